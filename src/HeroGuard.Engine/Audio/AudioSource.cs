@@ -1,0 +1,46 @@
+namespace HeroGuard.Engine;
+
+/// <summary>Plays a clip with a volume, pitch and loop flag through the host's audio device.</summary>
+public sealed class AudioSource : Component
+{
+    /// <summary>The host's device; null when headless (sources then only track their state).</summary>
+    public static IAudioDevice? Device { get; set; }
+
+    private bool _playing;
+
+    public AudioClip? Clip { get; set; }
+    public float Volume { get; set; } = 1f;
+    public float Pitch { get; set; } = 1f;
+    public bool Loop { get; set; }
+    public bool Mute { get; set; }
+    public bool PlayOnAwake { get; set; }
+
+    public bool IsPlaying => Device?.IsPlaying(this) ?? _playing;
+
+    protected override void Start()
+    {
+        if (PlayOnAwake) Play();
+    }
+
+    public void Play()
+    {
+        if (Clip == null) return;
+        _playing = true;
+        Device?.Play(this);
+    }
+
+    public void PlayOneShot(AudioClip? clip)
+    {
+        if (clip == null) return;
+        Clip = clip;
+        Play();
+    }
+
+    public void Stop()
+    {
+        _playing = false;
+        Device?.Stop(this);
+    }
+
+    protected override void OnDisable() => Stop();
+}

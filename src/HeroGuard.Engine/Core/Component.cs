@@ -1,0 +1,167 @@
+using System.Collections;
+using System.Numerics;
+
+namespace HeroGuard.Engine;
+
+/// <summary>
+/// Behaviour attached to a scene object. Hooks run on the main loop: Awake when first active, OnEnable on every
+/// activation, Start once before the object's first frame, Update every frame, OnDisable, OnDestroy.
+/// </summary>
+public abstract class Component
+{
+    private bool _enabled = true;
+    private bool _awoken;
+    internal bool StartPending;
+    internal bool Started;
+    internal readonly List<Routine> Routines = new();
+
+    public GameObject GameObject { get; private set; } = null!;
+    public Transform Transform => GameObject.Transform;
+    public string Name => GameObject.Name;
+    public string Tag { get => GameObject.Tag; set => GameObject.Tag = value; }
+    public bool IsDestroyed { get; private set; }
+
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            if (IsDestroyed || !GameObject.ActiveInHierarchy) return;
+            if (value) { OnEnable(); QueueStart(); }
+            else OnDisable();
+        }
+    }
+
+    /// <summary>Active and enabled: the state in which Update runs.</summary>
+    public bool IsActiveAndEnabled => !IsDestroyed && _enabled && GameObject.ActiveInHierarchy;
+
+    protected virtual void Awake() { }
+    protected virtual void OnEnable() { }
+    protected virtual void Start() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void LateUpdate() { }
+    protected virtual void OnDisable() { }
+    protected virtual void OnDestroy() { }
+
+    internal void Attach(GameObject owner) => GameObject = owner;
+
+    internal void HandleAdded()
+    {
+        ComponentRegistry.Add(this);
+        if (GameObject.ActiveInHierarchy) HandleActivated();
+    }
+
+    internal void HandleActivated()
+    {
+        if (IsDestroyed) return;
+        if (!_awoken) { _awoken = true; Awake(); }
+        if (IsDestroyed || !_enabled || !GameObject.ActiveInHierarchy) return;
+        OnEnable();
+        QueueStart();
+    }
+
+    internal void HandleDeactivated()
+    {
+        if (IsDestroyed) return;
+        StopAllRoutines();
+        if (_awoken && _enabled) OnDisable();
+    }
+
+    internal void HandleDestroyed(bool wasActive)
+    {
+        if (IsDestroyed) return;
+        StopAllRoutines();
+        if (wasActive && _awoken && _enabled) OnDisable();
+        if (_awoken) OnDestroy();
+        IsDestroyed = true;
+        ComponentRegistry.Remove(this);
+    }
+
+    private void QueueStart()
+    {
+        if (Started || StartPending) return;
+        StartPending = true;
+        ComponentRegistry.QueueStart(this);
+    }
+
+    internal void RunStart()
+    {
+        StartPending = false;
+        if (Started || IsDestroyed) return;
+        Started = true;
+        Start();
+    }
+
+    // ----- timed routines -----
+
+    /// <summary>
+    /// Starts the routine method of that name (returning IEnumerator, with zero or one parameter). The first step runs
+    /// at once. Unknown names and inactive objects do nothing and give null.
+    /// </summary>
+    public Routine? StartRoutine(string name, object? arg = null)
+    {
+        if (!IsActiveAndRunnable()) return null;
+        var e = MethodCache.CreateRoutine(this, name, arg);
+        return e == null ? null : RoutineScheduler.Start(this, name, e);
+    }
+
+    public Routine? StartRoutine(IEnumerator routine, string? name = null)
+    {
+        if (!IsActiveAndRunnable()) return null;
+        return RoutineScheduler.Start(this, name ?? routine.GetType().Name, routine);
+    }
+
+    private bool IsActiveAndRunnable() => !IsDestroyed && GameObject.ActiveInHierarchy;
+
+    /// <summary>Ends every running instance of that name on this component, without running their remaining steps.</summary>
+    public void StopRoutine(string name)
+    {
+        foreach (var r in Routines.ToArray()) if (r.Name == name) r.Stop();
+    }
+
+    public void StopRoutine(Routine? routine) => routine?.Stop();
+
+    public void StopAllRoutines()
+    {
+        foreach (var r in Routines.ToArray()) r.Stop();
+    }
+
+    public bool IsRoutineRunning(string name)
+    {
+        foreach (var r in Routines) if (r.Name == name && !r.IsDone) return true;
+        return false;
+    }
+
+    // ----- delayed calls -----
+
+    /// <summary>Calls the method of that name after a delay in scaled time. Fires on deactivated objects, never on destroyed ones.</summary>
+    public void Invoke(string methodName, float delay) => Scheduler.Invoke(this, methodName, delay);
+
+    public void CancelInvoke(string methodName) => Scheduler.Cancel(this, methodName);
+
+    public void CancelInvoke() => Scheduler.Cancel(this, null);
+
+    public bool IsInvoking(string methodName) => Scheduler.IsPending(this, methodName);
+
+    // ----- conveniences -----
+
+    public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+    public T? GetComponentInParent<T>() where T : class => GameObject.GetComponentInParent<T>();
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentsInChildren<T>(includeInactive);
+    public void SendMessage(string methodName, object? arg = null) => GameObject.SendMessage(methodName, arg);
+    public Vector3 Position { get => Transform.Position; set => Transform.Position = value; }
+
+    public static void Destroy(GameObject? obj, float delay = 0f) => SceneManager.Destroy(obj, delay);
+
+    public static void Destroy(Component? component)
+    {
+        if (component == null || component.IsDestroyed) return;
+        component.HandleDestroyed(component.GameObject.ActiveInHierarchy);
+        component.GameObject.RemoveComponent(component);
+    }
+
+    public override string ToString() => $"{GetType().Name}({GameObject?.Name})";
+}

@@ -1,0 +1,8 @@
+namespace HeroGuard.Engine;
+
+/// <summary>Orders Start among the components waiting to start in one frame: lower runs first (default 0).</summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = true)]
+public sealed class ExecutionOrderAttribute(int order) : Attribute
+{
+    public int Order { get; } = order;
+}

@@ -1,0 +1,149 @@
+using System.Numerics;
+
+namespace HeroGuard.Engine;
+
+/// <summary>A scene object: a name, a tag, an active flag, a transform and a list of components.</summary>
+public sealed class GameObject
+{
+    private readonly List<Component> _components = new();
+    private bool _activeSelf = true;
+
+    public GameObject(string name = "GameObject", GameObject? parent = null)
+    {
+        Name = name;
+        Transform = new Transform(this);
+        Scene = parent?.Scene ?? SceneManager.ActiveScene;
+        if (parent != null) Transform.SetParent(parent.Transform, false);
+        else Scene.AddRoot(this);
+    }
+
+    public string Name { get; set; }
+    public string Tag { get; set; } = "Untagged";
+    public Transform Transform { get; }
+    public Scene Scene { get; internal set; }
+    public bool IsDestroyed { get; internal set; }
+    internal bool DestroyQueued { get; set; }
+    public IReadOnlyList<Component> Components => _components;
+
+    public bool ActiveSelf => _activeSelf;
+
+    public bool ActiveInHierarchy => !IsDestroyed && _activeSelf && (Transform.Parent?.GameObject.ActiveInHierarchy ?? true);
+
+    public void SetActive(bool value)
+    {
+        if (_activeSelf == value || IsDestroyed) return;
+        bool wasActive = ActiveInHierarchy;
+        _activeSelf = value;
+        bool nowActive = ActiveInHierarchy;
+        if (wasActive != nowActive) PropagateActivation(nowActive);
+    }
+
+    internal void PropagateActivation(bool nowActive)
+    {
+        foreach (var c in _components.ToArray())
+        {
+            if (nowActive) c.HandleActivated();
+            else c.HandleDeactivated();
+        }
+        foreach (var child in Transform.Children.ToArray())
+            if (child.GameObject._activeSelf) child.GameObject.PropagateActivation(nowActive);
+    }
+
+    public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
+
+    public T AddComponent<T>(T component) where T : Component
+    {
+        if (component.GameObject != null) throw new InvalidOperationException("Component already attached.");
+        component.Attach(this);
+        _components.Add(component);
+        component.HandleAdded();
+        return component;
+    }
+
+    internal void RemoveComponent(Component c) => _components.Remove(c);
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in _components) if (c is T t && !c.IsDestroyed) return t;
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component != null;
+    }
+
+    public IEnumerable<T> GetComponents<T>() where T : class
+    {
+        foreach (var c in _components) if (c is T t && !c.IsDestroyed) yield return t;
+    }
+
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var t = Transform; t != null; t = t.Parent)
+        {
+            var c = t.GameObject.GetComponent<T>();
+            if (c != null) return c;
+        }
+        return null;
+    }
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return null;
+        var own = GetComponent<T>();
+        if (own != null) return own;
+        foreach (var child in Transform.Children)
+        {
+            var c = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            if (c != null) return c;
+        }
+        return null;
+    }
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        CollectInChildren(list, includeInactive);
+        return list;
+    }
+
+    private void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return;
+        list.AddRange(GetComponents<T>());
+        foreach (var child in Transform.Children) child.GameObject.CollectInChildren(list, includeInactive);
+    }
+
+    /// <summary>Calls every method of that name on this object's components; an unknown name does nothing.</summary>
+    public void SendMessage(string methodName, object? arg = null)
+    {
+        foreach (var c in _components.ToArray())
+            if (!c.IsDestroyed) MethodCache.Call(c, methodName, arg);
+    }
+
+    /// <summary>The first active object with that name in the loaded scenes.</summary>
+    public static GameObject? Find(string name) => SceneManager.FindObject(name);
+
+    public static List<GameObject> FindGameObjectsWithTag(string tag) => SceneManager.FindObjectsWithTag(tag);
+
+    public static void Destroy(GameObject? obj, float delay = 0f) => SceneManager.Destroy(obj, delay);
+
+    public static void DontDestroyOnLoad(GameObject obj) => SceneManager.DontDestroyOnLoad(obj);
+
+    public Vector3 Position { get => Transform.Position; set => Transform.Position = value; }
+
+    public override string ToString() => $"GameObject({Name})";
+
+    internal void DestroyNow()
+    {
+        if (IsDestroyed) return;
+        foreach (var child in Transform.Children.ToArray()) child.GameObject.DestroyNow();
+        bool wasActive = ActiveInHierarchy;
+        foreach (var c in _components.ToArray()) c.HandleDestroyed(wasActive);
+        IsDestroyed = true;
+        Transform.DetachFromParent();
+        Scene.RemoveRoot(this);
+    }
+}

@@ -1,0 +1,36 @@
+namespace HeroGuard.Engine;
+
+/// <summary>A loaded scene: its root objects. Every object belongs to one scene and dies with it.</summary>
+public sealed class Scene
+{
+    private readonly List<GameObject> _roots = new();
+
+    internal Scene(string name) => Name = name;
+
+    public string Name { get; }
+    public IReadOnlyList<GameObject> Roots => _roots;
+
+    internal void AddRoot(GameObject obj)
+    {
+        if (!_roots.Contains(obj)) _roots.Add(obj);
+    }
+
+    internal void RemoveRoot(GameObject obj) => _roots.Remove(obj);
+
+    internal int RootIndex(GameObject obj) => _roots.IndexOf(obj);
+
+    public IEnumerable<GameObject> AllObjects()
+    {
+        foreach (var r in _roots.ToArray())
+        {
+            yield return r;
+            foreach (var d in r.Transform.Descendants()) yield return d.GameObject;
+        }
+    }
+
+    internal void DestroyAll()
+    {
+        foreach (var r in _roots.ToArray()) r.DestroyNow();
+        _roots.Clear();
+    }
+}

@@ -1,0 +1,158 @@
+using System.Numerics;
+
+namespace HeroGuard.Engine;
+
+/// <summary>
+/// Position, rotation about the z axis (degrees) and scale of a scene object, relative to its parent.
+/// A negative x scale mirrors the object and everything under it.
+/// </summary>
+public sealed class Transform
+{
+    private readonly List<Transform> _children = new();
+
+    internal Transform(GameObject owner) => GameObject = owner;
+
+    public GameObject GameObject { get; }
+    public Transform? Parent { get; private set; }
+    public IReadOnlyList<Transform> Children => _children;
+    public int ChildCount => _children.Count;
+
+    public Vector3 LocalPosition { get; set; }
+    public float LocalRotation { get; set; }
+    public Vector3 LocalScale { get; set; } = Vector3.One;
+
+    public Transform GetChild(int index) => _children[index];
+
+    public int SiblingIndex => Parent?._children.IndexOf(this) ?? GameObject.Scene.RootIndex(GameObject);
+
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent == null) return;
+        Parent._children.Remove(this);
+        Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
+    }
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    /// <summary>World rotation in degrees.</summary>
+    public float Rotation
+    {
+        get => (Parent?.Rotation ?? 0f) + LocalRotation * (Parent != null && Parent.LossyScale.X < 0 ? -1 : 1);
+        set => LocalRotation = (value - (Parent?.Rotation ?? 0f)) * (Parent != null && Parent.LossyScale.X < 0 ? -1 : 1);
+    }
+
+    public Vector3 LossyScale
+    {
+        get
+        {
+            var s = LocalScale;
+            return Parent == null ? s : s * Parent.LossyScale;
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => Parent == null ? LocalPosition : Parent.TransformPoint(LocalPosition);
+        set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
+    }
+
+    public Vector3 TransformPoint(Vector3 local)
+    {
+        var t = this;
+        var p = local;
+        while (t != null)
+        {
+            p = t.ApplyLocal(p);
+            t = t.Parent;
+        }
+        return p;
+    }
+
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        var chain = new List<Transform>();
+        for (var t = this; t != null; t = t.Parent) chain.Add(t);
+        var p = world;
+        for (int i = chain.Count - 1; i >= 0; i--) p = chain[i].UnapplyLocal(p);
+        return p;
+    }
+
+    private Vector3 ApplyLocal(Vector3 p)
+    {
+        float x = p.X * LocalScale.X, y = p.Y * LocalScale.Y;
+        float rad = LocalRotation * MathF.PI / 180f;
+        float c = MathF.Cos(rad), s = MathF.Sin(rad);
+        return new Vector3(x * c - y * s + LocalPosition.X, x * s + y * c + LocalPosition.Y, p.Z * LocalScale.Z + LocalPosition.Z);
+    }
+
+    private Vector3 UnapplyLocal(Vector3 p)
+    {
+        float x = p.X - LocalPosition.X, y = p.Y - LocalPosition.Y;
+        float rad = -LocalRotation * MathF.PI / 180f;
+        float c = MathF.Cos(rad), s = MathF.Sin(rad);
+        float rx = x * c - y * s, ry = x * s + y * c;
+        return new Vector3(
+            LocalScale.X == 0 ? 0 : rx / LocalScale.X,
+            LocalScale.Y == 0 ? 0 : ry / LocalScale.Y,
+            LocalScale.Z == 0 ? 0 : (p.Z - LocalPosition.Z) / LocalScale.Z);
+    }
+
+    public void SetParent(Transform? parent, bool worldPositionStays = true)
+    {
+        if (parent == Parent) return;
+        for (var p = parent; p != null; p = p.Parent)
+            if (p == this) throw new InvalidOperationException("A transform cannot be its own ancestor.");
+        bool wasActive = GameObject.ActiveInHierarchy;
+        var world = Position;
+        if (Parent != null) Parent._children.Remove(this);
+        else GameObject.Scene.RemoveRoot(GameObject);
+        Parent = parent;
+        if (parent != null)
+        {
+            parent._children.Add(this);
+            MoveToScene(parent.GameObject.Scene);
+        }
+        else GameObject.Scene.AddRoot(GameObject);
+        if (worldPositionStays) Position = world;
+        bool nowActive = GameObject.ActiveInHierarchy;
+        if (wasActive != nowActive && GameObject.ActiveSelf) GameObject.PropagateActivation(nowActive);
+    }
+
+    private void MoveToScene(Scene scene)
+    {
+        GameObject.Scene = scene;
+        foreach (var c in _children) c.MoveToScene(scene);
+    }
+
+    internal void MoveRootToScene(Scene scene) => MoveToScene(scene);
+
+    internal void DetachFromParent()
+    {
+        Parent?._children.Remove(this);
+    }
+
+    /// <summary>The direct child with that name, or a slash-separated path of names.</summary>
+    public Transform? Find(string path)
+    {
+        var t = this;
+        foreach (var part in path.Split('/'))
+        {
+            Transform? next = null;
+            foreach (var c in t._children)
+                if (c.GameObject.Name == part) { next = c; break; }
+            if (next == null) return null;
+            t = next;
+        }
+        return t;
+    }
+
+    public IEnumerable<Transform> Descendants()
+    {
+        foreach (var c in _children)
+        {
+            yield return c;
+            foreach (var d in c.Descendants()) yield return d;
+        }
+    }
+}

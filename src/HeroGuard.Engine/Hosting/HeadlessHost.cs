@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace HeroGuard.Engine;
+
+/// <summary>Runs the real game loop without a window, as fast as the machine allows.</summary>
+public sealed class HeadlessHost
+{
+    public HeadlessHost(int seed = 1)
+    {
+        GameLoop.Reset();
+        GameRandom.SetSeed(seed);
+        Application.IsHeadless = true;
+    }
+
+    public long FramesRun { get; private set; }
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            GameLoop.Step();
+            FramesRun++;
+        }
+    }
+
+    /// <summary>Steps until the condition holds or maxFrames pass; true when the condition held.</summary>
+    public bool RunUntil(Func<bool> condition, int maxFrames)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            Step();
+        }
+        return condition();
+    }
+
+    /// <summary>Steps enough frames for that many unscaled seconds at the current frame rate.</summary>
+    public void RunSeconds(float seconds) => Step((int)Math.Ceiling(seconds * Time.TargetFrameRate - 1e-6));
+
+    /// <summary>Runs frames until quit is requested or maxFrames pass; returns the wall time.</summary>
+    public TimeSpan Run(int maxFrames)
+    {
+        var sw = Stopwatch.StartNew();
+        for (int i = 0; i < maxFrames && !Application.QuitRequested; i++) Step();
+        return sw.Elapsed;
+    }
+}

@@ -1,0 +1,3 @@
+namespace HeroGuard.Engine;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }

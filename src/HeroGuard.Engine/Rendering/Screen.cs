@@ -1,0 +1,17 @@
+namespace HeroGuard.Engine;
+
+/// <summary>The game view in pixels (portrait, 9:16) and the keep-awake flag.</summary>
+public static class Screen
+{
+    public static int Width { get; private set; } = 540;
+    public static int Height { get; private set; } = 960;
+    public static bool KeepAwake { get; set; }
+
+    /// <summary>Sets the game view size; the window letterboxes it.</summary>
+    public static void SetResolution(int width, int height)
+    {
+        if (width <= 0 || height <= 0) return;
+        Width = width;
+        Height = height;
+    }
+}

@@ -1,0 +1,16 @@
+namespace HeroGuard.Engine;
+
+/// <summary>Resource paths resolve only inside the packaged resources.</summary>
+public static class ResourcePath
+{
+    /// <summary>False for empty paths, rooted paths, backslashes, "." or ".." segments and control characters.</summary>
+    public static bool IsSafe(string? path)
+    {
+        if (string.IsNullOrEmpty(path)) return false;
+        if (path.Contains('\\') || path.StartsWith('/') || path.Contains(':')) return false;
+        foreach (var ch in path) if (char.IsControl(ch)) return false;
+        foreach (var seg in path.Split('/'))
+            if (seg.Length == 0 || seg == "." || seg == "..") return false;
+        return true;
+    }
+}

@@ -1,0 +1,33 @@
+using System.Collections;
+
+namespace HeroGuard.Engine;
+
+/// <summary>Steps every running routine once a frame, in the order they were started.</summary>
+internal static class RoutineScheduler
+{
+    private static readonly List<Routine> Running = new();
+
+    public static int Count => Running.Count;
+
+    public static Routine Start(Component owner, string name, IEnumerator body)
+    {
+        var routine = new Routine(owner, name, body);
+        owner.Routines.Add(routine);
+        Running.Add(routine);
+        routine.Step();
+        return routine;
+    }
+
+    public static void Tick()
+    {
+        int n = Running.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var r = Running[i];
+            if (!r.IsDone) r.Tick();
+        }
+        Running.RemoveAll(r => r.IsDone);
+    }
+
+    public static void Reset() => Running.Clear();
+}

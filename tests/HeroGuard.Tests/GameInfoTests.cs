@@ -1,0 +1,7 @@
+namespace HeroGuard.Tests;
+
+public class GameInfoTests
+{
+    [Fact]
+    public void TitleIsSet() => Assert.Equal("HeroGuard", GameInfo.Title);
+}
