@@ -36,8 +36,16 @@ public static partial class DamageTextControl
         string text = number;
         if (style.PrefixId != null)
         {
-            gc.lang = LocalTexts.Open("MonsterSkillInfo", gc.curruntLang);
-            text = string.Format(CultureInfo.InvariantCulture, "{0}{1}", gc.lang.Get(style.PrefixId), number);
+            try
+            {
+                gc.lang = LocalizationTable.Open(LocalizationTable.MonsterSkillInfo, gc.curruntLang);
+            }
+            catch (TableDataException)
+            {
+                Component.Destroy(label.GameObject);
+                return;
+            }
+            text = string.Format(CultureInfo.InvariantCulture, "{0}{1}", gc.lang.getText(style.PrefixId), number);
             if (gc.monsterInfo != null) label.Transform.SetParent(gc.monsterInfo.Transform, true);
         }
         if (style.AnimationSpeed is { } speed) label.setAnimationSpeed(speed);

@@ -20,7 +20,9 @@ public partial class GameController
         return string.Format(Inv, "{0}:{1}", whole / 60, (whole % 60).ToString("00", Inv));
     }
 
-    private void OpenSystemText() => lang = LocalTexts.Open("SystemText", curruntLang);
+    private void OpenSystemText() => lang = LocalizationTable.Open(LocalizationTable.SystemText, curruntLang);
+
+    private string SysText(string id) => lang?.getText(id) ?? "";
 
     /// <summary>The start countdown, then the first round.</summary>
     public IEnumerator StartGameRounds(float limit)
@@ -31,10 +33,10 @@ public partial class GameController
         {
             BattleView.Show(myCanvs?.timePanel, true);
             BattleView.SetText(myCanvs?.timeMsg, IsDungeon
-                ? string.Format(Inv, lang.Get("dungeon_start"), Prefs.GetInt("stage"))
-                : lang.Get("play_time_start"));
+                ? string.Format(Inv, SysText("dungeon_start"), Prefs.GetInt("stage"))
+                : SysText("play_time_start"));
         }
-        repeatTxt = lang.Get("play_time_repeat");
+        repeatTxt = SysText("play_time_repeat");
         while (limit >= 0)
         {
             BattleView.SetText(myCanvs?.time, Clock(limit));
@@ -88,7 +90,7 @@ public partial class GameController
                 {
                     countOver = true;
                     OpenSystemText();
-                    BattleView.SetText(myCanvs?.timeMsg, lang.Get("play_time_mobcountover"));
+                    BattleView.SetText(myCanvs?.timeMsg, SysText("play_time_mobcountover"));
                     StartRoutine("GameOverCount", 60.0f);
                 }
                 yield return Wait.Seconds(spawn_time);
@@ -187,7 +189,7 @@ public partial class GameController
     public IEnumerator GameOverCount(float limit)
     {
         OpenSystemText();
-        if (start_round > rounds) BattleView.SetText(myCanvs?.timeMsg, lang.Get("play_time_last"));
+        if (start_round > rounds) BattleView.SetText(myCanvs?.timeMsg, SysText("play_time_last"));
         BattleView.Show(myCanvs?.timePanel, true);
         while (limit >= 0)
         {

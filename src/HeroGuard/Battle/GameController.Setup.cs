@@ -23,7 +23,9 @@ public partial class GameController
         maxGameLevel = Prefs.GetInt("maxGameLv");
         BattleHooks.SetUpItemSets(this);
         heroCount = Prefs.GetInt("heroCount");
-        Party.LoadRoster(this);
+        PrefHeroList.Clear();
+        heroKeys.Clear();
+        for (int n = 1; n <= heroCount; n++) Load("hero_" + n.ToString(Inv));
         spawnNumber = 0;
         if (nowGameLv >= 0 && nowGameLv < gameMaps.Length) BattleView.Show(gameMaps[nowGameLv], true);
         Party.LoadPartyRecords(this);

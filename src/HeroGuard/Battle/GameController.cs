@@ -8,7 +8,7 @@ namespace HeroGuard.Battle;
 /// the kill counters and the references to the battle interface. Set-up, rounds, the end of the stage and the
 /// interface controls are in the other parts of the class.
 /// </summary>
-public partial class GameController : Component
+public partial class GameController : Component, IRoundTableTarget
 {
     /// <summary>The running battle's controller; set while a battle scene runs, null otherwise.</summary>
     public static GameController? instance;
@@ -87,7 +87,7 @@ public partial class GameController : Component
     public bool atkDisplay;
     public bool islow;
     public string curruntLang = "";
-    public LocalTexts lang = LocalTexts.Empty;
+    public LocalizationTable? lang;
     public string repeatTxt = "";
     public int clearTimes, failedTiems;
     public List<GameObject> itemLists = new();

@@ -18,7 +18,7 @@ public partial class MonsterInfoController : Component
     public int hpidx;
     public long mHp;
     public long oriHp;
-    public LocalTexts lang = LocalTexts.Empty;
+    public LocalizationTable? lang;
     public Color incArmorColor = Color.White;
 
     private static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
@@ -31,7 +31,7 @@ public partial class MonsterInfoController : Component
         BattleView.Show(hpImg[hpidx], true);
         BattleView.SetText(level, string.Format(Inv, "LV.{0}", lv));
         setLang();
-        BattleView.SetText(mName, lang.Get(id));
+        BattleView.SetText(mName, lang?.getText(id) ?? "");
         oriHp = oHp;
         setHp(hp);
         BattleView.SetText(armorTxt, armor.ToString(Inv));
@@ -70,5 +70,5 @@ public partial class MonsterInfoController : Component
         FindEnemy.mainTarget = null;
     }
 
-    public void setLang() => lang = LocalTexts.Open("MonsterNameText", GameController.instance?.curruntLang ?? Prefs.GetString("language"));
+    public void setLang() => lang = LocalizationTable.Open(LocalizationTable.MonsterNameText, GameController.instance?.curruntLang ?? Prefs.GetString("language"));
 }

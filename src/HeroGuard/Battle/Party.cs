@@ -5,8 +5,6 @@ namespace HeroGuard.Battle;
 /// <summary>The battle's use of the hero records: the roster, the party records, the party heroes and their saving.</summary>
 public static class Party
 {
-    public static void LoadRoster(GameController gc) { }
-
     public static void LoadPartyRecords(GameController gc) { }
 
     public static List<HeroControl> CreateHeroes(GameController gc) => new();
