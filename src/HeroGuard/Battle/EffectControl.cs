@@ -16,5 +16,6 @@ public partial class EffectControl : Component
         eff += value;
         BattleView.SetText(effTxt, string.Format(CultureInfo.InvariantCulture, "{0}{1}{2}", ch1, eff.ToString(CultureInfo.InvariantCulture), ch2));
         effColor = eff >= 0 ? new Color(0, 0.5f, 0) : new Color(0.5f, 0, 0);
+        BattleView.SetTextColor(effTxt, effColor);
     }
 }

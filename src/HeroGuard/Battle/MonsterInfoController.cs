@@ -52,6 +52,7 @@ public partial class MonsterInfoController : Component
         if (addAr == 0) { BattleView.Show(incArmorPanel, false); return; }
         string prefix = addAr > 0 ? "+" : "";
         incArmorColor = addAr > 0 ? new Color(0, 1, 0) : new Color(1, 0, 0);
+        BattleView.SetTextColor(incArmorTxt, incArmorColor);
         BattleView.Show(incArmorPanel, true);
         BattleView.SetText(incArmorTxt, string.Format(Inv, "{0}{1}", prefix, addAr.ToString("N1", Inv)));
     }

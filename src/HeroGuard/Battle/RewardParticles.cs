@@ -22,7 +22,11 @@ public static class RewardParticles
     /// <summary>Tunes the particle object's bursts for the amount.</summary>
     public static void Apply(GameObject particles, long amount)
     {
+        var system = particles.GetComponent<ParticleSystem>() ?? particles.GetComponentInChildren<ParticleSystem>();
+        if (system == null) return;
         var burst = For(amount);
-        particles.SendMessage("SetBurst", burst);
+        if (burst.StartSize is { } size) system.StartSize = size;
+        system.MaxParticles = burst.MaxParticles;
+        if (burst.EmitNow > 0) system.Emit(burst.EmitNow);
     }
 }
