@@ -11,6 +11,7 @@ public abstract class Component
 {
     private bool _enabled = true;
     private bool _awoken;
+    private bool _enableDelivered;
     internal bool StartPending;
     internal bool Started;
     internal readonly List<Routine> Routines = new();
@@ -28,9 +29,9 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
-            if (IsDestroyed || !GameObject.ActiveInHierarchy) return;
-            if (value) { OnEnable(); QueueStart(); }
-            else OnDisable();
+            if (IsDestroyed || !_awoken || !GameObject.ActiveInHierarchy) return;
+            if (value) DeliverEnable();
+            else DeliverDisable();
         }
     }
 
@@ -58,22 +59,37 @@ public abstract class Component
         if (IsDestroyed) return;
         if (!_awoken) { _awoken = true; Awake(); }
         if (IsDestroyed || !_enabled || !GameObject.ActiveInHierarchy) return;
+        DeliverEnable();
+    }
+
+    private void DeliverEnable()
+    {
+        if (_enableDelivered) return;
+        _enableDelivered = true;
         OnEnable();
         QueueStart();
+    }
+
+    // OnDisable pairs with an OnEnable that was delivered, never more.
+    private void DeliverDisable()
+    {
+        if (!_enableDelivered) return;
+        _enableDelivered = false;
+        OnDisable();
     }
 
     internal void HandleDeactivated()
     {
         if (IsDestroyed) return;
         StopAllRoutines();
-        if (_awoken && _enabled) OnDisable();
+        DeliverDisable();
     }
 
     internal void HandleDestroyed(bool wasActive)
     {
         if (IsDestroyed) return;
         StopAllRoutines();
-        if (wasActive && _awoken && _enabled) OnDisable();
+        DeliverDisable();
         if (_awoken) OnDestroy();
         IsDestroyed = true;
         ComponentRegistry.Remove(this);
