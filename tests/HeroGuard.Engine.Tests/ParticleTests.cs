@@ -45,4 +45,17 @@ public class ParticleTests
         new GameObject("fx").AddComponent<ParticleSystem>().Emit(50);
         Assert.Equal(expected, GameRandom.Range(0, 1000));
     }
+
+    [Fact]
+    public void LiveParticlesAreDrawnInTheWorldPass()
+    {
+        new HeadlessHost();
+        new GameObject("camera").AddComponent<Camera>();
+        var ps = new GameObject("hit").AddComponent<ParticleSystem>();
+        ps.StartSize = 0.5f;
+        ps.Emit(4);
+        var list = RenderCollector.Collect();
+        Assert.Equal(4, list.WorldCount);
+        Assert.All(list.Commands, c => Assert.Equal(0.5f * Camera.Main!.PixelsPerUnit, c.Dest.Width, 3));
+    }
 }
