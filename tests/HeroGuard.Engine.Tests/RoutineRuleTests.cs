@@ -106,6 +106,13 @@ public class RoutineRuleTests
             host.Step(300);
             Assert.Equal(102, p.Count("tick"));
         },
+        ["one wait object may be yielded again and again"] = host =>
+        {
+            var p = NewProbe();
+            p.StartRoutine("cachedWait");
+            host.Step(9);
+            Assert.Equal(4, p.Count("cached"));
+        },
         ["scaled waits follow the time scale"] = host =>
         {
             Time.Scale = 5f;
