@@ -40,6 +40,14 @@ public class RoutineRuleTests
             Assert.True(p.Count("tick") > 1);
             Assert.False(p.IsRoutineRunning("twoSteps"));
         },
+        ["a routine started from its object stops by its method name"] = host =>
+        {
+            var p = NewProbe();
+            Assert.Equal("twoSteps", p.StartRoutine(p.TwoStepsBody())!.Name);
+            p.StopRoutine("twoSteps");
+            host.Step(5);
+            Assert.Equal(0, p.Count("two:2"));
+        },
         ["stop all ends every routine of the component"] = host =>
         {
             var p = NewProbe();

@@ -126,7 +126,15 @@ public abstract class Component
     public Routine? StartRoutine(IEnumerator routine, string? name = null)
     {
         if (!IsActiveAndRunnable()) return null;
-        return RoutineScheduler.Start(this, name ?? routine.GetType().Name, routine);
+        return RoutineScheduler.Start(this, name ?? IteratorMethodName(routine), routine);
+    }
+
+    // An iterator method's state machine is named "<method>d__N": a routine started from the object is stopped by the method's name.
+    private static string IteratorMethodName(IEnumerator routine)
+    {
+        var typeName = routine.GetType().Name;
+        int close = typeName.IndexOf('>');
+        return typeName.StartsWith('<') && close > 1 ? typeName[1..close] : typeName;
     }
 
     private bool IsActiveAndRunnable() => !IsDestroyed && GameObject.ActiveInHierarchy;

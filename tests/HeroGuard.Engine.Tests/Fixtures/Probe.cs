@@ -63,6 +63,8 @@ public sealed class Probe : Component
         Log.Add("next:done");
     }
 
+    public IEnumerator TwoStepsBody() => twoSteps();
+
     private IEnumerator twoSteps()
     {
         Log.Add("two:1");
