@@ -11,6 +11,12 @@ public static class ContentGenerator
         ["Monster.xml"] = StageTables.Monsters(),
         ["MonsterNameText.xml"] = StageTables.MonsterNames(),
         ["GameLevelClearRewards.xml"] = StageTables.ClearRewards(),
+        ["Hero.xml"] = HeroTables.Heroes(),
+        ["HeroNameText.xml"] = HeroTables.Names(),
+        ["HeroSkill.xml"] = SkillTables.Skills(),
+        ["HeroSkillLevelUp.xml"] = SkillTables.LevelUps(),
+        ["HeroSkillNameText.xml"] = SkillTables.Names(),
+        ["HeroSkillInfo.xml"] = SkillTables.Descriptions(),
     };
 
     public static void WriteAll(string repositoryRoot)
