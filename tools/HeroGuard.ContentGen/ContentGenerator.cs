@@ -17,6 +17,9 @@ public static class ContentGenerator
         ["HeroSkillLevelUp.xml"] = SkillTables.LevelUps(),
         ["HeroSkillNameText.xml"] = SkillTables.Names(),
         ["HeroSkillInfo.xml"] = SkillTables.Descriptions(),
+        ["Item.xml"] = ItemTables.Items(),
+        ["ItemNameText.xml"] = ItemTables.Names(),
+        ["ItemSet.xml"] = ItemTables.Sets(),
     };
 
     public static void WriteAll(string repositoryRoot)
