@@ -1,3 +1,4 @@
+using HeroGuard.Battle;
 namespace HeroGuard.Tests.Data;
 
 /// <summary>Stands in for the round driver.</summary>
