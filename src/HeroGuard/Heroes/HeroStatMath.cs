@@ -10,7 +10,7 @@ public static class HeroStatMath
     public static int CalcInt(int oriStat, int addStat, float percent)
     {
         int s = oriStat + addStat;
-        float share = percent * 0.01f * s;
+        float share = (float)((float)(percent * 0.01f) * s);
         return s + (int)MathF.Round(share, MidpointRounding.ToEven);
     }
 
@@ -23,13 +23,13 @@ public static class HeroStatMath
         float s = oriStat + addStat;
         float p = percent == -100f ? -101f : percent;
         p *= 0.01f;
-        return s >= 0f ? s + s * p : s - s * p;
+        return s >= 0f ? (float)(s + (float)(s * p)) : (float)(s - (float)(s * p));
     }
 
     /// <summary>base + the share p × 0.01 × base, rounded half to even (items on attack and hp).</summary>
     public static int AddRoundedPercent(int baseValue, float percent)
     {
-        float share = percent * 0.01f * baseValue;
+        float share = (float)((float)(percent * 0.01f) * baseValue);
         return baseValue + (int)MathF.Round(share, MidpointRounding.ToEven);
     }
 
@@ -69,13 +69,12 @@ public static class HeroStatMath
 
     /// <summary>
     /// The level a total experience reaches: counts up from 1 while the total is at or past levelBalance × (1 + … + level),
-    /// stopping at the cap. beforeLevelExp is the threshold last looked at.
+    /// stopping at the cap. beforeLevelExp becomes the threshold last looked at (unchanged when the cap is 1).
     /// </summary>
-    public static int LevelFromExperience(float sumExp, int levelBalance, int maxLv, out float beforeLevelExp, out bool atCap)
+    public static int LevelFromExperience(float sumExp, int levelBalance, int maxLv, ref float beforeLevelExp, out bool atCap)
     {
         int level = 1;
         int sum = 0;
-        beforeLevelExp = 0f;
         while (level < maxLv)
         {
             sum += level;

@@ -92,7 +92,8 @@ public class HeroStatMathTests
     [InlineData(2750f, 50, 60, 11, 3300f, false)]
     public void LevelFromExperienceStopsAtTheThresholdOrTheCap(float sumExp, int balance, int maxLv, int level, float before, bool cap)
     {
-        int got = HeroStatMath.LevelFromExperience(sumExp, balance, maxLv, out float beforeExp, out bool atCap);
+        float beforeExp = 0f;
+        int got = HeroStatMath.LevelFromExperience(sumExp, balance, maxLv, ref beforeExp, out bool atCap);
         Assert.Equal(level, got);
         Assert.Equal(cap, atCap);
         Assert.Equal(before, beforeExp);

@@ -1,0 +1,21 @@
+using System.Numerics;
+
+namespace HeroGuard.Heroes;
+
+public partial class ShootSkill
+{
+    public string skillName = "";
+    public int index;
+    public HeroControl? mHero;
+    public Vector3 heroPos;
+
+    /// <summary>The level and damage multiplier the caster gave this cast.</summary>
+    public int castLevel, castMagic;
+
+    /// <summary>Takes the cast's skill level and damage multiplier.</summary>
+    public void skillLevelUp(int level, int magicAtk)
+    {
+        castLevel = level;
+        castMagic = magicAtk;
+    }
+}
