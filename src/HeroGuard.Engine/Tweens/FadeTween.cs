@@ -1,0 +1,38 @@
+namespace HeroGuard.Engine;
+
+/// <summary>Fades one fadeable, or every fadeable of an object, to an alpha.</summary>
+internal sealed class FadeTween(GameObject obj, IFadeable? only, float alpha, float duration, Ease ease)
+    : DurationTween(obj, duration, ease)
+{
+    private readonly List<(IFadeable Target, float From)> _targets = new();
+
+    public override TweenChannel Channel => only == null ? TweenChannel.Fade : TweenChannel.None;
+
+    protected override void Begin()
+    {
+        if (only != null) { _targets.Add((only, only.Alpha)); return; }
+        foreach (var c in Target.Components)
+        {
+            if (c is IFadeable f) _targets.Add((f, f.Alpha));
+            else if (c is SpriteRenderer r) _targets.Add((new SpriteFade(r), r.Alpha));
+        }
+    }
+
+    protected override void Set(float eased)
+    {
+        foreach (var (f, from) in _targets)
+        {
+            if (f is Component { IsDestroyed: true }) continue;
+            f.Alpha = from + (alpha - from) * eased;
+        }
+    }
+
+    private sealed class SpriteFade(SpriteRenderer renderer) : IFadeable
+    {
+        public float Alpha
+        {
+            get => renderer.Alpha;
+            set { if (!renderer.IsDestroyed) renderer.Alpha = value; }
+        }
+    }
+}
