@@ -60,7 +60,7 @@ public partial class AttackControl : Component, ITriggerListener
         if (pos != null && !pos.GameObject.IsDestroyed) Transform.LocalRotation = AngleBetweenVector2(Position, pos.Position);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!target.Exists() || target!.getHp() <= 0)
         {

@@ -17,12 +17,12 @@ public partial class HeroControl
     {
         AnimationClip? found = null;
         if (mAnimation != null)
-            foreach (var c in mAnimation.Clips)
+            foreach (var c in mAnimation.AnimationClips)
                 if (c.Name == clip) found = c;
         if (found == null) return 0;
         atk_clip = found;
         if (found.Events.Count > 0) return 1;
-        found.AddEvent(new AnimationEvent("AttackMonster", atkEffect, AttackEventTime));
+        found.AddEvent(new AnimationEvent("AttackMonster", AttackEventTime, atkEffect));
         return 0;
     }
 

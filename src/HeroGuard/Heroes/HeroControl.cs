@@ -8,8 +8,14 @@ namespace HeroGuard.Heroes;
 /// before the other components of the party (the passive comes after every party hero's set-up).
 /// </summary>
 [ExecutionOrder(-20)]
-public partial class HeroControl : Component
+public partial class HeroControl : Component, IHeroTableTarget
 {
+    string IHeroTableTarget.id => id;
+
+    IPassiveTableTarget? IHeroTableTarget.passiveTarget => mPassive;
+
+    void IHeroTableTarget.addTableSkill(HeroSkills skill) => mSkills?.skills.Add(skill);
+
     public Animator? mAnimator;
     public AnimatorController? mAnimation;
     public GameObject? AttackSpot;

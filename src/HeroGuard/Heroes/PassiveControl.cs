@@ -8,7 +8,7 @@ namespace HeroGuard.Heroes;
 /// name once and then applies the hero's equipment. Its type is the on-hit kind the struck monster reads.
 /// </summary>
 [ExecutionOrder(20)]
-public partial class PassiveControl : Component
+public partial class PassiveControl : Component, IPassiveTableTarget
 {
     public HeroControl? heroInfo;
     public GameObject? attackSpot;
