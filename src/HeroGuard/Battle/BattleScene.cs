@@ -1,4 +1,5 @@
 using System.Numerics;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 using HeroGuard.Heroes;
 
@@ -52,6 +53,10 @@ public static class BattleScene
             field.movePoint[i] = wp;
         }
 
+        new GameObject("GameSpeed").AddComponent<GameSpeedControl>();
+        new GameObject("AutoSkill").AddComponent<AutoSkillController>();
+        new GameObject("HeroSet").AddComponent<GamePlayMoaController>();
+
         var gcObj = new GameObject("GameController");
         var gc = gcObj.AddComponent<GameController>();
         gc.mainCamera = cam;
@@ -71,9 +76,9 @@ public static class BattleScene
         gc.heroDeadSound = new GameObject("heroDeadSound", gcObj);
         gc.heroDeadSound.SetActive(false);
 
-        new GameObject("GameSpeed").AddComponent<GameSpeedControl>();
-        new GameObject("AutoSkill").AddComponent<AutoSkillController>();
-        new GameObject("HeroSet").AddComponent<GamePlayMoaController>();
+        gc.myHeroes = gcObj.AddComponent<MyHeroes>();
+        gc.item = gcObj.AddComponent<Items>();
+        gc.itemSetController = new GameObject("ItemSets").AddComponent<ItemSetController>();
         BattleHud.Build(gc);
     }
 
