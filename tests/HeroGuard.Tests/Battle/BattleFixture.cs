@@ -1,5 +1,7 @@
+using System.Numerics;
 using HeroGuard.Battle;
 using HeroGuard.Engine;
+using HeroGuard.Heroes;
 using static HeroGuard.Tests.Battle.BattleTables;
 
 namespace HeroGuard.Tests.Battle;
@@ -74,6 +76,26 @@ public sealed class BattleFixture : IDisposable
     {
         int frames = (int)(maxSeconds * Time.TargetFrameRate);
         Assert.True(Host.RunUntil(condition, frames), "condition not reached in time");
+    }
+
+    /// <summary>
+    /// A party hero standing at a point (the hero table is not in these fixtures, so it keeps the values given
+    /// here): alive, below the cap, with a long way to its next level.
+    /// </summary>
+    public HeroControl AddHero(string id, Vector3 at, int level = 1, float needExp = 1_000_000f)
+    {
+        var obj = new GameObject(id);
+        obj.Transform.Position = at;
+        var hero = obj.AddComponent<HeroControl>();
+        Host.Step();
+        hero.id = id;
+        hero.index = Gc.heroList.Count;
+        hero.listIdx = Gc.heroList.Count;
+        hero.level = level;
+        hero.needExp = needExp;
+        Gc.heroList.Add(hero);
+        Gc.heroExpCount = Gc.heroList.Count;
+        return hero;
     }
 
     /// <summary>Kills every live monster at once (as the heroes would).</summary>
