@@ -33,6 +33,7 @@ public sealed class BattleFixture : IDisposable
         Write("XML/MonsterNameText", MonsterNameText);
         XmlLoader.forGC();
         Resources.Templates.Clear();
+        TemplateCache.ClearCache();
         BattleScene.Register();
         Log.Quiet = true;
         Prefs.SetString("language", "English");
