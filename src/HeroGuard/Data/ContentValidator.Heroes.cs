@@ -5,6 +5,7 @@ public sealed partial class ContentValidator
     private static readonly string[] SkillTypes = { "Shoot", "Field", "Buff" };
 
     private readonly Dictionary<string, string> _skillTypes = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _skillsChecked = new(StringComparer.Ordinal);
 
     private void CheckSkills()
     {
@@ -57,9 +58,16 @@ public sealed partial class ContentValidator
             if (!skillsUsable) continue;
             bool hasPassive = row.HasChild("passive");
             XmlLoader.setLoadFrom(table);
-            if (!Try(() => XmlLoader._HeroInfoLoadByXml(new ValidationHero(id, hasPassive)))) continue;
-            foreach (var skill in row.Children("skill")) CheckActiveSkill(id, skill.Text("id"));
-            if (hasPassive) Try(() => XmlLoader.getPassiveSkillInfo(row.Child("passive").Text("id")));
+            Try(() => XmlLoader._HeroInfoLoadByXml(new ValidationHero(id, hasPassive)));
+            foreach (var skill in row.Children("skill"))
+            {
+                string skillId = "";
+                if (Try(() => skillId = skill.Text("id")) && _skillsChecked.Add("active " + skillId))
+                    CheckActiveSkill(id, skillId);
+            }
+            string passiveId = "";
+            if (hasPassive && Try(() => passiveId = row.Child("passive").Text("id")) && _skillsChecked.Add("passive " + passiveId))
+                Try(() => XmlLoader.getPassiveSkillInfo(passiveId));
         }
         foreach (var id in ContentRequirements.StarterHeroes)
             if (!_heroIds.Contains(id)) Problem(table, $"starter hero '{id}' is missing");
@@ -68,6 +76,12 @@ public sealed partial class ContentValidator
     private void CheckActiveSkill(string heroId, string skillId)
     {
         if (!_skillTypes.TryGetValue(skillId, out var type)) return; // the hero reader reported it
+        if (!SkillTypes.Contains(type))
+        {
+            Problem(XmlLoader.HeroSkillTable,
+                $"skill '{skillId}' of hero '{heroId}' has type '{type}', not one of {string.Join(", ", SkillTypes)}");
+            return;
+        }
         var target = new ValidationSkill();
         Try(() =>
         {
@@ -85,10 +99,6 @@ public sealed partial class ContentValidator
                 case "Buff":
                     XmlLoader.BuffSkillInfo(target, skillId);
                     Describe(name, XmlLoader.desBuffSkill, XmlLoader.desUpBuffSkill);
-                    break;
-                default:
-                    Problem(XmlLoader.HeroSkillTable,
-                        $"skill '{skillId}' of hero '{heroId}' has type '{type}', not one of {string.Join(", ", SkillTypes)}");
                     break;
             }
         });
