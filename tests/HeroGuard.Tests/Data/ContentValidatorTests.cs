@@ -57,4 +57,16 @@ public class ContentValidatorTests : IDisposable
         _tables.Write("XML/Hero", heroes.Replace("<skill><id>skill_fire</id></skill>", "<skill><id>passive_armor</id></skill>"));
         Assert.Contains(ContentValidator.Validate(), p => p.Table == "XML/HeroSkill" && p.Message.Contains("'passive_armor' of hero 'epic_mage' has type 'stun'"));
     }
+
+    [Theory]
+    [InlineData("<root/>")]
+    [InlineData("<languages><English><a id=\"set_1\" name=\"x\"/></English></languages>")]
+    [InlineData("<Heroes><Normal><Unit id=\"a\"><skill/><passive/></Unit></Normal><Epic><Unit/></Epic></Heroes>")]
+    [InlineData("<GameList><Game id=\"game_0\"><stage id=\"stage_1\"><round id=\"round_1\"><unit/></round></stage></Game></GameList>")]
+    public void TablesOfTheWrongShapeAreReportedNotThrown(string xml)
+    {
+        foreach (var table in ContentValidator.DataTables.Concat(LocalizationTable.Tables.Select(LocalizationTable.PathOf)))
+            _tables.Write(table, xml);
+        Assert.NotEmpty(ContentValidator.Validate());
+    }
 }
