@@ -180,4 +180,21 @@ public class StageTableTests : IDisposable
         Assert.Equal("XML/Nothing", e.Table);
         Assert.Equal("XML/Monster", XmlLoader.currentTable);
     }
+
+    [Theory]
+    [InlineData("it's")]
+    [InlineData("say \"hi\"")]
+    [InlineData("it's \"odd\"")]
+    public void IdsWithQuotesAreMatchedExactly(string id)
+    {
+        _tables.Write("XML/Monster", "<Monsters><Unit id=\"decoy\"><type>decoy</type><hp>1</hp><gold>1</gold><exp>1</exp>"
+            + "<armor>0</armor><movespeed>0</movespeed></Unit><Unit id=\"" + System.Security.SecurityElement.Escape(id)
+            + "\"><type>odd</type><hp>2</hp><gold>2</gold><exp>2</exp><armor>0</armor><movespeed>0</movespeed></Unit></Monsters>");
+        XmlLoader.setLoadFrom("XML/Monster");
+
+        Assert.Equal("odd", XmlLoader._MonsterLoadByXml(id).type);
+        Assert.Throws<TableDataException>(() => XmlLoader._MonsterLoadByXml(id + "' or '1'='1"));
+        Assert.Throws<TableDataException>(() => XmlLoader._MonsterLoadByXml("x\" or @id=\"decoy"));
+        Assert.Throws<TableDataException>(() => XmlLoader._MonsterLoadByXml("x' or @id='decoy' or 'a\"='"));
+    }
 }
