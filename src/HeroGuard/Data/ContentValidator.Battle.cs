@@ -1,3 +1,5 @@
+using HeroGuard.Battle;
+
 namespace HeroGuard;
 
 public sealed partial class ContentValidator
