@@ -9,7 +9,6 @@ public static class KnownGaps
 {
     public static readonly IReadOnlyList<string> Entries = new[]
     {
-        "XML/Monster",
         "XML/HeroSet",
         "XML/HeroSetNameText",
         "XML/Quest",
