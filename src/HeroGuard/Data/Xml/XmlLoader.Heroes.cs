@@ -1,3 +1,4 @@
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard;
@@ -109,10 +110,11 @@ public static partial class XmlLoader
     /// <summary>
     /// The summon candidates of a grade: every hero of the grade whose saved "{0}_overLv" is below "overlvmax",
     /// mapped to 0, or to setLevel(exp, type) of the first owned record with its id. Loads "XML/Hero" (it stays
-    /// current). A hero id twice in one grade is a duplicate key.
+    /// current). A hero id twice in one grade is a duplicate key. setLevel is the hero shop's level of a record
+    /// (experience, grade).
     /// </summary>
-    public static Dictionary<string, int> getHeroListForShop(string grade,
-        IEnumerable<(string id, int exp, string type)> heroInfos, Func<int, string, int> setLevel)
+    public static Dictionary<string, int> getHeroListForShop(string grade, IEnumerable<MyHeroes.HeroInfo> heroInfos,
+        Func<int, string, int> setLevel)
     {
         setLoadFrom(HeroTable);
         var candidates = new Dictionary<string, int>();
