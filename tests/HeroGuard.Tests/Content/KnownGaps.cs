@@ -9,25 +9,13 @@ public static class KnownGaps
 {
     public static readonly IReadOnlyList<string> Entries = new[]
     {
-        "XML/GameLevels",
         "XML/Monster",
-        "XML/Hero",
-        "XML/HeroSkill",
-        "XML/HeroSkillLevelUp",
-        "XML/Item",
-        "XML/ItemSet",
         "XML/HeroSet",
         "XML/HeroSetNameText",
         "XML/Quest",
         "XML/Tips",
         "XML/TutorialText",
-        "XML/GameLevelClearRewards",
         "XML/SystemText",
-        "XML/HeroNameText",
-        "XML/MonsterNameText",
-        "XML/ItemNameText",
-        "XML/HeroSkillInfo",
-        "XML/HeroSkillNameText",
         "XML/QuestText",
         "XML/MonsterSkillInfo",
     };
