@@ -30,16 +30,17 @@ public static partial class XmlLoader
         {
             var skillId = skillRef.Text("id");
             var skill = LoadAndSelect(HeroSkillTable, ById(skillId), skillId);
+            var cooltime = skill.Float("cooltime");
             var record = new HeroSkills
             {
                 id = skillId,
                 levelup = skill.Int("levelup"),
+                OriCooltime = cooltime,
+                cooltime = cooltime,
+                skillName = skill.Text("name"),
+                type = skill.Text("type"),
+                skillrange = skill.Float("range"),
             };
-            record.OriCooltime = skill.Float("cooltime");
-            record.cooltime = record.OriCooltime;
-            record.skillName = skill.Text("name");
-            record.type = skill.Text("type");
-            record.skillrange = skill.Float("range");
             record.addCooltime = LoadAndSelect(HeroSkillLevelUpTable, ById(skillId), skillId).Float("cooltime");
             myHero.addTableSkill(record);
         }
