@@ -30,11 +30,12 @@ public static partial class XmlLoader
         {
             var skillId = skillRef.Text("id");
             var skill = LoadAndSelect(HeroSkillTable, ById(skillId), skillId);
+            var levelup = skill.Int("levelup");
             var cooltime = skill.Float("cooltime");
             var record = new HeroSkills
             {
                 id = skillId,
-                levelup = skill.Int("levelup"),
+                levelup = levelup,
                 OriCooltime = cooltime,
                 cooltime = cooltime,
                 skillName = skill.Text("name"),
