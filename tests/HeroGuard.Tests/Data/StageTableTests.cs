@@ -198,4 +198,17 @@ public class StageTableTests : IDisposable
         Assert.Throws<TableDataException>(() => XmlLoader._MonsterLoadByXml("x\" or @id=\"decoy"));
         Assert.Throws<TableDataException>(() => XmlLoader._MonsterLoadByXml("x' or @id='decoy' or 'a\"='"));
     }
+
+    [Fact]
+    public void SameMonsterTwiceInARoundIsADuplicateAfterTheIntervalWasWritten()
+    {
+        _tables.Write("XML/GameLevels", "<GameList><Game id=\"game_1\"><stage id=\"stage_1\"><round id=\"round_1\"><spawn>4</spawn>"
+            + "<unit><name>slime</name><count>1</count></unit><unit><name>slime</name><count>2</count></unit></round></stage></Game></GameList>");
+        var driver = new RoundTarget();
+        XmlLoader.setLoadFrom("XML/GameLevels");
+
+        var e = Assert.Throws<TableDataException>(() => XmlLoader._RoundLoadByXml("game_1", "stage_1", "round_1", driver));
+        Assert.EndsWith("unit[2]", e.XPath);
+        Assert.Equal(4f, driver.spawn_time);
+    }
 }
