@@ -20,6 +20,9 @@ public static class ContentGenerator
         ["Item.xml"] = ItemTables.Items(),
         ["ItemNameText.xml"] = ItemTables.Names(),
         ["ItemSet.xml"] = ItemTables.Sets(),
+        ["Quest.xml"] = QuestTable.Quest(),
+        ["HeroSet.xml"] = HeroSetTable.HeroSets(),
+        ["HeroSetNameText.xml"] = HeroSetTable.Names(),
     };
 
     public static void WriteAll(string repositoryRoot)
