@@ -23,6 +23,11 @@ public static class ContentGenerator
         ["Quest.xml"] = QuestTable.Quest(),
         ["HeroSet.xml"] = HeroSetTable.HeroSets(),
         ["HeroSetNameText.xml"] = HeroSetTable.Names(),
+        ["Tips.xml"] = TipTable.Table(),
+        ["TutorialText.xml"] = TutorialTable.Table(),
+        ["SystemText.xml"] = XmlOut.Localisation(SystemTexts.All),
+        ["QuestText.xml"] = XmlOut.Localisation(SmallTexts.Quest),
+        ["MonsterSkillInfo.xml"] = XmlOut.Localisation(SmallTexts.MonsterSkill),
     };
 
     public static void WriteAll(string repositoryRoot)
