@@ -1,4 +1,4 @@
-namespace HeroGuard;
+namespace HeroGuard.Battle;
 
 public partial class GameController
 {

@@ -1,3 +1,5 @@
+using HeroGuard.Battle;
+
 namespace HeroGuard.Tests.Data;
 
 /// <summary>Stands in for the round driver.</summary>

@@ -1,3 +1,4 @@
+using HeroGuard.Battle;
 namespace HeroGuard.Tests.Data;
 
 public class StageTableTests : IDisposable

@@ -1,3 +1,5 @@
+using HeroGuard.Battle;
+
 namespace HeroGuard;
 
 /// <summary>What the stage readers write into: the round driver's spawn interval and its monster rows.</summary>

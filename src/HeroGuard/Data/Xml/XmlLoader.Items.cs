@@ -1,3 +1,5 @@
+using HeroGuard.Heroes;
+
 namespace HeroGuard;
 
 public static partial class XmlLoader

@@ -1,3 +1,4 @@
+using HeroGuard.Battle;
 using System.Xml;
 
 namespace HeroGuard;
