@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace HeroGuard.Engine;
 
@@ -9,8 +8,6 @@ namespace HeroGuard.Engine;
 /// </summary>
 public static class RenderCollector
 {
-    private static readonly ConditionalWeakTable<ParticleSystem, ParticleDrawable> ParticleDrawables = new();
-
     public static RenderList Collect(RenderList? into = null)
     {
         var list = into ?? new RenderList();
@@ -29,9 +26,7 @@ public static class RenderCollector
     private static void CollectWorld(RenderList list, Camera cam)
     {
         var drawables = SceneManager.FindObjectsOfType<IWorldDrawable>();
-        foreach (var ps in SceneManager.FindObjectsOfType<ParticleSystem>())
-            if (ps.ParticleCount > 0) drawables.Add(ParticleDrawables.GetValue(ps, static p => new ParticleDrawable(p)));
-        drawables.RemoveAll(d => d is Component c && !c.IsActiveAndEnabled || d is ParticleDrawable p && !p.System.IsActiveAndEnabled);
+        drawables.RemoveAll(d => d is Component c && !c.IsActiveAndEnabled);
         drawables.Sort((a, b) =>
         {
             int la = SortingLayers.IndexOf(a.SortingLayer), lb = SortingLayers.IndexOf(b.SortingLayer);
