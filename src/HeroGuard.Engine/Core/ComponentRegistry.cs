@@ -7,7 +7,11 @@ internal static class ComponentRegistry
 {
     private static readonly List<Component> All = new();
     private static readonly List<Component> PendingStarts = new();
+    private static readonly List<(Component C, int Order, int Index)> Batch = new();
     private static readonly Dictionary<Type, int> Orders = new();
+    private static readonly Predicate<Component> IsDestroyed = static c => c.IsDestroyed;
+    private static readonly Comparison<(Component C, int Order, int Index)> ByOrder =
+        static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index);
     private static bool _dirty;
 
     public static int Count => All.Count;
@@ -28,21 +32,38 @@ internal static class ComponentRegistry
         return order;
     }
 
-    /// <summary>Runs Start on every pending component that is active, by execution order then queue order.</summary>
+    /// <summary>
+    /// Runs Start on every pending component that is active, by execution order then queue order. Objects that a
+    /// Start creates start in a later batch of the same call, after their creator's Start has returned.
+    /// </summary>
     public static void RunPendingStarts()
     {
         for (int guard = 0; guard < 64 && PendingStarts.Count > 0; guard++)
         {
-            var batch = PendingStarts.Where(c => !c.IsDestroyed).ToList();
+            Batch.Clear();
+            for (int i = 0; i < PendingStarts.Count; i++)
+            {
+                var c = PendingStarts[i];
+                if (!c.IsDestroyed) Batch.Add((c, OrderOf(c.GetType()), i));
+            }
             PendingStarts.Clear();
-            var ordered = batch.Select((c, i) => (c, i)).OrderBy(p => OrderOf(p.c.GetType())).ThenBy(p => p.i).Select(p => p.c);
-            foreach (var c in ordered)
+            Batch.Sort(ByOrder);
+            var batch = Batch.ToArray();
+            foreach (var (c, _, _) in batch)
             {
                 if (c.IsDestroyed || c.Started) continue;
                 if (!c.IsActiveAndEnabled) { c.StartPending = false; continue; }
-                c.RunStart();
+                try
+                {
+                    c.RunStart();
+                }
+                catch (Exception e)
+                {
+                    Log.Error($"Start of {c} failed: {e}");
+                }
             }
         }
+        Batch.Clear();
     }
 
     public static void ForEachActive(Action<Component> action)
@@ -52,14 +73,22 @@ internal static class ComponentRegistry
         for (int i = 0; i < n; i++)
         {
             var c = All[i];
-            if (c.Started && c.IsActiveAndEnabled) action(c);
+            if (!c.Started || !c.IsActiveAndEnabled) continue;
+            try
+            {
+                action(c);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"Frame hook of {c} failed: {e}");
+            }
         }
     }
 
     private static void Compact()
     {
         if (!_dirty) return;
-        All.RemoveAll(c => c.IsDestroyed);
+        All.RemoveAll(IsDestroyed);
         _dirty = false;
     }
 
@@ -67,6 +96,7 @@ internal static class ComponentRegistry
     {
         All.Clear();
         PendingStarts.Clear();
+        Batch.Clear();
         _dirty = false;
     }
 }

@@ -71,11 +71,30 @@ public sealed class Transform
 
     public Vector3 InverseTransformPoint(Vector3 world)
     {
-        var chain = new List<Transform>();
-        for (var t = this; t != null; t = t.Parent) chain.Add(t);
-        var p = world;
-        for (int i = chain.Count - 1; i >= 0; i--) p = chain[i].UnapplyLocal(p);
-        return p;
+        var p = Parent == null ? world : Parent.InverseTransformPoint(world);
+        return UnapplyLocal(p);
+    }
+
+    /// <summary>The 2D local-to-world matrix (row vectors: world = local * matrix), mirroring included.</summary>
+    public Matrix3x2 LocalToWorld2D
+    {
+        get
+        {
+            var m = Matrix3x2.CreateScale(LocalScale.X, LocalScale.Y)
+                    * Matrix3x2.CreateRotation(LocalRotation * MathF.PI / 180f)
+                    * Matrix3x2.CreateTranslation(LocalPosition.X, LocalPosition.Y);
+            return Parent == null ? m : m * Parent.LocalToWorld2D;
+        }
+    }
+
+    /// <summary>True when an odd number of axes are mirrored along the chain (the object draws flipped).</summary>
+    public bool IsMirrored
+    {
+        get
+        {
+            var m = LocalToWorld2D;
+            return m.M11 * m.M22 - m.M12 * m.M21 < 0;
+        }
     }
 
     private Vector3 ApplyLocal(Vector3 p)

@@ -2,7 +2,7 @@ namespace HeroGuard.Engine;
 
 /// <summary>
 /// One frame of the engine, the same for the headless host and the desktop window:
-/// time, input, starts, physics, updates, routines, delayed calls, tweens, late updates, end of frame, store commit.
+/// time, input, starts, physics, updates, routines, delayed calls, tweens, animators, late updates, end of frame, store commit.
 /// </summary>
 public static class GameLoop
 {
@@ -23,6 +23,7 @@ public static class GameLoop
         RoutineScheduler.Tick();
         Scheduler.Tick();
         Tweener.Step();
+        Animator.StepAll();
         ComponentRegistry.ForEachActive(static c => c.LateUpdate());
         SceneManager.AdvanceAsyncLoad();
         SceneManager.EndOfFrame();
@@ -40,6 +41,7 @@ public static class GameLoop
         Scheduler.Reset();
         Physics2D.Reset();
         Tweener.Reset();
+        Animator.ResetAll();
         Input.Reset();
         Time.Reset();
         Camera.Reset();

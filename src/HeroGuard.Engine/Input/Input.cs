@@ -24,6 +24,9 @@ public static class Input
     public static bool PointerHeld => _touches.Length > 0 && _touches[0].Phase is not (TouchPhase.Ended or TouchPhase.Canceled);
     public static bool PointerUp => _touches.Length > 0 && _touches[0].Phase == TouchPhase.Ended;
 
+    /// <summary>Mouse-wheel notches this frame (positive away from the player).</summary>
+    public static float ScrollWheel { get; private set; }
+
     public static bool GetKeyDown(KeyCode key) => _keys.Contains(key);
     public static bool BackPressed => GetKeyDown(KeyCode.Escape);
 
@@ -38,6 +41,7 @@ public static class Input
         var f = _next ?? new InputFrame(_lastPointer, _wasDown, NoKeys);
         _next = null;
         _keys = f.KeysPressed;
+        ScrollWheel = f.ScrollWheel;
         PointerPosition = f.Pointer;
         if (f.PointerDown)
         {
@@ -56,6 +60,7 @@ public static class Input
         _touches = Array.Empty<Touch>();
         _keys = NoKeys;
         _next = null;
+        ScrollWheel = 0f;
         PointerPosition = default;
     }
 }

@@ -2,80 +2,82 @@ using System.Numerics;
 
 namespace HeroGuard.Engine;
 
-/// <summary>An oriented box trigger, sized in local units and following its object's rotation and scale.</summary>
+/// <summary>An oriented box trigger, sized in local units and following its object's rotation, scale and mirroring.</summary>
 public sealed class BoxCollider2D : Collider2D
 {
+    // World half-axes: the box is Center + a * _u + b * _v for a, b in -1..1.
+    private Vector2 _u;
+    private Vector2 _v;
+
     public Vector2 Size { get; set; } = Vector2.One;
 
-    private Vector2[] Corners()
+    /// <summary>The four world corners, counter-clockwise in local space.</summary>
+    public Vector2[] Corners()
     {
-        var h = Size / 2f;
-        var local = new[] { new Vector2(-h.X, -h.Y), new Vector2(h.X, -h.Y), new Vector2(h.X, h.Y), new Vector2(-h.X, h.Y) };
-        var world = new Vector2[4];
-        for (int i = 0; i < 4; i++)
-        {
-            var p = Transform.TransformPoint(new Vector3(local[i] + Offset, 0));
-            world[i] = new Vector2(p.X, p.Y);
-        }
-        return world;
+        Refresh();
+        return new[] { Center - _u - _v, Center + _u - _v, Center + _u + _v, Center - _u + _v };
     }
 
-    public override (Vector2 Min, Vector2 Max) Bounds
+    internal override void Refresh(in Matrix3x2 m)
     {
-        get
-        {
-            var c = Corners();
-            return (Vector2.Min(Vector2.Min(c[0], c[1]), Vector2.Min(c[2], c[3])), Vector2.Max(Vector2.Max(c[0], c[1]), Vector2.Max(c[2], c[3])));
-        }
+        Center = Vector2.Transform(Offset, m);
+        _u = new Vector2(m.M11, m.M12) * (Size.X / 2f);
+        _v = new Vector2(m.M21, m.M22) * (Size.Y / 2f);
+        var extent = new Vector2(MathF.Abs(_u.X) + MathF.Abs(_v.X), MathF.Abs(_u.Y) + MathF.Abs(_v.Y));
+        BoundsMin = Center - extent;
+        BoundsMax = Center + extent;
     }
 
-    private Vector2 ToLocal(Vector2 world)
+    /// <summary>The point in box coordinates (-1..1 on both axes inside), or false for a flat box.</summary>
+    private bool ToBox(Vector2 world, out float a, out float b)
     {
-        var p = Transform.InverseTransformPoint(new Vector3(world, 0));
-        return new Vector2(p.X, p.Y) - Offset;
+        var d = world - Center;
+        float det = _u.X * _v.Y - _u.Y * _v.X;
+        if (MathF.Abs(det) < 1e-12f) { a = b = float.PositiveInfinity; return false; }
+        a = (d.X * _v.Y - d.Y * _v.X) / det;
+        b = (_u.X * d.Y - _u.Y * d.X) / det;
+        return true;
     }
 
-    public override bool OverlapPoint(Vector2 world)
+    internal override bool ContainsCached(Vector2 world) =>
+        ToBox(world, out float a, out float b) && MathF.Abs(a) <= 1f + 1e-6f && MathF.Abs(b) <= 1f + 1e-6f;
+
+    internal bool OverlapsCircleCached(Vector2 center, float radius)
     {
-        var l = ToLocal(world);
-        return MathF.Abs(l.X) <= Size.X / 2f && MathF.Abs(l.Y) <= Size.Y / 2f;
+        if (ContainsCached(center)) return true;
+        float r2 = radius * radius;
+        var c0 = Center - _u - _v;
+        var c1 = Center + _u - _v;
+        var c2 = Center + _u + _v;
+        var c3 = Center - _u + _v;
+        return SegmentDistanceSquared(center, c0, c1) <= r2 || SegmentDistanceSquared(center, c1, c2) <= r2
+            || SegmentDistanceSquared(center, c2, c3) <= r2 || SegmentDistanceSquared(center, c3, c0) <= r2;
     }
 
-    internal bool OverlapsCircle(Vector2 center, float radius)
+    private static float SegmentDistanceSquared(Vector2 p, Vector2 a, Vector2 b)
     {
-        var c = Corners();
-        if (OverlapPoint(center)) return true;
-        for (int i = 0; i < 4; i++)
-        {
-            var a = c[i];
-            var b = c[(i + 1) % 4];
-            var ab = b - a;
-            float t = Math.Clamp(Vector2.Dot(center - a, ab) / MathF.Max(ab.LengthSquared(), 1e-12f), 0f, 1f);
-            if (Vector2.DistanceSquared(a + ab * t, center) <= radius * radius) return true;
-        }
-        return false;
+        var ab = b - a;
+        float len2 = ab.LengthSquared();
+        float t = len2 <= 1e-12f ? 0f : Math.Clamp(Vector2.Dot(p - a, ab) / len2, 0f, 1f);
+        return Vector2.DistanceSquared(a + ab * t, p);
     }
 
-    internal override bool Overlaps(Collider2D other)
+    internal override bool OverlapsCached(Collider2D other)
     {
-        if (other is CircleCollider2D circle) return OverlapsCircle(circle.WorldCenter, circle.WorldRadius);
+        if (other is CircleCollider2D circle) return OverlapsCircleCached(circle.Center, circle.CachedRadius);
         if (other is not BoxCollider2D box) return false;
-        var a = Corners();
-        var b = box.Corners();
-        return !Separated(a, b) && !Separated(b, a);
+        var d = box.Center - Center;
+        return !SeparatedOn(Perp(_u), d, box) && !SeparatedOn(Perp(_v), d, box)
+            && !SeparatedOn(Perp(box._u), d, box) && !SeparatedOn(Perp(box._v), d, box);
     }
 
-    private static bool Separated(Vector2[] a, Vector2[] b)
+    private static Vector2 Perp(Vector2 v) => new(-v.Y, v.X);
+
+    private bool SeparatedOn(Vector2 axis, Vector2 d, BoxCollider2D other)
     {
-        for (int i = 0; i < 4; i++)
-        {
-            var edge = a[(i + 1) % 4] - a[i];
-            var axis = new Vector2(-edge.Y, edge.X);
-            float minA = float.MaxValue, maxA = float.MinValue, minB = float.MaxValue, maxB = float.MinValue;
-            foreach (var p in a) { float d = Vector2.Dot(p, axis); minA = MathF.Min(minA, d); maxA = MathF.Max(maxA, d); }
-            foreach (var p in b) { float d = Vector2.Dot(p, axis); minB = MathF.Min(minB, d); maxB = MathF.Max(maxB, d); }
-            if (maxA < minB || maxB < minA) return true;
-        }
-        return false;
+        if (axis.LengthSquared() < 1e-12f) return false;
+        float ra = MathF.Abs(Vector2.Dot(_u, axis)) + MathF.Abs(Vector2.Dot(_v, axis));
+        float rb = MathF.Abs(Vector2.Dot(other._u, axis)) + MathF.Abs(Vector2.Dot(other._v, axis));
+        return MathF.Abs(Vector2.Dot(d, axis)) > ra + rb;
     }
 }

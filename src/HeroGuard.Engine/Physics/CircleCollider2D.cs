@@ -5,33 +5,39 @@ namespace HeroGuard.Engine;
 /// <summary>A circle trigger; its radius scales with the larger absolute scale axis of its object.</summary>
 public sealed class CircleCollider2D : Collider2D
 {
+    private float _worldRadius;
+
     public float Radius { get; set; } = 0.5f;
 
     public float WorldRadius
     {
         get
         {
-            var s = Transform.LossyScale;
-            return Radius * MathF.Max(MathF.Abs(s.X), MathF.Abs(s.Y));
+            Refresh();
+            return _worldRadius;
         }
     }
 
-    public override (Vector2 Min, Vector2 Max) Bounds
+    internal float CachedRadius => _worldRadius;
+
+    internal override void Refresh(in Matrix3x2 m)
     {
-        get
-        {
-            var c = WorldCenter;
-            float r = WorldRadius;
-            return (c - new Vector2(r), c + new Vector2(r));
-        }
+        Center = Vector2.Transform(Offset, m);
+        float sx = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12);
+        float sy = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
+        _worldRadius = MathF.Abs(Radius) * MathF.Max(sx, sy);
+        var r = new Vector2(_worldRadius);
+        BoundsMin = Center - r;
+        BoundsMax = Center + r;
     }
 
-    public override bool OverlapPoint(Vector2 world) => Vector2.DistanceSquared(world, WorldCenter) <= WorldRadius * WorldRadius;
+    internal override bool ContainsCached(Vector2 world) =>
+        Vector2.DistanceSquared(world, Center) <= _worldRadius * _worldRadius;
 
-    internal override bool Overlaps(Collider2D other) => other switch
+    internal override bool OverlapsCached(Collider2D other) => other switch
     {
-        CircleCollider2D c => Vector2.DistanceSquared(c.WorldCenter, WorldCenter) <= MathF.Pow(c.WorldRadius + WorldRadius, 2),
-        BoxCollider2D b => b.OverlapsCircle(WorldCenter, WorldRadius),
+        CircleCollider2D c => Vector2.DistanceSquared(c.Center, Center) <= (c._worldRadius + _worldRadius) * (c._worldRadius + _worldRadius),
+        BoxCollider2D b => b.OverlapsCircleCached(Center, _worldRadius),
         _ => false,
     };
 }

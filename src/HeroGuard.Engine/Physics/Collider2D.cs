@@ -5,7 +5,23 @@ namespace HeroGuard.Engine;
 /// <summary>A 2D trigger shape that follows its object's position, rotation and scale (mirroring included).</summary>
 public abstract class Collider2D : Component
 {
-    public Vector2 Offset { get; set; }
+    private static int _nextId;
+    private Vector2 _offset;
+
+    /// <summary>Stable number for pair keys, unique within the run.</summary>
+    internal int Id { get; } = Interlocked.Increment(ref _nextId);
+
+    /// <summary>World geometry as of the last <see cref="Refresh"/>: centre and axis-aligned bounds.</summary>
+    internal bool Registered;
+    internal Vector2 Center;
+    internal Vector2 BoundsMin;
+    internal Vector2 BoundsMax;
+
+    public Vector2 Offset
+    {
+        get => _offset;
+        set => _offset = value;
+    }
 
     /// <summary>The collider's tag is its object's tag ("Monster", "Hero", "Attack_Basic", "UI", ...).</summary>
     public new string Tag => GameObject.Tag;
@@ -14,8 +30,8 @@ public abstract class Collider2D : Component
     {
         get
         {
-            var p = Transform.TransformPoint(new Vector3(Offset, 0));
-            return new Vector2(p.X, p.Y);
+            Refresh();
+            return Center;
         }
     }
 
@@ -24,9 +40,37 @@ public abstract class Collider2D : Component
     protected override void OnDestroy() => Physics2D.Unregister(this);
 
     /// <summary>Axis-aligned bounds in world space, for the broad phase.</summary>
-    public abstract (Vector2 Min, Vector2 Max) Bounds { get; }
+    public (Vector2 Min, Vector2 Max) Bounds
+    {
+        get
+        {
+            Refresh();
+            return (BoundsMin, BoundsMax);
+        }
+    }
 
-    public abstract bool OverlapPoint(Vector2 world);
+    public bool OverlapPoint(Vector2 world)
+    {
+        Refresh();
+        return ContainsCached(world);
+    }
 
-    internal abstract bool Overlaps(Collider2D other);
+    /// <summary>Recomputes the world geometry from the transform and the shape's current size.</summary>
+    internal void Refresh() => Refresh(Transform.LocalToWorld2D);
+
+    internal abstract void Refresh(in Matrix3x2 localToWorld);
+
+    /// <summary>Point test against the cached geometry.</summary>
+    internal abstract bool ContainsCached(Vector2 world);
+
+    /// <summary>Overlap test against the cached geometry of both shapes.</summary>
+    internal abstract bool OverlapsCached(Collider2D other);
+
+    /// <summary>Overlap test from the current transforms.</summary>
+    internal bool Overlaps(Collider2D other)
+    {
+        Refresh();
+        other.Refresh();
+        return OverlapsCached(other);
+    }
 }

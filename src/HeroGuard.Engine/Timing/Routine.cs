@@ -7,6 +7,8 @@ public sealed class Routine
 {
     private readonly IEnumerator _body;
     private object? _waitingOn;
+    private long _waitFrame;
+    private double _waitElapsed;
     private bool _running;
     private bool _stopRequested;
 
@@ -32,10 +34,14 @@ public sealed class Routine
     private void Finish()
     {
         IsDone = true;
+        _waitingOn = null;
         Owner.Routines.Remove(this);
     }
 
-    /// <summary>Runs one step: up to the next yield.</summary>
+    /// <summary>
+    /// Runs one step: up to the next yield. A step that throws ends the routine (the error is logged), like data
+    /// that cannot be read ends the routine that met it.
+    /// </summary>
     internal void Step()
     {
         if (IsDone) return;
@@ -45,29 +51,43 @@ public sealed class Routine
         {
             more = _body.MoveNext();
         }
-        catch
+        catch (Exception e)
         {
             _running = false;
             Finish();
-            throw;
+            Log.Error($"Routine \"{Name}\" on {Owner} ended by an error: {e}");
+            return;
         }
         _running = false;
         if (!more || _stopRequested) { Finish(); return; }
         _waitingOn = _body.Current;
+        _waitFrame = Time.FrameCount;
+        _waitElapsed = 0;
     }
 
-    /// <summary>Called once a frame; resumes the routine when its wait is over.</summary>
+    /// <summary>Called once a frame; resumes the routine when its wait is over. A wait never ends in the frame it began.</summary>
     internal void Tick()
     {
         if (IsDone) return;
-        if (!Owner.GameObject.ActiveInHierarchy || Owner.IsDestroyed) { Finish(); return; }
-        bool ready = _waitingOn switch
+        if (Owner.IsDestroyed || !Owner.GameObject.ActiveInHierarchy) { Finish(); return; }
+        if (_waitFrame == Time.FrameCount) return;
+        bool ready;
+        try
         {
-            null => true,
-            Wait w => w.Tick(),
-            Routine r => r.IsDone,
-            _ => true,
-        };
+            ready = _waitingOn switch
+            {
+                null => true,
+                Wait w => w.Tick(ref _waitElapsed),
+                Routine r => r.IsDone,
+                _ => true,
+            };
+        }
+        catch (Exception e)
+        {
+            Finish();
+            Log.Error($"Routine \"{Name}\" on {Owner} ended by an error in its wait: {e}");
+            return;
+        }
         if (ready) Step();
     }
 }

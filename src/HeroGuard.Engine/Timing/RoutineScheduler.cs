@@ -6,6 +6,7 @@ namespace HeroGuard.Engine;
 internal static class RoutineScheduler
 {
     private static readonly List<Routine> Running = new();
+    private static readonly Predicate<Routine> IsDone = static r => r.IsDone;
 
     public static int Count => Running.Count;
 
@@ -26,7 +27,7 @@ internal static class RoutineScheduler
             var r = Running[i];
             if (!r.IsDone) r.Tick();
         }
-        Running.RemoveAll(r => r.IsDone);
+        Running.RemoveAll(IsDone);
     }
 
     public static void Reset() => Running.Clear();

@@ -1,6 +1,9 @@
 namespace HeroGuard.Engine;
 
-/// <summary>Delayed calls by name and delayed destruction, both in scaled time.</summary>
+/// <summary>
+/// Delayed calls by name and delayed destruction, both in scaled time. A delay counts from the frame it was asked
+/// in: a call asked during a frame does not lose that frame's time.
+/// </summary>
 internal static class Scheduler
 {
     private sealed class Pending
@@ -9,44 +12,71 @@ internal static class Scheduler
         public GameObject? ToDestroy;
         public string? Method;
         public double Remaining;
-        public bool Cancelled;
+        public long CreatedFrame;
+        public bool Done;
     }
 
     private static readonly List<Pending> Queue = new();
+    private static readonly List<Pending> Due = new();
+    private static readonly Predicate<Pending> IsDone = static p => p.Done;
+
+    public static int Count => Queue.Count;
 
     public static void Invoke(Component target, string method, float delay) =>
-        Queue.Add(new Pending { Target = target, Method = method, Remaining = delay });
+        Queue.Add(new Pending { Target = target, Method = method, Remaining = delay, CreatedFrame = Time.FrameCount });
 
     public static void DestroyLater(GameObject obj, float delay) =>
-        Queue.Add(new Pending { ToDestroy = obj, Remaining = delay });
+        Queue.Add(new Pending { ToDestroy = obj, Remaining = delay, CreatedFrame = Time.FrameCount });
 
     public static void Cancel(Component target, string? method)
     {
         foreach (var p in Queue)
-            if (p.Target == target && (method == null || p.Method == method)) p.Cancelled = true;
+            if (p.Target == target && (method == null || p.Method == method)) p.Done = true;
     }
 
-    public static bool IsPending(Component target, string method) =>
-        Queue.Any(p => !p.Cancelled && p.Target == target && p.Method == method);
+    public static bool IsPending(Component target, string method)
+    {
+        foreach (var p in Queue)
+            if (!p.Done && p.Target == target && p.Method == method) return true;
+        return false;
+    }
 
     public static void Tick()
     {
-        if (Queue.Count == 0) return;
-        var due = new List<Pending>();
+        if (Queue.Count == 0 || Time.Scale <= 0f) return;
+        Due.Clear();
         foreach (var p in Queue)
         {
-            if (p.Cancelled) continue;
-            if (Time.Scale > 0f) p.Remaining -= Time.DeltaExact;
-            if (p.Remaining <= Wait.Epsilon && Time.Scale > 0f) due.Add(p);
+            if (p.Done || p.CreatedFrame == Time.FrameCount) continue;
+            p.Remaining -= Time.DeltaExact;
+            if (p.Remaining <= Wait.Epsilon) Due.Add(p);
         }
-        foreach (var p in due)
+        foreach (var p in Due)
         {
-            p.Cancelled = true;
+            if (p.Done) continue;
+            p.Done = true;
             if (p.ToDestroy != null) SceneManager.Destroy(p.ToDestroy);
-            else if (p.Target != null && !p.Target.IsDestroyed) MethodCache.Call(p.Target, p.Method!, null);
+            else if (p.Target != null && !p.Target.IsDestroyed) Call(p.Target, p.Method!);
         }
-        Queue.RemoveAll(p => p.Cancelled);
+        Due.Clear();
+        Queue.RemoveAll(IsDone);
     }
 
-    public static void Reset() => Queue.Clear();
+    private static void Call(Component target, string method)
+    {
+        try
+        {
+            MethodCache.Call(target, method, null);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Delayed call \"{method}\" on {target} failed: {e}");
+        }
+    }
+
+    public static void Reset()
+    {
+        Queue.Clear();
+        Due.Clear();
+    }
 }

@@ -9,11 +9,17 @@ public static class Time
     public static float Scale
     {
         get => _scale;
-        set => _scale = Math.Clamp(value, 0f, 100f);
+        set => _scale = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 100f);
     }
 
     /// <summary>Frames per second of the fixed step (30 by default).</summary>
-    public static int TargetFrameRate { get; set; } = 30;
+    public static int TargetFrameRate
+    {
+        get => _frameRate;
+        set => _frameRate = Math.Clamp(value, 1, 240);
+    }
+
+    private static int _frameRate = 30;
 
     public static float UnscaledDeltaTime { get; private set; }
     public static float DeltaTime { get; private set; }
@@ -26,7 +32,7 @@ public static class Time
 
     internal static void Advance()
     {
-        UnscaledDeltaExact = 1.0 / Math.Max(1, TargetFrameRate);
+        UnscaledDeltaExact = 1.0 / _frameRate;
         DeltaExact = UnscaledDeltaExact * _scale;
         UnscaledDeltaTime = (float)UnscaledDeltaExact;
         DeltaTime = (float)DeltaExact;
@@ -38,7 +44,7 @@ public static class Time
     internal static void Reset()
     {
         _scale = 1f;
-        TargetFrameRate = 30;
+        _frameRate = 30;
         UnscaledDeltaTime = DeltaTime = 0f;
         UnscaledDeltaExact = DeltaExact = 0;
         UnscaledTime = ScaledTime = 0;

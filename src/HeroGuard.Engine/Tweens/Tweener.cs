@@ -1,21 +1,46 @@
 namespace HeroGuard.Engine;
 
-/// <summary>Runs the live tweens once a frame in scaled time.</summary>
+/// <summary>Runs the live tweens once a frame in scaled time; while paused they hold still.</summary>
 public static class Tweener
 {
     private static readonly List<Tween> Live = new();
+    private static readonly Predicate<Tween> IsDone = static t => t.IsDone;
 
     public static int Count => Live.Count;
 
-    internal static void Add(Tween t) => Live.Add(t);
+    /// <summary>Adds a tween; a running one on the same object and channel is killed first.</summary>
+    internal static T Add<T>(T tween) where T : Tween
+    {
+        if (tween.Channel != TweenChannel.None) KillAll(tween.Target, tween.Channel);
+        Live.Add(tween);
+        return tween;
+    }
+
+    internal static void KillAll(GameObject obj, TweenChannel? channel)
+    {
+        foreach (var t in Live)
+            if (t.Target == obj && (channel == null || t.Channel == channel)) t.Kill();
+    }
+
+    internal static bool Any(GameObject obj)
+    {
+        foreach (var t in Live)
+            if (!t.IsDone && t.Target == obj) return true;
+        return false;
+    }
 
     internal static void Step()
     {
         if (Live.Count == 0) return;
-        float dt = Time.DeltaTime;
-        foreach (var t in Live.ToArray())
-            if (!t.IsDone) t.Advance(dt);
-        Live.RemoveAll(t => t.IsDone);
+        double dt = Time.DeltaExact;
+        int n = Live.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var t = Live[i];
+            if (!t.Target.Exists()) t.Kill();
+            else if (dt > 0) t.Advance(dt);
+        }
+        Live.RemoveAll(IsDone);
     }
 
     internal static void Reset() => Live.Clear();

@@ -1,0 +1,294 @@
+namespace HeroGuard.Engine;
+
+/// <summary>
+/// Plays an animator controller on its object: each layer runs its state machine on triggers and bools, the
+/// topmost layer with a positive weight shows its clip's frame on the object's sprite renderer, and clip events
+/// are sent as messages to the object when the clip time passes them (on every loop). Scaled time times
+/// <see cref="Speed"/>. Reactivating the object starts it again from the default states.
+/// </summary>
+public sealed class Animator : Component
+{
+    private const double Epsilon = 1e-6;
+    private const int MaxLoopsPerFrame = 64;
+
+    private static readonly List<Animator> Live = new();
+
+    private sealed class LayerRun
+    {
+        public AnimatorState? State;
+        public double Time;
+        public bool Fresh;
+        public float Weight;
+    }
+
+    private readonly Dictionary<string, bool> _values = new();
+    private readonly HashSet<string> _triggerNames = new();
+    private readonly List<LayerRun> _layers = new();
+    private AnimatorController? _controller;
+    private bool _needsRebind = true;
+
+    public AnimatorController? Controller
+    {
+        get => _controller;
+        set
+        {
+            _controller = value;
+            Rebind();
+        }
+    }
+
+    /// <summary>Multiplier on the playback speed of every layer.</summary>
+    public float Speed { get; set; } = 1f;
+
+    /// <summary>The controller's clips by name, in layer and state order.</summary>
+    public IReadOnlyList<AnimationClip> Clips => _controller?.AnimationClips ?? (IReadOnlyList<AnimationClip>)Array.Empty<AnimationClip>();
+
+    public int LayerCount => _layers.Count;
+
+    // ----- parameters -----
+
+    /// <summary>Sets a trigger: it stays set until a transition that needs it is taken, or it is reset.</summary>
+    public void SetTrigger(string name)
+    {
+        _triggerNames.Add(name);
+        _values[name] = true;
+    }
+
+    public void ResetTrigger(string name)
+    {
+        if (_triggerNames.Contains(name) || IsDeclared(name, AnimatorParameterType.Trigger)) _values[name] = false;
+    }
+
+    public void SetBool(string name, bool value) => _values[name] = value;
+
+    public bool GetBool(string name) => _values.TryGetValue(name, out bool v) && v;
+
+    private bool IsDeclared(string name, AnimatorParameterType type) =>
+        _controller != null && _controller.TryGetParameter(name, out var t, out _) && t == type;
+
+    private bool IsTrigger(string name) => _triggerNames.Contains(name) || IsDeclared(name, AnimatorParameterType.Trigger);
+
+    // ----- layers -----
+
+    public void SetLayerWeight(int layer, float weight)
+    {
+        if (layer >= 0 && layer < _layers.Count) _layers[layer].Weight = Math.Clamp(weight, 0f, 1f);
+    }
+
+    public float GetLayerWeight(int layer) => layer >= 0 && layer < _layers.Count ? _layers[layer].Weight : 0f;
+
+    public int GetLayerIndex(string name)
+    {
+        if (_controller == null) return -1;
+        for (int i = 0; i < _controller.Layers.Count; i++) if (_controller.Layers[i].Name == name) return i;
+        return -1;
+    }
+
+    // ----- states -----
+
+    public string? GetCurrentStateName(int layer = 0) => Run(layer)?.State?.Name;
+
+    public string? CurrentStateName => GetCurrentStateName();
+
+    public bool IsInState(string stateName, int layer = 0) => GetCurrentStateName(layer) == stateName;
+
+    public AnimationClip? GetCurrentClip(int layer = 0) => Run(layer)?.State?.Clip;
+
+    public AnimationClip? CurrentClip => GetCurrentClip();
+
+    /// <summary>Time in the current state over its clip length: 1 after one play, above 1 for further loops.</summary>
+    public float GetNormalizedTime(int layer = 0)
+    {
+        var run = Run(layer);
+        if (run?.State == null) return 0f;
+        float length = run.State.Clip?.Length ?? 1f;
+        return (float)(run.Time / Math.Max(length, 1e-6f));
+    }
+
+    public float NormalizedTime => GetNormalizedTime();
+
+    /// <summary>Enters a state at once. Layer -1 means the first layer that has it; unknown states do nothing.</summary>
+    public void Play(string stateName, int layer = -1, float normalizedTime = 0f)
+    {
+        if (_needsRebind) Rebind();
+        if (_controller == null) return;
+        for (int i = 0; i < _controller.Layers.Count; i++)
+        {
+            if (layer >= 0 && i != layer) continue;
+            var state = _controller.Layers[i].FindState(stateName);
+            if (state == null) continue;
+            Enter(_layers[i], state, normalizedTime * (state.Clip?.Length ?? 0f));
+            ShowFrame();
+            return;
+        }
+    }
+
+    /// <summary>Back to the default states at time 0, parameters and layer weights at their defaults.</summary>
+    public void Rebind()
+    {
+        _needsRebind = false;
+        _values.Clear();
+        _triggerNames.Clear();
+        _layers.Clear();
+        if (_controller == null) return;
+        foreach (var name in _controller.ParameterNames)
+            if (_controller.TryGetParameter(name, out _, out bool d)) _values[name] = d;
+        for (int i = 0; i < _controller.Layers.Count; i++)
+        {
+            var layer = _controller.Layers[i];
+            var run = new LayerRun { Weight = i == 0 ? 1f : layer.DefaultWeight };
+            var state = layer.DefaultState == null ? null : layer.FindState(layer.DefaultState);
+            if (state != null) Enter(run, state, 0);
+            _layers.Add(run);
+        }
+        ShowFrame();
+    }
+
+    private LayerRun? Run(int layer)
+    {
+        if (_needsRebind) Rebind();
+        return layer >= 0 && layer < _layers.Count ? _layers[layer] : null;
+    }
+
+    private static void Enter(LayerRun run, AnimatorState state, double time)
+    {
+        run.State = state;
+        run.Time = time;
+        run.Fresh = true;
+    }
+
+    // ----- stepping -----
+
+    protected override void OnEnable()
+    {
+        if (_needsRebind) Rebind();
+        if (!Live.Contains(this)) Live.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Live.Remove(this);
+        _needsRebind = true;
+    }
+
+    protected override void OnDestroy() => Live.Remove(this);
+
+    /// <summary>Steps every playing animator once; the loop calls it after routines and tweens.</summary>
+    internal static void StepAll()
+    {
+        if (Live.Count == 0) return;
+        double dt = Time.DeltaExact;
+        foreach (var a in Live.ToArray())
+        {
+            if (!a.IsActiveAndEnabled) continue;
+            try
+            {
+                a.Step(dt);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"Animator on {a.GameObject} failed: {e}");
+            }
+        }
+    }
+
+    internal static void ResetAll() => Live.Clear();
+
+    /// <summary>Moves every layer on by dt seconds (before the speed multipliers).</summary>
+    internal void Step(double dt)
+    {
+        if (_needsRebind) Rebind();
+        if (_controller == null) return;
+        for (int i = 0; i < _layers.Count && i < _controller.Layers.Count; i++)
+        {
+            var run = _layers[i];
+            TakeTransition(_controller.Layers[i], run);
+            Advance(run, dt, deliverEvents: i == 0 || run.Weight > 0f);
+            if (IsDestroyed || _layers.Count == 0) return;
+        }
+        ShowFrame();
+    }
+
+    private void TakeTransition(AnimatorLayer layer, LayerRun run)
+    {
+        foreach (var t in layer.AnyStateTransitions)
+        {
+            if (!t.CanTransitionToSelf && run.State?.Name == t.Destination) continue;
+            if (TryTake(layer, run, t)) return;
+        }
+        if (run.State == null) return;
+        foreach (var t in run.State.Transitions)
+            if (TryTake(layer, run, t)) return;
+    }
+
+    private bool TryTake(AnimatorLayer layer, LayerRun run, AnimatorTransition t)
+    {
+        if (t.ExitTime is float exit)
+        {
+            if (run.State == null) return false;
+            float length = Math.Max(run.State.Clip?.Length ?? 0f, 1e-6f);
+            if (run.Time / length + Epsilon < exit) return false;
+        }
+        foreach (var c in t.Conditions)
+            if (GetBool(c.Parameter) != c.Value) return false;
+        var dest = layer.FindState(t.Destination);
+        if (dest == null) return false;
+        foreach (var c in t.Conditions)
+            if (c.Value && IsTrigger(c.Parameter)) _values[c.Parameter] = false;
+        Enter(run, dest, 0);
+        return true;
+    }
+
+    private void Advance(LayerRun run, double dt, bool deliverEvents)
+    {
+        var state = run.State;
+        if (state == null) return;
+        double from = run.Time;
+        double to = from + dt * Speed * state.Speed;
+        if (to <= from) return;
+        bool fresh = run.Fresh;
+        run.Fresh = false;
+        run.Time = to;
+        if (!deliverEvents || state.Clip == null || state.Clip.Events.Count == 0) return;
+        FireEvents(run, state, from, to, fresh);
+    }
+
+    // Fires the events whose times fall in (from, to], or [from, to] for a state just entered; looping clips repeat them.
+    private void FireEvents(LayerRun run, AnimatorState state, double from, double to, bool fresh)
+    {
+        var clip = state.Clip!;
+        double length = Math.Max(clip.Length, 1e-6f);
+        long firstLoop = clip.Loop ? (long)Math.Floor((from + Epsilon) / length) : 0;
+        long lastLoop = clip.Loop ? (long)Math.Floor((to + Epsilon) / length) : 0;
+        lastLoop = Math.Min(lastLoop, firstLoop + MaxLoopsPerFrame);
+        for (long loop = firstLoop; loop <= lastLoop; loop++)
+        {
+            int count = clip.Events.Count;
+            for (int i = 0; i < count && i < clip.Events.Count; i++)
+            {
+                var e = clip.Events[i];
+                double at = loop * length + e.Time;
+                bool after = fresh ? at + Epsilon >= from : at > from + Epsilon;
+                if (!after || at > to + Epsilon) continue;
+                GameObject.SendMessage(e.FunctionName, e.StringParameter);
+                if (IsDestroyed || run.State != state) return;
+            }
+        }
+    }
+
+    private void ShowFrame()
+    {
+        if (GameObject == null || _layers.Count == 0) return;
+        var renderer = GetComponent<SpriteRenderer>();
+        if (renderer == null) return;
+        for (int i = _layers.Count - 1; i >= 0; i--)
+        {
+            var run = _layers[i];
+            if (i > 0 && run.Weight <= 0f) continue;
+            var frame = run.State?.Clip?.FrameAt(run.Time);
+            if (frame == null) continue;
+            renderer.Sprite = frame;
+            return;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace HeroGuard.Engine;
+
+public enum AnimatorParameterType
+{
+    Trigger,
+    Bool,
+}

@@ -1,0 +1,34 @@
+namespace HeroGuard.Engine;
+
+/// <summary>
+/// A move to another state when every condition holds and, with an exit time, once the current state's normalized
+/// time has reached it. Triggers used by a transition are consumed when it is taken.
+/// </summary>
+public sealed class AnimatorTransition
+{
+    private readonly List<AnimatorCondition> _conditions = new();
+
+    internal AnimatorTransition(string destination) => Destination = destination;
+
+    public string Destination { get; }
+    public IReadOnlyList<AnimatorCondition> Conditions => _conditions;
+
+    /// <summary>Normalized time of the source state after which the transition may be taken; null for none.</summary>
+    public float? ExitTime { get; set; }
+
+    /// <summary>For any-state transitions: whether the transition may restart the state it leads to.</summary>
+    public bool CanTransitionToSelf { get; set; }
+
+    /// <summary>Requires a trigger to be set, or a bool to have a value.</summary>
+    public AnimatorTransition When(string parameter, bool value = true)
+    {
+        _conditions.Add(new AnimatorCondition(parameter, value));
+        return this;
+    }
+
+    public AnimatorTransition WithExitTime(float normalizedTime)
+    {
+        ExitTime = normalizedTime;
+        return this;
+    }
+}

@@ -1,0 +1,6 @@
+using System.Numerics;
+
+namespace HeroGuard.Engine;
+
+/// <summary>One live particle, in world space, as the renderer draws it.</summary>
+public readonly record struct Particle(Vector2 Position, float Size, float Rotation, Color Color, float Age, float Lifetime);

@@ -1,0 +1,7 @@
+namespace HeroGuard.Engine;
+
+/// <summary>Anything with an alpha a fade tween can drive (sprites, UI images and texts).</summary>
+public interface IFadeable
+{
+    float Alpha { get; set; }
+}

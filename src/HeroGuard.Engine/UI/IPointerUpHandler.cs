@@ -1,0 +1,7 @@
+namespace HeroGuard.Engine;
+
+/// <summary>Receives the PointerUp of a touch on its UI element (or a child of it).</summary>
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerEventData e);
+}

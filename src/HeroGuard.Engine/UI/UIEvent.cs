@@ -1,0 +1,23 @@
+namespace HeroGuard.Engine;
+
+/// <summary>
+/// A list of click listeners. A widget holds one in a settable property, so the whole list can be set aside
+/// (replaced by a fresh one) and put back later.
+/// </summary>
+public sealed class UIEvent
+{
+    private readonly List<Action> _listeners = new();
+
+    public int ListenerCount => _listeners.Count;
+
+    public void AddListener(Action listener) => _listeners.Add(listener);
+
+    public void RemoveListener(Action listener) => _listeners.Remove(listener);
+
+    public void RemoveAllListeners() => _listeners.Clear();
+
+    public void Invoke()
+    {
+        foreach (var l in _listeners.ToArray()) l();
+    }
+}

@@ -1,0 +1,112 @@
+using System.Collections;
+using System.Numerics;
+using HeroGuard.Battle;
+using HeroGuard.Engine;
+
+namespace HeroGuard.Heroes;
+
+/// <summary>
+/// A hero's targeting. Its routine "FindTargetMonsterAttack" is the hero's attack clock: each tick takes the live
+/// monsters in range, nearest first with the tapped monster ahead, keeps as many as the hero strikes and fires
+/// the attack animation, whose event sends the volley.
+/// </summary>
+public partial class FindEnemy : Component
+{
+    /// <summary>The monster the player tapped; every hero prefers it.</summary>
+    public static MonsterControl? mainTarget;
+
+    public HeroControl? heroInfo;
+    public HeroMove? heroMove;
+    public SpriteRenderer? range;
+    public MonsterControl? target;
+    public Dictionary<int, float> target_dic = new();
+    public bool targetEscape = true;
+    public List<int> target_close = new();
+    public float atkSpeed;
+    public string attackTrigger = "attack";
+
+    private readonly List<KeyValuePair<int, float>> _sorted = new();
+
+    protected override void Start()
+    {
+        if (GameController.instance == null) return;
+        target_dic = new Dictionary<int, float>();
+        target_close = new List<int>();
+        StartRoutine("FindTargetMonsterAttack");
+    }
+
+    protected override void OnDestroy() => mainTarget = null;
+
+    /// <summary>Starts the attack clock, ending any clock already running so there is never more than one.</summary>
+    public void RestartAttackClock()
+    {
+        StopRoutine("FindTargetMonsterAttack");
+        StartRoutine("FindTargetMonsterAttack");
+    }
+
+    /// <summary>The attack clock: a tick at once, then one per attack interval in scaled time.</summary>
+    public IEnumerator FindTargetMonsterAttack()
+    {
+        while (true)
+        {
+            if (heroInfo == null) yield break;
+            if (!targetEscape && target.Exists())
+            {
+                if (target!.getHp() <= 0) setTarget();
+                else heroMove?.SetAnimation(HeroMove.Status.Attack);
+                if (target.Exists() && getDistance(target!.Position) > heroInfo.getAtkRange()) targetEscape = true;
+            }
+            setTarget();
+            atkSpeed = HeroControl.Calc(heroInfo.atkSpeed, heroInfo.atkSpeed, heroInfo.additionAtkSpeed, heroInfo.atkSpeedPercent);
+            yield return Wait.Seconds(HeroStatMath.AttackWait(atkSpeed));
+        }
+    }
+
+    /// <summary>Chooses this tick's targets and fires the attack trigger when there is at least one.</summary>
+    public void setTarget()
+    {
+        target_dic.Clear();
+        target_close.Clear();
+        var battle = GameController.instance;
+        if (battle == null || heroInfo == null) return;
+        float reach = heroInfo.getAtkRange() + 0.1f;
+        var monsters = battle.monsterList;
+        for (int i = 0; i < monsters.Count; i++)
+        {
+            var m = monsters[i];
+            if (!m.Exists()) continue;
+            float d = getDistance(m.Position);
+            if (m.type == "boss") d -= 0.5f;
+            if (d <= reach && m.getHp() > 0)
+            {
+                if (m == mainTarget) d = 0f;
+                target_dic[i] = d;
+            }
+        }
+        if (target_dic.Count == 0)
+        {
+            target = null;
+            return;
+        }
+        _sorted.Clear();
+        _sorted.AddRange(target_dic);
+        // A stable sort: equal distances keep the monster list's order.
+        var ordered = _sorted.OrderBy(p => p.Value).ToList();
+        if (ordered.Count == 1) target_close.Add(ordered[0].Key);
+        else
+        {
+            int count = heroInfo.getTarget();
+            for (int k = 0; k < ordered.Count && target_close.Count < count; k++) target_close.Add(ordered[k].Key);
+        }
+        heroInfo.mAnimator?.SetTrigger(attackTrigger);
+        targetEscape = false;
+    }
+
+    public float getDistance(Vector3 pos) => Vector3.Distance(Position, pos);
+
+    /// <summary>The range circle's size for an attack range.</summary>
+    public void setRange(float atkRange)
+    {
+        if (range != null) range.Transform.LocalScale = new Vector3(atkRange - 0.3f, atkRange - 0.3f, 0f);
+    }
+}

@@ -1,0 +1,15 @@
+using HeroGuard.Engine;
+
+namespace HeroGuard.Heroes;
+
+/// <summary>An effect that shows for a moment each time its object is activated, then hides again.</summary>
+public sealed class FlashEffect : Component
+{
+    public float seconds = 0.5f;
+
+    protected override void OnEnable() => Invoke(nameof(Hide), seconds);
+
+    protected override void OnDisable() => CancelInvoke(nameof(Hide));
+
+    private void Hide() => GameObject.SetActive(false);
+}

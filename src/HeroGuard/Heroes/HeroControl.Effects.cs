@@ -1,0 +1,139 @@
+using System.Collections;
+using System.Numerics;
+using HeroGuard.Battle;
+using HeroGuard.Engine;
+
+namespace HeroGuard.Heroes;
+
+/// <summary>The timed effects other parts start on the hero by name; each takes back what it gave.</summary>
+public partial class HeroControl
+{
+    /// <summary>Damage over time of a monster spray, once a second while the spray stays on the hero.</summary>
+    public IEnumerator DotDmaged(object skillObject)
+    {
+        var obj = HeroObjects.ObjectOf(skillObject);
+        var skill = obj?.GetComponent<MonsterSkill>();
+        while (obj.Exists() && obj!.ActiveInHierarchy && isDotDmg && hp > 0 && skill != null)
+        {
+            Damaged(skill.MinDmg == skill.MaxDmg ? skill.MinDmg : GameRandom.Range(skill.MinDmg, skill.MaxDmg));
+            yield return Wait.Seconds(1f);
+        }
+        isDotDmg = false;
+    }
+
+    /// <summary>Stops the hero's attacks for t seconds; the clock comes back unless the game-over dialog shows.</summary>
+    public IEnumerator AttackStop(float t)
+    {
+        findEnemy?.StopRoutine("FindTargetMonsterAttack");
+        nonAttack?.SetActive(true);
+        yield return Wait.Seconds(t);
+        bool gameOver = GameController.instance?.gameOverDialog?.ActiveInHierarchy == true;
+        if (IsActiveAndEnabled && !gameOver)
+        {
+            // Restarting replaces any clock another pause brought back, so overlapping pauses leave one clock.
+            findEnemy?.RestartAttackClock();
+            nonAttack?.SetActive(false);
+        }
+    }
+
+    /// <summary>Heals the hero by the area skill's value each second while the skill lasts.</summary>
+    public IEnumerator NaturalHeal(object fieldSkill)
+    {
+        var obj = HeroObjects.ObjectOf(fieldSkill);
+        while (obj.Exists() && hp > 0)
+        {
+            var skill = obj!.GetComponent<FieldSkill>();
+            if (skill == null) yield break;
+            healToHero((int)skill.slow, false);
+            yield return Wait.Seconds(1f);
+        }
+    }
+
+    /// <summary>Heals the hero by the totem's value each second while the totem stands.</summary>
+    public IEnumerator TotemHeal(object shootSkill)
+    {
+        var obj = HeroObjects.ObjectOf(shootSkill);
+        while (obj.Exists() && hp > 0)
+        {
+            var skill = obj!.GetComponent<ShootSkill>();
+            if (skill == null) yield break;
+            healToHero((int)skill.slow, false);
+            yield return Wait.Seconds(1f);
+        }
+    }
+
+    /// <summary>Takes back the totem's armour once the totem is gone.</summary>
+    public IEnumerator TotemArmor(object shootSkill)
+    {
+        var obj = HeroObjects.ObjectOf(shootSkill);
+        float s = obj?.GetComponent<ShootSkill>()?.slow ?? 0f;
+        while (obj.Exists()) yield return Wait.Seconds(1f);
+        armor -= s;
+    }
+
+    /// <summary>Takes back the water shield when its object is destroyed before its own end.</summary>
+    public IEnumerator StopWaterShield(object buffSkill)
+    {
+        var obj = HeroObjects.ObjectOf(buffSkill);
+        var buff = obj?.GetComponent<BuffSkill>();
+        float a = buff?.armor ?? 0f;
+        float p = buff?.atk ?? 0;
+        while (obj.Exists()) yield return Wait.Seconds(1f);
+        armor -= a;
+        atkPercent -= p;
+    }
+
+    /// <summary>Takes back the flower buff's armour and hp percent when its object is gone.</summary>
+    public IEnumerator StopFlowerBuff(object buffSkill)
+    {
+        var obj = HeroObjects.ObjectOf(buffSkill);
+        var buff = obj?.GetComponent<BuffSkill>();
+        float a = buff?.armor ?? 0f;
+        float p = buff?.atk ?? 0;
+        while (obj.Exists()) yield return Wait.Seconds(1f);
+        armor -= a;
+        hpPercent -= p;
+        setTotalHp(Calc(oriHp, oriHp, additionHp, hpPercent));
+        if (totalHp < hp) hp = totalHp;
+    }
+
+    /// <summary>Takes back the goliath blessing when its object is gone.</summary>
+    public IEnumerator StopGoliathBless(object buffSkill)
+    {
+        var obj = HeroObjects.ObjectOf(buffSkill);
+        var buff = obj?.GetComponent<BuffSkill>();
+        float a = (float)((float)(oriArmor * (buff?.armor ?? 0f)) * 0.01f);
+        float p = buff?.atk ?? 0;
+        float s = buff?.atkSpeed ?? 0f;
+        while (obj.Exists()) yield return Wait.Seconds(1f);
+        armor -= a;
+        atkPercent -= p;
+        atkSpeedPercent += s;
+    }
+
+    /// <summary>Acid rain lowers the armour and shows the armour-break mark until the rain is gone.</summary>
+    public IEnumerator AcidRain(object monsterSkill)
+    {
+        var obj = HeroObjects.ObjectOf(monsterSkill);
+        float r = obj?.GetComponent<MonsterSkill>()?.MinDmg ?? 0;
+        if (ArmorRed.Exists()) armor -= r;
+        else
+        {
+            var mark = HeroObjects.Create("Attack_Passive/ArmorAttack", "reduce_armor", GameObject, Position);
+            if (mark != null) mark.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
+            armor -= r;
+            ArmorRed = mark;
+        }
+        while (obj.Exists()) yield return Wait.Seconds(1f);
+        armor += r;
+        if (ArmorRed.Exists()) Destroy(ArmorRed);
+    }
+
+    /// <summary>The king's chase holds the hero in place (walking slightly backwards) for 6 s.</summary>
+    public IEnumerator kingsStopMoving()
+    {
+        moveSpeedPercent -= 100f;
+        yield return Wait.Seconds(6f);
+        moveSpeedPercent += 100f;
+    }
+}

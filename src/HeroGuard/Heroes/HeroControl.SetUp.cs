@@ -1,0 +1,142 @@
+using System.Numerics;
+using HeroGuard.Battle;
+using HeroGuard.Engine;
+
+namespace HeroGuard.Heroes;
+
+public partial class HeroControl
+{
+    protected override void Start() => SetUpHero();
+
+    /// <summary>
+    /// Builds the stat model from the hero table, the total experience, the over levels, the summon bonus, the passive
+    /// and the worn items, and in battle wires the hero into the interface. Missing table data ends it where it
+    /// stands: the hero keeps what was set so far.
+    /// </summary>
+    public void SetUpHero()
+    {
+        maxLv = Prefs.GetInt("heromaxlevel");
+        overMaxLv = Prefs.GetInt("overlvmax");
+        id = GameObject.Name;
+        try
+        {
+            XmlLoader.setLoadFrom("XML/Hero");
+            XmlLoader._HeroInfoLoadByXml(this);
+        }
+        catch (TableDataException e)
+        {
+            Log.Warn($"Hero {id} stopped setting up: {e.Message}");
+            return;
+        }
+
+        sumExp = exp;
+        setLevel();
+        setNeedExp();
+        GrowToLevel(level - 1);
+
+        overLv = Prefs.GetInt(string.Format("{0}_overLv", id));
+        overoverLv = overLv == 60 ? Prefs.GetInt(string.Format("{0}_overoverLv", id)) : 0;
+        if (overLv >= 1)
+        {
+            level += overLv;
+            for (int i = 0; i < overLv; i++) AddStatus(true);
+            if (level >= overMaxLv + maxLv - 15) target = 2 * target;
+        }
+        for (int i = 0; i < overoverLv; i++) AddStatus(true);
+
+        float bonus = Prefs.GetFloat("summonbonus");
+        oriAtk = atk + (int)(float)((float)(bonus * 0.01f) * atk);
+        oriHp = hp + (int)(float)((float)((float)(2f * bonus) * 0.01f) * hp);
+        oriAtkSpeed = atkSpeed;
+        oriMoveSpeed = moveSpeed;
+        oriAtkRange = atkRange;
+        oriArmor = armor;
+        totalHp = hp = Calc(oriHp, oriHp, additionHp, hpPercent);
+
+        if (mPassive != null) mPassive.skillLevelUp(level - overLv);
+        else myItems?.setItemsInfo();
+
+        var battle = GameController.instance;
+        if (battle == null) return;
+        findEnemy?.setRange(atkRange);
+        mAnimator = GetComponent<Animator>();
+        mAnimation = mAnimator?.Controller;
+        setAttackEffect("Attack");
+        if (id == "kingoldlin") setAttackEffect("Trans_Attack");
+        if (id == "liana")
+        {
+            atkEffect = "attack_lightning_splash";
+            setAttackEffect("Trans_Attack");
+        }
+        GamePlayMoaController.instance?.setMoaBonusToHero(id);
+        setHeroInfo();
+        var holder = battle.inintObjects;
+        if (holder != null)
+        {
+            var warm = HeroObjects.Create(string.Format("Attack/{0}", atkEffect), atkEffect, holder, holder.Position);
+            warm?.SetActive(false);
+        }
+    }
+
+    /// <summary>The growth of n levels at once, as the set-up gives it.</summary>
+    private void GrowToLevel(int n)
+    {
+        atk += atk_rate * n;
+        hp += hp_rate * n;
+        armor += (float)(armor_rate * n);
+        hpRegen += (float)(hpregen_rate * n);
+        atkRange += (float)(atkRange_rate * n);
+        atkSpeed -= (float)(atkSpeed_rate * n);
+        critical += (float)(critical_rate * n);
+        criticalChance += (float)(criticalChance_rate * n);
+        moveSpeed += (float)(moveSpeed_rate * n);
+    }
+
+    /// <summary>
+    /// Recomputes the level from the total experience (over levels held in level are dropped). At the cap the hero
+    /// gains its cap targets and, in battle, stops sharing kill experience.
+    /// </summary>
+    public void setLevel()
+    {
+        level = HeroStatMath.LevelFromExperience(sumExp, levelBalance, maxLv, ref beforeLevelExp, out bool atCap);
+        if (!atCap) return;
+        target += targetRate;
+        if (GameController.instance != null) GameController.instance.heroExpCount--;
+    }
+
+    /// <summary>The need of the current level; from level 2 on, the total turns into experience inside the level.</summary>
+    public void setNeedExp()
+    {
+        needExp = level * levelBalance;
+        if (level >= 2) exp -= beforeLevelExp - needExp;
+    }
+
+    /// <summary>One step of level growth; an over level grows attack and hp only (a "Normal" hero five attack steps).</summary>
+    public void AddStatus(bool over)
+    {
+        int atkStep = over && type == "Normal" ? 5 * atk_rate : atk_rate;
+        atk += atkStep;
+        oriAtk += atkStep;
+        if (!isDead) hp += hp_rate;
+        totalHp += hp_rate;
+        if (over) return;
+        armor += armor_rate;
+        hpRegen += hpregen_rate;
+        atkRange += atkRange_rate;
+        atkSpeed -= atkSpeed_rate;
+        critical += critical_rate;
+        criticalChance += criticalChance_rate;
+        moveSpeed += moveSpeed_rate;
+    }
+
+    /// <summary>Fills the hero's slot of the battle interface: level text, portrait and experience bar.</summary>
+    public void setHeroInfo()
+    {
+        var canvas = GameController.instance?.myCanvs;
+        if (canvas == null) return;
+        HudWidgets.SetText(HudWidgets.At(canvas.heroLevels, index), (level + overoverLv).ToString());
+        HudWidgets.SetSprite(HudWidgets.At(canvas.heroSnaps, index), Resources.LoadSprite(string.Format("Herosnap/{0}", id)));
+        var bar = HudWidgets.At(canvas.heroExp, index);
+        if (exp < needExp && bar != null) bar.Transform.LocalScale = new Vector3(exp / needExp, 1f, 1f);
+    }
+}

@@ -1,0 +1,28 @@
+using System.Numerics;
+using HeroGuard.Engine;
+
+namespace HeroGuard.Heroes;
+
+/// <summary>Template objects the heroes create by resource path, and the objects skills pass to the heroes' routines.</summary>
+public static class HeroObjects
+{
+    /// <summary>Creates the template at path, named, under the parent when given, at a world position; null when missing.</summary>
+    public static GameObject? Create(string path, string name, GameObject? parent, Vector3 position)
+    {
+        var template = Resources.LoadTemplate(path);
+        if (template == null) return null;
+        var obj = template.Instantiate();
+        obj.Name = name;
+        if (parent != null) obj.Transform.SetParent(parent.Transform, false);
+        obj.Transform.Position = position;
+        return obj;
+    }
+
+    /// <summary>The scene object behind a routine argument: the object itself or a component's object.</summary>
+    public static GameObject? ObjectOf(object? arg) => arg switch
+    {
+        GameObject o => o,
+        Component c => c.IsDestroyed ? null : c.GameObject,
+        _ => null,
+    };
+}

@@ -1,0 +1,212 @@
+using System.Numerics;
+using System.Xml;
+using HeroGuard.Engine;
+
+namespace HeroGuard.Heroes;
+
+/// <summary>
+/// The templates of battle heroes ("Hero/{grade}/{id}") and of their basic-attack projectiles ("Attack/{effect}").
+/// Each hero type gets its own animator controller and clips, built once and kept for the run, so the attack event
+/// a hero registers on its clip is there for every later hero of that type.
+/// </summary>
+public static class HeroTemplates
+{
+    public static readonly IReadOnlyList<string> Grades = new[] { "Normal", "Epic", "Unique", "Legend" };
+
+    /// <summary>The clip names a hero controller holds; "Trans_Attack" and "Skill1_attack" are the stance attacks.</summary>
+    public static readonly IReadOnlyList<string> ClipNames = new[] { "Idle", "Walk", "Attack", "Hit", "Skill", "Trans_Attack", "Skill1_attack" };
+
+    private static readonly Dictionary<string, AnimatorController> Controllers = new();
+    private static readonly Dictionary<string, bool> HasPassive = new();
+
+    /// <summary>Where a hero type's frames come from (by its template path); the game sets the unit art here.</summary>
+    public static Func<string, IReadOnlyDictionary<string, Sprite[]>> FrameSource { get; set; } = PlainFrames;
+
+    public static void Register()
+    {
+        Resources.Templates.RegisterPrefix("Hero/", HeroTemplate);
+        Resources.Templates.RegisterPrefix("Attack/", ProjectileTemplate);
+    }
+
+    private static Template? HeroTemplate(string rest)
+    {
+        var parts = rest.Split('/');
+        if (parts.Length != 2 || !Grades.Contains(parts[0]) || parts[1].Length == 0) return null;
+        string path = "Hero/" + rest;
+        return new Template(path, () => BuildHero(parts[0], parts[1], path));
+    }
+
+    private static Template? ProjectileTemplate(string effect)
+    {
+        if (effect.Length == 0 || effect.Contains('/')) return null;
+        return new Template("Attack/" + effect, () => BuildProjectile(effect));
+    }
+
+    /// <summary>The controller of a hero type, created once: bool "move", triggers "attack", "damage" and "skill".</summary>
+    public static AnimatorController ControllerFor(string templatePath)
+    {
+        if (Controllers.TryGetValue(templatePath, out var existing)) return existing;
+        var frames = FrameSource(templatePath);
+        var controller = new AnimatorController(templatePath);
+        controller.AddBool("move").AddTrigger("attack").AddTrigger("damage").AddTrigger("skill");
+        var layer = controller.BaseLayer;
+        AnimationClip Clip(string name, bool loop)
+        {
+            var sprites = frames.TryGetValue(name, out var f) && f.Length > 0 ? f : frames["Idle"];
+            return new AnimationClip(name, sprites, 10f, loop);
+        }
+        layer.AddState("Idle", Clip("Idle", true));
+        layer.AddState("Walk", Clip("Walk", true));
+        layer.AddState("Attack", Clip("Attack", false)).AddExitTransition("Idle");
+        layer.AddState("Hit", Clip("Hit", false)).AddExitTransition("Idle");
+        layer.AddState("Skill", Clip("Skill", false)).AddExitTransition("Idle");
+        layer.AddState("Trans_Attack", Clip("Attack", false)).AddExitTransition("Idle");
+        layer.AddState("Skill1_attack", Clip("Attack", false)).AddExitTransition("Idle");
+        layer.DefaultState = "Idle";
+        layer.FindState("Idle")!.AddTransition("Walk").When("move");
+        layer.FindState("Walk")!.AddTransition("Idle").When("move", false);
+        layer.FindState("Idle")!.AddTransition("Hit").When("damage");
+        layer.AddAnyStateTransition("Attack").When("attack");
+        layer.AddAnyStateTransition("Skill").When("skill");
+        Controllers[templatePath] = controller;
+        return controller;
+    }
+
+    private static GameObject BuildHero(string grade, string id, string path)
+    {
+        var obj = new GameObject(id) { Tag = "Hero" };
+        var frames = FrameSource(path);
+        var sprite = obj.AddComponent<SpriteRenderer>();
+        sprite.Sprite = frames["Idle"][0];
+        var animator = obj.AddComponent<Animator>();
+        animator.Controller = ControllerFor(path);
+        obj.AddComponent<CircleCollider2D>().Radius = 0.3f;
+
+        var attackSpot = new GameObject("AttackSpot", obj);
+        attackSpot.Transform.LocalPosition = new Vector3(0.2f, 0.15f, 0f);
+        var rangeObj = new GameObject("range", obj);
+        var range = rangeObj.AddComponent<SpriteRenderer>();
+        range.Sprite = RingSprite("range", new Color(1f, 1f, 1f, 0.35f));
+        range.SortingLayer = SortingLayers.Background;
+        range.Enabled = false;
+        var skillRange = new GameObject("skillRange", obj);
+        var skillRangeSprite = skillRange.AddComponent<SpriteRenderer>();
+        skillRangeSprite.Sprite = RingSprite("skillRange", new Color(1f, 0.5f, 0.2f, 0.45f));
+        skillRangeSprite.SortingLayer = SortingLayers.Background;
+        skillRange.SetActive(false);
+        var nonAttack = new GameObject("nonAttack", obj);
+        nonAttack.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);
+        nonAttack.AddComponent<SpriteRenderer>().Sprite = DotSprite("nonAttack", Color.FromBytes(120, 120, 255));
+        nonAttack.SetActive(false);
+        var healing = new GameObject("healingEffect", obj);
+        healing.AddComponent<SpriteRenderer>().Sprite = RingSprite("healing", new Color(0.3f, 1f, 0.3f, 0.6f));
+        healing.AddComponent<FlashEffect>();
+        healing.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
+        healing.SetActive(false);
+
+        var hero = obj.AddComponent<HeroControl>();
+        var move = obj.AddComponent<HeroMove>();
+        var find = obj.AddComponent<FindEnemy>();
+        var items = obj.AddComponent<ItemControl>();
+        var skills = obj.AddComponent<HeroSkillControl>();
+        PassiveControl? passive = HeroHasPassive(id) ? obj.AddComponent<PassiveControl>() : null;
+
+        hero.type = grade;
+        hero.AttackSpot = attackSpot;
+        hero.nonAttack = nonAttack;
+        hero.healingEffect = healing;
+        hero.mPassive = passive;
+        hero.findEnemy = find;
+        hero.myItems = items;
+        hero.mMove = move;
+        hero.mSkills = skills;
+        move.myHero = hero;
+        move.rangeRender = range;
+        find.heroInfo = hero;
+        find.heroMove = move;
+        find.range = range;
+        items.myHero = hero;
+        items.MyHeroSkill = skills;
+        skills.heroInfo = hero;
+        skills.mItem = items;
+        skills.attackSpot = attackSpot;
+        skills.skillRange = skillRange;
+        if (passive != null)
+        {
+            passive.heroInfo = hero;
+            passive.attackSpot = attackSpot;
+            passive.enemy = find;
+        }
+        return obj;
+    }
+
+    private static GameObject BuildProjectile(string effect)
+    {
+        var obj = new GameObject(effect) { Tag = effect.Contains("splash", StringComparison.OrdinalIgnoreCase) ? "Attack_Splash" : "Attack_Basic" };
+        var sprite = obj.AddComponent<SpriteRenderer>();
+        sprite.Sprite = DotSprite("Attack/" + effect, ColourOf(effect));
+        sprite.SortingLayer = SortingLayers.Effect;
+        var box = obj.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(0.25f, 0.25f);
+        var attack = obj.AddComponent<AttackControl>();
+        attack.mCollider = box;
+        attack.obj_speed = 0.08f;
+        return obj;
+    }
+
+    /// <summary>Whether the hero table gives the hero a passive; read privately, the loader's current table stays.</summary>
+    private static bool HeroHasPassive(string id)
+    {
+        if (HasPassive.TryGetValue(id, out bool known)) return known;
+        bool has = false;
+        try
+        {
+            var doc = TableDocument.Load("XML/Hero");
+            var unit = doc.SelectSingleNode(XmlLoader.ById(id));
+            has = unit?.SelectSingleNode("passive/id") is XmlNode n && n.InnerText.Trim().Length > 0;
+        }
+        catch (TableDataException)
+        {
+            has = false;
+        }
+        HasPassive[id] = has;
+        return has;
+    }
+
+    /// <summary>Forgets the cached passive look-ups (tests that swap the hero table).</summary>
+    public static void ForgetTables() => HasPassive.Clear();
+
+    private static Color ColourOf(string name)
+    {
+        uint h = 2166136261;
+        foreach (char c in name) h = (h ^ c) * 16777619;
+        return Color.FromBytes((byte)(128 + (h & 0x7F)), (byte)(128 + ((h >> 8) & 0x7F)), (byte)(128 + ((h >> 16) & 0x7F)));
+    }
+
+    private static IReadOnlyDictionary<string, Sprite[]> PlainFrames(string templatePath)
+    {
+        var body = DotSprite(templatePath, ColourOf(templatePath));
+        var frames = new Dictionary<string, Sprite[]>();
+        foreach (var name in ClipNames) frames[name] = new[] { body, body, body, body, body };
+        return frames;
+    }
+
+    private static Sprite DotSprite(string name, Color colour) => Disc(name, colour, 8, filled: true);
+
+    private static Sprite RingSprite(string name, Color colour) => Disc(name, colour, 32, filled: false);
+
+    /// <summary>A disc (or ring) one world unit across.</summary>
+    private static Sprite Disc(string name, Color colour, int size, bool filled)
+    {
+        var pixels = new uint[size * size];
+        uint rgba = ((uint)(colour.R * 255) << 24) | ((uint)(colour.G * 255) << 16) | ((uint)(colour.B * 255) << 8) | (uint)(colour.A * 255);
+        float r = size / 2f;
+        for (int y = 0; y < size; y++)
+            for (int x = 0; x < size; x++)
+            {
+                float d = MathF.Sqrt((x + 0.5f - r) * (x + 0.5f - r) + (y + 0.5f - r) * (y + 0.5f - r));
+                if (d <= r && (filled || d >= r - 1.5f)) pixels[y * size + x] = rgba;
+            }
+        return new Sprite(name, size, size, pixels, size);
+    }
+}

@@ -1,0 +1,11 @@
+using HeroGuard.Engine;
+
+namespace HeroGuard;
+
+/// <summary>The item sets of the scene, read by every hero's equipment step.</summary>
+public partial class ItemSetController : Component
+{
+    public static ItemSetController? instance;
+
+    public List<Itemset> mItemSets = new();
+}

@@ -1,0 +1,212 @@
+using System.Numerics;
+using HeroGuard.Engine;
+using HeroGuard.Engine.Tests.Fixtures;
+
+namespace HeroGuard.Engine.Tests;
+
+public class PhysicsTests
+{
+    private static (Sensor Sensor, CircleCollider2D Collider) Circle(string name, string tag, float x, float y, float radius = 0.5f)
+    {
+        var obj = new GameObject(name) { Tag = tag };
+        obj.Transform.Position = new Vector3(x, y, 0);
+        var c = obj.AddComponent<CircleCollider2D>();
+        c.Radius = radius;
+        return (obj.AddComponent<Sensor>(), c);
+    }
+
+    [Fact]
+    public void EnterOnceStayEveryStepExitOnceForBothParties()
+    {
+        var host = new HeadlessHost();
+        var (monster, _) = Circle("goblin", "Monster", 0, 0);
+        var (arrow, _) = Circle("arrow", "Attack_Basic", 5, 0);
+        host.Step();
+        Assert.Empty(monster.Events);
+        arrow.Transform.Position = new Vector3(0.8f, 0, 0);
+        host.Step(3);
+        Assert.Equal(new[] { "enter:arrow:Attack_Basic", "stay:arrow", "stay:arrow" }, monster.Events);
+        Assert.Equal(new[] { "enter:goblin:Monster", "stay:goblin", "stay:goblin" }, arrow.Events);
+        arrow.Transform.Position = new Vector3(3f, 0, 0);
+        host.Step(2);
+        Assert.Equal("exit:arrow", monster.Events.Last());
+        Assert.Equal(1, monster.Count("exit"));
+        Assert.Equal(1, arrow.Count("exit"));
+    }
+
+    [Fact]
+    public void EnablingAColliderOverAnExistingOverlapRaisesEnterAgain()
+    {
+        var host = new HeadlessHost();
+        var (monster, _) = Circle("goblin", "Monster", 0, 0);
+        var (field, fieldCollider) = Circle("field", "Attack_Splash", 0.2f, 0);
+        host.Step();
+        fieldCollider.Enabled = false;
+        host.Step(2);
+        fieldCollider.Enabled = true;
+        host.Step();
+        Assert.Equal(2, monster.Count("enter"));
+        Assert.Equal(0, monster.Count("exit"));
+        Assert.Equal(0, field.Count("exit"));
+    }
+
+    public static TheoryData<string> EndingsWithoutExit => new() { "disable collider", "deactivate object", "destroy object", "remove collider" };
+
+    [Theory]
+    [MemberData(nameof(EndingsWithoutExit))]
+    public void APartyThatIsDisabledOrDestroyedGivesNoExit(string ending)
+    {
+        var host = new HeadlessHost();
+        var (monster, _) = Circle("goblin", "Monster", 0, 0);
+        var (hero, heroCollider) = Circle("hero", "Hero", 0.5f, 0);
+        host.Step(2);
+        switch (ending)
+        {
+            case "disable collider": heroCollider.Enabled = false; break;
+            case "deactivate object": hero.GameObject.SetActive(false); break;
+            case "destroy object": GameObject.Destroy(hero.GameObject); break;
+            case "remove collider": Component.Destroy(heroCollider); break;
+        }
+        host.Step(3);
+        Assert.Equal(0, monster.Count("exit"));
+        Assert.Equal(0, hero.Count("exit"));
+        Assert.Equal(1, monster.Count("enter"));
+    }
+
+    [Fact]
+    public void NoContactsWhilePaused()
+    {
+        var host = new HeadlessHost();
+        var (monster, _) = Circle("goblin", "Monster", 0, 0);
+        Circle("arrow", "Attack_Basic", 0.5f, 0);
+        Time.Scale = 0f;
+        host.Step(5);
+        Assert.Empty(monster.Events);
+        Time.Scale = 1f;
+        host.Step();
+        Assert.Equal(1, monster.Count("enter"));
+    }
+
+    [Fact]
+    public void RadiusChangedAtRunTimeCountsOnTheNextStep()
+    {
+        var host = new HeadlessHost();
+        var (monster, _) = Circle("goblin", "Monster", 0, 0);
+        var (_, bomb) = Circle("bomb", "Attack_Splash", 2f, 0, 0.1f);
+        host.Step();
+        Assert.Empty(monster.Events);
+        bomb.Radius = 1.6f;
+        host.Step();
+        Assert.Equal(1, monster.Count("enter"));
+    }
+
+    [Fact]
+    public void HandlersMayDisableOrDestroyCollidersDuringDelivery()
+    {
+        var host = new HeadlessHost();
+        var (monster, _) = Circle("goblin", "Monster", 0, 0);
+        var (a, aCollider) = Circle("a", "Attack_Basic", 0.3f, 0);
+        var (b, _) = Circle("b", "Attack_Basic", -0.3f, 0);
+        monster.OnEnter = other => { other.Enabled = false; GameObject.Destroy(other.GameObject); };
+        host.Step(3);
+        Assert.Equal(2, monster.Count("enter"));
+        Assert.Equal(0, monster.Count("stay"));
+        Assert.False(a.GameObject.Exists() || b.GameObject.Exists());
+        Assert.False(aCollider.Enabled);
+    }
+
+    public static TheoryData<string, bool> ShapeCases => new()
+    {
+        // a box 4 x 0.4 at the origin against a circle of radius 0.3 at (0, 1.5)
+        { "flat box misses", false },
+        { "box turned 90 degrees reaches up", true },
+        { "box scaled 1 x 10 reaches up", true },
+        { "box with an offset misses unmirrored", false },
+        { "mirrored box with an offset lands on the target", true },
+        { "box on a turned parent", true },
+        { "box grown at run time", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(ShapeCases))]
+    public void BoxesFollowRotationScaleMirroringAndSize(string shape, bool overlaps)
+    {
+        var host = new HeadlessHost();
+        var (target, _) = Circle("target", "Monster", 0, 1.5f, 0.3f);
+        var parent = new GameObject("parent");
+        var boxObj = new GameObject("box", parent);
+        var box = boxObj.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(4f, 0.4f);
+        switch (shape)
+        {
+            case "box turned 90 degrees reaches up": boxObj.Transform.LocalRotation = 90f; break;
+            case "box scaled 1 x 10 reaches up": boxObj.Transform.LocalScale = new Vector3(1, 10, 1); break;
+            case "box with an offset misses unmirrored":
+                box.Size = new Vector2(0.4f, 0.4f);
+                box.Offset = new Vector2(-1f, 1.5f);
+                boxObj.Transform.LocalPosition = new Vector3(-1f, 0, 0);
+                break;
+            case "mirrored box with an offset lands on the target":
+                box.Size = new Vector2(0.4f, 0.4f);
+                box.Offset = new Vector2(-1f, 1.5f);
+                boxObj.Transform.LocalPosition = new Vector3(-1f, 0, 0);
+                boxObj.Transform.LocalScale = new Vector3(-1, 1, 1);
+                break;
+            case "box on a turned parent": parent.Transform.LocalRotation = -90f; break;
+            case "box grown at run time":
+                host.Step();
+                Assert.Empty(target.Events);
+                box.Size = new Vector2(4f, 3f);
+                break;
+        }
+        host.Step();
+        Assert.Equal(overlaps, target.Count("enter") == 1);
+    }
+
+    [Fact]
+    public void PointQueryGivesTheTopmostCollider()
+    {
+        var host = new HeadlessHost();
+        var back = new GameObject("back");
+        back.AddComponent<SpriteRenderer>().SortingOrder = 1;
+        back.AddComponent<CircleCollider2D>().Radius = 2f;
+        var front = new GameObject("front");
+        front.AddComponent<SpriteRenderer>().SortingOrder = 5;
+        var frontCollider = front.AddComponent<BoxCollider2D>();
+        Assert.Same(frontCollider, Physics2D.OverlapPoint(new Vector2(0.2f, 0.2f)));
+        Assert.Equal("back", Physics2D.OverlapPoint(new Vector2(1.5f, 0f))!.GameObject.Name);
+        var panel = new GameObject("panel") { Tag = "UI" };
+        var ui = panel.AddComponent<BoxCollider2D>();
+        Assert.Same(ui, Physics2D.OverlapPoint(new Vector2(0.2f, 0.2f)));
+        Assert.Equal(new[] { "panel", "front", "back" }, Physics2D.OverlapPointAll(new Vector2(0.2f, 0.2f)).Select(c => c.GameObject.Name));
+        panel.SetActive(false);
+        Assert.Same(frontCollider, Physics2D.OverlapPoint(new Vector2(0.2f, 0.2f)));
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(5f, 5f)));
+    }
+
+    [Fact]
+    public void ManyMovingCollidersMatchABruteForceCheck()
+    {
+        var host = new HeadlessHost(7);
+        var colliders = new List<Collider2D>();
+        for (int i = 0; i < 200; i++)
+        {
+            var obj = new GameObject($"o{i}");
+            obj.Transform.Position = new Vector3(GameRandom.Range(-5f, 5f), GameRandom.Range(-8f, 8f), 0);
+            obj.Transform.LocalRotation = GameRandom.Range(0f, 360f);
+            if (i % 2 == 0) obj.AddComponent<CircleCollider2D>().Radius = GameRandom.Range(0.1f, 0.6f);
+            else obj.AddComponent<BoxCollider2D>().Size = new Vector2(GameRandom.Range(0.1f, 1f), GameRandom.Range(0.1f, 1f));
+            colliders.Add(obj.GetComponent<Collider2D>()!);
+        }
+        for (int frame = 0; frame < 5; frame++)
+        {
+            foreach (var c in colliders) c.Transform.Position += new Vector3(GameRandom.Range(-0.3f, 0.3f), GameRandom.Range(-0.3f, 0.3f), 0);
+            host.Step();
+            int expected = 0;
+            for (int i = 0; i < colliders.Count; i++)
+                for (int j = i + 1; j < colliders.Count; j++)
+                    if (colliders[i].Overlaps(colliders[j])) expected++;
+            Assert.Equal(expected, Physics2D.ContactCount);
+        }
+    }
+}

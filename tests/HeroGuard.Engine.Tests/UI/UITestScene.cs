@@ -1,0 +1,49 @@
+using System.Numerics;
+using HeroGuard.Engine;
+
+namespace HeroGuard.Engine.Tests.UI;
+
+/// <summary>A fresh engine with a 540x960 game view and one canvas, plus pointer helpers.</summary>
+internal sealed class UITestScene
+{
+    public UITestScene(int width = 540, int height = 960)
+    {
+        Host = new HeadlessHost(1);
+        Screen.SetResolution(width, height);
+        Canvas = UIFactory.CreateCanvas();
+        Host.Step();
+    }
+
+    public HeadlessHost Host { get; }
+    public Canvas Canvas { get; }
+    public GameObject Root => Canvas.GameObject;
+
+    /// <summary>Presses and releases at a game-view point over two frames.</summary>
+    public void Tap(Vector2 screen)
+    {
+        Input.FeedPointer(screen, true);
+        Host.Step();
+        Input.FeedPointer(screen, false);
+        Host.Step();
+    }
+
+    public void Down(Vector2 screen)
+    {
+        Input.FeedPointer(screen, true);
+        Host.Step();
+    }
+
+    public void Up(Vector2 screen)
+    {
+        Input.FeedPointer(screen, false);
+        Host.Step();
+    }
+
+    /// <summary>A button of a size placed by its centre in canvas units (y up from the bottom).</summary>
+    public Button Button(string name, Vector2 centre, Vector2 size, GameObject? parent = null)
+    {
+        var b = UIFactory.CreateButton(name, parent ?? Root, name, size);
+        b.RectTransform().Place(Vector2.Zero, centre, size, new Vector2(0.5f, 0.5f));
+        return b;
+    }
+}

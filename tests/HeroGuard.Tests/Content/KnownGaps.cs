@@ -1,0 +1,22 @@
+namespace HeroGuard.Tests.Content;
+
+/// <summary>
+/// What the shipped content does not hold yet. An entry is a table path (every problem of that table) or one
+/// problem exactly as the validator words it. The list only shrinks: an entry that no longer matches a problem
+/// fails the content test until it is removed.
+/// </summary>
+public static class KnownGaps
+{
+    public static readonly IReadOnlyList<string> Entries = new[]
+    {
+        "XML/Monster",
+        "XML/HeroSet",
+        "XML/HeroSetNameText",
+        "XML/Quest",
+        "XML/Tips",
+        "XML/TutorialText",
+        "XML/SystemText",
+        "XML/QuestText",
+        "XML/MonsterSkillInfo",
+    };
+}
