@@ -17,13 +17,19 @@ public enum ArtElement
     Power,
     Metal,
     Arcane,
+    Gold,
+    Blood,
 }
 
 public static class ArtElements
 {
     private static readonly (string Word, ArtElement Element)[] Words =
     [
-        ("heal", ArtElement.Heal), ("cure", ArtElement.Heal), ("holy", ArtElement.Heal), ("angel", ArtElement.Heal), ("bless", ArtElement.Heal),
+        ("rainbow", ArtElement.Arcane), ("star", ArtElement.Arcane), ("gold", ArtElement.Gold), ("greed", ArtElement.Gold), ("gamble", ArtElement.Gold),
+        ("joker", ArtElement.Gold), ("blood", ArtElement.Blood), ("vamp", ArtElement.Blood), ("drain", ArtElement.Blood), ("black", ArtElement.Dark),
+        ("critical", ArtElement.Power), ("armor", ArtElement.Metal), ("slow", ArtElement.Ice), ("gravity", ArtElement.Dark), ("hole", ArtElement.Dark),
+        ("cyclone", ArtElement.Nature), ("gass", ArtElement.Poison), ("gas", ArtElement.Poison), ("barrier", ArtElement.Metal), ("knife", ArtElement.Metal),
+        ("spray", ArtElement.Fire), ("beam", ArtElement.Arcane), ("heal", ArtElement.Heal), ("cure", ArtElement.Heal), ("holy", ArtElement.Heal), ("angel", ArtElement.Heal), ("bless", ArtElement.Heal),
         ("lightning", ArtElement.Lightning), ("bolt", ArtElement.Lightning), ("thunder", ArtElement.Lightning), ("spark", ArtElement.Lightning), ("electric", ArtElement.Lightning),
         ("ice", ArtElement.Ice), ("frost", ArtElement.Ice), ("freez", ArtElement.Ice), ("snow", ArtElement.Ice), ("water", ArtElement.Ice), ("blizzard", ArtElement.Ice),
         ("acid", ArtElement.Poison), ("poison", ArtElement.Poison), ("venom", ArtElement.Poison), ("toxic", ArtElement.Poison), ("flask", ArtElement.Poison), ("potion", ArtElement.Poison),
@@ -59,6 +65,8 @@ public static class ArtElements
         ArtElement.Arrow => Palette.Rgb(0xE8D8B0),
         ArtElement.Power => Palette.Rgb(0xF04848),
         ArtElement.Metal => Palette.Rgb(0xC8D0E0),
+        ArtElement.Gold => Palette.Rgb(0xF8C838),
+        ArtElement.Blood => Palette.Rgb(0xE02838),
         _ => Palette.Rgb(0x7080F8),
     };
 
@@ -76,6 +84,8 @@ public static class ArtElements
         ArtElement.Arrow => Palette.Rgb(0x3A5A30),
         ArtElement.Power => Palette.Rgb(0x6A1420),
         ArtElement.Metal => Palette.Rgb(0x3A4458),
+        ArtElement.Gold => Palette.Rgb(0x6A4A10),
+        ArtElement.Blood => Palette.Rgb(0x4A0A14),
         _ => Palette.Rgb(0x24285A),
     };
 }

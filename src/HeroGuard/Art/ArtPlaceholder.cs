@@ -25,6 +25,15 @@ public static class ArtPlaceholder
         return c.ToSprite(path, 32f);
     }
 
+    /// <summary>Logs once that a sound path has no sound.</summary>
+    public static void LogMissingSound(string path)
+    {
+        lock (Logged)
+        {
+            if (Logged.Add("sound:" + path)) Log.Warn($"No sound for \"{path}\"; staying silent.");
+        }
+    }
+
     /// <summary>Whether a sprite is the placeholder (its pixels start with the checker).</summary>
     public static bool IsPlaceholder(Sprite? sprite) =>
         sprite != null && sprite.Width == Size && sprite.Height == Size && sprite.Pixels[0] == Palette.Rgb(0xFF00FF) && sprite.Pixels[6] == Palette.Rgb(0x101010);

@@ -12,6 +12,20 @@ public static class ArtTables
     private static Dictionary<string, (string Grade, string AttackEffect)>? _heroes;
     private static Dictionary<string, (int Parts, string Grade)>? _items;
     private static Dictionary<string, string>? _skillTypes;
+    private static List<(string Id, string Type)>? _monsters;
+
+    /// <summary>Every monster kind of the monster table with its type text, in table order.</summary>
+    public static IReadOnlyList<(string Id, string Type)> AllMonsters()
+    {
+        if (_monsters != null) return _monsters;
+        var list = new List<(string, string)>();
+        var doc = Load("XML/Monster");
+        if (doc != null)
+            foreach (XmlNode node in doc.SelectNodes("//*[@id]")!)
+                if (node is XmlElement e && e.GetAttribute("id") is { Length: > 0 } id && list.All(m => m.Item1 != id))
+                    list.Add((id, e["type"]?.InnerText ?? ""));
+        return _monsters = list;
+    }
 
     public static string? HeroGrade(string id) => Heroes().TryGetValue(id, out var h) ? h.Grade : null;
 
@@ -32,6 +46,7 @@ public static class ArtTables
         _heroes = null;
         _items = null;
         _skillTypes = null;
+        _monsters = null;
     }
 
     private static XmlDocument? Load(string path)

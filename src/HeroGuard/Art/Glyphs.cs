@@ -21,6 +21,8 @@ public static class Glyphs
             case ArtElement.Arrow: Arrows(c, cx, cy, s, color, variant); break;
             case ArtElement.Power: Fist(c, cx, cy, s, color); break;
             case ArtElement.Metal: Sword(c, cx, cy, s, color); break;
+            case ArtElement.Gold: Coin(c, cx, cy, s, color); break;
+            case ArtElement.Blood: Drop(c, cx, cy, s, color); break;
             default: Star(c, cx, cy, s, color, 5 + variant % 3); break;
         }
     }
@@ -111,6 +113,14 @@ public static class Glyphs
         c.Line(cx - s * 0.7f, cy + s * 0.7f, cx + s * 0.8f, cy - s * 0.8f, color, MathF.Max(2, s * 0.3f));
         c.Line(cx - s * 0.75f, cy + s * 0.15f, cx - s * 0.15f, cy + s * 0.75f, Palette.Rgb(0xE8C050), MathF.Max(1.5f, s * 0.2f));
         c.Line(cx - s * 0.9f, cy + s * 0.9f, cx - s * 0.55f, cy + s * 0.55f, Palette.Rgb(0x8A5A30), MathF.Max(1.5f, s * 0.22f));
+    }
+
+    public static void Coin(PixelCanvas c, float cx, float cy, float s, uint color)
+    {
+        c.FillCircle(cx + s * 0.25f, cy + s * 0.25f, s * 0.7f, Palette.Darken(color, 0.3f));
+        c.FillCircle(cx - s * 0.15f, cy - s * 0.15f, s * 0.7f, color);
+        c.DrawCircle(cx - s * 0.15f, cy - s * 0.15f, s * 0.45f, Palette.Darken(color, 0.25f), MathF.Max(1, s * 0.1f));
+        c.FillRect((int)(cx - s * 0.22f), (int)(cy - s * 0.45f), Math.Max(1, (int)(s * 0.16f)), (int)(s * 0.6f), Palette.Darken(color, 0.25f));
     }
 
     public static void Star(PixelCanvas c, float cx, float cy, float s, uint color, int points = 5)

@@ -54,7 +54,7 @@ public static class ItemIconArt
         var c = new PixelCanvas(Size, Size);
         GradeFrame.Background(c, grade);
         var shape = new PixelCanvas(Size, Size);
-        uint metal = TierMetal(tier), gem = Palette.Hsv(rng.Range(0f, 360f), 0.7f, 0.95f);
+        uint metal = MaterialMetal(id.ToLowerInvariant()) ?? TierMetal(tier), gem = Palette.Hsv(rng.Range(0f, 360f), 0.7f, 0.95f);
         DrawSlot(shape, slot, metal, gem, rng, id.ToLowerInvariant());
         shape.Outline(Palette.Rgb(0x1C1426));
         c.Draw(shape, 0, 0);
@@ -71,6 +71,21 @@ public static class ItemIconArt
     {
         int i = id.LastIndexOf('_');
         return i > 0 && int.TryParse(id[(i + 1)..], out _) ? id[..i] : id;
+    }
+
+    private static readonly (string Word, int Rgb)[] Materials =
+    [
+        ("wood", 0xB08050), ("leather", 0xA87850), ("copper", 0xD08850), ("iron", 0x9A9AA8), ("silver", 0xD8DCE8),
+        ("steel", 0x98C0E8), ("gold", 0xF0C850), ("mithril", 0x90F0F0), ("leaf", 0x88D060), ("grave", 0xB8B0C8),
+        ("warlord", 0xC86040), ("frost", 0xB0E8FF), ("shadow", 0x9A70D0), ("hell", 0xF06040), ("dragon", 0xE04060),
+    ];
+
+    /// <summary>The metal colour a material word in the id names, if any.</summary>
+    private static uint? MaterialMetal(string id)
+    {
+        foreach (var (word, rgb) in Materials)
+            if (id.Contains(word, StringComparison.Ordinal)) return Palette.Mix(Palette.Rgb(rgb), TierMetal(TierOf(id)), 0.25f);
+        return null;
     }
 
     /// <summary>Iron, steel, gold, crystal and crimson for tiers 1 to 5 and up.</summary>

@@ -10,6 +10,31 @@ public static class SkillIconArt
 {
     public const int Size = 32;
 
+    /// <summary>A corner mark of the skill's kind: a dart for "Shoot", a ring for "Field", a chevron for "Buff", a dot for passives.</summary>
+    private static void Badge(PixelCanvas c, string? type, uint main)
+    {
+        if (type == null) return;
+        uint ink = Palette.Rgb(0x1C1426), light = Palette.Lighten(main, 0.6f);
+        c.FillCircle(6.5f, 25.5f, 4.5f, ink);
+        switch (type)
+        {
+            case "Shoot":
+                c.Line(4, 27, 9, 24, light, 1.5f);
+                c.FillPolygon(light, new(10, 23), new(7, 23), new(9.5f, 26));
+                break;
+            case "Field":
+                c.DrawCircle(6.5f, 25.5f, 3, light, 1.2f);
+                break;
+            case "Buff":
+                c.Line(4, 27, 6.5f, 23.5f, light, 1.3f);
+                c.Line(6.5f, 23.5f, 9, 27, light, 1.3f);
+                break;
+            default:
+                c.FillCircle(6.5f, 25.5f, 1.8f, light);
+                break;
+        }
+    }
+
     public static Sprite Make(string name)
     {
         bool disabled = name.EndsWith("Dis", StringComparison.Ordinal) && name.Length > 3;
@@ -32,13 +57,14 @@ public static class SkillIconArt
             inner.Line(16, 16, 16 + MathF.Cos(a) * 14, 16 + MathF.Sin(a) * 14, Palette.WithAlpha(main, 70), 2);
         }
         var glyph = new PixelCanvas(Size, Size);
-        Glyphs.Draw(glyph, element, 16, 16, 9.5f, main, rng.Range(0, 3));
+        Glyphs.Draw(glyph, element, 16 + rng.Range(-1, 2), 15 + rng.Range(0, 2), rng.Range(8.5f, 10.5f), main, rng.Range(0, 3));
         glyph.Outline(Palette.Rgb(0x1C1426));
         inner.Draw(glyph, 0, 0);
         for (int i = 0; i < inner.Pixels.Length; i++)
             if (c.Pixels[i] == 0) inner.Pixels[i] = 0;
         c.Draw(inner, 0, 0);
         c.DrawRoundRect(1, 1, Size - 2, Size - 2, 4, Palette.Lighten(main, 0.3f));
+        Badge(c, ArtTables.SkillType(baseName), main);
         if (disabled)
             for (int i = 0; i < c.Pixels.Length; i++)
             {
