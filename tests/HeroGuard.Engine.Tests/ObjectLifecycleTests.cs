@@ -66,6 +66,25 @@ public class ObjectLifecycleTests
     }
 
     [Fact]
+    public void ADisabledComponentPairsItsHooksAndStartsOnlyOnceEnabled()
+    {
+        var host = new HeadlessHost();
+        var obj = new GameObject("p");
+        obj.SetActive(false);
+        var p = obj.AddComponent<Probe>();
+        p.Enabled = false;
+        obj.SetActive(true);
+        host.Step(2);
+        Assert.Equal(new[] { "awake" }, p.Log);
+        p.Enabled = true;
+        p.Enabled = true;
+        host.Step();
+        p.Enabled = false;
+        obj.SetActive(false);
+        Assert.Equal(new[] { "awake", "enable", "start", "update", "disable" }, p.Log);
+    }
+
+    [Fact]
     public void AwakeAndStartWaitUntilTheObjectIsActive()
     {
         var host = new HeadlessHost();

@@ -40,6 +40,14 @@ public class RoutineRuleTests
             Assert.True(p.Count("tick") > 1);
             Assert.False(p.IsRoutineRunning("twoSteps"));
         },
+        ["a routine started from its object stops by its method name"] = host =>
+        {
+            var p = NewProbe();
+            Assert.Equal("twoSteps", p.StartRoutine(p.TwoStepsBody())!.Name);
+            p.StopRoutine("twoSteps");
+            host.Step(5);
+            Assert.Equal(0, p.Count("two:2"));
+        },
         ["stop all ends every routine of the component"] = host =>
         {
             var p = NewProbe();
@@ -105,6 +113,13 @@ public class RoutineRuleTests
             Assert.Equal(2, p.Count("tick"));
             host.Step(300);
             Assert.Equal(102, p.Count("tick"));
+        },
+        ["one wait object may be yielded again and again"] = host =>
+        {
+            var p = NewProbe();
+            p.StartRoutine("cachedWait");
+            host.Step(9);
+            Assert.Equal(4, p.Count("cached"));
         },
         ["scaled waits follow the time scale"] = host =>
         {

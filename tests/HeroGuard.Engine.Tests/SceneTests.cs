@@ -48,4 +48,24 @@ public class SceneTests
         Assert.Equal("target", SceneManager.ActiveScene.Name);
         Assert.Null(SceneManager.LoadSceneAsync("missing"));
     }
+
+    private sealed class LeavesDebris : Component
+    {
+        public static GameObject? Debris;
+        protected override void OnDestroy() => Debris = new GameObject("debris");
+    }
+
+    [Fact]
+    public void ObjectsMadeWhileASceneIsTornDownDieWithIt()
+    {
+        var host = new HeadlessHost();
+        SceneManager.ClearRegistry();
+        SceneManager.Register("battle", _ => new GameObject("monster").AddComponent<LeavesDebris>());
+        SceneManager.Register("map", _ => { });
+        SceneManager.LoadSceneNow("battle");
+        SceneManager.LoadScene("map");
+        host.Step();
+        Assert.False(LeavesDebris.Debris.Exists());
+        Assert.Null(GameObject.Find("debris"));
+    }
 }

@@ -11,6 +11,15 @@ public static class ContentGenerator
         ["Monster.xml"] = StageTables.Monsters(),
         ["MonsterNameText.xml"] = StageTables.MonsterNames(),
         ["GameLevelClearRewards.xml"] = StageTables.ClearRewards(),
+        ["Hero.xml"] = HeroTables.Heroes(),
+        ["HeroNameText.xml"] = HeroTables.Names(),
+        ["HeroSkill.xml"] = SkillTables.Skills(),
+        ["HeroSkillLevelUp.xml"] = SkillTables.LevelUps(),
+        ["HeroSkillNameText.xml"] = SkillTables.Names(),
+        ["HeroSkillInfo.xml"] = SkillTables.Descriptions(),
+        ["Item.xml"] = ItemTables.Items(),
+        ["ItemNameText.xml"] = ItemTables.Names(),
+        ["ItemSet.xml"] = ItemTables.Sets(),
     };
 
     public static void WriteAll(string repositoryRoot)

@@ -11,6 +11,7 @@ public abstract class Component
 {
     private bool _enabled = true;
     private bool _awoken;
+    private bool _enableDelivered;
     internal bool StartPending;
     internal bool Started;
     internal readonly List<Routine> Routines = new();
@@ -28,9 +29,9 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
-            if (IsDestroyed || !GameObject.ActiveInHierarchy) return;
-            if (value) { OnEnable(); QueueStart(); }
-            else OnDisable();
+            if (IsDestroyed || !_awoken || !GameObject.ActiveInHierarchy) return;
+            if (value) DeliverEnable();
+            else DeliverDisable();
         }
     }
 
@@ -58,22 +59,37 @@ public abstract class Component
         if (IsDestroyed) return;
         if (!_awoken) { _awoken = true; Awake(); }
         if (IsDestroyed || !_enabled || !GameObject.ActiveInHierarchy) return;
+        DeliverEnable();
+    }
+
+    private void DeliverEnable()
+    {
+        if (_enableDelivered) return;
+        _enableDelivered = true;
         OnEnable();
         QueueStart();
+    }
+
+    // OnDisable pairs with an OnEnable that was delivered, never more.
+    private void DeliverDisable()
+    {
+        if (!_enableDelivered) return;
+        _enableDelivered = false;
+        OnDisable();
     }
 
     internal void HandleDeactivated()
     {
         if (IsDestroyed) return;
         StopAllRoutines();
-        if (_awoken && _enabled) OnDisable();
+        DeliverDisable();
     }
 
     internal void HandleDestroyed(bool wasActive)
     {
         if (IsDestroyed) return;
         StopAllRoutines();
-        if (wasActive && _awoken && _enabled) OnDisable();
+        DeliverDisable();
         if (_awoken) OnDestroy();
         IsDestroyed = true;
         ComponentRegistry.Remove(this);
@@ -110,7 +126,15 @@ public abstract class Component
     public Routine? StartRoutine(IEnumerator routine, string? name = null)
     {
         if (!IsActiveAndRunnable()) return null;
-        return RoutineScheduler.Start(this, name ?? routine.GetType().Name, routine);
+        return RoutineScheduler.Start(this, name ?? IteratorMethodName(routine), routine);
+    }
+
+    // An iterator method's state machine is named "<method>d__N": a routine started from the object is stopped by the method's name.
+    private static string IteratorMethodName(IEnumerator routine)
+    {
+        var typeName = routine.GetType().Name;
+        int close = typeName.IndexOf('>');
+        return typeName.StartsWith('<') && close > 1 ? typeName[1..close] : typeName;
     }
 
     private bool IsActiveAndRunnable() => !IsDestroyed && GameObject.ActiveInHierarchy;

@@ -28,9 +28,11 @@ public sealed class Scene
         }
     }
 
+    /// <summary>Destroys every object, also those that teardown hooks create on the way.</summary>
     internal void DestroyAll()
     {
-        foreach (var r in _roots.ToArray()) r.DestroyNow();
+        for (int pass = 0; pass < 16 && _roots.Count > 0; pass++)
+            foreach (var r in _roots.ToArray()) r.DestroyNow();
         _roots.Clear();
     }
 }

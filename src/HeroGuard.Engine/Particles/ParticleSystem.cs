@@ -7,7 +7,7 @@ namespace HeroGuard.Engine;
 /// than <see cref="MaxParticles"/> alive. Particles move in world space in scaled time and fall with gravity.
 /// Its own random source keeps effects from shifting the game's seeded draws.
 /// </summary>
-public sealed class ParticleSystem : Component
+public sealed class ParticleSystem : Component, IWorldDrawable
 {
     private const float Gravity = 9.81f;
     private static int _systems;
@@ -63,6 +63,7 @@ public sealed class ParticleSystem : Component
     public Sprite? Sprite { get; set; }
     public string SortingLayer { get; set; } = SortingLayers.Effect;
     public int SortingOrder { get; set; }
+    public long CreationIndex { get; } = RenderOrder.Next();
 
     public int ParticleCount => _live.Count;
 
@@ -158,5 +159,27 @@ public sealed class ParticleSystem : Component
             _view.Add(new Particle(p.Position, p.Size, p.Rotation, p.Color.WithAlpha(alpha), p.Age, p.Lifetime));
         }
         _viewDirty = false;
+    }
+
+    /// <summary>Draws each live particle as its sprite (or a plain square without one), sized in world units.</summary>
+    public void Emit(RenderList list, Camera camera)
+    {
+        float ppu = camera.PixelsPerUnit;
+        foreach (var p in Particles)
+        {
+            if (p.Color.A <= 0f) continue;
+            var at = camera.WorldToScreen(new Vector3(p.Position, 0));
+            float size = p.Size * ppu;
+            if (size <= 0f) continue;
+            list.Add(new DrawCommand
+            {
+                Kind = Sprite == null ? DrawKind.Rect : DrawKind.Sprite,
+                Sprite = Sprite,
+                Color = p.Color,
+                Dest = new UIRect(at.X - size / 2f, at.Y - size / 2f, size, size),
+                Origin = new Vector2(size / 2f, size / 2f),
+                Rotation = -p.Rotation,
+            });
+        }
     }
 }

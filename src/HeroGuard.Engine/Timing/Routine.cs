@@ -8,6 +8,7 @@ public sealed class Routine
     private readonly IEnumerator _body;
     private object? _waitingOn;
     private long _waitFrame;
+    private double _waitElapsed;
     private bool _running;
     private bool _stopRequested;
 
@@ -61,6 +62,7 @@ public sealed class Routine
         if (!more || _stopRequested) { Finish(); return; }
         _waitingOn = _body.Current;
         _waitFrame = Time.FrameCount;
+        _waitElapsed = 0;
     }
 
     /// <summary>Called once a frame; resumes the routine when its wait is over. A wait never ends in the frame it began.</summary>
@@ -69,13 +71,23 @@ public sealed class Routine
         if (IsDone) return;
         if (Owner.IsDestroyed || !Owner.GameObject.ActiveInHierarchy) { Finish(); return; }
         if (_waitFrame == Time.FrameCount) return;
-        bool ready = _waitingOn switch
+        bool ready;
+        try
         {
-            null => true,
-            Wait w => w.Tick(),
-            Routine r => r.IsDone,
-            _ => true,
-        };
+            ready = _waitingOn switch
+            {
+                null => true,
+                Wait w => w.Tick(ref _waitElapsed),
+                Routine r => r.IsDone,
+                _ => true,
+            };
+        }
+        catch (Exception e)
+        {
+            Finish();
+            Log.Error($"Routine \"{Name}\" on {Owner} ended by an error in its wait: {e}");
+            return;
+        }
         if (ready) Step();
     }
 }

@@ -13,34 +13,33 @@ public abstract class Wait
     public static Wait Realtime(float seconds) => new UnscaledWait(seconds);
     public static Wait Until(Func<bool> condition) => new ConditionWait(condition);
 
-    /// <summary>Called once per frame after the wait began; true when the routine may go on.</summary>
-    internal abstract bool Tick();
+    /// <summary>
+    /// Called once per frame after the wait began, with the time the routine has spent in it so far; true when the
+    /// routine may go on. The elapsed time lives in the routine, so one wait object may be yielded again and again.
+    /// </summary>
+    internal abstract bool Tick(ref double elapsed);
 
     private sealed class ScaledWait(float seconds) : Wait
     {
-        private double _elapsed;
-
-        internal override bool Tick()
+        internal override bool Tick(ref double elapsed)
         {
             if (Time.Scale <= 0f) return false;
-            _elapsed += Time.DeltaExact;
-            return _elapsed + Epsilon >= seconds;
+            elapsed += Time.DeltaExact;
+            return elapsed + Epsilon >= seconds;
         }
     }
 
     private sealed class UnscaledWait(float seconds) : Wait
     {
-        private double _elapsed;
-
-        internal override bool Tick()
+        internal override bool Tick(ref double elapsed)
         {
-            _elapsed += Time.UnscaledDeltaExact;
-            return _elapsed + Epsilon >= seconds;
+            elapsed += Time.UnscaledDeltaExact;
+            return elapsed + Epsilon >= seconds;
         }
     }
 
     private sealed class ConditionWait(Func<bool> condition) : Wait
     {
-        internal override bool Tick() => condition();
+        internal override bool Tick(ref double elapsed) => condition();
     }
 }

@@ -1,6 +1,6 @@
 namespace HeroGuard.Engine;
 
-/// <summary>Fades one fadeable, or every fadeable of an object, to an alpha.</summary>
+/// <summary>Fades one fadeable, or every fadeable of an object (IFadeable components, sprites, UI graphics), to an alpha.</summary>
 internal sealed class FadeTween(GameObject obj, IFadeable? only, float alpha, float duration, Ease ease)
     : DurationTween(obj, duration, ease)
 {
@@ -14,7 +14,8 @@ internal sealed class FadeTween(GameObject obj, IFadeable? only, float alpha, fl
         foreach (var c in Target.Components)
         {
             if (c is IFadeable f) _targets.Add((f, f.Alpha));
-            else if (c is SpriteRenderer r) _targets.Add((new SpriteFade(r), r.Alpha));
+            else if (c is SpriteRenderer r) _targets.Add((new AlphaOf(r, () => r.Alpha, a => r.Alpha = a), r.Alpha));
+            else if (c is Graphic g) _targets.Add((new AlphaOf(g, () => g.Alpha, a => g.Alpha = a), g.Alpha));
         }
     }
 
@@ -27,12 +28,12 @@ internal sealed class FadeTween(GameObject obj, IFadeable? only, float alpha, fl
         }
     }
 
-    private sealed class SpriteFade(SpriteRenderer renderer) : IFadeable
+    private sealed class AlphaOf(Component owner, Func<float> get, Action<float> set) : IFadeable
     {
         public float Alpha
         {
-            get => renderer.Alpha;
-            set { if (!renderer.IsDestroyed) renderer.Alpha = value; }
+            get => get();
+            set { if (!owner.IsDestroyed) set(value); }
         }
     }
 }

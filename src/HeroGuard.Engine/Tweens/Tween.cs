@@ -108,7 +108,7 @@ public abstract class Tween
     public static Tween ScaleTo(GameObject obj, Vector3 scale, float duration, Ease ease = Ease.Linear) =>
         Tweener.Add(new ScaleTween(obj, scale, duration, ease));
 
-    /// <summary>Fades every fadeable of the object (its sprite renderers and IFadeable components) to an alpha.</summary>
+    /// <summary>Fades every fadeable of the object (IFadeable components, sprite renderers, UI images and texts) to an alpha.</summary>
     public static Tween FadeTo(GameObject obj, float alpha, float duration, Ease ease = Ease.Linear) =>
         Tweener.Add(new FadeTween(obj, null, alpha, duration, ease));
 

@@ -1,6 +1,6 @@
 namespace HeroGuard.Engine;
 
-/// <summary>Runs the live tweens once a frame in scaled time.</summary>
+/// <summary>Runs the live tweens once a frame in scaled time; while paused they hold still.</summary>
 public static class Tweener
 {
     private static readonly List<Tween> Live = new();
@@ -34,7 +34,12 @@ public static class Tweener
         if (Live.Count == 0) return;
         double dt = Time.DeltaExact;
         int n = Live.Count;
-        for (int i = 0; i < n; i++) Live[i].Advance(dt);
+        for (int i = 0; i < n; i++)
+        {
+            var t = Live[i];
+            if (!t.Target.Exists()) t.Kill();
+            else if (dt > 0) t.Advance(dt);
+        }
         Live.RemoveAll(IsDone);
     }
 

@@ -8,20 +8,50 @@ namespace HeroGuard.Battle;
 /// </summary>
 public partial class CanvasControl : Component
 {
+    /// <summary>The interface's own canvas object (parent of the party buffs' labels).</summary>
     public GameObject? canvas;
+    public GameObject? round;
+    public GameObject? next;
+    public GameObject? timePanel;
+    public List<GameObject> timeMobImgs = new();
+    public GameObject? timeMsg;
+    public GameObject? time;
+    public GameObject? mobCount;
+    public GameObject? goldMount;
+    public GameObject? cristalMount;
+    public GameObject? level;
     public List<GameObject> heroLevels = new();
     public List<GameObject> heroSnaps = new();
     public List<GameObject> heroHp = new();
     public List<GameObject> heroExp = new();
     public List<GameObject> heroDamaged = new();
-    public List<GameObject> heroSelect = new();
-    public List<GameObject> heroSelect_bg = new();
     public List<GameObject> herosSkill = new();
     public List<GameObject> herosSkill_bg = new();
     public List<GameObject> heroSkillEff = new();
-    public GameObject? autoskillBtn;
+    public List<GameObject> heroSelect_bg = new();
+    public List<GameObject> heroSelect = new();
     public GameObject? MessagePanel;
-    public GameObject? goldMount;
-    public GameObject? cristalMount;
+    public GameObject? fucntionBtn;
+    public List<GameObject> repeatOnOff = new();
+    public List<GameObject> autoskillOnOff = new();
+    public GameObject? autoskillBtn;
+    public List<GameObject> icemanOnOff = new();
+    public GameObject? repeatBtn;
+    public GameObject? adCntTxt;
+    public GameObject? isnotVip;
+    public GameObject? clearSucces;
+    public GameObject? clearFail;
+    public GameObject? sleepmodePanel;
     public GameObject? heroInfoPanel;
+
+    /// <summary>Drops the widget references (the round driver calls it when it goes).</summary>
+    public void Release()
+    {
+        round = next = timePanel = timeMsg = time = mobCount = goldMount = cristalMount = level = null;
+        MessagePanel = fucntionBtn = autoskillBtn = repeatBtn = adCntTxt = isnotVip = clearSucces = clearFail = null;
+        sleepmodePanel = null;
+        timeMobImgs = new(); heroLevels = new(); heroSnaps = new(); heroHp = new(); heroExp = new();
+        heroDamaged = new(); herosSkill = new(); herosSkill_bg = new(); heroSkillEff = new();
+        heroSelect_bg = new(); heroSelect = new(); repeatOnOff = new(); autoskillOnOff = new(); icemanOnOff = new();
+    }
 }

@@ -1,15 +1,55 @@
 using HeroGuard.Engine;
+using HeroGuard.Heroes;
 
 namespace HeroGuard.Battle;
 
 public partial class GameController
 {
     /// <summary>Selects the party hero whose id is the tapped portrait's sprite name.</summary>
-    public void selectHero(GameObject portrait) { }
-
-    /// <summary>Toggles selecting every living hero at once.</summary>
-    public void SelectAllHeroes() { }
+    public void selectHero(GameObject heroImg)
+    {
+        string spriteName = BattleView.SpriteName(heroImg);
+        foreach (var hero in heroList.ToArray())
+        {
+            if (hero.id != spriteName) continue;
+            if (selectAll) UnselectAllHeroes();
+            selectAll = false;
+            var move = hero.GetComponent<HeroMove>();
+            if (move == null) continue;
+            move.myPosition = hero.Position;
+            move.selectMyHero();
+        }
+    }
 
     /// <summary>Deselects every party hero.</summary>
-    public void UnselectAllHeroes() { }
+    public void UnselectAllHeroes()
+    {
+        foreach (var hero in heroList.ToArray())
+        {
+            var move = hero.GetComponent<HeroMove>();
+            if (move == null) continue;
+            move.selected = false;
+            move.myPosition = hero.Position;
+            BattleView.Show(move.rangeRender?.GameObject, false);
+        }
+    }
+
+    /// <summary>Toggles selecting every living hero at once.</summary>
+    public void SelectAllHeroes()
+    {
+        selectAll = !selectAll;
+        if (myCanvs != null)
+            for (int i = 0; i < 4 && i < myCanvs.heroSelect_bg.Count; i++) BattleView.Show(myCanvs.heroSelect_bg[i], false);
+        foreach (var hero in heroList.ToArray())
+        {
+            if (hero.isDead) continue;
+            var move = hero.GetComponent<HeroMove>();
+            if (move == null) continue;
+            move.selected = selectAll;
+            move.myPosition = hero.Position;
+            BattleView.Show(move.rangeRender?.GameObject, selectAll);
+            if (!selectAll) move.SetAnimation(HeroMove.Status.Idle);
+        }
+        BattleView.Show(selectAllbtn, !selectAll);
+    }
 }

@@ -5,9 +5,10 @@ namespace HeroGuard.Battle;
 
 /// <summary>
 /// The round driver of the battle scene: stage and round state, the live hero and monster lists, the balances,
-/// the kill counters and the references to the battle interface.
+/// the kill counters and the references to the battle interface. Set-up, rounds, the end of the stage and the
+/// interface controls are in the other parts of the class.
 /// </summary>
-public partial class GameController : Component
+public partial class GameController : Component, IRoundTableTarget
 {
     /// <summary>The running battle's controller; set while a battle scene runs, null otherwise.</summary>
     public static GameController? instance;
@@ -16,13 +17,18 @@ public partial class GameController : Component
     public const long MAXGOLDCRY = 9_000_000_000_000_000_000L;
 
     // ----- scene references -----
+    public Camera? mainCamera;
+    public AudioSource? playBgm;
     public GameObject? inintObjects;
     public GameObject? inintMobsObj;
     public GameObject? selectAllbtn;
     public CanvasControl? myCanvs;
     public GameObject? otherCanvas;
+    public PlayDialogController? stageClearDialog;
+    public GameObject? repeatStage;
     public GameObject? exitDialog;
     public GameObject? gameOverDialog;
+    public GameObject? gameOverStageTxt;
     public GameObject? bossApeaer;
     public GameObject? bossSpawnEff;
     public GameObject? selectMobArrow;
@@ -30,20 +36,49 @@ public partial class GameController : Component
     public BossInfoController? bossInfo;
     public GameObject?[] heroPoint = new GameObject?[4];
     public GameObject? spawnPoint;
+    public GameObject?[] gameMaps = new GameObject?[6];
     public GameObject? heroDeadSound;
+    public GameObject? DungeonPanel;
+    public GameObject? itemPanel;
+
+    // ----- stage and round state -----
+    public int nowGameLv;
+    public int stage_index;
+    public int stageCount;
+    public int maxStage;
+    public int maxGameLevel;
+    public int rounds;
+    public int start_round = 1;
+    public float spawn_time { get; set; }
+    public int round_time;
+    public float gameover_time;
+    public int repeatTime;
+    public bool bossExist;
+    public Dictionary<string, MonsterStatus> mMonsterStatus { get; set; } = new();
+    public Dictionary<string, int> monsters_dic = new();
+    public int spawnNumber;
+    public int index;
 
     // ----- live lists and counters -----
     public List<HeroControl> heroList = new();
     public List<MonsterControl> monsterList = new();
+    public int heroCount;
     public int heroExpCount;
-    public int index;
     public int allMonsterCnt;
     public int killedNormal, killedMid, killedBoss;
     public long gold, cristal;
     public long earnedGold, eanredCri;
     public int earnedExp;
 
-    // ----- flags -----
+    // ----- special monsters -----
+    public string[] specialMonster = { "boomman", "iceman", "goblin", "healman", "goblinlucky" };
+    public MonsterStatus[] specialStatus = new MonsterStatus[5];
+    public float[] specialRate = new float[5];
+    public MonsterStatus darkEnergy = new();
+    public int dark_sRate;
+    public int dark_spawn = 3;
+
+    // ----- flags, texts and the rest -----
     public bool isPaused;
     public bool countOver;
     public bool selectAll;
@@ -51,4 +86,9 @@ public partial class GameController : Component
     public bool isStageClear;
     public bool atkDisplay;
     public bool islow;
+    public string curruntLang = "";
+    public LocalizationTable? lang;
+    public string repeatTxt = "";
+    public int clearTimes, failedTiems;
+    public List<GameObject> itemLists = new();
 }

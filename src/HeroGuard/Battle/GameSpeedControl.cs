@@ -1,21 +1,72 @@
+using System.Globalization;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Battle;
 
-/// <summary>The battle's game speed (1 to 5) as the global time scale. Reach it through <see cref="instance"/>.</summary>
+/// <summary>
+/// The battle's game speed (1 to 5) as the global time scale. Speeds 4 and 5 stay locked until unlocked; damage
+/// numbers are hidden above speed 3. Reach it through <see cref="instance"/>.
+/// </summary>
 public partial class GameSpeedControl : Component
 {
     public static GameSpeedControl? instance;
 
+    /// <summary>One control per speed, index 0 for speed 1; only the current speed's control is shown.</summary>
+    public GameObject?[] gameSpeed = new GameObject?[5];
+
     /// <summary>The current speed.</summary>
     public float timeSpeed = 1f;
 
-    /// <summary>Stores the speed as the battle's game speed and applies it.</summary>
-    public void setTimeSpeed(int speed) { timeSpeed = speed; setGameSpeed(); }
+    protected override void Start()
+    {
+        instance = this;
+        InintSpeed();
+    }
 
-    /// <summary>Applies the current speed with its unlock rules and stores it.</summary>
-    public void setGameSpeed() { }
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
 
     /// <summary>Restores the saved speed.</summary>
-    public void InintSpeed() { }
+    public void InintSpeed()
+    {
+        if (Prefs.GetInt("gamespeed") == 0) Prefs.SetInt("gamespeed", 1);
+        timeSpeed = Prefs.GetInt("gamespeed");
+        setGameSpeed();
+    }
+
+    /// <summary>Stores the speed as the battle's game speed and applies it.</summary>
+    public void setTimeSpeed(int speed)
+    {
+        timeSpeed = speed;
+        setGameSpeed();
+    }
+
+    /// <summary>Applies the current speed with its unlock rules and stores it.</summary>
+    public void setGameSpeed()
+    {
+        if (timeSpeed >= 4 && !Prefs.GetBool("isvip"))
+        {
+            if ((timeSpeed == 4 && !Prefs.GetBool("ad_speed4")) || (timeSpeed == 5 && !Prefs.GetBool("ad_speed5")))
+                timeSpeed = 1;
+        }
+        if (GameController.instance != null)
+            GameController.instance.atkDisplay = timeSpeed > 3 ? false : Prefs.GetBool("attack_hud_on");
+        Time.Scale = timeSpeed;
+        setSpeedBtn((int)timeSpeed - 1);
+        Prefs.SetInt("gamespeed", (int)timeSpeed);
+    }
+
+    public void setSpeedBtn(int idx)
+    {
+        for (int i = 0; i < gameSpeed.Length; i++) BattleView.Show(gameSpeed[i], i == idx);
+    }
+
+    public void setSpeedInteractable(bool isTrue)
+    {
+        foreach (var control in gameSpeed) BattleView.SetInteractable(control, isTrue);
+    }
+
+    public override string ToString() => "GameSpeedControl(" + timeSpeed.ToString(CultureInfo.InvariantCulture) + ")";
 }

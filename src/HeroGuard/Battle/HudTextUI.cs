@@ -1,17 +1,110 @@
+using System.Numerics;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Battle;
 
-/// <summary>The floating label of the template "HudTextUI".</summary>
+/// <summary>
+/// The floating label of the template "HudTextUI": it stays where it was created in the world, rises and fades
+/// over one second (at animation speed 1), then removes itself. Its text is drawn by a label on the battle
+/// interface that follows the object.
+/// </summary>
 public partial class HudTextUI : Component
 {
-    public void setAnimationSpeed(float speed) { }
+    public const string TemplatePath = "HudTextUI";
+    private const float Rise = 0.45f;
+
+    public GameObject? mLabel;
+    public string text = "";
+    public Color color = Color.White;
+    public int fontSize = 10;
+    public float animationSpeed = 1f;
+
+    private float _age;
+    private Vector3 _origin;
+    private bool _started;
+
+    /// <summary>Creates a label from the template at a world position under a parent; none when the template is missing.</summary>
+    public static HudTextUI? Create(Vector3 position, GameObject? parent)
+    {
+        var obj = Resources.LoadTemplate(TemplatePath)?.Instantiate();
+        if (obj == null) return null;
+        obj.Transform.Position = position;
+        if (parent != null) obj.Transform.SetParent(parent.Transform, true);
+        obj.Transform.Position = position;
+        return obj.GetComponent<HudTextUI>();
+    }
+
+    public void setAnimationSpeed(float speed) => animationSpeed = speed;
 
     /// <summary>Shows one label; nothing while the stored "islow" is on.</summary>
-    public void SetHudText(string text, Color color, int size) { }
+    public void SetHudText(string value, Color colour, int size)
+    {
+        if (Prefs.GetBool("islow")) return;
+        Transform.LocalScale = Vector3.One;
+        if (mLabel != null) mLabel.Transform.LocalScale = Vector3.One;
+        text = value;
+        color = colour;
+        fontSize = size;
+        ApplyToLabel();
+    }
 
-    public void setSize(int size) { }
+    public void setSize(int size)
+    {
+        fontSize = size;
+        ApplyToLabel();
+    }
 
-    /// <summary>Destroys the label at the end of its animation.</summary>
-    public void dead() { }
+    /// <summary>Resets the animation speed and removes the label.</summary>
+    public void dead()
+    {
+        animationSpeed = 1f;
+        Destroy(GameObject);
+    }
+
+    protected override void Start()
+    {
+        _origin = Transform.Position;
+        _started = true;
+        if (Application.IsHeadless) return;
+        var canvas = LabelCanvas();
+        if (canvas == null) return;
+        var label = UIFactory.CreateFloatingText("HudTextLabel", canvas, text, _origin, fontSize * 2, color);
+        mLabel = label.GameObject;
+        ApplyToLabel();
+    }
+
+    private static Canvas? LabelCanvas()
+    {
+        var panel = GameController.instance?.myCanvs?.MessagePanel;
+        var canvas = panel?.GetComponentInParent<Canvas>()?.RootCanvas;
+        if (canvas != null) return canvas;
+        var roots = Canvas.ActiveRootCanvases();
+        return roots.Count > 0 ? roots[^1] : null;
+    }
+
+    private void ApplyToLabel()
+    {
+        var widget = mLabel?.GetComponent<Text>();
+        if (widget == null) return;
+        widget.Value = text;
+        widget.FontSize = fontSize * 2;
+        widget.Color = color;
+    }
+
+    protected override void Update()
+    {
+        if (!_started) return;
+        _age += Time.DeltaTime * animationSpeed;
+        var floating = mLabel?.GetComponent<FloatingText>();
+        if (floating != null) floating.WorldPosition = _origin + new Vector3(0f, Rise * Math.Min(_age, 1f), 0f);
+        var widget = mLabel?.GetComponent<Text>();
+        if (widget != null) widget.Alpha = color.A * Math.Clamp((1f - _age) / 0.4f, 0f, 1f);
+        if (_age >= 1f) dead();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (mLabel != null) Destroy(mLabel);
+        mLabel = null;
+    }
 }

@@ -13,10 +13,18 @@ public partial class MonsterDamaged : Component
     public float slow;
     public bool isStun, isIced;
 
+    public bool passiveFireAttack, passiveThunderAttack, passiveSlow, passiveArmorAttack;
+    public int firePassiveCnt, thunderPassiveCnt;
+
     public bool isBlackWater, isFireWall, isLightFireWall, isIceBall, isBlackBall, isSwordForce, isBambooRain,
         isJhawkShot, isHawkEye, isAcidRain, isToxicGass, isLightningArea, isMeteorStorm, isStarStorm, isEarthQuake,
         isCyclone, isFireSpray, isRainbowBeam, isKnifeBarrier, isLifeDrain, isThunderGod;
 
     /// <summary>A uniform draw between the bounds, truncated, dealt as skill damage.</summary>
-    public void Damage(long min, long max, string tag) { }
+    public void Damage(long min, long max, string tag)
+    {
+        var unit = GetComponent<MonsterControl>();
+        if (unit == null) return;
+        unit.hitBySkill((long)GameRandom.Range((float)min, (float)max), tag);
+    }
 }

@@ -1,8 +1,145 @@
+using System.Collections;
+using System.Numerics;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Battle;
 
-/// <summary>Walks a monster along the field's loop of waypoints.</summary>
+/// <summary>Walks a monster round the field's closed loop of four waypoints, every frame.</summary>
 public partial class MonsterMove : Component
 {
+    public enum Status { Move = 0, Idle = 1, Dead = 2 }
+
+    /// <summary>Next draw order for a unit starting the leg toward waypoint 2; counts down for the whole run.</summary>
+    public static int orderDec = 200;
+
+    /// <summary>Next draw order for a unit starting the leg toward waypoint 3; counts up for the whole run.</summary>
+    public static int orderAsc;
+
+    public MonsterControl? mMonster;
+    public GameObject?[] movePoint = new GameObject?[4];
+    public int idx;
+    public bool moving = true;
+    public bool ordered;
+
+    private MonsterDamaged? _status;
+    private SpriteRenderer? _sprite;
+
+    protected override void Start()
+    {
+        mMonster ??= GetComponent<MonsterControl>();
+        _status = GetComponent<MonsterDamaged>();
+        _sprite = GetComponent<SpriteRenderer>();
+        if (GameController.instance != null) StartRoutine("moveMonster");
+    }
+
+    public void SetAnimation(Status stat)
+    {
+        switch (stat)
+        {
+            case Status.Move:
+                BattleView.SetBool(GameObject, "move", true);
+                break;
+            case Status.Idle:
+                BattleView.SetBool(GameObject, "move", false);
+                break;
+            case Status.Dead:
+                BattleView.SetBool(GameObject, "move", false);
+                BattleView.SetTrigger(GameObject, "dead");
+                StopRoutine("moveMonster");
+                var attack = GetComponent<MonsterAttackControl>();
+                if (attack != null)
+                {
+                    attack.StopAllRoutines();
+                    BattleView.SetBool(GameObject, "ready", false);
+                }
+                moving = false;
+                break;
+        }
+    }
+
+    public IEnumerator moveMonster()
+    {
+        while (true)
+        {
+            WalkStep();
+            yield return null;
+        }
+    }
+
+    /// <summary>One frame of walking.</summary>
+    public void WalkStep()
+    {
+        if (!moving || (_status != null && (_status.isIced || _status.isStun))) return;
+        SetAnimation(Status.Move);
+        FaceAndOrder();
+        var target = movePoint[idx];
+        if (target == null) return;
+        var goal = target.Transform.Position;
+        var here = Transform.Position;
+        if (Vector3.DistanceSquared(here, goal) < 1e-10f)
+        {
+            idx++;
+            if (idx >= 4) idx = 0;
+            return;
+        }
+        Transform.Position = MoveTowards(here, goal, StepLength(Time.DeltaTime, Time.Scale));
+    }
+
+    /// <summary>How far the unit walks this frame: the speed, then damped by (1 − 0.1 × time scale).</summary>
+    public float StepLength(float scaledDelta, float timeScale)
+    {
+        if (mMonster == null) return 0f;
+        float speed = MonsterControl.Calc(0f, mMonster.moveSpeed, mMonster.additionMoveSpeed, mMonster.moveSpeedPercent);
+        if (speed < 0f) speed = 0f;
+        float c = speed * scaledDelta;
+        return c + c * (timeScale * -0.1f);
+    }
+
+    private void FaceAndOrder()
+    {
+        switch (idx)
+        {
+            case 0:
+                SetFacing(1f);
+                break;
+            case 2:
+                SetFacing(-1f);
+                if (!ordered)
+                {
+                    ordered = true;
+                    if (_sprite != null) _sprite.SortingOrder = orderDec;
+                    orderDec--;
+                }
+                break;
+            case 3:
+                if (ordered)
+                {
+                    ordered = false;
+                    if (_sprite != null) _sprite.SortingOrder = orderAsc;
+                    orderAsc++;
+                }
+                break;
+        }
+    }
+
+    private void SetFacing(float x)
+    {
+        var scale = new Vector3(x, 1f, 1f);
+        Transform.LocalScale = scale;
+        if (mMonster?.hpCtrl != null) mMonster.hpCtrl.Transform.LocalScale = scale;
+    }
+
+    private static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
+    {
+        var d = to - from;
+        float len = d.Length();
+        if (len <= maxStep || len == 0f) return to;
+        return from + d / len * maxStep;
+    }
+
+    protected override void OnDestroy()
+    {
+        movePoint = new GameObject?[4];
+        mMonster = null;
+    }
 }

@@ -69,14 +69,19 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         try
         {
             connection.Open();
+            // Everything is checked before anything is written, and closing does not fold the journal into the
+            // file until the checks passed, so a file found damaged is set aside as it was.
+            SetCheckpointOnClose(connection, false);
+            string integrity = Scalar(connection, "PRAGMA integrity_check");
+            if (integrity != "ok") throw new StoreFileException(path, "integrity check: " + integrity, inUse: false);
+            bool hasTable = Scalar(connection, "SELECT COUNT(*) FROM sqlite_schema WHERE type = 'table' AND name = 'prefs'") != "0";
+            var values = hasTable ? LoadRows(connection) : new Dictionary<string, StoredValue>(StringComparer.Ordinal);
             string journal = Scalar(connection, "PRAGMA journal_mode = WAL");
             if (!string.Equals(journal, "wal", StringComparison.OrdinalIgnoreCase))
                 throw new StoreFileException(path, $"journal mode stays \"{journal}\"", inUse: false);
             Execute(connection, "PRAGMA synchronous = NORMAL");
-            string integrity = Scalar(connection, "PRAGMA integrity_check");
-            if (integrity != "ok") throw new StoreFileException(path, "integrity check: " + integrity, inUse: false);
-            Execute(connection, "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, type TEXT NOT NULL, value)");
-            var values = LoadRows(connection);
+            if (!hasTable) Execute(connection, "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, type TEXT NOT NULL, value)");
+            SetCheckpointOnClose(connection, true);
             return new SqliteKeyValueStore(path, connection, values);
         }
         catch (StoreFileException)
@@ -109,6 +114,9 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         }
         return values;
     }
+
+    private static void SetCheckpointOnClose(SqliteConnection connection, bool on) =>
+        SQLitePCL.raw.sqlite3_db_config(connection.Handle, SQLitePCL.raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, on ? 0 : 1, out _);
 
     private static string Scalar(SqliteConnection connection, string sql)
     {

@@ -35,6 +35,16 @@ public sealed class Probe : Component
         }
     }
 
+    private IEnumerator cachedWait()
+    {
+        var wait = Wait.Seconds(0.1f);
+        while (true)
+        {
+            Log.Add("cached");
+            yield return wait;
+        }
+    }
+
     private IEnumerator realtime(float seconds)
     {
         yield return Wait.Realtime(seconds);
@@ -52,6 +62,8 @@ public sealed class Probe : Component
         yield return null;
         Log.Add("next:done");
     }
+
+    public IEnumerator TwoStepsBody() => twoSteps();
 
     private IEnumerator twoSteps()
     {

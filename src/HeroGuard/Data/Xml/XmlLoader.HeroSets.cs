@@ -12,10 +12,12 @@ public static partial class XmlLoader
     /// in the saved "language", every bonus multiplied by the saved "maxGameLv" + 1; the current document is
     /// untouched. A set without a name in the language stops the whole read.
     /// </summary>
-    public static List<MoaBonusController.Moaset> _HeroSetLoadByXml()
+    public static List<MoaBonusController.Moaset> _HeroSetLoadByXml() =>
+        HeroSetsOf(Prefs.GetString("language"), Prefs.GetInt("maxGameLv"));
+
+    internal static List<MoaBonusController.Moaset> HeroSetsOf(string language, int maxGameLv)
     {
         var doc = TableDocument.Load(HeroSetTable);
-        var language = Prefs.GetString("language");
         var sets = new List<MoaBonusController.Moaset>();
         int n = 0;
         foreach (var row in TableRow.SelectAll(doc, HeroSetTable, "moaset/set"))
@@ -28,7 +30,7 @@ public static partial class XmlLoader
             var namePath = "/languages/" + XPathLiteral.ElementStep(language) + "/*[@id=" + XPathLiteral.Quote(nameId) + "]";
             var setName = TableRow.Select(names, HeroSetNameTable, namePath, nameId).Value;
             var set = new MoaBonusController.Moaset(members, r.Int("cnt"), setName);
-            int m = Prefs.GetInt("maxGameLv") + 1;
+            int m = maxGameLv + 1;
             set.setBonus(r.Int("atk") * m, r.Int("hp") * m, r.Int("magic") * m, r.Float("armor") * m,
                 r.Float("atkspeed") * m, r.Float("movespeed") * m, r.Float("cooltime") * m);
             sets.Add(set);

@@ -32,10 +32,11 @@ public static partial class XmlLoader
     }
 
     /// <summary>Loads "XML/Tips" (it stays current): the tips of the saved "language", none when it has no element.</summary>
-    public static List<LoadingTexts.TipInfo> getTipList()
+    public static List<LoadingTexts.TipInfo> getTipList() => TipsOf(Prefs.GetString("language"));
+
+    internal static List<LoadingTexts.TipInfo> TipsOf(string language)
     {
         setLoadFrom(TipsTable);
-        var language = Prefs.GetString("language");
         var tips = new List<LoadingTexts.TipInfo>();
         foreach (var tip in TableRow.SelectAll(Current(), TipsTable, "languages/" + XPathLiteral.ElementStep(language) + "/tip"))
             tips.Add(new LoadingTexts.TipInfo { txt = tip.Text("txt"), img = tip.Text("img") });
@@ -53,10 +54,11 @@ public static partial class XmlLoader
     /// Loads "XML/TutorialText" (it stays current): the pages of a tutorial list in the saved "language". A
     /// missing list or language, and anything inside the list that is not a page, is a data error.
     /// </summary>
-    public static List<TutorialController.TutoInfo> getTuto(string id)
+    public static List<TutorialController.TutoInfo> getTuto(string id) => TutoOf(id, Prefs.GetString("language"));
+
+    internal static List<TutorialController.TutoInfo> TutoOf(string id, string language)
     {
         setLoadFrom(TutorialTable);
-        var language = Prefs.GetString("language");
         var list = SelectCurrent("/languages/" + XPathLiteral.ElementStep(language) + "/" + XPathLiteral.ElementStep(id), id);
         var pages = new List<TutorialController.TutoInfo>();
         foreach (System.Xml.XmlNode node in list.Element.ChildNodes)

@@ -1,0 +1,123 @@
+using System.Numerics;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+using RColor = Raylib_cs.Color;
+
+namespace HeroGuard.Engine.Raylib;
+
+/// <summary>
+/// The desktop window: runs the engine's frame loop at its frame rate, feeds mouse and keys as touch input,
+/// draws the game view into a texture of Screen.Width x Screen.Height and letterboxes it into the resizable window.
+/// </summary>
+public sealed unsafe class RaylibHost(RaylibHostOptions options)
+{
+    private static readonly (KeyboardKey Key, KeyCode Code)[] Keys =
+    {
+        (KeyboardKey.Escape, KeyCode.Escape), (KeyboardKey.Space, KeyCode.Space), (KeyboardKey.Enter, KeyCode.Enter),
+        (KeyboardKey.F12, KeyCode.F12), (KeyboardKey.P, KeyCode.P), (KeyboardKey.S, KeyCode.S),
+    };
+
+    public long FramesRun { get; private set; }
+
+    /// <summary>Runs until the window closes, the game quits or the frame limit is reached; false when no window opened.</summary>
+    public bool Run()
+    {
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow);
+        RL.InitWindow(options.WindowWidth, options.WindowHeight, options.Title);
+        if (!RL.IsWindowReady())
+        {
+            Log.Error("The window could not be opened (is a display available?).");
+            return false;
+        }
+        RL.SetExitKey(KeyboardKey.Null);
+        RL.SetWindowMinSize(180, 320);
+        Application.IsHeadless = false;
+
+        var audio = options.Mute ? null : RaylibAudioDevice.TryOpen();
+        AudioSource.Device = audio;
+        var (files, missing) = FontLocator.Locate(options.FontSetting);
+        var cjkMissing = missing.Where(m => m != "Latin").ToList();
+        if (cjkMissing.Count > 0)
+            Log.Warn($"No font found for {string.Join(", ", cjkMissing)} text: install fonts-nanum, fonts-ipaexfont-gothic and fonts-droid-fallback, or set {FontLocator.SettingName} to .ttf files; such text will not show.");
+        using var fonts = new FontChain(files);
+        var previousMeasurer = TextMetrics.Measurer;
+        TextMetrics.Measurer = fonts;
+        using var textures = new TextureCache();
+        var renderer = new RaylibRenderer(textures, fonts);
+        var list = new RenderList();
+        RenderTexture2D view = default;
+        int viewW = 0, viewH = 0;
+        try
+        {
+            while (!RL.WindowShouldClose() && !Application.QuitRequested && (options.MaxFrames == null || FramesRun < options.MaxFrames))
+            {
+                RL.SetTargetFPS(Math.Max(1, Time.TargetFrameRate));
+                if (viewW != Screen.Width || viewH != Screen.Height)
+                {
+                    if (viewW > 0) RL.UnloadRenderTexture(view);
+                    viewW = Screen.Width;
+                    viewH = Screen.Height;
+                    view = RL.LoadRenderTexture(viewW, viewH);
+                }
+                var box = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight(), viewW, viewH);
+                bool f12 = FeedInput(box);
+
+                GameLoop.Step();
+                audio?.Tick();
+
+                RenderCollector.Collect(list);
+                if (fonts.Refresh()) RenderCollector.Collect(list); // new characters: lay out again with real metrics
+                RL.BeginTextureMode(view);
+                renderer.Draw(list);
+                RL.EndTextureMode();
+
+                RL.BeginDrawing();
+                RL.ClearBackground(RColor.Black);
+                RL.DrawTexturePro(view.Texture, new Rectangle(0, 0, viewW, -viewH), new Rectangle(box.X, box.Y, box.Width, box.Height),
+                    Vector2.Zero, 0f, RColor.White);
+                RL.EndDrawing();
+                textures.Sweep();
+                FramesRun++;
+
+                if (f12) SaveScreenshot(view, Path.Combine(options.ScreenshotFolder, $"heroguard-{DateTime.Now:yyyyMMdd-HHmmss}.png"));
+            }
+            if (options.ScreenshotPath != null && viewW > 0) SaveScreenshot(view, options.ScreenshotPath);
+        }
+        finally
+        {
+            TextMetrics.Measurer = previousMeasurer;
+            AudioSource.Device = null;
+            audio?.Dispose();
+            if (viewW > 0) RL.UnloadRenderTexture(view);
+            RL.CloseWindow();
+        }
+        return true;
+    }
+
+    /// <summary>Reads the mouse as touch 0 in game-view pixels and the keys pressed; true when F12 was pressed.</summary>
+    private static bool FeedInput(Letterbox box)
+    {
+        var pointer = box.WindowToView(RL.GetMousePosition());
+        bool down = RL.IsMouseButtonDown(MouseButton.Left);
+        var keys = new HashSet<KeyCode>();
+        foreach (var (key, code) in Keys)
+            if (RL.IsKeyPressed(key)) keys.Add(code);
+        Input.Feed(new InputFrame(pointer, down, keys, RL.GetMouseWheelMove()));
+        return keys.Contains(KeyCode.F12);
+    }
+
+    /// <summary>Saves the game view (not the window) as a PNG.</summary>
+    public static void SaveScreenshot(RenderTexture2D view, string path)
+    {
+        var full = Path.GetFullPath(path);
+        var dir = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        var image = RL.LoadImageFromTexture(view.Texture);
+        RL.ImageFlipVertical(ref image);
+        bool ok = RL.ExportImage(image, full);
+        RL.UnloadImage(image);
+        if (ok) Log.Info($"Screenshot saved to {full}");
+        else Log.Error($"The screenshot could not be saved to {full}");
+    }
+}

@@ -1,0 +1,23 @@
+namespace HeroGuard.Engine.Raylib;
+
+/// <summary>How the desktop window runs: its size, how many frames, where screenshots go, and sound.</summary>
+public sealed class RaylibHostOptions
+{
+    public string Title { get; init; } = "HeroGuard";
+    public int WindowWidth { get; init; } = 540;
+    public int WindowHeight { get; init; } = 960;
+
+    /// <summary>Quit after this many frames (null runs until the window closes or the game quits).</summary>
+    public long? MaxFrames { get; init; }
+
+    /// <summary>A PNG of the game view saved after the last frame.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Folder for F12 screenshots.</summary>
+    public string ScreenshotFolder { get; init; } = Environment.CurrentDirectory;
+
+    public bool Mute { get; init; }
+
+    /// <summary>Font files tried before the system's (the HEROGUARD_FONTS setting).</summary>
+    public string? FontSetting { get; init; } = Environment.GetEnvironmentVariable(FontLocator.SettingName);
+}

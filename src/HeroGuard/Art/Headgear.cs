@@ -1,0 +1,20 @@
+namespace HeroGuard.Art;
+
+public enum Headgear
+{
+    Hair,
+    LongHair,
+    Helmet,
+    Hood,
+    WizardHat,
+    Crown,
+    Bandana,
+    Horns,
+    GoblinEars,
+    Skull,
+    CatEars,
+    Goggles,
+    LeafCrown,
+    Halo,
+    Bald,
+}

@@ -1,0 +1,34 @@
+using HeroGuard.Engine;
+
+namespace HeroGuard.Art;
+
+/// <summary>A jelly blob that squashes and hops.</summary>
+public sealed class SlimePainter(CreatureLook look, float scale = 1f) : CreaturePainter(look, scale, UnitStyle.Punch)
+{
+    public override bool FallsOnDeath => false;
+
+    protected override void Draw(PixelCanvas c, UnitPose pose)
+    {
+        float sq = Math.Clamp(pose.Squash, -1, 1);
+        float rx = 12 * (1 + sq * 0.22f), ry = 9.5f * (1 - sq * 0.22f);
+        float hop = pose.Bob > 0 ? 2.5f : 0;
+        float x = 24 + pose.Lean, y = 41 - ry - hop;
+        Aura(c, x, y, rx, pose.Glow * 0.6f);
+        c.FillEllipse(S(24), S(41.5f), S(rx * 0.9f), S(2), Palette.Rgba(0, 0, 0, 50));
+        uint body = Palette.WithAlpha(Look.Main, 235);
+        c.FillEllipse(S(x), S(y + 1), S(rx), S(ry), Palette.Darken(body, 0.3f));
+        c.FillEllipse(S(x - 0.6f), S(y + 0.4f), S(rx - 1), S(ry - 1), body);
+        c.FillEllipse(S(x - rx * 0.35f), S(y - ry * 0.45f), S(rx * 0.3f), S(ry * 0.22f), Palette.Lighten(Look.Main, 0.6f));
+        // Drips at the base.
+        c.FillCircle(S(x - rx * 0.6f), S(y + ry * 0.8f), S(1.8f), body);
+        c.FillCircle(S(x + rx * 0.5f), S(y + ry * 0.85f), S(1.5f), body);
+        Eyes(c, x + 2, y - 2, 4.5f, 1.4f);
+        c.FillRect((int)S(x + 3), (int)S(y + 2.5f), (int)S(3), Math.Max(1, (int)S(1)), Palette.Darken(Look.Main, 0.6f));
+        if (Look.Crown) CrownOn(c, x, y - ry - 1.5f);
+        if (Look.Horns)
+        {
+            c.FillPolygon(Look.Accent, P(x - 5, y - ry + 2), P(x - 2, y - ry + 1), P(x - 5, y - ry - 4));
+            c.FillPolygon(Look.Accent, P(x + 3, y - ry + 1), P(x + 6, y - ry + 2), P(x + 6, y - ry - 4));
+        }
+    }
+}

@@ -1,0 +1,113 @@
+using HeroGuard.Engine;
+using HeroGuard.Heroes;
+
+namespace HeroGuard.Battle;
+
+public partial class GameController
+{
+    /// <summary>The stage is cleared: rewards, the store writes of a clear, and the clear dialog or floor panel.</summary>
+    public void StageCleared()
+    {
+        isStageClear = true;
+        BattleView.Show(otherCanvas, true);
+        BattleHooks.ReportScore(killedNormal, true);
+        Time.Scale = 1f;
+        if (IsDungeon) DungeonCleared();
+        else WorldStageCleared();
+        if (AutoSkillController.instance is { isAuto: true } caster) caster.StopAllRoutines();
+        if (!Prefs.GetBool("isvip")) Prefs.SetInt("interstital_count", Prefs.GetInt("interstital_count") + 1);
+        else if (Prefs.GetBool("isrepeat") && !IsDungeon) StartRoutine(startRepeat(), "startRepeat");
+    }
+
+    private void DungeonCleared()
+    {
+        string bestKey = string.Format(Inv, "GameLv{0}_stage", nowGameLv);
+        int best = Prefs.HasKey(bestKey) ? Prefs.GetInt(bestKey) : maxStage;
+        if (best < maxStage)
+        {
+            Prefs.SetFloat("legendrate", Prefs.GetFloat("legendrate") + 0.005f);
+            BattleHooks.ReportScore(maxStage, false);
+        }
+        saveProgress();
+        BattleView.Show(DungeonPanel, true);
+        DungeonPanel?.SendMessage("resetDungeonClearInfo");
+        if (!Prefs.GetBool("tuto_playdungeon2"))
+        {
+            BattleHooks.ShowTutorial("play_dungeon2", new System.Numerics.Vector3(0f, -1.5f, 0f));
+            Prefs.SetBool("isrepeat", false);
+            setRepeat();
+            Prefs.SetBool("tuto_playdungeon2", true);
+        }
+        if (Prefs.GetBool("isrepeat")) StartRoutine("startRepeat");
+        else BattleView.Show(repeatStage, false);
+    }
+
+    private void WorldStageCleared()
+    {
+        var dialog = stageClearDialog;
+        dialog?.setEarnInfo(earnedGold, eanredCri, earnedExp);
+        dialog?.setKilledInfo(killedNormal, killedMid, killedBoss);
+        BattleView.Show(dialog?.GameObject, true);
+        string clearKey = string.Format(Inv, "GameLv{0}_stage{1}", nowGameLv, stage_index);
+        bool lastStage = stageCount == stage_index;
+        if (!Prefs.GetBool(clearKey))
+        {
+            string path = string.Format(Inv, "rewards/game{0}/stage[@id = 'GameLv{1}_stage{2}']", nowGameLv, nowGameLv, stage_index);
+            string goldText = StageTables.ClearReward(path, "gold");
+            string criText = StageTables.ClearReward(path, "cri");
+            dialog?.setfirstInfo(goldText, criText);
+            dialog?.StartRoutine("firstClearSetBtns");
+            gold += RewardAmount(goldText);
+            cristal += RewardAmount(criText);
+            BattleView.SetText(myCanvs?.goldMount, gold.ToString("N0", Inv));
+            BattleView.SetText(myCanvs?.cristalMount, cristal.ToString("N0", Inv));
+            if (lastStage)
+            {
+                BattleView.Show(dialog?.nextStageBtn, false);
+                if (!Prefs.GetBool("finalclear") && nowGameLv == 4)
+                {
+                    Prefs.SetBool("finalclear", true);
+                    completedGame = true;
+                }
+                if (nowGameLv == maxGameLevel) maxGameLevel++;
+            }
+            Prefs.SetBool(clearKey, true);
+            if (!Prefs.GetBool("tuto_play")) Prefs.SetBool("tuto_play", true);
+        }
+        else if (lastStage)
+        {
+            BattleView.Show(dialog?.nextStageBtn, false);
+            if (nowGameLv == maxGameLevel) maxGameLevel++;
+        }
+        BattleHooks.UnlockAchievement(clearKey);
+        stage_index++;
+        saveProgress();
+    }
+
+    /// <summary>
+    /// Set when this clear completed the game (the first clear of area 4's last stage), so that leaving goes to
+    /// the ending.
+    /// </summary>
+    public bool completedGame;
+
+    /// <summary>A first-clear reward text as an amount; a missing or unreadable text counts as 0.</summary>
+    public static long RewardAmount(string? text) =>
+        long.TryParse(text?.Trim(), System.Globalization.NumberStyles.Integer, Inv, out var v) ? v : 0;
+
+    /// <summary>Saves balances, counters and progress, then the party's experience.</summary>
+    public void saveProgress()
+    {
+        Prefs.SetLong("lgold", gold);
+        Prefs.SetLong("lcristal", cristal);
+        Prefs.SetInt("monstercount", allMonsterCnt);
+        Prefs.SetInt("maxGameLv", maxGameLevel);
+        Prefs.SetInt("killednormal", killedNormal);
+        Prefs.SetInt("killedmid", killedMid);
+        Prefs.SetInt("killedboss", killedBoss);
+        Prefs.SetInt(string.Format(Inv, "GameLv{0}_stage", nowGameLv), maxStage);
+        saveHeroes();
+    }
+
+    /// <summary>Writes each party hero's total experience into the record it was created from, by record key.</summary>
+    public void saveHeroes() => Party.SaveExperience(this);
+}

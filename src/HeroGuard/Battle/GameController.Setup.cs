@@ -1,0 +1,249 @@
+using System.Numerics;
+using HeroGuard.Engine;
+
+namespace HeroGuard.Battle;
+
+public partial class GameController
+{
+    protected override void Start()
+    {
+        instance = this;
+        atkDisplay = Prefs.GetBool("attack_hud_on");
+        islow = Prefs.GetBool("islow");
+        gold = Prefs.GetLong("lgold");
+        cristal = Prefs.GetLong("lcristal");
+        allMonsterCnt = Prefs.GetInt("monstercount");
+        killedNormal = Prefs.GetInt("killednormal");
+        killedMid = Prefs.GetInt("killedmid");
+        killedBoss = Prefs.GetInt("killedboss");
+        stage_index = Prefs.GetInt("stage");
+        nowGameLv = Prefs.GetInt("nowGameLv");
+        stageCount = StageTables.StageCount(nowGameLv);
+        maxStage = Prefs.GetInt(string.Format(Inv, "GameLv{0}_stage", nowGameLv));
+        maxGameLevel = Prefs.GetInt("maxGameLv");
+        BattleHooks.SetUpItemSets(this);
+        heroCount = Prefs.GetInt("heroCount");
+        PrefHeroList.Clear();
+        heroKeys.Clear();
+        for (int n = 1; n <= heroCount; n++) Load("hero_" + n.ToString(Inv));
+        spawnNumber = 0;
+        if (nowGameLv >= 0 && nowGameLv < gameMaps.Length) BattleView.Show(gameMaps[nowGameLv], true);
+        Party.LoadPartyRecords(this);
+        BattleView.SetText(myCanvs?.goldMount, gold.ToString("N0", Inv));
+        BattleView.SetText(myCanvs?.cristalMount, cristal.ToString("N0", Inv));
+        BattleView.SetText(gameOverStageTxt, string.Format(Inv, "Stage {0}", stage_index));
+        stageClearDialog?.SetTitle(string.Format(Inv, "STAGE{0} CLEAR", stage_index));
+        specialRate = new[]
+        {
+            Prefs.GetFloat("BoommanSpawn"), Prefs.GetFloat("IcemanSpawn"), Prefs.GetFloat("GoblinSpawn"),
+            Prefs.GetFloat("HealmanSpawn"), Prefs.GetFloat("GoblinluckySpawn"),
+        };
+        dark_sRate = 0;
+        dark_spawn = 3;
+        setRoundMonsters();
+
+        heroList = new();
+        for (int i = 0; i < heroPoint.Length; i++)
+        {
+            var marker = heroPoint[i];
+            if (marker == null) continue;
+            var stored = Prefs.GetVector3(string.Format(Inv, "heropos{0}", i));
+            marker.Transform.Position = BattlePosition(stored);
+        }
+        heroList = Party.CreateHeroes(this);
+        heroExpCount = heroList.Count;
+        BattleHooks.ApplyHeroSets();
+
+        if (nowGameLv == 4 && stage_index == 4)
+        {
+            spawnNumber = 1;
+            spawnMonster(0);
+            index++;
+            setMonstersCount();
+            BattleView.Show(bossApeaer, true);
+        }
+        StartRoutine("exit");
+
+        if (!Prefs.GetBool("tuto_play"))
+        {
+            BattleHooks.ShowTutorial("play");
+            if (!Prefs.GetBool("tuto_play2")) BattleView.SetInteractable(myCanvs?.fucntionBtn, false);
+        }
+        else if (IsDungeon && !Prefs.GetBool("tuto_playdungeon1") && stage_index == 1)
+        {
+            BattleHooks.ShowTutorial("play_dungeon1");
+        }
+        else
+        {
+            StartRoutine("StartGameRounds", 5.0f);
+            StartRoutine("clickMonster");
+        }
+        BattleHooks.LoadItems(this);
+        setAuto();
+        setRepeat();
+        setIceman();
+        if (Prefs.GetBool("issleepmode")) setSleepToLowMode();
+    }
+
+    /// <summary>The battle position of a party slot from its stored marker position.</summary>
+    public static Vector3 BattlePosition(Vector3 p)
+    {
+        float x = p.X > 0 ? p.X + 0.2f : p.X - 0.2f;
+        float y = p.Y >= 0 ? p.Y + 1f : p.Y;
+        if (y > 1.25f) y += 0.5f;
+        if (y > -0.5f && y < 0f) y += 1f;
+        if (y > -1f && y < -0.5f) y += 0.7f;
+        if (y < -1f) y = -0.5f;
+        return new Vector3(x, y, p.Z);
+    }
+
+    /// <summary>Loads the stage's rows and pre-creates its templates, chooses the timers, starts new lists.</summary>
+    public void setRoundMonsters()
+    {
+        StageTables.LoadStageRows(this, nowGameLv, stage_index);
+        InintMonstersFirst();
+        InintSpecialMonster();
+        InintEffects();
+        setGame();
+        curruntLang = Prefs.GetString("language");
+        monsterList = new();
+        monsters_dic = new();
+        _progressCounted = false;
+    }
+
+    public void InintMonstersFirst()
+    {
+        bossExist = false;
+        foreach (var row in mMonsterStatus.Values)
+        {
+            if (row.type == "boss") bossExist = true;
+            PreCreate("Monster/" + row.mName, row.mName);
+        }
+    }
+
+    public void InintSpecialMonster()
+    {
+        specialStatus = new MonsterStatus[5];
+        for (int i = 0; i < 5; i++)
+        {
+            PreCreate("Monster/" + specialMonster[i], specialMonster[i]);
+            specialStatus[i] = StageTables.MonsterRow(specialMonster[i]);
+        }
+        if ((nowGameLv == 2 || nowGameLv == 3) && stage_index % 5 != 0)
+        {
+            darkEnergy = StageTables.MonsterRow("mid_darkenergy");
+            dark_sRate = GameRandom.Range(1, 10);
+        }
+    }
+
+    public void InintEffects()
+    {
+        foreach (var name in BattleTemplates.EffectNames()) PreCreate("Effect/" + name, name);
+    }
+
+    private void PreCreate(string path, string name)
+    {
+        var copy = ObjectFactory.Create(path, name, inintObjects, inintObjects?.Transform.Position ?? Vector3.Zero);
+        copy?.SetActive(false);
+    }
+
+    /// <summary>The timers of the stage, then the round count and text.</summary>
+    public void setGame()
+    {
+        start_round = 1;
+        if (!IsDungeon || bossExist)
+        {
+            gameover_time = 90.0f;
+            repeatTime = 10;
+            round_time = 30;
+        }
+        else
+        {
+            gameover_time = 120.0f;
+            repeatTime = 5;
+            round_time = 15;
+        }
+        rounds = StageTables.RoundCount(nowGameLv, stage_index);
+        BattleView.SetText(myCanvs?.round, string.Format(Inv, "ROUND {0}/{1}", start_round, rounds));
+    }
+
+    /// <summary>Creates one monster of the current round at the spawn point. The argument is not read.</summary>
+    public void spawnMonster(int number)
+    {
+        if (!mMonsterStatus.TryGetValue(string.Format(Inv, "round_{0}", start_round), out var row)) return;
+        var unit = CreateMonster(row.mName, row.mName, inintMobsObj);
+        if (unit == null) return;
+        unit.id = row.mName;
+        unit.type = row.type;
+        unit.level = row.level;
+        unit.setHp(row.hp);
+        unit.setInitHp(row.hp);
+        unit.setArmor(row.armor);
+        unit.setGold(row.gold);
+        unit.setExp(row.exp);
+        unit.setMoveSpeed(row.moveSpeed);
+        if (row.type.Contains("archer"))
+        {
+            unit.setMinAtk(row.minAtk);
+            unit.setAtkRange(row.atkRange);
+            unit.setAtkSpeed(row.atkSpeed);
+        }
+        if (row.type == "boss")
+        {
+            unit.setMinAtk(row.minAtk);
+            unit.setMaxAtk(row.maxAtk);
+            unit.setAtkRange(row.atkRange);
+            unit.setAtkSpeed(row.atkSpeed);
+        }
+        SetSpawnIndex(unit, index);
+        monsterList.Add(unit);
+    }
+
+    /// <summary>
+    /// Creates "Monster/{id}" at the spawn point; a template that is missing or has no monster unit gives none
+    /// (and what was created is removed), so nothing half-made joins the field.
+    /// </summary>
+    private MonsterControl? CreateMonster(string id, string name, GameObject? parent)
+    {
+        var at = spawnPoint?.Transform.Position ?? Vector3.Zero;
+        var obj = ObjectFactory.Create("Monster/" + id, name, parent, at);
+        if (obj == null) return null;
+        var unit = obj.GetComponent<MonsterControl>();
+        if (unit == null)
+        {
+            Destroy(obj);
+            return null;
+        }
+        return unit;
+    }
+
+    private static void FillBase(MonsterControl unit, MonsterStatus row, long hp)
+    {
+        unit.id = row.mName;
+        unit.type = row.type;
+        unit.setHp(hp);
+        unit.setInitHp(hp);
+        unit.setArmor(row.armor);
+        unit.setGold(row.gold);
+        unit.setExp(row.exp);
+        unit.setMoveSpeed(row.moveSpeed);
+    }
+
+    private static void SetSpawnIndex(MonsterControl unit, int value)
+    {
+        unit.idx = value;
+        var sprite = unit.GetComponent<SpriteRenderer>();
+        if (sprite != null) sprite.SortingOrder = value;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+        StageTables.DropCurrentDocument();
+        myCanvs?.Release();
+        heroPoint = new GameObject?[4];
+        gameMaps = new GameObject?[6];
+        heroList = new();
+        monsterList = new();
+    }
+}

@@ -1,0 +1,160 @@
+using System.Globalization;
+using System.Numerics;
+using HeroGuard.Engine;
+using HeroGuard.Heroes;
+
+namespace HeroGuard.Battle;
+
+public partial class MonsterControl
+{
+    /// <summary>The lifetime kill counter per monster id is held at this value.</summary>
+    public const int MaxKillCount = 999_999_999;
+
+    /// <summary>hp = 0 and the death handling with its rewards; nothing when already dead.</summary>
+    public void killSelf()
+    {
+        if (isDead) return;
+        hp = 0;
+        Dead();
+    }
+
+    /// <summary>The death check: runs the death handling once, the first time hp is at or below 0.</summary>
+    public void Dead()
+    {
+        if (hp > 0 || isDead) return;
+        isDead = true;
+        if (selectArrow != null) cancelThisTarget();
+        GetComponent<MonsterAttackControl>()?.StopAllRoutines();
+        MakeEffect("Sound/monster_dead", Position);
+        var move = GetComponent<MonsterMove>();
+        if (move != null) move.SetAnimation(MonsterMove.Status.Dead);
+        else BattleView.SetTrigger(GameObject, "dead");
+        var sprite = GetComponent<SpriteRenderer>();
+        if (sprite != null) sprite.SortingOrder = 0;
+
+        var gc = GameController.instance;
+        if (gc != null)
+        {
+            HeroExpAdd(gc.heroList);
+            gc.monsterList.Remove(this);
+            gc.setMonstersCount();
+            if (Prefs.GetBool("isdungeon") && type == "boss") { gc.addcristal(gold); DropCri(); }
+            else { gc.addGold(gold); DropGold(); }
+        }
+        CountKillAndRemove(gc);
+        if (isQuestMob) CountQuestKill();
+        GameObject.SendMessage("dropItem");
+    }
+
+    private void CountKillAndRemove(GameController? gc)
+    {
+        float removeAfter;
+        if (type is "normal" or "epic" or "archer")
+        {
+            if (gc != null) gc.killedNormal++;
+            removeAfter = 5f;
+            SwitchOff<BoxCollider2D>();
+        }
+        else if (type.Contains("mid"))
+        {
+            if (gc != null) gc.killedMid++;
+            removeAfter = 10f;
+            SwitchOff<BoxCollider2D>();
+        }
+        else
+        {
+            if (gc != null) gc.killedBoss++;
+            removeAfter = 15f;
+            SwitchOff<CircleCollider2D>();
+        }
+        Destroy(GameObject, removeAfter);
+    }
+
+    private void SwitchOff<T>() where T : Collider2D
+    {
+        var shape = GetComponent<T>();
+        if (shape != null) shape.Enabled = false;
+    }
+
+    private void CountQuestKill()
+    {
+        string key = id + "_kill";
+        long next = (long)Prefs.GetInt(key) + 1;
+        Prefs.SetInt(key, next >= MaxKillCount ? MaxKillCount : (int)next);
+    }
+
+    /// <summary>Shares the kill's experience among the living heroes below their level cap.</summary>
+    public void HeroExpAdd(List<HeroControl> heroes)
+    {
+        var gc = GameController.instance;
+        if (gc != null) gc.earnedExp += exp;
+        foreach (var hero in heroes.ToArray())
+        {
+            if (hero.getLevel() >= hero.maxLv || hero.isDead) continue;
+            int share = 0;
+            int sharers = gc?.heroExpCount ?? 0;
+            if (sharers != 0)
+            {
+                share = exp / sharers;
+                hero.addExp(share);
+                hero.addSumExp(share);
+                HudTextExp(share, hero.Position + new Vector3(-0.2f, 0.3f, 0f));
+            }
+            if (hero.getExp() >= hero.getNeedExp() && hero.getLevel() < hero.maxLv) hero.LvUp();
+            if (hero.getLevel() < hero.maxLv && gc?.myCanvs != null)
+            {
+                var bars = gc.myCanvs.heroExp;
+                if (hero.index >= 0 && hero.index < bars.Count) BattleView.SetScaleX(bars[hero.index], hero.getExp() / hero.getNeedExp());
+            }
+        }
+    }
+
+    public void HudTextExp(int amount, Vector3 position)
+    {
+        if (LowEffects) return;
+        HudTextUI.Create(position, GameController.instance?.myCanvs?.MessagePanel)?
+            .SetHudText(amount.ToString(CultureInfo.InvariantCulture) + "Exp", new Color(1, 0, 1, 1), 15);
+    }
+
+    public void DropGold() => DropReward("gold_drop", GameController.instance?.myCanvs?.goldMount, new Color(1, 1, 0, 1));
+
+    public void DropCri() => DropReward("cri_drop", GameController.instance?.myCanvs?.cristalMount, new Color(0.5f, 0.5f, 1, 1));
+
+    private void DropReward(string particlePath, GameObject? counter, Color color)
+    {
+        if (LowEffects || gold == 0) return;
+        var panel = GameController.instance?.myCanvs?.MessagePanel;
+        var particles = Resources.LoadTemplate(particlePath)?.Instantiate();
+        if (particles != null)
+        {
+            particles.Transform.Position = Position;
+            if (panel != null) particles.Transform.SetParent(panel.Transform, true);
+            RewardParticles.Apply(particles, gold);
+        }
+        HudTextUI.Create(counter?.Transform.Position ?? Position, panel)?
+            .SetHudText("+" + gold.ToString(CultureInfo.InvariantCulture), color, 15);
+    }
+
+    /// <summary>Attaches the selection marker to this unit.</summary>
+    public void setThisTarget(GameObject marker)
+    {
+        selectArrow = marker;
+        var at = Position;
+        var sprite = GetComponent<SpriteRenderer>();
+        float halfHeight = sprite?.Sprite != null ? sprite.Sprite.Height / sprite.Sprite.PixelsPerUnit / 2f * MathF.Abs(Transform.LossyScale.Y) : 0f;
+        if (halfHeight > 0.5f) at.Y += 0.5f * halfHeight;
+        marker.Transform.Position = at;
+        marker.Transform.SetParent(Transform, true);
+        marker.SetActive(true);
+    }
+
+    /// <summary>Detaches the selection marker back to the round driver.</summary>
+    public void cancelThisTarget()
+    {
+        if (selectArrow == null) return;
+        selectArrow.SetActive(false);
+        var home = GameController.instance?.GameObject.Transform;
+        selectArrow.Transform.SetParent(home, false);
+        selectArrow = null;
+    }
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+using HeroGuard.Engine;
+
+namespace HeroGuard.Battle;
+
+/// <summary>
+/// Builds a monster object by id: sprite and animator, contact shape, unit, status, walking (on the current
+/// battlefield's loop), a ranged attack for "archer" types, and its own HP bar.
+/// </summary>
+public static class MonsterTemplate
+{
+    private static readonly Dictionary<string, AnimatorController> Controllers = new();
+
+    public static GameObject Build(string id)
+    {
+        string kind = MonsterKinds.TypeOf(id);
+        bool boss = kind == "boss";
+        var obj = new GameObject(id) { Tag = "Monster" };
+        var frames = MonsterFrames.For(id, kind);
+        var sprite = obj.AddComponent<SpriteRenderer>();
+        sprite.Sprite = frames.Walk[0];
+        sprite.SortingLayer = boss ? SortingLayers.Boss : SortingLayers.Default;
+        obj.AddComponent<Animator>().Controller = ControllerFor(id, frames);
+        if (boss) obj.AddComponent<CircleCollider2D>().Radius = 0.6f;
+        else obj.AddComponent<BoxCollider2D>().Size = new Vector2(0.6f, 0.7f);
+
+        var unit = obj.AddComponent<MonsterControl>();
+        unit.isQuestMob = true;
+        obj.AddComponent<MonsterDamaged>();
+        var move = obj.AddComponent<MonsterMove>();
+        move.mMonster = unit;
+        var field = BattleField.current;
+        if (field != null) move.movePoint = (GameObject?[])field.movePoint.Clone();
+        if (kind.Contains("archer")) obj.AddComponent<MonsterAttackControl>().mMonster = unit;
+        unit.hpCtrl = BuildHpBar(obj, unit, boss ? 0.9f : 0.55f);
+        return obj;
+    }
+
+    private static HpControl BuildHpBar(GameObject owner, MonsterControl unit, float above)
+    {
+        var holder = new GameObject("hp", owner);
+        holder.Transform.LocalPosition = new Vector3(0f, above, 0f);
+        var back = new GameObject("back", holder);
+        back.Transform.LocalPosition = new Vector3(-0.3f, 0f, 0f);
+        var backSprite = back.AddComponent<SpriteRenderer>();
+        backSprite.Sprite = BattleSprites.Bar("hp_back", new Color(0.1f, 0.1f, 0.1f, 0.8f), 20, 3);
+        backSprite.SortingLayer = SortingLayers.Effect;
+        var bar = new GameObject("bar", holder);
+        bar.Transform.LocalPosition = new Vector3(-0.3f, 0f, 0f);
+        var barSprite = bar.AddComponent<SpriteRenderer>();
+        barSprite.Sprite = BattleSprites.Bar("hp_fill", new Color(0.9f, 0.15f, 0.15f), 20, 3);
+        barSprite.SortingLayer = SortingLayers.Effect;
+        barSprite.SortingOrder = 1;
+        var text = new GameObject("hpTxt", holder);
+        var hp = holder.AddComponent<HpControl>();
+        hp.mMonster = unit;
+        hp.bar = bar;
+        hp.hpTxt = text;
+        holder.SetActive(false);
+        return hp;
+    }
+
+    private static AnimatorController ControllerFor(string id, MonsterFrames frames)
+    {
+        if (Controllers.TryGetValue(id, out var cached)) return cached;
+        var c = new AnimatorController("Monster/" + id)
+            .AddBool("move").AddBool("ready").AddTrigger("damage").AddTrigger("attack").AddTrigger("dead");
+        var layer = c.BaseLayer;
+        layer.AddState("walk", new AnimationClip(id + "_walk", frames.Walk));
+        layer.AddState("idle", new AnimationClip(id + "_idle", frames.Idle));
+        layer.AddState("ready", new AnimationClip(id + "_ready", frames.Ready));
+        layer.AddState("attack", new AnimationClip(id + "_attack", frames.Attack, 12f, false));
+        layer.AddState("hit", new AnimationClip(id + "_hit", frames.Hit, 12f, false));
+        layer.AddState("dead", new AnimationClip(id + "_dead", frames.Death, 10f, false));
+        layer.DefaultState = "walk";
+        layer.FindState("walk")!.AddTransition("idle").When("move", false);
+        layer.FindState("idle")!.AddTransition("walk").When("move");
+        foreach (var name in new[] { "walk", "idle", "ready" })
+        {
+            var s = layer.FindState(name)!;
+            s.AddTransition("hit").When("damage");
+            s.AddTransition("attack").When("attack");
+            if (name != "ready") s.AddTransition("ready").When("ready");
+        }
+        layer.FindState("ready")!.AddTransition("walk").When("ready", false);
+        layer.FindState("attack")!.AddExitTransition("walk");
+        layer.FindState("hit")!.AddExitTransition("walk");
+        layer.AddAnyStateTransition("dead").When("dead");
+        Controllers[id] = c;
+        return c;
+    }
+}

@@ -1,0 +1,64 @@
+using System.Collections;
+using System.Globalization;
+using HeroGuard.Engine;
+
+namespace HeroGuard.Battle;
+
+/// <summary>The clear dialog of a world stage: earnings, kill counters and the first-clear reward.</summary>
+public partial class PlayDialogController : Component
+{
+    public GameObject? msg;
+    public GameObject? earnGold, earnCri, earnExp;
+    public GameObject? clearGold, clearCri;
+    public GameObject? normalMob, midMob, bossMob;
+    public GameObject? cleared;
+    public GameObject? exitBtn, againBtn, nextStageBtn;
+
+    private static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
+
+    public void SetTitle(string title) => BattleView.SetText(msg, title);
+
+    public void setEarnInfo(long gold, long cri, int exp)
+    {
+        BattleView.SetText(earnGold, gold.ToString(Inv));
+        BattleView.SetText(earnCri, cri.ToString(Inv));
+        BattleView.SetText(earnExp, exp.ToString(Inv));
+    }
+
+    public void setKilledInfo(int normal, int mid, int boss)
+    {
+        BattleView.SetText(normalMob, normal.ToString(Inv));
+        BattleView.SetText(midMob, mid.ToString(Inv));
+        BattleView.SetText(bossMob, boss.ToString(Inv));
+    }
+
+    public void setfirstInfo(string gold, string cri)
+    {
+        BattleView.SetText(clearGold, gold);
+        BattleView.SetText(clearCri, cri);
+    }
+
+    /// <summary>After a first clear: the buttons wait while the first-clear mark shows.</summary>
+    public IEnumerator firstClearSetBtns()
+    {
+        SetButtons(false);
+        yield return Wait.Seconds(1f);
+        BattleView.Show(cleared, true);
+        yield return Wait.Seconds(4f);
+        SetButtons(true);
+        BattleView.Show(cleared, false);
+        if (!Prefs.GetBool("tuto_heroes"))
+        {
+            BattleHooks.ShowTutorialPointerAt(new System.Numerics.Vector3(2.5f, 4f, 0f));
+            BattleView.SetInteractable(againBtn, false);
+            BattleView.SetInteractable(nextStageBtn, false);
+        }
+    }
+
+    private void SetButtons(bool interactable)
+    {
+        BattleView.SetInteractable(exitBtn, interactable);
+        BattleView.SetInteractable(againBtn, interactable);
+        BattleView.SetInteractable(nextStageBtn, interactable);
+    }
+}

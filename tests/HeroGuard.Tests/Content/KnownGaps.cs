@@ -1,0 +1,34 @@
+namespace HeroGuard.Tests.Content;
+
+/// <summary>
+/// What the shipped content does not hold yet. An entry is a table path (every problem of that table) or one
+/// problem exactly as the validator words it. The list only shrinks: an entry that no longer matches a problem
+/// fails the content test until it is removed.
+/// </summary>
+public static class KnownGaps
+{
+    public static readonly IReadOnlyList<string> Entries = new[]
+    {
+        "XML/GameLevels",
+        "XML/Monster",
+        "XML/Hero",
+        "XML/HeroSkill",
+        "XML/HeroSkillLevelUp",
+        "XML/Item",
+        "XML/ItemSet",
+        "XML/HeroSet",
+        "XML/HeroSetNameText",
+        "XML/Quest",
+        "XML/Tips",
+        "XML/TutorialText",
+        "XML/GameLevelClearRewards",
+        "XML/SystemText",
+        "XML/HeroNameText",
+        "XML/MonsterNameText",
+        "XML/ItemNameText",
+        "XML/HeroSkillInfo",
+        "XML/HeroSkillNameText",
+        "XML/QuestText",
+        "XML/MonsterSkillInfo",
+    };
+}

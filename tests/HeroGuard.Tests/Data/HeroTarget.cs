@@ -1,0 +1,37 @@
+namespace HeroGuard.Tests.Data;
+
+/// <summary>Stands in for a battle hero: records what the reader wrote, in order.</summary>
+public sealed class HeroTarget(string heroId, bool withPassive) : IHeroTableTarget
+{
+    public List<string> Calls { get; } = new();
+    public List<HeroSkills> Skills { get; } = new();
+    public SkillTarget? Passive { get; } = withPassive ? new SkillTarget() : null;
+    public object[] Info { get; private set; } = Array.Empty<object>();
+
+    public string id => heroId;
+    public IPassiveTableTarget? passiveTarget => Passive;
+
+    public void setInfo(string heroName, string atkEffect, int atk, int hp, float hpRegen, float armor, float atkRange,
+        float atkSpeed, float cri, float criticalChance, float moveSpeed, int levelBalance, int target)
+    {
+        Calls.Add("setInfo");
+        Info = new object[] { heroName, atkEffect, atk, hp, hpRegen, armor, atkRange, atkSpeed, cri, criticalChance, moveSpeed, levelBalance, target };
+    }
+
+    public void setAtkRate(int value) => Calls.Add($"atk_rate {value}");
+    public void setTargetRate(int value) => Calls.Add($"target_rate {value}");
+    public void setHpRate(int value) => Calls.Add($"hp_rate {value}");
+    public void setArmorRate(float value) => Calls.Add($"armor_rate {value}");
+    public void setHpregenRate(float value) => Calls.Add($"hpregen_rate {value}");
+    public void setAtkRangeRate(float value) => Calls.Add($"atkrange_rate {value}");
+    public void setAtkSpeedRate(float value) => Calls.Add($"atkspeed_rate {value}");
+    public void setCriticalRate(float value) => Calls.Add($"critical_rate {value}");
+    public void setCriticalChanceRate(float value) => Calls.Add($"critical_chance_rate {value}");
+    public void setMoveSpeedRate(float value) => Calls.Add($"movespeed_rate {value}");
+
+    public void addTableSkill(HeroSkills skill)
+    {
+        Calls.Add("skill " + skill.id);
+        Skills.Add(skill);
+    }
+}
