@@ -18,9 +18,8 @@ internal sealed unsafe class FontChain : ITextMeasurer, IDisposable
         public FontLocator.FontFile File { get; } = file;
         public HashSet<int> Wanted { get; } = new();
         public bool Changed;
-        public Font Font;
-        public bool Loaded;
-        public Dictionary<int, float> Advances { get; } = new();
+        public GlyphAtlas? Atlas;
+        public byte[]? Bytes;
     }
 
     private readonly List<Face> _faces = new();
@@ -56,19 +55,17 @@ internal sealed unsafe class FontChain : ITextMeasurer, IDisposable
         {
             if (!face.Changed) continue;
             face.Changed = false;
-            if (face.Loaded) RL.UnloadFont(face.Font);
-            var codepoints = face.Wanted.OrderBy(c => c).ToArray();
-            face.Font = RL.LoadFontEx(face.File.Path, BaseSize, codepoints, codepoints.Length);
-            face.Loaded = face.Font.GlyphCount > 0 && face.Font.Texture.Id != 0;
-            face.Advances.Clear();
-            if (!face.Loaded) continue;
-            RL.SetTextureFilter(face.Font.Texture, TextureFilter.Bilinear);
-            for (int i = 0; i < face.Font.GlyphCount; i++)
+            face.Atlas?.Dispose();
+            face.Atlas = null;
+            try
             {
-                var g = face.Font.Glyphs[i];
-                float adv = g.AdvanceX > 0 ? g.AdvanceX : face.Font.Recs[i].Width;
-                face.Advances[g.Value] = adv;
+                face.Bytes ??= System.IO.File.ReadAllBytes(face.File.Path);
             }
+            catch (IOException)
+            {
+                continue;
+            }
+            face.Atlas = GlyphAtlas.Build(face.Bytes, BaseSize, face.Wanted.OrderBy(c => c).ToArray());
         }
         return true;
     }
@@ -81,8 +78,8 @@ internal sealed unsafe class FontChain : ITextMeasurer, IDisposable
         {
             int cp = rune.Value;
             var face = Route(cp);
-            if (face is { Loaded: true } && face.Advances.ContainsKey(cp))
-                RL.DrawTextCodepoint(face.Font, cp, pos, fontSize, color);
+            if (face?.Atlas != null && face.Atlas.TryGet(cp, out var glyph))
+                face.Atlas.Draw(glyph, pos, k, color);
             else if (face == null && cp < 256 && cp != ' ')
                 RL.DrawTextCodepoint(_builtin, cp, pos, fontSize, color);
             pos.X += Advance(cp) * k;
@@ -95,7 +92,7 @@ internal sealed unsafe class FontChain : ITextMeasurer, IDisposable
         if (face != null)
         {
             if (face.Wanted.Add(cp)) { face.Changed = true; _dirty = true; }
-            if (face.Advances.TryGetValue(cp, out var adv)) return adv;
+            if (face.Atlas != null && face.Atlas.TryGet(cp, out var glyph)) return glyph.Advance;
         }
         else if (cp < 256)
         {
@@ -119,8 +116,7 @@ internal sealed unsafe class FontChain : ITextMeasurer, IDisposable
 
     public void Dispose()
     {
-        foreach (var f in _faces)
-            if (f.Loaded) RL.UnloadFont(f.Font);
+        foreach (var f in _faces) f.Atlas?.Dispose();
         _faces.Clear();
     }
 }
