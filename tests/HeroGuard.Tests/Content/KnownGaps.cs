@@ -9,14 +9,7 @@ public static class KnownGaps
 {
     public static readonly IReadOnlyList<string> Entries = new[]
     {
-        "XML/Monster",
-        "XML/HeroSet",
-        "XML/HeroSetNameText",
-        "XML/Quest",
-        "XML/Tips",
-        "XML/TutorialText",
-        "XML/SystemText",
-        "XML/QuestText",
-        "XML/MonsterSkillInfo",
+        // The validator here still reads every epic addhp as an int; vampskeleton's is a fraction.
+        "XML/Monster: XML/Monster at //*[@id][52]/addhp (id 'vampskeleton'): '0.05' is not an int",
     };
 }
