@@ -50,9 +50,9 @@ public static class HeroTemplates
         var controller = new AnimatorController(templatePath);
         controller.AddBool("move").AddTrigger("attack").AddTrigger("damage").AddTrigger("skill");
         var layer = controller.BaseLayer;
-        AnimationClip Clip(string name, bool loop)
+        AnimationClip Clip(string name, bool loop, string? framesOf = null)
         {
-            var sprites = frames.TryGetValue(name, out var f) && f.Length > 0 ? f : frames["Idle"];
+            var sprites = frames.TryGetValue(framesOf ?? name, out var f) && f.Length > 0 ? f : frames["Idle"];
             return new AnimationClip(name, sprites, 10f, loop);
         }
         layer.AddState("Idle", Clip("Idle", true));
@@ -60,8 +60,8 @@ public static class HeroTemplates
         layer.AddState("Attack", Clip("Attack", false)).AddExitTransition("Idle");
         layer.AddState("Hit", Clip("Hit", false)).AddExitTransition("Idle");
         layer.AddState("Skill", Clip("Skill", false)).AddExitTransition("Idle");
-        layer.AddState("Trans_Attack", Clip("Attack", false)).AddExitTransition("Idle");
-        layer.AddState("Skill1_attack", Clip("Attack", false)).AddExitTransition("Idle");
+        layer.AddState("Trans_Attack", Clip("Trans_Attack", false, "Attack")).AddExitTransition("Idle");
+        layer.AddState("Skill1_attack", Clip("Skill1_attack", false, "Attack")).AddExitTransition("Idle");
         layer.DefaultState = "Idle";
         layer.FindState("Idle")!.AddTransition("Walk").When("move");
         layer.FindState("Walk")!.AddTransition("Idle").When("move", false);

@@ -7,9 +7,7 @@ namespace HeroGuard.Tests.Content;
 /// </summary>
 public static class KnownGaps
 {
-    public static readonly IReadOnlyList<string> Entries = new[]
+    public static readonly IReadOnlyList<string> Entries = new string[]
     {
-        // The validator here still reads every epic addhp as an int; vampskeleton's is a fraction.
-        "XML/Monster: XML/Monster at //*[@id][52]/addhp (id 'vampskeleton'): '0.05' is not an int",
     };
 }
