@@ -383,4 +383,43 @@ public class GeneratedContentTests
                 Assert.NotEmpty(Text(names, $"/languages/{language}/*[@id='set_{i + 1}']"));
         }
     }
+    /// <summary>
+    /// A paper estimate of the first three starters at level 1 against a stage: their summed damage a second
+    /// (attack through the monsters' armour over the attack interval) against the hp each round brings while it
+    /// spawns and its 15 s timer runs.
+    /// </summary>
+    private static (double PartyDps, double NeededDps) StageEstimate(int area, int stage)
+    {
+        var heroes = Load("Hero");
+        var monsters = Load("Monster");
+        var rounds = Load("GameLevels").SelectNodes($"/GameList/Game[@id='game_{area}']/stage[@id='stage_{stage}']/round")!;
+        double needed = 0, dps = double.MaxValue;
+        foreach (XmlElement round in rounds)
+        {
+            var unit = round["unit"]!;
+            string id = unit["name"]!.InnerText;
+            float armor = Real(monsters, $"//*[@id='{id}']/armor");
+            double reduction = armor > 0 ? armor * 0.06 / (armor * 0.06 + 1) : 0;
+            double hp = long.Parse(unit["hp"]!.InnerText, CultureInfo.InvariantCulture) + Real(monsters, $"//*[@id='{id}']/hp");
+            int count = int.Parse(unit["count"]!.InnerText, CultureInfo.InvariantCulture);
+            double seconds = count * float.Parse(round["spawn"]!.InnerText, CultureInfo.InvariantCulture) + 15;
+            needed = Math.Max(needed, hp * count / seconds);
+            double party = new[] { "noob_knight", "noob_magition", "noob_archer" }.Sum(h =>
+                Real(heroes, $"//*[@id='{h}']/atk") * (1 - reduction) / Real(heroes, $"//*[@id='{h}']/atkspeed"));
+            dps = Math.Min(dps, party);
+        }
+        return (dps, needed);
+    }
+
+    [Fact]
+    public void TheStarterPartyOutpacesTheFirstStageButNotTheLastAreas()
+    {
+        var first = StageEstimate(0, 1);
+        Assert.True(first.PartyDps > 3 * first.NeededDps, $"stage 1: {first.PartyDps:0} dps against {first.NeededDps:0} needed");
+        foreach (var (area, stage) in new[] { (2, 20), (3, 10), (4, 16) })
+        {
+            var late = StageEstimate(area, stage);
+            Assert.True(late.PartyDps * 10 < late.NeededDps, $"area {area} stage {stage}: {late.PartyDps:0} dps against {late.NeededDps:0} needed");
+        }
+    }
 }
