@@ -191,7 +191,9 @@ public class GeneratedContentTests
             var ids = unit.SelectNodes("skill/id")!.Cast<XmlNode>().Select(n => n.InnerText).ToList();
             Assert.True(ids.Count <= 2, unit.GetAttribute("id"));
             owned.UnionWith(ids);
-            if (unit["passive"] is { } passive) owned.Add(passive["id"]!.InnerText);
+            // Every row carries every element, the passive included, so every hero template has a passive.
+            Assert.True(unit["passive"]?["id"] is not null, unit.GetAttribute("id"));
+            owned.Add(unit["passive"]!["id"]!.InnerText);
         }
         var all = Ids(skills, "//*[@name]").ToList();
         Assert.Equal(71 + 16, all.Count);
