@@ -40,10 +40,10 @@ public sealed unsafe class RaylibHost(RaylibHostOptions options)
         var cjkMissing = missing.Where(m => m != "Latin").ToList();
         if (cjkMissing.Count > 0)
             Log.Warn($"No font found for {string.Join(", ", cjkMissing)} text: install fonts-nanum, fonts-ipaexfont-gothic and fonts-droid-fallback, or set {FontLocator.SettingName} to .ttf files; such text will not show.");
-        using var fonts = new FontChain(files);
+        var fonts = new FontChain(files);
         var previousMeasurer = TextMetrics.Measurer;
         TextMetrics.Measurer = fonts;
-        using var textures = new TextureCache();
+        var textures = new TextureCache();
         var renderer = new RaylibRenderer(textures, fonts);
         var list = new RenderList();
         RenderTexture2D view = default;
@@ -90,6 +90,8 @@ public sealed unsafe class RaylibHost(RaylibHostOptions options)
             AudioSource.Device = null;
             audio?.Dispose();
             if (viewW > 0) RL.UnloadRenderTexture(view);
+            textures.Dispose();
+            fonts.Dispose();
             RL.CloseWindow();
         }
         return true;

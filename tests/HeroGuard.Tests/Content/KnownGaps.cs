@@ -7,28 +7,7 @@ namespace HeroGuard.Tests.Content;
 /// </summary>
 public static class KnownGaps
 {
-    public static readonly IReadOnlyList<string> Entries = new[]
+    public static readonly IReadOnlyList<string> Entries = new string[]
     {
-        "XML/GameLevels",
-        "XML/Monster",
-        "XML/Hero",
-        "XML/HeroSkill",
-        "XML/HeroSkillLevelUp",
-        "XML/Item",
-        "XML/ItemSet",
-        "XML/HeroSet",
-        "XML/HeroSetNameText",
-        "XML/Quest",
-        "XML/Tips",
-        "XML/TutorialText",
-        "XML/GameLevelClearRewards",
-        "XML/SystemText",
-        "XML/HeroNameText",
-        "XML/MonsterNameText",
-        "XML/ItemNameText",
-        "XML/HeroSkillInfo",
-        "XML/HeroSkillNameText",
-        "XML/QuestText",
-        "XML/MonsterSkillInfo",
     };
 }
