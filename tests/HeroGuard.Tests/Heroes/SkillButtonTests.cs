@@ -226,7 +226,8 @@ public class SkillButtonTests
     public void AnAimedCastWithoutItsTemplateDoesNotLeaveMonsterTapsBlocked()
     {
         using var fx = new HeroFixture();
-        var hero = AimingKnight(fx); // no "HeroSkill/FxShot" template
+        Resources.Templates.Register("HeroSkill/FxShot", () => null); // no template for the skill
+        var hero = AimingKnight(fx);
         fx.Canvas!.herosSkill[0].GetComponent<Button>()!.Click();
         fx.Tap(1f, 0f);
         fx.Host.RunSeconds(1.5f);
