@@ -1,9 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
-using HeroGuard.Art;
 using HeroGuard.Data;
 using HeroGuard.Engine;
-using HeroGuard.Heroes;
 
 namespace HeroGuard.Battle;
 
@@ -123,9 +121,7 @@ public static class HeadlessBattleRunner
     private static void RegisterGame()
     {
         GameSetup.Register();
-        GameArt.Register();
-        HeroTemplates.Register();
-        BattleScene.Register();
+        if (!SceneManager.IsRegistered(BattleScene.Name)) BattleScene.Register();
     }
 
     /// <summary>The first-run records, then the first three starters placed in party slots 0 to 2.</summary>
