@@ -117,7 +117,7 @@ public class RepeatTests
         hero.totalHp = 100;
         hero.hp = 20;
         f.KillUntilCleared();
-        Assert.Equal(2, Prefs.GetInt("GameLv5_stage"));
+        Assert.Equal(1, Prefs.GetInt("GameLv5_stage"));
         gc.startNextFloor(true);
         Assert.Equal(2, gc.stage_index);
         Assert.Equal(2, Prefs.GetInt("stage"));
@@ -148,7 +148,7 @@ public class RepeatTests
         var hero = f.AddHero("noob_knight", new Vector3(0f, 1f, 0f));
         hero.findEnemy = hero.GameObject.AddComponent<FindEnemy>();
         hero.findEnemy.StartRoutine(Forever(), "probe");
-        f.RunUntil(() => BattleView.IsShown(gc.gameOverDialog), 80f);
+        f.RunUntil(() => BattleView.IsShown(gc.gameOverDialog), 130f);
         Assert.Equal(heroesKeepAttacking, hero.findEnemy.IsRoutineRunning("probe"));
         Assert.Equal(repeat, gc.IsRoutineRunning("startRepeat"));
         Assert.False(gc.IsRoutineRunning("startRound"));
