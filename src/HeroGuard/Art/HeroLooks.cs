@@ -112,7 +112,7 @@ public static class HeroLooks
                 look.Body = Tone(0x3A7AB0); look.Cape = Tone(0x2A4A80); look.Trim = Palette.Rgb(0xD8D8E0); look.Accent = Tone(0x40C0F0);
                 break;
             case HeroKind.Skeleton:
-                look.Head = Headgear.Skull; look.Bones = true; look.Skin = Palette.Rgb(0xF0EAD8); look.Body = Palette.Rgb(0xE4DCC8);
+                look.Head = Headgear.Skull; look.SkullFace = true; look.Bones = true; look.Skin = Palette.Rgb(0xF0EAD8); look.Body = Palette.Rgb(0xE4DCC8);
                 look.Legs = look.Body; look.Boots = Palette.Rgb(0xC8C0AC); look.Weapon = WeaponKind.Sword; look.Style = UnitStyle.Swing;
                 look.Shield = true; look.ShieldColor = Tone(0x6A5A48); look.Accent = Palette.Rgb(0x70F0FF); look.GlowEyes = true;
                 break;

@@ -62,6 +62,7 @@ public sealed class HumanoidPainter : IUnitPainter
         DrawWeapon(c, frontHand, pose, backHand);
         DrawArm(c, frontShoulder, frontHand, Sleeve);
 
+        if (_s > 1.2f) c.Shade(0.18f, 0.22f);
         c.Outline(Outline);
         return c;
     }
@@ -409,7 +410,7 @@ public sealed class HumanoidPainter : IUnitPainter
         // Face: eyes look forward (right).
         float ey = y + 0.8f;
         uint eye = L.GlowEyes ? L.Accent : L.Eye;
-        if (L.Head == Headgear.Skull)
+        if (L.Head == Headgear.Skull || L.SkullFace)
         {
             c.FillCircle(S(x + 1.5f), S(ey), S(1.8f), Palette.Rgb(0x1C1426));
             c.FillCircle(S(x + 5.2f), S(ey), S(1.5f), Palette.Rgb(0x1C1426));

@@ -83,7 +83,7 @@ public static class SceneryArt
         for (int i = 0; i < 3; i++)
         {
             var f = PixelCanvas.FromSprite(UnitArt.Frames("Hero/Normal", heroes[i]).Idle[0]).Scaled(2);
-            c.Draw(f, 2 + i * 40, 148, flipX: i == 2);
+            c.Draw(f, -14 + i * 36, 148, flipX: i == 2);
         }
         return c.ToSprite(name, FieldArt.PixelsPerUnit);
     }
@@ -115,11 +115,11 @@ public static class SceneryArt
         c.Draw(field, -20, -60);
         c.VerticalGradient(0, 0, w, 30, Palette.Rgb(0x6A9AE0), Palette.WithAlpha(Palette.Rgb(0xB8D8F0), 0));
         string path = monster ? "Monster/" + MonsterPictures[index % MonsterPictures.Length] : "Hero/Normal/" + HeroPictures[index % HeroPictures.Length];
-        var unit = PixelCanvas.FromSprite(UnitArt.FramesFor(path).Attack[3]);
-        int zoom = unit.Width > 60 ? 1 : 2;
-        var big = unit.Scaled(zoom);
-        c.FillEllipse(w / 2f, h - 9, 22, 4, Palette.Rgba(0, 0, 0, 70));
-        c.Draw(big, w / 2 - big.Width / 2, h - 4 - (int)(big.Height * 0.9f));
+        var unit = PixelCanvas.FromSprite(UnitArt.FramesFor(path).Attack[3]).Trimmed();
+        float fit = MathF.Min(2f, MathF.Min(84f / unit.Width, 62f / unit.Height));
+        var big = fit >= 2 ? unit.Scaled(2) : unit.Scaled(Math.Max(1, (int)(unit.Width * fit)), Math.Max(1, (int)(unit.Height * fit)));
+        c.FillEllipse(w / 2f, h - 8, 22, 4, Palette.Rgba(0, 0, 0, 70));
+        c.Draw(big, w / 2 - big.Width / 2, h - 6 - big.Height);
         c.DrawRoundRect(0, 0, w, h, 3, Palette.Rgb(0x1C1426), 1);
         c.DrawRoundRect(1, 1, w - 2, h - 2, 3, Palette.Rgb(0xE8C880), 2);
         return c.ToSprite(family + "/" + name, 24f);
