@@ -1,5 +1,3 @@
-using HeroGuard.Engine;
+using HeroGuard.Desktop;
 
-var host = new HeadlessHost();
-host.Run(1);
-Console.WriteLine("HeroGuard");
+return DesktopProgram.Run(args);

@@ -1,0 +1,20 @@
+using HeroGuard.Data;
+using HeroGuard.Engine;
+
+// Runs the game loop on the save in the given folder; every frame writes two keys of its own and "last_frame",
+// and after the loop has committed the frame, its number is printed. Runs until killed.
+Log.Quiet = true;
+var host = new HeadlessHost();
+SaveSystem.Start(args);
+int frame = Prefs.GetInt("last_frame");
+var output = Console.Out;
+while (true)
+{
+    frame++;
+    Prefs.SetInt("frame_" + frame, frame);
+    Prefs.SetString("frame_" + frame + "_text", "written in frame " + frame);
+    Prefs.SetInt("last_frame", frame);
+    host.Step();
+    output.WriteLine(frame);
+    output.Flush();
+}
