@@ -10,9 +10,10 @@ namespace HeroGuard.Art;
 /// </summary>
 public static class FieldArt
 {
-    public const int Width = 135;
-    public const int Height = 240;
-    public const float PixelsPerUnit = 24f;
+    public const int Width = 180;
+    public const int Height = 320;
+    public const float PixelsPerUnit = 32f;
+    private const int RoadHalfWidth = 9;
 
     /// <summary>
     /// The road's corners in world units, in walking order (waypoints 0 to 3), as the battle scene places them:
@@ -60,7 +61,7 @@ public static class FieldArt
                 uint col = (h % 7) switch { 0 => t.GroundDark, 1 => t.GroundLight, _ => t.Ground };
                 c.Set(x, y, col);
             }
-        for (int i = 0; i < 14; i++)
+        for (int i = 0; i < 20; i++)
             c.FillEllipse(rng.Range(0f, Width), rng.Range(0f, Height), rng.Range(8f, 22f), rng.Range(5f, 12f), Palette.WithAlpha(i % 2 == 0 ? t.GroundDark : t.GroundLight, 120));
         if (area == 2 || area == 5) Tiles(c, t);
         if (area == 4) LavaCracks(c, t, rng);
@@ -70,12 +71,13 @@ public static class FieldArt
         // Decorations: keep clear of the road.
         var (a, b) = LoopBox();
         int placed = 0;
-        for (int tries = 0; tries < 400 && placed < 46; tries++)
+        int wanted = area == 4 ? 34 : 52;
+        for (int tries = 0; tries < 600 && placed < wanted; tries++)
         {
             float x = rng.Range(2f, Width - 2), y = rng.Range(4f, Height - 8);
-            bool nearRoad = NearRoad(x, y, a, b, 11);
+            bool nearRoad = NearRoad(x, y, a, b, RoadHalfWidth + 12);
             bool inside = x > a.X + 8 && x < b.X - 8 && y > a.Y + 8 && y < b.Y - 8;
-            if (nearRoad || (inside && rng.Chance(0.75f))) continue;
+            if (nearRoad || (inside && rng.Chance(0.9f))) continue;
             Decoration(c, t, area, rng, x, y);
             placed++;
         }
@@ -103,7 +105,7 @@ public static class FieldArt
 
     private static void LavaCracks(PixelCanvas c, Theme t, ArtRandom rng)
     {
-        for (int i = 0; i < 9; i++)
+        for (int i = 0; i < 14; i++)
         {
             float x = rng.Range(0f, Width), y = rng.Range(0f, Height);
             for (int k = 0; k < 4; k++)
@@ -121,7 +123,7 @@ public static class FieldArt
     {
         var (a, b) = LoopBox();
         int x = (int)a.X, y = (int)a.Y, w = (int)(b.X - a.X), h = (int)(b.Y - a.Y);
-        const int half = 7;
+        const int half = RoadHalfWidth;
         // The side road from the left edge to where monsters come on.
         var spawn = ToPixel(SpawnPoint);
         c.FillRect(0, (int)spawn.Y - half - 1, (int)spawn.X, half * 2 + 2, t.RoadEdge);
@@ -130,7 +132,7 @@ public static class FieldArt
         c.DrawRoundRect(x - half, y - half, w + half * 2, h + half * 2, 9, t.Road, half * 2);
         // Stones and ruts on the road.
         var rng = new ArtRandom("road" + area, 2);
-        for (int i = 0; i < 180; i++)
+        for (int i = 0; i < 320; i++)
         {
             float px = rng.Range(0f, Width), py = rng.Range(a.Y - half, b.Y + half);
             if (!NearRoad(px, py, a, b, half - 1)) continue;
@@ -145,7 +147,7 @@ public static class FieldArt
             var d = to - from;
             float len = d.Length();
             var dir = d / len;
-            for (float k = 16; k < len - 10; k += 24) Chevron(c, from.X + dir.X * k, from.Y + dir.Y * k, dir.X, dir.Y, arrow);
+            for (float k = 20; k < len - 12; k += 30) Chevron(c, from.X + dir.X * k, from.Y + dir.Y * k, dir.X, dir.Y, arrow);
         }
     }
 
