@@ -136,7 +136,7 @@ public static class MonsterLooks
                 look.Head = id.Contains("grimac") ? Headgear.Horns : Headgear.Bald; look.Skin = cursed ? (id.Contains("purple") ? Palette.Rgb(0x8A60A8) : Palette.Rgb(0x5A9850)) : tone(0x7A9A58);
                 look.Tusks = true; look.Bulk = 1.35f; look.Body = tone(0x6A4A30); look.Trim = Palette.Rgb(0xA8A090); look.Legs = Palette.Rgb(0x4A3A2A);
                 look.Weapon = WeaponKind.Axe; look.Style = UnitStyle.Swing; look.Hair = Palette.Rgb(0x2A2020);
-                if (id.Contains("farmer")) { look.Weapon = id.Contains("heal") ? WeaponKind.Staff : id.Contains("armor") ? WeaponKind.Hammer : WeaponKind.Spear; look.Style = look.Weapon == WeaponKind.Spear ? UnitStyle.Thrust : UnitStyle.Swing; look.Body = tone(0x8A7A48); }
+                if (id.Contains("farmer")) { look.Head = Headgear.StrawHat; look.Weapon = id.Contains("heal") ? WeaponKind.Staff : id.Contains("armor") ? WeaponKind.Hammer : WeaponKind.Spear; look.Style = look.Weapon == WeaponKind.Spear ? UnitStyle.Thrust : UnitStyle.Swing; look.Body = tone(0x8A7A48); }
                 if (cursed) { look.GlowEyes = true; look.Accent = id.Contains("purple") ? Palette.Rgb(0xE070FF) : Palette.Rgb(0x90FF60); }
                 if (id.Contains("shaman")) { look.Weapon = WeaponKind.Staff; look.Style = UnitStyle.Staff; look.Accent = Palette.Rgb(0x80F0A0); }
                 if (id.Contains("thrower")) { look.Weapon = WeaponKind.Spear; look.Style = UnitStyle.Throw; }
@@ -179,6 +179,7 @@ public static class MonsterLooks
                 look.Hair = Palette.Rgb(0x3A3A30); look.Body = id.Contains("mummy") ? Palette.Rgb(0xD8CCB0) : tone(0x5A5A70); look.Legs = look.Body;
                 look.Weapon = WeaponKind.Claws; look.Style = UnitStyle.Punch; look.GlowEyes = true; look.Accent = Palette.Rgb(0xE0F060);
                 look.Bones = id.Contains("mummy");
+                if (id.Contains("mummy")) { look.Head = Headgear.Bandana; look.Accent = Palette.Rgb(0xC8BC9C); look.Mask = true; }
                 break;
             case "knight":
                 look.Head = Headgear.Helmet; look.Weapon = WeaponKind.Sword; look.Shield = true; look.Style = UnitStyle.Swing;
