@@ -272,6 +272,13 @@ public class GeneratedContentTests
         foreach (var (_, baseId, _, _) in ItemCatalog.BossItems)
             for (int tier = 1; tier <= 3; tier++)
                 Assert.Contains($"{baseId}_{tier}", ids);
+        // A set holds the items whose id its member text contains: every listed member is a real epic or unique item.
+        foreach (XmlElement set in Load("ItemSet").SelectNodes("itemset/set")!)
+        {
+            Assert.Equal(2, set.SelectNodes("group")!.Count);
+            foreach (var member in set["items"]!.InnerText.Split(','))
+                Assert.NotEqual("normal", Text(items, $"/item_list/item[@name='{member}']/grade"));
+        }
     }
 
     [Fact]
