@@ -32,6 +32,7 @@ public static class BattleScene
     public static void Register()
     {
         BattleTemplates.Register();
+        HeroTemplates.Register();
         SceneManager.Register(Name, Build);
     }
 

@@ -18,6 +18,7 @@ public static class HeroTemplates
 
     private static readonly Dictionary<string, AnimatorController> Controllers = new();
     private static readonly Dictionary<string, bool> HasPassive = new();
+    private static readonly Dictionary<string, string> SkillTypes = new();
 
     /// <summary>Where a hero type's frames come from (by its template path); the game sets the unit art here.</summary>
     public static Func<string, IReadOnlyDictionary<string, Sprite[]>> FrameSource { get; set; } = PlainFrames;
@@ -26,6 +27,62 @@ public static class HeroTemplates
     {
         Resources.Templates.RegisterPrefix("Hero/", HeroTemplate);
         Resources.Templates.RegisterPrefix("Attack/", ProjectileTemplate);
+        Resources.Templates.RegisterPrefix("HeroSkill/", SkillTemplate);
+    }
+
+    /// <summary>Seconds a cast skill object stays in the field.</summary>
+    public const float SkillObjectSeconds = 2f;
+
+    private static Template? SkillTemplate(string name)
+    {
+        if (name.Length == 0 || name.Contains('/')) return null;
+        return new Template("HeroSkill/" + name, () => BuildSkill(name));
+    }
+
+    /// <summary>
+    /// A cast skill object: the component of its kind (by the skill table's type), its picture, and a short stay.
+    /// What the skill does once cast is the kind component's own work.
+    /// </summary>
+    private static GameObject BuildSkill(string name)
+    {
+        var obj = new GameObject(name);
+        var sprite = obj.AddComponent<SpriteRenderer>();
+        sprite.Sprite = Resources.LoadSprite("HeroSkill/" + name) ?? DotSprite("HeroSkill/" + name, ColourOf(name));
+        sprite.SortingLayer = SortingLayers.Effect;
+        switch (SkillType(name))
+        {
+            case "Shoot":
+                obj.AddComponent<ShootSkill>();
+                obj.AddComponent<CircleCollider2D>().Radius = 0.3f;
+                break;
+            case "Field":
+                obj.AddComponent<FieldSkill>();
+                obj.AddComponent<CircleCollider2D>().Radius = 1f;
+                break;
+            default:
+                obj.AddComponent<BuffSkill>();
+                break;
+        }
+        GameObject.Destroy(obj, SkillObjectSeconds);
+        return obj;
+    }
+
+    /// <summary>A skill's type by its name in the skill table, read privately; empty when the table lacks it.</summary>
+    private static string SkillType(string name)
+    {
+        if (SkillTypes.TryGetValue(name, out var known)) return known;
+        string type = "";
+        try
+        {
+            var doc = TableDocument.Load("XML/HeroSkill");
+            type = doc.SelectSingleNode(XmlLoader.ByName(name))?.SelectSingleNode("type")?.InnerText.Trim() ?? "";
+        }
+        catch (TableDataException)
+        {
+            type = "";
+        }
+        SkillTypes[name] = type;
+        return type;
     }
 
     private static Template? HeroTemplate(string rest)
@@ -144,7 +201,7 @@ public static class HeroTemplates
     {
         var obj = new GameObject(effect) { Tag = effect.Contains("splash", StringComparison.OrdinalIgnoreCase) ? "Attack_Splash" : "Attack_Basic" };
         var sprite = obj.AddComponent<SpriteRenderer>();
-        sprite.Sprite = DotSprite("Attack/" + effect, ColourOf(effect));
+        sprite.Sprite = Resources.LoadSprite("Attack/" + effect) ?? DotSprite("Attack/" + effect, ColourOf(effect));
         sprite.SortingLayer = SortingLayers.Effect;
         var box = obj.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(0.25f, 0.25f);
@@ -174,7 +231,11 @@ public static class HeroTemplates
     }
 
     /// <summary>Forgets the cached passive look-ups (tests that swap the hero table).</summary>
-    public static void ForgetTables() => HasPassive.Clear();
+    public static void ForgetTables()
+    {
+        HasPassive.Clear();
+        SkillTypes.Clear();
+    }
 
     private static Color ColourOf(string name)
     {

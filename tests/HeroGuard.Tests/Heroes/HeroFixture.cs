@@ -27,6 +27,7 @@ public sealed class HeroFixture : IDisposable
         Prefs.SetInt("heromaxlevel", 40);
         Prefs.SetInt("overlvmax", 60);
         XmlLoader.forGC();
+        HeroGuard.Data.TemplateCache.ClearCache();
         Write("XML/Hero", HeroTables.Hero);
         Write("XML/HeroSkill", HeroTables.HeroSkill);
         Write("XML/HeroSkillLevelUp", HeroTables.HeroSkillLevelUp);
