@@ -21,7 +21,7 @@ public static class Balance
 
     /// <summary>
     /// Monster hit points grow by 10 % a stage: the starter party (about 55 damage a second together)
-    /// kills the first slimes in under a second, while the last area's monsters (over 100,000 hp) need
+    /// kills the first slimes in under a second, while the last area's monsters (30,000 to 100,000 hp) need
     /// levelled Epic or better heroes with items, over levels and area skills.
     /// </summary>
     public static double Hp(double g) => 30 * Math.Pow(1.10, g - 1);
