@@ -89,7 +89,7 @@ public static class TutorialTable
         ("heroes_dungeon",
         [
             P("초월 레벨 60에 도달한 영웅은 영웅 주문서로 한 단계 더 강해질 수 있습니다.", "超越レベル60に達した英雄は、英雄の巻物でさらに強くなれます。", "超越等级达到60的英雄可以使用英雄卷轴继续变强。", "Heroes at over level 60 can grow further with hero scrolls.", img: 1),
-            P("영웅 주문서는 던전 몬스터에게서 얻을 수 있습니다.", "英雄の巻物はダンジョンのモンスターから手に入ります。", "英雄卷轴可以从地下城怪物身上获得。", "Hero scrolls drop from dungeon monsters.", "OK"),
+            P("영웅 주문서는 몬스터, 특히 보스에게서 얻을 수 있습니다.", "英雄の巻物はモンスター、特にボスから手に入ります。", "英雄卷轴可以从怪物身上获得，首领掉落几率更高。", "Hero scrolls drop from monsters, most often from bosses.", "OK"),
         ]),
         ("shop",
         [

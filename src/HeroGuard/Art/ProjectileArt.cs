@@ -52,10 +52,13 @@ public static class ProjectileArt
         {
             case "arrow":
             {
-                var c = new PixelCanvas(22, 7);
-                c.Line(2, 3, 17, 3, Palette.Rgb(0x9A6A38), 1);
-                c.FillPolygon(Palette.Rgb(0xD8DCE8), new(21.5f, 3.5f), new(16, 0.5f), new(16, 6.5f));
-                c.FillPolygon(Palette.Rgb(0xF05050), new(1, 0.5f), new(5, 3.5f), new(1, 6.5f), new(3, 3.5f));
+                int len = rng.Range(20, 25);
+                var c = new PixelCanvas(len + 1, 7);
+                uint fletch = Palette.Hsv(rng.Range(0f, 360f), 0.65f, 0.95f);
+                c.Line(2, 3, len - 5, 3, Palette.ShiftHue(Palette.Rgb(0x9A6A38), rng.Range(-15f, 15f)), 1);
+                c.FillPolygon(Palette.Mix(Palette.Rgb(0xD8DCE8), main, 0.3f), new(len - 0.5f, 3.5f), new(len - 6, 0.5f), new(len - 6, 6.5f));
+                c.FillPolygon(fletch, new(1, 0.5f), new(5, 3.5f), new(1, 6.5f), new(3, 3.5f));
+                if (rng.Chance(0.5f)) c.Line(len - 12, 3, len - 7, 3, Palette.WithAlpha(main, 200), 1);
                 c.Outline(outline);
                 return c;
             }
