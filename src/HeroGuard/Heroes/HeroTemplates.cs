@@ -28,6 +28,21 @@ public static class HeroTemplates
         Resources.Templates.RegisterPrefix("Hero/", HeroTemplate);
         Resources.Templates.RegisterPrefix("Attack/", ProjectileTemplate);
         Resources.Templates.RegisterPrefix("HeroSkill/", SkillTemplate);
+        Resources.Templates.Register(ArmorMarkPath, () => new Template(ArmorMarkPath, BuildArmorMark));
+    }
+
+    /// <summary>The armour-break mark a hero carries while its armour is lowered.</summary>
+    public const string ArmorMarkPath = "Attack_Passive/ArmorAttack";
+
+    private static GameObject BuildArmorMark()
+    {
+        var obj = new GameObject("ArmorAttack");
+        var sprite = obj.AddComponent<SpriteRenderer>();
+        sprite.Sprite = Resources.LoadSprite(ArmorMarkPath) ?? DotSprite(ArmorMarkPath, Color.FromBytes(200, 60, 60));
+        sprite.SortingLayer = SortingLayers.Effect;
+        obj.Transform.LocalScale = new Vector3(0.4f, 0.4f, 1f);
+        obj.AddComponent<HeroGuard.Battle.EffectControl>();
+        return obj;
     }
 
     /// <summary>Seconds a cast skill object stays in the field.</summary>
