@@ -32,7 +32,6 @@ public class HeadlessBattleTests
         XmlLoader.forGC();
         TemplateCache.ClearCache();
         Resources.Templates.Clear();
-        HeroTemplates.ForgetTables();
         GameArt.Register();
         BattleScene.Register();
         var writer = new GameObject("writer").AddComponent<MyHeroes>();
