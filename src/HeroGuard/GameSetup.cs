@@ -1,3 +1,5 @@
+using HeroGuard.Art;
+using HeroGuard.Battle;
 using HeroGuard.Flow;
 using HeroGuard.Engine;
 
@@ -19,10 +21,13 @@ public static class GameSetup
     private static void RegisterScenes()
     {
         SceneManager.Register(SampleScene.SceneName, SampleScene.Build);
+        ContactSheet.Register();
+        BattleScene.Register();
     }
 
     private static void RegisterResources()
     {
+        GameArt.Register();
     }
 
     /// <summary>Loads the named scene (or the first one); false with a message when no such scene exists.</summary>
