@@ -9,8 +9,8 @@ public sealed partial class GameMapController
 
     private void StartMusic()
     {
-        var kept = playing ? GameObject.Find(MusicObjectName) : null;
-        if (kept != null && kept != bgm && kept.Scene == SceneManager.PersistentScene)
+        var kept = playing ? KeptMusic() : null;
+        if (kept != null && kept != bgm)
         {
             Destroy(bgm);
             bgm = kept;
@@ -46,10 +46,14 @@ public sealed partial class GameMapController
         }
     }
 
+    /// <summary>The music object kept from an earlier map visit, if it still lives.</summary>
+    public static GameObject? KeptMusic() =>
+        SceneManager.PersistentScene.Roots.FirstOrDefault(o => o.Name == MusicObjectName && !o.IsDestroyed);
+
     /// <summary>Ends the kept map music (a battle or the ending starts).</summary>
     public static void StopMapMusic()
     {
-        var kept = GameObject.Find(MusicObjectName);
+        var kept = KeptMusic();
         if (kept != null) Destroy(kept);
         playing = false;
     }
