@@ -452,7 +452,6 @@ public class GeneratedContentTests
             XmlLoader.forGC();
             TemplateCache.ClearCache();
             Resources.Templates.Clear();
-            HeroTemplates.ForgetTables();
             GameArt.Register();
             BattleScene.Register();
             var writer = new GameObject("writer").AddComponent<MyHeroes>();
