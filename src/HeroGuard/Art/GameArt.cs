@@ -54,6 +54,8 @@ public static class GameArt
             "logo" => SceneryArt.TitleLogo("Title/logo"),
             _ => Placeholder("Title/" + rest),
         });
+        s.RegisterPrefix("Ending/rocket", rest => rest.Length == 0 ? SceneryArt.Rocket("Ending/rocket") : Placeholder("Ending/rocket" + rest));
+        s.RegisterPrefix("Ending/burst_", rest => IsId(rest) ? SceneryArt.Burst("Ending/burst_" + rest, rest) : Placeholder("Ending/burst_" + rest));
         foreach (var family in new[] { "Loading", "Story", "Ending" })
             s.RegisterPrefix(family + "/", rest => IsId(rest) ? SceneryArt.Picture(family, rest) : Placeholder(family + "/" + rest));
         s.RegisterPrefix("UI/", rest => UiArt.Make(rest) ?? Placeholder("UI/" + rest));
