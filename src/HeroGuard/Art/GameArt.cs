@@ -65,7 +65,7 @@ public static class GameArt
     }
 
     /// <summary>Whether a sprite path has real art (not the placeholder); for the data checks.</summary>
-    public static bool HasSprite(string path) => !ArtPlaceholder.IsPlaceholder(Resources.LoadSprite(path));
+    public static bool HasSprite(string path) => Resources.LoadSprite(path) is { } sprite && !ArtPlaceholder.IsPlaceholder(sprite);
 
     /// <summary>Whether a sound path has a real sound (not the silent placeholder).</summary>
     public static bool HasSound(string path) => Resources.LoadSound(path) is { Samples.Length: > SilentLength };

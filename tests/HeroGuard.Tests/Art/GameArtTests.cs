@@ -65,6 +65,16 @@ public class GameArtTests : ArtFixture
         Assert.Single(Log.RecentLines, l => l.Contains(path, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("Hero/../Normal/noob_knight")]
+    [InlineData("/Monster/slime")]
+    [InlineData("Monster\\slime")]
+    public void UnsafePathsHaveNoArt(string path)
+    {
+        Assert.Null(Resources.LoadSprite(path));
+        Assert.False(GameArt.HasSprite(path));
+    }
+
     [Fact]
     public void UnknownSoundsAreSilentAndLoggedOnce()
     {
