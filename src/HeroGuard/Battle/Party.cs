@@ -14,7 +14,7 @@ public static class Party
         for (int n = 1; n <= gc.heroCount; n++) records.Load("hero_" + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Creates the party heroes from the party records at the hero points.</summary>
+    /// <summary>One hero per party record, at the marker of its slot.</summary>
     public static List<HeroControl> CreateHeroes(GameController gc) => gc.myHeroes?.LoadMyHero(gc.heroPoint) ?? new();
 
     /// <summary>

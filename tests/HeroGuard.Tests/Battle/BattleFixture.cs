@@ -35,6 +35,8 @@ public sealed class BattleFixture : IDisposable
         Resources.Templates.Clear();
         TemplateCache.ClearCache();
         BattleScene.Register();
+        // Party heroes here are plain stand-ins made by AddHero; no hero is built from the hero templates.
+        Resources.Templates.RegisterPrefix("Hero/", _ => null);
         Log.Quiet = true;
         Prefs.SetString("language", "English");
         Prefs.SetInt("monstercount", 40);
