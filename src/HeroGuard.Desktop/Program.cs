@@ -1,5 +1,5 @@
-using HeroGuard.Engine;
+using HeroGuard.Battle;
+using HeroGuard.Desktop;
 
-var host = new HeadlessHost();
-host.Run(1);
-Console.WriteLine("HeroGuard");
+if (HeadlessBattleRunner.Wants(args)) return HeadlessBattleRunner.Run(args);
+return DesktopProgram.Run(args);

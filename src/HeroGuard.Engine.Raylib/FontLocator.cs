@@ -17,7 +17,7 @@ public static class FontLocator
         ("Latin", "en", 'A'),
         ("Korean", "ko", 0xAC00),
         ("Japanese", "ja", 0x3042),
-        ("Chinese", "zh-cn", 0x4E2D),
+        ("Chinese", "zh-cn", 0x4EEC), // a simplified-only character, so a Japanese font does not count
     };
 
     public sealed record FontFile(string Path, TrueTypeCoverage Coverage);
@@ -45,7 +45,7 @@ public static class FontLocator
             if (fonts.Any(f => f.Coverage.Has(sample))) continue;
             TryAdd(FcMatch(lang));
             if (!fonts.Any(f => f.Coverage.Has(sample)))
-                foreach (var candidate in FcList(lang))
+                foreach (var candidate in FcListWith(sample))
                 {
                     var cov = TrueTypeCoverage.Read(candidate);
                     if (cov == null || !cov.Has(sample)) continue;
@@ -69,10 +69,10 @@ public static class FontLocator
         return lines.Count > 0 ? lines[0] : null;
     }
 
-    /// <summary>fontconfig's fonts for a language, regular gothic/sans faces first.</summary>
-    private static IEnumerable<string> FcList(string lang)
+    /// <summary>fontconfig's fonts holding a character, regular gothic/sans faces first.</summary>
+    private static IEnumerable<string> FcListWith(int codepoint)
     {
-        var files = Run("fc-list", $":lang={lang}", "file")
+        var files = Run("fc-list", $":charset={codepoint:x}", "file")
             .Select(l => l.TrimEnd().TrimEnd(':').Trim())
             .Where(IsSingleFont)
             .Distinct()

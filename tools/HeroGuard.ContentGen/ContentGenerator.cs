@@ -20,6 +20,14 @@ public static class ContentGenerator
         ["Item.xml"] = ItemTables.Items(),
         ["ItemNameText.xml"] = ItemTables.Names(),
         ["ItemSet.xml"] = ItemTables.Sets(),
+        ["Quest.xml"] = QuestTable.Quest(),
+        ["HeroSet.xml"] = HeroSetTable.HeroSets(),
+        ["HeroSetNameText.xml"] = HeroSetTable.Names(),
+        ["Tips.xml"] = TipTable.Table(),
+        ["TutorialText.xml"] = TutorialTable.Table(),
+        ["SystemText.xml"] = XmlOut.Localisation(SystemTexts.All),
+        ["QuestText.xml"] = XmlOut.Localisation(SmallTexts.Quest),
+        ["MonsterSkillInfo.xml"] = XmlOut.Localisation(SmallTexts.MonsterSkill),
     };
 
     public static void WriteAll(string repositoryRoot)

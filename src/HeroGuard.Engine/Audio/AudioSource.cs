@@ -9,6 +9,20 @@ public sealed class AudioSource : Component
     private bool _playing;
 
     public AudioClip? Clip { get; set; }
+
+    /// <summary>Sets the clip by resource path ("Sound/..."); a missing path leaves no clip.</summary>
+    public string? ClipPath
+    {
+        get => _clipPath;
+        set
+        {
+            _clipPath = value;
+            Clip = value == null ? null : Resources.LoadSound(value);
+        }
+    }
+
+    private string? _clipPath;
+
     public float Volume { get; set; } = 1f;
     public float Pitch { get; set; } = 1f;
     public bool Loop { get; set; }
@@ -35,6 +49,9 @@ public sealed class AudioSource : Component
         Clip = clip;
         Play();
     }
+
+    /// <summary>Applies a changed volume, pitch or mute to the sound now playing.</summary>
+    public void Refresh() => Device?.Update(this);
 
     public void Stop()
     {

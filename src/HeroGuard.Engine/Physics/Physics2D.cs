@@ -127,8 +127,9 @@ public static class Physics2D
     private static void Notify(Collider2D self, Collider2D other, ContactKind kind)
     {
         Listeners.Clear();
-        foreach (var comp in self.GameObject.Components)
-            if (comp is ITriggerListener l && comp.IsActiveAndEnabled) Listeners.Add(l);
+        var components = self.GameObject.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is ITriggerListener l && components[i].IsActiveAndEnabled) Listeners.Add(l);
         if (Listeners.Count == 0) return;
         var listeners = Listeners.Count == 1 ? null : Listeners.ToArray();
         if (listeners == null) Call(Listeners[0], other, kind);

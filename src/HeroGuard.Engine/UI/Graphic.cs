@@ -1,7 +1,7 @@
 namespace HeroGuard.Engine;
 
 /// <summary>A drawable UI element with a colour; a raycast target also catches touches.</summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, IFadeable
 {
     private RectTransform? _rect;
 

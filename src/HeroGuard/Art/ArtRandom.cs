@@ -24,6 +24,14 @@ public sealed class ArtRandom
         return h;
     }
 
+    /// <summary>A quick integer hash of a grid cell, for per-pixel texture.</summary>
+    public static uint Hash(int x, int y, int salt)
+    {
+        uint h = (uint)x * 374761393u + (uint)y * 668265263u + (uint)salt * 2246822519u;
+        h = (h ^ (h >> 13)) * 1274126177u;
+        return h ^ (h >> 16);
+    }
+
     public uint Next()
     {
         uint x = _state;

@@ -25,6 +25,7 @@ public abstract class CreaturePainter : IUnitPainter
     {
         var c = new PixelCanvas(Size, Size);
         Draw(c, pose);
+        if (Scale > 1.2f) c.Shade(0.18f, 0.22f);
         c.Outline(Palette.Rgb(0x1C1426));
         return c;
     }

@@ -15,4 +15,7 @@ public enum HeroKind
     Monk,
     Lancer,
     Warlock,
+    Skeleton,
+    Panda,
+    Orc,
 }

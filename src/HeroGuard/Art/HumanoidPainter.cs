@@ -62,6 +62,7 @@ public sealed class HumanoidPainter : IUnitPainter
         DrawWeapon(c, frontHand, pose, backHand);
         DrawArm(c, frontShoulder, frontHand, Sleeve);
 
+        if (_s > 1.2f) c.Shade(0.18f, 0.22f);
         c.Outline(Outline);
         return c;
     }
@@ -346,7 +347,12 @@ public sealed class HumanoidPainter : IUnitPainter
             c.FillPolygon(Palette.Rgb(0xF0A0B0), P(new(x - r + 1.8f, y - r + 0.5f)), P(new(x - r + 1.6f, y - r - 1.5f)), P(new(x - 2.5f, y - r + 1)));
         }
 
-        bool furHead = L.Head == Headgear.CatEars;
+        if (L.Head == Headgear.PandaEars)
+        {
+            c.FillCircle(S(x - r + 1.5f), S(y - r + 1.5f), S(2.6f), Palette.Rgb(0x24242A));
+            c.FillCircle(S(x + r - 1.5f), S(y - r + 1.5f), S(2.6f), Palette.Rgb(0x24242A));
+        }
+        bool furHead = L.Head is Headgear.CatEars or Headgear.PandaEars;
         uint face = furHead ? L.Hair : L.Skin;
         Blob(c, x, y, r, r * 0.95f, face);
         if (furHead) Blob(c, x + 2, y + 2, r * 0.62f, r * 0.5f, L.Skin);
@@ -400,6 +406,16 @@ public sealed class HumanoidPainter : IUnitPainter
             case Headgear.Skull:
                 c.FillRect((int)S(x - 1), (int)S(y + r - 3.5f), (int)S(6), Math.Max(1, (int)S(1)), Palette.Darken(L.Skin, 0.4f));
                 break;
+            case Headgear.StrawHat:
+                DrawHairCap(c, x, y, r);
+                c.FillEllipse(S(x), S(y - 3.5f), S(r + 4), S(2f), Palette.Rgb(0xD8B050));
+                c.FillEllipse(S(x - 0.5f), S(y - 5.5f), S(r - 1.5f), S(3f), Palette.Rgb(0xE8C868));
+                c.FillRect((int)S(x - r + 2), (int)S(y - 4.5f), (int)S(2 * r - 4), Math.Max(1, (int)S(1.2f)), Palette.Rgb(0xC04030));
+                break;
+            case Headgear.PandaEars:
+                c.FillEllipse(S(x + 1.5f), S(y + 1), S(1.9f), S(2.2f), Palette.Rgb(0x24242A));
+                c.FillEllipse(S(x + 4.8f), S(y + 1), S(1.7f), S(2.1f), Palette.Rgb(0x24242A));
+                break;
             case Headgear.Bald:
             case Headgear.GoblinEars:
             case Headgear.CatEars:
@@ -409,7 +425,7 @@ public sealed class HumanoidPainter : IUnitPainter
         // Face: eyes look forward (right).
         float ey = y + 0.8f;
         uint eye = L.GlowEyes ? L.Accent : L.Eye;
-        if (L.Head == Headgear.Skull)
+        if (L.Head == Headgear.Skull || L.SkullFace)
         {
             c.FillCircle(S(x + 1.5f), S(ey), S(1.8f), Palette.Rgb(0x1C1426));
             c.FillCircle(S(x + 5.2f), S(ey), S(1.5f), Palette.Rgb(0x1C1426));

@@ -26,7 +26,7 @@ public static class MonsterLooks
         var rng = new ArtRandom(lower, 23);
         float hue = rng.Range(-18f, 18f);
         uint Tone(int rgb) => Palette.ShiftHue(Palette.Rgb(rgb), hue);
-        bool cursed = lower.Contains("cursed") || lower.Contains("black") || lower.Contains("dark");
+        bool cursed = lower.Contains("cursed") || lower.Contains("black") || lower.Contains("dark") || lower.Contains("shadow");
 
         // Dark copies of heroes fight for the dark-elf forest: a hero look in shadow colours.
         string? heroId = DarkHeroId(lower);
@@ -38,13 +38,15 @@ public static class MonsterLooks
         }
 
         string kind = KindWord(lower) ?? FallbackKinds[ArtRandom.Hash(lower) % (uint)FallbackKinds.Length];
-        if (scale == 1f && kind is "orc" or "golem") scale = 1.15f;
+        if (scale == 1f && kind is "orc" or "golem") scale = lower.Contains("ogre") || lower.Contains("troll") || lower.Contains("giant") || lower.Contains("yeti") ? 1.3f : 1.15f;
         switch (kind)
         {
             case "slime":
                 return new SlimePainter(new CreatureLook
                 {
-                    Main = cursed ? Palette.Rgb(0x3A3048) : rng.Pick(new[] { Tone(0x58C860), Tone(0x58A8E8), Tone(0xE870A0), Tone(0xF0C040) }),
+                    Main = cursed ? Palette.Rgb(0x3A3048) : lower.Contains("red") ? Palette.Rgb(0xE04848) : lower.Contains("snow") ? Palette.Rgb(0xF0F4FF)
+                        : lower.Contains("mushroom") ? Palette.Rgb(0xE8D8C0) : lower.Contains("snail") ? Palette.Rgb(0xB0C870) : rng.Pick(new[] { Tone(0x58C860), Tone(0x58A8E8), Tone(0xE870A0), Tone(0xF0C040) }),
+                    Variant = lower.Contains("mushroom") ? 1 : lower.Contains("snail") ? 2 : lower.Contains("snow") ? 3 : 0,
                     Accent = Palette.Rgb(0xB060F0),
                     Crown = scale > 1 || lower.Contains("king"),
                     Horns = cursed,
@@ -53,7 +55,9 @@ public static class MonsterLooks
             case "wolf":
                 return new BeastPainter(new CreatureLook
                 {
-                    Main = lower.Contains("gold") ? Palette.Rgb(0xE8B840) : cursed ? Palette.Rgb(0x3A3440) : Tone(0x8A8A98),
+                    Main = lower.Contains("gold") ? Palette.Rgb(0xE8B840) : cursed ? Palette.Rgb(0x3A3440) : lower.Contains("boar") ? Tone(0x8A5A3A)
+                        : lower.Contains("ice") ? Palette.Rgb(0xB8D8F0) : lower.Contains("hell") ? Palette.Rgb(0xA83028) : lower.Contains("bone") ? Palette.Rgb(0xE0D8C4)
+                        : lower.Contains("beetle") ? Palette.Rgb(0x3A6A58) : lower.Contains("lion") ? Palette.Rgb(0xD8A048) : Tone(0x8A8A98),
                     Second = lower.Contains("lion") ? (cursed ? Palette.Rgb(0x5A2A6A) : Palette.Rgb(0xB86A28)) : Tone(0xD8D4CC),
                     Mane = lower.Contains("lion"),
                     Accent = Palette.Rgb(0xF04040),
@@ -67,8 +71,8 @@ public static class MonsterLooks
                 return new GolemPainter(new CreatureLook
                 {
                     Main = ice ? Palette.Rgb(0x9AC8E8) : crystal ? Palette.Rgb(0x8A7AA0) : mud ? Tone(0x7A5A3A) : Tone(0x8A8478),
-                    Accent = ice ? Palette.Rgb(0xE0F8FF) : crystal ? Palette.Rgb(0xF070D0) : mud ? Palette.Rgb(0xD8A040) : Palette.Rgb(0x70E0F0),
-                    Crystals = ice || crystal,
+                    Accent = ice ? Palette.Rgb(0xE0F8FF) : crystal ? Palette.Rgb(0xF070D0) : mud ? Palette.Rgb(0xD8A040) : lower.Contains("lava") ? Palette.Rgb(0xFF8020) : Palette.Rgb(0x70E0F0),
+                    Crystals = ice || crystal || lower.Contains("lava"),
                 }, scale);
             }
             case "tree":
@@ -84,6 +88,13 @@ public static class MonsterLooks
                 return new EggPainter(new CreatureLook { Main = Palette.Rgb(0x5A2A3A), Second = Palette.Rgb(0x8A3A4A), Accent = Palette.Rgb(0xFF7030), GlowEyes = true }, scale);
             case "orb":
                 return new OrbPainter(new CreatureLook { Main = Palette.Rgb(0x7A40C0), Second = Palette.Rgb(0x201038), Accent = Palette.Rgb(0xC080FF), GlowEyes = true }, scale);
+            case "bat":
+                return new BatPainter(new CreatureLook
+                {
+                    Main = lower.Contains("frost") ? Palette.Rgb(0x8AB8E0) : lower.Contains("hell") ? Palette.Rgb(0xA02828) : lower.Contains("grave") ? Palette.Rgb(0x5A5A6A) : Tone(0x5A4070),
+                    Accent = lower.Contains("frost") ? Palette.Rgb(0xE0F8FF) : Palette.Rgb(0xF05050),
+                    GlowEyes = true,
+                }, scale);
             case "ghost":
                 return new GhostPainter(new CreatureLook { Main = cursed ? Palette.Rgb(0x8A78B0) : Tone(0xD8E8F0), Accent = Palette.Rgb(0x80F0FF) }, scale);
         }
@@ -104,7 +115,7 @@ public static class MonsterLooks
                 if (id.Contains("king") || scale > 1.5f) { look.Head = Headgear.Crown; look.Cape = Palette.Rgb(0x8A2030); look.Bulk = 1.2f; }
                 break;
             case "skeleton":
-                look.Head = Headgear.Skull; look.Bones = true; look.Skin = Palette.Rgb(0xECE6D4); look.Body = Palette.Rgb(0xE0D8C4);
+                look.Head = Headgear.Skull; look.SkullFace = true; look.Bones = true; look.Skin = Palette.Rgb(0xECE6D4); look.Body = Palette.Rgb(0xE0D8C4);
                 look.Legs = Palette.Rgb(0xD8D0BC); look.Boots = Palette.Rgb(0xC8C0AC); look.Weapon = WeaponKind.Sword; look.Style = UnitStyle.Swing;
                 look.Metal = Palette.Rgb(0xA8A8B0); look.Accent = Palette.Rgb(0x70F0FF); look.GlowEyes = true;
                 if (id.Contains("priest")) { look.Weapon = WeaponKind.HolyStaff; look.Style = UnitStyle.Staff; look.Robe = true; look.Bones = false; look.Body = tone(0x6A5A8A); }
@@ -112,7 +123,7 @@ public static class MonsterLooks
                 else if (id.Contains("bomb")) { look.Weapon = WeaponKind.Flask; look.Style = UnitStyle.Throw; look.Accent = Palette.Rgb(0xFF7030); }
                 else if (id.Contains("vamp")) { look.Cape = Palette.Rgb(0x8A1A2A); look.Accent = Palette.Rgb(0xFF4050); }
                 else if (id.Contains("death")) { look.Weapon = WeaponKind.Scythe; look.Cape = Palette.Rgb(0x2A2434); look.Accent = Palette.Rgb(0xB060FF); }
-                else if (id.Contains("archer")) { look.Weapon = WeaponKind.Bow; look.Style = UnitStyle.Bow; }
+                else if (id.Contains("archer") || id.Contains("bow")) { look.Weapon = WeaponKind.Bow; look.Style = UnitStyle.Bow; }
                 else if (rng.Chance(0.5f)) look.Shield = true;
                 look.ShieldColor = Palette.Rgb(0x6A5A48);
                 if (cursed) { look.Skin = Palette.Rgb(0x6A6070); look.Body = Palette.Rgb(0x5A5064); look.Legs = look.Body; look.Accent = Palette.Rgb(0xFF50A0); }
@@ -125,8 +136,16 @@ public static class MonsterLooks
                 look.Head = id.Contains("grimac") ? Headgear.Horns : Headgear.Bald; look.Skin = cursed ? (id.Contains("purple") ? Palette.Rgb(0x8A60A8) : Palette.Rgb(0x5A9850)) : tone(0x7A9A58);
                 look.Tusks = true; look.Bulk = 1.35f; look.Body = tone(0x6A4A30); look.Trim = Palette.Rgb(0xA8A090); look.Legs = Palette.Rgb(0x4A3A2A);
                 look.Weapon = WeaponKind.Axe; look.Style = UnitStyle.Swing; look.Hair = Palette.Rgb(0x2A2020);
-                if (id.Contains("farmer")) { look.Weapon = id.Contains("heal") ? WeaponKind.Staff : id.Contains("armor") ? WeaponKind.Hammer : WeaponKind.Spear; look.Style = look.Weapon == WeaponKind.Spear ? UnitStyle.Thrust : UnitStyle.Swing; look.Body = tone(0x8A7A48); }
+                if (id.Contains("farmer")) { look.Head = Headgear.StrawHat; look.Weapon = id.Contains("heal") ? WeaponKind.Staff : id.Contains("armor") ? WeaponKind.Hammer : WeaponKind.Spear; look.Style = look.Weapon == WeaponKind.Spear ? UnitStyle.Thrust : UnitStyle.Swing; look.Body = tone(0x8A7A48); }
                 if (cursed) { look.GlowEyes = true; look.Accent = id.Contains("purple") ? Palette.Rgb(0xE070FF) : Palette.Rgb(0x90FF60); }
+                if (id.Contains("shaman")) { look.Weapon = WeaponKind.Staff; look.Style = UnitStyle.Staff; look.Accent = Palette.Rgb(0x80F0A0); }
+                if (id.Contains("thrower")) { look.Weapon = WeaponKind.Spear; look.Style = UnitStyle.Throw; }
+                if (id.Contains("yeti") || id.Contains("frost")) { look.Skin = Palette.Rgb(0xE8F0F8); look.Body = Palette.Rgb(0xC8D8E8); look.Legs = look.Body; look.Weapon = WeaponKind.Club; look.Tusks = id.Contains("yeti"); look.Head = Headgear.Bald; }
+                if (id.Contains("ogre") || id.Contains("troll") || id.Contains("giant")) { look.Bulk = 1.45f; look.Weapon = WeaponKind.Club; }
+                if (id.Contains("ogre")) look.Skin = tone(0xC8A070);
+                if (id.Contains("troll")) look.Skin = tone(0x5A9AA0);
+                if (id.Contains("warrior")) { look.Head = Headgear.Helmet; look.Metal = Palette.Rgb(0x8A8A98); look.Shield = true; look.ShieldColor = Palette.Rgb(0x6A4A30); }
+                if (id.Contains("rider")) { look.Cape = tone(0x8A3030); look.Weapon = WeaponKind.Spear; look.Style = UnitStyle.Thrust; }
                 if (id.Contains("grimac")) { look.Cape = Palette.Rgb(0x7A2020); look.Metal = Palette.Rgb(0x9A9AA8); look.Shield = false; }
                 break;
             case "devil":
@@ -137,10 +156,16 @@ public static class MonsterLooks
                 if (id.Contains("angel")) { look.Head = Headgear.Halo; look.Hair = Palette.Rgb(0xF0F0F0); look.Skin = Palette.Rgb(0xE8D8E8); look.Body = Palette.Rgb(0x2A2438); look.Weapon = WeaponKind.HolyStaff; look.Style = UnitStyle.Staff; }
                 if (id.Contains("baby")) { look.HeadSize = 1.15f; look.Bulk = 1.1f; look.Weapon = WeaponKind.Spear; }
                 if (id.Contains("master")) { look.Robe = true; look.Weapon = WeaponKind.Staff; look.Style = UnitStyle.Staff; look.Body = Palette.Rgb(0x301838); look.Accent = Palette.Rgb(0xC050FF); }
+                if (id.Contains("imp")) { look.HeadSize = 1.1f; look.Bulk = 0.9f; look.Skin = tone(0xE07040); look.Weapon = WeaponKind.Spear; }
+                if (id.Contains("child")) { look.Skin = Palette.Rgb(0xF06848); look.HeadSize = 1.15f; }
+                else if (id.Contains("final")) look.Skin = Palette.Rgb(0x4A1438);
+                else if (id.Contains("satan")) look.Skin = Palette.Rgb(0x9A1A2A);
+                if (id.Contains("master")) look.Skin = Palette.Rgb(0x8A50B0);
                 if (id.Contains("satan")) { look.Cape = Palette.Rgb(0x5A0A18); look.Bulk = 1.3f; look.Weapon = id.Contains("child") ? WeaponKind.Claws : WeaponKind.Scythe; look.Style = id.Contains("child") ? UnitStyle.Punch : UnitStyle.Swing; }
-                if (id.Contains("final")) { look.Head = Headgear.Crown; look.Skin = Palette.Rgb(0x8A1A2A); look.Trim = Palette.Rgb(0xFFD850); }
+                if (id.Contains("final")) { look.Head = Headgear.Crown; look.Trim = Palette.Rgb(0xFFD850); }
                 if (id.Contains("armor")) { look.Weapon = WeaponKind.Hammer; look.Style = UnitStyle.Swing; look.Body = Palette.Rgb(0x5A5060); }
                 if (id.Contains("regen")) { look.Accent = Palette.Rgb(0x70FF90); }
+                if (id.Contains("mage")) { look.Weapon = WeaponKind.Staff; look.Style = UnitStyle.Staff; look.Robe = true; }
                 break;
             case "elf":
                 look.Head = Headgear.LongHair; look.Skin = cursed || id.Contains("ranger") ? Palette.Rgb(0x9A8AB8) : Palette.Rgb(0xF2D8C0);
@@ -148,6 +173,19 @@ public static class MonsterLooks
                 look.Body = tone(0x3A3058); look.Cape = tone(0x2A2040); look.Trim = Palette.Rgb(0xB8A0E0); look.Weapon = WeaponKind.Bow; look.Style = UnitStyle.Bow;
                 look.Wood = Palette.Rgb(0x4A3A5A); look.Legs = Palette.Rgb(0x2A2438);
                 if (id.Contains("balensa")) { look.Head = Headgear.Crown; look.Cape = Palette.Rgb(0x6A2A8A); look.Trim = Palette.Rgb(0xF0C030); }
+                break;
+            case "undead":
+                look.Head = id.Contains("mummy") ? Headgear.Bald : Headgear.Hair; look.Skin = id.Contains("mummy") ? Palette.Rgb(0xE8DCC0) : tone(0x8AA07A);
+                look.Hair = Palette.Rgb(0x3A3A30); look.Body = id.Contains("mummy") ? Palette.Rgb(0xD8CCB0) : tone(0x5A5A70); look.Legs = look.Body;
+                look.Weapon = WeaponKind.Claws; look.Style = UnitStyle.Punch; look.GlowEyes = true; look.Accent = Palette.Rgb(0xE0F060);
+                look.Bones = id.Contains("mummy");
+                if (id.Contains("mummy")) { look.Head = Headgear.Bandana; look.Accent = Palette.Rgb(0xC8BC9C); look.Mask = true; }
+                break;
+            case "knight":
+                look.Head = Headgear.Helmet; look.Weapon = WeaponKind.Sword; look.Shield = true; look.Style = UnitStyle.Swing;
+                look.Metal = id.Contains("demon") ? Palette.Rgb(0x7A3040) : Palette.Rgb(0x4A4A5A); look.Body = Palette.Rgb(0x3A3448);
+                look.ShieldColor = Palette.Rgb(0x2A2030); look.Accent = Palette.Rgb(0xE04040); look.Skin = Palette.Rgb(0x9A8AB0); look.GlowEyes = true;
+                look.Cape = Palette.Rgb(0x5A1A28); look.Bulk = 1.15f;
                 break;
             case "special":
                 look.Head = Headgear.Hair; look.Weapon = WeaponKind.Flask; look.Style = UnitStyle.Throw;
@@ -185,14 +223,16 @@ public static class MonsterLooks
     private static readonly (string Word, string Kind)[] KindWords =
     [
         ("darkenergy", "orb"), ("energy", "orb"), ("orb", "orb"), ("egg", "egg"),
-        ("slime", "slime"), ("jelly", "slime"),
+        ("slime", "slime"), ("jelly", "slime"), ("snail", "slime"), ("snowman", "slime"), ("mushroom", "slime"),
+        ("bat", "bat"),
         ("golem", "golem"), ("mud", "golem"), ("rock", "golem"), ("stone", "golem"),
-        ("goblin", "goblin"),
-        ("skeleton", "skeleton"), ("skull", "skeleton"), ("bone", "skeleton"), ("lich", "skeleton"),
-        ("orc", "orc"), ("grimac", "orc"), ("ogre", "orc"), ("troll", "orc"),
+        ("goblin", "goblin"), ("imp", "devil"),
+        ("wolf", "wolf"), ("dog", "wolf"), ("hound", "wolf"), ("lion", "wolf"), ("tiger", "wolf"), ("bear", "wolf"), ("boar", "wolf"), ("beetle", "wolf"),
+        ("skeleton", "skeleton"), ("skull", "skeleton"), ("bone", "skeleton"), ("lich", "skeleton"), ("zombie", "undead"), ("ghoul", "undead"), ("mummy", "undead"),
+        ("orc", "orc"), ("grimac", "orc"), ("ogre", "orc"), ("troll", "orc"), ("yeti", "orc"), ("giant", "orc"),
+        ("knight", "knight"),
         ("devil", "devil"), ("demon", "devil"), ("satan", "devil"),
-        ("elf", "elf"), ("ranger", "elf"), ("balensa", "elf"),
-        ("wolf", "wolf"), ("dog", "wolf"), ("hound", "wolf"), ("lion", "wolf"), ("tiger", "wolf"), ("bear", "wolf"), ("boar", "wolf"),
+        ("elf", "elf"), ("ranger", "elf"), ("balensa", "elf"), ("shadowbow", "elf"),
         ("tree", "tree"), ("druid", "tree"), ("plant", "tree"),
         ("ghost", "ghost"), ("spirit", "ghost"), ("wraith", "ghost"), ("soul", "ghost"),
         ("boomman", "special"), ("iceman", "special"), ("healman", "special"),

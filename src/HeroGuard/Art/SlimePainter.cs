@@ -24,6 +24,28 @@ public sealed class SlimePainter(CreatureLook look, float scale = 1f) : Creature
         c.FillCircle(S(x + rx * 0.5f), S(y + ry * 0.85f), S(1.5f), body);
         Eyes(c, x + 2, y - 2, 4.5f, 1.4f);
         c.FillRect((int)S(x + 3), (int)S(y + 2.5f), (int)S(3), Math.Max(1, (int)S(1)), Palette.Darken(Look.Main, 0.6f));
+        switch (Look.Variant)
+        {
+            case 1:
+                // Mushroom: a spotted cap over the body.
+                c.FillEllipse(S(x), S(y - ry + 1), S(rx + 2), S(ry * 0.65f), Palette.Rgb(0xD03838));
+                c.FillCircle(S(x - 4), S(y - ry), S(1.6f), Palette.Rgb(0xFFF4E8));
+                c.FillCircle(S(x + 3), S(y - ry - 1.5f), S(1.4f), Palette.Rgb(0xFFF4E8));
+                c.FillCircle(S(x + 7), S(y - ry + 1.5f), S(1.2f), Palette.Rgb(0xFFF4E8));
+                break;
+            case 2:
+                // Snail: a spiral shell on the back.
+                c.FillCircle(S(x - 4), S(y - 3), S(7), Palette.Rgb(0xC88A40));
+                c.DrawCircle(S(x - 4), S(y - 3), S(4.5f), Palette.Rgb(0x8A5A28), Math.Max(1, Scale));
+                c.FillCircle(S(x - 4), S(y - 3), S(1.5f), Palette.Rgb(0x8A5A28));
+                break;
+            case 3:
+                // Snowman: a carrot nose and a little hat.
+                c.FillPolygon(Palette.Rgb(0xF08020), P(x + 4.5f, y + 0.5f), P(x + 10, y + 1.5f), P(x + 4.5f, y + 2.2f));
+                c.FillRect((int)S(x - 4), (int)S(y - ry - 4), (int)S(8), (int)S(4), Palette.Rgb(0x2A2A30));
+                c.FillRect((int)S(x - 6), (int)S(y - ry), (int)S(12), Math.Max(1, (int)S(1.2f)), Palette.Rgb(0x2A2A30));
+                break;
+        }
         if (Look.Crown) CrownOn(c, x, y - ry - 1.5f);
         if (Look.Horns)
         {

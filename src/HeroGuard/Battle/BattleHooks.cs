@@ -12,11 +12,26 @@ public static class BattleHooks
 
     public static void ShowTutorialPointerAt(Vector3 at) { }
 
-    public static void SetUpItemSets(GameController gc) { }
+    /// <summary>The battle's item-set table becomes the shared one and loads the item sets.</summary>
+    public static void SetUpItemSets(GameController gc)
+    {
+        var sets = gc.itemSetController;
+        if (sets == null) return;
+        ItemSetController.instance = sets;
+        try
+        {
+            sets.mItemSets = XmlLoader._loadItemSets();
+        }
+        catch (TableDataException e)
+        {
+            Log.Warn("Item sets not loaded: " + e.Message);
+        }
+    }
 
-    public static void ApplyHeroSets() { }
+    public static void ApplyHeroSets() =>
+        (Heroes.GamePlayMoaController.instance ?? SceneManager.FindObjectsOfType<Heroes.GamePlayMoaController>().FirstOrDefault())?.setMoaHeroes();
 
-    public static void LoadItems(GameController gc) { }
+    public static void LoadItems(GameController gc) => gc.item?.LoadItems();
 
     public static void ReportScore(long score, bool isKill) { }
 

@@ -39,8 +39,8 @@ public partial class GameController
         if (!Prefs.GetBool("isvip"))
         {
             BattleView.SetInteractable(myCanvs?.repeatBtn, false);
-            var texts = LocalizationTable.Open(LocalizationTable.SystemText, Prefs.GetString("language"));
-            BattleView.SetText(myCanvs?.adCntTxt, string.Format(Inv, texts.getText("stage_adcound_text"), Prefs.GetInt("adcount")));
+            var texts = BattleTexts.Open(LocalizationTable.SystemText, Prefs.GetString("language"));
+            BattleView.SetText(myCanvs?.adCntTxt, string.Format(Inv, texts.Get("stage_adcound_text"), Prefs.GetInt("adcount")));
             BattleView.Show(myCanvs?.isnotVip, true);
         }
         ShowPair(myCanvs?.repeatOnOff, Prefs.GetBool("isrepeat"));

@@ -20,7 +20,7 @@ public partial class GameController
         return string.Format(Inv, "{0}:{1}", whole / 60, (whole % 60).ToString("00", Inv));
     }
 
-    private void OpenSystemText() => lang = LocalizationTable.Open(LocalizationTable.SystemText, curruntLang);
+    private void OpenSystemText() => lang = BattleTexts.Open(LocalizationTable.SystemText, curruntLang);
 
     private string SysText(string id) => lang?.getText(id) ?? "";
 

@@ -1,3 +1,4 @@
+using HeroGuard.Data;
 using HeroGuard.Engine;
 using HeroGuard.Heroes;
 
@@ -40,6 +41,9 @@ public partial class GameController : Component, IRoundTableTarget
     public GameObject? heroDeadSound;
     public GameObject? DungeonPanel;
     public GameObject? itemPanel;
+    public Items? item;
+    public ItemSetController? itemSetController;
+    public MyHeroes? myHeroes;
 
     // ----- stage and round state -----
     public int nowGameLv;

@@ -71,5 +71,5 @@ public partial class MonsterInfoController : Component
         FindEnemy.mainTarget = null;
     }
 
-    public void setLang() => lang = LocalizationTable.Open(LocalizationTable.MonsterNameText, GameController.instance?.curruntLang ?? Prefs.GetString("language"));
+    public void setLang() => lang = BattleTexts.Open(LocalizationTable.MonsterNameText, GameController.instance?.curruntLang ?? Prefs.GetString("language"));
 }

@@ -15,6 +15,18 @@ public static class ContentRequirements
         "boomman", "iceman", "goblin", "healman", "goblinlucky", "mid_darkenergy",
     };
 
+    /// <summary>
+    /// Values of their own epic row that monster scripts read ("Monsters/Epic/Unit"): the monster id, the
+    /// element, and whether it is read as a whole number (else as a real).
+    /// </summary>
+    public static readonly IReadOnlyList<(string Monster, string Element, bool Whole)> EpicScriptValues = new[]
+    {
+        ("vampskeleton", "addhp", false), ("deathskeleton", "addhp", true), ("cursed_farmerorc_regen", "addhp", true),
+        ("priest_skeleton", "addhp", true), ("regen_devil", "addhp", true), ("treeman", "heal", true),
+        ("cursed_farmerorc_heal", "heal", true), ("mudman", "addarmor", false), ("armor_devil", "addarmor", false),
+        ("cursed_farmerorc_armor", "addarmor", false),
+    };
+
     /// <summary>Stages per world area (game levels 0 to 4): each area's last stage carries an achievement.</summary>
     public static readonly IReadOnlyList<int> AreaStageCounts = new[] { 10, 20, 20, 20, 16 };
 

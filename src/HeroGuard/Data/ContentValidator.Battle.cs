@@ -34,24 +34,33 @@ public sealed partial class ContentValidator
                     row.Float("atkrange");
                     row.Float("atkspeed");
                 }
-                if (row.HasChild("addhp")) row.Int("addhp");
-                if (row.HasChild("addarmor")) row.Float("addarmor");
-                if (row.HasChild("heal")) row.Int("heal");
             });
         }
         foreach (var id in ContentRequirements.BattleMonsters)
             if (!_monsterIds.Contains(id)) Problem(table, $"monster '{id}' that the battle creates is missing");
+        foreach (var (id, element, whole) in ContentRequirements.EpicScriptValues)
+        {
+            if (!_monsterIds.Contains(id)) continue;
+            var path = "Monsters/Epic/Unit[@id=" + Quote(id) + "]";
+            Try(() =>
+            {
+                var row = TableRow.Select(Doc(table), table, path, id);
+                if (whole) row.Int(element);
+                else row.Float(element);
+            });
+        }
     }
 
     private void CheckStages()
     {
         const string table = XmlLoader.GameLevelsTable;
         if (!Usable(table)) return;
+        // the stage readers leave the current document alone, so one load serves every stage
+        XmlLoader.setLoadFrom(table);
         for (int level = 0; level <= ContentRequirements.DungeonLevel; level++)
         {
             var game = "game_" + level;
             int stages = 0;
-            XmlLoader.setLoadFrom(table);
             if (!Try(() => stages = XmlLoader.getStageCount(game))) continue;
             _stageCounts[level] = stages;
             if (level < ContentRequirements.AreaStageCounts.Count && stages != ContentRequirements.AreaStageCounts[level])
@@ -65,14 +74,14 @@ public sealed partial class ContentValidator
     {
         const string table = XmlLoader.GameLevelsTable;
         int rounds = 0;
-        if (!Try(() => rounds = XmlLoader.getRoundCount(game, stage))) return;
+        var path = XmlLoader.StagePath(game, stage);
+        if (!Try(() => rounds = TableRow.Select(Doc(table), table, path, stage).CountChildren("round"))) return;
         if (rounds == 0) Problem(table, $"{game} {stage} has no rounds");
         var driver = new ValidationRoundTarget();
         for (int r = 1; r <= rounds; r++)
         {
             var round = "round_" + r;
             Dictionary<string, int> units = new();
-            XmlLoader.setLoadFrom(table);
             if (!Try(() => units = XmlLoader._RoundLoadByXml(game, stage, round, driver))) continue;
             if (units.Count != 1) Problem(table, $"{game} {stage} {round} has {units.Count} units, it needs exactly one");
             foreach (var (name, count) in units)
@@ -84,7 +93,6 @@ public sealed partial class ContentValidator
             }
         }
         if (!Usable(XmlLoader.MonsterTable)) return;
-        XmlLoader.setLoadFrom(table);
         Try(() => XmlLoader.InintMonsters(game, stage, driver));
     }
 
@@ -106,12 +114,5 @@ public sealed partial class ContentValidator
                 });
             }
         }
-    }
-
-    /// <summary>Stands in for the round driver while the stages are read.</summary>
-    private sealed class ValidationRoundTarget : IRoundTableTarget
-    {
-        public float spawn_time { get; set; }
-        public Dictionary<string, GameController.MonsterStatus> mMonsterStatus { get; set; } = new();
     }
 }

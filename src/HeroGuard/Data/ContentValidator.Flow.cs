@@ -60,6 +60,12 @@ public sealed partial class ContentValidator
         const string table = XmlLoader.TutorialTable;
         if (!Usable(table)) return;
         foreach (var language in LocalizationTable.Languages)
+        {
+            if (TableRow.Find(Doc(table), table, "/languages/" + XPathLiteral.ElementStep(language), language) == null)
+            {
+                Problem(table, $"no tutorials in {language}");
+                continue;
+            }
             foreach (var list in ContentRequirements.TutorialLists)
             {
                 List<TutorialController.TutoInfo> pages = new();
@@ -73,6 +79,7 @@ public sealed partial class ContentValidator
                         Problem(table, $"{language} tutorial '{list}' page {i + 1}: rotate '{pages[i].rotate}' is not a real");
                 }
             }
+        }
     }
 
     private static bool IsPoint(string text)

@@ -5,6 +5,7 @@ public sealed partial class ContentValidator
     private static readonly string[] SkillTypes = { "Shoot", "Field", "Buff" };
 
     private readonly Dictionary<string, string> _skillTypes = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _skillsChecked = new(StringComparer.Ordinal);
 
     private void CheckSkills()
     {
@@ -57,9 +58,16 @@ public sealed partial class ContentValidator
             if (!skillsUsable) continue;
             bool hasPassive = row.HasChild("passive");
             XmlLoader.setLoadFrom(table);
-            if (!Try(() => XmlLoader._HeroInfoLoadByXml(new ValidationHero(id, hasPassive)))) continue;
-            foreach (var skill in row.Children("skill")) CheckActiveSkill(id, skill.Text("id"));
-            if (hasPassive) Try(() => XmlLoader.getPassiveSkillInfo(row.Child("passive").Text("id")));
+            Try(() => XmlLoader._HeroInfoLoadByXml(new ValidationHero(id, hasPassive)));
+            foreach (var skill in row.Children("skill"))
+            {
+                string skillId = "";
+                if (Try(() => skillId = skill.Text("id")) && _skillsChecked.Add("active " + skillId))
+                    CheckActiveSkill(id, skillId);
+            }
+            string passiveId = "";
+            if (hasPassive && Try(() => passiveId = row.Child("passive").Text("id")) && _skillsChecked.Add("passive " + passiveId))
+                Try(() => XmlLoader.getPassiveSkillInfo(passiveId));
         }
         foreach (var id in ContentRequirements.StarterHeroes)
             if (!_heroIds.Contains(id)) Problem(table, $"starter hero '{id}' is missing");
@@ -68,6 +76,12 @@ public sealed partial class ContentValidator
     private void CheckActiveSkill(string heroId, string skillId)
     {
         if (!_skillTypes.TryGetValue(skillId, out var type)) return; // the hero reader reported it
+        if (!SkillTypes.Contains(type))
+        {
+            Problem(XmlLoader.HeroSkillTable,
+                $"skill '{skillId}' of hero '{heroId}' has type '{type}', not one of {string.Join(", ", SkillTypes)}");
+            return;
+        }
         var target = new ValidationSkill();
         Try(() =>
         {
@@ -86,10 +100,6 @@ public sealed partial class ContentValidator
                     XmlLoader.BuffSkillInfo(target, skillId);
                     Describe(name, XmlLoader.desBuffSkill, XmlLoader.desUpBuffSkill);
                     break;
-                default:
-                    Problem(XmlLoader.HeroSkillTable,
-                        $"skill '{skillId}' of hero '{heroId}' has type '{type}', not one of {string.Join(", ", SkillTypes)}");
-                    break;
             }
         });
     }
@@ -100,60 +110,5 @@ public sealed partial class ContentValidator
         values(name);
         XmlLoader.setLoadFrom(XmlLoader.HeroSkillLevelUpTable);
         steps(name);
-    }
-
-    /// <summary>Stands in for a battle hero while the hero table is read.</summary>
-    private sealed class ValidationHero(string heroId, bool withPassive) : IHeroTableTarget
-    {
-        public string id => heroId;
-        public IPassiveTableTarget? passiveTarget { get; } = withPassive ? new ValidationSkill() : null;
-
-        public void setInfo(string heroName, string atkEffect, int atk, int hp, float hpRegen, float armor,
-            float atkRange, float atkSpeed, float cri, float criticalChance, float moveSpeed, int levelBalance,
-            int target)
-        {
-        }
-
-        public void setAtkRate(int value) { }
-        public void setTargetRate(int value) { }
-        public void setHpRate(int value) { }
-        public void setArmorRate(float value) { }
-        public void setHpregenRate(float value) { }
-        public void setAtkRangeRate(float value) { }
-        public void setAtkSpeedRate(float value) { }
-        public void setCriticalRate(float value) { }
-        public void setCriticalChanceRate(float value) { }
-        public void setMoveSpeedRate(float value) { }
-        public void addTableSkill(HeroSkills skill) { }
-    }
-
-    /// <summary>Stands in for a passive or a skill object while the skill tables are read.</summary>
-    private sealed class ValidationSkill : IPassiveTableTarget, IShootSkillTarget, IFieldSkillTarget, IBuffSkillTarget
-    {
-        public void setInfo(string skillName, string pType, string type, int atk, float armor, int hp,
-            float atkSpeed, float atkRange, float moveSpeed, float cri, float criticalChance, float dur, float range,
-            float effect_rate)
-        {
-        }
-
-        public void setLvUpInfo(int atk, int hp, float armor, float atkSpeed, float atkRange, float cri,
-            float criChance, float range, float dur, float moveSpeed, float effectRate)
-        {
-        }
-
-        public void setInfo(string tag, int min, int max, float dur, float slow, float range, float shootSpeed) { }
-        public void setLvUpInfo(int min, int max, float dur, float slow, float range, float shootSpeed) { }
-        public void setInfo(string name, string tag, int min, int max, float dur, float slow, float range) { }
-        public void setLvUpInfo(int min, int max, float dur, float slow, float range) { }
-
-        public void setInfo(string skillName, string tag, int atk, float armor, int hp, float hpRegen,
-            float atkSpeed, float atkRange, float moveSpeed, float cri, float criticalChance, float dur, float range)
-        {
-        }
-
-        public void setLvUpInfo(int atk, int hp, float armor, float atkSpeed, float atkRange, float cri,
-            float criChance, float range, float dur)
-        {
-        }
     }
 }

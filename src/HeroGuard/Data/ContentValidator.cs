@@ -87,7 +87,11 @@ public sealed partial class ContentValidator
 
     private XmlDocument Doc(string table) => _docs[table];
 
-    private void Problem(string table, string message) => _problems.Add(new ContentProblem(table, message));
+    private void Problem(string table, string message)
+    {
+        var problem = new ContentProblem(table, message);
+        if (!_problems.Contains(problem)) _problems.Add(problem);
+    }
 
     /// <summary>Runs one read; a data error becomes a problem of the table it names.</summary>
     private bool Try(Action read)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Heroes;
@@ -7,16 +8,8 @@ namespace HeroGuard.Heroes;
 public static class HeroObjects
 {
     /// <summary>Creates the template at path, named, under the parent when given, at a world position; null when missing.</summary>
-    public static GameObject? Create(string path, string name, GameObject? parent, Vector3 position)
-    {
-        var template = Resources.LoadTemplate(path);
-        if (template == null) return null;
-        var obj = template.Instantiate();
-        obj.Name = name;
-        if (parent != null) obj.Transform.SetParent(parent.Transform, false);
-        obj.Transform.Position = position;
-        return obj;
-    }
+    public static GameObject? Create(string path, string name, GameObject? parent, Vector3 position) =>
+        ObjectPool.Instantiate(path, name, parent, position);
 
     /// <summary>The scene object behind a routine argument: the object itself or a component's object.</summary>
     public static GameObject? ObjectOf(object? arg) => arg switch

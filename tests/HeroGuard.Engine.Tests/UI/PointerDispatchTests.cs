@@ -149,4 +149,24 @@ public class PointerDispatchTests
         s.Tap(At(270, 680));
         Assert.Equal(1, clicks);
     }
+
+    [Fact]
+    public void ACanvasGroupCanLetTouchesThroughOrSwitchItsButtonsOff()
+    {
+        var s = new UITestScene();
+        var below = s.Button("below", new Vector2(270, 480), new Vector2(200, 80));
+        var group = UIFactory.CreateRect("group", s.Root).Stretch().GameObject;
+        var cg = group.AddComponent<CanvasGroup>();
+        var above = s.Button("above", new Vector2(270, 480), new Vector2(200, 80), group);
+        var log = new List<string>();
+        below.OnClick.AddListener(() => log.Add("below"));
+        above.OnClick.AddListener(() => log.Add("above"));
+
+        cg.Interactable = false;
+        s.Tap(At(270, 480));
+        cg.BlocksRaycasts = false;
+        s.Tap(At(270, 480));
+        Assert.Equal(new[] { "below" }, log);
+        Assert.False(above.IsInteractable());
+    }
 }

@@ -5,6 +5,7 @@ namespace HeroGuard.Tests.Content;
 /// <summary>The shipped tables under the build's Resources folder, as the game reads them.</summary>
 public class ShippedContentTests : IDisposable
 {
+    private static IReadOnlyList<ContentProblem>? _problems;
     private readonly string _previousRoot = Resources.Root;
 
     public ShippedContentTests()
@@ -16,17 +17,20 @@ public class ShippedContentTests : IDisposable
 
     public void Dispose() => Resources.Root = _previousRoot;
 
+    /// <summary>The shipped content does not change during a run: validate it once for both checks.</summary>
+    private static IReadOnlyList<ContentProblem> Problems => _problems ??= ContentValidator.Validate();
+
     [Fact]
     public void EveryProblemIsAKnownGap()
     {
-        var unexpected = ContentValidator.Validate().Where(p => !IsKnown(p)).Select(p => p.ToString()).ToList();
+        var unexpected = Problems.Where(p => !IsKnown(p)).Select(p => p.ToString()).ToList();
         Assert.True(unexpected.Count == 0, "Content problems:\n" + string.Join("\n", unexpected));
     }
 
     [Fact]
     public void EveryKnownGapStillOccurs()
     {
-        var problems = ContentValidator.Validate();
+        var problems = Problems;
         var stale = KnownGaps.Entries.Where(gap => !problems.Any(p => Covers(gap, p))).ToList();
         Assert.True(stale.Count == 0, "Remove from KnownGaps.cs, the content has them now:\n" + string.Join("\n", stale));
     }

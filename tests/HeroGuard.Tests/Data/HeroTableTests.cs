@@ -1,3 +1,4 @@
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Tests.Data;
@@ -208,10 +209,7 @@ public class HeroTableTests : IDisposable
     {
         Prefs.SetInt("overlvmax", 60);
         Prefs.SetInt("noob_archer_overLv", 60);
-        var owned = new List<(string id, int exp, string type)>
-        {
-            ("noob_knight", 300, "Normal"), ("noob_knight", 99999, "Normal"), ("epic_mage", 1, "Epic"),
-        };
+        var owned = new[] { Owned("noob_knight", 300, "Normal"), Owned("noob_knight", 99999, "Normal"), Owned("epic_mage", 1, "Epic") };
         var map = XmlLoader.getHeroListForShop("Normal", owned, (exp, type) => exp / 100);
 
         Assert.Equal(new Dictionary<string, int> { ["noob_knight"] = 3 }, map);
@@ -219,7 +217,7 @@ public class HeroTableTests : IDisposable
 
         Prefs.SetInt("noob_knight_overLv", 60);
         Assert.Empty(XmlLoader.getHeroListForShop("Normal", owned, (exp, type) => 1));
-        Assert.Equal(new[] { "epic_mage" }, XmlLoader.getHeroListForShop("Epic", new List<(string, int, string)>(), (e, t) => 1).Keys);
+        Assert.Equal(new[] { "epic_mage" }, XmlLoader.getHeroListForShop("Epic", Array.Empty<MyHeroes.HeroInfo>(), (e, t) => 1).Keys);
     }
 
     [Fact]
@@ -227,7 +225,7 @@ public class HeroTableTests : IDisposable
     {
         Prefs.SetInt("overlvmax", 60);
         _tables.Write("XML/Hero", "<Heroes><Epic><Unit id=\"a\"/><Unit id=\"b\"/><Unit id=\"a\"/></Epic></Heroes>");
-        var e = Assert.Throws<TableDataException>(() => XmlLoader.getHeroListForShop("Epic", new List<(string, int, string)>(), (x, t) => 0));
+        var e = Assert.Throws<TableDataException>(() => XmlLoader.getHeroListForShop("Epic", Array.Empty<MyHeroes.HeroInfo>(), (x, t) => 0));
         Assert.Equal("a", e.Id);
     }
 
@@ -237,4 +235,7 @@ public class HeroTableTests : IDisposable
         Assert.Equal(15f, XmlLoader.getHeroLevelBalance("epic_mage"));
         Assert.Equal("XML/Hero", XmlLoader.currentTable);
     }
+
+    private static MyHeroes.HeroInfo Owned(string id, int exp, string type) =>
+        new() { id = id, exp = exp, type = type, weapon = "0", shield = "0", boots = "0", ring = "0" };
 }

@@ -181,4 +181,34 @@ public class StageTableTests : IDisposable
         Assert.Equal("XML/Nothing", e.Table);
         Assert.Equal("XML/Monster", XmlLoader.currentTable);
     }
+
+    [Theory]
+    [InlineData("it's")]
+    [InlineData("say \"hi\"")]
+    [InlineData("it's \"odd\"")]
+    public void IdsWithQuotesAreMatchedExactly(string id)
+    {
+        _tables.Write("XML/Monster", "<Monsters><Unit id=\"decoy\"><type>decoy</type><hp>1</hp><gold>1</gold><exp>1</exp>"
+            + "<armor>0</armor><movespeed>0</movespeed></Unit><Unit id=\"" + System.Security.SecurityElement.Escape(id)
+            + "\"><type>odd</type><hp>2</hp><gold>2</gold><exp>2</exp><armor>0</armor><movespeed>0</movespeed></Unit></Monsters>");
+        XmlLoader.setLoadFrom("XML/Monster");
+
+        Assert.Equal("odd", XmlLoader._MonsterLoadByXml(id).type);
+        Assert.Throws<TableDataException>(() => XmlLoader._MonsterLoadByXml(id + "' or '1'='1"));
+        Assert.Throws<TableDataException>(() => XmlLoader._MonsterLoadByXml("x\" or @id=\"decoy"));
+        Assert.Throws<TableDataException>(() => XmlLoader._MonsterLoadByXml("x' or @id='decoy' or 'a\"='"));
+    }
+
+    [Fact]
+    public void SameMonsterTwiceInARoundIsADuplicateAfterTheIntervalWasWritten()
+    {
+        _tables.Write("XML/GameLevels", "<GameList><Game id=\"game_1\"><stage id=\"stage_1\"><round id=\"round_1\"><spawn>4</spawn>"
+            + "<unit><name>slime</name><count>1</count></unit><unit><name>slime</name><count>2</count></unit></round></stage></Game></GameList>");
+        var driver = new RoundTarget();
+        XmlLoader.setLoadFrom("XML/GameLevels");
+
+        var e = Assert.Throws<TableDataException>(() => XmlLoader._RoundLoadByXml("game_1", "stage_1", "round_1", driver));
+        Assert.EndsWith("unit[2]", e.XPath);
+        Assert.Equal(4f, driver.spawn_time);
+    }
 }

@@ -1,3 +1,4 @@
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard;
@@ -29,16 +30,18 @@ public static partial class XmlLoader
         {
             var skillId = skillRef.Text("id");
             var skill = LoadAndSelect(HeroSkillTable, ById(skillId), skillId);
+            var levelup = skill.Int("levelup");
+            var cooltime = skill.Float("cooltime");
             var record = new HeroSkills
             {
                 id = skillId,
-                levelup = skill.Int("levelup"),
+                levelup = levelup,
+                OriCooltime = cooltime,
+                cooltime = cooltime,
+                skillName = skill.Text("name"),
+                type = skill.Text("type"),
+                skillrange = skill.Float("range"),
             };
-            record.OriCooltime = skill.Float("cooltime");
-            record.cooltime = record.OriCooltime;
-            record.skillName = skill.Text("name");
-            record.type = skill.Text("type");
-            record.skillrange = skill.Float("range");
             record.addCooltime = LoadAndSelect(HeroSkillLevelUpTable, ById(skillId), skillId).Float("cooltime");
             myHero.addTableSkill(record);
         }
@@ -109,10 +112,11 @@ public static partial class XmlLoader
     /// <summary>
     /// The summon candidates of a grade: every hero of the grade whose saved "{0}_overLv" is below "overlvmax",
     /// mapped to 0, or to setLevel(exp, type) of the first owned record with its id. Loads "XML/Hero" (it stays
-    /// current). A hero id twice in one grade is a duplicate key.
+    /// current). A hero id twice in one grade is a duplicate key. setLevel is the hero shop's level of a record
+    /// (experience, grade).
     /// </summary>
-    public static Dictionary<string, int> getHeroListForShop(string grade,
-        IEnumerable<(string id, int exp, string type)> heroInfos, Func<int, string, int> setLevel)
+    public static Dictionary<string, int> getHeroListForShop(string grade, IEnumerable<MyHeroes.HeroInfo> heroInfos,
+        Func<int, string, int> setLevel)
     {
         setLoadFrom(HeroTable);
         var candidates = new Dictionary<string, int>();

@@ -51,6 +51,7 @@ public static partial class XmlLoader
         target.mMonsterStatus = rows;
         var stage = SelectCurrent(StagePath(gameLv, stageIdx), stageIdx);
         int roundCount = stage.CountChildren("round");
+        XmlDocument? monsters = null; // parsed at the first unit, then kept for this stage
         for (int r = 1; r <= roundCount; r++)
         {
             var roundKey = "round_" + r;
@@ -66,7 +67,7 @@ public static partial class XmlLoader
                     gold = unit.Int("gold"),
                     exp = unit.Int("exp"),
                 };
-                var monsters = TableDocument.Load(MonsterTable);
+                monsters ??= TableDocument.Load(MonsterTable);
                 if (row.mName.Length > 0) AddKind(row, monsters);
                 if (!rows.TryAdd(roundKey, row))
                     throw unit.Error($"a second unit in {roundKey}: the battle spawns one monster kind per round");
@@ -96,7 +97,7 @@ public static partial class XmlLoader
         return LoadAndSelect(HeroTable, ById(id), id).Float("levelbalance");
     }
 
-    private static string StagePath(string game, string stage) =>
+    internal static string StagePath(string game, string stage) =>
         "/GameList/Game[@id =" + XPathLiteral.Quote(game) + "]/stage[@id = " + XPathLiteral.Quote(stage) + "]";
 
     private static void AddKind(GameController.MonsterStatus row, XmlDocument monsters)

@@ -1,0 +1,70 @@
+using System.Globalization;
+using HeroGuard.Data;
+using HeroGuard.Engine;
+using HeroGuard.Engine.Raylib;
+
+namespace HeroGuard.Desktop;
+
+/// <summary>The entry point: parses the flags, registers the game and runs it in a window or headless.</summary>
+public static class DesktopProgram
+{
+    private const int HeadlessDefaultFrames = 300;
+
+    public static int Run(string[] args)
+    {
+        LaunchOptions options;
+        try
+        {
+            options = LaunchOptions.Parse(args);
+        }
+        catch (FormatException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(LaunchOptions.Usage());
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(LaunchOptions.Usage());
+            return 0;
+        }
+        LaunchOptions.Current = options;
+        GameSetup.Register();
+        SaveSystem.StartIn(SaveLocation.Resolve(options.DataDir));
+        if (SaveSystem.PlayerNotice != null) Console.Error.WriteLine(SaveSystem.PlayerNotice);
+        try
+        {
+            return options.Headless ? RunHeadless(options) : RunWindow(options);
+        }
+        finally
+        {
+            SaveSystem.Stop();
+        }
+    }
+
+    private static int RunHeadless(LaunchOptions options)
+    {
+        var host = new HeadlessHost(options.Seed ?? 1);
+        if (!GameSetup.Start(options.Scene, out var error)) { Console.Error.WriteLine(error); return 2; }
+        var wall = host.Run(options.Frames ?? HeadlessDefaultFrames);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Ran {host.FramesRun} frames in {wall.TotalMilliseconds:F1} ms"));
+        if (options.ScreenshotPath != null) Console.Error.WriteLine("--screenshot needs the window; no screenshot taken in headless mode.");
+        return 0;
+    }
+
+    private static int RunWindow(LaunchOptions options)
+    {
+        GameLoop.Reset();
+        GameRandom.SetSeed(options.Seed ?? Environment.TickCount);
+        Application.IsHeadless = false;
+        if (!GameSetup.Start(options.Scene, out var error)) { Console.Error.WriteLine(error); return 2; }
+        var host = new RaylibHost(new RaylibHostOptions
+        {
+            Title = GameInfo.Title,
+            MaxFrames = options.Frames,
+            ScreenshotPath = options.ScreenshotPath,
+            Mute = options.Mute,
+        });
+        return host.Run() ? 0 : 1;
+    }
+}

@@ -1,0 +1,10 @@
+namespace HeroGuard.Engine;
+
+public enum Waveform
+{
+    Sine,
+    Square,
+    Triangle,
+    Saw,
+    Noise,
+}

@@ -1,0 +1,296 @@
+using System.Numerics;
+using HeroGuard.Engine;
+
+namespace HeroGuard.Art;
+
+/// <summary>
+/// Battlefields ("Field/{gameLevel}", 0 to 5): one palette family per area (forest, desert, skeleton crypt,
+/// dark-elf forest, final realm, dungeon) with the monsters' looping road drawn through the waypoints below.
+/// The picture covers the battle camera's view, 5.625 × 10 world units, centred on the origin.
+/// </summary>
+public static class FieldArt
+{
+    public const int Width = 180;
+    public const int Height = 320;
+    public const float PixelsPerUnit = 32f;
+    private const int RoadHalfWidth = 9;
+
+    /// <summary>
+    /// The road's corners in world units, in walking order (waypoints 0 to 3), as the battle scene places them:
+    /// right along the bottom, up the right side, left along the top, down the left side.
+    /// </summary>
+    public static readonly Vector2[] Waypoints = [new(2.5f, -1.5f), new(2.5f, 3.5f), new(-2.5f, 3.5f), new(-2.5f, -1.5f)];
+
+    /// <summary>Where monsters come onto the road: the bottom-left corner, reached by a side road from the left edge.</summary>
+    public static readonly Vector2 SpawnPoint = new(-2.5f, -1.5f);
+
+    /// <summary>The top-left and bottom-right corners of the loop in canvas pixels.</summary>
+    private static (Vector2 TopLeft, Vector2 BottomRight) LoopBox()
+    {
+        float minX = Waypoints.Min(w => w.X), maxX = Waypoints.Max(w => w.X), minY = Waypoints.Min(w => w.Y), maxY = Waypoints.Max(w => w.Y);
+        return (ToPixel(new(minX, maxY)), ToPixel(new(maxX, minY)));
+    }
+
+    public static readonly string[] AreaNames = ["forest", "desert", "crypt", "darkforest", "realm", "dungeon"];
+
+    private sealed record Theme(uint Ground, uint GroundDark, uint GroundLight, uint Road, uint RoadDark, uint RoadEdge, uint Deco1, uint Deco2, uint Accent);
+
+    private static Theme ThemeOf(int area) => area switch
+    {
+        0 => new(Palette.Rgb(0x5CA048), Palette.Rgb(0x4A8A3C), Palette.Rgb(0x74B858), Palette.Rgb(0xC8A870), Palette.Rgb(0xA88A58), Palette.Rgb(0x6A5A38), Palette.Rgb(0x2E7034), Palette.Rgb(0x8A5A32), Palette.Rgb(0xF0E070)),
+        1 => new(Palette.Rgb(0xE0C07A), Palette.Rgb(0xCCA862), Palette.Rgb(0xF0D492), Palette.Rgb(0xB08A5A), Palette.Rgb(0x987448), Palette.Rgb(0x7A5A38), Palette.Rgb(0x5A9A48), Palette.Rgb(0xA08060), Palette.Rgb(0xF09040)),
+        2 => new(Palette.Rgb(0x5A6070), Palette.Rgb(0x4A505E), Palette.Rgb(0x6A7080), Palette.Rgb(0x8A8478), Palette.Rgb(0x746E64), Palette.Rgb(0x3A3A44), Palette.Rgb(0x9A9AA4), Palette.Rgb(0xE8E0CC), Palette.Rgb(0x70F0FF)),
+        3 => new(Palette.Rgb(0x2E4A4A), Palette.Rgb(0x243C3E), Palette.Rgb(0x3A5A58), Palette.Rgb(0x5A5070), Palette.Rgb(0x4A4260), Palette.Rgb(0x2A2038), Palette.Rgb(0x1E3A34), Palette.Rgb(0x5A3A6A), Palette.Rgb(0xC070FF)),
+        4 => new(Palette.Rgb(0x4A2028), Palette.Rgb(0x3A1820), Palette.Rgb(0x5A2830), Palette.Rgb(0x2A2430), Palette.Rgb(0x1E1A24), Palette.Rgb(0x140E18), Palette.Rgb(0x6A3A40), Palette.Rgb(0xF06020), Palette.Rgb(0xFFA030)),
+        _ => new(Palette.Rgb(0x5A4A3E), Palette.Rgb(0x4A3C32), Palette.Rgb(0x6A5A4A), Palette.Rgb(0x7A6A58), Palette.Rgb(0x64564A), Palette.Rgb(0x3A2E26), Palette.Rgb(0x7A6E64), Palette.Rgb(0xF0A040), Palette.Rgb(0xFFD070)),
+    };
+
+    public static Vector2 ToPixel(Vector2 world) => new(Width / 2f + world.X * PixelsPerUnit, Height / 2f - world.Y * PixelsPerUnit);
+
+    public static Sprite Make(int area, string name)
+    {
+        area = Math.Clamp(area, 0, 5);
+        var t = ThemeOf(area);
+        var rng = new ArtRandom("field" + area, 31);
+        var c = new PixelCanvas(Width, Height);
+        // Ground with a dithered two-tone texture and soft patches.
+        for (int y = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++)
+            {
+                uint h = ArtRandom.Hash(x, y, area);
+                uint col = (h % 7) switch { 0 => t.GroundDark, 1 => t.GroundLight, _ => t.Ground };
+                c.Set(x, y, col);
+            }
+        for (int i = 0; i < 20; i++)
+            c.FillEllipse(rng.Range(0f, Width), rng.Range(0f, Height), rng.Range(8f, 22f), rng.Range(5f, 12f), Palette.WithAlpha(i % 2 == 0 ? t.GroundDark : t.GroundLight, 120));
+        if (area == 2 || area == 5) Tiles(c, t);
+        if (area == 4) LavaCracks(c, t, rng);
+
+        DrawRoad(c, t, area);
+
+        // Decorations: keep clear of the road.
+        var (a, b) = LoopBox();
+        int placed = 0;
+        int wanted = area == 4 ? 34 : 52;
+        for (int tries = 0; tries < 600 && placed < wanted; tries++)
+        {
+            float x = rng.Range(2f, Width - 2), y = rng.Range(4f, Height - 8);
+            bool nearRoad = NearRoad(x, y, a, b, RoadHalfWidth + 12);
+            bool inside = x > a.X + 8 && x < b.X - 8 && y > a.Y + 8 && y < b.Y - 8;
+            if (nearRoad || (inside && rng.Chance(0.9f))) continue;
+            Decoration(c, t, area, rng, x, y);
+            placed++;
+        }
+        return c.ToSprite(name, PixelsPerUnit);
+    }
+
+    private static bool NearRoad(float x, float y, Vector2 a, Vector2 b, float d)
+    {
+        bool onVertical = (MathF.Abs(x - a.X) < d || MathF.Abs(x - b.X) < d) && y > a.Y - d && y < b.Y + d;
+        bool onHorizontal = (MathF.Abs(y - a.Y) < d || MathF.Abs(y - b.Y) < d) && x > a.X - d && x < b.X + d;
+        var spawn = ToPixel(SpawnPoint);
+        bool onSpur = MathF.Abs(y - spawn.Y) < d && x < spawn.X + d;
+        return onVertical || onHorizontal || onSpur;
+    }
+
+    private static void Tiles(PixelCanvas c, Theme t)
+    {
+        for (int y = 0; y < Height; y += 12)
+            for (int x = (y / 12) % 2 * 6; x < Width; x += 12)
+            {
+                c.FillRect(x, y, 12, 1, Palette.WithAlpha(t.GroundDark, 200));
+                c.FillRect(x, y, 1, 12, Palette.WithAlpha(t.GroundDark, 200));
+            }
+    }
+
+    private static void LavaCracks(PixelCanvas c, Theme t, ArtRandom rng)
+    {
+        for (int i = 0; i < 14; i++)
+        {
+            float x = rng.Range(0f, Width), y = rng.Range(0f, Height);
+            for (int k = 0; k < 4; k++)
+            {
+                float nx = x + rng.Range(-12f, 12f), ny = y + rng.Range(-10f, 10f);
+                c.Line(x, y, nx, ny, t.Deco2, 1.5f);
+                c.Line(x, y, nx, ny, Palette.WithAlpha(t.Accent, 160), 0.5f);
+                x = nx;
+                y = ny;
+            }
+        }
+    }
+
+    private static void DrawRoad(PixelCanvas c, Theme t, int area)
+    {
+        var (a, b) = LoopBox();
+        int x = (int)a.X, y = (int)a.Y, w = (int)(b.X - a.X), h = (int)(b.Y - a.Y);
+        const int half = RoadHalfWidth;
+        // The side road from the left edge to where monsters come on.
+        var spawn = ToPixel(SpawnPoint);
+        c.FillRect(0, (int)spawn.Y - half - 1, (int)spawn.X, half * 2 + 2, t.RoadEdge);
+        c.FillRect(0, (int)spawn.Y - half, (int)spawn.X, half * 2, t.Road);
+        c.DrawRoundRect(x - half - 1, y - half - 1, w + half * 2 + 2, h + half * 2 + 2, 10, t.RoadEdge, half * 2 + 2);
+        c.DrawRoundRect(x - half, y - half, w + half * 2, h + half * 2, 9, t.Road, half * 2);
+        // Stones and ruts on the road.
+        var rng = new ArtRandom("road" + area, 2);
+        for (int i = 0; i < 320; i++)
+        {
+            float px = rng.Range(0f, Width), py = rng.Range(a.Y - half, b.Y + half);
+            if (!NearRoad(px, py, a, b, half - 1)) continue;
+            c.FillRect((int)px, (int)py, 2, 1, t.RoadDark);
+        }
+        // Arrows along every leg show the walking direction.
+        uint arrow = Palette.WithAlpha(Palette.Lighten(t.Road, 0.35f), 170);
+        for (int i = 0; i < 4; i++)
+        {
+            var from = ToPixel(Waypoints[(i + 3) % 4]);
+            var to = ToPixel(Waypoints[i]);
+            var d = to - from;
+            float len = d.Length();
+            var dir = d / len;
+            for (float k = 20; k < len - 12; k += 30) Chevron(c, from.X + dir.X * k, from.Y + dir.Y * k, dir.X, dir.Y, arrow);
+        }
+    }
+
+    private static void Chevron(PixelCanvas c, float x, float y, float dx, float dy, uint col)
+    {
+        float nx = -dy, ny = dx;
+        c.Line(x - dx * 2 + nx * 3, y - dy * 2 + ny * 3, x + dx * 1, y + dy * 1, col, 1.5f);
+        c.Line(x - dx * 2 - nx * 3, y - dy * 2 - ny * 3, x + dx * 1, y + dy * 1, col, 1.5f);
+    }
+
+    private static void Decoration(PixelCanvas c, Theme t, int area, ArtRandom rng, float x, float y)
+    {
+        var d = new PixelCanvas(20, 24);
+        int kind = rng.Range(0, 4);
+        switch (area)
+        {
+            case 0:
+                if (kind <= 1) Tree(d, t.Deco1, t.Deco2, false);
+                else if (kind == 2) Bush(d, t.Deco1, t.Accent);
+                else Flowers(d, rng);
+                break;
+            case 1:
+                if (kind == 0) Cactus(d, t.Deco1);
+                else if (kind == 1) RockPile(d, t.Deco2);
+                else if (kind == 2) Bones(d, Palette.Rgb(0xF0E8D8));
+                else Bush(d, Palette.Rgb(0x8A9A48), t.Accent);
+                break;
+            case 2:
+                if (kind <= 1) Tomb(d, t.Deco1);
+                else if (kind == 2) Bones(d, t.Deco2);
+                else Torch(d, t.Accent);
+                break;
+            case 3:
+                if (kind <= 1) Tree(d, t.Deco1, t.Deco2, true);
+                else if (kind == 2) Mushroom(d, t.Accent);
+                else Bush(d, t.Deco1, t.Accent);
+                break;
+            case 4:
+                if (kind <= 1) Spike(d, t.Deco1);
+                else if (kind == 2) RockPile(d, t.Deco1);
+                else Torch(d, t.Accent);
+                break;
+            default:
+                if (kind <= 1) Pillar(d, t.Deco1);
+                else if (kind == 2) Torch(d, t.Deco2);
+                else RockPile(d, t.Deco1);
+                break;
+        }
+        d.Outline(Palette.Rgb(0x1C1426));
+        c.FillEllipse(x, y + 10, 7, 2.5f, Palette.Rgba(0, 0, 0, 50));
+        c.Draw(d, (int)x - 10, (int)y - 12);
+    }
+
+    private static void Tree(PixelCanvas d, uint leaves, uint trunk, bool dark)
+    {
+        d.FillRect(8, 14, 4, 9, trunk);
+        uint l2 = dark ? Palette.Mix(leaves, Palette.Rgb(0x5A3A7A), 0.3f) : Palette.Lighten(leaves, 0.15f);
+        d.FillCircle(10, 10, 7.5f, Palette.Darken(leaves, 0.15f));
+        d.FillCircle(9, 8, 6, leaves);
+        d.FillCircle(8, 6, 3.5f, l2);
+        if (dark) { d.Set(12, 9, Palette.Rgb(0xC070FF)); d.Set(6, 11, Palette.Rgb(0xC070FF)); }
+    }
+
+    private static void Bush(PixelCanvas d, uint col, uint berry)
+    {
+        d.FillCircle(7, 17, 4.5f, Palette.Darken(col, 0.1f));
+        d.FillCircle(12, 16, 5, col);
+        d.Set(11, 14, berry);
+        d.Set(7, 16, berry);
+    }
+
+    private static void Flowers(PixelCanvas d, ArtRandom rng)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            int x = 5 + i * 5, y = 16 + (i % 2) * 3;
+            d.Line(x, y, x, y + 4, Palette.Rgb(0x3A8A3A));
+            uint col = rng.Pick(new[] { Palette.Rgb(0xF06080), Palette.Rgb(0xF8E060), Palette.Rgb(0xFFFFFF), Palette.Rgb(0x80A0F8) });
+            d.FillCircle(x + 0.5f, y, 1.6f, col);
+        }
+    }
+
+    private static void Cactus(PixelCanvas d, uint col)
+    {
+        d.FillRoundRect(8, 6, 5, 17, 2, col);
+        d.FillRoundRect(3, 11, 3, 6, 1, col);
+        d.FillRect(5, 15, 3, 2, col);
+        d.FillRoundRect(15, 9, 3, 6, 1, col);
+        d.FillRect(13, 13, 2, 2, col);
+        d.Line(10, 8, 10, 21, Palette.Lighten(col, 0.25f));
+    }
+
+    private static void RockPile(PixelCanvas d, uint col)
+    {
+        d.FillEllipse(8, 19, 6, 4, Palette.Darken(col, 0.1f));
+        d.FillEllipse(13, 20, 5, 3, col);
+        d.Set(6, 17, Palette.Lighten(col, 0.3f));
+    }
+
+    private static void Bones(PixelCanvas d, uint col)
+    {
+        d.Line(4, 20, 14, 17, col, 1.5f);
+        d.FillCircle(4, 20, 1.5f, col);
+        d.FillCircle(14, 17, 1.5f, col);
+        d.FillCircle(15, 21, 2.5f, col);
+        d.Set(14, 21, Palette.Rgb(0x1C1426));
+    }
+
+    private static void Tomb(PixelCanvas d, uint col)
+    {
+        d.FillRoundRect(5, 8, 10, 15, 4, col);
+        d.FillRect(9, 11, 2, 7, Palette.Darken(col, 0.35f));
+        d.FillRect(7, 13, 6, 2, Palette.Darken(col, 0.35f));
+        d.FillRect(4, 21, 12, 2, Palette.Darken(col, 0.2f));
+    }
+
+    private static void Torch(PixelCanvas d, uint flame)
+    {
+        d.FillRect(9, 10, 2, 13, Palette.Rgb(0x5A3A28));
+        d.FillCircle(10, 8, 5, Palette.WithAlpha(flame, 70));
+        Glyphs.Flame(d, 10, 7, 3.2f, flame);
+    }
+
+    private static void Mushroom(PixelCanvas d, uint glow)
+    {
+        d.FillCircle(10, 15, 7, Palette.WithAlpha(glow, 50));
+        d.FillRect(9, 15, 3, 7, Palette.Rgb(0xD8D0E0));
+        d.FillEllipse(10, 14, 6, 3.5f, glow);
+        d.Set(8, 13, Palette.Rgb(0xFFFFFF));
+        d.Set(12, 12, Palette.Rgb(0xFFFFFF));
+    }
+
+    private static void Spike(PixelCanvas d, uint col)
+    {
+        d.FillPolygon(col, new(5, 23), new(10, 3), new(15, 23));
+        d.FillPolygon(Palette.Lighten(col, 0.2f), new(8, 23), new(10, 5), new(10, 23));
+    }
+
+    private static void Pillar(PixelCanvas d, uint col)
+    {
+        d.FillRect(6, 4, 8, 19, col);
+        d.FillRect(4, 2, 12, 3, Palette.Lighten(col, 0.2f));
+        d.FillRect(4, 21, 12, 2, Palette.Darken(col, 0.2f));
+        d.Line(8, 6, 8, 20, Palette.Darken(col, 0.25f));
+    }
+}

@@ -1,0 +1,142 @@
+using System.Numerics;
+using HeroGuard.Engine;
+
+namespace HeroGuard.Art;
+
+/// <summary>
+/// Full-screen pictures: the world map ("Map/world"), the title ("Title/background", "Title/logo") and the
+/// pictures of the loading, story and ending screens ("Loading/{name}", "Story/{name}", "Ending/{name}").
+/// </summary>
+public static class SceneryArt
+{
+    /// <summary>Where each area (game levels 0 to 4) and the dungeon door (5) sit on the world map, in world units.</summary>
+    public static readonly Vector2[] MapSpots = [new(-1.4f, -3.2f), new(1.5f, -1.6f), new(-1.5f, 0.3f), new(1.4f, 2.0f), new(-0.2f, 3.8f), new(0.2f, -0.6f)];
+
+    private static readonly string[] HeroPictures = ["noob_knight", "noob_magition", "noob_archer", "noob_healer", "ddongcat", "theif", "chemist"];
+    private static readonly string[] MonsterPictures = ["boss_grimac", "boss_skeleton", "boss_balensa", "boss_satan", "goblin", "slime", "mid_stonegolem"];
+
+    /// <summary>Full-screen pictures are 135 × 240 pixels at 24 per unit: the 5.625 × 10 units of the portrait view.</summary>
+    public const int ScreenWidth = 135;
+    public const int ScreenHeight = 240;
+    public const float ScreenPixelsPerUnit = 24f;
+
+    private static System.Numerics.Vector2 MapPixel(System.Numerics.Vector2 world) =>
+        new(ScreenWidth / 2f + world.X * ScreenPixelsPerUnit, ScreenHeight / 2f - world.Y * ScreenPixelsPerUnit);
+
+    public static Sprite WorldMap(string name)
+    {
+        const int w = ScreenWidth, h = ScreenHeight;
+        var c = new PixelCanvas(w, h);
+        // Sea, then land masses in each area's colours.
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+                c.Set(x, y, ArtRandom.Hash(x, y, 99) % 9 == 0 ? Palette.Rgb(0x3A78C0) : Palette.Rgb(0x3468B0));
+        c.FillEllipse(w / 2f, h / 2f, 62, 112, Palette.Rgb(0xD8C890));
+        uint[] land = [Palette.Rgb(0x5CA048), Palette.Rgb(0xE0C07A), Palette.Rgb(0x5A6070), Palette.Rgb(0x2E4A4A), Palette.Rgb(0x4A2028)];
+        for (int i = 0; i < 5; i++)
+        {
+            var p = MapPixel(MapSpots[i]);
+            c.FillEllipse(p.X, p.Y, 36, 26, Palette.Darken(land[i], 0.15f));
+            c.FillEllipse(p.X - 1, p.Y - 1, 33, 23, land[i]);
+        }
+        // The road between the areas.
+        for (int i = 0; i < 4; i++)
+        {
+            var a = MapPixel(MapSpots[i]);
+            var b = MapPixel(MapSpots[i + 1]);
+            for (float t = 0; t <= 1; t += 0.04f)
+                c.FillCircle(a.X + (b.X - a.X) * t, a.Y + (b.Y - a.Y) * t, 1.2f, Palette.Rgb(0x8A6A40));
+        }
+        var rng = new ArtRandom("map", 1);
+        for (int i = 0; i < 5; i++)
+        {
+            var p = MapPixel(MapSpots[i]);
+            for (int k = 0; k < 6; k++)
+            {
+                float x = p.X + rng.Range(-24f, 24f), y = p.Y + rng.Range(-16f, 16f);
+                switch (i)
+                {
+                    case 0: c.FillCircle(x, y, 3, Palette.Rgb(0x2E7034)); c.FillRect((int)x, (int)y + 2, 1, 3, Palette.Rgb(0x6A4A28)); break;
+                    case 1: c.FillPolygon(Palette.Rgb(0xC8A060), new(x - 5, y + 3), new(x, y - 3), new(x + 5, y + 3)); break;
+                    case 2: c.FillRoundRect((int)x - 2, (int)y - 3, 4, 6, 1, Palette.Rgb(0x9A9AA4)); break;
+                    case 3: c.FillCircle(x, y, 3, Palette.Rgb(0x1E3A34)); c.Set((int)x, (int)y, Palette.Rgb(0xC070FF)); break;
+                    default: c.FillPolygon(Palette.Rgb(0x6A3A40), new(x - 4, y + 4), new(x, y - 5), new(x + 4, y + 4)); c.Set((int)x, (int)y - 2, Palette.Rgb(0xFFA030)); break;
+                }
+            }
+        }
+        var door = MapPixel(MapSpots[5]);
+        c.FillRoundRect((int)door.X - 6, (int)door.Y - 9, 12, 14, 5, Palette.Rgb(0x3A2E26));
+        c.FillRoundRect((int)door.X - 4, (int)door.Y - 7, 8, 12, 4, Palette.Rgb(0x140E18));
+        c.Outline(Palette.Rgb(0x1C1426));
+        return c.ToSprite(name, ScreenPixelsPerUnit);
+    }
+
+    public static Sprite TitleBackground(string name)
+    {
+        const int w = ScreenWidth, h = ScreenHeight;
+        var c = new PixelCanvas(w, h);
+        c.VerticalGradient(0, 0, w, h, Palette.Rgb(0x2A3A7A), Palette.Rgb(0xF0A070));
+        var rng = new ArtRandom("title", 4);
+        for (int i = 0; i < 40; i++) c.Set(rng.Range(0, w), rng.Range(0, h / 2), Palette.Rgb(0xFFF8E0));
+        // Castle on a hill.
+        uint stone = Palette.Rgb(0x4A4868);
+        c.FillEllipse(w / 2f, h + 40, 110, 110, Palette.Rgb(0x3E7A3A));
+        c.FillRect(40, 120, 55, 40, stone);
+        for (int i = 0; i < 4; i++) c.FillRect(36 + i * 18, 100, 10, 60, stone);
+        for (int i = 0; i < 4; i++) c.FillPolygon(Palette.Rgb(0xB03040), new(34 + i * 18, 101), new(41 + i * 18, 86), new(48 + i * 18, 101));
+        for (int i = 0; i < 5; i++) c.FillRect(46 + i * 9, 132, 3, 5, Palette.Rgb(0xF8D070));
+        c.FillRoundRect(61, 142, 13, 18, 6, Palette.Rgb(0x2A2030));
+        // Three heroes in front.
+        string[] heroes = ["noob_archer", "noob_knight", "noob_magition"];
+        for (int i = 0; i < 3; i++)
+        {
+            var f = PixelCanvas.FromSprite(UnitArt.Frames("Hero/Normal", heroes[i]).Idle[0]).Scaled(2);
+            c.Draw(f, -14 + i * 36, 148, flipX: i == 2);
+        }
+        return c.ToSprite(name, ScreenPixelsPerUnit);
+    }
+
+    public static Sprite TitleLogo(string name)
+    {
+        const string text = "HEROGUARD";
+        int w = PixelFont.Measure(text, 2) + 8, h = 18;
+        var c = new PixelCanvas(w, h);
+        PixelFont.Draw(c, text, 4, 4, Palette.Rgb(0xF8D040), 2);
+        for (int y = 4; y < 9; y++)
+            for (int x = 0; x < w; x++)
+                if (c.Get(x, y) != 0) c.Set(x, y, Palette.Rgb(0xFFF0A0));
+        c.Outline(Palette.Rgb(0x7A3A10));
+        c.Outline(Palette.Rgb(0x1C1426));
+        return c.ToSprite(name, 24f);
+    }
+
+    /// <summary>A framed picture for the loading, story and ending screens: a hero or a monster on an area's ground.</summary>
+    public static Sprite Picture(string family, string name)
+    {
+        const int w = 96, h = 72;
+        var rng = new ArtRandom(family + "/" + name, 8);
+        int area = rng.Range(0, 5);
+        bool monster = name.Contains("monster", StringComparison.OrdinalIgnoreCase) || (!name.Contains("hero", StringComparison.OrdinalIgnoreCase) && rng.Chance(0.5f));
+        int index = TrailingNumber(name) ?? rng.Range(0, 7);
+        var c = new PixelCanvas(w, h);
+        var field = PixelCanvas.FromSprite(FieldArt.Make(area, "pic"));
+        c.Draw(field, -40, -100);
+        c.VerticalGradient(0, 0, w, 30, Palette.Rgb(0x6A9AE0), Palette.WithAlpha(Palette.Rgb(0xB8D8F0), 0));
+        string path = monster ? "Monster/" + MonsterPictures[index % MonsterPictures.Length] : "Hero/Normal/" + HeroPictures[index % HeroPictures.Length];
+        var unit = PixelCanvas.FromSprite(UnitArt.FramesFor(path).Attack[3]).Trimmed();
+        float fit = MathF.Min(2f, MathF.Min(84f / unit.Width, 62f / unit.Height));
+        var big = fit >= 2 ? unit.Scaled(2) : unit.Scaled(Math.Max(1, (int)(unit.Width * fit)), Math.Max(1, (int)(unit.Height * fit)));
+        c.FillEllipse(w / 2f, h - 8, 22, 4, Palette.Rgba(0, 0, 0, 70));
+        c.Draw(big, w / 2 - big.Width / 2, h - 6 - big.Height);
+        c.DrawRoundRect(0, 0, w, h, 3, Palette.Rgb(0x1C1426), 1);
+        c.DrawRoundRect(1, 1, w - 2, h - 2, 3, Palette.Rgb(0xE8C880), 2);
+        return c.ToSprite(family + "/" + name, 24f);
+    }
+
+    private static int? TrailingNumber(string name)
+    {
+        int i = name.Length;
+        while (i > 0 && char.IsDigit(name[i - 1])) i--;
+        return i < name.Length && int.TryParse(name[i..], out var n) ? n : null;
+    }
+}

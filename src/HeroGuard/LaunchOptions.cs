@@ -1,0 +1,77 @@
+using System.Globalization;
+
+namespace HeroGuard;
+
+/// <summary>
+/// Command-line flags of the game. Each flag is one line in <see cref="Flags"/>: add a property and a line to
+/// add a flag. Unknown flags and bad values are errors with a message.
+/// </summary>
+public sealed class LaunchOptions
+{
+    /// <summary>The options the game was started with (defaults until the entry point parses its arguments).</summary>
+    public static LaunchOptions Current { get; set; } = new();
+
+    public int? Frames { get; set; }
+    public string? ScreenshotPath { get; set; }
+    public int? Seed { get; set; }
+    public string? Scene { get; set; }
+    public bool Headless { get; set; }
+    public string? DataDir { get; set; }
+    public bool Mute { get; set; }
+    public bool Help { get; set; }
+
+    private sealed record Flag(string Name, string? Value, string Help, Action<LaunchOptions, string> Apply);
+
+    private static readonly List<Flag> Flags = new()
+    {
+        new("--frames", "N", "quit after N frames", (o, v) => o.Frames = PositiveInt("--frames", v)),
+        new("--screenshot", "FILE", "save a PNG of the game view at the end", (o, v) => o.ScreenshotPath = v),
+        new("--seed", "N", "seed of the game's random numbers", (o, v) => o.Seed = Int("--seed", v)),
+        new("--scene", "NAME", "start in this scene", (o, v) => o.Scene = v),
+        new("--headless", null, "run without a window (with --frames: prints frames run and wall time)", (o, _) => o.Headless = true),
+        new("--data-dir", "DIR", "folder for saved data", (o, v) => o.DataDir = v),
+        new("--mute", null, "no sound device", (o, _) => o.Mute = true),
+        new("--help", null, "show the flags", (o, _) => o.Help = true),
+    };
+
+    /// <summary>Parses the arguments; throws <see cref="FormatException"/> with a readable message on a bad one.</summary>
+    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new LaunchOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string? inline = null;
+            int eq = arg.IndexOf('=');
+            if (arg.StartsWith("--") && eq > 0) { inline = arg[(eq + 1)..]; arg = arg[..eq]; }
+            var flag = Flags.FirstOrDefault(f => f.Name == arg) ?? throw new FormatException($"Unknown option \"{arg}\" (see --help).");
+            string value = "";
+            if (flag.Value != null)
+            {
+                if (inline != null) value = inline;
+                else if (i + 1 < args.Count) value = args[++i];
+                else throw new FormatException($"{flag.Name} needs a value ({flag.Value}).");
+            }
+            else if (inline != null) throw new FormatException($"{flag.Name} takes no value.");
+            flag.Apply(o, value);
+        }
+        return o;
+    }
+
+    public static string Usage()
+    {
+        var lines = new List<string> { "Usage: HeroGuard.Desktop [options]" };
+        foreach (var f in Flags)
+            lines.Add($"  {(f.Value == null ? f.Name : f.Name + " " + f.Value),-22} {f.Help}");
+        return string.Join(Environment.NewLine, lines);
+    }
+
+    private static int Int(string name, string v) =>
+        int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : throw new FormatException($"{name} needs a whole number, not \"{v}\".");
+
+    private static int PositiveInt(string name, string v)
+    {
+        int n = Int(name, v);
+        return n >= 0 ? n : throw new FormatException($"{name} cannot be negative.");
+    }
+}

@@ -1,0 +1,159 @@
+using System.Numerics;
+using HeroGuard.Battle;
+using HeroGuard.Data;
+using HeroGuard.Engine;
+using HeroGuard.Heroes;
+using static HeroGuard.Tests.Battle.BattleTables;
+
+namespace HeroGuard.Tests.Battle;
+
+/// <summary>
+/// A battle under test: a fresh engine and store, small data tables in a temporary resource folder, the battle
+/// scene registered. <see cref="Start"/> loads the scene for an area and stage and runs its first frame.
+/// </summary>
+public sealed class BattleFixture : IDisposable
+{
+    private readonly string _previousRoot;
+    private readonly string _root;
+
+    public BattleFixture(int seed = 1)
+    {
+        Host = new HeadlessHost(seed);
+        Store = new SnapshotStore();
+        Prefs.Backend = Store;
+        _previousRoot = Resources.Root;
+        _root = Path.Combine(Path.GetTempPath(), "heroguard-battle-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(_root, "XML"));
+        Resources.Root = _root;
+        Write("XML/GameLevels", GameLevels((0, new[] { new[] { new Round("slime", 2) }, new[] { new Round("slime", 1) } })));
+        Write("XML/Monster", Monster);
+        Write("XML/GameLevelClearRewards", Rewards);
+        Write("XML/SystemText", SystemText);
+        Write("XML/MonsterSkillInfo", MonsterSkillInfo);
+        Write("XML/MonsterNameText", MonsterNameText);
+        XmlLoader.forGC();
+        Resources.Templates.Clear();
+        TemplateCache.ClearCache();
+        BattleScene.Register();
+        // Party heroes here are plain stand-ins made by AddHero; no hero is built from the hero templates.
+        Resources.Templates.RegisterPrefix("Hero/", _ => null);
+        Log.Quiet = true;
+        Prefs.SetString("language", "English");
+        Prefs.SetInt("monstercount", 40);
+        Prefs.SetInt("gamespeed", 1);
+        Prefs.SetBool("attack_hud_on", true);
+        Prefs.SetBool("tuto_play", true);
+        Prefs.SetBool("tuto_play2", true);
+        Prefs.SetBool("tuto_heroes", true);
+        Prefs.SetInt("heromaxlevel", 40);
+        Prefs.SetInt("maxGameLv", 0);
+        Prefs.SetInt("GameLv0_stage", 1);
+    }
+
+    public HeadlessHost Host { get; }
+    public SnapshotStore Store { get; }
+
+    public GameController Gc => GameController.instance ?? throw new InvalidOperationException("No battle is running.");
+
+    public void Write(string path, string xml) => File.WriteAllText(Path.Combine(_root, path + ".xml"), xml);
+
+    /// <summary>Loads the battle of an area and stage and runs its set-up frame.</summary>
+    public GameController Start(int area, int stage, bool dungeon = false)
+    {
+        Prefs.SetInt("nowGameLv", area);
+        Prefs.SetInt("stage", stage);
+        Prefs.SetBool("isdungeon", dungeon);
+        SceneManager.LoadSceneNow(BattleScene.Name);
+        Host.Step();
+        return Gc;
+    }
+
+    /// <summary>Runs frames for that many seconds of game time at the current time scale.</summary>
+    public void RunGameSeconds(float seconds)
+    {
+        int frames = (int)Math.Ceiling(seconds * Time.TargetFrameRate / Math.Max(Time.Scale, 1e-3f) - 1e-4);
+        Host.Step(frames);
+    }
+
+    /// <summary>Steps until the condition holds; fails the test after maxSeconds of game time.</summary>
+    public void RunUntil(Func<bool> condition, float maxSeconds = 600f)
+    {
+        int frames = (int)(maxSeconds * Time.TargetFrameRate);
+        Assert.True(Host.RunUntil(condition, frames), "condition not reached in time");
+    }
+
+    /// <summary>
+    /// A party hero standing at a point (the hero table is not in these fixtures, so it keeps the values given
+    /// here): alive, below the cap, with a long way to its next level.
+    /// </summary>
+    public HeroControl AddHero(string id, Vector3 at, int level = 1, float needExp = 1_000_000f)
+    {
+        var obj = new GameObject(id);
+        obj.Transform.Position = at;
+        var hero = obj.AddComponent<HeroControl>();
+        Host.Step();
+        hero.id = id;
+        hero.index = Gc.heroList.Count;
+        hero.listIdx = Gc.heroList.Count;
+        hero.level = level;
+        hero.needExp = needExp;
+        Gc.heroList.Add(hero);
+        Gc.heroExpCount = Gc.heroList.Count;
+        return hero;
+    }
+
+    /// <summary>Stores party records "hero_1".. for these ids in slots 0.. (plus heroCount), with no experience.</summary>
+    public void StoreParty(params string[] ids)
+    {
+        for (int i = 0; i < ids.Length; i++)
+        {
+            var record = new MyHeroes.HeroInfo
+            {
+                takeIdx = i, ongame = true, onGameidx = i, id = ids[i], type = "Normal", exp = 0,
+                weapon = "0", shield = "0", boots = "0", ring = "0",
+            };
+            MyHeroes.WriteRecord("hero_" + (i + 1), record);
+        }
+        Prefs.SetInt("heroCount", ids.Length);
+    }
+
+    /// <summary>The party heroes for the stored records (made here when the battle has not created them).</summary>
+    public List<HeroControl> PartyHeroes()
+    {
+        if (Gc.heroList.Count == 0 && Gc.myHeroes != null)
+            for (int i = 0; i < Gc.myHeroes.PrefHeroList.Count; i++)
+                AddHero(Gc.myHeroes.PrefHeroList[i].id, new Vector3(-1f + i, 1f, 0f));
+        return Gc.heroList;
+    }
+
+    /// <summary>Plays on, killing monsters as they come, until the stage is cleared.</summary>
+    public void KillUntilCleared(float maxSeconds = 300f)
+    {
+        RunUntil(() =>
+        {
+            KillAll();
+            return Gc.isStageClear;
+        }, maxSeconds);
+    }
+
+    /// <summary>Kills every live monster at once (as the heroes would).</summary>
+    public void KillAll()
+    {
+        foreach (var m in Gc.monsterList.ToArray()) m.killSelf();
+    }
+
+    public void Dispose()
+    {
+        XmlLoader.forGC();
+        Resources.Templates.Clear();
+        Resources.Root = _previousRoot;
+        Log.Quiet = false;
+        try
+        {
+            Directory.Delete(_root, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
