@@ -1,11 +1,11 @@
 namespace HeroGuard.ContentGen;
 
 /// <summary>
-/// Skill ids, unlock levels and level steps. A hero's first skill opens at level 5 (when the skill tutorial
-/// shows) and gains a level every five hero levels (up to 8 at level 40); the second opens at level 8 and gains
-/// one every eight (up to 5). Attack steps are a quarter (first slot) or a half (second slot) of the base:
-/// because attack grows with the step times L(L+1)/2 - 1, a maxed skill hits about eight to ten times its base.
-/// Cooldowns shrink by about a third over the skill's levels. Stun times, slow percents and ranges do not grow.
+/// Skill ids, unlock levels and level steps. A hero's first skill is there from level 1 and levels with the hero
+/// (up to skill level 40); the second opens at level 3 and gains a level every three hero levels (up to 13),
+/// so its steps are larger. Attack steps are a fortieth (first slot) or an eighth (second slot) of the base:
+/// because attack grows with the step times L(L+1)/2 - 1, a maxed skill hits about twenty times its base.
+/// Cooldowns shrink by about half over the skill's levels. Stun times, slow percents and ranges do not grow.
 /// </summary>
 public static class SkillSteps
 {
@@ -24,7 +24,7 @@ public static class SkillSteps
         {
             var skill = SkillCatalog.Actives[i];
             int slot = HeroCatalog.Heroes.Select(h => Array.IndexOf(h.Skills, skill.Name)).Where(s => s >= 0).DefaultIfEmpty(0).Min();
-            skill.LevelUp = slot == 0 ? 5 : 8;
+            skill.LevelUp = slot == 0 ? 1 : 3;
             skill.Step = Derive(skill, slot == 0);
             result.Add(($"skill_{i + 1}", skill));
         }
@@ -35,17 +35,17 @@ public static class SkillSteps
 
     static SkillStep Derive(SkillDef s, bool firstSlot)
     {
-        int atkDivisor = firstSlot ? 4 : 2;
+        int atkDivisor = firstSlot ? 40 : 8;
         bool contact = s.Type == "Buff" && s.Tag == "Field";
         return new SkillStep
         {
-            Cooltime = s.Name == "SiegeMode" ? 0 : (float)Math.Round(s.Cooltime * (firstSlot ? 0.05 : 0.08), 3),
+            Cooltime = s.Name == "SiegeMode" ? 0 : (float)Math.Round(s.Cooltime * (firstSlot ? 0.012 : 0.03), 3),
             MinAtk = s.Type == "Buff" ? 0 : Part(s.MinAtk, atkDivisor),
             MaxAtk = s.Type == "Buff" ? 0 : Part(s.MaxAtk, atkDivisor),
             Atk = contact ? Part(s.Atk, atkDivisor) : 0,
-            Hp = s.Name == "RainbowBeam" ? Part(s.Hp, firstSlot ? 4 : 2) : 0,
-            Duration = s.Type == "Buff" && s.Name is not ("SiegeMode" or "GambleJoker") ? (firstSlot ? 0.3f : 0.5f) : 0,
-            Armor = s.Type == "Buff" && s.Name != "LifeDrain" ? (float)Math.Round(s.Armor * (firstSlot ? 0.05 : 0.08), 3) : 0,
+            Hp = s.Name == "RainbowBeam" ? Part(s.Hp, firstSlot ? 10 : 3) : 0,
+            Duration = s.Type == "Buff" && s.Name is not ("SiegeMode" or "GambleJoker") ? (firstSlot ? 0.05f : 0.15f) : 0,
+            Armor = s.Type == "Buff" && s.Name != "LifeDrain" ? (float)Math.Round(s.Armor * (firstSlot ? 0.01 : 0.04), 3) : 0,
         };
     }
 }

@@ -17,7 +17,7 @@ public static class TipTable
         Tip("각 지역의 마지막 스테이지에는 보스가 있습니다.", "各エリアの最後のステージにはボスがいます。", "每个区域的最后一关都有首领。", "The last stage of every area holds a boss.", "tip_boss"),
         Tip("스테이지를 처음 클리어하면 골드와 크리스탈 보너스를 받습니다.", "ステージを初めてクリアすると、ゴールドとクリスタルのボーナスがもらえます。", "首次通关关卡可获得金币和水晶奖励。", "The first clear of a stage pays bonus gold and crystals."),
         Tip("스킬은 영웅 레벨이 오르면 함께 강해집니다.", "スキルは英雄のレベルが上がると一緒に強くなります。", "技能会随着英雄等级提升而变强。", "Skills grow stronger as their hero levels up.", "tip_skill"),
-        Tip("스킬은 영웅 레벨 5에, 두 번째 스킬은 레벨 8에 열립니다.", "スキルは英雄レベル5で、2つ目のスキルはレベル8で解放されます。", "英雄5级解锁技能，8级解锁第二个技能。", "Skills open at hero level 5, the second one at level 8."),
+        Tip("두 번째 스킬은 영웅 레벨 3에 열립니다.", "2つ目のスキルは英雄レベル3で解放されます。", "第二个技能在英雄3级时解锁。", "A hero's second skill opens at level 3."),
         Tip("자동 스킬을 켜면 영웅이 스스로 스킬을 사용합니다.", "オートスキルをオンにすると、英雄が自分でスキルを使います。", "开启自动技能后，英雄会自行释放技能。", "Turn on auto skills and heroes cast on their own."),
         Tip("스킬 버튼을 길게 누르면 설명을 볼 수 있습니다.", "スキルボタンを長押しすると説明が見られます。", "长按技能按钮可查看说明。", "Hold a skill button to read what it does."),
         Tip("투사체 스킬은 버튼을 누른 뒤 전장을 터치해 조준합니다.", "投射スキルはボタンを押してから戦場をタッチして狙います。", "投射技能需按下按钮后点击战场进行瞄准。", "Projectile skills aim where you tap after pressing the button."),

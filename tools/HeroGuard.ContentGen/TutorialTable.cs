@@ -64,7 +64,7 @@ public static class TutorialTable
         ]),
         ("skill",
         [
-            P("영웅이 레벨 5가 되었습니다! 아래의 스킬 버튼으로 스킬을 쓸 수 있어요.", "英雄がレベル5になりました！下のスキルボタンでスキルが使えます。", "英雄升到了5级！可以用下方的技能按钮释放技能。", "Your hero reached level 5! Use skills with the buttons below.", "OK", "-1.6,-4.1,0", img: 1),
+            P("영웅이 레벨 5가 되었습니다! 아래의 스킬 버튼으로 강력한 스킬을 써 보세요.", "英雄がレベル5になりました！下のスキルボタンで強力なスキルを使ってみましょう。", "英雄升到了5级！试试用下方的技能按钮释放强力技能吧。", "Your hero reached level 5! Try its powerful skills with the buttons below.", "OK", "-1.6,-4.1,0", img: 1),
             P("투사체 스킬은 버튼을 누른 뒤 전장을 터치해 조준합니다. 버튼을 길게 누르면 설명이 나옵니다.", "投射スキルはボタンを押してから戦場をタッチして狙います。長押しで説明が出ます。", "投射技能按下按钮后点击战场瞄准，长按按钮可查看说明。", "Projectile skills aim where you tap after pressing. Hold a button to read its description."),
             P("자동 스킬을 켜면 영웅이 알아서 스킬을 씁니다.", "オートスキルをオンにすると英雄が自分でスキルを使います。", "开启自动技能后，英雄会自行释放技能。", "Switch on auto skills and heroes cast by themselves.", "OK!"),
         ]),

@@ -17,8 +17,6 @@ public static class HeroTemplates
     public static readonly IReadOnlyList<string> ClipNames = new[] { "Idle", "Walk", "Attack", "Hit", "Skill", "Trans_Attack", "Skill1_attack" };
 
     private static readonly Dictionary<string, AnimatorController> Controllers = new();
-    private static readonly Dictionary<string, bool> HasPassive = new();
-    private static readonly Dictionary<string, string> SkillTypes = new();
 
     /// <summary>Where a hero type's frames come from (by its template path); the game sets the unit art here.</summary>
     public static Func<string, IReadOnlyDictionary<string, Sprite[]>> FrameSource { get; set; } = PlainFrames;
@@ -28,6 +26,21 @@ public static class HeroTemplates
         Resources.Templates.RegisterPrefix("Hero/", HeroTemplate);
         Resources.Templates.RegisterPrefix("Attack/", ProjectileTemplate);
         Resources.Templates.RegisterPrefix("HeroSkill/", SkillTemplate);
+        Resources.Templates.Register(ArmorMarkPath, () => new Template(ArmorMarkPath, BuildArmorMark));
+    }
+
+    /// <summary>The armour-break mark a hero carries while its armour is lowered.</summary>
+    public const string ArmorMarkPath = "Attack_Passive/ArmorAttack";
+
+    private static GameObject BuildArmorMark()
+    {
+        var obj = new GameObject("ArmorAttack");
+        var sprite = obj.AddComponent<SpriteRenderer>();
+        sprite.Sprite = Resources.LoadSprite(ArmorMarkPath) ?? DotSprite(ArmorMarkPath, Color.FromBytes(200, 60, 60));
+        sprite.SortingLayer = SortingLayers.Effect;
+        obj.Transform.LocalScale = new Vector3(0.4f, 0.4f, 1f);
+        obj.AddComponent<HeroGuard.Battle.EffectControl>();
+        return obj;
     }
 
     /// <summary>Seconds a cast skill object stays in the field.</summary>
@@ -70,7 +83,6 @@ public static class HeroTemplates
     /// <summary>A skill's type by its name in the skill table, read privately; empty when the table lacks it.</summary>
     private static string SkillType(string name)
     {
-        if (SkillTypes.TryGetValue(name, out var known)) return known;
         string type = "";
         try
         {
@@ -81,7 +93,6 @@ public static class HeroTemplates
         {
             type = "";
         }
-        SkillTypes[name] = type;
         return type;
     }
 
@@ -89,6 +100,7 @@ public static class HeroTemplates
     {
         var parts = rest.Split('/');
         if (parts.Length != 2 || !Grades.Contains(parts[0]) || parts[1].Length == 0) return null;
+        if (!HeroInTable(parts[1])) return null;
         string path = "Hero/" + rest;
         return new Template(path, () => BuildHero(parts[0], parts[1], path));
     }
@@ -211,30 +223,29 @@ public static class HeroTemplates
         return obj;
     }
 
-    /// <summary>Whether the hero table gives the hero a passive; read privately, the loader's current table stays.</summary>
-    private static bool HeroHasPassive(string id)
+    /// <summary>
+    /// Whether the hero table has the hero: a record naming a hero the table lacks gets no template (and so no
+    /// battle hero) instead of a hero without values.
+    /// </summary>
+    private static bool HeroInTable(string id) => HeroRow(id).Exists;
+
+    /// <summary>Whether the hero table gives the hero a passive.</summary>
+    private static bool HeroHasPassive(string id) => HeroRow(id).HasPassive;
+
+    /// <summary>The hero's row facts, read privately (the loader's current table stays as it is) and anew each time.</summary>
+    private static (bool Exists, bool HasPassive) HeroRow(string id)
     {
-        if (HasPassive.TryGetValue(id, out bool known)) return known;
-        bool has = false;
+        (bool, bool) row = (false, false);
         try
         {
-            var doc = TableDocument.Load("XML/Hero");
-            var unit = doc.SelectSingleNode(XmlLoader.ById(id));
-            has = unit?.SelectSingleNode("passive/id") is XmlNode n && n.InnerText.Trim().Length > 0;
+            var unit = TableDocument.Load("XML/Hero").SelectSingleNode(XmlLoader.ById(id));
+            if (unit != null) row = (true, unit.SelectSingleNode("passive/id") is XmlNode n && n.InnerText.Trim().Length > 0);
         }
         catch (TableDataException)
         {
-            has = false;
+            row = (false, false);
         }
-        HasPassive[id] = has;
-        return has;
-    }
-
-    /// <summary>Forgets the cached passive look-ups (tests that swap the hero table).</summary>
-    public static void ForgetTables()
-    {
-        HasPassive.Clear();
-        SkillTypes.Clear();
+        return row;
     }
 
     private static Color ColourOf(string name)

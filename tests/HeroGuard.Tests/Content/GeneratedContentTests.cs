@@ -1,6 +1,11 @@
 using System.Globalization;
 using System.Xml;
+using HeroGuard.Art;
+using HeroGuard.Battle;
 using HeroGuard.ContentGen;
+using HeroGuard.Data;
+using HeroGuard.Engine;
+using HeroGuard.Heroes;
 
 namespace HeroGuard.Tests.Content;
 
@@ -272,6 +277,13 @@ public class GeneratedContentTests
         foreach (var (_, baseId, _, _) in ItemCatalog.BossItems)
             for (int tier = 1; tier <= 3; tier++)
                 Assert.Contains($"{baseId}_{tier}", ids);
+        // A set holds the items whose id its member text contains: every listed member is a real epic or unique item.
+        foreach (XmlElement set in Load("ItemSet").SelectNodes("itemset/set")!)
+        {
+            Assert.Equal(2, set.SelectNodes("group")!.Count);
+            foreach (var member in set["items"]!.InnerText.Split(','))
+                Assert.NotEqual("normal", Text(items, $"/item_list/item[@name='{member}']/grade"));
+        }
     }
 
     [Fact]
@@ -424,4 +436,63 @@ public class GeneratedContentTests
             Assert.True(late.PartyDps * 10 < late.NeededDps, $"area {area} stage {stage}: {late.PartyDps:0} dps against {late.NeededDps:0} needed");
         }
     }
+    /// <summary>
+    /// Plays a stage of the shipped tables headless with the first three starters at level 1 and no input
+    /// (no skills, no moves): true when it is cleared, false when it is lost.
+    /// </summary>
+    private static bool PlayWithStarters(int area, int stage, int maxSeconds)
+    {
+        var host = new HeadlessHost(3);
+        Log.Quiet = true;
+        string previousRoot = Resources.Root;
+        try
+        {
+            Resources.Root = Path.Combine(AppContext.BaseDirectory, "Resources");
+            Prefs.Backend = new MemoryStore();
+            XmlLoader.forGC();
+            TemplateCache.ClearCache();
+            Resources.Templates.Clear();
+            GameArt.Register();
+            BattleScene.Register();
+            var writer = new GameObject("writer").AddComponent<MyHeroes>();
+            FirstRunDefaults.Write(writer, "English");
+            for (int slot = 0; slot < 3; slot++)
+            {
+                string key = StoreKeys.HeroRecord(slot + 1);
+                Assert.True(MyHeroes.TryReadRecord(key, out var record));
+                record.ongame = true;
+                record.onGameidx = slot;
+                MyHeroes.WriteRecord(key, record);
+            }
+            foreach (var flag in new[] { "tuto_play", "tuto_play2", "tuto_skill", "tuto_heroes" })
+                Prefs.SetBool(flag, true);
+            Prefs.SetInt("gamespeed", 1);
+            Prefs.SetInt("maxGameLv", area);
+            Prefs.SetInt($"GameLv{area}_stage", stage);
+            Prefs.SetInt("nowGameLv", area);
+            Prefs.SetInt("stage", stage);
+            Prefs.SetBool("isdungeon", false);
+            SceneManager.LoadSceneNow(BattleScene.Name);
+            host.Step();
+            var gc = GameController.instance ?? throw new InvalidOperationException("no battle");
+            Assert.Equal(3, gc.heroList.Count);
+            bool ended = host.RunUntil(() => gc.isStageClear || BattleView.IsShown(gc.gameOverDialog), maxSeconds * 30);
+            Assert.True(ended, $"area {area} stage {stage} neither cleared nor lost in {maxSeconds} s");
+            return gc.isStageClear;
+        }
+        finally
+        {
+            GameController.instance = null;
+            XmlLoader.forGC();
+            Resources.Templates.Clear();
+            Resources.Root = previousRoot;
+            Log.Quiet = false;
+        }
+    }
+
+    [Fact]
+    public void TheStarterPartyClearsTheFirstStageAlone() => Assert.True(PlayWithStarters(0, 1, 300));
+
+    [Fact]
+    public void TheStarterPartyLosesTheLastAreasFinalStage() => Assert.False(PlayWithStarters(4, 16, 900));
 }

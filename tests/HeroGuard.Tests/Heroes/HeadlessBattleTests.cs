@@ -10,7 +10,21 @@ namespace HeroGuard.Tests.Heroes;
 /// <summary>The shipped tables and art: the four first starter heroes fight the first stage of area 0.</summary>
 public class HeadlessBattleTests
 {
-    private const float StartExp = 45f; // 5 short of level 2 with level balance 50
+    /// <summary>
+    /// Each hero starts one experience point short of the level where its first skill opens (at least level 2), read
+    /// from the shipped tables, so one kill levels it and opens the skill.
+    /// </summary>
+    private static (int Level, int Exp) StartOf(string heroId)
+    {
+        var heroes = TableDocument.Load("XML/Hero");
+        var unit = heroes.SelectSingleNode(XmlLoader.ById(heroId))!;
+        int balance = int.Parse(unit.SelectSingleNode("levelbalance")!.InnerText.Trim(), System.Globalization.CultureInfo.InvariantCulture);
+        string skillId = unit.SelectSingleNode("skill/id")!.InnerText.Trim();
+        var skill = TableDocument.Load("XML/HeroSkill").SelectSingleNode(XmlLoader.ById(skillId))!;
+        int opens = Math.Max(2, int.Parse(skill.SelectSingleNode("levelup")!.InnerText.Trim(), System.Globalization.CultureInfo.InvariantCulture));
+        int sum = (opens - 1) * opens / 2;
+        return (opens, balance * sum - 1);
+    }
 
     private static GameController StartStarterBattle(HeadlessHost host)
     {
@@ -18,7 +32,6 @@ public class HeadlessBattleTests
         XmlLoader.forGC();
         TemplateCache.ClearCache();
         Resources.Templates.Clear();
-        HeroTemplates.ForgetTables();
         GameArt.Register();
         BattleScene.Register();
         var writer = new GameObject("writer").AddComponent<MyHeroes>();
@@ -29,7 +42,7 @@ public class HeadlessBattleTests
             Assert.True(MyHeroes.TryReadRecord(key, out var record));
             record.ongame = true;
             record.onGameidx = slot;
-            record.exp = (int)StartExp;
+            record.exp = StartOf(record.id).Exp;
             MyHeroes.WriteRecord(key, record);
         }
         Prefs.SetBool("tuto_play", true);
@@ -59,9 +72,8 @@ public class HeadlessBattleTests
             Assert.Equal(new[] { "noob_knight", "noob_magition", "noob_archer", "noob_healer" }, heroes.Select(h => h.id));
             foreach (var hero in heroes)
             {
-                Assert.Equal(1, hero.level);
+                Assert.Equal(StartOf(hero.id).Level - 1, hero.level);
                 Assert.True(hero.atk > 0 && hero.totalHp > 0);
-                Assert.Equal(1, hero.mSkills!.skills[0].level);
                 Assert.NotNull(hero.atk_clip);
             }
 
@@ -69,11 +81,15 @@ public class HeadlessBattleTests
             Assert.True(host.RunUntil(() => heroes.Any(h => h.findEnemy!.target != null), frames), "no hero took a target");
             Assert.True(host.RunUntil(() => AnyShot(), frames), "no hero fired");
             Assert.True(host.RunUntil(() => gc.monsterList.Any(m => m.getHp() < m.getInitHp()) || gc.earnedExp > 0, frames), "no shot hit");
-            Assert.True(host.RunUntil(() => heroes.Any(h => h.getSumExp() > StartExp), frames), "no hero gained experience");
-            Assert.True(host.RunUntil(() => heroes.Any(h => h.level >= 2), frames), "no hero levelled");
-            var levelled = heroes.First(h => h.level >= 2);
-            Assert.Equal(0f, levelled.exp);
-            Assert.Equal(100f, levelled.needExp);
+            var startSums = heroes.Select(h => h.getSumExp()).ToArray();
+            Assert.True(host.RunUntil(() => heroes.Select((h, i) => h.getSumExp() > startSums[i]).Any(b => b), frames), "no hero gained experience");
+            Assert.True(host.RunUntil(() => heroes.All(h => h.level >= StartOf(h.id).Level || h.isDead), frames), "the heroes did not level");
+            foreach (var hero in heroes.Where(h => !h.isDead))
+            {
+                Assert.Equal(hero.level * hero.levelBalance, hero.needExp);
+                Assert.True(hero.exp < hero.needExp);
+                Assert.True(hero.mSkills!.skills[0].level >= 1);
+            }
 
             foreach (var hero in heroes.Where(h => !h.isDead))
             {

@@ -32,7 +32,6 @@ public sealed class HeroFixture : IDisposable
         Write("XML/HeroSkill", HeroTables.HeroSkill);
         Write("XML/HeroSkillLevelUp", HeroTables.HeroSkillLevelUp);
         Write("XML/Item", HeroTables.Item);
-        HeroTemplates.ForgetTables();
         HeroTemplates.Register();
         HeroSkillControl.onShoot = false;
         FindEnemy.mainTarget = null;

@@ -1,0 +1,62 @@
+using HeroGuard.Engine;
+
+namespace HeroGuard.Flow;
+
+public partial class StageController
+{
+    public const string StageEntryTemplate = "stageInfo";
+
+    /// <summary>One entry per stage of the area: stages 1 to maxStage pressable, every fifth a chief stage, the last the boss.</summary>
+    public void setStages()
+    {
+        if (stageContents == null) return;
+        var template = Resources.LoadTemplate(StageEntryTemplate);
+        if (template == null) return;
+        for (int i = 0; i < stageCount; i++)
+        {
+            var obj = template.Instantiate();
+            obj.Transform.SetParent(stageContents.Content.Transform, false);
+            var entry = obj.GetComponent<StageInfo>();
+            if (entry == null) continue;
+            entry.SetUp(i + 1, StageKind(i + 1, stageCount), i < maxStage);
+        }
+        stageContents.Layout();
+    }
+
+    /// <summary>The mark of a stage: the last is the boss, every other multiple of 5 a chief stage.</summary>
+    public static StageKind StageKind(int number, int count)
+    {
+        if (number == count) return Flow.StageKind.Boss;
+        return number % 5 == 0 ? Flow.StageKind.Chief : Flow.StageKind.Normal;
+    }
+
+    /// <summary>A stage entry was chosen.</summary>
+    public void ChooseStage(StageInfo entry)
+    {
+        if (StageInfo.beforeSelect != null && StageInfo.beforeSelect.GameObject.Exists())
+        {
+            StageInfo.beforeSelect.SetSelected(false);
+            startStageBtn?.SetActive(false);
+        }
+        entry.SetSelected(true);
+        StageInfo.beforeSelect = entry;
+        selectStage = entry.Number;
+        if (onGameHeroes != 0) ShowStartButton();
+        else setNoOneInparty();
+        if (!Prefs.GetBool("tuto_stage") && onGameHeroes == 4) MenuServices.Current.EnableTutorialButtons(0);
+    }
+
+    private void ShowStartButton()
+    {
+        startStageBtn?.SetActive(true);
+        if (playBtnText != null)
+            playBtnText.Value = string.Format(Prefs.GetBool("isdungeon") ? "DUNGEON {0}F GO ~ !!" : "STAGE{0} GO ~ !!", selectStage);
+    }
+
+    /// <summary>Hides the start button and asks for a party.</summary>
+    public void setNoOneInparty()
+    {
+        startStageBtn?.SetActive(false);
+        if (playBtnText != null) playBtnText.Value = new LocalizationTable(LocalizationTable.SystemText, curruntLang).getText("stage_noone");
+    }
+}

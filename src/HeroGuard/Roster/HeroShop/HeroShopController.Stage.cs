@@ -1,0 +1,154 @@
+using System.Collections;
+using System.Numerics;
+using HeroGuard.Engine;
+using HeroGuard.Heroes;
+
+namespace HeroGuard.Roster;
+
+public partial class HeroShopController
+{
+    public const string SpawnedHeroTemplate = "SpawnedHero";
+    public const int MaxRows = 10;
+
+    /// <summary>The circles light up one after another: 0 s, 4 s, 7 s; ends at 10 s.</summary>
+    public IEnumerator summonHeroCircleEffect()
+    {
+        MakeEffect("Sound/Shop_spwanHero", Position);
+        if (circle1Bg != null) circle1Bg.Enabled = true;
+        circle1?.GameObject.SetActive(true);
+        if (circle1 != null) StartRoutine("fadeAlpha", circle1);
+        yield return Wait.Seconds(4f);
+        if (circle2Bg != null) circle2Bg.Enabled = true;
+        circle2?.GameObject.SetActive(true);
+        if (circle2 != null) StartRoutine("fadeAlpha", circle2);
+        yield return Wait.Seconds(3f);
+        circle3?.GameObject.SetActive(true);
+        yield return Wait.Seconds(3f);
+    }
+
+    /// <summary>Fades a circle in: 50 steps of 10/255, one every 0.05 s.</summary>
+    public IEnumerator fadeAlpha(SpriteRenderer image)
+    {
+        image.Color = new Color(1f, 1f, 1f, 0f);
+        for (int i = 0; i < 50; i++)
+        {
+            yield return Wait.Seconds(0.05f);
+            if (!image.GameObject.Exists()) yield break;
+            var c = image.Color;
+            image.Color = new Color(c.R, c.G, c.B, Math.Min(1f, c.A + 10f / 255f));
+        }
+    }
+
+    public IEnumerator SetObjectsFalse()
+    {
+        yield return Wait.Seconds(3f);
+        epicEffect?.SetActive(false);
+        uniqueEffect?.SetActive(false);
+        papperLeft?.SetActive(false);
+        papperRight?.SetActive(false);
+    }
+
+    public void circleOff()
+    {
+        if (circle1Bg != null) circle1Bg.Enabled = false;
+        if (circle2Bg != null) circle2Bg.Enabled = false;
+        circle1?.GameObject.SetActive(false);
+        circle2?.GameObject.SetActive(false);
+        circle3?.GameObject.SetActive(false);
+    }
+
+    /// <summary>Both grade effects hidden and the preview gone.</summary>
+    public void setEffectsToFalse()
+    {
+        epicEffect?.SetActive(false);
+        uniqueEffect?.SetActive(false);
+        if (summonedHero != null) GameObject.Destroy(summonedHero);
+        summonedHero = null;
+    }
+
+    /// <summary>The drawn hero appears at the summon point with its grade's name background and sound, and walks forward.</summary>
+    private void ShowPreview(string grade, string id)
+    {
+        if (summonedHero != null) GameObject.Destroy(summonedHero);
+        summonedHero = LoadHeroResources(string.Format("Hero/{0}/{1}", grade, id), summonPoint?.Position ?? Vector3.Zero);
+        ShowNameBackground(grade);
+        MakeEffect("Sound/Shop_spwanHero_" + grade, Position);
+        if (summonedHero == null) return;
+        summonedHero.SetActive(true);
+        if (summonedPoint != null) Tween.MoveTo(summonedHero, summonedPoint.Position, 2f, Ease.Linear);
+    }
+
+    private void ShowNameBackground(string grade)
+    {
+        heroNameNormalBg?.SetActive(grade != "Epic" && grade != "Unique");
+        heroNameEpicBg?.SetActive(grade == "Epic");
+        heroNameUniqueBg?.SetActive(grade == "Unique");
+        bool unique = grade == "Unique";
+        papperLeft?.SetActive(unique);
+        papperRight?.SetActive(unique);
+    }
+
+    /// <summary>A hero template stripped of its battle parts: only the animated picture stays.</summary>
+    public GameObject? LoadHeroResources(string path, Vector3 pos)
+    {
+        var template = Resources.LoadTemplate(path);
+        if (template == null) return null;
+        var obj = template.Instantiate();
+        obj.Name = path[(path.LastIndexOf('/') + 1)..];
+        Component.Destroy(obj.GetComponent<BoxCollider2D>());
+        Component.Destroy(obj.GetComponent<HeroMove>());
+        Component.Destroy(obj.GetComponent<HeroSkillControl>());
+        Component.Destroy(obj.GetComponent<FindEnemy>());
+        Component.Destroy(obj.GetComponent<ItemControl>());
+        Component.Destroy(obj.GetComponent<PassiveControl>());
+        Component.Destroy(obj.GetComponent<HeroControl>());
+        foreach (var collider in obj.GetComponentsInChildren<Collider2D>(true)) Component.Destroy(collider);
+        obj.Transform.Position = pos;
+        obj.Transform.LocalRotation = 0f;
+        obj.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1f);
+        return obj;
+    }
+
+    /// <summary>A result row; the oldest of ten makes way.</summary>
+    public void spwanedHeroInfo(string heroId, string msg, string _lvName, string _type)
+    {
+        if (spawnedList.Count >= MaxRows)
+        {
+            var oldest = spawnedList[0];
+            spawnedList.RemoveAt(0);
+            if (oldest.GameObject.Exists()) GameObject.Destroy(oldest.GameObject);
+        }
+        var template = Resources.LoadTemplate(SpawnedHeroTemplate);
+        var obj = template?.Instantiate() ?? new GameObject(SpawnedHeroTemplate);
+        if (SpawnedHeroPanel != null) obj.Transform.SetParent(SpawnedHeroPanel.Transform, false);
+        var row = obj.GetComponent<SpawnedHeroInfo>() ?? obj.AddComponent<SpawnedHeroInfo>();
+        row.Set(heroId, msg, _lvName, _type);
+        spawnedList.Add(row);
+        SpawnedHeroPanel?.GetComponent<ScrollList>()?.Layout();
+    }
+
+    public void destroyAllSpwanHeroInfo()
+    {
+        foreach (var row in spawnedList)
+            if (row.GameObject.Exists()) GameObject.Destroy(row.GameObject);
+        spawnedList.Clear();
+    }
+
+    public void disableAnimationSpawnHeroInfo()
+    {
+        foreach (var row in spawnedList) row.StopRoutine("randomColor");
+    }
+
+    /// <summary>A pressed row puts its hero back on the altar.</summary>
+    public void ShowAtAltar(SpawnedHeroInfo row)
+    {
+        if (summonedHero != null) GameObject.Destroy(summonedHero);
+        if (heroName != null)
+        {
+            heroName.Value = row.lvName;
+            heroName.GameObject.SetActive(true);
+        }
+        ShowNameBackground(row.type);
+        summonedHero = LoadHeroResources(string.Format("Hero/{0}/{1}", row.type, row.heroId), summonedPoint?.Position ?? Vector3.Zero);
+    }
+}
