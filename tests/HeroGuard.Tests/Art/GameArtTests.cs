@@ -11,7 +11,7 @@ public class GameArtTests : ArtFixture
         "Herosnap/liana", "Item/ironSword", "Item/leafRing_3", "Item/HeroScroll", "Item/empty_boots", "HeroSkill/img/FireBall",
         "HeroSkill/img/SiegeModeDis", "HeroSkill/MeteorStorm", "Attack/attack_arrow", "MonsterAttack/elfranger", "BossAttack/boss_grimac",
         "Effect/HealingEffect", "BossSkill/arrowpoint", "MonsterSkill/AcidRain", "Field/0", "Field/5", "Map/world", "Title/background",
-        "Title/logo", "Loading/hero1", "Story/monster2", "UI/button", "UI/coin", "UI/frame_Legend",
+        "Title/logo", "Loading/hero1", "Story/monster2", "Ending/rocket", "Ending/burst_F04848FF", "UI/button", "UI/coin", "UI/frame_Legend",
     };
 
     [Theory]
@@ -63,6 +63,16 @@ public class GameArtTests : ArtFixture
         Assert.True(ArtPlaceholder.IsPlaceholder(Resources.LoadSprite(path)));
         Assert.False(GameArt.HasSprite(path));
         Assert.Single(Log.RecentLines, l => l.Contains(path, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("Hero/../Normal/noob_knight")]
+    [InlineData("/Monster/slime")]
+    [InlineData("Monster\\slime")]
+    public void UnsafePathsHaveNoArt(string path)
+    {
+        Assert.Null(Resources.LoadSprite(path));
+        Assert.False(GameArt.HasSprite(path));
     }
 
     [Fact]
