@@ -2,7 +2,7 @@ using HeroGuard.Engine;
 
 namespace HeroGuard.Art;
 
-/// <summary>Interface pieces ("UI/{name}"): buttons, panels, bars, frames, coin and crystal, markers and circles.</summary>
+/// <summary>Interface sprites ("UI/{name}"): buttons, panels, bars, frames, coin and crystal, markers and circles.</summary>
 public static class UiArt
 {
     private static readonly Dictionary<string, Func<string, Sprite>> Makers = new()
