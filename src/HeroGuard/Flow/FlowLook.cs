@@ -6,6 +6,9 @@ namespace HeroGuard.Flow;
 /// <summary>The menu scenes' shared look: colours, framed panels, buttons with art or drawn faces, and labels.</summary>
 public static class FlowLook
 {
+    /// <summary>Helpers place by the rectangle's centre unless a pivot is given.</summary>
+    public static readonly Vector2 Centre = new(0.5f, 0.5f);
+
     public static readonly Color Ink = Color.FromRgb(0x1C1426);
     public static readonly Color Gold = Color.FromRgb(0xE8C880);
     public static readonly Color Cream = Color.FromRgb(0xF5E6B8);
@@ -23,7 +26,7 @@ public static class FlowLook
     public static Image DarkPanel(string name, GameObject parent, Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null)
     {
         var image = UIFactory.CreateImage(name, parent, new Color(0.18f, 0.16f, 0.25f, 0.92f));
-        image.RectTransform.Place(anchor, position, size, pivot);
+        image.RectTransform.Place(anchor, position, size, pivot ?? Centre);
         image.CornerRadius = 14;
         image.OutlineColor = Gold;
         image.OutlineWidth = 3;
@@ -34,7 +37,7 @@ public static class FlowLook
     public static Image LightPanel(string name, GameObject parent, Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null)
     {
         var image = UIFactory.CreateImage(name, parent, Parchment);
-        image.RectTransform.Place(anchor, position, size, pivot);
+        image.RectTransform.Place(anchor, position, size, pivot ?? Centre);
         image.CornerRadius = 14;
         image.OutlineColor = ParchmentEdge;
         image.OutlineWidth = 4;
@@ -46,7 +49,7 @@ public static class FlowLook
         Color color, int fontSize = 26)
     {
         var button = UIFactory.CreateButton(name, parent, caption, size, color, fontSize);
-        button.RectTransform().Place(anchor, position, size);
+        button.RectTransform().Place(anchor, position, size, Centre);
         var image = button.GetComponent<Image>()!;
         image.CornerRadius = MathF.Min(16f, size.Y / 3f);
         image.OutlineColor = Color.Lerp(color, Color.Black, 0.5f);
@@ -62,7 +65,7 @@ public static class FlowLook
         Vector2 size, TextAnchor alignment = TextAnchor.MiddleCenter, bool outline = true)
     {
         var text = UIFactory.CreateText(name, parent, value, fontSize, color, alignment);
-        text.RectTransform.Place(anchor, position, size);
+        text.RectTransform.Place(anchor, position, size, Centre);
         if (outline) text.OutlineColor = Ink;
         return text;
     }
@@ -72,7 +75,7 @@ public static class FlowLook
     {
         var sprite = FlowArt.Sprite(path);
         var image = UIFactory.CreateImage(name, parent, sprite != null ? Color.White : fallback, sprite);
-        image.RectTransform.Place(anchor, position, size);
+        image.RectTransform.Place(anchor, position, size, Centre);
         if (sprite == null) image.CornerRadius = 8;
         image.RaycastTarget = false;
         return image;

@@ -60,16 +60,16 @@ public static class FlowPainter
         return c.ToSprite("Flow/shadow", 36f);
     });
 
-    /// <summary>A pointing hand drawn pointing down, its fingertip at the bottom centre.</summary>
+    /// <summary>A pointing hand drawn pointing up, its fingertip at the top centre.</summary>
     public static Sprite Pointer() => ArtOr("UI/pointer", () =>
     {
         var c = new PixelCanvas(20, 28);
         uint skin = Palette.Rgb(0xFFE0C0), cuff = Palette.Rgb(0x3A78D8);
-        c.FillRoundRect(4, 0, 12, 8, 2, cuff);
-        c.FillRoundRect(3, 7, 14, 11, 4, skin);
-        c.FillRoundRect(8, 16, 5, 12, 2, skin);
+        c.FillRoundRect(8, 0, 5, 12, 2, skin);
+        c.FillRoundRect(3, 10, 14, 11, 4, skin);
+        c.FillRoundRect(4, 20, 12, 8, 2, cuff);
         c.Outline(Palette.Rgb(0x1C1426));
-        return c.ToSprite("Flow/pointer", 20f, new Vector2(0.5f, 1f));
+        return c.ToSprite("Flow/pointer", 20f);
     });
 
     /// <summary>A round firework burst.</summary>

@@ -9,7 +9,7 @@ public static class MapLayout
     /// <summary>The five areas (game levels 0 to 4).</summary>
     public static readonly Vector2[] Areas =
     {
-        new(-1.2f, -1.35f), new(1.25f, -0.4f), new(-1.25f, 0.6f), new(1.2f, 1.65f), new(-0.85f, 2.85f),
+        new(-1.2f, -1.2f), new(1.25f, -0.4f), new(-1.25f, 0.6f), new(1.2f, 1.65f), new(-0.85f, 2.85f),
     };
 
     /// <summary>The dungeon door.</summary>

@@ -57,12 +57,12 @@ public static partial class MapScene
         var shop = BigButton(bar.GameObject, "Shop", "Shop", 270, FlowLook.Green, "UI/scroll", () => map.StartSceneByBottom(ShopNumber));
         var avility = BigButton(bar.GameObject, "Upgrade", "Upgrade", 414, FlowLook.Yellow, "MonsterImg/boomman", () => map.StartSceneByBottom(AvilityNumber));
 
-        var tips = FlowLook.Button("TipsButton", bar.GameObject, "Tips", new Vector2(0, 0), new Vector2(126, 60), new Vector2(150, 60),
+        var tips = FlowLook.Button("TipsButton", bar.GameObject, "Tips", new Vector2(0, 0), new Vector2(126, 64), new Vector2(160, 64),
             FlowLook.Grey, 26);
         var tipPanel = BuildTipPanel(root);
         tips.OnClick.AddListener(() => tipPanel.SetActive(true));
 
-        var credit = FlowLook.Button("CreditButton", bar.GameObject, "Credits", new Vector2(0, 0), new Vector2(414, 60), new Vector2(150, 60),
+        var credit = FlowLook.Button("CreditButton", bar.GameObject, "Credits", new Vector2(0, 0), new Vector2(414, 64), new Vector2(160, 64),
             Color.FromRgb(0x8A4AC8), 26);
         credit.OnClick.AddListener(() => map.StartSceneByBottom(EndingNumber));
         credit.GameObject.SetActive(false);
@@ -72,10 +72,10 @@ public static partial class MapScene
 
     private static Button BigButton(GameObject bar, string name, string caption, float x, Color color, string iconPath, Action click)
     {
-        var button = FlowLook.Button(name, bar, "", Vector2.Zero, new Vector2(x, 222), new Vector2(124, 104), color, 24);
+        var button = FlowLook.Button(name, bar, "", Vector2.Zero, new Vector2(x, 196), new Vector2(128, 150), color, 24);
         var icon = FlowArt.Sprite(iconPath);
         var picture = UIFactory.CreateImage("Icon", button.GameObject, icon != null ? Color.White : Color.Lerp(color, Color.White, 0.35f), icon);
-        picture.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(0, -34), new Vector2(54, 54));
+        picture.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(0, -56), new Vector2(84, 84), FlowLook.Centre);
         picture.CornerRadius = icon != null ? 0 : 27;
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;

@@ -7,7 +7,7 @@ public static partial class MapScene
 {
     private static void BuildNotices(GameObject root, GameMapController map)
     {
-        var frame = FlowLook.DarkPanel("message", root, new Vector2(0.5f, 1), new Vector2(0, -160), new Vector2(500, 150));
+        var frame = FlowLook.DarkPanel("message", root, new Vector2(0.5f, 1), new Vector2(0, -225), new Vector2(500, 150));
         frame.RaycastTarget = false;
         map.message = frame.GameObject;
 

@@ -65,7 +65,7 @@ public static partial class MapScene
             map.games.Add(button);
 
             var ribbon = UIFactory.CreateImage("AreaName" + i, root, FlowLook.PanelDark);
-            ribbon.RectTransform.Place(Vector2.Zero, at + new Vector2(0, -56), new Vector2(190, 34));
+            ribbon.RectTransform.Place(Vector2.Zero, at + new Vector2(0, -50), new Vector2(190, 32), FlowLook.Centre);
             ribbon.CornerRadius = 10;
             ribbon.OutlineColor = FlowLook.Gold;
             ribbon.OutlineWidth = 2;
@@ -95,12 +95,12 @@ public static partial class MapScene
         if (art != null)
         {
             var image = UIFactory.CreateImage(name, root, Color.White, art);
-            image.RectTransform.Place(Vector2.Zero, at, new Vector2(40, 40));
+            image.RectTransform.Place(Vector2.Zero, at, new Vector2(40, 40), FlowLook.Centre);
             image.RaycastTarget = false;
             return image.GameObject;
         }
         var holder = UIFactory.CreateRect(name, root);
-        holder.Place(Vector2.Zero, at, new Vector2(40, 44));
+        holder.Place(Vector2.Zero, at, new Vector2(40, 44), FlowLook.Centre);
         var shackle = UIFactory.CreateImage("Shackle", holder.GameObject, Color.Clear);
         shackle.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(0, -12), new Vector2(24, 26));
         shackle.CornerRadius = 11;
@@ -120,7 +120,7 @@ public static partial class MapScene
     {
         var at = MapLayout.Layout(MapLayout.Door);
         var frame = UIFactory.CreateImage("Dungeon", root, Color.FromRgb(0x3A2E26));
-        frame.RectTransform.Place(Vector2.Zero, at, new Vector2(96, 110));
+        frame.RectTransform.Place(Vector2.Zero, at, new Vector2(96, 110), FlowLook.Centre);
         frame.CornerRadius = 40;
         frame.OutlineColor = FlowLook.Ink;
         frame.OutlineWidth = 4;
@@ -169,7 +169,7 @@ public static partial class MapScene
         }
 
         var burst = UIFactory.CreateImage("firstOpenEff", root, new Color(1f, 0.85f, 0.4f, 0.7f));
-        burst.RectTransform.Place(Vector2.Zero, at, new Vector2(170, 170));
+        burst.RectTransform.Place(Vector2.Zero, at, new Vector2(170, 170), FlowLook.Centre);
         burst.CornerRadius = 85;
         burst.RaycastTarget = false;
         burst.GameObject.SetActive(false);

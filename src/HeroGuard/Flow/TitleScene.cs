@@ -38,6 +38,10 @@ public static class TitleScene
         area.RectTransform.Stretch();
         var touch = area.GameObject.AddComponent<TouchScreen>();
         touch.mController = controller;
+        var pill = UIFactory.CreateImage("TouchPill", root, new Color(0.08f, 0.05f, 0.12f, 0.6f));
+        pill.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(340, 58), FlowLook.Centre);
+        pill.CornerRadius = 29;
+        pill.RaycastTarget = false;
         var prompt = FlowLook.Label("TouchToStart", root, "Touch to start", 34, Color.White, new Vector2(0.5f, 0), new Vector2(0, 130),
             new Vector2(480, 50));
         touch.touchScreen = prompt.RectTransform;
