@@ -1,7 +1,6 @@
 using HeroGuard.Art;
 using HeroGuard.Battle;
 using HeroGuard.Flow;
-using HeroGuard.Heroes;
 using HeroGuard.Engine;
 
 namespace HeroGuard;
@@ -29,7 +28,6 @@ public static class GameSetup
     private static void RegisterResources()
     {
         GameArt.Register();
-        HeroTemplates.FrameSource = UnitArt.FrameDictionary;
     }
 
     /// <summary>Loads the named scene (or the first one); false with a message when no such scene exists.</summary>
