@@ -13,10 +13,11 @@ public static class FlowPainter
     private static readonly Dictionary<string, Sprite> Cache = new();
 
     /// <summary>The art at path, or the stand-in drawn by make.</summary>
-    public static Sprite ArtOr(string path, Func<Sprite> make)
+    public static Sprite ArtOr(string path, Func<Sprite> make) => FlowArt.Sprite(path) ?? Drawn(path, make);
+
+    /// <summary>A picture drawn here only, cached by its key.</summary>
+    public static Sprite Drawn(string path, Func<Sprite> make)
     {
-        var art = FlowArt.Sprite(path);
-        if (art != null) return art;
         lock (Cache)
         {
             if (Cache.TryGetValue(path, out var cached)) return cached;
@@ -73,7 +74,7 @@ public static class FlowPainter
     });
 
     /// <summary>A round firework burst.</summary>
-    public static Sprite Burst(uint colour) => ArtOr("Ending/burst_" + colour.ToString("X8"), () =>
+    public static Sprite Burst(uint colour) => Drawn("Flow/burst_" + colour.ToString("X8"), () =>
     {
         var c = new PixelCanvas(32, 32);
         for (int i = 0; i < 12; i++)
@@ -85,7 +86,7 @@ public static class FlowPainter
         return c.ToSprite("Flow/burst", 24f);
     });
 
-    public static Sprite Rocket() => ArtOr("Ending/rocket", () =>
+    public static Sprite Rocket() => Drawn("Flow/rocket", () =>
     {
         var c = new PixelCanvas(6, 14);
         c.FillRect(2, 0, 2, 9, Palette.Rgb(0xF8D040));

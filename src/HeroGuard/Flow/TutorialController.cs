@@ -185,14 +185,13 @@ public partial class TutorialController : Component
             }
             return;
         }
-        // The roster and stage select register their controllers under their own scenes.
-        string scene = SceneManager.ActiveScene.Name;
-        if (scene == SceneNames.MyHeroes)
+        // The roster has no controller of its own yet: its scene stands for it.
+        if (SceneManager.ActiveScene.Name == SceneNames.MyHeroes)
         {
             if (!Prefs.GetBool(StoreKeys.TutoHeroesDungeon)) Prefs.SetBool(StoreKeys.TutoHeroesDungeon, true);
             HidePointer();
         }
-        else if (scene == SceneNames.Stages)
+        else if (StageController.instance is { IsDestroyed: false })
         {
             if (!Prefs.GetBool(StoreKeys.TutoDungeon)) Prefs.SetBool(StoreKeys.TutoDungeon, true);
             HidePointer();

@@ -108,7 +108,9 @@ public class GameArtTests : ArtFixture
         float ratio = boss.WorldSize.Y / slime.WorldSize.Y;
         Assert.InRange(ratio, 2f, 3f);
         Assert.InRange(mid.WorldSize.Y / slime.WorldSize.Y, 1.2f, 2f);
-        var hero = UnitArt.Frames("Hero/Normal", "noob_knight").Idle[0];
-        Assert.InRange(hero.WorldSize.Y, 1f, 1.5f);
+        var hero = UnitArt.Frames("Hero/Normal", "noob_knight");
+        Assert.InRange(hero.FigureHeight, 0.8f, 1f);
+        Assert.InRange(hero.FeetOffset, 0.35f, 0.55f);
+        Assert.InRange(UnitArt.Frames("Monster", "boss_grimac").FigureHeight / UnitArt.Frames("Monster", "goblin").FigureHeight, 2f, 3f);
     }
 }

@@ -111,3 +111,33 @@ public class TutorialControllerTests
         protected override void Start() => Seen?.Invoke(TutorialController.instance);
     }
 }
+
+public class TutorialEndInBattleTests
+{
+    [Theory]
+    [InlineData("play2", false, false, true, false)]
+    [InlineData("skill", false, false, true, false)]
+    [InlineData("skill", true, false, true, true)]
+    public void TheEndOfABattleListSetsTheFirstMissingFlag(string list, bool play2, bool skill, bool play2After, bool skillAfter)
+    {
+        using var fx = new FlowFixture();
+        Prefs.SetString("language", "English");
+        Prefs.SetBool("tuto_play2", play2);
+        Prefs.SetBool("tuto_skill", skill);
+        fx.Write("XML/TutorialText", $"<languages><English><{list}><page><txt>t</txt><btntxt>Done</btntxt><point>none</point><rotate>0</rotate><img>0</img></page></{list}></English></languages>");
+        var battle = new GameObject("GameController").AddComponent<HeroGuard.Battle.GameController>();
+        HeroGuard.Battle.GameController.instance = battle;
+        try
+        {
+            var tutorial = TutorialOverlay.Create();
+            tutorial.loadTutoList(list);
+            tutorial.nextStep();
+            Assert.Equal((play2After, skillAfter), (Prefs.GetBool("tuto_play2"), Prefs.GetBool("tuto_skill")));
+            Assert.False(tutorial.pointObj!.GameObject.ActiveSelf);
+        }
+        finally
+        {
+            HeroGuard.Battle.GameController.instance = null;
+        }
+    }
+}
