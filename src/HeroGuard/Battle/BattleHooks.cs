@@ -1,6 +1,7 @@
 using System.Numerics;
 using HeroGuard.Engine;
 using HeroGuard.Flow;
+using HeroGuard.Platform;
 
 namespace HeroGuard.Battle;
 
@@ -63,11 +64,20 @@ public static class BattleHooks
 
     public static void LoadItems(GameController gc) => gc.item?.LoadItems();
 
-    /// <summary>Leaderboard report; nothing while the scene carries no game-services object.</summary>
-    public static void ReportScore(long score, bool isKill) { }
+    /// <summary>A score for the kills board or the best-floor board (their ids are settings; none set, nothing sent).</summary>
+    public static void ReportScore(long score, bool isKill)
+    {
+        var settings = ServiceSettings.Current;
+        string board = isKill ? settings.KillsLeaderboardId : settings.DungeonFloorLeaderboardId;
+        if (board.Length > 0) PlatformServices.GameServices.ReportScore(board, score);
+    }
 
-    /// <summary>Achievement unlock; nothing while the scene carries no game-services object.</summary>
-    public static void UnlockAchievement(string key) { }
+    /// <summary>The achievement of a stage-clear key, when the settings name one for it; other keys do nothing.</summary>
+    public static void UnlockAchievement(string key)
+    {
+        if (ServiceSettings.Current.AchievementIds.TryGetValue(key, out var id) && id.Length > 0)
+            PlatformServices.GameServices.UnlockAchievement(id);
+    }
 
     public static void ShowInterstitial() => AdmobController.instance?.ShowInterstitialAd();
 
