@@ -8,7 +8,7 @@ namespace HeroGuard.Bench.Art;
 
 /// <summary>
 /// Generating all the art of one battle from nothing: the busiest stage of the shipped tables (most distinct
-/// monster kinds, a boss if it ties) with a party of four, its field, effects and interface pieces; and the same
+/// monster kinds, a boss if it ties) with a party of four, its field, effects and interface sprites; and the same
 /// with every sound and the music loops.
 /// </summary>
 [SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 1, iterationCount: 5)]

@@ -10,7 +10,7 @@ namespace HeroGuard.Bench.Battle;
 
 /// <summary>
 /// One frame of a crowded battle: the four starter heroes firing at 100 live monsters spread round the field's
-/// loop (walking, with their HP bars), with the round driver's polls running.
+/// loop (walking, with their HP bars), from a line close to the loop's top leg so that every hero is in range.
 /// </summary>
 [MemoryDiagnoser]
 public class BattleFrameBenchmark
@@ -34,6 +34,8 @@ public class BattleFrameBenchmark
             });
         }
         Prefs.SetInt("heroCount", party.Length);
+        float[] xs = { -1f, -0.3f, 0.3f, 1f };
+        for (int i = 0; i < xs.Length; i++) Prefs.SetVector3("heropos" + i, new Vector3(xs[i], 1f, 0f)); // battle line at y 2.5, near the top leg
         Prefs.SetInt("heromaxlevel", 40);
         Prefs.SetInt("monstercount", 1000);
         Prefs.SetString("language", "English");

@@ -64,7 +64,11 @@ public sealed class HumanoidPainter : IUnitPainter
 
         if (_s > 1.2f) c.Shade(0.18f, 0.22f);
         c.Outline(Outline);
-        return c;
+        if (pose.Charge <= 0) return c;
+        var under = new PixelCanvas(Size, Size);
+        DrawCharge(under, pose.Charge, pose.Flap);
+        under.Draw(c, 0, 0);
+        return under;
     }
 
     private static uint Outline => Palette.Rgb(0x1C1426);
@@ -90,6 +94,19 @@ public sealed class HumanoidPainter : IUnitPainter
     {
         c.FillEllipse(S(x), S(y), S(rx), S(ry), Palette.Darken(color, 0.28f));
         c.FillEllipse(S(x) - 0.6f * _s, S(y) - 0.6f * _s, S(rx) - 0.8f * _s, S(ry) - 0.8f * _s, color);
+    }
+
+    /// <summary>A translucent aura with rising sparks behind the unit while it charges.</summary>
+    private void DrawCharge(PixelCanvas c, float charge, float phase)
+    {
+        uint aura = _look.GlowEyes ? _look.Accent : Palette.Rgb(0xFFB040);
+        c.FillEllipse(S(24), S(27), S(14 + charge * 2), S(17 + charge * 2), Palette.WithAlpha(aura, (int)(30 + 40 * charge)));
+        c.DrawEllipse(S(24), S(27), S(14 + charge * 2), S(17 + charge * 2), Palette.WithAlpha(aura, (int)(50 + 45 * charge)), Math.Max(1f, _s));
+        for (int i = 0; i < 4; i++)
+        {
+            float a = (phase + i / 4f) * MathF.Tau;
+            c.FillCircle(S(24 + MathF.Cos(a) * 13), S(27 + MathF.Sin(a) * 15 - charge * 2), Math.Max(1f, S(0.9f)), Palette.WithAlpha(Palette.Lighten(aura, 0.5f), 95));
+        }
     }
 
     private void DrawLeg(PixelCanvas c, float x, float hipY, float lift, bool darker)

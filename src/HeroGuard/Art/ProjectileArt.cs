@@ -9,7 +9,7 @@ namespace HeroGuard.Art;
 /// </summary>
 public static class ProjectileArt
 {
-    public const float PixelsPerUnit = 36f;
+    public const float PixelsPerUnit = 40f;
 
     private static readonly (string Word, string Shape)[] Words =
     [

@@ -110,6 +110,36 @@ public static class SceneryArt
         return c.ToSprite(name, 24f);
     }
 
+    /// <summary>A firework rocket of the ending: a small shell with a sparkling tail.</summary>
+    public static Sprite Rocket(string name)
+    {
+        var c = new PixelCanvas(8, 18);
+        c.FillRoundRect(2, 0, 4, 9, 2, Palette.Rgb(0xE04848));
+        c.FillPolygon(Palette.Rgb(0xF8D040), new(2, 2), new(4, -1), new(6, 2));
+        c.FillRect(3, 9, 2, 3, Palette.Rgb(0x8A5A30));
+        for (int i = 0; i < 5; i++) c.FillCircle(4 + (i % 2 == 0 ? -0.7f : 0.7f), 12.5f + i * 1.2f, 1.4f - i * 0.2f, Palette.Rgba(255, 200 - i * 25, 60, 230 - i * 35));
+        return c.ToSprite(name, 24f);
+    }
+
+    /// <summary>A firework burst in a colour (the id's hex 0xRRGGBBAA, gold when it does not parse): rays with white tips.</summary>
+    public static Sprite Burst(string name, string colourHex)
+    {
+        uint colour = uint.TryParse(colourHex, System.Globalization.NumberStyles.HexNumber, null, out var v) ? v | 0xFF : Palette.Rgb(0xF8D040);
+        var c = new PixelCanvas(40, 40);
+        var rng = new ArtRandom(name, 6);
+        int rays = rng.Range(10, 15);
+        for (int i = 0; i < rays; i++)
+        {
+            float a = i * MathF.Tau / rays + rng.Range(0f, 0.2f);
+            float len = rng.Range(13f, 18f);
+            for (float d = 4; d < len; d += 2.2f)
+                c.FillCircle(20 + MathF.Cos(a) * d, 20 + MathF.Sin(a) * d, 0.9f + d / len * 0.6f, Palette.WithAlpha(colour, (int)(120 + 130 * d / len)));
+            c.FillCircle(20 + MathF.Cos(a) * len, 20 + MathF.Sin(a) * len, 1.4f, Palette.Rgb(0xFFFFFF));
+        }
+        c.FillCircle(20, 20, 3, Palette.Lighten(colour, 0.6f));
+        return c.ToSprite(name, 24f);
+    }
+
     /// <summary>A framed picture for the loading, story and ending screens: a hero or a monster on an area's ground.</summary>
     public static Sprite Picture(string family, string name)
     {

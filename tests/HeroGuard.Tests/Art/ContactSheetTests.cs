@@ -30,6 +30,24 @@ public class ContactSheetTests : ArtFixture
     }
 
     [Fact]
+    public void ThePageLaunchOptionPicksThePage()
+    {
+        var previous = LaunchOptions.Current;
+        try
+        {
+            LaunchOptions.Current = LaunchOptions.Parse(["--scene", "contactsheet", "--page", "3"]);
+            ContactSheet.Register();
+            Assert.Equal(3, ContactSheet.Page);
+            Assert.Throws<FormatException>(() => LaunchOptions.Parse(["--page", "-1"]));
+        }
+        finally
+        {
+            LaunchOptions.Current = previous;
+            ContactSheet.Page = 1;
+        }
+    }
+
+    [Fact]
     public void RenderedPagesAreFullAndDistinct()
     {
         var one = ContactSheet.RenderPage(1);

@@ -11,7 +11,7 @@ public class GameArtTests : ArtFixture
         "Herosnap/liana", "Item/ironSword", "Item/leafRing_3", "Item/HeroScroll", "Item/empty_boots", "HeroSkill/img/FireBall",
         "HeroSkill/img/SiegeModeDis", "HeroSkill/MeteorStorm", "Attack/attack_arrow", "MonsterAttack/elfranger", "BossAttack/boss_grimac",
         "Effect/HealingEffect", "BossSkill/arrowpoint", "MonsterSkill/AcidRain", "Field/0", "Field/5", "Map/world", "Title/background",
-        "Title/logo", "Loading/hero1", "Story/monster2", "UI/button", "UI/coin", "UI/frame_Legend",
+        "Title/logo", "Loading/hero1", "Story/monster2", "Ending/rocket", "Ending/burst_F04848FF", "UI/button", "UI/coin", "UI/frame_Legend",
     };
 
     [Theory]
@@ -65,6 +65,16 @@ public class GameArtTests : ArtFixture
         Assert.Single(Log.RecentLines, l => l.Contains(path, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("Hero/../Normal/noob_knight")]
+    [InlineData("/Monster/slime")]
+    [InlineData("Monster\\slime")]
+    public void UnsafePathsHaveNoArt(string path)
+    {
+        Assert.Null(Resources.LoadSprite(path));
+        Assert.False(GameArt.HasSprite(path));
+    }
+
     [Fact]
     public void UnknownSoundsAreSilentAndLoggedOnce()
     {
@@ -98,7 +108,9 @@ public class GameArtTests : ArtFixture
         float ratio = boss.WorldSize.Y / slime.WorldSize.Y;
         Assert.InRange(ratio, 2f, 3f);
         Assert.InRange(mid.WorldSize.Y / slime.WorldSize.Y, 1.2f, 2f);
-        var hero = UnitArt.Frames("Hero/Normal", "noob_knight").Idle[0];
-        Assert.InRange(hero.WorldSize.Y, 1f, 1.5f);
+        var hero = UnitArt.Frames("Hero/Normal", "noob_knight");
+        Assert.InRange(hero.FigureHeight, 0.8f, 1f);
+        Assert.InRange(hero.FeetOffset, 0.35f, 0.55f);
+        Assert.InRange(UnitArt.Frames("Monster", "boss_grimac").FigureHeight / UnitArt.Frames("Monster", "goblin").FigureHeight, 2f, 3f);
     }
 }

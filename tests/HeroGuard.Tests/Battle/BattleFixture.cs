@@ -97,6 +97,7 @@ public sealed class BattleFixture : IDisposable
         hero.listIdx = Gc.heroList.Count;
         hero.level = level;
         hero.needExp = needExp;
+        hero.totalHp = hero.hp = 100;
         Gc.heroList.Add(hero);
         Gc.heroExpCount = Gc.heroList.Count;
         return hero;

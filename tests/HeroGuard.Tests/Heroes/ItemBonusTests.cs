@@ -72,6 +72,19 @@ public class ItemBonusTests
         HeroFixture.AssertNoErrors();
     }
 
+    [Fact]
+    public void ASetWithoutItsFourPieceTierGivesOnlyTheTwoPieceBonus()
+    {
+        using var fx = new HeroFixture();
+        Prefs.SetFloat("summonbonus", 10f);
+        fx.StartBattle();
+        Sets(fx).mItemSets[0].status.RemoveAt(1);
+        var hero = fx.Hero("Normal", "fx_knight", weapon: "epicA1", shield: "epicA2", boots: "epicA3", ring: "epicA4");
+        Assert.Equal(121, hero.atk);
+        Assert.Equal(1, fx.Canvas!.herosSkill[0].GetComponent<Button>()!.OnClick.ListenerCount);
+        HeroFixture.AssertNoErrors();
+    }
+
     private static ItemSetController Sets(HeroFixture fx)
     {
         var controller = new GameObject("ItemSetController").AddComponent<ItemSetController>();

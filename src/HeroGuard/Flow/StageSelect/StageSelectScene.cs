@@ -145,39 +145,39 @@ public static class StageSelectScene
     {
         var panel = MenuLook.Panel("PartyPanel", root, 325, 405, 205, 305);
         var p = panel.GameObject;
-        MenuLook.Label("Title", p, "PARTY", 10, 272, 185, 28, 20, MenuLook.Gold);
+        MenuLook.Label("Title", p, "PARTY", 10, 276, 185, 26, 20, MenuLook.Gold);
         var arrows = UIFactory.CreateRect("PartyArrowPanel", p).GameObject;
         arrows.RectTransform().Stretch();
         stages.PartyArrowPanel = arrows;
         for (int slot = 0; slot < PartyTable.Slots; slot++)
         {
-            float x = 14 + slot % 2 * 96, y = 172 - slot / 2 * 96;
-            var btn = MenuLook.Button("Slot" + slot, p, "", x, y, 86, 90, Color.FromRgb(0x3A3458), 14);
+            float x = 18 + slot % 2 * 90, y = 190 - slot / 2 * 86;
+            var btn = MenuLook.Button("Slot" + slot, p, "", x, y, 80, 80, Color.FromRgb(0x3A3458), 14);
             int idx = slot;
             btn.OnClick.AddListener(() => stages.setHeroToParty(idx));
             var pic = UIFactory.CreateImage("Hero", btn.GameObject, Color.White, stages.nonHeroImg);
-            MenuLook.At(pic, 7, 10, 72, 72);
+            MenuLook.At(pic, 6, 6, 68, 68);
             pic.RaycastTarget = false;
             stages.partyBtn[slot] = pic;
-            MenuLook.Label("No", btn.GameObject, (slot + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 2, 66, 22, 22, 16, MenuLook.Gold);
-            var arrow = MenuLook.Icon("Arrow" + slot, arrows, "UI/pointer", x + 52, y + 54, 34, 34);
+            MenuLook.Label("No", btn.GameObject, (slot + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 2, 58, 20, 20, 15, MenuLook.Gold);
+            var arrow = MenuLook.Icon("Arrow" + slot, arrows, "UI/pointer", x + 50, y + 48, 32, 32);
             arrow.Color = MenuLook.Gold;
         }
         arrows.SetActive(false);
 
         BuildHeroSetMark(p);
 
-        var repeatBtn = MenuLook.Button("Repeat", p, "", 14, 44, 120, 36, Color.FromRgb(0x3A3458), 16);
-        var label = MenuLook.Label("Label", repeatBtn.GameObject, new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString("language")).getText("stage_repeat_text"), 4, 2, 70, 32, 14);
+        var repeatBtn = MenuLook.Button("Repeat", p, "", 14, 36, 120, 32, Color.FromRgb(0x3A3458), 16);
+        var label = MenuLook.Label("Label", repeatBtn.GameObject, new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString("language")).getText("stage_repeat_text"), 4, 1, 70, 30, 14);
         label.Wrap = true;
-        var on = MenuLook.Icon("On", repeatBtn.GameObject, "UI/toggle_on", 78, 6, 38, 24);
-        var off = MenuLook.Icon("Off", repeatBtn.GameObject, "UI/toggle_off", 78, 6, 38, 24);
+        var on = MenuLook.Icon("On", repeatBtn.GameObject, "UI/toggle_on", 78, 4, 38, 24);
+        var off = MenuLook.Icon("Off", repeatBtn.GameObject, "UI/toggle_off", 78, 4, 38, 24);
         stages.repeatBtn = repeatBtn;
         stages.repeat[0] = on.GameObject;
         stages.repeat[1] = off.GameObject;
         repeatBtn.OnClick.AddListener(() => stages.setOption("isrepeat"));
 
-        var vip = MenuLook.Button("Vip", p, "VIP", 140, 44, 52, 36, MenuLook.Yellow, 16);
+        var vip = MenuLook.Button("Vip", p, "VIP", 140, 36, 52, 32, MenuLook.Yellow, 16);
         var vipTouch = vip.GameObject.AddComponent<VipTouchController>();
         var describe = MenuLook.Panel("VipDescribe", root, 120, 300, 300, 80, Color.FromRgb(0x141226), MenuLook.Gold, catchTouches: false);
         MenuLook.Label("Text", describe.GameObject, "VIP players can repeat stages", 10, 10, 280, 60, 16).Wrap = true;
@@ -186,8 +186,8 @@ public static class StageSelectScene
         vip.PointerDown.AddListener(_ => vipTouch.Press());
         vip.PointerUp.AddListener(_ => vipTouch.Release());
 
-        var adFrame = MenuLook.Panel("RepeatAdCount", p, 8, 6, 189, 34, Color.FromRgb(0x141226), null, catchTouches: false);
-        stages.adCntTxt = MenuLook.Label("Text", adFrame.GameObject, "", 4, 2, 181, 30, 12, Color.White);
+        var adFrame = MenuLook.Panel("RepeatAdCount", p, 8, 4, 189, 30, Color.FromRgb(0x141226), null, catchTouches: false);
+        stages.adCntTxt = MenuLook.Label("Text", adFrame.GameObject, "", 4, 2, 181, 26, 12, Color.White);
         adFrame.GameObject.SetActive(false);
         stages.repeatAdcnt = adFrame.GameObject;
     }
@@ -197,7 +197,7 @@ public static class StageSelectScene
         var obj = new GameObject("HeroSet", panel);
         obj.AddComponent<RectTransform>().Stretch();
         var moa = obj.AddComponent<MoaBonusController>();
-        var btn = MenuLook.Button("BonusBtn", obj, "", 14, 86, 178, 30, Color.FromRgb(0x4A3A70), 16);
+        var btn = MenuLook.Button("BonusBtn", obj, "", 14, 72, 178, 28, Color.FromRgb(0x4A3A70), 16);
         moa.BonusBtn = btn;
         moa.outline = btn.GameObject.GetComponent<Image>();
         moa.BonusText = btn.GameObject.GetComponentInChildren<Text>();

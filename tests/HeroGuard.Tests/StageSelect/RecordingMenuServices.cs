@@ -1,0 +1,25 @@
+using System.Numerics;
+using HeroGuard.Flow;
+
+namespace HeroGuard.Tests.StageSelect;
+
+/// <summary>Menu services that only note what was asked of them.</summary>
+public sealed class RecordingMenuServices : IMenuServices
+{
+    public List<string> Loaded { get; } = new();
+    public int CloudSaves { get; private set; }
+    public int Videos { get; private set; }
+    public int MusicStops { get; private set; }
+
+    public void LoadThroughLoading(string scene) => Loaded.Add(scene);
+    public void StopMapMusic() => MusicStops++;
+    public void SaveToCloud() => CloudSaves++;
+    public void ShowRewardedVideo() => Videos++;
+    public int TutorialStep => 0;
+    public void LoadTutorialList(string list) { }
+    public void ShowTutorialPanel() { }
+    public void DisableTutorialButtons(int keep) { }
+    public void EnableTutorialButtons(int index) { }
+    public void HideTutorialPointer() { }
+    public void PlaceTutorialPanel(Vector3 at) { }
+}

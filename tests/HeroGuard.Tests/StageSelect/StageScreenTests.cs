@@ -1,0 +1,151 @@
+using System.Numerics;
+using HeroGuard.Data;
+using HeroGuard.Engine;
+using HeroGuard.Flow;
+
+namespace HeroGuard.Tests.StageSelect;
+
+/// <summary>The stage list, the markers, the repeat switch and the start button.</summary>
+public sealed class StageScreenTests : IDisposable
+{
+    private readonly MenuFixture _f = new();
+
+    public void Dispose() => _f.Dispose();
+
+    [Theory]
+    [InlineData(0, 10, "NNNNCNNNNB", 1)]
+    [InlineData(7, 10, "NNNNCNNNNB", 7)]
+    [InlineData(3, 16, "NNNNCNNNNCNNNNCB", 3)]
+    public void Stages_up_to_the_saved_progress_are_pressable_with_chief_and_boss_marks(int saved, int count, string marks, int pressable)
+    {
+        Assert.Equal(marks, string.Concat(Enumerable.Range(1, count).Select(n => StageController.StageKind(n, count).ToString()[0])));
+
+        Prefs.SetInt("GameLv0_stage", saved);
+        MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
+        var stages = _f.OpenStages();
+        var entries = SceneManager.FindObjectsOfType<StageInfo>().OrderBy(e => e.Number).ToList();
+        Assert.Equal(stages.stageCount, entries.Count);
+        Assert.Equal(Math.Min(pressable, stages.stageCount), entries.Count(e => e.Playable));
+        Assert.All(entries, e => Assert.Equal(e.Number <= pressable, e.button!.Interactable));
+        Assert.Equal(StageController.StageKind(entries[^1].Number, entries.Count), entries[^1].Kind);
+        Assert.True(entries[^1].boss!.ActiveSelf);
+        Assert.False(entries[^1].cheif!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(3f, -2f, 1.2f, -1.2f)]
+    [InlineData(-5f, 0.4f, -1.2f, 0.4f)]
+    [InlineData(0.3f, 1.1f, 0.3f, 1.1f)]
+    public void A_dragged_marker_is_clamped_and_stored_on_release(float x, float y, float sx, float sy)
+    {
+        MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
+        _f.OpenStages();
+        var marker = Marker(2);
+        marker.DragTo(new Vector3(x, y, 0f));
+        Assert.Equal(new Vector3(sx, sy, 0f), marker.party!.Position);
+        Assert.Equal(Vector3.Zero, Prefs.GetVector3("heropos2"));
+        marker.Release();
+        Assert.Equal(new Vector3(sx, sy, 0f), Prefs.GetVector3("heropos2"));
+    }
+
+    [Fact]
+    public void A_pointer_drag_over_a_marker_moves_it_inside_the_field_square()
+    {
+        MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
+        _f.OpenStages();
+        var marker = Marker(0);
+        var cam = Camera.Main!;
+        Input.FeedPointer(cam.WorldToScreen(marker.party!.Position), true);
+        _f.Host.Step(1);
+        Input.FeedPointer(cam.WorldToScreen(new Vector3(2.5f, -0.5f, 0f)), true);
+        _f.Host.Step(1);
+        Input.FeedPointer(cam.WorldToScreen(new Vector3(2.5f, -0.5f, 0f)), false);
+        _f.Host.Step(2);
+        var stored = Prefs.GetVector3("heropos0");
+        Assert.Equal(1.2f, stored.X, 3);
+        Assert.Equal(-0.5f, stored.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 0.9f)]
+    public void Markers_start_at_the_stored_positions_only_once_stage_one_was_cleared(bool cleared, float expectedX)
+    {
+        Prefs.SetBool("GameLv0_stage1", cleared);
+        Prefs.SetVector3("heropos1", new Vector3(0.9f, -0.3f, 0f));
+        MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
+        _f.OpenStages();
+        var marker = Marker(1);
+        float x = cleared ? expectedX : PositionController.instance!.resetPos[1].X;
+        Assert.Equal(x, marker.party!.Position.X, 3);
+    }
+
+    [Fact]
+    public void Reset_stores_and_shows_the_default_positions()
+    {
+        MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
+        _f.OpenStages();
+        Marker(3).DragTo(new Vector3(1f, 1f, 0f));
+        Marker(3).Release();
+        var positions = PositionController.instance!;
+        positions.resetPosCick();
+        for (int i = 0; i < 4; i++)
+        {
+            Assert.Equal(positions.resetPos[i], Prefs.GetVector3("heropos" + i));
+            Assert.Equal(positions.resetPos[i], Marker(i).party!.Position);
+        }
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_repeat_switch_works_for_vip_players_only(bool vip, bool usable)
+    {
+        Prefs.SetBool("isvip", vip);
+        Prefs.SetInt("adcount", 12);
+        MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
+        var stages = _f.OpenStages();
+        Assert.Equal(usable, stages.repeatBtn!.Interactable);
+        Assert.Equal(!vip, stages.repeatAdcnt!.ActiveSelf);
+        if (!vip) Assert.Contains("12", stages.adCntTxt!.Value);
+        Assert.True(stages.repeat[1]!.ActiveSelf);
+
+        stages.setOption("isrepeat");
+        Assert.True(Prefs.GetBool("isrepeat"));
+        Assert.True(stages.repeat[0]!.ActiveSelf);
+        Assert.False(stages.repeat[1]!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Start_writes_the_stage_and_hands_over_to_the_battle()
+    {
+        Prefs.SetInt("GameLv0_stage", 4);
+        MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"), MenuFixture.Record(2, "theif"));
+        var stages = _f.OpenStages();
+        stages.heroBoxList[1].clickHeroToParty();
+        stages.setHeroToParty(0);
+        var third = SceneManager.FindObjectsOfType<StageInfo>().First(s => s.Number == 3);
+        third.selectedStage();
+        Assert.Equal("STAGE3 GO ~ !!", stages.playBtnText!.Value);
+        Assert.True(stages.startStageBtn!.ActiveSelf);
+
+        stages.startGamePlay();
+        Assert.Equal(3, Prefs.GetInt(StoreKeys.Stage));
+        Assert.True(Prefs.GetBool("tuto_stage"));
+        Assert.Equal(new[] { "playgame" }, _f.Services.Loaded);
+        Assert.Equal(1, _f.Services.MusicStops);
+    }
+
+    [Fact]
+    public void A_locked_stage_cannot_be_chosen()
+    {
+        MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight", ongame: true));
+        var stages = _f.OpenStages();
+        SceneManager.FindObjectsOfType<StageInfo>().First(s => s.Number == 2).selectedStage();
+        Assert.Equal(0, stages.selectStage);
+        Assert.False(stages.startStageBtn!.ActiveSelf);
+    }
+
+    private static TouchController Marker(int slot) =>
+        SceneManager.FindObjectsOfType<TouchController>().First(t => t.partyIdx == slot);
+}
