@@ -1,4 +1,5 @@
 using System.Globalization;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 using HeroGuard.Engine.Raylib;
 
@@ -29,7 +30,16 @@ public static class DesktopProgram
         }
         LaunchOptions.Current = options;
         GameSetup.Register();
-        return options.Headless ? RunHeadless(options) : RunWindow(options);
+        SaveSystem.StartIn(SaveLocation.Resolve(options.DataDir));
+        if (SaveSystem.PlayerNotice != null) Console.Error.WriteLine(SaveSystem.PlayerNotice);
+        try
+        {
+            return options.Headless ? RunHeadless(options) : RunWindow(options);
+        }
+        finally
+        {
+            SaveSystem.Stop();
+        }
     }
 
     private static int RunHeadless(LaunchOptions options)

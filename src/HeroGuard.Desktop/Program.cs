@@ -1,3 +1,5 @@
+using HeroGuard.Battle;
 using HeroGuard.Desktop;
 
+if (HeadlessBattleRunner.Wants(args)) return HeadlessBattleRunner.Run(args);
 return DesktopProgram.Run(args);

@@ -5,22 +5,33 @@ using RL = Raylib_cs.Raylib;
 namespace HeroGuard.Engine.Raylib;
 
 /// <summary>
-/// Text through a chain of fonts: each character comes from the first font that has it, and each font's atlas
-/// holds only the characters the texts have needed so far (rebuilt, at most once a frame, when new ones appear).
-/// Without any font file Latin text falls back to Raylib's built-in font.
+/// Text through a chain of fonts: each character comes from the first font that has it, and each font's atlases
+/// hold only the characters the texts have needed so far. New characters are rasterised at most once a frame into
+/// a new page; when a font has many pages they are merged into one. Without any font file Latin text falls back
+/// to Raylib's built-in font.
 /// </summary>
 internal sealed unsafe class FontChain : ITextMeasurer, IDisposable
 {
     private const int BaseSize = 48;
+    private const int MaxPages = 6;
 
     private sealed class Face(FontLocator.FontFile file)
     {
         public FontLocator.FontFile File { get; } = file;
         public HashSet<int> Wanted { get; } = new();
-        public bool Changed;
-        public Font Font;
-        public bool Loaded;
-        public Dictionary<int, float> Advances { get; } = new();
+        public List<int> Pending { get; } = new();
+        public List<GlyphAtlas> Pages { get; } = new();
+        public byte[]? Bytes;
+        public bool Unreadable;
+
+        public bool TryGet(int cp, out GlyphAtlas page, out GlyphAtlas.Glyph glyph)
+        {
+            foreach (var p in Pages)
+                if (p.TryGet(cp, out glyph)) { page = p; return true; }
+            page = null!;
+            glyph = default;
+            return false;
+        }
     }
 
     private readonly List<Face> _faces = new();
@@ -47,28 +58,34 @@ internal sealed unsafe class FontChain : ITextMeasurer, IDisposable
         return w * fontSize / BaseSize;
     }
 
-    /// <summary>Rebuilds the atlases that gained characters; true when something changed.</summary>
+    /// <summary>Rasterises the characters met since the last call; true when something changed.</summary>
     public bool Refresh()
     {
         if (!_dirty) return false;
         _dirty = false;
         foreach (var face in _faces)
         {
-            if (!face.Changed) continue;
-            face.Changed = false;
-            if (face.Loaded) RL.UnloadFont(face.Font);
-            var codepoints = face.Wanted.OrderBy(c => c).ToArray();
-            face.Font = RL.LoadFontEx(face.File.Path, BaseSize, codepoints, codepoints.Length);
-            face.Loaded = face.Font.GlyphCount > 0 && face.Font.Texture.Id != 0;
-            face.Advances.Clear();
-            if (!face.Loaded) continue;
-            RL.SetTextureFilter(face.Font.Texture, TextureFilter.Bilinear);
-            for (int i = 0; i < face.Font.GlyphCount; i++)
+            if (face.Pending.Count == 0 || face.Unreadable) continue;
+            try
             {
-                var g = face.Font.Glyphs[i];
-                float adv = g.AdvanceX > 0 ? g.AdvanceX : face.Font.Recs[i].Width;
-                face.Advances[g.Value] = adv;
+                face.Bytes ??= System.IO.File.ReadAllBytes(face.File.Path);
             }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                face.Unreadable = true;
+                Log.Warn($"The font {face.File.Path} could not be read: {e.Message}");
+                continue;
+            }
+            int[] codepoints;
+            if (face.Pages.Count >= MaxPages)
+            {
+                foreach (var p in face.Pages) p.Dispose();
+                face.Pages.Clear();
+                codepoints = face.Wanted.OrderBy(c => c).ToArray();
+            }
+            else codepoints = face.Pending.OrderBy(c => c).ToArray();
+            face.Pending.Clear();
+            if (GlyphAtlas.Build(face.Bytes, BaseSize, codepoints) is { } page) face.Pages.Add(page);
         }
         return true;
     }
@@ -81,8 +98,8 @@ internal sealed unsafe class FontChain : ITextMeasurer, IDisposable
         {
             int cp = rune.Value;
             var face = Route(cp);
-            if (face is { Loaded: true } && face.Advances.ContainsKey(cp))
-                RL.DrawTextCodepoint(face.Font, cp, pos, fontSize, color);
+            if (face != null && face.TryGet(cp, out var page, out var glyph))
+                page.Draw(glyph, pos, k, color);
             else if (face == null && cp < 256 && cp != ' ')
                 RL.DrawTextCodepoint(_builtin, cp, pos, fontSize, color);
             pos.X += Advance(cp) * k;
@@ -94,8 +111,8 @@ internal sealed unsafe class FontChain : ITextMeasurer, IDisposable
         var face = Route(cp);
         if (face != null)
         {
-            if (face.Wanted.Add(cp)) { face.Changed = true; _dirty = true; }
-            if (face.Advances.TryGetValue(cp, out var adv)) return adv;
+            if (face.Wanted.Add(cp)) { face.Pending.Add(cp); _dirty = true; }
+            if (face.TryGet(cp, out _, out var glyph)) return glyph.Advance;
         }
         else if (cp < 256)
         {
@@ -120,7 +137,7 @@ internal sealed unsafe class FontChain : ITextMeasurer, IDisposable
     public void Dispose()
     {
         foreach (var f in _faces)
-            if (f.Loaded) RL.UnloadFont(f.Font);
+            foreach (var p in f.Pages) p.Dispose();
         _faces.Clear();
     }
 }

@@ -22,6 +22,12 @@ public sealed unsafe class RaylibHost(RaylibHostOptions options)
     /// <summary>Runs until the window closes, the game quits or the frame limit is reached; false when no window opened.</summary>
     public bool Run()
     {
+        if (OperatingSystem.IsLinux() && MissingDisplay() is { } problem)
+        {
+            // Raylib's X11 window crashes rather than failing when it cannot reach a display.
+            Log.Error($"No display: {problem}. Start an X server (for example Xvfb) or run with --headless.");
+            return false;
+        }
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow);
         RL.InitWindow(options.WindowWidth, options.WindowHeight, options.Title);
@@ -95,6 +101,17 @@ public sealed unsafe class RaylibHost(RaylibHostOptions options)
             RL.CloseWindow();
         }
         return true;
+    }
+
+    /// <summary>Why the X display cannot be reached, or null when it looks reachable.</summary>
+    private static string? MissingDisplay()
+    {
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(display)) return "DISPLAY is not set";
+        if (!display.StartsWith(':')) return null; // a remote or unusual display: let the window try
+        var number = display[1..].Split('.')[0];
+        if (!int.TryParse(number, out _)) return null;
+        return File.Exists($"/tmp/.X11-unix/X{number}") ? null : $"no X server answers on {display}";
     }
 
     /// <summary>Reads the mouse as touch 0 in game-view pixels and the keys pressed; true when F12 was pressed.</summary>

@@ -13,8 +13,8 @@ public sealed class RaylibHostOptions
     /// <summary>A PNG of the game view saved after the last frame.</summary>
     public string? ScreenshotPath { get; init; }
 
-    /// <summary>Folder for F12 screenshots.</summary>
-    public string ScreenshotFolder { get; init; } = Environment.CurrentDirectory;
+    /// <summary>Folder for F12 screenshots (screenshots/ under the current folder).</summary>
+    public string ScreenshotFolder { get; init; } = Path.Combine(Environment.CurrentDirectory, "screenshots");
 
     public bool Mute { get; init; }
 

@@ -20,13 +20,26 @@ public sealed class TrueTypeCoverage
         {
             return Parse(File.ReadAllBytes(file));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException or IndexOutOfRangeException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return null;
         }
     }
 
+    /// <summary>Reads a font's bytes; null when they are not a font this reader understands or are cut short.</summary>
     public static TrueTypeCoverage? Parse(ReadOnlySpan<byte> font)
+    {
+        try
+        {
+            return ParseTables(font);
+        }
+        catch (Exception e) when (e is ArgumentOutOfRangeException or IndexOutOfRangeException)
+        {
+            return null;
+        }
+    }
+
+    private static TrueTypeCoverage? ParseTables(ReadOnlySpan<byte> font)
     {
         if (font.Length < 12) return null;
         uint version = BinaryPrimitives.ReadUInt32BigEndian(font);

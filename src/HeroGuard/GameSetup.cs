@@ -1,4 +1,7 @@
+using HeroGuard.Art;
+using HeroGuard.Battle;
 using HeroGuard.Flow;
+using HeroGuard.Heroes;
 using HeroGuard.Engine;
 
 namespace HeroGuard;
@@ -19,10 +22,14 @@ public static class GameSetup
     private static void RegisterScenes()
     {
         SceneManager.Register(SampleScene.SceneName, SampleScene.Build);
+        ContactSheet.Register();
+        BattleScene.Register();
     }
 
     private static void RegisterResources()
     {
+        GameArt.Register();
+        HeroTemplates.FrameSource = UnitArt.FrameDictionary;
     }
 
     /// <summary>Loads the named scene (or the first one); false with a message when no such scene exists.</summary>

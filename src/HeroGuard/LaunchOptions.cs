@@ -19,6 +19,7 @@ public sealed class LaunchOptions
     public string? DataDir { get; set; }
     public bool Mute { get; set; }
     public bool Help { get; set; }
+    public int? Page { get; set; }
 
     private sealed record Flag(string Name, string? Value, string Help, Action<LaunchOptions, string> Apply);
 
@@ -31,6 +32,7 @@ public sealed class LaunchOptions
         new("--headless", null, "run without a window (with --frames: prints frames run and wall time)", (o, _) => o.Headless = true),
         new("--data-dir", "DIR", "folder for saved data", (o, v) => o.DataDir = v),
         new("--mute", null, "no sound device", (o, _) => o.Mute = true),
+        new("--page", "N", "page of the contact sheet scene (from 1)", (o, v) => o.Page = PositiveInt("--page", v)),
         new("--help", null, "show the flags", (o, _) => o.Help = true),
     };
 

@@ -20,11 +20,11 @@ public static class Balance
     public static double DungeonIndex(int floor) => 55 + 0.2 * floor;
 
     /// <summary>
-    /// Monster hit points grow by 10.5 % a stage: the starter party (about 55 damage a second together)
-    /// kills the first slimes in under a second, while the last area's monsters (over 100,000 hp) need
-    /// levelled Epic or better heroes with items and skills.
+    /// Monster hit points grow by 10 % a stage: the starter party (about 55 damage a second together)
+    /// kills the first slimes in under a second, while the last area's monsters (30,000 to 100,000 hp) need
+    /// levelled Epic or better heroes with items, over levels and area skills.
     /// </summary>
-    public static double Hp(double g) => 30 * Math.Pow(1.105, g - 1);
+    public static double Hp(double g) => 30 * Math.Pow(1.10, g - 1);
 
     /// <summary>Gold a kill pays grows by 7 % a stage, a little slower than hp, so item prices stay a goal.</summary>
     public static double Gold(double g) => 4 * Math.Pow(1.07, g - 1);

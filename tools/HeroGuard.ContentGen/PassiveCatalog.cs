@@ -36,7 +36,7 @@ public static class PassiveCatalog
             T("한 번에 {0}명을 더 공격합니다.", "一度に{0}体多く攻撃します。", "每次多攻击{0}个目标。", "Strikes {0} more targets per attack."))
             .With(s => { s.Atk = 5; }),
         P("GoldMe", "gold", true, T("황금 손", "黄金の手", "点金手", "Golden Touch"),
-            T("공격할 때마다 골드 {0}을 얻습니다.", "攻撃するたびに{0}ゴールドを得ます。", "每次攻击获得{0}金币。", "Earns {0} gold per hit."))
+            T("공격할 때마다 골드를 {0}씩 얻습니다.", "攻撃するたびに{0}ゴールドを得ます。", "每次攻击获得{0}金币。", "Earns {0} gold per hit."))
             .With(s => { s.Atk = 1; }),
         P("legend_SwordMaster", "swordmaster", true, T("검성", "剣聖", "剑圣", "Sword Master"),
             T("공격력 +{0}%, 검기가 모이면 적 현재 체력의 {1:0.##}% 피해.", "攻撃力+{0}%、剣気が溜まると敵の現在HPの{1:0.##}%のダメージ。", "攻击力+{0}%，剑气蓄满时造成敌人当前生命{1:0.##}%的伤害。", "Attack +{0}%; a charged strike deals {1:0.##}% of the enemy's current hp."))

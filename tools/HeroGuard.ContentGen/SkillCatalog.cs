@@ -421,7 +421,7 @@ public static class SkillCatalog
             T("블랙홀이 적을 빨아들입니다. (반경 {0:0.##}, {1:0.##}초)",
               "ブラックホールが敵を吸い込みます。(半径 {0:0.##}、{1:0.##}秒)",
               "黑洞吸入敌人。(半径 {0:0.##}，{1:0.##}秒)",
-              "A black hole sucks enemies in. (Radius {0:0.##}, {1:0.##}s)"), 25, 1.5f, 0, 0, 4, slow: 0.6f),
+              "A black hole sucks enemies in. (Radius {0:0.##}, {1:0.##}s)"), 25, 2f, 0, 0, 4, slow: 0.6f),
         // legend_titan
         Field("StarStorm", T("별의 폭풍", "スターストーム", "星辰风暴", "Star Storm"),
             T("전장 전체에 별이 쏟아져 매초 {0}~{1} 피해를 줍니다. 방어력이 0 미만인 적은 더 아픕니다. ({2:0.##}초)",

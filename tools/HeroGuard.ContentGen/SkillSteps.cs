@@ -1,7 +1,7 @@
 namespace HeroGuard.ContentGen;
 
 /// <summary>
-/// Skill ids, unlock levels and level steps. A hero's first skill opens at level 1 and levels with the hero
+/// Skill ids, unlock levels and level steps. A hero's first skill is there from level 1 and levels with the hero
 /// (up to skill level 40); the second opens at level 3 and gains a level every three hero levels (up to 13),
 /// so its steps are larger. Attack steps are a fortieth (first slot) or an eighth (second slot) of the base:
 /// because attack grows with the step times L(L+1)/2 - 1, a maxed skill hits about twenty times its base.

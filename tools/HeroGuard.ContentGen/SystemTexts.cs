@@ -70,7 +70,7 @@ public static class SystemTexts
         S("avility_iceman", "아이스맨", "アイスマン", "冰人", "Iceman"),
         S("avility_goblin", "고블린", "ゴブリン", "哥布林", "Goblin"),
         S("avility_healman", "힐맨", "ヒールマン", "治疗人", "Healman"),
-        S("avility_boomman_info", "쓰러지면 폭발하여 주위 몬스터에게 현재 체력의 {0}%+100 피해", "倒れると爆発し、周りのモンスターに現在HPの{0}%+100のダメージ", "被击倒时爆炸，对周围怪物造成当前生命{0}%+100的伤害", "Explodes when slain: nearby monsters take {0}% of their hp + 100"),
+        S("avility_boomman_info", "쓰러지면 폭발하여 주위 몬스터에게 (현재 체력×{0})+100 피해", "倒れると爆発し、周りのモンスターに(現在HP×{0})+100のダメージ", "被击倒时爆炸，对周围怪物造成（当前生命×{0}）+100的伤害", "Explodes when slain: nearby monsters take (their hp × {0}) + 100"),
         S("avility_iceman_info", "쓰러지면 주위 몬스터를 {0}초 동안 얼립니다", "倒れると周りのモンスターを{0}秒間凍らせます", "被击倒时冻结周围怪物{0}秒", "Freezes nearby monsters for {0}s when slain"),
         S("avility_goblin_info", "처치 시 {0} 골드와 크리스탈 {1}~{2}개", "倒すと{0}ゴールドとクリスタル{1}~{2}個", "击败获得{0}金币和{1}~{2}颗水晶", "Pays {0} gold and {1}-{2} crystals when slain"),
         S("avility_healman_info", "쓰러지면 모든 영웅의 체력을 {0} 회복", "倒れるとすべての英雄のHPを{0}回復", "被击倒时为所有英雄恢复{0}点生命", "Heals every hero by {0} when slain"),

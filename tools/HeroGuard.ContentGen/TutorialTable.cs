@@ -64,7 +64,7 @@ public static class TutorialTable
         ]),
         ("skill",
         [
-            P("영웅이 레벨 5가 되었습니다! 아래의 스킬 버튼으로 스킬을 쓸 수 있어요.", "英雄がレベル5になりました！下のスキルボタンでスキルが使えます。", "英雄升到了5级！可以用下方的技能按钮释放技能。", "Your hero reached level 5! Use skills with the buttons below.", "OK", "-1.6,-4.1,0", img: 1),
+            P("영웅이 레벨 5가 되었습니다! 아래의 스킬 버튼으로 강력한 스킬을 써 보세요.", "英雄がレベル5になりました！下のスキルボタンで強力なスキルを使ってみましょう。", "英雄升到了5级！试试用下方的技能按钮释放强力技能吧。", "Your hero reached level 5! Try its powerful skills with the buttons below.", "OK", "-1.6,-4.1,0", img: 1),
             P("투사체 스킬은 버튼을 누른 뒤 전장을 터치해 조준합니다. 버튼을 길게 누르면 설명이 나옵니다.", "投射スキルはボタンを押してから戦場をタッチして狙います。長押しで説明が出ます。", "投射技能按下按钮后点击战场瞄准，长按按钮可查看说明。", "Projectile skills aim where you tap after pressing. Hold a button to read its description."),
             P("자동 스킬을 켜면 영웅이 알아서 스킬을 씁니다.", "オートスキルをオンにすると英雄が自分でスキルを使います。", "开启自动技能后，英雄会自行释放技能。", "Switch on auto skills and heroes cast by themselves.", "OK!"),
         ]),
@@ -89,7 +89,7 @@ public static class TutorialTable
         ("heroes_dungeon",
         [
             P("초월 레벨 60에 도달한 영웅은 영웅 주문서로 한 단계 더 강해질 수 있습니다.", "超越レベル60に達した英雄は、英雄の巻物でさらに強くなれます。", "超越等级达到60的英雄可以使用英雄卷轴继续变强。", "Heroes at over level 60 can grow further with hero scrolls.", img: 1),
-            P("영웅 주문서는 던전 몬스터에게서 얻을 수 있습니다.", "英雄の巻物はダンジョンのモンスターから手に入ります。", "英雄卷轴可以从地下城怪物身上获得。", "Hero scrolls drop from dungeon monsters.", "OK"),
+            P("영웅 주문서는 몬스터, 특히 보스에게서 얻을 수 있습니다.", "英雄の巻物はモンスター、特にボスから手に入ります。", "英雄卷轴可以从怪物身上获得，首领掉落几率更高。", "Hero scrolls drop from monsters, most often from bosses.", "OK"),
         ]),
         ("shop",
         [

@@ -139,6 +139,18 @@ public sealed class PixelCanvas
 
     public void FillCircle(float cx, float cy, float r, uint c) => FillEllipse(cx, cy, r, r, c);
 
+    /// <summary>Makes every pixel inside the ellipse clear (cut-outs such as crescents).</summary>
+    public void ClearEllipse(float cx, float cy, float rx, float ry)
+    {
+        if (rx <= 0 || ry <= 0) return;
+        for (int y = (int)MathF.Floor(cy - ry); y <= (int)MathF.Ceiling(cy + ry); y++)
+            for (int x = (int)MathF.Floor(cx - rx); x <= (int)MathF.Ceiling(cx + rx); x++)
+            {
+                float dx = (x + 0.5f - cx) / rx, dy = (y + 0.5f - cy) / ry;
+                if (dx * dx + dy * dy <= 1f) Set(x, y, 0);
+            }
+    }
+
     public void DrawCircle(float cx, float cy, float r, uint c, float thickness = 1f) => DrawEllipse(cx, cy, r, r, c, thickness);
 
     /// <summary>A line between two points; thickness above 1 gives a round-capped stroke.</summary>
@@ -319,6 +331,23 @@ public sealed class PixelCanvas
                 int sy = (int)MathF.Floor(pivotY + dx * sin + dy * cos);
                 if (InBounds(sx, sy)) result.Pixels[y * Width + x] = Pixels[sy * Width + sx];
             }
+        return result;
+    }
+
+    /// <summary>A copy cropped to the smallest rectangle holding every visible pixel (1 × 1 clear when none).</summary>
+    public PixelCanvas Trimmed()
+    {
+        int minX = Width, minY = Height, maxX = -1, maxY = -1;
+        for (int y = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++)
+                if (Palette.A(Pixels[y * Width + x]) > 0)
+                {
+                    minX = Math.Min(minX, x); maxX = Math.Max(maxX, x);
+                    minY = Math.Min(minY, y); maxY = Math.Max(maxY, y);
+                }
+        if (maxX < 0) return new PixelCanvas(1, 1);
+        var result = new PixelCanvas(maxX - minX + 1, maxY - minY + 1);
+        result.Draw(this, -minX, -minY);
         return result;
     }
 

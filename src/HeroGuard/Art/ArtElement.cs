@@ -25,6 +25,7 @@ public static class ArtElements
 {
     private static readonly (string Word, ArtElement Element)[] Words =
     [
+        ("hunter", ArtElement.Arrow), ("flower", ArtElement.Nature), ("skeleton", ArtElement.Dark), ("totem", ArtElement.Nature),
         ("rainbow", ArtElement.Arcane), ("star", ArtElement.Arcane), ("gold", ArtElement.Gold), ("greed", ArtElement.Gold), ("gamble", ArtElement.Gold),
         ("joker", ArtElement.Gold), ("blood", ArtElement.Blood), ("vamp", ArtElement.Blood), ("drain", ArtElement.Blood), ("black", ArtElement.Dark),
         ("critical", ArtElement.Power), ("armor", ArtElement.Metal), ("slow", ArtElement.Ice), ("gravity", ArtElement.Dark), ("hole", ArtElement.Dark),

@@ -13,6 +13,17 @@ public static class ArtTables
     private static Dictionary<string, (int Parts, string Grade)>? _items;
     private static Dictionary<string, string>? _skillTypes;
     private static List<(string Id, string Type)>? _monsters;
+    private static Dictionary<string, List<string>>? _heroSkillIds;
+    private static Dictionary<string, string>? _skillNamesById;
+
+    /// <summary>The names of a hero's active skills and passive, in table order (empty when unknown).</summary>
+    public static IReadOnlyList<string> HeroSkillNames(string heroId)
+    {
+        Heroes();
+        SkillTypes();
+        if (_heroSkillIds == null || !_heroSkillIds.TryGetValue(heroId, out var ids)) return [];
+        return ids.Select(i => _skillNamesById!.TryGetValue(i, out var n) ? n : "").Where(n => n.Length > 0).ToList();
+    }
 
     /// <summary>Every monster kind of the monster table with its type text, in table order.</summary>
     public static IReadOnlyList<(string Id, string Type)> AllMonsters()
@@ -47,6 +58,8 @@ public static class ArtTables
         _items = null;
         _skillTypes = null;
         _monsters = null;
+        _heroSkillIds = null;
+        _skillNamesById = null;
     }
 
     private static XmlDocument? Load(string path)
@@ -69,6 +82,7 @@ public static class ArtTables
     {
         if (_heroes != null) return _heroes;
         var map = new Dictionary<string, (string Grade, string AttackEffect)>();
+        var skills = new Dictionary<string, List<string>>();
         var doc = Load("XML/Hero");
         if (doc?.DocumentElement != null)
             foreach (XmlNode group in doc.DocumentElement.ChildNodes)
@@ -76,8 +90,15 @@ public static class ArtTables
                 if (group is not XmlElement g) continue;
                 foreach (XmlNode unit in g.ChildNodes)
                     if (unit is XmlElement u && u.GetAttribute("id") is { Length: > 0 } id && !map.ContainsKey(id))
+                    {
                         map[id] = (g.Name, u["atkeffect"]?.InnerText ?? "");
+                        var list = new List<string>();
+                        foreach (XmlNode child in u.ChildNodes)
+                            if (child is XmlElement { Name: "skill" or "passive" } e && e["id"]?.InnerText is { Length: > 0 } sid) list.Add(sid);
+                        skills[id] = list;
+                    }
             }
+        _heroSkillIds = skills;
         return _heroes = map;
     }
 
@@ -97,11 +118,16 @@ public static class ArtTables
     {
         if (_skillTypes != null) return _skillTypes;
         var map = new Dictionary<string, string>();
+        var names = new Dictionary<string, string>();
         var doc = Load("XML/HeroSkill");
         if (doc != null)
             foreach (XmlNode node in doc.SelectNodes("//*[@name]")!)
-                if (node is XmlElement e && e.GetAttribute("name") is { Length: > 0 } name && !map.ContainsKey(name))
-                    map[name] = e["type"]?.InnerText ?? "";
+                if (node is XmlElement e && e.GetAttribute("name") is { Length: > 0 } name)
+                {
+                    map.TryAdd(name, e["type"]?.InnerText ?? "");
+                    if (e.GetAttribute("id") is { Length: > 0 } id) names.TryAdd(id, name);
+                }
+        _skillNamesById = names;
         return _skillTypes = map;
     }
 }

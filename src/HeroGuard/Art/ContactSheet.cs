@@ -25,7 +25,12 @@ public static class ContactSheet
 
     public sealed record Entry(string Section, string Label, Func<Sprite[]> Frames);
 
-    public static void Register() => SceneManager.Register(SceneName, Build);
+    /// <summary>Registers the scene; the page comes from the "--page" launch option when one was given.</summary>
+    public static void Register()
+    {
+        if (LaunchOptions.Current.Page is int page) Page = page;
+        SceneManager.Register(SceneName, Build);
+    }
 
     private static readonly string[] KnownHeroes = ["noob_knight", "noob_magition", "noob_archer", "noob_healer", "ddongcat", "theif", "chemist", "kingoldlin", "liana"];
 
@@ -92,6 +97,9 @@ public static class ContactSheet
 
     private static SpriteRenderer Place(string name, Sprite sprite, Vector2 screen, float scale, int order = 0)
     {
+        // Keep unscaled pictures on whole pixels so thin text stays crisp.
+        if (scale == 1f)
+            screen = new Vector2(MathF.Round(screen.X - sprite.Width / 2f) + sprite.Width / 2f, MathF.Round(screen.Y - sprite.Height / 2f) + sprite.Height / 2f);
         var go = new GameObject(name);
         go.Transform.Position = new Vector3((screen.X - ScreenWidth / 2f) / ScreenPixelsPerUnit, (ScreenHeight / 2f - screen.Y) / ScreenPixelsPerUnit, 0);
         go.Transform.LocalScale = new Vector3(scale, scale, 1);

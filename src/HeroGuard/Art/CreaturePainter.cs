@@ -25,8 +25,15 @@ public abstract class CreaturePainter : IUnitPainter
     {
         var c = new PixelCanvas(Size, Size);
         Draw(c, pose);
+        if (Scale > 1.2f) c.Shade(0.18f, 0.22f);
         c.Outline(Palette.Rgb(0x1C1426));
-        return c;
+        if (pose.Charge <= 0) return c;
+        var under = new PixelCanvas(Size, Size);
+        float r = 15 + pose.Charge * 2;
+        under.FillEllipse(S(24), S(28), S(r), S(r), Palette.WithAlpha(Look.Accent, (int)(25 + 40 * pose.Charge)));
+        under.DrawEllipse(S(24), S(28), S(r), S(r), Palette.WithAlpha(Look.Accent, (int)(60 + 60 * pose.Charge)), Math.Max(1f, Scale));
+        under.Draw(c, 0, 0);
+        return under;
     }
 
     protected abstract void Draw(PixelCanvas c, UnitPose pose);

@@ -181,9 +181,7 @@ public static class EffectArt
     {
         var c = new PixelCanvas(64, 64);
         c.FillEllipse(32, 32, 30, 30, Palette.WithAlpha(Palette.Lighten(main, 0.7f), 235));
-        c.FillEllipse(24, 32, 28, 30, 0);
-        for (int i = 0; i < c.Pixels.Length; i++)
-            if (Palette.A(c.Pixels[i]) < 200) c.Pixels[i] = 0;
+        c.ClearEllipse(24, 32, 28, 30);
         c.Outline(Palette.WithAlpha(main, 220));
         c.Outline(Palette.WithAlpha(main, 90));
         return c;

@@ -10,15 +10,26 @@ namespace HeroGuard.Art;
 /// </summary>
 public static class FieldArt
 {
-    public const int Width = 135;
-    public const int Height = 240;
-    public const float PixelsPerUnit = 24f;
+    public const int Width = 180;
+    public const int Height = 320;
+    public const float PixelsPerUnit = 32f;
+    private const int RoadHalfWidth = 9;
 
-    /// <summary>The road's corners in world units, in walking order (waypoints 0 to 3): right along the top, down, left along the bottom, up.</summary>
-    public static readonly Vector2[] Waypoints = [new(2.1f, 3.3f), new(2.1f, -1.9f), new(-2.1f, -1.9f), new(-2.1f, 3.3f)];
+    /// <summary>
+    /// The road's corners in world units, in walking order (waypoints 0 to 3), as the battle scene places them:
+    /// right along the bottom, up the right side, left along the top, down the left side.
+    /// </summary>
+    public static readonly Vector2[] Waypoints = [new(2.5f, -1.5f), new(2.5f, 3.5f), new(-2.5f, 3.5f), new(-2.5f, -1.5f)];
 
-    /// <summary>Where monsters come onto the road (the top-left corner, just before waypoint 0).</summary>
-    public static readonly Vector2 SpawnPoint = new(-2.1f, 3.3f);
+    /// <summary>Where monsters come onto the road: the bottom-left corner, reached by a side road from the left edge.</summary>
+    public static readonly Vector2 SpawnPoint = new(-2.5f, -1.5f);
+
+    /// <summary>The top-left and bottom-right corners of the loop in canvas pixels.</summary>
+    private static (Vector2 TopLeft, Vector2 BottomRight) LoopBox()
+    {
+        float minX = Waypoints.Min(w => w.X), maxX = Waypoints.Max(w => w.X), minY = Waypoints.Min(w => w.Y), maxY = Waypoints.Max(w => w.Y);
+        return (ToPixel(new(minX, maxY)), ToPixel(new(maxX, minY)));
+    }
 
     public static readonly string[] AreaNames = ["forest", "desert", "crypt", "darkforest", "realm", "dungeon"];
 
@@ -50,7 +61,7 @@ public static class FieldArt
                 uint col = (h % 7) switch { 0 => t.GroundDark, 1 => t.GroundLight, _ => t.Ground };
                 c.Set(x, y, col);
             }
-        for (int i = 0; i < 14; i++)
+        for (int i = 0; i < 20; i++)
             c.FillEllipse(rng.Range(0f, Width), rng.Range(0f, Height), rng.Range(8f, 22f), rng.Range(5f, 12f), Palette.WithAlpha(i % 2 == 0 ? t.GroundDark : t.GroundLight, 120));
         if (area == 2 || area == 5) Tiles(c, t);
         if (area == 4) LavaCracks(c, t, rng);
@@ -58,15 +69,15 @@ public static class FieldArt
         DrawRoad(c, t, area);
 
         // Decorations: keep clear of the road.
-        var a = ToPixel(Waypoints[3]);
-        var b = ToPixel(Waypoints[1]);
+        var (a, b) = LoopBox();
         int placed = 0;
-        for (int tries = 0; tries < 400 && placed < 46; tries++)
+        int wanted = area == 4 ? 34 : 52;
+        for (int tries = 0; tries < 600 && placed < wanted; tries++)
         {
             float x = rng.Range(2f, Width - 2), y = rng.Range(4f, Height - 8);
-            bool nearRoad = NearRoad(x, y, a, b, 11);
+            bool nearRoad = NearRoad(x, y, a, b, RoadHalfWidth + 12);
             bool inside = x > a.X + 8 && x < b.X - 8 && y > a.Y + 8 && y < b.Y - 8;
-            if (nearRoad || (inside && rng.Chance(0.75f))) continue;
+            if (nearRoad || (inside && rng.Chance(0.9f))) continue;
             Decoration(c, t, area, rng, x, y);
             placed++;
         }
@@ -77,8 +88,9 @@ public static class FieldArt
     {
         bool onVertical = (MathF.Abs(x - a.X) < d || MathF.Abs(x - b.X) < d) && y > a.Y - d && y < b.Y + d;
         bool onHorizontal = (MathF.Abs(y - a.Y) < d || MathF.Abs(y - b.Y) < d) && x > a.X - d && x < b.X + d;
-        bool offTop = y < a.Y && MathF.Abs(x - a.X) < d;
-        return onVertical || onHorizontal || offTop;
+        var spawn = ToPixel(SpawnPoint);
+        bool onSpur = MathF.Abs(y - spawn.Y) < d && x < spawn.X + d;
+        return onVertical || onHorizontal || onSpur;
     }
 
     private static void Tiles(PixelCanvas c, Theme t)
@@ -93,7 +105,7 @@ public static class FieldArt
 
     private static void LavaCracks(PixelCanvas c, Theme t, ArtRandom rng)
     {
-        for (int i = 0; i < 9; i++)
+        for (int i = 0; i < 14; i++)
         {
             float x = rng.Range(0f, Width), y = rng.Range(0f, Height);
             for (int k = 0; k < 4; k++)
@@ -109,30 +121,34 @@ public static class FieldArt
 
     private static void DrawRoad(PixelCanvas c, Theme t, int area)
     {
-        var a = ToPixel(Waypoints[3]);
-        var b = ToPixel(Waypoints[1]);
+        var (a, b) = LoopBox();
         int x = (int)a.X, y = (int)a.Y, w = (int)(b.X - a.X), h = (int)(b.Y - a.Y);
-        const int half = 7;
-        // The entry: the road comes in from the top edge to the first corner.
-        c.FillRect(x - half - 1, 0, half * 2 + 2, y, t.RoadEdge);
-        c.FillRect(x - half, 0, half * 2, y, t.Road);
+        const int half = RoadHalfWidth;
+        // The side road from the left edge to where monsters come on.
+        var spawn = ToPixel(SpawnPoint);
+        c.FillRect(0, (int)spawn.Y - half - 1, (int)spawn.X, half * 2 + 2, t.RoadEdge);
+        c.FillRect(0, (int)spawn.Y - half, (int)spawn.X, half * 2, t.Road);
         c.DrawRoundRect(x - half - 1, y - half - 1, w + half * 2 + 2, h + half * 2 + 2, 10, t.RoadEdge, half * 2 + 2);
         c.DrawRoundRect(x - half, y - half, w + half * 2, h + half * 2, 9, t.Road, half * 2);
         // Stones and ruts on the road.
         var rng = new ArtRandom("road" + area, 2);
-        for (int i = 0; i < 160; i++)
+        for (int i = 0; i < 320; i++)
         {
-            float px = rng.Range(x - half, b.X + half), py = rng.Range(0f, b.Y + half);
+            float px = rng.Range(0f, Width), py = rng.Range(a.Y - half, b.Y + half);
             if (!NearRoad(px, py, a, b, half - 1)) continue;
-            if (Palette.A(c.Get((int)px, (int)py)) == 0) continue;
             c.FillRect((int)px, (int)py, 2, 1, t.RoadDark);
         }
-        // Arrows along the road show the walking direction.
+        // Arrows along every leg show the walking direction.
         uint arrow = Palette.WithAlpha(Palette.Lighten(t.Road, 0.35f), 170);
-        for (float ax = a.X + 16; ax < b.X - 10; ax += 24) Chevron(c, ax, a.Y, 1, 0, arrow);
-        for (float ay = a.Y + 16; ay < b.Y - 10; ay += 24) Chevron(c, b.X, ay, 0, 1, arrow);
-        for (float ax = b.X - 16; ax > a.X + 10; ax -= 24) Chevron(c, ax, b.Y, -1, 0, arrow);
-        for (float ay = b.Y - 16; ay > a.Y + 10; ay -= 24) Chevron(c, a.X, ay, 0, -1, arrow);
+        for (int i = 0; i < 4; i++)
+        {
+            var from = ToPixel(Waypoints[(i + 3) % 4]);
+            var to = ToPixel(Waypoints[i]);
+            var d = to - from;
+            float len = d.Length();
+            var dir = d / len;
+            for (float k = 20; k < len - 12; k += 30) Chevron(c, from.X + dir.X * k, from.Y + dir.Y * k, dir.X, dir.Y, arrow);
+        }
     }
 
     private static void Chevron(PixelCanvas c, float x, float y, float dx, float dy, uint col)

@@ -54,6 +54,8 @@ public static class GameArt
             "logo" => SceneryArt.TitleLogo("Title/logo"),
             _ => Placeholder("Title/" + rest),
         });
+        s.RegisterPrefix("Ending/rocket", rest => rest.Length == 0 ? SceneryArt.Rocket("Ending/rocket") : Placeholder("Ending/rocket" + rest));
+        s.RegisterPrefix("Ending/burst_", rest => IsId(rest) ? SceneryArt.Burst("Ending/burst_" + rest, rest) : Placeholder("Ending/burst_" + rest));
         foreach (var family in new[] { "Loading", "Story", "Ending" })
             s.RegisterPrefix(family + "/", rest => IsId(rest) ? SceneryArt.Picture(family, rest) : Placeholder(family + "/" + rest));
         s.RegisterPrefix("UI/", rest => UiArt.Make(rest) ?? Placeholder("UI/" + rest));
@@ -63,7 +65,7 @@ public static class GameArt
     }
 
     /// <summary>Whether a sprite path has real art (not the placeholder); for the data checks.</summary>
-    public static bool HasSprite(string path) => !ArtPlaceholder.IsPlaceholder(Resources.LoadSprite(path));
+    public static bool HasSprite(string path) => Resources.LoadSprite(path) is { } sprite && !ArtPlaceholder.IsPlaceholder(sprite);
 
     /// <summary>Whether a sound path has a real sound (not the silent placeholder).</summary>
     public static bool HasSound(string path) => Resources.LoadSound(path) is { Samples.Length: > SilentLength };

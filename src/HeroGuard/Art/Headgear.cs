@@ -17,4 +17,6 @@ public enum Headgear
     LeafCrown,
     Halo,
     Bald,
+    StrawHat,
+    PandaEars,
 }

@@ -53,7 +53,7 @@ public static class HeroLooks
             Skin = rng.Pick(SkinTones),
             Hair = rng.Pick(HairColours),
         };
-        float hue = rng.Range(-24f, 24f);
+        float hue = id.StartsWith("noob_", StringComparison.Ordinal) ? rng.Range(-10f, 10f) : rng.Range(-60f, 60f);
         uint Tone(int rgb) => Palette.ShiftHue(Palette.Rgb(rgb), hue);
         switch (kind)
         {
@@ -108,16 +108,16 @@ public static class HeroLooks
                 look.Body = Tone(0xE08A30); look.Trim = Palette.Rgb(0x6A3A20); look.Accent = Tone(0xE04040); look.Bulk = 1.15f;
                 break;
             case HeroKind.Lancer:
-                look.Head = Headgear.Helmet; look.Weapon = WeaponKind.Spear; look.Style = UnitStyle.Thrust;
+                look.Head = id.Contains("farmer") ? Headgear.StrawHat : Headgear.Helmet; look.Weapon = WeaponKind.Spear; look.Style = UnitStyle.Thrust;
                 look.Body = Tone(0x3A7AB0); look.Cape = Tone(0x2A4A80); look.Trim = Palette.Rgb(0xD8D8E0); look.Accent = Tone(0x40C0F0);
                 break;
             case HeroKind.Skeleton:
-                look.Head = Headgear.Skull; look.Bones = true; look.Skin = Palette.Rgb(0xF0EAD8); look.Body = Palette.Rgb(0xE4DCC8);
+                look.Head = Headgear.Skull; look.SkullFace = true; look.Bones = true; look.Skin = Palette.Rgb(0xF0EAD8); look.Body = Palette.Rgb(0xE4DCC8);
                 look.Legs = look.Body; look.Boots = Palette.Rgb(0xC8C0AC); look.Weapon = WeaponKind.Sword; look.Style = UnitStyle.Swing;
                 look.Shield = true; look.ShieldColor = Tone(0x6A5A48); look.Accent = Palette.Rgb(0x70F0FF); look.GlowEyes = true;
                 break;
             case HeroKind.Panda:
-                look.Head = Headgear.CatEars; look.Hair = Palette.Rgb(0xF4F4F0); look.Skin = Palette.Rgb(0xFFFFFF); look.Eye = Palette.Rgb(0x1C1426);
+                look.Head = Headgear.PandaEars; look.Hair = Palette.Rgb(0xF4F4F0); look.Skin = Palette.Rgb(0xFFFFFF); look.Eye = Palette.Rgb(0xF8F8F8);
                 look.Body = Palette.Rgb(0x2A2A30); look.Legs = Palette.Rgb(0x2A2A30); look.Boots = Palette.Rgb(0x1C1C22); look.Trim = Tone(0xD04040);
                 look.Weapon = WeaponKind.Staff; look.Style = UnitStyle.Swing; look.Accent = Palette.Rgb(0x8A5A30); look.Bulk = 1.25f;
                 break;
@@ -131,7 +131,7 @@ public static class HeroLooks
                 look.Trim = Tone(0x8A50C0);
                 break;
         }
-        if (Math.Abs(Luma(look.Skin) - Luma(look.Hair)) < 45) look.Hair = Palette.Darken(look.Hair, 0.45f);
+        if (look.Head is not (Headgear.CatEars or Headgear.PandaEars) && Math.Abs(Luma(look.Skin) - Luma(look.Hair)) < 45) look.Hair = Palette.Darken(look.Hair, 0.45f);
         ApplyGrade(look, grade);
         return look;
     }

@@ -28,6 +28,8 @@ public sealed class HumanoidLook
     public bool Bones { get; set; }
     public bool Robe { get; set; }
     public bool GlowEyes { get; set; }
+    /// <summary>Eye sockets instead of eyes (skeletons, also under a crown or helmet).</summary>
+    public bool SkullFace { get; set; }
     /// <summary>Body width factor (1 slim, 1.4 burly).</summary>
     public float Bulk { get; set; } = 1f;
     public float HeadSize { get; set; } = 1f;

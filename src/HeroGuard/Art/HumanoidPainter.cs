@@ -62,8 +62,13 @@ public sealed class HumanoidPainter : IUnitPainter
         DrawWeapon(c, frontHand, pose, backHand);
         DrawArm(c, frontShoulder, frontHand, Sleeve);
 
+        if (_s > 1.2f) c.Shade(0.18f, 0.22f);
         c.Outline(Outline);
-        return c;
+        if (pose.Charge <= 0) return c;
+        var under = new PixelCanvas(Size, Size);
+        DrawCharge(under, pose.Charge, pose.Flap);
+        under.Draw(c, 0, 0);
+        return under;
     }
 
     private static uint Outline => Palette.Rgb(0x1C1426);
@@ -89,6 +94,19 @@ public sealed class HumanoidPainter : IUnitPainter
     {
         c.FillEllipse(S(x), S(y), S(rx), S(ry), Palette.Darken(color, 0.28f));
         c.FillEllipse(S(x) - 0.6f * _s, S(y) - 0.6f * _s, S(rx) - 0.8f * _s, S(ry) - 0.8f * _s, color);
+    }
+
+    /// <summary>A translucent aura with rising sparks behind the unit while it charges.</summary>
+    private void DrawCharge(PixelCanvas c, float charge, float phase)
+    {
+        uint aura = _look.GlowEyes ? _look.Accent : Palette.Rgb(0xFFB040);
+        c.FillEllipse(S(24), S(27), S(14 + charge * 2), S(17 + charge * 2), Palette.WithAlpha(aura, (int)(30 + 40 * charge)));
+        c.DrawEllipse(S(24), S(27), S(14 + charge * 2), S(17 + charge * 2), Palette.WithAlpha(aura, (int)(50 + 45 * charge)), Math.Max(1f, _s));
+        for (int i = 0; i < 4; i++)
+        {
+            float a = (phase + i / 4f) * MathF.Tau;
+            c.FillCircle(S(24 + MathF.Cos(a) * 13), S(27 + MathF.Sin(a) * 15 - charge * 2), Math.Max(1f, S(0.9f)), Palette.WithAlpha(Palette.Lighten(aura, 0.5f), 95));
+        }
     }
 
     private void DrawLeg(PixelCanvas c, float x, float hipY, float lift, bool darker)
@@ -346,7 +364,12 @@ public sealed class HumanoidPainter : IUnitPainter
             c.FillPolygon(Palette.Rgb(0xF0A0B0), P(new(x - r + 1.8f, y - r + 0.5f)), P(new(x - r + 1.6f, y - r - 1.5f)), P(new(x - 2.5f, y - r + 1)));
         }
 
-        bool furHead = L.Head == Headgear.CatEars;
+        if (L.Head == Headgear.PandaEars)
+        {
+            c.FillCircle(S(x - r + 1.5f), S(y - r + 1.5f), S(2.6f), Palette.Rgb(0x24242A));
+            c.FillCircle(S(x + r - 1.5f), S(y - r + 1.5f), S(2.6f), Palette.Rgb(0x24242A));
+        }
+        bool furHead = L.Head is Headgear.CatEars or Headgear.PandaEars;
         uint face = furHead ? L.Hair : L.Skin;
         Blob(c, x, y, r, r * 0.95f, face);
         if (furHead) Blob(c, x + 2, y + 2, r * 0.62f, r * 0.5f, L.Skin);
@@ -400,6 +423,16 @@ public sealed class HumanoidPainter : IUnitPainter
             case Headgear.Skull:
                 c.FillRect((int)S(x - 1), (int)S(y + r - 3.5f), (int)S(6), Math.Max(1, (int)S(1)), Palette.Darken(L.Skin, 0.4f));
                 break;
+            case Headgear.StrawHat:
+                DrawHairCap(c, x, y, r);
+                c.FillEllipse(S(x), S(y - 3.5f), S(r + 4), S(2f), Palette.Rgb(0xD8B050));
+                c.FillEllipse(S(x - 0.5f), S(y - 5.5f), S(r - 1.5f), S(3f), Palette.Rgb(0xE8C868));
+                c.FillRect((int)S(x - r + 2), (int)S(y - 4.5f), (int)S(2 * r - 4), Math.Max(1, (int)S(1.2f)), Palette.Rgb(0xC04030));
+                break;
+            case Headgear.PandaEars:
+                c.FillEllipse(S(x + 1.5f), S(y + 1), S(1.9f), S(2.2f), Palette.Rgb(0x24242A));
+                c.FillEllipse(S(x + 4.8f), S(y + 1), S(1.7f), S(2.1f), Palette.Rgb(0x24242A));
+                break;
             case Headgear.Bald:
             case Headgear.GoblinEars:
             case Headgear.CatEars:
@@ -409,7 +442,7 @@ public sealed class HumanoidPainter : IUnitPainter
         // Face: eyes look forward (right).
         float ey = y + 0.8f;
         uint eye = L.GlowEyes ? L.Accent : L.Eye;
-        if (L.Head == Headgear.Skull)
+        if (L.Head == Headgear.Skull || L.SkullFace)
         {
             c.FillCircle(S(x + 1.5f), S(ey), S(1.8f), Palette.Rgb(0x1C1426));
             c.FillCircle(S(x + 5.2f), S(ey), S(1.5f), Palette.Rgb(0x1C1426));

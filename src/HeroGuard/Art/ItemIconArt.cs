@@ -16,8 +16,8 @@ public static class ItemIconArt
     private static readonly (string Word, int Slot)[] SlotWords =
     [
         ("sword", 0), ("blade", 0), ("axe", 0), ("bow", 0), ("staff", 0), ("wand", 0), ("dagger", 0), ("knife", 0),
-        ("spear", 0), ("hammer", 0), ("mace", 0), ("weapon", 0), ("gun", 0), ("claw", 0), ("book", 0),
-        ("shield", 1), ("armor", 1), ("armour", 1), ("guard", 1), ("plate", 1), ("mail", 1), ("helm", 1),
+        ("spear", 0), ("hammer", 0), ("scythe", 0), ("scepter", 0), ("rod", 0), ("mace", 0), ("weapon", 0), ("gun", 0), ("claw", 0), ("book", 0),
+        ("shield", 1), ("armor", 1), ("armour", 1), ("guard", 1), ("plate", 1), ("mail", 1), ("helm", 1), ("cloak", 1), ("robe", 1),
         ("boots", 2), ("boot", 2), ("shoe", 2), ("greave", 2), ("sandal", 2),
         ("ring", 3), ("necklace", 3), ("amulet", 3), ("pendant", 3), ("earring", 3), ("jewel", 3),
     ];
@@ -113,11 +113,17 @@ public static class ItemIconArt
                 c.Line(15.5f, 5.5f, 15.5f, 26.5f, Palette.Rgb(0xF0F0E0));
                 c.FillCircle(23, 16, 2, gem);
                 break;
-            case 0 when name.Contains("staff") || name.Contains("wand"):
+            case 0 when name.Contains("staff") || name.Contains("wand") || name.Contains("scepter") || name.Contains("rod"):
                 c.Line(8, 26, 22, 9, leather, 2.5f);
                 c.FillCircle(23, 8, 4.5f, dark);
                 c.FillCircle(22.5f, 7.5f, 3.2f, gem);
                 c.Set(21, 6, Palette.Rgb(0xFFFFFF));
+                break;
+            case 0 when name.Contains("scythe"):
+                c.Line(9, 27, 19, 5, leather, 2.5f);
+                c.FillPolygon(metal, new(18, 5), new(28, 9), new(27, 13), new(21, 9));
+                c.FillPolygon(dark, new(27, 13), new(30, 18), new(25, 12));
+                c.Line(19, 6, 27, 9, light);
                 break;
             case 0 when name.Contains("axe"):
                 c.Line(9, 26, 21, 7, leather, 2.5f);

@@ -115,7 +115,7 @@ public static class MonsterLooks
                 if (id.Contains("king") || scale > 1.5f) { look.Head = Headgear.Crown; look.Cape = Palette.Rgb(0x8A2030); look.Bulk = 1.2f; }
                 break;
             case "skeleton":
-                look.Head = Headgear.Skull; look.Bones = true; look.Skin = Palette.Rgb(0xECE6D4); look.Body = Palette.Rgb(0xE0D8C4);
+                look.Head = Headgear.Skull; look.SkullFace = true; look.Bones = true; look.Skin = Palette.Rgb(0xECE6D4); look.Body = Palette.Rgb(0xE0D8C4);
                 look.Legs = Palette.Rgb(0xD8D0BC); look.Boots = Palette.Rgb(0xC8C0AC); look.Weapon = WeaponKind.Sword; look.Style = UnitStyle.Swing;
                 look.Metal = Palette.Rgb(0xA8A8B0); look.Accent = Palette.Rgb(0x70F0FF); look.GlowEyes = true;
                 if (id.Contains("priest")) { look.Weapon = WeaponKind.HolyStaff; look.Style = UnitStyle.Staff; look.Robe = true; look.Bones = false; look.Body = tone(0x6A5A8A); }
@@ -136,7 +136,7 @@ public static class MonsterLooks
                 look.Head = id.Contains("grimac") ? Headgear.Horns : Headgear.Bald; look.Skin = cursed ? (id.Contains("purple") ? Palette.Rgb(0x8A60A8) : Palette.Rgb(0x5A9850)) : tone(0x7A9A58);
                 look.Tusks = true; look.Bulk = 1.35f; look.Body = tone(0x6A4A30); look.Trim = Palette.Rgb(0xA8A090); look.Legs = Palette.Rgb(0x4A3A2A);
                 look.Weapon = WeaponKind.Axe; look.Style = UnitStyle.Swing; look.Hair = Palette.Rgb(0x2A2020);
-                if (id.Contains("farmer")) { look.Weapon = id.Contains("heal") ? WeaponKind.Staff : id.Contains("armor") ? WeaponKind.Hammer : WeaponKind.Spear; look.Style = look.Weapon == WeaponKind.Spear ? UnitStyle.Thrust : UnitStyle.Swing; look.Body = tone(0x8A7A48); }
+                if (id.Contains("farmer")) { look.Head = Headgear.StrawHat; look.Weapon = id.Contains("heal") ? WeaponKind.Staff : id.Contains("armor") ? WeaponKind.Hammer : WeaponKind.Spear; look.Style = look.Weapon == WeaponKind.Spear ? UnitStyle.Thrust : UnitStyle.Swing; look.Body = tone(0x8A7A48); }
                 if (cursed) { look.GlowEyes = true; look.Accent = id.Contains("purple") ? Palette.Rgb(0xE070FF) : Palette.Rgb(0x90FF60); }
                 if (id.Contains("shaman")) { look.Weapon = WeaponKind.Staff; look.Style = UnitStyle.Staff; look.Accent = Palette.Rgb(0x80F0A0); }
                 if (id.Contains("thrower")) { look.Weapon = WeaponKind.Spear; look.Style = UnitStyle.Throw; }
@@ -162,7 +162,7 @@ public static class MonsterLooks
                 else if (id.Contains("satan")) look.Skin = Palette.Rgb(0x9A1A2A);
                 if (id.Contains("master")) look.Skin = Palette.Rgb(0x8A50B0);
                 if (id.Contains("satan")) { look.Cape = Palette.Rgb(0x5A0A18); look.Bulk = 1.3f; look.Weapon = id.Contains("child") ? WeaponKind.Claws : WeaponKind.Scythe; look.Style = id.Contains("child") ? UnitStyle.Punch : UnitStyle.Swing; }
-                if (id.Contains("final")) { look.Head = Headgear.Crown; look.Skin = Palette.Rgb(0x8A1A2A); look.Trim = Palette.Rgb(0xFFD850); }
+                if (id.Contains("final")) { look.Head = Headgear.Crown; look.Trim = Palette.Rgb(0xFFD850); }
                 if (id.Contains("armor")) { look.Weapon = WeaponKind.Hammer; look.Style = UnitStyle.Swing; look.Body = Palette.Rgb(0x5A5060); }
                 if (id.Contains("regen")) { look.Accent = Palette.Rgb(0x70FF90); }
                 if (id.Contains("mage")) { look.Weapon = WeaponKind.Staff; look.Style = UnitStyle.Staff; look.Robe = true; }
@@ -179,6 +179,7 @@ public static class MonsterLooks
                 look.Hair = Palette.Rgb(0x3A3A30); look.Body = id.Contains("mummy") ? Palette.Rgb(0xD8CCB0) : tone(0x5A5A70); look.Legs = look.Body;
                 look.Weapon = WeaponKind.Claws; look.Style = UnitStyle.Punch; look.GlowEyes = true; look.Accent = Palette.Rgb(0xE0F060);
                 look.Bones = id.Contains("mummy");
+                if (id.Contains("mummy")) { look.Head = Headgear.Bandana; look.Accent = Palette.Rgb(0xC8BC9C); look.Mask = true; }
                 break;
             case "knight":
                 look.Head = Headgear.Helmet; look.Weapon = WeaponKind.Sword; look.Shield = true; look.Style = UnitStyle.Swing;

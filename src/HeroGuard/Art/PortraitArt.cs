@@ -17,8 +17,8 @@ public static class PortraitArt
         GradeFrame.Background(c, grade);
         var idle = PixelCanvas.FromSprite(UnitArt.Frames("Hero/" + grade, id).Idle[0]);
         // The head sits in the upper part of the 48-pixel unit canvas; crop 34 × 34 around it and zoom a little.
-        var crop = new PixelCanvas(34, 34);
-        crop.Draw(idle, -8, -3);
+        var crop = new PixelCanvas(30, 30);
+        crop.Draw(idle, -9, -2);
         var zoomed = crop.Scaled(38, 38);
         var inner = new PixelCanvas(Size, Size);
         inner.Draw(zoomed, 1, 4);

@@ -115,7 +115,7 @@ public static class PoseLibrary
     public static UnitPose[] Ready(UnitStyle style)
     {
         var a = Attack(style)[2];
-        return [a with { Glow = 0.5f, Crouch = 1.5f }, a with { Glow = 0.9f, Crouch = 2f, Bob = 0.5f, Squash = 0.4f }];
+        return [a with { Glow = 0.5f, Crouch = 1.5f, Charge = 0.6f }, a with { Glow = 0.9f, Crouch = 2f, Bob = 0.5f, Squash = 0.4f, Charge = 1f }];
     }
 
     /// <summary>Both arms up, glowing: a spell being channelled ("skill").</summary>
@@ -124,8 +124,8 @@ public static class PoseLibrary
         var b = Base(style);
         return
         [
-            b with { ArmAngle = 160, WeaponAngle = 185, OffArmAngle = 200, Glow = 0.8f, Flap = 0f, Squash = 0.1f },
-            b with { ArmAngle = 165, WeaponAngle = 185, OffArmAngle = 205, Glow = 1f, Bob = -1, Flap = 0.5f, Squash = -0.1f },
+            b with { ArmAngle = 160, WeaponAngle = 185, OffArmAngle = 200, Glow = 0.8f, Flap = 0f, Squash = 0.1f, Charge = 0.8f },
+            b with { ArmAngle = 165, WeaponAngle = 185, OffArmAngle = 205, Glow = 1f, Bob = -1, Flap = 0.5f, Squash = -0.1f, Charge = 1f },
         ];
     }
 
@@ -135,8 +135,8 @@ public static class PoseLibrary
         var a = Attack(style);
         return
         [
-            a[2] with { Glow = 1f, Crouch = 2f, Squash = 0.4f },
-            a[3] with { Glow = 1f, Lean = a[3].Lean + 2, Squash = -0.4f },
+            a[2] with { Glow = 1f, Crouch = 2f, Squash = 0.4f, Charge = 1f },
+            a[3] with { Glow = 1f, Lean = a[3].Lean + 2, Squash = -0.4f, Charge = 0.5f },
             a[3] with { Glow = 0.6f, Lean = a[3].Lean + 1, Swoosh = false },
             a[5],
         ];

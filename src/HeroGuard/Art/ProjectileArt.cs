@@ -9,10 +9,13 @@ namespace HeroGuard.Art;
 /// </summary>
 public static class ProjectileArt
 {
-    public const float PixelsPerUnit = 36f;
+    public const float PixelsPerUnit = 40f;
 
     private static readonly (string Word, string Shape)[] Words =
     [
+        ("lightning", "bolt"), ("thunder", "bolt"), ("card", "card"), ("poop", "poop"), ("petal", "petal"), ("flower", "petal"),
+        ("star", "star"), ("hammer", "hammer"), ("club", "hammer"), ("titan", "hammer"), ("wind", "wind"), ("cyclone", "wind"),
+        ("katana", "slash"), ("pitchfork", "dagger"), ("phoenix", "fire"), ("rainbow", "rainbow"), ("totem", "magic"),
         ("arrow", "arrow"), ("archer", "arrow"), ("bow", "arrow"), ("ranger", "arrow"), ("hawk", "arrow"), ("elf", "arrow"), ("balensa", "arrow"),
         ("slash", "slash"), ("sword", "slash"), ("knight", "slash"), ("swing", "slash"), ("king", "slash"), ("axe", "slash"), ("orc", "slash"), ("grimac", "slash"),
         ("dagger", "dagger"), ("knife", "dagger"), ("theif", "dagger"), ("thief", "dagger"), ("ninja", "dagger"),
@@ -52,10 +55,13 @@ public static class ProjectileArt
         {
             case "arrow":
             {
-                var c = new PixelCanvas(22, 7);
-                c.Line(2, 3, 17, 3, Palette.Rgb(0x9A6A38), 1);
-                c.FillPolygon(Palette.Rgb(0xD8DCE8), new(21.5f, 3.5f), new(16, 0.5f), new(16, 6.5f));
-                c.FillPolygon(Palette.Rgb(0xF05050), new(1, 0.5f), new(5, 3.5f), new(1, 6.5f), new(3, 3.5f));
+                int len = rng.Range(20, 25);
+                var c = new PixelCanvas(len + 1, 7);
+                uint fletch = Palette.Hsv(rng.Range(0f, 360f), 0.65f, 0.95f);
+                c.Line(2, 3, len - 5, 3, Palette.ShiftHue(Palette.Rgb(0x9A6A38), rng.Range(-15f, 15f)), 1);
+                c.FillPolygon(Palette.Mix(Palette.Rgb(0xD8DCE8), main, 0.3f), new(len - 0.5f, 3.5f), new(len - 6, 0.5f), new(len - 6, 6.5f));
+                c.FillPolygon(fletch, new(1, 0.5f), new(5, 3.5f), new(1, 6.5f), new(3, 3.5f));
+                if (rng.Chance(0.5f)) c.Line(len - 12, 3, len - 7, 3, Palette.WithAlpha(main, 200), 1);
                 c.Outline(outline);
                 return c;
             }
@@ -63,10 +69,84 @@ public static class ProjectileArt
             {
                 var c = new PixelCanvas(20, 28);
                 c.FillEllipse(8, 14, 9, 13, Palette.WithAlpha(Palette.Lighten(main, 0.6f), 230));
-                c.FillEllipse(4, 14, 8, 12, 0);
-                for (int i = 0; i < c.Pixels.Length; i++)
-                    if (c.Pixels[i] != 0 && Palette.A(c.Pixels[i]) < 200) c.Pixels[i] = 0;
+                c.ClearEllipse(4, 14, 8, 12);
                 c.Outline(Palette.WithAlpha(main, 200));
+                return c;
+            }
+            case "bolt":
+            {
+                var c = new PixelCanvas(22, 12);
+                var pts = new System.Numerics.Vector2[] { new(1, 6), new(6, 2), new(9, 7), new(14, 2), new(17, 7), new(21, 5) };
+                for (int i = 0; i + 1 < pts.Length; i++) c.Line(pts[i].X, pts[i].Y, pts[i + 1].X, pts[i + 1].Y, Palette.WithAlpha(Palette.Rgb(0x8080FF), 160), 3);
+                for (int i = 0; i + 1 < pts.Length; i++) c.Line(pts[i].X, pts[i].Y, pts[i + 1].X, pts[i + 1].Y, Palette.Rgb(0xFFF8B0), 1);
+                return c;
+            }
+            case "card":
+            {
+                var c = new PixelCanvas(12, 15);
+                c.FillRoundRect(1, 1, 10, 13, 2, Palette.Rgb(0xF8F4EC));
+                uint suit = rng.Chance(0.5f) ? Palette.Rgb(0xD02838) : Palette.Rgb(0x2A2A38);
+                c.FillCircle(5, 6.5f, 1.6f, suit);
+                c.FillCircle(7.2f, 6.5f, 1.6f, suit);
+                c.FillPolygon(suit, new(3.5f, 7.2f), new(8.8f, 7.2f), new(6.1f, 10.5f));
+                c.Outline(outline);
+                return c;
+            }
+            case "poop":
+            {
+                var c = new PixelCanvas(14, 13);
+                uint brown = Palette.Rgb(0x8A5A30);
+                c.FillEllipse(7, 10, 6, 2.6f, brown);
+                c.FillEllipse(7, 7, 4.5f, 2.3f, Palette.Lighten(brown, 0.1f));
+                c.FillEllipse(7, 4.5f, 3, 2, Palette.Lighten(brown, 0.2f));
+                c.FillPolygon(Palette.Lighten(brown, 0.2f), new(6, 3), new(9, 0.5f), new(8.5f, 4));
+                c.Set(5, 7, Palette.Rgb(0xFFFFFF));
+                c.Set(8, 7, Palette.Rgb(0xFFFFFF));
+                c.Outline(outline);
+                return c;
+            }
+            case "petal":
+            {
+                var c = new PixelCanvas(16, 12);
+                uint pink = Palette.ShiftHue(Palette.Rgb(0xF890B8), rng.Range(-20f, 20f));
+                for (int i = 0; i < 3; i++) c.FillEllipse(4 + i * 4, 6 + (i % 2 == 0 ? -1.5f : 1.5f), 2.6f, 1.7f, pink);
+                c.Outline(Palette.Darken(pink, 0.4f));
+                return c;
+            }
+            case "star":
+            {
+                var c = new PixelCanvas(16, 16);
+                c.FillCircle(8, 8, 7.5f, Palette.WithAlpha(main, 80));
+                Glyphs.Star(c, 8, 8, 6.5f, Palette.Rgb(0xFFE870));
+                c.Outline(outline);
+                return c;
+            }
+            case "hammer":
+            {
+                var c = new PixelCanvas(16, 16);
+                c.Line(3, 13, 10, 6, Palette.Rgb(0x8A5A30), 2);
+                uint head = rng.Chance(0.5f) ? Palette.Rgb(0xF0C850) : Palette.Rgb(0xA8A8B8);
+                c.Line(7, 3, 13, 9, head, 5);
+                c.Outline(outline);
+                return c;
+            }
+            case "wind":
+            {
+                var c = new PixelCanvas(18, 18);
+                uint gust = Palette.Rgba(230, 250, 240, 220);
+                c.DrawCircle(9, 9, 7.5f, gust, 2);
+                c.ClearEllipse(5, 9, 6, 7);
+                c.DrawCircle(10, 9, 4, Palette.WithAlpha(gust, 160), 1.5f);
+                c.ClearEllipse(7.5f, 9, 3.5f, 4);
+                return c;
+            }
+            case "rainbow":
+            {
+                var c = new PixelCanvas(20, 14);
+                uint[] bands = [Palette.Rgb(0xF04040), Palette.Rgb(0xF0A030), Palette.Rgb(0xF0E040), Palette.Rgb(0x50D050), Palette.Rgb(0x4090F0), Palette.Rgb(0xA050E0)];
+                for (int i = 0; i < bands.Length; i++) c.Line(1, 2 + i * 2, 12, 2 + i * 2, Palette.WithAlpha(bands[i], 150), 2);
+                c.FillCircle(14, 7, 5, Palette.Rgb(0xFFFFFF));
+                c.DrawCircle(14, 7, 5, Palette.Rgb(0xF0A0F0), 1.5f);
                 return c;
             }
             case "dagger":

@@ -15,9 +15,17 @@ public static class SceneryArt
     private static readonly string[] HeroPictures = ["noob_knight", "noob_magition", "noob_archer", "noob_healer", "ddongcat", "theif", "chemist"];
     private static readonly string[] MonsterPictures = ["boss_grimac", "boss_skeleton", "boss_balensa", "boss_satan", "goblin", "slime", "mid_stonegolem"];
 
+    /// <summary>Full-screen pictures are 135 × 240 pixels at 24 per unit: the 5.625 × 10 units of the portrait view.</summary>
+    public const int ScreenWidth = 135;
+    public const int ScreenHeight = 240;
+    public const float ScreenPixelsPerUnit = 24f;
+
+    private static System.Numerics.Vector2 MapPixel(System.Numerics.Vector2 world) =>
+        new(ScreenWidth / 2f + world.X * ScreenPixelsPerUnit, ScreenHeight / 2f - world.Y * ScreenPixelsPerUnit);
+
     public static Sprite WorldMap(string name)
     {
-        const int w = FieldArt.Width, h = FieldArt.Height;
+        const int w = ScreenWidth, h = ScreenHeight;
         var c = new PixelCanvas(w, h);
         // Sea, then land masses in each area's colours.
         for (int y = 0; y < h; y++)
@@ -27,22 +35,22 @@ public static class SceneryArt
         uint[] land = [Palette.Rgb(0x5CA048), Palette.Rgb(0xE0C07A), Palette.Rgb(0x5A6070), Palette.Rgb(0x2E4A4A), Palette.Rgb(0x4A2028)];
         for (int i = 0; i < 5; i++)
         {
-            var p = FieldArt.ToPixel(MapSpots[i]);
+            var p = MapPixel(MapSpots[i]);
             c.FillEllipse(p.X, p.Y, 36, 26, Palette.Darken(land[i], 0.15f));
             c.FillEllipse(p.X - 1, p.Y - 1, 33, 23, land[i]);
         }
         // The road between the areas.
         for (int i = 0; i < 4; i++)
         {
-            var a = FieldArt.ToPixel(MapSpots[i]);
-            var b = FieldArt.ToPixel(MapSpots[i + 1]);
+            var a = MapPixel(MapSpots[i]);
+            var b = MapPixel(MapSpots[i + 1]);
             for (float t = 0; t <= 1; t += 0.04f)
                 c.FillCircle(a.X + (b.X - a.X) * t, a.Y + (b.Y - a.Y) * t, 1.2f, Palette.Rgb(0x8A6A40));
         }
         var rng = new ArtRandom("map", 1);
         for (int i = 0; i < 5; i++)
         {
-            var p = FieldArt.ToPixel(MapSpots[i]);
+            var p = MapPixel(MapSpots[i]);
             for (int k = 0; k < 6; k++)
             {
                 float x = p.X + rng.Range(-24f, 24f), y = p.Y + rng.Range(-16f, 16f);
@@ -56,16 +64,16 @@ public static class SceneryArt
                 }
             }
         }
-        var door = FieldArt.ToPixel(MapSpots[5]);
+        var door = MapPixel(MapSpots[5]);
         c.FillRoundRect((int)door.X - 6, (int)door.Y - 9, 12, 14, 5, Palette.Rgb(0x3A2E26));
         c.FillRoundRect((int)door.X - 4, (int)door.Y - 7, 8, 12, 4, Palette.Rgb(0x140E18));
         c.Outline(Palette.Rgb(0x1C1426));
-        return c.ToSprite(name, FieldArt.PixelsPerUnit);
+        return c.ToSprite(name, ScreenPixelsPerUnit);
     }
 
     public static Sprite TitleBackground(string name)
     {
-        const int w = FieldArt.Width, h = FieldArt.Height;
+        const int w = ScreenWidth, h = ScreenHeight;
         var c = new PixelCanvas(w, h);
         c.VerticalGradient(0, 0, w, h, Palette.Rgb(0x2A3A7A), Palette.Rgb(0xF0A070));
         var rng = new ArtRandom("title", 4);
@@ -83,9 +91,9 @@ public static class SceneryArt
         for (int i = 0; i < 3; i++)
         {
             var f = PixelCanvas.FromSprite(UnitArt.Frames("Hero/Normal", heroes[i]).Idle[0]).Scaled(2);
-            c.Draw(f, 2 + i * 40, 148, flipX: i == 2);
+            c.Draw(f, -14 + i * 36, 148, flipX: i == 2);
         }
-        return c.ToSprite(name, FieldArt.PixelsPerUnit);
+        return c.ToSprite(name, ScreenPixelsPerUnit);
     }
 
     public static Sprite TitleLogo(string name)
@@ -102,6 +110,36 @@ public static class SceneryArt
         return c.ToSprite(name, 24f);
     }
 
+    /// <summary>A firework rocket of the ending: a small shell with a sparkling tail.</summary>
+    public static Sprite Rocket(string name)
+    {
+        var c = new PixelCanvas(8, 18);
+        c.FillRoundRect(2, 0, 4, 9, 2, Palette.Rgb(0xE04848));
+        c.FillPolygon(Palette.Rgb(0xF8D040), new(2, 2), new(4, -1), new(6, 2));
+        c.FillRect(3, 9, 2, 3, Palette.Rgb(0x8A5A30));
+        for (int i = 0; i < 5; i++) c.FillCircle(4 + (i % 2 == 0 ? -0.7f : 0.7f), 12.5f + i * 1.2f, 1.4f - i * 0.2f, Palette.Rgba(255, 200 - i * 25, 60, 230 - i * 35));
+        return c.ToSprite(name, 24f);
+    }
+
+    /// <summary>A firework burst in a colour (the id's hex 0xRRGGBBAA, gold when it does not parse): rays with white tips.</summary>
+    public static Sprite Burst(string name, string colourHex)
+    {
+        uint colour = uint.TryParse(colourHex, System.Globalization.NumberStyles.HexNumber, null, out var v) ? v | 0xFF : Palette.Rgb(0xF8D040);
+        var c = new PixelCanvas(40, 40);
+        var rng = new ArtRandom(name, 6);
+        int rays = rng.Range(10, 15);
+        for (int i = 0; i < rays; i++)
+        {
+            float a = i * MathF.Tau / rays + rng.Range(0f, 0.2f);
+            float len = rng.Range(13f, 18f);
+            for (float d = 4; d < len; d += 2.2f)
+                c.FillCircle(20 + MathF.Cos(a) * d, 20 + MathF.Sin(a) * d, 0.9f + d / len * 0.6f, Palette.WithAlpha(colour, (int)(120 + 130 * d / len)));
+            c.FillCircle(20 + MathF.Cos(a) * len, 20 + MathF.Sin(a) * len, 1.4f, Palette.Rgb(0xFFFFFF));
+        }
+        c.FillCircle(20, 20, 3, Palette.Lighten(colour, 0.6f));
+        return c.ToSprite(name, 24f);
+    }
+
     /// <summary>A framed picture for the loading, story and ending screens: a hero or a monster on an area's ground.</summary>
     public static Sprite Picture(string family, string name)
     {
@@ -112,14 +150,14 @@ public static class SceneryArt
         int index = TrailingNumber(name) ?? rng.Range(0, 7);
         var c = new PixelCanvas(w, h);
         var field = PixelCanvas.FromSprite(FieldArt.Make(area, "pic"));
-        c.Draw(field, -20, -60);
+        c.Draw(field, -40, -100);
         c.VerticalGradient(0, 0, w, 30, Palette.Rgb(0x6A9AE0), Palette.WithAlpha(Palette.Rgb(0xB8D8F0), 0));
         string path = monster ? "Monster/" + MonsterPictures[index % MonsterPictures.Length] : "Hero/Normal/" + HeroPictures[index % HeroPictures.Length];
-        var unit = PixelCanvas.FromSprite(UnitArt.FramesFor(path).Attack[3]);
-        int zoom = unit.Width > 60 ? 1 : 2;
-        var big = unit.Scaled(zoom);
-        c.FillEllipse(w / 2f, h - 9, 22, 4, Palette.Rgba(0, 0, 0, 70));
-        c.Draw(big, w / 2 - big.Width / 2, h - 4 - (int)(big.Height * 0.9f));
+        var unit = PixelCanvas.FromSprite(UnitArt.FramesFor(path).Attack[3]).Trimmed();
+        float fit = MathF.Min(2f, MathF.Min(84f / unit.Width, 62f / unit.Height));
+        var big = fit >= 2 ? unit.Scaled(2) : unit.Scaled(Math.Max(1, (int)(unit.Width * fit)), Math.Max(1, (int)(unit.Height * fit)));
+        c.FillEllipse(w / 2f, h - 8, 22, 4, Palette.Rgba(0, 0, 0, 70));
+        c.Draw(big, w / 2 - big.Width / 2, h - 6 - big.Height);
         c.DrawRoundRect(0, 0, w, h, 3, Palette.Rgb(0x1C1426), 1);
         c.DrawRoundRect(1, 1, w - 2, h - 2, 3, Palette.Rgb(0xE8C880), 2);
         return c.ToSprite(family + "/" + name, 24f);

@@ -27,6 +27,7 @@ public static class SoundArt
         ["UI/click"] = Click,
         ["hero_dead"] = HeroDead,
         ["revive"] = () => Summon(2),
+        ["door_open"] = DoorOpen,
     };
 
     public static IEnumerable<string> FixedNames => Fixed.Keys;
@@ -175,6 +176,11 @@ public static class SoundArt
     private static float[] Fanfare() => Synth.Concat(
         Synth.Arpeggio([Synth.Note(3), Synth.Note(3), Synth.Note(3), Synth.Note(7)], 0.1f, Waveform.Square, Envelope.Pluck(0.09f), 0.2f),
         Synth.Chord([Synth.Note(3), Synth.Note(7), Synth.Note(10), Synth.Note(15)], 0.7f, Waveform.Square, new Envelope(0.01f, 0.4f, 0.3f, 0.2f), 0.3f));
+
+    private static float[] DoorOpen() => Synth.Mix(
+        Synth.Tone(90, 1.1f, Waveform.Saw, new Envelope(0.2f, 0.8f, 0.2f, 0.1f), 0.25f, 140, 11, 0.08f),
+        Synth.Noise(1.1f, new Envelope(0.05f, 1f, 0, 0.05f), 0.3f, 0.05f, 0.02f, 17),
+        Synth.Echo(Synth.Tone(55, 0.4f, Waveform.Sine, Envelope.Pluck(0.4f), 0.5f, 40), 0.25f, 0.35f, 2));
 
     private static float[] Click() => Synth.Tone(1200, 0.03f, Waveform.Square, Envelope.Pluck(0.03f), 0.15f, 900);
 }

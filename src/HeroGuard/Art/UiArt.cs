@@ -2,7 +2,7 @@ using HeroGuard.Engine;
 
 namespace HeroGuard.Art;
 
-/// <summary>Interface pieces ("UI/{name}"): buttons, panels, bars, frames, coin and crystal, markers and circles.</summary>
+/// <summary>Interface sprites ("UI/{name}"): buttons, panels, bars, frames, coin and crystal, markers and circles.</summary>
 public static class UiArt
 {
     private static readonly Dictionary<string, Func<string, Sprite>> Makers = new()
@@ -121,7 +121,7 @@ public static class UiArt
         var c = new PixelCanvas(40, 16);
         c.DrawEllipse(20, 8, 19, 7, Palette.Rgb(0x60F060), 2);
         c.DrawEllipse(20, 8, 16, 5, Palette.WithAlpha(Palette.Rgb(0xC0FFC0), 120), 1);
-        return c.ToSprite(name, 36f);
+        return c.ToSprite(name, 40f);
     }
 
     private static Sprite Shadow(string name)
@@ -129,7 +129,7 @@ public static class UiArt
         var c = new PixelCanvas(32, 10);
         c.FillEllipse(16, 5, 15, 4.5f, Palette.Rgba(0, 0, 0, 60));
         c.FillEllipse(16, 5, 11, 3, Palette.Rgba(0, 0, 0, 40));
-        return c.ToSprite(name, 36f);
+        return c.ToSprite(name, 40f);
     }
 
     private static Sprite Icon(string name, Action<PixelCanvas> draw)

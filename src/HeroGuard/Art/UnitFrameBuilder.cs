@@ -7,7 +7,7 @@ namespace HeroGuard.Art;
 public static class UnitFrameBuilder
 {
     /// <summary>Art pixels per world unit for every unit, so sizes compare across kinds.</summary>
-    public const float PixelsPerUnit = 36f;
+    public const float PixelsPerUnit = 40f;
 
     private static readonly float[] DeathAngles = [0, 25, 55, 80, 90, 90];
     private static readonly float[] DeathAlpha = [1f, 0.95f, 0.8f, 0.6f, 0.35f, 0.12f];
@@ -16,8 +16,13 @@ public static class UnitFrameBuilder
     {
         var style = painter.Style;
         var idle = PoseLibrary.Idle(style).Select(p => painter.Paint(p)).ToArray();
+        int top = 0;
+        var first = idle[0];
+        while (top < first.Height && Enumerable.Range(0, first.Width).All(x => Palette.A(first.Get(x, top)) == 0)) top++;
         return new UnitFrames
         {
+            FeetOffset = (painter.FeetY - 0.5f) * painter.Size / PixelsPerUnit,
+            FigureHeight = (painter.FeetY * painter.Size - top) / PixelsPerUnit,
             Idle = Sprites(name + "/idle", idle),
             Walk = Sprites(name + "/walk", PoseLibrary.Walk(style).Select(p => painter.Paint(p))),
             Attack = Sprites(name + "/attack", PoseLibrary.Attack(style).Select(p => painter.Paint(p))),

@@ -13,6 +13,12 @@ public sealed class UnitFrames
     public const float AttackHitTime = 0.3f;
     public const int AttackHitFrame = 3;
 
+    /// <summary>How far below the sprite's pivot (its centre) the feet stand, in world units: for shadows and selection rings.</summary>
+    public float FeetOffset { get; init; }
+
+    /// <summary>Height of the drawn figure in world units (about 0.9 for a hero, 2 to 3 times more for a boss).</summary>
+    public float FigureHeight { get; init; }
+
     public required Sprite[] Idle { get; init; }
     public required Sprite[] Walk { get; init; }
     public required Sprite[] Attack { get; init; }

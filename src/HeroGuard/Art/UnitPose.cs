@@ -23,6 +23,8 @@ public readonly record struct UnitPose
     public bool Swoosh { get; init; }
     /// <summary>Flattening of soft bodies (slimes), -1 to 1.</summary>
     public float Squash { get; init; }
+    /// <summary>A charging aura around the whole unit (wind-ups and casts), 0 to 1.</summary>
+    public float Charge { get; init; }
     /// <summary>Wing flap or tail phase, 0 to 1.</summary>
     public float Flap { get; init; }
 }

@@ -76,9 +76,9 @@ public static class BattleHud
         ui.repeatBtn = Switch(r, "repeat", "REPEAT", new Vector2(120, 0), gc.setRepeatByBtn, ui.repeatOnOff).GameObject;
         Switch(r, "iceman", "ICEMAN", new Vector2(230, 0), gc.setIcemanBtn, ui.icemanOnOff);
         Button(r, "sleep", "SLEEP", 16, BottomLeft, new Vector2(340, 2), new Vector2(90, 34), gc.setSleepToLowMode, ButtonBlue);
-        ui.isnotVip = Text(r, "isnotVip", "VIP", 12, BottomLeft, new Vector2(120, -14), new Vector2(100, 14), Gold).GameObject;
+        ui.isnotVip = Text(r, "isnotVip", "VIP", 12, BottomLeft, new Vector2(196, 24), new Vector2(30, 14), Gold).GameObject;
         ui.isnotVip.SetActive(false);
-        ui.adCntTxt = Text(r, "adCntTxt", "", 12, BottomLeft, new Vector2(120, -28), new Vector2(100, 14)).GameObject;
+        ui.adCntTxt = Text(r, "adCntTxt", "", 12, BottomLeft, new Vector2(10, -18), new Vector2(420, 14), align: TextAnchor.MiddleLeft).GameObject;
         ui.clearSucces = Text(r, "clearSucces", "0", 14, BottomLeft, new Vector2(440, 2), new Vector2(44, 34), new Color(0.5f, 1f, 0.5f)).GameObject;
         ui.clearFail = Text(r, "clearFail", "0", 14, BottomLeft, new Vector2(486, 2), new Vector2(44, 34), new Color(1f, 0.5f, 0.5f)).GameObject;
         ui.level = Text(root, "level", "", 14, TopRight, new Vector2(-12, -120), new Vector2(100, 16)).GameObject;

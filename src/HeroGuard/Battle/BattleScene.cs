@@ -1,4 +1,5 @@
 using System.Numerics;
+using HeroGuard.Art;
 using HeroGuard.Data;
 using HeroGuard.Engine;
 using HeroGuard.Heroes;
@@ -14,24 +15,19 @@ public static class BattleScene
 {
     public const string Name = "playgame";
 
-    /// <summary>The monsters' loop: along the bottom to the right, up, along the top to the left, down.</summary>
-    public static readonly Vector3[] Waypoints =
-    {
-        new(2.5f, -1.5f, 0f), new(2.5f, 3.5f, 0f), new(-2.5f, 3.5f, 0f), new(-2.5f, -1.5f, 0f),
-    };
+    /// <summary>
+    /// The monsters' loop, on the path the battlefield picture paints: along the top to the right, down, along
+    /// the bottom to the left, up. The party stands inside it.
+    /// </summary>
+    public static readonly Vector3[] Waypoints = FieldArt.Waypoints.Select(p => new Vector3(p.X, p.Y, 0f)).ToArray();
 
-    public static readonly Vector3 SpawnPoint = new(-2.5f, -1.5f, 0f);
-
-    private static readonly Color[] AreaColors =
-    {
-        new(0.36f, 0.55f, 0.30f), new(0.62f, 0.55f, 0.36f), new(0.30f, 0.42f, 0.55f),
-        new(0.45f, 0.30f, 0.30f), new(0.30f, 0.25f, 0.38f), new(0.22f, 0.22f, 0.26f),
-    };
+    public static readonly Vector3 SpawnPoint = new(FieldArt.SpawnPoint.X, FieldArt.SpawnPoint.Y, 0f);
 
     /// <summary>Registers the scene and the battle's templates.</summary>
     public static void Register()
     {
         BattleTemplates.Register();
+        HeroTemplates.Register();
         SceneManager.Register(Name, Build);
     }
 
@@ -86,10 +82,9 @@ public static class BattleScene
     {
         var map = new GameObject("gameMap" + area, parent);
         var sprite = map.AddComponent<SpriteRenderer>();
-        sprite.Sprite = BattleSprites.Bar("field" + area, AreaColors[area], 8, 8);
+        sprite.Sprite = Resources.LoadSprite("Field/" + area.ToString(System.Globalization.CultureInfo.InvariantCulture));
         sprite.SortingLayer = SortingLayers.Background;
-        map.Transform.LocalScale = new Vector3(6.2f * 32f / 8f, 10.5f * 32f / 8f, 1f);
-        map.Transform.Position = new Vector3(-3.1f, 0f, 5f);
+        map.Transform.Position = new Vector3(0f, 0f, 5f);
         map.SetActive(false);
         return map;
     }

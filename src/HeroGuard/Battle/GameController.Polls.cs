@@ -36,12 +36,22 @@ public partial class GameController
         monsterInfo.setArmorInfo(unit.getArmor(), unit.getPlusArmor());
     }
 
-    /// <summary>Every 0.1 s: the back key pauses or resumes, unless a closing dialog is showing.</summary>
+    /// <summary>A back-key press since the last poll (presses last one frame; the poll runs every 0.1 s).</summary>
+    private bool _backPressed;
+
+    protected override void Update()
+    {
+        if (Input.BackPressed && Time.Scale > 0f) _backPressed = true;
+    }
+
+    /// <summary>Every 0.1 s: the back key pauses, unless a closing dialog is showing.</summary>
     public IEnumerator exit()
     {
         while (true)
         {
-            if (Input.BackPressed && !BattleView.IsShown(gameOverDialog) && !BattleView.IsShown(stageClearDialog?.GameObject))
+            bool pressed = _backPressed || Input.BackPressed;
+            _backPressed = false;
+            if (pressed && !BattleView.IsShown(gameOverDialog) && !BattleView.IsShown(stageClearDialog?.GameObject))
                 exitTopBtn();
             yield return Wait.Seconds(0.1f);
         }

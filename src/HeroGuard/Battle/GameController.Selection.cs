@@ -30,7 +30,7 @@ public partial class GameController
             if (move == null) continue;
             move.selected = false;
             move.myPosition = hero.Position;
-            BattleView.Show(move.rangeRender?.GameObject, false);
+            if (move.rangeRender != null) move.rangeRender.Enabled = false;
         }
     }
 
@@ -47,7 +47,7 @@ public partial class GameController
             if (move == null) continue;
             move.selected = selectAll;
             move.myPosition = hero.Position;
-            BattleView.Show(move.rangeRender?.GameObject, selectAll);
+            if (move.rangeRender != null) move.rangeRender.Enabled = selectAll;
             if (!selectAll) move.SetAnimation(HeroMove.Status.Idle);
         }
         BattleView.Show(selectAllbtn, !selectAll);

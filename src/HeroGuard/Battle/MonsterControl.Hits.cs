@@ -97,10 +97,16 @@ public partial class MonsterControl
                 }
                 break;
             case "swordmaster":
-                hitBySkill((long)(passive.getArmor() * 0.01f * hp), "Special");
+                hitBySkill(SwordmasterDamage(passive.getArmor(), hp), "Special");
                 break;
         }
     }
+
+    /// <summary>
+    /// The swordmaster's cut: the passive's value as a percent of the current hp, truncated. Worked out in double
+    /// precision so that round percentages come out whole (5 % of 1,000 is 50) and large hp keeps its digits.
+    /// </summary>
+    public static long SwordmasterDamage(float percent, long currentHp) => (long)(percent * 0.01 * currentHp);
 
     private void PayGoldPassive(int amount)
     {

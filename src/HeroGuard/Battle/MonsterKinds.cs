@@ -12,10 +12,15 @@ public static class MonsterKinds
     private static Dictionary<string, string>? _types;
     private static string? _root;
 
-    public static string TypeOf(string id)
+    public static string TypeOf(string id) => Types().TryGetValue(id, out var t) ? t : "";
+
+    /// <summary>Whether the monster table knows the id.</summary>
+    public static bool IsKnown(string id) => Types().ContainsKey(id);
+
+    private static Dictionary<string, string> Types()
     {
         if (_types == null || _root != Resources.Root) Load();
-        return _types!.TryGetValue(id, out var t) ? t : "";
+        return _types!;
     }
 
     private static void Load()

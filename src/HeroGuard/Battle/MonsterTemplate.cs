@@ -16,7 +16,7 @@ public static class MonsterTemplate
         string kind = MonsterKinds.TypeOf(id);
         bool boss = kind == "boss";
         var obj = new GameObject(id) { Tag = "Monster" };
-        var frames = MonsterFrames.For(id, kind);
+        var frames = MonsterFrames.For(id);
         var sprite = obj.AddComponent<SpriteRenderer>();
         sprite.Sprite = frames.Walk[0];
         sprite.SortingLayer = boss ? SortingLayers.Boss : SortingLayers.Default;
@@ -66,9 +66,9 @@ public static class MonsterTemplate
         var c = new AnimatorController("Monster/" + id)
             .AddBool("move").AddBool("ready").AddTrigger("damage").AddTrigger("attack").AddTrigger("dead");
         var layer = c.BaseLayer;
-        layer.AddState("walk", new AnimationClip(id + "_walk", frames.Walk));
-        layer.AddState("idle", new AnimationClip(id + "_idle", frames.Idle));
-        layer.AddState("ready", new AnimationClip(id + "_ready", frames.Ready));
+        layer.AddState("walk", new AnimationClip(id + "_walk", frames.Walk, 10f));
+        layer.AddState("idle", new AnimationClip(id + "_idle", frames.Idle, 10f));
+        layer.AddState("ready", new AnimationClip(id + "_ready", frames.Ready, 10f));
         layer.AddState("attack", new AnimationClip(id + "_attack", frames.Attack, 12f, false));
         layer.AddState("hit", new AnimationClip(id + "_hit", frames.Hit, 12f, false));
         layer.AddState("dead", new AnimationClip(id + "_dead", frames.Death, 10f, false));

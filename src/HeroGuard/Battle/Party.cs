@@ -14,7 +14,8 @@ public static class Party
         for (int n = 1; n <= gc.heroCount; n++) records.Load("hero_" + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
-    public static List<HeroControl> CreateHeroes(GameController gc) => new();
+    /// <summary>One hero per party record, at the marker of its slot.</summary>
+    public static List<HeroControl> CreateHeroes(GameController gc) => gc.myHeroes?.LoadMyHero(gc.heroPoint) ?? new();
 
     /// <summary>
     /// Writes each party hero's total experience (truncated) into the record it was created from, found by the

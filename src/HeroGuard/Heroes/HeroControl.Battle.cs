@@ -61,9 +61,8 @@ public partial class HeroControl
 
     private void ShowFloatingText(string text, Vector3 pos, Color color, int size, float? speed)
     {
-        var canvas = GameObject.Find("Canvas");
-        var label = HeroObjects.Create("HudTextUI", "HudTextUI", canvas, pos);
-        var hud = label?.GetComponent<HudTextUI>();
+        var canvas = GameObject.Find("Canvas") ?? GameController.instance?.myCanvs?.canvas;
+        var hud = HudTextUI.Create(pos, canvas);
         if (hud == null) return;
         if (speed.HasValue) hud.setAnimationSpeed(speed.Value);
         hud.SetHudText(text, color, size);

@@ -119,7 +119,7 @@ public partial class HeroControl
         if (ArmorRed.Exists()) armor -= r;
         else
         {
-            var mark = HeroObjects.Create("Attack_Passive/ArmorAttack", "reduce_armor", GameObject, Position);
+            var mark = HeroObjects.Create(HeroTemplates.ArmorMarkPath, "reduce_armor", GameObject, Position);
             if (mark != null) mark.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
             armor -= r;
             ArmorRed = mark;

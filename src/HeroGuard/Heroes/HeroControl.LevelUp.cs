@@ -22,16 +22,13 @@ public partial class HeroControl
         AddStatus(false);
         if (plain == 5 && !Prefs.GetBool("tuto_skill"))
         {
-            ShowSkillTutorial?.Invoke();
+            BattleHooks.ShowTutorial("skill");
             GameSpeedControl.instance?.setTimeSpeed(1);
         }
         if (plain == 40 && !Prefs.GetBool("first_40")) Prefs.SetBool("first_40", true);
         mSkills?.setLevel(plain);
         mPassive?.skillLevelUp(1);
     }
-
-    /// <summary>Shows the tutorial list "skill"; the tutorial overlay sets it when it is in the scene.</summary>
-    public static Action? ShowSkillTutorial;
 
     /// <summary>The level-up sound and the level-up effect, which goes after 1.5 s.</summary>
     public void leveUpEffect()

@@ -194,6 +194,7 @@ public partial class HeroSkillControl : Component
     /// <summary>Toggles aiming for skill k; pressing again (either projectile skill) cancels.</summary>
     public void setSkillRange(int k)
     {
+        if (k < 0 || k >= skills.Count) return;
         skillSelect = !skillSelect;
         skillRange?.SetActive(skillSelect);
         if (skillSelect)
@@ -215,6 +216,7 @@ public partial class HeroSkillControl : Component
     /// <summary>Reads aiming taps: a tap inside the skill's range and above the bottom line casts there.</summary>
     public IEnumerator getTouchPos(int k)
     {
+        if (k < 0 || k >= skills.Count) yield break;
         // The press that started aiming is not an aiming tap.
         yield return null;
         while (true)

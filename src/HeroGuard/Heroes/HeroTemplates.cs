@@ -17,7 +17,6 @@ public static class HeroTemplates
     public static readonly IReadOnlyList<string> ClipNames = new[] { "Idle", "Walk", "Attack", "Hit", "Skill", "Trans_Attack", "Skill1_attack" };
 
     private static readonly Dictionary<string, AnimatorController> Controllers = new();
-    private static readonly Dictionary<string, bool> HasPassive = new();
 
     /// <summary>Where a hero type's frames come from (by its template path); the game sets the unit art here.</summary>
     public static Func<string, IReadOnlyDictionary<string, Sprite[]>> FrameSource { get; set; } = PlainFrames;
@@ -26,12 +25,82 @@ public static class HeroTemplates
     {
         Resources.Templates.RegisterPrefix("Hero/", HeroTemplate);
         Resources.Templates.RegisterPrefix("Attack/", ProjectileTemplate);
+        Resources.Templates.RegisterPrefix("HeroSkill/", SkillTemplate);
+        Resources.Templates.Register(ArmorMarkPath, () => new Template(ArmorMarkPath, BuildArmorMark));
+    }
+
+    /// <summary>The armour-break mark a hero carries while its armour is lowered.</summary>
+    public const string ArmorMarkPath = "Attack_Passive/ArmorAttack";
+
+    private static GameObject BuildArmorMark()
+    {
+        var obj = new GameObject("ArmorAttack");
+        var sprite = obj.AddComponent<SpriteRenderer>();
+        sprite.Sprite = Resources.LoadSprite(ArmorMarkPath) ?? DotSprite(ArmorMarkPath, Color.FromBytes(200, 60, 60));
+        sprite.SortingLayer = SortingLayers.Effect;
+        obj.Transform.LocalScale = new Vector3(0.4f, 0.4f, 1f);
+        obj.AddComponent<HeroGuard.Battle.EffectControl>();
+        return obj;
+    }
+
+    /// <summary>Seconds a cast skill object stays in the field.</summary>
+    public const float SkillObjectSeconds = 2f;
+
+    private static Template? SkillTemplate(string name)
+    {
+        if (name.Length == 0 || name.Contains('/')) return null;
+        return new Template("HeroSkill/" + name, () => BuildSkill(name));
+    }
+
+    /// <summary>
+    /// A cast skill object: the component of its kind (by the skill table's type), its picture, and a short stay.
+    /// What the skill does once cast is the kind component's own work.
+    /// </summary>
+    private static GameObject BuildSkill(string name)
+    {
+        var obj = new GameObject(name);
+        var sprite = obj.AddComponent<SpriteRenderer>();
+        sprite.Sprite = Resources.LoadSprite("HeroSkill/" + name) ?? DotSprite("HeroSkill/" + name, ColourOf(name));
+        sprite.SortingLayer = SortingLayers.Effect;
+        switch (SkillType(name))
+        {
+            case "Shoot":
+                obj.AddComponent<ShootSkill>();
+                obj.AddComponent<CircleCollider2D>().Radius = 0.3f;
+                break;
+            case "Field":
+                obj.AddComponent<FieldSkill>();
+                obj.AddComponent<CircleCollider2D>().Radius = 1f;
+                break;
+            default:
+                obj.AddComponent<BuffSkill>();
+                break;
+        }
+        GameObject.Destroy(obj, SkillObjectSeconds);
+        return obj;
+    }
+
+    /// <summary>A skill's type by its name in the skill table, read privately; empty when the table lacks it.</summary>
+    private static string SkillType(string name)
+    {
+        string type = "";
+        try
+        {
+            var doc = TableDocument.Load("XML/HeroSkill");
+            type = doc.SelectSingleNode(XmlLoader.ByName(name))?.SelectSingleNode("type")?.InnerText.Trim() ?? "";
+        }
+        catch (TableDataException)
+        {
+            type = "";
+        }
+        return type;
     }
 
     private static Template? HeroTemplate(string rest)
     {
         var parts = rest.Split('/');
         if (parts.Length != 2 || !Grades.Contains(parts[0]) || parts[1].Length == 0) return null;
+        if (!HeroInTable(parts[1])) return null;
         string path = "Hero/" + rest;
         return new Template(path, () => BuildHero(parts[0], parts[1], path));
     }
@@ -144,7 +213,7 @@ public static class HeroTemplates
     {
         var obj = new GameObject(effect) { Tag = effect.Contains("splash", StringComparison.OrdinalIgnoreCase) ? "Attack_Splash" : "Attack_Basic" };
         var sprite = obj.AddComponent<SpriteRenderer>();
-        sprite.Sprite = DotSprite("Attack/" + effect, ColourOf(effect));
+        sprite.Sprite = Resources.LoadSprite("Attack/" + effect) ?? DotSprite("Attack/" + effect, ColourOf(effect));
         sprite.SortingLayer = SortingLayers.Effect;
         var box = obj.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(0.25f, 0.25f);
@@ -154,27 +223,30 @@ public static class HeroTemplates
         return obj;
     }
 
-    /// <summary>Whether the hero table gives the hero a passive; read privately, the loader's current table stays.</summary>
-    private static bool HeroHasPassive(string id)
+    /// <summary>
+    /// Whether the hero table has the hero: a record naming a hero the table lacks gets no template (and so no
+    /// battle hero) instead of a hero without values.
+    /// </summary>
+    private static bool HeroInTable(string id) => HeroRow(id).Exists;
+
+    /// <summary>Whether the hero table gives the hero a passive.</summary>
+    private static bool HeroHasPassive(string id) => HeroRow(id).HasPassive;
+
+    /// <summary>The hero's row facts, read privately (the loader's current table stays as it is) and anew each time.</summary>
+    private static (bool Exists, bool HasPassive) HeroRow(string id)
     {
-        if (HasPassive.TryGetValue(id, out bool known)) return known;
-        bool has = false;
+        (bool, bool) row = (false, false);
         try
         {
-            var doc = TableDocument.Load("XML/Hero");
-            var unit = doc.SelectSingleNode(XmlLoader.ById(id));
-            has = unit?.SelectSingleNode("passive/id") is XmlNode n && n.InnerText.Trim().Length > 0;
+            var unit = TableDocument.Load("XML/Hero").SelectSingleNode(XmlLoader.ById(id));
+            if (unit != null) row = (true, unit.SelectSingleNode("passive/id") is XmlNode n && n.InnerText.Trim().Length > 0);
         }
         catch (TableDataException)
         {
-            has = false;
+            row = (false, false);
         }
-        HasPassive[id] = has;
-        return has;
+        return row;
     }
-
-    /// <summary>Forgets the cached passive look-ups (tests that swap the hero table).</summary>
-    public static void ForgetTables() => HasPassive.Clear();
 
     private static Color ColourOf(string name)
     {

@@ -44,10 +44,13 @@ public static class HudWidgets
         if (renderer != null) renderer.Color = color;
     }
 
+    /// <summary>The radial fill of a cooldown display (an image without a fill method gets the radial one).</summary>
     public static void SetFill(GameObject? obj, float amount)
     {
         var image = obj?.GetComponent<Image>();
-        if (image != null) image.FillAmount = amount;
+        if (image == null) return;
+        if (image.FillMethod == FillMethod.None) image.FillMethod = FillMethod.Radial360;
+        image.FillAmount = amount;
     }
 
     /// <summary>The button component itself switched on or off.</summary>

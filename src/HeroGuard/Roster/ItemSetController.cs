@@ -8,4 +8,9 @@ public partial class ItemSetController : Component
     public static ItemSetController? instance;
 
     public List<Itemset> mItemSets = new();
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
 }

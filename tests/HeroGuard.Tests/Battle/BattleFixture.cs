@@ -1,5 +1,8 @@
+using System.Numerics;
 using HeroGuard.Battle;
+using HeroGuard.Data;
 using HeroGuard.Engine;
+using HeroGuard.Heroes;
 using static HeroGuard.Tests.Battle.BattleTables;
 
 namespace HeroGuard.Tests.Battle;
@@ -30,7 +33,10 @@ public sealed class BattleFixture : IDisposable
         Write("XML/MonsterNameText", MonsterNameText);
         XmlLoader.forGC();
         Resources.Templates.Clear();
+        TemplateCache.ClearCache();
         BattleScene.Register();
+        // Party heroes here are plain stand-ins made by AddHero; no hero is built from the hero templates.
+        Resources.Templates.RegisterPrefix("Hero/", _ => null);
         Log.Quiet = true;
         Prefs.SetString("language", "English");
         Prefs.SetInt("monstercount", 40);
@@ -74,6 +80,61 @@ public sealed class BattleFixture : IDisposable
     {
         int frames = (int)(maxSeconds * Time.TargetFrameRate);
         Assert.True(Host.RunUntil(condition, frames), "condition not reached in time");
+    }
+
+    /// <summary>
+    /// A party hero standing at a point (the hero table is not in these fixtures, so it keeps the values given
+    /// here): alive, below the cap, with a long way to its next level.
+    /// </summary>
+    public HeroControl AddHero(string id, Vector3 at, int level = 1, float needExp = 1_000_000f)
+    {
+        var obj = new GameObject(id);
+        obj.Transform.Position = at;
+        var hero = obj.AddComponent<HeroControl>();
+        Host.Step();
+        hero.id = id;
+        hero.index = Gc.heroList.Count;
+        hero.listIdx = Gc.heroList.Count;
+        hero.level = level;
+        hero.needExp = needExp;
+        hero.totalHp = hero.hp = 100;
+        Gc.heroList.Add(hero);
+        Gc.heroExpCount = Gc.heroList.Count;
+        return hero;
+    }
+
+    /// <summary>Stores party records "hero_1".. for these ids in slots 0.. (plus heroCount), with no experience.</summary>
+    public void StoreParty(params string[] ids)
+    {
+        for (int i = 0; i < ids.Length; i++)
+        {
+            var record = new MyHeroes.HeroInfo
+            {
+                takeIdx = i, ongame = true, onGameidx = i, id = ids[i], type = "Normal", exp = 0,
+                weapon = "0", shield = "0", boots = "0", ring = "0",
+            };
+            MyHeroes.WriteRecord("hero_" + (i + 1), record);
+        }
+        Prefs.SetInt("heroCount", ids.Length);
+    }
+
+    /// <summary>The party heroes for the stored records (made here when the battle has not created them).</summary>
+    public List<HeroControl> PartyHeroes()
+    {
+        if (Gc.heroList.Count == 0 && Gc.myHeroes != null)
+            for (int i = 0; i < Gc.myHeroes.PrefHeroList.Count; i++)
+                AddHero(Gc.myHeroes.PrefHeroList[i].id, new Vector3(-1f + i, 1f, 0f));
+        return Gc.heroList;
+    }
+
+    /// <summary>Plays on, killing monsters as they come, until the stage is cleared.</summary>
+    public void KillUntilCleared(float maxSeconds = 300f)
+    {
+        RunUntil(() =>
+        {
+            KillAll();
+            return Gc.isStageClear;
+        }, maxSeconds);
     }
 
     /// <summary>Kills every live monster at once (as the heroes would).</summary>

@@ -7,15 +7,7 @@ namespace HeroGuard.Tests.Content;
 /// </summary>
 public static class KnownGaps
 {
-    public static readonly IReadOnlyList<string> Entries = new[]
+    public static readonly IReadOnlyList<string> Entries = new string[]
     {
-        "XML/HeroSet",
-        "XML/HeroSetNameText",
-        "XML/Quest",
-        "XML/Tips",
-        "XML/TutorialText",
-        "XML/SystemText",
-        "XML/QuestText",
-        "XML/MonsterSkillInfo",
     };
 }

@@ -84,6 +84,8 @@ public class DesktopWindowTests
         psi.ArgumentList.Add(dll);
         foreach (var a in args) psi.ArgumentList.Add(a);
         if (display != null) psi.Environment["DISPLAY"] = display;
+        // Never touch the real save from a test run.
+        psi.Environment["HEROGUARD_DATA_DIR"] = Path.Combine(Path.GetTempPath(), "heroguard-desktop-tests-" + Environment.ProcessId);
         using var p = Process.Start(psi)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();

@@ -140,3 +140,70 @@ public class HeroDamageTests
         Assert.Equal(0f, hero.moveSpeedPercent);
     }
 }
+
+public class HeroTimedEffectTests
+{
+    private static GameObject SkillObject<T>(Action<T> set) where T : Component, new()
+    {
+        var obj = new GameObject("skill");
+        set(obj.AddComponent<T>());
+        return obj;
+    }
+
+    [Fact]
+    public void AcidRainLowersArmorUnderOneMarkAndGivesItBackWhenTheRainIsGone()
+    {
+        using var fx = new HeroFixture();
+        fx.StartBattle();
+        var hero = fx.Hero("Normal", "fx_knight");
+        float before = hero.armor;
+        var rain = SkillObject<HeroGuard.Battle.MonsterSkill>(s => s.MinDmg = 3);
+        hero.StartRoutine("AcidRain", rain);
+        var mark = hero.ArmorRed;
+        Assert.NotNull(mark);
+        Assert.Equal("reduce_armor", mark!.Name);
+        hero.StartRoutine("AcidRain", rain);
+        Assert.Same(mark, hero.ArmorRed); // no second mark
+        Assert.Equal(before - 6f, hero.armor);
+        GameObject.Destroy(rain);
+        fx.Host.RunSeconds(1.2f);
+        Assert.Equal(before, hero.armor);
+        Assert.False(mark.Exists());
+    }
+
+    [Fact]
+    public void DamageOverTimeTicksEverySecondWhileTheSprayStays()
+    {
+        using var fx = new HeroFixture();
+        fx.StartBattle();
+        var hero = fx.Hero("Normal", "fx_knight");
+        hero.armor = 0f;
+        var spray = SkillObject<HeroGuard.Battle.MonsterSkill>(s => { s.MinDmg = 10; s.MaxDmg = 10; });
+        hero.isDotDmg = true;
+        hero.StartRoutine("DotDmaged", spray);
+        Assert.Equal(990, hero.hp);
+        fx.Host.RunSeconds(2.05f);
+        Assert.Equal(970, hero.hp);
+        hero.isDotDmg = false;
+        fx.Host.RunSeconds(2f);
+        Assert.Equal(970, hero.hp);
+        Assert.Equal(0, HeroFixture.Running(hero, "DotDmaged"));
+    }
+
+    [Fact]
+    public void TotemHealHealsEverySecondUntilTheTotemGoes()
+    {
+        using var fx = new HeroFixture();
+        fx.StartBattle();
+        var hero = fx.Hero("Normal", "fx_knight");
+        hero.hp = 500;
+        var totem = SkillObject<ShootSkill>(s => s.slow = 25.9f);
+        hero.StartRoutine("TotemHeal", totem);
+        Assert.Equal(525, hero.hp); // the value truncated
+        fx.Host.RunSeconds(1.05f);
+        Assert.Equal(550, hero.hp);
+        GameObject.Destroy(totem);
+        fx.Host.RunSeconds(2f);
+        Assert.Equal(550, hero.hp);
+    }
+}

@@ -27,11 +27,11 @@ public sealed class HeroFixture : IDisposable
         Prefs.SetInt("heromaxlevel", 40);
         Prefs.SetInt("overlvmax", 60);
         XmlLoader.forGC();
+        HeroGuard.Data.TemplateCache.ClearCache();
         Write("XML/Hero", HeroTables.Hero);
         Write("XML/HeroSkill", HeroTables.HeroSkill);
         Write("XML/HeroSkillLevelUp", HeroTables.HeroSkillLevelUp);
         Write("XML/Item", HeroTables.Item);
-        HeroTemplates.ForgetTables();
         HeroTemplates.Register();
         HeroSkillControl.onShoot = false;
         FindEnemy.mainTarget = null;

@@ -86,11 +86,12 @@ public class HeroSetUpTests
     public void MissingHeroRowStopsTheSetUpWithoutFailing()
     {
         using var fx = new HeroFixture();
-        var obj = HeroGuard.Heroes.HeroObjects.Create("Hero/Normal/nobody", "nobody", null, System.Numerics.Vector3.Zero)!;
-        var hero = obj.GetComponent<HeroGuard.Heroes.HeroControl>()!;
+        Assert.Null(HeroGuard.Heroes.HeroObjects.Create("Hero/Normal/nobody", "nobody", null, System.Numerics.Vector3.Zero));
+        var hero = new GameObject("nobody").AddComponent<HeroGuard.Heroes.HeroControl>();
         hero.setExp(500f);
         fx.Host.Step(1);
         Assert.Equal(0, hero.level);
         Assert.Equal(0f, hero.sumExp);
+        HeroFixture.AssertNoErrors();
     }
 }

@@ -1,0 +1,168 @@
+using System.Diagnostics;
+using System.Globalization;
+using HeroGuard.Data;
+using HeroGuard.Engine;
+
+namespace HeroGuard.Battle;
+
+/// <summary>
+/// Plays one stage without a window and without input:
+/// <c>--headless --data-dir DIR --battle AREA:STAGE [--speed N] [--seed N]</c>. The saved party plays; a fresh data
+/// folder first gets the first-run records with the first three starters placed in the party. The last line printed
+/// is <c>battle AREA:STAGE clear|lost game_s=G wall_s=W frames=F</c>.
+/// </summary>
+public static class HeadlessBattleRunner
+{
+    /// <summary>Game time after which a battle that has neither been cleared nor lost is given up as lost.</summary>
+    public const float MaxGameSeconds = 3600f;
+
+    public sealed record Options(int Area, int Stage, string? DataDir, int? Speed, int Seed);
+
+    public sealed record Result(bool Cleared, double GameSeconds, double WallSeconds, long Frames)
+    {
+        public string Line(int area, int stage) => string.Format(CultureInfo.InvariantCulture,
+            "battle {0}:{1} {2} game_s={3:F1} wall_s={4:F3} frames={5}", area, stage, Cleared ? "clear" : "lost",
+            GameSeconds, WallSeconds, Frames);
+    }
+
+    /// <summary>True when the command line asks for a headless battle.</summary>
+    public static bool Wants(IReadOnlyList<string> args) => args.Contains("--battle") && args.Contains("--headless");
+
+    /// <summary>Parses the flags, plays the battle and prints its line; the exit code (0 played, 2 bad flags).</summary>
+    public static int Run(IReadOnlyList<string> args)
+    {
+        if (!TryParse(args, out var options, out var error))
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine("usage: --headless --data-dir DIR --battle AREA:STAGE [--speed N] [--seed N]");
+            return 2;
+        }
+        var result = Play(options);
+        Console.WriteLine(result.Line(options.Area, options.Stage));
+        return 0;
+    }
+
+    public static bool TryParse(IReadOnlyList<string> args, out Options options, out string error)
+    {
+        options = new Options(0, 1, null, null, 1);
+        int area = -1, stage = -1, seed = 1;
+        int? speed = null;
+        string? dir = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            string? v = i + 1 < args.Count ? args[i + 1] : null;
+            switch (a)
+            {
+                case "--headless":
+                    continue;
+                case "--battle":
+                    var parts = v?.Split(':') ?? Array.Empty<string>();
+                    if (parts.Length != 2 || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out area)
+                        || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out stage)
+                        || area > 5 || stage < 1)
+                    {
+                        error = "--battle needs AREA:STAGE with an area from 0 to 5 and a stage from 1.";
+                        return false;
+                    }
+                    break;
+                case "--data-dir":
+                    if (string.IsNullOrWhiteSpace(v)) { error = "--data-dir needs a folder."; return false; }
+                    dir = v;
+                    break;
+                case "--speed":
+                    if (!int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int s) || s < 1 || s > 5)
+                    {
+                        error = "--speed needs a speed from 1 to 5.";
+                        return false;
+                    }
+                    speed = s;
+                    break;
+                case "--seed":
+                    if (!int.TryParse(v, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out seed))
+                    {
+                        error = "--seed needs a whole number.";
+                        return false;
+                    }
+                    break;
+                default:
+                    error = $"Unknown flag \"{a}\".";
+                    return false;
+            }
+            i++;
+        }
+        if (area < 0) { error = "--battle AREA:STAGE is required."; return false; }
+        options = new Options(area, stage, dir, speed, seed);
+        error = "";
+        return true;
+    }
+
+    /// <summary>Plays the battle on the store of the data folder (or the store already set when none is given).</summary>
+    public static Result Play(Options options)
+    {
+        var host = new HeadlessHost(options.Seed);
+        if (options.DataDir != null) SaveSystem.StartIn(options.DataDir);
+        try
+        {
+            RegisterGame();
+            if (Prefs.GetInt("isFirstGame") == 0) FirstRun();
+            Prefs.SetInt("nowGameLv", options.Area);
+            Prefs.SetInt("stage", options.Stage);
+            Prefs.SetBool("isdungeon", options.Area == 5);
+            if (options.Speed is { } speed) Prefs.SetInt("gamespeed", speed);
+            return PlayLoaded(host);
+        }
+        finally
+        {
+            if (options.DataDir != null) SaveSystem.Stop();
+        }
+    }
+
+    private static void RegisterGame()
+    {
+        GameSetup.Register();
+        if (!SceneManager.IsRegistered(BattleScene.Name)) BattleScene.Register();
+    }
+
+    /// <summary>The first-run records, then the first three starters placed in party slots 0 to 2.</summary>
+    private static void FirstRun()
+    {
+        var holder = new GameObject("FirstRun");
+        var writer = holder.AddComponent<MyHeroes>();
+        FirstRunDefaults.Write(writer, Application.SystemLanguage);
+        for (int i = 0; i < 3 && i < writer.PrefHeroList.Count; i++)
+        {
+            var record = writer.PrefHeroList[i];
+            record.ongame = true;
+            record.onGameidx = i;
+            writer.PrefHeroList[i] = record;
+            writer.Save(StoreKeys.HeroRecord(i + 1), i);
+        }
+        Prefs.SetInt("isFirstGame", 1);
+        GameObject.Destroy(holder);
+    }
+
+    private static Result PlayLoaded(HeadlessHost host)
+    {
+        var wall = Stopwatch.StartNew();
+        double start = Time.ScaledTime;
+        long frames0 = host.FramesRun;
+        SceneManager.LoadSceneNow(BattleScene.Name);
+        host.Step();
+        var gc = GameController.instance ?? throw new InvalidOperationException("The battle scene has no round driver.");
+        if (!gc.IsRoutineRunning("StartGameRounds") && !gc.IsRoutineRunning("startRound"))
+        {
+            // The battle waits for a tutorial nobody will dismiss: its end starts the rounds, so start them here.
+            gc.StartRoutine("StartGameRounds", 5.0f);
+            gc.StartRoutine("clickMonster");
+        }
+        bool cleared = false;
+        while (Time.ScaledTime - start < MaxGameSeconds)
+        {
+            host.Step();
+            if (gc.isStageClear) { cleared = true; break; }
+            if (BattleView.IsShown(gc.gameOverDialog)) break;
+        }
+        return new Result(cleared, Time.ScaledTime - start, wall.Elapsed.TotalSeconds, host.FramesRun - frames0);
+    }
+}

@@ -1,0 +1,72 @@
+using HeroGuard.Data;
+using HeroGuard.Engine;
+using HeroGuard.Platform;
+using HeroGuard.Roster;
+
+namespace HeroGuard;
+
+/// <summary>
+/// Rewarded videos of the shop: a finished video counts in "adcount" and pays crystals, or opens the dungeon
+/// chest it was shown for. Every answer is reported in the shop's dialog.
+/// </summary>
+public sealed class AdsController : Component
+{
+    public const string Placement = InterludeAdvertising.RewardedPlacement;
+    public const string NoAdText = "NO MORE AD, TRY LATER :)";
+    public const string FailedText = "Sorry Ad error occured...See ad tomorrow :(";
+    public const string SkippedText = "Skip Ads! Please back and come again this scene!";
+
+    public static bool isDungeon;
+
+    /// <summary>Opens dungeon chest n for a finished video (set by the dungeon item shop while it lives).</summary>
+    public static Action<int>? summonItemByAd;
+
+    public int cryBonus = 40;
+    public int whatItem;
+
+    public void Initialize() => PlatformServices.Ads.Initialize(ServiceSettings.Current.RewardedGameIdAndroid);
+
+    public void ShowRewardedAd()
+    {
+        if (!PlatformServices.Ads.IsRewardedReady(Placement))
+        {
+            Dialog(NoAdText);
+            return;
+        }
+        PlatformServices.Ads.ShowRewarded(Placement, HandleShowResult);
+    }
+
+    public void ShowReswardedAdForDungeonItem(int idx)
+    {
+        isDungeon = true;
+        whatItem = idx;
+        ShowRewardedAd();
+    }
+
+    public void HandleShowResult(AdResult result)
+    {
+        switch (result)
+        {
+            case AdResult.Failed:
+                Dialog(FailedText);
+                return;
+            case AdResult.Skipped:
+                Dialog(SkippedText);
+                return;
+        }
+        Prefs.SetInt(StoreKeys.AdCount, Prefs.GetInt(StoreKeys.AdCount) + 1);
+        if (isDungeon && summonItemByAd != null)
+        {
+            summonItemByAd(whatItem);
+            isDungeon = false;
+            return;
+        }
+        if (Prefs.GetBool(StoreKeys.DungeonOpen)) cryBonus = Prefs.GetInt(StoreKeys.GameLvStage(5)) * 2 + 50;
+        var shop = HeroShopController.instance;
+        if (shop == null) return;
+        if (shop.AdBtn != null) shop.AdBtn.Interactable = true;
+        shop.addCristal(cryBonus);
+    }
+
+    private static void Dialog(string text) => HeroShopController.instance?.StartRoutine("showDialog", text);
+}

@@ -1,0 +1,59 @@
+using System.Numerics;
+using HeroGuard.Engine;
+
+namespace HeroGuard.Flow;
+
+/// <summary>The menu screens' services served by the loading hand-over, the tutorial overlay, the map music and the platform layer.</summary>
+public sealed class FlowMenuServices : IMenuServices
+{
+    private AdsController? _ads;
+
+    public void LoadThroughLoading(string scene) => LoadingController.HandOver(scene);
+
+    public void StopMapMusic() => GameMapController.StopMapMusic();
+
+    /// <summary>The cloud saved game's name.</summary>
+    public const string SavedGameName = "lastgame1";
+
+    /// <summary>Builds the cloud-save text of the store (set by the cloud-save code once it exists).</summary>
+    public static Func<string>? CloudText { get; set; }
+
+    public void SaveToCloud()
+    {
+        var services = Platform.PlatformServices.GameServices;
+        if (!services.IsSignedIn || CloudText == null) return;
+        services.SaveToCloud(SavedGameName, CloudText());
+    }
+
+    public void ShowRewardedVideo()
+    {
+        if (!_ads.Exists())
+        {
+            var holder = new GameObject("AdsController");
+            GameObject.DontDestroyOnLoad(holder);
+            _ads = holder.AddComponent<AdsController>();
+        }
+        _ads!.ShowRewardedAd();
+    }
+
+    public int TutorialStep => TutorialController.instance?.tutoIdx ?? 0;
+
+    public void LoadTutorialList(string list) => TutorialController.instance?.loadTutoList(list);
+
+    public void ShowTutorialPanel() => TutorialController.instance?.showTutoPanel();
+
+    public void DisableTutorialButtons(int keep) => TutorialController.instance?.disableBtns(keep);
+
+    public void EnableTutorialButtons(int index) => TutorialController.instance?.enableBtns(index);
+
+    public void HideTutorialPointer() => TutorialController.instance?.HidePointer();
+
+    public void PlaceTutorialPanel(Vector3 at)
+    {
+        var panel = TutorialController.instance?.tutoPanel?.GetComponent<RectTransform>();
+        if (panel == null) return;
+        panel.AnchorMin = Vector2.Zero;
+        panel.AnchorMax = Vector2.Zero;
+        panel.AnchoredPosition = FlowLook.WorldToLayout(at);
+    }
+}

@@ -1,0 +1,20 @@
+using HeroGuard.Engine;
+
+namespace HeroGuard.Flow;
+
+/// <summary>Registers the scenes around the battle: start, title, story, loading, world map and ending.</summary>
+public static class FlowScenes
+{
+    /// <summary>The scene the game starts in.</summary>
+    public const string FirstScene = SceneNames.Start;
+
+    public static void Register()
+    {
+        SceneManager.Register(SceneNames.Start, StartScene.Build);
+        SceneManager.Register(SceneNames.Begin, TitleScene.Build);
+        SceneManager.Register(SceneNames.BeginStory, StoryScene.Build);
+        SceneManager.Register(SceneNames.Loading, LoadingScene.Build);
+        SceneManager.Register(SceneNames.GameMap, MapScene.Build);
+        SceneManager.Register(SceneNames.Ending, EndingScene.Build);
+    }
+}

@@ -1,0 +1,112 @@
+using System.Numerics;
+using HeroGuard.Engine;
+
+namespace HeroGuard.Flow;
+
+public static partial class MapScene
+{
+    public sealed record BottomButtons(Button Heroes, Button Shop, Button Avility);
+
+    private static void BuildTopBar(GameObject root, GameMapController map)
+    {
+        var bar = UIFactory.CreateImage("TopBar", root, new Color(0.11f, 0.08f, 0.15f, 0.88f));
+        bar.RectTransform.Place(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(540, 70), new Vector2(0.5f, 1));
+        bar.OutlineColor = FlowLook.Gold;
+        bar.OutlineWidth = 2;
+        map.gold = Counter(bar.GameObject, "Gold", new Vector2(20, -35), "UI/coin", FlowLook.Yellow);
+        map.cristal = Counter(bar.GameObject, "Cristal", new Vector2(235, -35), "UI/crystal", Color.FromRgb(0x60C8F8));
+
+        var exit = FlowLook.Button("ExitButton", bar.GameObject, "X", new Vector2(1, 0.5f), new Vector2(-36, 0), new Vector2(52, 52),
+            FlowLook.Red, 28);
+        exit.OnClick.AddListener(map.exitBtnClick);
+
+        var warning = FlowLook.DarkPanel("CloudWarning", root, new Vector2(0.5f, 1), new Vector2(-40, -104), new Vector2(400, 48));
+        FlowLook.Label("Text", warning.GameObject, "Your progress is saved on this computer.", 18, FlowLook.Cream, new Vector2(0.5f, 0.5f),
+            Vector2.Zero, new Vector2(390, 40));
+        warning.RaycastTarget = false;
+        warning.GameObject.SetActive(false);
+        map.waringCloudObj = warning.GameObject;
+    }
+
+    private static Text Counter(GameObject bar, string name, Vector2 at, string iconPath, Color iconColour)
+    {
+        var box = UIFactory.CreateImage(name + "Box", bar, new Color(0, 0, 0, 0.45f));
+        box.RectTransform.Place(new Vector2(0, 1), at, new Vector2(200, 44), new Vector2(0, 0.5f));
+        box.CornerRadius = 20;
+        box.RaycastTarget = false;
+        var icon = UIFactory.CreateImage(name + "Icon", box.GameObject, FlowArt.Sprite(iconPath) != null ? Color.White : iconColour,
+            FlowArt.Sprite(iconPath));
+        icon.RectTransform.Place(new Vector2(0, 0.5f), new Vector2(22, 0), new Vector2(38, 38));
+        icon.CornerRadius = 19;
+        icon.OutlineColor = FlowLook.Ink;
+        icon.OutlineWidth = 2;
+        icon.RaycastTarget = false;
+        var text = FlowLook.Label(name, box.GameObject, "0", 24, Color.White, new Vector2(0, 0.5f), new Vector2(118, 0), new Vector2(150, 40),
+            TextAnchor.MiddleRight);
+        text.BestFit = true;
+        return text;
+    }
+
+    private static BottomButtons BuildBottomBar(GameObject root, GameMapController map)
+    {
+        var bar = UIFactory.CreateImage("BottomBar", root, new Color(0.16f, 0.11f, 0.09f, 0.94f));
+        bar.RectTransform.Place(new Vector2(0.5f, 0), Vector2.Zero, new Vector2(540, 280), new Vector2(0.5f, 0));
+        bar.OutlineColor = FlowLook.Gold;
+        bar.OutlineWidth = 3;
+        var heroes = BigButton(bar.GameObject, "Heroes", "Heroes", 126, FlowLook.Blue, "Herosnap/noob_knight", () => map.StartSceneByBottom(HeroesNumber));
+        var shop = BigButton(bar.GameObject, "Shop", "Shop", 270, FlowLook.Green, "UI/scroll", () => map.StartSceneByBottom(ShopNumber));
+        var avility = BigButton(bar.GameObject, "Upgrade", "Upgrade", 414, FlowLook.Yellow, "MonsterImg/boomman", () => map.StartSceneByBottom(AvilityNumber));
+
+        var tips = FlowLook.Button("TipsButton", bar.GameObject, "Tips", new Vector2(0, 0), new Vector2(126, 64), new Vector2(160, 64),
+            FlowLook.Grey, 26);
+        var tipPanel = BuildTipPanel(root);
+        tips.OnClick.AddListener(() => tipPanel.SetActive(true));
+
+        var credit = FlowLook.Button("CreditButton", bar.GameObject, "Credits", new Vector2(0, 0), new Vector2(414, 64), new Vector2(160, 64),
+            Color.FromRgb(0x8A4AC8), 26);
+        credit.OnClick.AddListener(() => map.StartSceneByBottom(EndingNumber));
+        credit.GameObject.SetActive(false);
+        map.credit = credit.GameObject;
+        return new BottomButtons(heroes, shop, avility);
+    }
+
+    private static Button BigButton(GameObject bar, string name, string caption, float x, Color color, string iconPath, Action click)
+    {
+        var button = FlowLook.Button(name, bar, "", Vector2.Zero, new Vector2(x, 196), new Vector2(128, 150), color, 24);
+        var icon = FlowArt.Sprite(iconPath);
+        var picture = UIFactory.CreateImage("Icon", button.GameObject, icon != null ? Color.White : Color.Lerp(color, Color.White, 0.35f), icon);
+        picture.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(0, -56), new Vector2(84, 84), FlowLook.Centre);
+        picture.CornerRadius = icon != null ? 0 : 27;
+        picture.PreserveAspect = true;
+        picture.RaycastTarget = false;
+        var label = FlowLook.Label("Label", button.GameObject, caption, 24, Color.White, new Vector2(0.5f, 0), new Vector2(0, 20),
+            new Vector2(120, 30));
+        label.RaycastTarget = false;
+        button.OnClick.AddListener(() => click());
+        return button;
+    }
+
+    private static Button BuildQuest(GameObject root, GameMapController map)
+    {
+        var quest = FlowLook.Button("QuestButton", root, "!", new Vector2(0, 0), new Vector2(450, 800), new Vector2(84, 84),
+            Color.FromRgb(0xC86A28), 44);
+        quest.GetComponent<Image>()!.CornerRadius = 20;
+        FlowLook.Label("QuestLabel", quest.GameObject, "Quests", 18, Color.White, new Vector2(0.5f, 0), new Vector2(0, -2), new Vector2(90, 24));
+
+        var panel = UIFactory.CreatePanel("QuestPanel", root, new Color(0, 0, 0, 0.55f));
+        var card = FlowLook.LightPanel("Card", panel.GameObject, new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(480, 600));
+        FlowLook.Label("Title", card.GameObject, "Hunt Quests", 34, Color.White, new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(400, 50));
+        FlowLook.Label("Hint", card.GameObject, "Defeat the monsters of an area\nto earn crystals.", 24, Color.FromRgb(0x3A2A18),
+            new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420, 120), outline: false);
+        var close = FlowLook.Button("Close", card.GameObject, "Close", new Vector2(0.5f, 0), new Vector2(0, 50), new Vector2(180, 60), FlowLook.Red, 26);
+        close.OnClick.AddListener(() => panel.GameObject.SetActive(false));
+        panel.GameObject.SetActive(false);
+        map.QuestPanel = panel.GameObject;
+        quest.OnClick.AddListener(() =>
+        {
+            panel.GameObject.SetActive(true);
+            map.tutorialQuestClick();
+        });
+        return quest;
+    }
+}

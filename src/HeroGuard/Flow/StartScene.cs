@@ -1,0 +1,47 @@
+using System.Numerics;
+using HeroGuard.Data;
+using HeroGuard.Engine;
+
+namespace HeroGuard.Flow;
+
+/// <summary>The start scene: the studio splash, the tall-screen detector, the advertising object and the start-up controller.</summary>
+public static class StartScene
+{
+    public static void Build(Scene scene)
+    {
+        FlowLook.Camera(Color.FromRgb(0x0E0C16));
+        new GameObject("IphoneRes").AddComponent<IphoneResController>();
+        var ads = new GameObject("AdController");
+        ads.AddComponent<AdmobController>();
+
+        var controllerObj = new GameObject("QuorvaneScene");
+        var controller = controllerObj.AddComponent<QuorvaneSceneController>();
+        controller.adController = ads;
+        controller.mHeroes = controllerObj.AddComponent<MyHeroes>();
+
+        var canvas = UIFactory.CreateCanvas("Canvas");
+        var root = canvas.GameObject;
+        var back = UIFactory.CreateImage("Backdrop", root, Color.FromRgb(0x0E0C16));
+        back.RectTransform.Stretch();
+        var emblem = UIFactory.CreateImage("Emblem", root, Color.FromRgb(0x3A2E5A));
+        emblem.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 70), new Vector2(150, 150));
+        emblem.CornerRadius = 75;
+        emblem.OutlineColor = FlowLook.Gold;
+        emblem.OutlineWidth = 5;
+        FlowLook.Label("Q", emblem.GameObject, "Q", 96, FlowLook.Gold, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140, 140));
+        FlowLook.Label("Studio", root, "QUORVANE", 48, Color.White, new Vector2(0.5f, 0.5f), new Vector2(0, -50), new Vector2(480, 60));
+        FlowLook.Label("Presents", root, "presents", 24, Color.FromRgb(0x9A94B8), new Vector2(0.5f, 0.5f), new Vector2(0, -95),
+            new Vector2(480, 30), outline: false);
+
+        if (SaveSystem.PlayerNotice is { Length: > 0 } notice)
+        {
+            var line = FlowLook.Label("Notice", root, OneLine(notice), 20, FlowLook.Yellow, new Vector2(0.5f, 0), new Vector2(0, 60),
+                new Vector2(520, 30));
+            line.Wrap = false;
+            line.BestFit = true;
+        }
+    }
+
+    /// <summary>The notice on one line: line breaks become spaces.</summary>
+    public static string OneLine(string text) => string.Join(" ", text.Split(new[] { '\r', '\n' }, StringSplitOptions.RemoveEmptyEntries));
+}

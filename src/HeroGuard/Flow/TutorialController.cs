@@ -1,0 +1,206 @@
+using System.Globalization;
+using System.Numerics;
+using HeroGuard.Battle;
+using HeroGuard.Data;
+using HeroGuard.Engine;
+using HeroGuard.Flow;
+
+namespace HeroGuard;
+
+/// <summary>
+/// The tutorial overlay of a scene: dimming backdrop, a text panel with one button, an optional picture, the
+/// pointer hand and the scene's buttons it may switch off and on. Pages come from "XML/TutorialText".
+/// </summary>
+public partial class TutorialController : Component
+{
+    public const string WaitCaption = "OK!";
+    public const string PointCaption = "OK";
+
+    public static TutorialController? instance;
+
+    public GameObject? tutoBg;
+    public GameObject? tutoPanel;
+    public Text? tuto_describe;
+    public Text? tuto_btn;
+    public RectTransform? pointObj;
+    public Image? tuto_img;
+    public int tutoIdx;
+    public List<TutoInfo> mTutos = new();
+    public List<Button> interactibles = new();
+    public List<Sprite?> tutoImgs = new();
+    public string tutoName = "";
+
+    /// <summary>Where the pointer was last placed, in world units.</summary>
+    public Vector3 PointerWorld { get; private set; }
+
+    /// <summary>Registers the overlay as the scene's tutorial unless one is registered already.</summary>
+    public void Register()
+    {
+        if (instance == null || instance.IsDestroyed) instance = this;
+    }
+
+    protected override void Awake() => Register();
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    public void loadTutoList(string pref)
+    {
+        tutoName = pref;
+        tutoIdx = 0;
+        try
+        {
+            mTutos = XmlLoader.getTuto(pref);
+        }
+        catch (TableDataException e)
+        {
+            Log.Warn($"Tutorial \"{pref}\" not loaded: " + e.Message);
+            mTutos = new List<TutoInfo>();
+        }
+        setTuto(0);
+    }
+
+    public void setTuto(int tutoIndex)
+    {
+        if (tutoIndex < 0 || tutoIndex >= mTutos.Count) return;
+        var page = mTutos[tutoIndex];
+        if (tuto_describe != null) tuto_describe.Value = page.txt;
+        if (tuto_btn != null) tuto_btn.Value = page.btnTxt;
+        if (tuto_img == null) return;
+        var picture = page.img == 1 && tutoIndex < tutoImgs.Count ? tutoImgs[tutoIndex] : null;
+        tuto_img.Sprite = picture;
+        tuto_img.GameObject.SetActive(picture != null);
+    }
+
+    public void showTutoPanel()
+    {
+        tutoBg?.SetActive(true);
+        tutoPanel?.SetActive(true);
+    }
+
+    /// <summary>Places and shows the pointer for the current page; "none" or a bad point leaves it unchanged.</summary>
+    public void setPoint()
+    {
+        if (tutoIdx < 0 || tutoIdx >= mTutos.Count || pointObj == null) return;
+        var page = mTutos[tutoIdx];
+        if (!TryParsePoint(page.point, out var at)) return;
+        if (IphoneResController.IsTallScreen()) at.Y -= 0.5f;
+        PlacePointer(at);
+        if (float.TryParse(page.rotate, NumberStyles.Float, CultureInfo.InvariantCulture, out var degrees))
+            pointObj.Transform.LocalRotation += degrees;
+        pointObj.GameObject.SetActive(true);
+    }
+
+    /// <summary>Puts the pointer's tip at a world point (scenes also call it directly).</summary>
+    public void PlacePointer(Vector3 world)
+    {
+        PointerWorld = world;
+        if (pointObj == null) return;
+        pointObj.AnchorMin = Vector2.Zero;
+        pointObj.AnchorMax = Vector2.Zero;
+        pointObj.AnchoredPosition = FlowLook.WorldToLayout(world);
+    }
+
+    public void ShowPointerAt(Vector3 world)
+    {
+        PlacePointer(world);
+        pointObj?.GameObject.SetActive(true);
+    }
+
+    public void HidePointer() => pointObj?.GameObject.SetActive(false);
+
+    public static bool TryParsePoint(string point, out Vector3 at)
+    {
+        at = default;
+        var parts = point.Split(',');
+        if (parts.Length != 3) return false;
+        var v = new float[3];
+        for (int i = 0; i < 3; i++)
+            if (!float.TryParse(parts[i], NumberStyles.Float, CultureInfo.InvariantCulture, out v[i])) return false;
+        at = new Vector3(v[0], v[1], v[2]);
+        return true;
+    }
+
+    /// <summary>Only the registered button num stays pressable; -1 (or any index outside the list) disables them all.</summary>
+    public void disableBtns(int num)
+    {
+        for (int i = 0; i < interactibles.Count; i++)
+            if (interactibles[i] != null) interactibles[i].Interactable = i == num;
+    }
+
+    public void enableBtns(int num)
+    {
+        if (num >= 0 && num < interactibles.Count && interactibles[num] != null) interactibles[num].Interactable = true;
+    }
+
+    /// <summary>The panel button.</summary>
+    public void nextStep()
+    {
+        string caption = tutoIdx >= 0 && tutoIdx < mTutos.Count ? mTutos[tutoIdx].btnTxt : tuto_btn?.Value ?? "";
+        if (caption == WaitCaption)
+        {
+            tutoBg?.SetActive(false);
+            tutoPanel?.SetActive(false);
+            setPoint();
+        }
+        tutoIdx++;
+        if (tutoIdx < mTutos.Count)
+        {
+            setTuto(tutoIdx);
+            if (mTutos[tutoIdx].btnTxt == PointCaption) setPoint();
+            return;
+        }
+        tutoIdx = Math.Max(0, mTutos.Count - 1);
+        EndOfList();
+    }
+
+    private void EndOfList()
+    {
+        var battle = GameController.instance;
+        if (battle != null && !battle.IsDestroyed)
+        {
+            HidePointer();
+            if (tutoName == "play") BeginRounds(battle);
+            else if (tutoName == "play_dungeon1")
+            {
+                Prefs.SetBool(StoreKeys.TutoPlayDungeon1, true);
+                BeginRounds(battle);
+            }
+            else if (!Prefs.GetBool(StoreKeys.TutoPlay2))
+            {
+                Prefs.SetBool(StoreKeys.TutoPlay2, true);
+                GameSpeedControl.instance?.setGameSpeed();
+            }
+            else if (!Prefs.GetBool(StoreKeys.TutoSkill))
+            {
+                Prefs.SetBool(StoreKeys.TutoSkill, true);
+                GameSpeedControl.instance?.setGameSpeed();
+            }
+            else if (Prefs.GetBool(StoreKeys.IsDungeon) && !Prefs.GetBool(StoreKeys.TutoPlayDungeon1))
+            {
+                Prefs.SetBool(StoreKeys.TutoPlayDungeon1, true);
+                BeginRounds(battle);
+            }
+            return;
+        }
+        // The roster has no controller of its own yet: its scene stands for it.
+        if (SceneManager.ActiveScene.Name == SceneNames.MyHeroes)
+        {
+            if (!Prefs.GetBool(StoreKeys.TutoHeroesDungeon)) Prefs.SetBool(StoreKeys.TutoHeroesDungeon, true);
+            HidePointer();
+        }
+        else if (StageController.instance is { IsDestroyed: false })
+        {
+            if (!Prefs.GetBool(StoreKeys.TutoDungeon)) Prefs.SetBool(StoreKeys.TutoDungeon, true);
+            HidePointer();
+        }
+    }
+
+    private static void BeginRounds(GameController battle)
+    {
+        battle.StartRoutine("StartGameRounds", 5.0f);
+        battle.StartRoutine("clickMonster");
+    }
+}

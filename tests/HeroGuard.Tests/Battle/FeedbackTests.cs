@@ -1,0 +1,163 @@
+using System.Numerics;
+using HeroGuard.Battle;
+using HeroGuard.Engine;
+using HeroGuard.Heroes;
+
+namespace HeroGuard.Tests.Battle;
+
+public class FeedbackTests
+{
+    [Theory]
+    [InlineData("Field", 1f, 0.5f, 0f, 13)]
+    [InlineData("Shoot_Splash", 1f, 0.5f, 0f, 13)]
+    [InlineData("Passive_Attack", 1f, 1f, 0f, 12)]
+    [InlineData("Critical", 1f, 0f, 0f, 15)]
+    [InlineData("Special", 1f, 0.25f, 1f, 15)]
+    [InlineData("Armor", 1f, 0.8f, 0.5f, 10)]
+    [InlineData("Heal", 0f, 1f, 0f, 10)]
+    [InlineData("Normal", 1f, 1f, 1f, 10)]
+    [InlineData("anything", 1f, 1f, 1f, 10)]
+    public void FloatingNumberStyles(string tag, float r, float g, float b, int size)
+    {
+        var style = DamageTextControl.StyleOf(tag);
+        Assert.Equal(new Color(r, g, b, 1f), style.Color);
+        Assert.Equal(size, style.Size);
+    }
+
+    [Fact]
+    public void ACriticalNumberLandsNearItsPointAndNothingShowsInLowEffectsMode()
+    {
+        using var f = new BattleFixture();
+        var gc = f.Start(0, 1);
+        var p = new Vector3(1f, 1f, 0f);
+        for (int i = 0; i < 20; i++) DamageTextControl.HudText(1500, p, "Critical");
+        var labels = SceneManager.FindObjectsOfType<HudTextUI>();
+        Assert.Equal(20, labels.Count);
+        Assert.All(labels, l =>
+        {
+            Assert.Equal("1500", l.text);
+            Assert.InRange(l.Position.X, 0.9f, 1.3f);
+            Assert.InRange(l.Position.Y, 0.9f, 1.3f);
+            Assert.Equal(new Color(1, 0, 0, 1), l.color);
+        });
+        Assert.All(labels, l => Assert.Same(gc.myCanvs!.MessagePanel, l.Transform.Parent!.GameObject));
+        gc.islow = true;
+        DamageTextControl.HudText(7, p, "Normal");
+        Assert.Equal(20, SceneManager.FindObjectsOfType<HudTextUI>().Count);
+    }
+
+    [Fact]
+    public void ALabelGoesAtTheEndOfItsAnimationAndSlowerWithALowerSpeed()
+    {
+        using var f = new BattleFixture();
+        f.Start(0, 1);
+        var fast = HudTextUI.Create(Vector3.Zero, null)!;
+        var slow = HudTextUI.Create(Vector3.Zero, null)!;
+        slow.setAnimationSpeed(0.5f);
+        f.RunGameSeconds(1.2f);
+        Assert.False(fast.GameObject.Exists());
+        Assert.True(slow.GameObject.Exists());
+        f.RunGameSeconds(1f);
+        Assert.False(slow.GameObject.Exists());
+    }
+
+    private static MonsterControl Unit(BattleFixture f, string type)
+    {
+        var unit = ObjectFactory.Create("Monster/slime", "slime", null, new Vector3(0f, 3.3f, 0f))!.GetComponent<MonsterControl>()!;
+        unit.type = type;
+        unit.setHp(100);
+        unit.setInitHp(100);
+        unit.GetComponent<MonsterMove>()!.moving = false;
+        return unit;
+    }
+
+    [Fact]
+    public void AMonsterBarHidesTenSecondsAfterItsLastChangeButAMidBossBarStays()
+    {
+        using var f = new BattleFixture();
+        f.Start(0, 1);
+        var unit = Unit(f, "normal");
+        var mid = Unit(f, "mid_rock");
+        var bar = unit.hpCtrl!.GameObject;
+        Assert.False(bar.ActiveSelf);
+        unit.hitBySkill(10, "Normal");
+        mid.hitBySkill(10, "Normal");
+        Assert.True(bar.ActiveSelf);
+        Assert.Equal(0.9f, unit.hpCtrl.bar!.Transform.LocalScale.X, 4);
+        f.RunGameSeconds(5.5f);
+        unit.hitBySkill(10, "Normal");
+        f.RunGameSeconds(9.3f);
+        Assert.True(bar.ActiveSelf);
+        f.RunGameSeconds(0.4f);
+        Assert.False(bar.ActiveSelf);
+        Assert.True(mid.hpCtrl!.GameObject.ActiveSelf);
+        Assert.Equal("90", BattleView.GetText(mid.hpCtrl.hpTxt));
+    }
+
+    [Fact]
+    public void AHitPastZeroClampsTheHpAndHidesTheBar()
+    {
+        using var f = new BattleFixture();
+        f.Start(0, 1);
+        var unit = Unit(f, "normal");
+        unit.hitBySkill(130, "Normal");
+        Assert.Equal(0, unit.getHp());
+        Assert.False(unit.hpCtrl!.GameObject.ActiveSelf);
+        Assert.Equal(0f, unit.hpCtrl.bar!.Transform.LocalScale.X);
+    }
+
+    [Fact]
+    public void TheSelectedMonsterPanel()
+    {
+        using var f = new BattleFixture();
+        var gc = f.Start(0, 1);
+        var panel = gc.monsterInfo!;
+        var unit = Unit(f, "normal");
+        FindEnemy.mainTarget = unit;
+        panel.setMonsterInfo("boss", 7, "slime", 1234567, 2000000, 12);
+        Assert.True(panel.GameObject.ActiveSelf);
+        Assert.Equal(2, panel.hpidx);
+        Assert.True(panel.hpImg[2]!.ActiveSelf);
+        Assert.False(panel.hpImg[0]!.ActiveSelf);
+        Assert.Equal("LV.7", BattleView.GetText(panel.level));
+        Assert.Equal("Slime", BattleView.GetText(panel.mName));
+        Assert.Equal("1,234,567", BattleView.GetText(panel.hpTxt));
+        panel.setArmorInfo(12.5f, -3f);
+        Assert.Equal("12.5", BattleView.GetText(panel.armorTxt));
+        Assert.Equal("-3.0", BattleView.GetText(panel.incArmorTxt));
+        Assert.Equal(new Color(1, 0, 0), panel.incArmorColor);
+        panel.setArmorInfo(12.5f, 2f);
+        Assert.Equal("+2.0", BattleView.GetText(panel.incArmorTxt));
+        panel.setArmorInfo(3f, 0f);
+        Assert.False(panel.incArmorPanel!.ActiveSelf);
+        panel.setHp(0);
+        Assert.False(panel.GameObject.ActiveSelf);
+        Assert.Null(FindEnemy.mainTarget);
+    }
+
+    [Fact]
+    public void TheArmourBreakMarkerAddsUp()
+    {
+        using var f = new BattleFixture();
+        f.Start(0, 1);
+        var marker = new GameObject("reduce_armor").AddComponent<EffectControl>();
+        marker.effTxt = new GameObject("text");
+        marker.setEff(20, "-", "");
+        marker.setEff(20, "-", "");
+        Assert.Equal("-40", BattleView.GetText(marker.effTxt));
+        Assert.Equal(new Color(0, 0.5f, 0), marker.effColor);
+    }
+
+    [Fact]
+    public void TheBossBarHidesAtZero()
+    {
+        using var f = new BattleFixture();
+        var gc = f.Start(0, 1);
+        gc.bossInfo!.setBossHp(750, 1000);
+        Assert.True(gc.bossInfo.GameObject.ActiveSelf);
+        Assert.Equal("750", BattleView.GetText(gc.bossInfo.bossHp));
+        Assert.Equal(0.75f, gc.bossInfo.hpImg!.Transform.LocalScale.X, 4);
+        gc.bossInfo.setBossHp(0, 1000);
+        Assert.False(gc.bossInfo.GameObject.ActiveSelf);
+    }
+}

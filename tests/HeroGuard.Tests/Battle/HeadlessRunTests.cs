@@ -1,0 +1,57 @@
+using HeroGuard.Battle;
+using HeroGuard.Data;
+using HeroGuard.Engine;
+
+namespace HeroGuard.Tests.Battle;
+
+public class HeadlessRunTests
+{
+    [Fact]
+    public void TheStarterPartyClearsTheFirstStageOnAFreshDataFolder()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "heroguard-run-" + Guid.NewGuid().ToString("N"));
+        Log.Quiet = true;
+        try
+        {
+            var result = HeadlessBattleRunner.Play(new HeadlessBattleRunner.Options(0, 1, dir, null, 1));
+            var gc = GameController.instance!;
+            Assert.True(result.Cleared);
+            Assert.True(BattleView.IsShown(gc.stageClearDialog!.GameObject));
+            Assert.Equal(new[] { "noob_knight", "noob_magition", "noob_archer" }, gc.heroList.Select(h => h.id));
+            Assert.Equal(result.Frames, (long)Math.Round(result.GameSeconds * 30));
+            Assert.Equal("battle 0:1 clear", result.Line(0, 1)[..16]);
+
+            SaveSystem.StartIn(dir);
+            Assert.True(Prefs.GetBool("GameLv0_stage1"));
+            Assert.Equal(2, Prefs.GetInt("GameLv0_stage"));
+            Assert.True(MyHeroes.TryReadRecord("hero_1", out var knight));
+            Assert.True(knight.ongame);
+            Assert.True(knight.exp > 0);
+            Assert.True(MyHeroes.TryReadRecord("hero_4", out var healer));
+            Assert.False(healer.ongame);
+        }
+        finally
+        {
+            SaveSystem.Stop();
+            Log.Quiet = false;
+            try { Directory.Delete(dir, true); } catch (IOException) { }
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { "--headless", "--battle", "0:1" }, true, 0, 1, null, 1)]
+    [InlineData(new[] { "--headless", "--data-dir", "d", "--battle", "5:12", "--speed", "3", "--seed", "-4" }, true, 5, 12, 3, -4)]
+    [InlineData(new[] { "--headless", "--battle", "6:1" }, false, 0, 0, null, 0)]
+    [InlineData(new[] { "--headless", "--battle", "0:0" }, false, 0, 0, null, 0)]
+    [InlineData(new[] { "--headless", "--battle", "1" }, false, 0, 0, null, 0)]
+    [InlineData(new[] { "--headless", "--battle", "0:1", "--speed", "6" }, false, 0, 0, null, 0)]
+    [InlineData(new[] { "--headless", "--battle", "0:1", "--frames", "9" }, false, 0, 0, null, 0)]
+    [InlineData(new[] { "--headless" }, false, 0, 0, null, 0)]
+    public void TheCommandLine(string[] args, bool ok, int area, int stage, int? speed, int seed)
+    {
+        Assert.Equal(ok, HeadlessBattleRunner.TryParse(args, out var o, out var error));
+        Assert.Equal(ok, error.Length == 0);
+        if (!ok) return;
+        Assert.Equal((area, stage, speed, seed), (o.Area, o.Stage, o.Speed, o.Seed));
+    }
+}

@@ -1,0 +1,159 @@
+using System.Numerics;
+using HeroGuard.Battle;
+using HeroGuard.Engine;
+using HeroGuard.Heroes;
+using static HeroGuard.Tests.Battle.BattleTables;
+
+namespace HeroGuard.Tests.Battle;
+
+public class MonsterMovementTests
+{
+    private static MonsterControl Walker(BattleFixture f, string id, Vector3 at, int towards)
+    {
+        var unit = ObjectFactory.Create("Monster/" + id, id, null, at)!.GetComponent<MonsterControl>()!;
+        unit.id = id;
+        unit.type = MonsterKinds.TypeOf(id);
+        unit.setHp(100);
+        unit.setInitHp(100);
+        unit.setMoveSpeed(1f);
+        unit.GetComponent<MonsterMove>()!.idx = towards;
+        f.Gc.monsterList.Add(unit);
+        return unit;
+    }
+
+    [Fact]
+    public void UnitsEnteringTheFarLegsTakeFallingThenRisingDrawOrders()
+    {
+        using var f = new BattleFixture();
+        f.Start(0, 1);
+        int dec = MonsterMove.orderDec, asc = MonsterMove.orderAsc;
+        var units = Enumerable.Range(0, 3).Select(i => Walker(f, "slime", BattleScene.Waypoints[1], 2)).ToArray();
+        f.Host.Step(2);
+        Assert.Equal(new[] { dec, dec - 1, dec - 2 }, units.Select(u => u.GetComponent<SpriteRenderer>()!.SortingOrder));
+        Assert.All(units, u => Assert.Equal(-1f, u.Transform.LocalScale.X));
+        foreach (var u in units) u.GetComponent<MonsterMove>()!.idx = 3;
+        f.Host.Step(1);
+        Assert.Equal(new[] { asc, asc + 1, asc + 2 }, units.Select(u => u.GetComponent<SpriteRenderer>()!.SortingOrder));
+    }
+
+    [Fact]
+    public void AStunnedOrIcedUnitNeitherMovesNorTurns()
+    {
+        using var f = new BattleFixture();
+        f.Start(0, 1);
+        var unit = Walker(f, "slime", new Vector3(0f, 3.3f, 0f), 2);
+        var status = unit.GetComponent<MonsterDamaged>()!;
+        status.isStun = true;
+        f.Host.Step(5);
+        Assert.Equal(new Vector3(0f, 3.3f, 0f), unit.Position);
+        Assert.Equal(1f, unit.Transform.LocalScale.X);
+        status.isStun = false;
+        status.isIced = true;
+        f.Host.Step(5);
+        Assert.Equal(new Vector3(0f, 3.3f, 0f), unit.Position);
+        status.isIced = false;
+        f.Host.Step(5);
+        Assert.NotEqual(new Vector3(0f, 3.3f, 0f), unit.Position);
+    }
+
+    [Fact]
+    public void AUnitWalksTheLoopAndComesBackToItsStart()
+    {
+        using var f = new BattleFixture();
+        f.Start(0, 1);
+        var unit = Walker(f, "slime", BattleScene.SpawnPoint, 0);
+        var seen = new List<int>();
+        var move = unit.GetComponent<MonsterMove>()!;
+        for (int i = 0; i < 30 * 40 && seen.Count < 5; i++)
+        {
+            if (seen.Count == 0 || seen[^1] != move.idx) seen.Add(move.idx);
+            f.Host.Step();
+        }
+        Assert.Equal(new[] { 0, 1, 2, 3, 0 }, seen);
+    }
+
+    private static (BattleFixture, MonsterControl, HeroControl, HeroControl) Archer(float nearX, float farX)
+    {
+        var f = new BattleFixture();
+        f.Start(0, 1);
+        var near = f.AddHero("near", new Vector3(nearX, 1f, 0f));
+        var far = f.AddHero("far", new Vector3(farX, 1f, 0f));
+        var unit = Walker(f, "archer", new Vector3(0f, 1f, 0f), 0);
+        unit.GetComponent<MonsterMove>()!.moving = false;
+        unit.level = 3;
+        unit.setMinAtk(40);
+        unit.setAtkRange(9f);
+        unit.setAtkSpeed(1f);
+        f.Host.Step();
+        return (f, unit, near, far);
+    }
+
+    [Fact]
+    public void ARangedUnitTargetsTheNearestLivingHeroEarlierInTheListOnATie()
+    {
+        var (f, unit, near, far) = Archer(-1f, 1f);
+        using var _ = f;
+        var attack = unit.GetComponent<MonsterAttackControl>()!;
+        attack.setTarget();
+        Assert.Same(near, attack.targetHero);
+        Assert.False(attack.targetEscape);
+        near.isDead = true;
+        attack.setTarget();
+        Assert.Same(far, attack.targetHero);
+        far.isDead = true;
+        attack.setTarget();
+        Assert.Null(attack.targetHero);
+    }
+
+    [Fact]
+    public void AShotCarriesMinimumAttackTimesLevelAndHitsTheHeroItTouches()
+    {
+        var (f, unit, near, _) = Archer(-1f, 2f);
+        using var __ = f;
+        var attack = unit.GetComponent<MonsterAttackControl>()!;
+        attack.setTarget();
+        attack.AttackHero();
+        var shot = SceneManager.FindObjectsOfType<MonsterAttack>().Single();
+        Assert.Equal(120, shot.atk);
+        Assert.Equal(new Vector3(-1f, 1f, 1f), shot.Transform.LocalScale);
+        Assert.Equal(10f, shot.Position.Z);
+
+        near.Tag = "Hero";
+        near.GameObject.AddComponent<BoxCollider2D>().Size = new Vector2(0.5f, 0.8f);
+        f.RunUntil(() => near.hp < 100, 2f);
+        f.RunGameSeconds(0.2f);
+        Assert.False(shot.GameObject.Exists());
+    }
+
+    [Fact]
+    public void AnOutOfRangeTargetIsNotShotAt()
+    {
+        var (f, unit, _, _) = Archer(-5f, 6f);
+        using var __ = f;
+        unit.setAtkRange(1f);
+        var attack = unit.GetComponent<MonsterAttackControl>()!;
+        attack.setTarget();
+        attack.AttackHero();
+        Assert.Empty(SceneManager.FindObjectsOfType<MonsterAttack>());
+        f.RunGameSeconds(3f);
+        Assert.Empty(SceneManager.FindObjectsOfType<MonsterAttack>());
+    }
+
+    [Fact]
+    public void ANoFollowShotThatHitsNothingGoesAfterItsFlightTime()
+    {
+        using var f = new BattleFixture();
+        f.Start(0, 1);
+        var hero = f.AddHero("h", new Vector3(2f, 0f, 0f));
+        var obj = new GameObject("shot");
+        var shot = obj.AddComponent<MonsterAttack>();
+        shot.isNoFollow = true;
+        shot.obj_speed = 0.5f;
+        shot.setDmg(30);
+        shot.Shoot(hero);
+        f.RunGameSeconds(0.45f);
+        Assert.True(obj.Exists());
+        f.RunGameSeconds(0.2f);
+        Assert.False(obj.Exists());
+    }
+}

@@ -1,0 +1,124 @@
+using System.Text;
+using HeroGuard.Engine;
+using HeroGuard.Flow;
+using HeroGuard.Platform;
+
+namespace HeroGuard.Tests.Flow;
+
+/// <summary>
+/// A fresh engine and store, the flow scenes registered, and a resource folder of its own with small tip,
+/// tutorial and text tables written here, so a test knows exactly how many tips and pages there are.
+/// </summary>
+public sealed class FlowFixture : IDisposable
+{
+    private readonly string _previousRoot;
+    private readonly string _root;
+    private readonly string _previousLanguage;
+
+    public FlowFixture(int tipCount = 60, int seed = 1)
+    {
+        Host = new HeadlessHost(seed);
+        Prefs.Backend = new MemoryStore();
+        PlatformServices.UseDesktop();
+        ResetStatics();
+        _previousRoot = Resources.Root;
+        _previousLanguage = Application.SystemLanguage;
+        Application.SystemLanguage = "English";
+        _root = Path.Combine(Path.GetTempPath(), "heroguard-flow-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(_root, "XML"));
+        Resources.Root = _root;
+        WriteTips(tipCount);
+        Write("XML/SystemText", SystemText);
+        Write("XML/TutorialText", Tutorials);
+        XmlLoader.forGC();
+        FlowScenes.Register();
+    }
+
+    public HeadlessHost Host { get; }
+
+    public void Write(string path, string xml) => File.WriteAllText(Path.Combine(_root, path + ".xml"), xml);
+
+    /// <summary>Tips numbered in their text ("tip 0", "tip 1", ...); every fifth one has a picture.</summary>
+    public void WriteTips(int count)
+    {
+        var sb = new StringBuilder("<languages><English>");
+        for (int i = 0; i < count; i++)
+            sb.Append("<tip><txt>tip ").Append(i).Append("</txt><img>").Append(i % 5 == 0 ? "tip_boss" : "none").Append("</img></tip>");
+        sb.Append("</English></languages>");
+        Write("XML/Tips", sb.ToString());
+    }
+
+    /// <summary>Loads a scene now and runs its first frame (starts).</summary>
+    public void Load(string scene)
+    {
+        SceneManager.LoadSceneNow(scene);
+        Host.Step();
+    }
+
+    /// <summary>Steps until the named scene is the active one.</summary>
+    public bool RunUntilScene(string scene, int maxFrames = 600) => Host.RunUntil(() => SceneManager.ActiveScene.Name == scene, maxFrames);
+
+    /// <summary>A scene of the given name that shows nothing (stands for scenes built elsewhere).</summary>
+    public static void RegisterStub(string scene) => SceneManager.Register(scene, _ => new GameObject("Stub " + scene));
+
+    public static T Find<T>() where T : class => SceneManager.FindObjectsOfType<T>().Single();
+
+    public static void ResetStatics()
+    {
+        LoadingController.sceneName = null;
+        GameMapController.playing = false;
+        TutorialController.instance = null;
+        LoadingTexts.instance = null;
+        GameMapController.instance = null;
+        IphoneResController.instance = null;
+        AdmobController.instance = null;
+    }
+
+    public void Dispose()
+    {
+        ResetStatics();
+        XmlLoader.forGC();
+        Resources.Root = _previousRoot;
+        Application.SystemLanguage = _previousLanguage;
+        MainThreadQueue.Clear();
+        try
+        {
+            Directory.Delete(_root, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    private const string SystemText = """
+        <languages><English>
+          <text name="begin_story">Hold the road.</text>
+          <text name="luckygoblin_info_txt">Goblins pay {0} gold and {1}-{2} crystals</text>
+          <text name="stage_speed4_text">Speed x4</text>
+          <text name="stage_speed5_text">Speed x5</text>
+          <text name="stage_repeat_text">Repeat</text>
+          <text name="adactive_text">unlocked!</text>
+          <text name="gamemap_game1">Meadow</text>
+        </English></languages>
+        """;
+
+    private const string Tutorials = """
+        <languages><English>
+          <gamemap0>
+            <page><txt>Welcome</txt><btntxt>Next</btntxt><point>none</point><rotate>0</rotate><img>1</img></page>
+            <page><txt>Tap the first area</txt><btntxt>OK!</btntxt><point>-1.2,-1.5,0</point><rotate>0</rotate><img>0</img></page>
+          </gamemap0>
+          <gamemap1>
+            <page><txt>Quests</txt><btntxt>OK!</btntxt><point>1.8,3.6,0</point><rotate>0</rotate><img>0</img></page>
+          </gamemap1>
+          <gamemap2>
+            <page><txt>Over levels</txt><btntxt>OK</btntxt><point>none</point><rotate>0</rotate><img>0</img></page>
+          </gamemap2>
+          <turns>
+            <page><txt>one</txt><btntxt>Next</btntxt><point>0,0,0</point><rotate>90</rotate><img>0</img></page>
+            <page><txt>two</txt><btntxt>OK</btntxt><point>1,1,0</point><rotate>90</rotate><img>0</img></page>
+            <page><txt>three</txt><btntxt>Done</btntxt><point>bad</point><rotate>90</rotate><img>0</img></page>
+          </turns>
+        </English></languages>
+        """;
+}

@@ -1,0 +1,143 @@
+using HeroGuard.Engine;
+using HeroGuard.Flow;
+
+namespace HeroGuard.Tests.Flow;
+
+public class TutorialControllerTests
+{
+    private static TutorialController Overlay(int buttons = 0)
+    {
+        var list = new List<Button>();
+        var canvas = UIFactory.CreateCanvas("Scene");
+        for (int i = 0; i < buttons; i++) list.Add(UIFactory.CreateButton("B" + i, canvas.GameObject, "", new System.Numerics.Vector2(10, 10)));
+        return TutorialOverlay.Create(list);
+    }
+
+    [Fact]
+    public void AnOkBangPageHidesThePanelAndWaitsForTheScene()
+    {
+        using var fx = new FlowFixture();
+        Prefs.SetString("language", "English");
+        var tutorial = Overlay();
+        tutorial.loadTutoList("gamemap0");
+        Assert.False(tutorial.tutoPanel!.ActiveSelf);
+        tutorial.showTutoPanel();
+        Assert.Equal("Welcome", tutorial.tuto_describe!.Value);
+        Assert.True(tutorial.tuto_img!.GameObject.ActiveSelf == (tutorial.tutoImgs.Count > 0 && tutorial.tutoImgs[0] != null));
+
+        tutorial.nextStep();
+        Assert.Equal(1, tutorial.tutoIdx);
+        Assert.Equal("OK!", tutorial.tuto_btn!.Value);
+        Assert.True(tutorial.tutoPanel.ActiveSelf);
+        Assert.False(tutorial.pointObj!.GameObject.ActiveSelf);
+
+        tutorial.nextStep();
+        Assert.False(tutorial.tutoPanel.ActiveSelf);
+        Assert.False(tutorial.tutoBg!.ActiveSelf);
+        Assert.True(tutorial.pointObj.GameObject.ActiveSelf);
+        Assert.Equal(new System.Numerics.Vector3(-1.2f, -1.5f, 0), tutorial.PointerWorld);
+        Assert.Equal(1, tutorial.tutoIdx);
+    }
+
+    [Fact]
+    public void RotationsOfSuccessivePagesAddUpAndABadPointLeavesThePointer()
+    {
+        using var fx = new FlowFixture();
+        Prefs.SetString("language", "English");
+        var tutorial = Overlay();
+        tutorial.loadTutoList("turns");
+        tutorial.setPoint();
+        tutorial.nextStep();
+        Assert.Equal(180f, tutorial.pointObj!.Transform.LocalRotation);
+        Assert.Equal(new System.Numerics.Vector3(1, 1, 0), tutorial.PointerWorld);
+        tutorial.nextStep();
+        tutorial.setPoint();
+        Assert.Equal(180f, tutorial.pointObj.Transform.LocalRotation);
+        Assert.Equal(new System.Numerics.Vector3(1, 1, 0), tutorial.PointerWorld);
+    }
+
+    [Theory]
+    [InlineData(-1, new int[0])]
+    [InlineData(2, new[] { 2 })]
+    [InlineData(9, new int[0])]
+    public void DisableLeavesOnlyTheNamedButton(int num, int[] pressable)
+    {
+        using var fx = new FlowFixture();
+        var tutorial = Overlay(4);
+        tutorial.disableBtns(num);
+        Assert.Equal(pressable, tutorial.interactibles.Select((b, i) => (b, i)).Where(p => p.b.Interactable).Select(p => p.i));
+        tutorial.enableBtns(0);
+        Assert.True(tutorial.interactibles[0].Interactable);
+    }
+
+    [Fact]
+    public void AMissingListGivesNoPagesAndTheButtonDoesNothing()
+    {
+        using var fx = new FlowFixture();
+        Prefs.SetString("language", "English");
+        var tutorial = Overlay();
+        tutorial.loadTutoList("no_such_list");
+        Assert.Empty(tutorial.mTutos);
+        tutorial.showTutoPanel();
+        tutorial.nextStep();
+        Assert.True(tutorial.tutoPanel!.ActiveSelf);
+        Assert.Equal(0, tutorial.tutoIdx);
+    }
+
+    [Fact]
+    public void TheFirstOverlayOfASceneIsTheInstanceFromItsCreation()
+    {
+        using var fx = new FlowFixture();
+        TutorialController? seenAtStart = null;
+        SceneManager.Register("tutorial-scene", _ =>
+        {
+            var first = TutorialOverlay.Create();
+            Assert.Same(first, TutorialController.instance);
+            TutorialOverlay.Create();
+            Assert.Same(first, TutorialController.instance);
+            new GameObject("Reader").AddComponent<InstanceReader>().Seen = t => seenAtStart = t;
+        });
+        fx.Load("tutorial-scene");
+        Assert.NotNull(seenAtStart);
+        Assert.Same(TutorialController.instance, seenAtStart);
+        fx.Load(SceneNames.Loading);
+        Assert.Null(TutorialController.instance);
+    }
+
+    private sealed class InstanceReader : Component
+    {
+        public Action<TutorialController?>? Seen;
+
+        protected override void Start() => Seen?.Invoke(TutorialController.instance);
+    }
+}
+
+public class TutorialEndInBattleTests
+{
+    [Theory]
+    [InlineData("play2", false, false, true, false)]
+    [InlineData("skill", false, false, true, false)]
+    [InlineData("skill", true, false, true, true)]
+    public void TheEndOfABattleListSetsTheFirstMissingFlag(string list, bool play2, bool skill, bool play2After, bool skillAfter)
+    {
+        using var fx = new FlowFixture();
+        Prefs.SetString("language", "English");
+        Prefs.SetBool("tuto_play2", play2);
+        Prefs.SetBool("tuto_skill", skill);
+        fx.Write("XML/TutorialText", $"<languages><English><{list}><page><txt>t</txt><btntxt>Done</btntxt><point>none</point><rotate>0</rotate><img>0</img></page></{list}></English></languages>");
+        var battle = new GameObject("GameController").AddComponent<HeroGuard.Battle.GameController>();
+        HeroGuard.Battle.GameController.instance = battle;
+        try
+        {
+            var tutorial = TutorialOverlay.Create();
+            tutorial.loadTutoList(list);
+            tutorial.nextStep();
+            Assert.Equal((play2After, skillAfter), (Prefs.GetBool("tuto_play2"), Prefs.GetBool("tuto_skill")));
+            Assert.False(tutorial.pointObj!.GameObject.ActiveSelf);
+        }
+        finally
+        {
+            HeroGuard.Battle.GameController.instance = null;
+        }
+    }
+}
