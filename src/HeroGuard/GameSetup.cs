@@ -44,6 +44,7 @@ public static class GameSetup
             return false;
         }
         error = "";
+        if (LaunchOptions.Current.Script is { } script) TapScript.Install(script);
         SceneManager.LoadSceneNow(name);
         return true;
     }
