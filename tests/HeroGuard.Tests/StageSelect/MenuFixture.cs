@@ -87,7 +87,7 @@ public sealed class MenuFixture : IDisposable
 
     public void Dispose()
     {
-        MenuServices.Current = new StandInMenuServices();
+        MenuServices.Current = new FlowMenuServices();
         XmlLoader.forGC();
         Resources.Templates.Clear();
         Resources.Root = _previousRoot;

@@ -1,7 +1,7 @@
 namespace HeroGuard.Flow;
 
-/// <summary>The services the menu screens use; the game's set-up puts the real ones in.</summary>
+/// <summary>The services the menu screens use: the loading hand-over, tutorial overlay and platform layer unless a test puts others in.</summary>
 public static class MenuServices
 {
-    public static IMenuServices Current { get; set; } = new StandInMenuServices();
+    public static IMenuServices Current { get; set; } = new FlowMenuServices();
 }

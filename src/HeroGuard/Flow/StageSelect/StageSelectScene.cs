@@ -37,6 +37,7 @@ public static class StageSelectScene
         camObj.Transform.Position = new Vector3(-(MapX + MapSide / 2f - 270f) / ppu, -(MapY + MapSide / 2f - 480f) / ppu, -10f);
         cam.MakeMain();
 
+        var tutorial = TutorialOverlay.Create();
         var positions = BuildField();
 
         var canvas = UIFactory.CreateCanvas("Canvas");
@@ -52,6 +53,9 @@ public static class StageSelectScene
         BuildParty(root, stages);
         BuildCards(root, stages);
         BuildStartButton(root, stages);
+        // The tutorial's listed buttons: 0 the start button (switched on once the party and stage are chosen), 1 back.
+        tutorial.interactibles.Add(stages.startStageBtn!.GetComponent<Button>()!);
+        tutorial.interactibles.Add(stages.exitBtn!);
     }
 
     private static PositionController BuildField()

@@ -32,6 +32,7 @@ public static class HeroShopScene
         cam.Background = MenuLook.Night;
         cam.MakeMain();
 
+        var tutorial = TutorialOverlay.Create();
         var shopObj = new GameObject("HeroShop");
         var shop = shopObj.AddComponent<HeroShopController>();
         shop.item = shopObj.AddComponent<Items>();
@@ -46,6 +47,8 @@ public static class HeroShopScene
         BuildAdButton(root, shop);
         BuildDialogs(root, shop);
         BuildRatePanels(root);
+        // The tutorial's listed buttons: the first crystal summon stays free of the list, 1 is the item tab.
+        tutorial.interactibles.AddRange(new[] { shop.heroTab!, shop.itemTab!, shop.returnExitBtn!, shop.summonButtons[0]!, shop.summonButtons[1]!, shop.summonButtons[3]!, shop.AdBtn! });
     }
 
     private static void BuildAltar(HeroShopController shop)

@@ -1,0 +1,193 @@
+using HeroGuard.Data;
+using HeroGuard.Engine;
+using HeroGuard.Roster;
+using HeroGuard.Tests.StageSelect;
+
+namespace HeroGuard.Tests.HeroShop;
+
+/// <summary>Summon runs in the shop scene: payment, pools that empty during a run, new heroes, the bonus, the cloud save.</summary>
+public sealed class SummonRunTests : IDisposable
+{
+    private static readonly string[] NormalIds = { "noob_knight", "noob_magition", "noob_archer", "noob_healer", "ddongcat", "theif", "chemist", "farmer_bob", "skelly", "pandaman" };
+    private static readonly string[] EpicIds = { "kingoldlin", "jhawk", "lionheart", "garimac", "flora", "totemist", "bloodknight", "starlight", "gambler", "huntress", "bomber", "windy" };
+
+    private readonly MenuFixture _f = new();
+    private readonly ScriptedSummonRandom _random = new();
+
+    public void Dispose() => _f.Dispose();
+
+    private HeroShopController Open()
+    {
+        var shop = _f.OpenShop();
+        shop.random = _random;
+        return shop;
+    }
+
+    /// <summary>Runs a summon as the buttons do, skipping the animation, until the controls come back.</summary>
+    private void Summon(HeroShopController shop, bool gold, int times, bool skip = true)
+    {
+        if (gold) shop.spawnHeroByGold(times);
+        else shop.spawnHeroByCri(times);
+        shop.summonOkbtn();
+        if (skip && shop.skipBtn!.ActiveSelf) shop.Skip();
+        Assert.True(_f.Host.RunUntil(() => !shop.IsRoutineRunning(gold ? "sawpnByGoldCorutine" : "sawpnByCriCorutine"), 20000));
+        _f.Host.Step(1);
+    }
+
+    /// <summary>Only <paramref name="last"/> of the grade is left in its pool, owned at the level cap one over level short.</summary>
+    private static void OneLeft(string[] ids, string last, string grade)
+    {
+        foreach (var id in ids) Prefs.SetInt(id + "_overLv", id == last ? 59 : 60);
+        MenuFixture.WriteRecords(MenuFixture.Record(1, last, grade, exp: 5_000_000));
+    }
+
+    [Theory]
+    [InlineData(true, 20000, 18000)]
+    [InlineData(false, 1000, 900)]
+    public void A_pool_that_empties_during_a_run_of_ten_charges_only_the_draw_that_gave_a_hero(bool gold, long balance, long left)
+    {
+        if (gold) OneLeft(NormalIds, "noob_knight", "Normal");
+        else OneLeft(EpicIds, "jhawk", "Epic");
+        Prefs.SetLong(gold ? StoreKeys.LGold : StoreKeys.LCristal, balance);
+        var shop = Open();
+        _random.DefaultRoll = 50f; // Normal for gold, Epic for crystals
+        _random.Rises.Enqueue(3);
+
+        Summon(shop, gold, 10);
+
+        Assert.Equal(left, Prefs.GetLong(gold ? StoreKeys.LGold : StoreKeys.LCristal));
+        Assert.Equal(left, gold ? shop.getGold() : shop.getCristal());
+        var result = Assert.Single(shop.runResults);
+        Assert.Equal("MAX+1", result.Message);
+        Assert.Equal(60, Prefs.GetInt(result.HeroId + "_overLv"));
+        Assert.Empty(shop.PoolOf(gold ? "Normal" : "Epic"));
+        Assert.Single(shop.spawnedList);
+        Assert.Equal(1, _f.Services.CloudSaves);
+        Assert.Equal(1f, Time.Scale);
+        Assert.True(shop.summonButtons[gold ? 0 : 2]!.Interactable || !gold);
+        MenuFixture.AssertNoErrors();
+    }
+
+    [Fact]
+    public void The_gold_price_rises_only_after_the_run_that_empties_the_normal_pool()
+    {
+        OneLeft(NormalIds, "noob_knight", "Normal");
+        Prefs.SetLong(StoreKeys.LGold, 20000);
+        var shop = Open();
+        Assert.Equal(2000, shop.needGold);
+        Summon(shop, gold: true, 1);
+        Assert.Equal(10000, shop.needGold);
+        Assert.Equal("10000", shop.needGoldTxt1!.Value);
+        Assert.Equal("100000", shop.needGoldTxt10!.Value);
+        Assert.Equal((0, 90, 10), ShowSummonRate.Rates(shop, gold: true));
+    }
+
+    [Fact]
+    public void A_single_gold_summon_is_paid_when_its_animation_ends_together_with_the_saved_record()
+    {
+        MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
+        Prefs.SetLong(StoreKeys.LGold, 2000);
+        var shop = Open();
+        _random.Rolls.Enqueue(50f);
+        _random.Picks.Enqueue(0); // the knight: owned, below the cap
+        shop.spawnHeroByGold(1);
+        shop.summonOkbtn();
+        _f.Host.RunSeconds(9f);
+        Assert.Equal(2000, Prefs.GetLong(StoreKeys.LGold));
+        Assert.Equal(0, MenuFixture.StoredRecords()[0].exp);
+
+        _f.Host.RunSeconds(1.5f);
+        Assert.Equal(0, Prefs.GetLong(StoreKeys.LGold));
+        Assert.Equal(250, MenuFixture.StoredRecords()[0].exp);
+        Assert.True(_f.Host.RunUntil(() => !shop.IsRoutineRunning("sawpnByGoldCorutine"), 600));
+    }
+
+    [Fact]
+    public void A_new_hero_gets_the_next_key_and_raises_the_summon_bonus()
+    {
+        MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"), MenuFixture.Record(2, "theif"));
+        Prefs.SetFloat(StoreKeys.SummonBonus, 10f);
+        Prefs.SetLong(StoreKeys.LGold, 2000);
+        var shop = Open();
+        _random.Rolls.Enqueue(0.5f); // Unique
+        _random.Picks.Enqueue(2);
+
+        Summon(shop, gold: true, 1);
+
+        var result = Assert.Single(shop.runResults);
+        Assert.Equal(("Unique", "NEW", true), (result.Grade, result.Message, result.IsNew));
+        var stored = MenuFixture.StoredRecords();
+        Assert.Equal(3, Prefs.GetInt(StoreKeys.HeroCount));
+        Assert.Equal((3, result.HeroId, "Unique", 0, false), (stored[2].takeIdx, stored[2].id, stored[2].type, stored[2].exp, stored[2].ongame));
+        Assert.Equal(new[] { "0", "0", "0", "0" }, new[] { stored[2].weapon, stored[2].shield, stored[2].boots, stored[2].ring });
+        Assert.Equal(15f, Prefs.GetFloat(StoreKeys.SummonBonus));
+        Assert.Equal(("15%", "30%"), (shop.bonus_atk!.Value, shop.bonus_hp!.Value));
+        Assert.StartsWith("Lv.1 ", result.NameLabel);
+        Assert.Equal(1, shop.PoolOf("Unique")[result.HeroId]);
+    }
+
+    [Fact]
+    public void Not_enough_gold_for_ten_refuses_the_run_and_changes_nothing()
+    {
+        MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
+        Prefs.SetLong(StoreKeys.LGold, 19999);
+        var shop = Open();
+        shop.spawnHeroByGold(10);
+        shop.summonOkbtn();
+        _f.Host.Step(2);
+
+        Assert.Equal(19999, Prefs.GetLong(StoreKeys.LGold));
+        Assert.Equal(1, Prefs.GetInt(StoreKeys.HeroCount));
+        Assert.True(shop.dialog!.ActiveSelf);
+        Assert.Equal("Not enough gold", shop.dialogTxt!.Value);
+        Assert.False(shop.skipBtn!.ActiveSelf);
+        Assert.True(shop.summonButtons[1]!.Interactable);
+        Assert.Equal(0, _f.Services.CloudSaves);
+        _f.Host.RunSeconds(2.2f);
+        Assert.False(shop.dialog.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_run_of_ten_plays_at_three_times_speed_and_clears_the_old_rows()
+    {
+        MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
+        Prefs.SetLong(StoreKeys.LGold, 100000);
+        var shop = Open();
+        for (int i = 0; i < 11; i++) shop.spwanedHeroInfo("theif", "NEW", "Lv.1", "Normal");
+        Assert.Equal(HeroShopController.MaxRows, shop.spawnedList.Count);
+        shop.spawnHeroByGold(10);
+        shop.summonOkbtn();
+        Assert.Equal(3f, Time.Scale);
+        Assert.Empty(shop.spawnedList);
+        Summon(shop, gold: true, 1);
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void The_video_button_asks_the_advertising_layer_and_balances_stop_at_the_cap()
+    {
+        MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
+        Prefs.SetLong(StoreKeys.LCristal, HeroShopController.MAXGOLDCRY - 10);
+        var shop = Open();
+        shop.AdBtn!.Click();
+        Assert.Equal(1, _f.Services.Videos);
+        shop.addCristal(10);
+        Assert.Equal(HeroShopController.MAXGOLDCRY, Prefs.GetLong(StoreKeys.LCristal));
+        shop.addCristal(-100);
+        Assert.Equal(HeroShopController.MAXGOLDCRY - 100, shop.getCristal());
+    }
+
+    [Fact]
+    public void A_summoned_hero_shows_up_on_the_stage_screen()
+    {
+        MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
+        Prefs.SetLong(StoreKeys.LGold, 2000);
+        var shop = Open();
+        _random.Rolls.Enqueue(5f); // Epic
+        Summon(shop, gold: true, 1);
+        string id = shop.runResults[0].HeroId;
+
+        var stages = _f.OpenStages();
+        Assert.Equal(new[] { "noob_knight", id }, stages.heroBoxList.Select(c => c.id));
+    }
+}
