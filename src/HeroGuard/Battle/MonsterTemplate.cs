@@ -33,8 +33,16 @@ public static class MonsterTemplate
         var field = BattleField.current;
         if (field != null) move.movePoint = (GameObject?[])field.movePoint.Clone();
         if (kind.Contains("archer")) obj.AddComponent<MonsterAttackControl>().mMonster = unit;
-        unit.hpCtrl = BuildHpBar(obj, unit, boss ? 0.9f : 0.55f);
+        unit.hpCtrl = BuildHpBar(obj, unit, HpBarHeight(frames, boss));
         return obj;
+    }
+
+    /// <summary>The hp bar sits just over the drawn head (feet plus the figure's height), so it stays with small figures.</summary>
+    private static float HpBarHeight(MonsterFrames frames, bool boss)
+    {
+        float head = frames.FigureHeight - frames.FeetOffset;
+        if (frames.FigureHeight <= 0f) return boss ? 0.9f : 0.55f;
+        return Math.Clamp(head + 0.08f, 0.25f, boss ? 1.6f : 0.6f);
     }
 
     /// <summary>A soft shadow under the feet, drawn over the field and under every unit.</summary>
