@@ -21,11 +21,11 @@ public static class MonsterTemplate
         sprite.Sprite = frames.Walk[0];
         sprite.SortingLayer = boss ? SortingLayers.Boss : SortingLayers.Default;
         obj.AddComponent<Animator>().Controller = ControllerFor(id, frames);
-        AddShadow(obj, frames);
         if (boss) obj.AddComponent<CircleCollider2D>().Radius = 0.6f;
         else obj.AddComponent<BoxCollider2D>().Size = new Vector2(0.6f, 0.7f);
 
         var unit = obj.AddComponent<MonsterControl>();
+        AddShadow(obj, unit, frames);
         unit.isQuestMob = true;
         obj.AddComponent<MonsterDamaged>();
         var move = obj.AddComponent<MonsterMove>();
@@ -46,7 +46,7 @@ public static class MonsterTemplate
     }
 
     /// <summary>A soft shadow under the feet, drawn over the field and under every unit.</summary>
-    private static void AddShadow(GameObject owner, MonsterFrames frames)
+    private static void AddShadow(GameObject owner, MonsterControl unit, MonsterFrames frames)
     {
         var shadow = new GameObject("shadow", owner);
         shadow.Transform.LocalPosition = new Vector3(0f, -frames.FeetOffset, 0f);
@@ -56,6 +56,7 @@ public static class MonsterTemplate
         sprite.Sprite = Resources.LoadSprite("UI/shadow");
         sprite.SortingLayer = SortingLayers.Background;
         sprite.SortingOrder = 5;
+        shadow.AddComponent<UnitShadow>().unit = unit;
     }
 
     private static HpControl BuildHpBar(GameObject owner, MonsterControl unit, float above)

@@ -1,0 +1,23 @@
+using HeroGuard.Engine;
+
+namespace HeroGuard.Battle;
+
+/// <summary>A monster's ground shadow: it fades out with the death fade and stays gone.</summary>
+public sealed class UnitShadow : Component
+{
+    private const float FadeSeconds = 0.6f;
+
+    public MonsterControl? unit;
+    private SpriteRenderer? _sprite;
+    private float _fade = 1f;
+
+    protected override void Awake() => _sprite = GetComponent<SpriteRenderer>();
+
+    protected override void LateUpdate()
+    {
+        if (_sprite == null || unit == null || !unit.isDead || _fade <= 0f) return;
+        _fade = Math.Max(0f, _fade - Time.DeltaTime / FadeSeconds);
+        _sprite.Alpha = _fade;
+        if (_fade <= 0f) _sprite.Enabled = false;
+    }
+}
