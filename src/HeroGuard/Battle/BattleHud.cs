@@ -134,7 +134,9 @@ public static class BattleHud
             bg.CornerRadius = 12f;
             bg.GameObject.SetActive(false);
             ui.heroSelect_bg.Add(bg.GameObject);
-            var snap = Image(root, "heroSnap" + i, new Color(0.3f, 0.3f, 0.35f), BottomLeft, new Vector2(cx, 178), new Vector2(86, 86), Center);
+            // An empty slot shows the empty-slot picture; a hero's set-up puts its portrait in, untinted.
+            var snap = Image(root, "heroSnap" + i, Color.White, BottomLeft, new Vector2(cx, 178), new Vector2(86, 86), Center,
+                Resources.LoadSprite("UI/hero_empty"));
             snap.CornerRadius = 10f;
             var damage = snap.GameObject.AddComponent<Animator>();
             damage.Controller = PortraitController;
