@@ -1,8 +1,8 @@
 using HeroGuard.Art;
 using HeroGuard.Battle;
-using HeroGuard.Flow;
-using HeroGuard.Heroes;
 using HeroGuard.Engine;
+using HeroGuard.Flow;
+using HeroGuard.Roster;
 
 namespace HeroGuard;
 
@@ -10,7 +10,7 @@ namespace HeroGuard;
 public static class GameSetup
 {
     /// <summary>The scene shown when no --scene is given.</summary>
-    public static string FirstScene { get; set; } = SampleScene.SceneName;
+    public static string FirstScene { get; set; } = FlowScenes.FirstScene;
 
     /// <summary>Registers every scene builder and resource generator (safe to call again).</summary>
     public static void Register()
@@ -23,13 +23,15 @@ public static class GameSetup
     {
         SceneManager.Register(SampleScene.SceneName, SampleScene.Build);
         ContactSheet.Register();
+        FlowScenes.Register();
+        StageSelectScene.Register();
+        HeroShopScene.Register();
         BattleScene.Register();
     }
 
     private static void RegisterResources()
     {
         GameArt.Register();
-        HeroTemplates.FrameSource = UnitArt.FrameDictionary;
     }
 
     /// <summary>Loads the named scene (or the first one); false with a message when no such scene exists.</summary>
@@ -42,6 +44,7 @@ public static class GameSetup
             return false;
         }
         error = "";
+        if (LaunchOptions.Current.Script is { } script) TapScript.Install(script);
         SceneManager.LoadSceneNow(name);
         return true;
     }

@@ -20,6 +20,7 @@ public sealed class LaunchOptions
     public bool Mute { get; set; }
     public bool Help { get; set; }
     public int? Page { get; set; }
+    public string? Script { get; set; }
 
     private sealed record Flag(string Name, string? Value, string Help, Action<LaunchOptions, string> Apply);
 
@@ -33,6 +34,7 @@ public sealed class LaunchOptions
         new("--data-dir", "DIR", "folder for saved data", (o, v) => o.DataDir = v),
         new("--mute", null, "no sound device", (o, _) => o.Mute = true),
         new("--page", "N", "page of the contact sheet scene (from 1)", (o, v) => o.Page = PositiveInt("--page", v)),
+        new("--script", "TAPS", "timed taps for unattended runs: frame:x,y;... in 540x960 layout units, y up", (o, v) => o.Script = ValidScript(v)),
         new("--help", null, "show the flags", (o, _) => o.Help = true),
     };
 
@@ -66,6 +68,12 @@ public sealed class LaunchOptions
         foreach (var f in Flags)
             lines.Add($"  {(f.Value == null ? f.Name : f.Name + " " + f.Value),-22} {f.Help}");
         return string.Join(Environment.NewLine, lines);
+    }
+
+    private static string ValidScript(string v)
+    {
+        Flow.TapScript.Parse(v);
+        return v;
     }
 
     private static int Int(string name, string v) =>

@@ -1,16 +1,47 @@
 using System.Numerics;
 using HeroGuard.Engine;
+using HeroGuard.Flow;
+using HeroGuard.Platform;
 
 namespace HeroGuard.Battle;
 
 /// <summary>The battle's calls into the scenes and services around it: tutorial, loading, ads, game services, sets, items.</summary>
 public static class BattleHooks
 {
-    public static void ShowTutorial(string list, Vector3? panelAt = null) { }
+    /// <summary>
+    /// Loads and shows a tutorial list on the scene's overlay, the panel moved to a world point when one is given.
+    /// False when the scene has no tutorial overlay.
+    /// </summary>
+    public static bool ShowTutorial(string list, Vector3? panelAt = null)
+    {
+        var tutorial = TutorialController.instance;
+        if (tutorial == null || tutorial.IsDestroyed) return false;
+        tutorial.loadTutoList(list);
+        tutorial.showTutoPanel();
+        if (panelAt is { } at && tutorial.tutoPanel?.GetComponent<RectTransform>() is { } rect)
+        {
+            rect.AnchorMin = Vector2.Zero;
+            rect.AnchorMax = Vector2.Zero;
+            rect.AnchoredPosition = FlowLook.WorldToLayout(at);
+        }
+        return true;
+    }
 
-    public static void ShowTutorialPointer() { }
+    /// <summary>Shows the tutorial panel with its pointer at the current page's point.</summary>
+    public static void ShowTutorialPointer()
+    {
+        var tutorial = TutorialController.instance;
+        if (tutorial == null || tutorial.IsDestroyed) return;
+        tutorial.showTutoPanel();
+        tutorial.setPoint();
+    }
 
-    public static void ShowTutorialPointerAt(Vector3 at) { }
+    public static void ShowTutorialPointerAt(Vector3 at)
+    {
+        var tutorial = TutorialController.instance;
+        if (tutorial == null || tutorial.IsDestroyed) return;
+        tutorial.ShowPointerAt(at);
+    }
 
     /// <summary>The battle's item-set table becomes the shared one and loads the item sets.</summary>
     public static void SetUpItemSets(GameController gc)
@@ -33,11 +64,23 @@ public static class BattleHooks
 
     public static void LoadItems(GameController gc) => gc.item?.LoadItems();
 
-    public static void ReportScore(long score, bool isKill) { }
+    /// <summary>A score for the kills board or the best-floor board (their ids are settings; none set, nothing sent).</summary>
+    public static void ReportScore(long score, bool isKill)
+    {
+        var settings = ServiceSettings.Current;
+        string board = isKill ? settings.KillsLeaderboardId : settings.DungeonFloorLeaderboardId;
+        if (board.Length > 0) PlatformServices.GameServices.ReportScore(board, score);
+    }
 
-    public static void UnlockAchievement(string key) { }
+    /// <summary>The achievement of a stage-clear key, when the settings name one for it; other keys do nothing.</summary>
+    public static void UnlockAchievement(string key)
+    {
+        if (ServiceSettings.Current.AchievementIds.TryGetValue(key, out var id) && id.Length > 0)
+            PlatformServices.GameServices.UnlockAchievement(id);
+    }
 
-    public static void ShowInterstitial() { }
+    public static void ShowInterstitial() => AdmobController.instance?.ShowInterstitialAd();
 
-    public static void LoadThroughLoading(string scene) => SceneManager.LoadScene(scene);
+    /// <summary>The loading hand-over to a scene.</summary>
+    public static void LoadThroughLoading(string scene) => LoadingController.HandOver(scene);
 }

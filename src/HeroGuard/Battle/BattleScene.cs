@@ -2,6 +2,7 @@ using System.Numerics;
 using HeroGuard.Art;
 using HeroGuard.Data;
 using HeroGuard.Engine;
+using HeroGuard.Flow;
 using HeroGuard.Heroes;
 
 namespace HeroGuard.Battle;
@@ -33,6 +34,7 @@ public static class BattleScene
 
     public static void Build(Scene scene)
     {
+        TutorialOverlay.Create();
         var camObj = new GameObject("Main Camera");
         camObj.Transform.Position = new Vector3(0f, 0f, -10f);
         var cam = camObj.AddComponent<Camera>();

@@ -64,16 +64,18 @@ public partial class GameController
         }
         StartRoutine("exit");
 
+        // A tutorial's end starts the rounds; a scene without the tutorial overlay starts them at once.
+        bool waitForTutorial = false;
         if (!Prefs.GetBool("tuto_play"))
         {
-            BattleHooks.ShowTutorial("play");
-            if (!Prefs.GetBool("tuto_play2")) BattleView.SetInteractable(myCanvs?.fucntionBtn, false);
+            waitForTutorial = BattleHooks.ShowTutorial("play");
+            if (waitForTutorial && !Prefs.GetBool("tuto_play2")) BattleView.SetInteractable(myCanvs?.fucntionBtn, false);
         }
         else if (IsDungeon && !Prefs.GetBool("tuto_playdungeon1") && stage_index == 1)
         {
-            BattleHooks.ShowTutorial("play_dungeon1");
+            waitForTutorial = BattleHooks.ShowTutorial("play_dungeon1");
         }
-        else
+        if (!waitForTutorial)
         {
             StartRoutine("StartGameRounds", 5.0f);
             StartRoutine("clickMonster");

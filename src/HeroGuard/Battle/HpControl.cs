@@ -37,7 +37,13 @@ public partial class HpControl : Component
         }
     }
 
-    protected override void OnDisable() => timerOn = false;
+    protected override void OnDisable()
+    {
+        timerOn = false;
+        _label?.SetActive(false);
+    }
+
+    protected override void OnEnable() => _label?.SetActive(true);
 
     public void showHP()
     {
@@ -48,8 +54,35 @@ public partial class HpControl : Component
             GameObject.SetActive(false);
         }
         long hp = mMonster.getHp();
-        if (mMonster.type.Contains("mid")) BattleView.SetText(hpTxt, hp.ToString("N0", System.Globalization.CultureInfo.InvariantCulture));
+        if (mMonster.type.Contains("mid"))
+        {
+            ShowNumberLabel();
+            BattleView.SetText(hpTxt, hp.ToString("N0", System.Globalization.CultureInfo.InvariantCulture));
+        }
         if (bar != null) bar.Transform.LocalScale = new Vector3((float)hp / mMonster.getInitHp(), 1f, 1f);
+    }
+
+    private GameObject? _label;
+
+    /// <summary>In a window, a mid-boss's number is drawn by a label on the battle interface that follows the bar.</summary>
+    private void ShowNumberLabel()
+    {
+        if (_label != null || Application.IsHeadless || hpTxt == null) return;
+        var canvas = GameController.instance?.myCanvs?.canvas?.GetComponent<Canvas>();
+        if (canvas == null) return;
+        var label = UIFactory.CreateFloatingText("hpNumber", canvas, "", Vector3.Zero, 16, Color.White, Transform);
+        label.WorldOffset = new Vector3(0f, 0.18f, 0f);
+        label.GameObject.GetComponent<Text>()!.OutlineColor = Color.Black;
+        _label = label.GameObject;
+        var text = hpTxt.GetComponent<TextValue>();
+        if (text != null) Destroy(text);
+        hpTxt = _label;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_label != null) Destroy(_label);
+        _label = null;
     }
 
     /// <summary>Drops the references when the monster goes.</summary>

@@ -68,7 +68,7 @@ public partial class HudTextUI : Component
         if (Application.IsHeadless) return;
         var canvas = LabelCanvas();
         if (canvas == null) return;
-        var label = UIFactory.CreateFloatingText("HudTextLabel", canvas, text, _origin, fontSize * 2, color);
+        var label = UIFactory.CreateFloatingText("HudTextLabel", canvas, text, _origin, fontSize * 3 / 2, color);
         mLabel = label.GameObject;
         ApplyToLabel();
     }
@@ -87,7 +87,7 @@ public partial class HudTextUI : Component
         var widget = mLabel?.GetComponent<Text>();
         if (widget == null) return;
         widget.Value = text;
-        widget.FontSize = fontSize * 2;
+        widget.FontSize = fontSize * 3 / 2;
         widget.Color = color;
     }
 

@@ -1,13 +1,145 @@
+using System.Collections;
+using System.Numerics;
 using HeroGuard.Engine;
+using HeroGuard.Heroes;
 
 namespace HeroGuard.Battle;
 
-/// <summary>A monster's skill object touching heroes.</summary>
-public partial class MonsterSkill : Component
+/// <summary>
+/// A monster's skill object (sprays, curses, auras, released skills): its lifetime and, by its skill name, what it
+/// does to the heroes and monsters whose colliders enter or leave it.
+/// </summary>
+public partial class MonsterSkill : Component, ITriggerListener
 {
     public string skillName = "";
     public int MinDmg, MaxDmg;
+    public bool startDestroy;
+    public MonsterControl? mMonster;
 
-    /// <summary>Ends the skill object.</summary>
-    public void startDestroy() { }
+    protected override void Start()
+    {
+        if (startDestroy) Destroy(GameObject, 3f);
+    }
+
+    protected override void OnEnable()
+    {
+        if (skillName == "DarkForce") StartRoutine("Vibe");
+        else if (skillName == "boneCrush") GameController.instance?.StartRoutine("ShakeMap", 2.0f);
+    }
+
+    /// <summary>A whole number from MinDmg up to but not including MaxDmg (MinDmg when they are equal).</summary>
+    public int DamageRoll() => MinDmg == MaxDmg ? MinDmg : GameRandom.Range(MinDmg, MaxDmg);
+
+    public IEnumerator Vibe()
+    {
+        while (true)
+        {
+            Transform.Position += new Vector3(GameRandom.Range(-0.01f, 0.01f), GameRandom.Range(-0.01f, 0.01f), 0f);
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    public void OnTriggerEnter2D(Collider2D other)
+    {
+        if (other.Tag == "Hero" && other.GameObject.GetComponentInParent<HeroControl>() is { } hero) HeroEnters(hero);
+        else if (other.Tag == "Monster" && other.GameObject.GetComponentInParent<MonsterControl>() is { } unit) MonsterEnters(unit);
+    }
+
+    public void OnTriggerExit2D(Collider2D other)
+    {
+        if (other.Tag == "Hero" && other.GameObject.GetComponentInParent<HeroControl>() is { } hero) HeroLeaves(hero);
+        else if (other.Tag == "Monster" && other.GameObject.GetComponentInParent<MonsterControl>() is { } unit && skillName == "DarkForce"
+                 && IsPlainKind(unit) && unit.physic_immune)
+            unit.physic_immune = false;
+    }
+
+    private static bool IsPlainKind(MonsterControl unit) => unit.type is "normal" or "epic" or "archer";
+
+    private void HeroEnters(HeroControl hero)
+    {
+        switch (skillName)
+        {
+            case "cursedSkull":
+                hero.Damaged(DamageRoll());
+                hero.StartRoutine("AttackStop", 10.0f);
+                break;
+            case "UlmasRage":
+                hero.Damaged(DamageRoll());
+                hero.StartRoutine("AttackStop", 3.0f);
+                break;
+            case "LifeDrain":
+                hero.Damaged(MinDmg);
+                var monsters = GameController.instance?.monsterList;
+                if (monsters != null)
+                    foreach (var m in monsters.ToArray())
+                        if (m.getHp() > 0 && m.getHp() < m.getInitHp()) m.HealMonster(150_000_000);
+                break;
+            case "iceGolemSpray":
+                if (hero.isDotDmg) break;
+                hero.isDotDmg = true;
+                hero.StartRoutine("DotDmaged", this);
+                break;
+            case "AcidRain":
+                hero.StartRoutine("AcidRain", this);
+                break;
+            case "CrystalCurse":
+                CurseArmour(hero);
+                break;
+            case "DogHeal":
+                break;
+            default:
+                hero.Damaged(DamageRoll());
+                break;
+        }
+    }
+
+    private static void CurseArmour(HeroControl hero)
+    {
+        if (hero.isReduceArmor) return;
+        hero.isReduceArmor = true;
+        if (hero.ArmorRed != null) hero.ArmorRed.GetComponent<EffectControl>()?.setEff(20, "-", "");
+        else
+        {
+            var marker = Resources.LoadTemplate("Attack_Passive/ArmorAttack")?.Instantiate();
+            if (marker != null)
+            {
+                marker.Name = "reduce_armor";
+                marker.Transform.SetParent(hero.Transform, false);
+                marker.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
+                hero.ArmorRed = marker;
+            }
+        }
+        hero.addArmor(-20);
+    }
+
+    private void HeroLeaves(HeroControl hero)
+    {
+        switch (skillName)
+        {
+            case "iceGolemSpray":
+                hero.isDotDmg = false;
+                hero.StopRoutine("DotDmaged");
+                break;
+            case "CrystalCurse":
+                if (hero.Transform.Find("reduce_armor") is not { } curse) break;
+                Destroy(curse.GameObject);
+                hero.ArmorRed = null;
+                hero.isReduceArmor = false;
+                hero.addArmor(20);
+                break;
+            case "AcidRain":
+                if (hero.Transform.Find("reduce_armor") is not { } acid) break;
+                Destroy(acid.GameObject);
+                hero.ArmorRed = null;
+                hero.addArmor(MinDmg);
+                hero.StopRoutine("AcidRain");
+                break;
+        }
+    }
+
+    private void MonsterEnters(MonsterControl unit)
+    {
+        if (skillName == "DarkForce" && IsPlainKind(unit) && !unit.physic_immune) unit.physic_immune = true;
+        else if (skillName == "DogHeal") unit.HealMonster(DamageRoll());
+    }
 }

@@ -8,8 +8,10 @@ public static class FlowScenes
     /// <summary>The scene the game starts in.</summary>
     public const string FirstScene = SceneNames.Start;
 
+    /// <summary>Registers the scenes and reads the service settings the game ships.</summary>
     public static void Register()
     {
+        Platform.ServiceSettings.Current = Platform.ServiceSettings.LoadShipped();
         SceneManager.Register(SceneNames.Start, StartScene.Build);
         SceneManager.Register(SceneNames.Begin, TitleScene.Build);
         SceneManager.Register(SceneNames.BeginStory, StoryScene.Build);

@@ -3,6 +3,7 @@ using HeroGuard.Engine;
 namespace HeroGuard;
 
 /// <summary>The loading tips of the run, loaded once on the title in the language of that moment and kept across scenes.</summary>
+[ExecutionOrder(-50)]
 public partial class LoadingTexts : Component
 {
     public static LoadingTexts? instance;

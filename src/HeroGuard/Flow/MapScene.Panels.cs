@@ -7,36 +7,35 @@ public static partial class MapScene
 {
     private static void BuildNotices(GameObject root, GameMapController map)
     {
-        var frame = FlowLook.DarkPanel("message", root, new Vector2(0.5f, 1), new Vector2(0, -225), new Vector2(500, 150));
+        var frame = FlowLook.DarkPanel("message", root, new Vector2(0.5f, 1), new Vector2(0, -150), new Vector2(500, 150), new Vector2(0.5f, 1));
+        frame.Color = new Color(0.16f, 0.13f, 0.22f, 0.97f);
         frame.RaycastTarget = false;
+        var stack = frame.GameObject.AddComponent<NoticeStack>();
         map.message = frame.GameObject;
 
-        var goblin = UIFactory.CreateRect("goblinMsg", frame.GameObject);
-        goblin.Stretch();
+        var goblin = Row(frame.GameObject, "goblinMsg", 110, stack);
         var goblinFirst = FlowLook.Label("goblin_first", goblin.GameObject, "A lucky goblin has been spotted!", 26, FlowLook.Yellow,
-            new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(470, 120));
+            new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(470, 100));
         var goblinInfo = FlowLook.Label("goblin_info", goblin.GameObject, "", 22, FlowLook.Cream, new Vector2(0.5f, 0.5f), Vector2.Zero,
-            new Vector2(470, 130));
+            new Vector2(470, 100));
         goblinInfo.GameObject.SetActive(false);
         map.goblinMsg = goblin.GameObject;
         map.goblin_first = goblinFirst.GameObject;
         map.goblin_info = goblinInfo;
 
-        var hunt = UIFactory.CreateRect("huntClearMsg", frame.GameObject);
-        hunt.Stretch();
+        var hunt = Row(frame.GameObject, "huntClearMsg", 100, stack);
         map.huntclear = FlowLook.Label("huntclear", hunt.GameObject, "", 22, FlowLook.Cream, new Vector2(0.5f, 0.5f), Vector2.Zero,
-            new Vector2(470, 130));
+            new Vector2(470, 90));
         map.huntClearMsg = hunt.GameObject;
 
-        var ad = UIFactory.CreateRect("adcountMsg", frame.GameObject);
-        ad.Stretch();
-        map.adcountOver = FlowLook.Label("adcountOver", ad.GameObject, "", 22, FlowLook.Cream, new Vector2(0.5f, 0.5f), new Vector2(-50, 0),
-            new Vector2(360, 140));
+        var ad = Row(frame.GameObject, "adcountMsg", 130, stack);
+        map.adcountOver = FlowLook.Label("adcountOver", ad.GameObject, "", 22, FlowLook.Cream, new Vector2(0.5f, 0.5f), new Vector2(-60, 0),
+            new Vector2(340, 120));
         string[] icons = { "x4", "x5", "R", "VIP" };
         for (int i = 0; i < icons.Length; i++)
         {
             var icon = UIFactory.CreateImage("adImg" + i, ad.GameObject, new Color(0.45f, 0.45f, 0.5f, 0.6f));
-            icon.RectTransform.Place(new Vector2(1, 0.5f), new Vector2(-90 + (i % 2) * 56, 28 - (i / 2) * 56), new Vector2(48, 48));
+            icon.RectTransform.Place(new Vector2(1, 0.5f), new Vector2(-70 + (i % 2) * 56, 28 - (i / 2) * 56), new Vector2(48, 48));
             icon.CornerRadius = 10;
             icon.OutlineColor = FlowLook.Ink;
             icon.OutlineWidth = 2;
@@ -52,6 +51,16 @@ public static partial class MapScene
         hunt.GameObject.SetActive(false);
         ad.GameObject.SetActive(false);
         frame.GameObject.SetActive(false);
+    }
+
+    private static RectTransform Row(GameObject frame, string name, float height, NoticeStack stack)
+    {
+        var row = UIFactory.CreateRect(name, frame);
+        row.Place(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(0, height), new Vector2(0.5f, 1));
+        row.AnchorMin = new Vector2(0, 1);
+        row.AnchorMax = new Vector2(1, 1);
+        stack.rows.Add(row);
+        return row;
     }
 
     private static void BuildDialogs(GameObject root, GameMapController map)

@@ -42,7 +42,7 @@ public static class TitleScene
         pill.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(340, 58), FlowLook.Centre);
         pill.CornerRadius = 29;
         pill.RaycastTarget = false;
-        var prompt = FlowLook.Label("TouchToStart", root, "Touch to start", 34, Color.White, new Vector2(0.5f, 0), new Vector2(0, 130),
+        var prompt = FlowLook.Label("TouchToStart", root, TouchPrompt(Prefs.GetString(Data.StoreKeys.Language)), 34, Color.White, new Vector2(0.5f, 0), new Vector2(0, 130),
             new Vector2(480, 50));
         touch.touchScreen = prompt.RectTransform;
         Blink(prompt.GameObject, 0.35f);
@@ -96,6 +96,14 @@ public static class TitleScene
         shadowRenderer.SortingOrder = renderer.SortingOrder - 1;
         return go;
     }
+
+    /// <summary>The touch prompt in the title's language.</summary>
+    public static string TouchPrompt(string language) => language switch
+    {
+        "Korean" => "화면을 터치하세요",
+        "Japanese" => "タッチしてスタート",
+        _ => "Touch to start",
+    };
 
     /// <summary>Fades an object out and in for ever.</summary>
     public static void Blink(GameObject obj, float low) =>

@@ -85,9 +85,17 @@ public sealed class AdInterludeCard : Component
         var sun = UIFactory.CreateImage("Sun", sky.GameObject, Color.FromRgb(0xF8D860));
         sun.RectTransform.Place(new Vector2(1, 1), new Vector2(-50, -50), new Vector2(56, 56));
         sun.CornerRadius = 28;
+        var picture = Flow.FlowArt.Sprite("Loading/hero" + (int)(Time.FrameCount % 7));
+        if (picture != null)
+        {
+            var scene = UIFactory.CreateImage("Scene", sky.GameObject, Color.White, picture);
+            scene.RectTransform.Stretch(6, 6, 6, 6);
+            scene.PreserveAspect = true;
+            scene.RaycastTarget = false;
+        }
         var logo = UIFactory.CreateText("Logo", sky.GameObject, "HEROGUARD", 44, Color.FromRgb(0xFFF0A0));
         logo.OutlineColor = Color.FromRgb(0x7A3A10);
-        logo.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(360, 60));
+        logo.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(0, -34), new Vector2(360, 60), new Vector2(0.5f, 0.5f));
 
         var line = UIFactory.CreateText("Line", card.GameObject, Lines[(int)(Time.FrameCount % Lines.Length)], 24, Color.White);
         line.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(400, 90), new Vector2(0.5f, 0));

@@ -35,7 +35,7 @@ public class BattleFaultTests
         f.KillUntilCleared();
         Assert.Equal(area == 4 && stage == 3 || clearedBefore, Prefs.GetBool("finalclear"));
         gc.exitBtn(false);
-        f.Host.Step();
+        f.Host.Step(2);
         Assert.NotNull(SceneManager.FindObject(nextScene));
     }
 

@@ -35,6 +35,11 @@ public sealed class BattleFixture : IDisposable
         Resources.Templates.Clear();
         TemplateCache.ClearCache();
         BattleScene.Register();
+        // The loading hand-over goes straight on to its target here.
+        SceneManager.Register("loading", _ =>
+        {
+            if (LoadingController.sceneName is { } next) SceneManager.LoadScene(next);
+        });
         // Party heroes here are plain stand-ins made by AddHero; no hero is built from the hero templates.
         Resources.Templates.RegisterPrefix("Hero/", _ => null);
         Log.Quiet = true;

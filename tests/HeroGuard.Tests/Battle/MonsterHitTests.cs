@@ -232,6 +232,28 @@ public class MonsterHitTests
     }
 
     [Fact]
+    public void TheStunPassiveAndAStunningItemStunTheMonster()
+    {
+        using var b = new Bench();
+        var passive = b.Passive("stun");
+        passive.duration = 1.5f;
+        b.Hit(b.Shot(0, passive: passive));
+        var status = b.Unit.GetComponent<MonsterDamaged>()!;
+        Assert.True(status.isStun);
+        Assert.Equal(1.5f, status.stunTime);
+        b.F.RunGameSeconds(1.6f);
+        Assert.False(status.isStun);
+
+        var items = b.Hero.GameObject.AddComponent<ItemControl>();
+        items.stun = 100f;
+        var shot = b.Shot(0);
+        shot.mItem = items;
+        b.Hit(shot);
+        Assert.True(status.isStun);
+        Assert.Equal(1f, status.stunTime);
+    }
+
+    [Fact]
     public void TheEquipmentVampHealsTheFiringHero()
     {
         using var b = new Bench();

@@ -31,10 +31,12 @@ public class RepeatTests
         double lostAt = Time.ScaledTime;
         Assert.True(gc.IsRoutineRunning("startRepeat"));
         Assert.Equal("Again in 9", BattleView.GetText(gc.repeatStage));
-        f.RunUntil(() => GameController.instance != gc, 12f);
+        f.RunUntil(() => gc.IsDestroyed, 12f);
         Assert.InRange(Time.ScaledTime - lostAt, 8.9, 9.2);
+        Assert.Equal("playgame", LoadingController.sceneName);
+        Assert.Equal(1f, Time.Scale);
+        f.RunUntil(() => GameController.instance != null, 1f);
         Assert.Equal(1, Prefs.GetInt("stage"));
-        Assert.Equal(1f, GameSpeedControl.instance!.timeSpeed);
     }
 
     [Theory]

@@ -13,7 +13,7 @@ public class DesktopWindowTests
         try
         {
             var shot = Path.Combine(dir.FullName, "shot.png");
-            var (exit, output) = RunDesktop(display.Display, "--frames", "12", "--mute", "--seed", "3", "--screenshot", shot);
+            var (exit, output) = RunDesktop(display.Display, "--scene", "sample", "--frames", "12", "--mute", "--seed", "3", "--screenshot", shot);
             Assert.True(exit == 0, $"The desktop program failed ({exit}):\n{output}");
             Assert.True(File.Exists(shot), "No screenshot was written:\n" + output);
 

@@ -70,6 +70,16 @@ public class PlatformTests : IDisposable
         Assert.DoesNotContain(info.FileName, new[] { "sh", "bash", "cmd", "cmd.exe", "powershell" });
     }
 
+    [Theory]
+    [InlineData("{\"SocialPageUrl\": \"https://example.org/p\", \"AchievementIds\": {\"GameLv0_stage10\": \"a1\"}}", "https://example.org/p", "a1")]
+    [InlineData("{ not json", "", null)]
+    public void ServiceSettingsComeFromTheirText(string json, string social, string? achievement)
+    {
+        var settings = ServiceSettings.FromJson(json);
+        Assert.Equal(social, settings.SocialPageUrl);
+        Assert.Equal(achievement, settings.AchievementIds.GetValueOrDefault("GameLv0_stage10"));
+    }
+
     [Fact]
     public void NoPackageCountsAsInstalled() => Assert.False(PlatformServices.Packages.IsInstalled("com.example.app"));
 

@@ -1,0 +1,62 @@
+using System.Numerics;
+using HeroGuard.Battle;
+using HeroGuard.Engine;
+using HeroGuard.Platform;
+using static HeroGuard.Tests.Battle.BattleTables;
+
+namespace HeroGuard.Tests.Battle;
+
+public class GameServicesTests
+{
+    private sealed class Recording : IGameServices
+    {
+        public readonly List<string> Calls = new();
+        public bool IsSignedIn => true;
+        public string PlayerName => "p";
+        public void SignIn(Action<bool>? done = null) => done?.Invoke(true);
+        public void SignOut() { }
+        public void SaveToCloud(string savedGameName, string text) { }
+        public void LoadFromCloud(string savedGameName, Action<string?> loaded) => loaded(null);
+        public void ReportScore(string leaderboardId, long score) => Calls.Add($"score {leaderboardId} {score}");
+        public void UnlockAchievement(string achievementId) => Calls.Add($"achievement {achievementId}");
+    }
+
+    [Theory]
+    [InlineData(0, 2, new[] { "score kills 7" })]
+    [InlineData(0, 3, new[] { "score kills 7", "achievement last0" })]
+    [InlineData(5, 1, new[] { "score kills 7" })]
+    [InlineData(5, 2, new[] { "score kills 7", "score floors 2" })]
+    public void AClearReportsTheKillsTheBestFloorAndTheLastStagesAchievement(int area, int stage, string[] calls)
+    {
+        var services = new Recording();
+        var previousServices = PlatformServices.GameServices;
+        var previousSettings = ServiceSettings.Current;
+        PlatformServices.GameServices = services;
+        ServiceSettings.Current = new ServiceSettings
+        {
+            KillsLeaderboardId = "kills",
+            DungeonFloorLeaderboardId = "floors",
+            AchievementIds = new Dictionary<string, string> { ["GameLv0_stage3"] = "last0" },
+        };
+        try
+        {
+            using var f = new BattleFixture();
+            var stages = Enumerable.Range(0, 3).Select(_ => new[] { new Round("slime", 1, 0.2f) }).ToArray();
+            f.Write("XML/GameLevels", GameLevels((0, stages), (5, stages)));
+            Prefs.SetBool("tuto_playdungeon1", true);
+            Prefs.SetBool("tuto_playdungeon2", true);
+            Prefs.SetInt("killednormal", 6);
+            Prefs.SetInt("GameLv5_stage", 1);
+            var gc = f.Start(area, stage, area == 5);
+            if (area == 5) gc.maxStage = stage - 1;
+            f.AddHero("noob_knight", new Vector3(0f, 1f, 0f));
+            f.KillUntilCleared();
+            Assert.Equal(calls, services.Calls);
+        }
+        finally
+        {
+            PlatformServices.GameServices = previousServices;
+            ServiceSettings.Current = previousSettings;
+        }
+    }
+}
