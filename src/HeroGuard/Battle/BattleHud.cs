@@ -39,8 +39,16 @@ public static class BattleHud
         ui.next = Text(root, "next", "", 22, Top, new Vector2(0, -8), new Vector2(150, 34), new Color(1f, 0.6f, 0.5f)).GameObject;
         ui.next.SetActive(false);
         ui.mobCount = Text(root, "mobCount", "0/40", 22, TopRight, new Vector2(-12, -8), new Vector2(150, 34), align: TextAnchor.MiddleRight).GameObject;
-        ui.goldMount = Text(root, "goldMount", "0", 20, TopLeft, new Vector2(12, -46), new Vector2(190, 30), Gold, TextAnchor.MiddleLeft).GameObject;
-        ui.cristalMount = Text(root, "cristalMount", "0", 20, TopLeft, new Vector2(206, -46), new Vector2(150, 30), Crystal, TextAnchor.MiddleLeft).GameObject;
+        Image(root, "goldIcon", Color.White, TopLeft, new Vector2(10, -48), new Vector2(26, 26), sprite: Resources.LoadSprite("UI/coin"));
+        ui.goldMount = Text(root, "goldMount", "0", 20, TopLeft, new Vector2(38, -46), new Vector2(108, 30), Gold, TextAnchor.MiddleLeft).GameObject;
+        Image(root, "cristalIcon", Color.White, TopLeft, new Vector2(148, -48), new Vector2(26, 26), sprite: Resources.LoadSprite("UI/crystal"));
+        ui.cristalMount = Text(root, "cristalMount", "0", 20, TopLeft, new Vector2(176, -46), new Vector2(56, 30), Crystal, TextAnchor.MiddleLeft).GameObject;
+        foreach (var count in new[] { ui.goldMount, ui.cristalMount })
+        {
+            var t = count.GetComponent<Text>()!;
+            t.BestFit = true;
+            t.MinFontSize = 10;
+        }
         for (int i = 0; i < 3; i++)
         {
             var img = Image(root, "timeMobImg" + i, new Color(0.9f, 0.3f, 0.3f), Top, new Vector2(-30 + 30 * i, -48), new Vector2(14, 14));
@@ -150,8 +158,11 @@ public static class BattleHud
                 var skillBg = Image(root, "heroSkillBg" + (2 * i + k), new Color(0.1f, 0.1f, 0.12f), BottomLeft, new Vector2(sx, 46), new Vector2(56, 56), Center);
                 skillBg.CornerRadius = 8f;
                 ui.herosSkill_bg.Add(skillBg.GameObject);
-                var skill = UIFactory.CreateButton("heroSkill" + (2 * i + k), root, "", new Vector2(52, 52), new Color(0.35f, 0.45f, 0.7f), 14);
+                // The button shows the skill's icon over the greyed one behind it; it stays hidden until a
+                // hero's skill is learned and its icon set.
+                var skill = UIFactory.CreateButton("heroSkill" + (2 * i + k), root, "", new Vector2(52, 52), Color.White, 14);
                 skill.RectTransform().Place(BottomLeft, new Vector2(sx, 46), new Vector2(52, 52), Center);
+                skill.GameObject.SetActive(false);
                 ui.herosSkill.Add(skill.GameObject);
                 var eff = Image(root, "heroSkillEff" + (2 * i + k), new Color(1f, 1f, 0.6f, 0.35f), BottomLeft, new Vector2(sx, 46), new Vector2(60, 60), Center);
                 eff.CornerRadius = 10f;

@@ -1,12 +1,13 @@
 using System.Numerics;
+using HeroGuard.Art;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Battle;
 
 /// <summary>
 /// The battle's templates by resource path: monsters "Monster/{id}", their shots "MonsterAttack/{id}", the
-/// floating label "HudTextUI", the reward bursts "gold_drop" and "cri_drop", the hit effect "Hit_critical" and the
-/// effects of the folder "Effect".
+/// floating label "HudTextUI", the reward bursts "gold_drop" and "cri_drop", the hit effect "Hit_critical", the
+/// effects of the folder "Effect" and the monsters' passive-hit marks "Attack_Passive/{name}".
 /// </summary>
 public static class BattleTemplates
 {
@@ -23,15 +24,40 @@ public static class BattleTemplates
         Resources.Templates.Register(HudTextUI.TemplatePath, () => new Template(HudTextUI.TemplatePath, BuildHudText));
         Resources.Templates.Register("gold_drop", () => new Template("gold_drop", () => BuildBurst("gold_drop", new Color(1, 0.85f, 0.1f))));
         Resources.Templates.Register("cri_drop", () => new Template("cri_drop", () => BuildBurst("cri_drop", new Color(0.4f, 0.6f, 1f))));
-        Resources.Templates.Register("Hit_critical", () => new Template("Hit_critical", () => BuildBurst("Hit_critical", new Color(1, 0.3f, 0.2f), 12)));
-        Resources.Templates.Register("Effect/HealingEffect", () => new Template("Effect/HealingEffect", () => BuildBurst("HealingEffect", new Color(0.3f, 1f, 0.4f), 10)));
+        Resources.Templates.Register("Hit_critical", () => new Template("Hit_critical", BuildCriticalHit));
+        Resources.Templates.Register("Effect/HealingEffect", () => new Template("Effect/HealingEffect",
+            () => BattleEffects.Build("Effect/HealingEffect", 0.6f, 0.9f, BattleEffects.Life.Fade, 1.2f)));
+        // Lasting marks: the code that makes them removes them (a freeze, a passive's run, a slow).
+        Resources.Templates.RegisterPrefix("Effect/", name => GameArt.IsId(name)
+            ? new Template("Effect/" + name, () => BattleEffects.Build("Effect/" + name, 0.55f, 0.8f, BattleEffects.Life.Stay)) : null);
+        Resources.Templates.RegisterPrefix("Attack_Passive/", name => GameArt.IsId(name) && name != "ArmorAttack"
+            ? new Template("Attack_Passive/" + name, () => BattleEffects.Build("Attack_Passive/" + name, 0.45f, 0.7f, BattleEffects.Life.Stay)) : null);
     }
 
+    private static GameObject BuildCriticalHit()
+    {
+        var obj = BattleEffects.Build("Effect/Hit_critical", 0.6f, 1f, BattleEffects.Life.Pop, 0.35f);
+        obj.Name = "Hit_critical";
+        var ps = obj.AddComponent<ParticleSystem>();
+        ps.StartColor = new Color(1, 0.45f, 0.2f);
+        ps.StartSize = 0.07f;
+        ps.StartLifetime = 0.35f;
+        ps.StartSpeed = 2f;
+        ps.MaxParticles = 40;
+        ps.Emit(10);
+        GameObject.Destroy(obj, 1f);
+        return obj;
+    }
+
+    /// <summary>A monster's shot, painted by its id ("BossAttack/{id}" for bosses and mid-bosses).</summary>
     private static GameObject BuildShot(string id)
     {
         var obj = new GameObject("MonsterAttack/" + id) { Tag = "MonsterAttack" };
         var sprite = obj.AddComponent<SpriteRenderer>();
-        sprite.Sprite = BattleSprites.Disc("monster_shot", new Color(0.9f, 0.3f, 0.9f), 8);
+        bool boss = (MonsterKinds.IsKnown(id) && MonsterKinds.TypeOf(id) == "boss")
+            || id.StartsWith("mid_", StringComparison.Ordinal) || id.StartsWith("boss_", StringComparison.Ordinal);
+        sprite.Sprite = Resources.LoadSprite((boss ? "BossAttack/" : "MonsterAttack/") + id)
+            ?? BattleSprites.Disc("monster_shot", new Color(0.9f, 0.3f, 0.9f), 8);
         sprite.SortingLayer = SortingLayers.Effect;
         obj.AddComponent<BoxCollider2D>().Size = new Vector2(0.25f, 0.25f);
         obj.AddComponent<MonsterAttack>().obj_speed = 0.5f;

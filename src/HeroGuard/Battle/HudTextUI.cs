@@ -68,7 +68,7 @@ public partial class HudTextUI : Component
         if (Application.IsHeadless) return;
         var canvas = LabelCanvas();
         if (canvas == null) return;
-        var label = UIFactory.CreateFloatingText("HudTextLabel", canvas, text, _origin, fontSize * 3 / 2, color);
+        var label = UIFactory.CreateFloatingText("HudTextLabel", canvas, text, _origin, DrawnSize, color);
         mLabel = label.GameObject;
         ApplyToLabel();
     }
@@ -87,9 +87,16 @@ public partial class HudTextUI : Component
         var widget = mLabel?.GetComponent<Text>();
         if (widget == null) return;
         widget.Value = text;
-        widget.FontSize = fontSize * 3 / 2;
+        widget.FontSize = DrawnSize;
         widget.Color = color;
+        widget.OutlineColor = new Color(0f, 0f, 0f, 0.85f);
     }
+
+    /// <summary>The label's drawn size: twice the style's size, so the numbers read on a phone-sized view.</summary>
+    private int DrawnSize => fontSize * 2;
+
+    /// <summary>Big labels (criticals, specials) start larger and settle, so they stand out from plain hits.</summary>
+    private float PopScale => fontSize >= 15 ? 1f + 0.5f * Math.Clamp(1f - _age / 0.15f, 0f, 1f) : 1f;
 
     protected override void Update()
     {
@@ -98,7 +105,12 @@ public partial class HudTextUI : Component
         var floating = mLabel?.GetComponent<FloatingText>();
         if (floating != null) floating.WorldPosition = _origin + new Vector3(0f, Rise * Math.Min(_age, 1f), 0f);
         var widget = mLabel?.GetComponent<Text>();
-        if (widget != null) widget.Alpha = color.A * Math.Clamp((1f - _age) / 0.4f, 0f, 1f);
+        if (widget != null)
+        {
+            widget.Alpha = color.A * Math.Clamp((1f - _age) / 0.4f, 0f, 1f);
+            float pop = PopScale;
+            widget.Transform.LocalScale = new Vector3(pop, pop, 1f);
+        }
         if (_age >= 1f) dead();
     }
 

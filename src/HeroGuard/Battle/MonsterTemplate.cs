@@ -21,6 +21,7 @@ public static class MonsterTemplate
         sprite.Sprite = frames.Walk[0];
         sprite.SortingLayer = boss ? SortingLayers.Boss : SortingLayers.Default;
         obj.AddComponent<Animator>().Controller = ControllerFor(id, frames);
+        AddShadow(obj, frames);
         if (boss) obj.AddComponent<CircleCollider2D>().Radius = 0.6f;
         else obj.AddComponent<BoxCollider2D>().Size = new Vector2(0.6f, 0.7f);
 
@@ -34,6 +35,19 @@ public static class MonsterTemplate
         if (kind.Contains("archer")) obj.AddComponent<MonsterAttackControl>().mMonster = unit;
         unit.hpCtrl = BuildHpBar(obj, unit, boss ? 0.9f : 0.55f);
         return obj;
+    }
+
+    /// <summary>A soft shadow under the feet, drawn over the field and under every unit.</summary>
+    private static void AddShadow(GameObject owner, MonsterFrames frames)
+    {
+        var shadow = new GameObject("shadow", owner);
+        shadow.Transform.LocalPosition = new Vector3(0f, -frames.FeetOffset, 0f);
+        float width = Math.Clamp(frames.FigureHeight * 0.9f, 0.5f, 2.2f);
+        shadow.Transform.LocalScale = new Vector3(width, width, 1f);
+        var sprite = shadow.AddComponent<SpriteRenderer>();
+        sprite.Sprite = Resources.LoadSprite("UI/shadow");
+        sprite.SortingLayer = SortingLayers.Background;
+        sprite.SortingOrder = 5;
     }
 
     private static HpControl BuildHpBar(GameObject owner, MonsterControl unit, float above)
@@ -64,7 +78,8 @@ public static class MonsterTemplate
     {
         if (Controllers.TryGetValue(id, out var cached)) return cached;
         var c = new AnimatorController("Monster/" + id)
-            .AddBool("move").AddBool("ready").AddTrigger("damage").AddTrigger("attack").AddTrigger("dead");
+            .AddBool("move").AddBool("ready").AddBool("skill").AddTrigger("skill_attack")
+            .AddTrigger("damage").AddTrigger("attack").AddTrigger("dead");
         var layer = c.BaseLayer;
         layer.AddState("walk", new AnimationClip(id + "_walk", frames.Walk, 10f));
         layer.AddState("idle", new AnimationClip(id + "_idle", frames.Idle, 10f));
@@ -72,6 +87,9 @@ public static class MonsterTemplate
         layer.AddState("attack", new AnimationClip(id + "_attack", frames.Attack, 12f, false));
         layer.AddState("hit", new AnimationClip(id + "_hit", frames.Hit, 12f, false));
         layer.AddState("dead", new AnimationClip(id + "_dead", frames.Death, 10f, false));
+        // The wind-up and release poses of monsters that cast: "skill" held while casting, "skill_attack" on release.
+        layer.AddState("skill", new AnimationClip(id + "_skill", frames.Skill, 4f));
+        layer.AddState("skill_attack", new AnimationClip(id + "_skill_attack", frames.SkillAttack, 10f, false));
         layer.DefaultState = "walk";
         layer.FindState("walk")!.AddTransition("idle").When("move", false);
         layer.FindState("idle")!.AddTransition("walk").When("move");
@@ -81,8 +99,12 @@ public static class MonsterTemplate
             s.AddTransition("hit").When("damage");
             s.AddTransition("attack").When("attack");
             if (name != "ready") s.AddTransition("ready").When("ready");
+            s.AddTransition("skill").When("skill");
         }
         layer.FindState("ready")!.AddTransition("walk").When("ready", false);
+        layer.FindState("skill")!.AddTransition("skill_attack").When("skill_attack");
+        layer.FindState("skill")!.AddTransition("walk").When("skill", false);
+        layer.FindState("skill_attack")!.AddExitTransition("walk");
         layer.FindState("attack")!.AddExitTransition("walk");
         layer.FindState("hit")!.AddExitTransition("walk");
         layer.AddAnyStateTransition("dead").When("dead");

@@ -98,7 +98,11 @@ public partial class HeroSkillControl : Component
         {
             var skill = skills[k];
             var button = Button(k);
-            if (skill.level == 0) button?.SetActive(false);
+            if (skill.level == 0)
+            {
+                button?.SetActive(false);
+                ShowLocked(k, skill.skillName);
+            }
             var info = button?.GetComponent<SkillInfo>();
             if (info == null) continue;
             info.heroIndex = heroInfo.listIdx;
@@ -109,6 +113,17 @@ public partial class HeroSkillControl : Component
             info.skillLv = skill.level;
             info.setSkillStatus();
         }
+    }
+
+    /// <summary>The greyed icon a skill shows while it cools down (behind the radial fill) or is still locked.</summary>
+    private static Sprite? DisabledIcon(string skillName) => Resources.LoadSprite(string.Format("HeroSkill/img/{0}Dis", skillName));
+
+    /// <summary>A skill not learned yet shows its greyed icon, dimmed, in the button's place.</summary>
+    private void ShowLocked(int k, string skillName)
+    {
+        var background = HudWidgets.At(Canvas?.herosSkill_bg, index + k);
+        HudWidgets.SetSprite(background, DisabledIcon(skillName));
+        HudWidgets.SetColor(background, Color.FromBytes(110, 110, 110, 200));
     }
 
     /// <summary>Levels the skills for a hero level without over levels; levels never go down.</summary>
@@ -132,8 +147,9 @@ public partial class HeroSkillControl : Component
                     var icon = Resources.LoadSprite(string.Format("HeroSkill/img/{0}", skill.skillName));
                     var background = HudWidgets.At(Canvas?.herosSkill_bg, index + k);
                     HudWidgets.SetSprite(button, icon);
-                    HudWidgets.SetSprite(background, icon);
-                    HudWidgets.SetColor(background, Color.FromBytes(70, 70, 70, 150));
+                    HudWidgets.SetColor(button, Color.White);
+                    HudWidgets.SetSprite(background, DisabledIcon(skill.skillName));
+                    HudWidgets.SetColor(background, Color.White);
                     if (info != null)
                     {
                         info.skillName = skill.skillName;

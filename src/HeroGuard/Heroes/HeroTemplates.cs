@@ -59,10 +59,9 @@ public static class HeroTemplates
     private static GameObject BuildSkill(string name)
     {
         var obj = new GameObject(name);
-        var sprite = obj.AddComponent<SpriteRenderer>();
-        sprite.Sprite = Resources.LoadSprite("HeroSkill/" + name) ?? DotSprite("HeroSkill/" + name, ColourOf(name));
-        sprite.SortingLayer = SortingLayers.Effect;
-        switch (SkillType(name))
+        var (type, range) = SkillRow(name);
+        SkillArt(obj, name, type, range);
+        switch (type)
         {
             case "Shoot":
                 obj.AddComponent<ShootSkill>();
@@ -80,20 +79,53 @@ public static class HeroTemplates
         return obj;
     }
 
-    /// <summary>A skill's type by its name in the skill table, read privately; empty when the table lacks it.</summary>
-    private static string SkillType(string name)
+    /// <summary>
+    /// The picture of a cast skill on a child of its object, so the contact shape stays as it is: an area drawn as
+    /// wide as the skill's range (kept inside the field's width), a buff as an aura behind its hero that breathes,
+    /// a thrown skill as it is painted. The picture fades out before the object goes.
+    /// </summary>
+    private static void SkillArt(GameObject obj, string name, string type, float range)
     {
-        string type = "";
+        var art = new GameObject("art", obj);
+        var sprite = art.AddComponent<SpriteRenderer>();
+        sprite.Sprite = Resources.LoadSprite("HeroSkill/" + name) ?? DotSprite("HeroSkill/" + name, ColourOf(name));
+        sprite.SortingLayer = SortingLayers.Effect;
+        float size = 1f;
+        switch (type)
+        {
+            case "Field":
+                size = range > 0f ? Math.Clamp(range, 0.8f, 2.7f) : 1f;
+                sprite.Color = new Color(1f, 1f, 1f, 0.8f);
+                sprite.SortingLayer = SortingLayers.Background;
+                sprite.SortingOrder = 10;
+                break;
+            case "Buff":
+                size = 0.7f;
+                sprite.Color = new Color(1f, 1f, 1f, 0.75f);
+                sprite.SortingLayer = SortingLayers.Default;
+                sprite.SortingOrder = -1;
+                Tween.ScaleTo(art, new Vector3(size * 1.15f, size * 1.15f, 1f), SkillObjectSeconds - 0.5f, Ease.OutQuad);
+                break;
+        }
+        art.Transform.LocalScale = new Vector3(size, size, 1f);
+        Tween.FadeTo(art, 0f, 0.4f).SetDelay(SkillObjectSeconds - 0.45f);
+    }
+
+    /// <summary>A skill's type and range by its name in the skill table, read privately; empty when the table lacks it.</summary>
+    private static (string Type, float Range) SkillRow(string name)
+    {
         try
         {
-            var doc = TableDocument.Load("XML/HeroSkill");
-            type = doc.SelectSingleNode(XmlLoader.ByName(name))?.SelectSingleNode("type")?.InnerText.Trim() ?? "";
+            var row = TableDocument.Load("XML/HeroSkill").SelectSingleNode(XmlLoader.ByName(name));
+            string type = row?.SelectSingleNode("type")?.InnerText.Trim() ?? "";
+            float range = float.TryParse(row?.SelectSingleNode("range")?.InnerText.Trim(), System.Globalization.NumberStyles.Float,
+                System.Globalization.CultureInfo.InvariantCulture, out var r) ? r : 0f;
+            return (type, range);
         }
         catch (TableDataException)
         {
-            type = "";
+            return ("", 0f);
         }
-        return type;
     }
 
     private static Template? HeroTemplate(string rest)
