@@ -3,6 +3,7 @@ using HeroGuard.Battle;
 using HeroGuard.Data;
 using HeroGuard.Engine;
 using HeroGuard.Heroes;
+using HeroGuard.Tests.StageSelect;
 using static HeroGuard.Tests.Battle.BattleTables;
 
 namespace HeroGuard.Tests.Battle;
@@ -108,19 +109,23 @@ public sealed class BattleFixture : IDisposable
         return hero;
     }
 
+    /// <summary>
+    /// A monster of that kind made from its template at a point, with that id and type, in the battle's monster list;
+    /// its other values are the caller's to set.
+    /// </summary>
+    public MonsterControl AddMonster(string id, string type, Vector3 at)
+    {
+        var unit = ObjectFactory.Create("Monster/" + id, id, null, at)!.GetComponent<MonsterControl>()!;
+        unit.id = id;
+        unit.type = type;
+        Gc.monsterList.Add(unit);
+        return unit;
+    }
+
     /// <summary>Stores party records "hero_1".. for these ids in slots 0.. (plus heroCount), with no experience.</summary>
     public void StoreParty(params string[] ids)
     {
-        for (int i = 0; i < ids.Length; i++)
-        {
-            var record = new MyHeroes.HeroInfo
-            {
-                takeIdx = i, ongame = true, onGameidx = i, id = ids[i], type = "Normal", exp = 0,
-                weapon = "0", shield = "0", boots = "0", ring = "0",
-            };
-            MyHeroes.WriteRecord("hero_" + (i + 1), record);
-        }
-        Prefs.SetInt("heroCount", ids.Length);
+        MenuFixture.WriteRecords(ids.Select((id, i) => MenuFixture.Record(i, id, ongame: true, slot: i)).ToArray());
     }
 
     /// <summary>The party heroes for the stored records (made here when the battle has not created them).</summary>
