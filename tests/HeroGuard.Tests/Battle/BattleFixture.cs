@@ -5,6 +5,7 @@ using HeroGuard.Engine;
 using HeroGuard.Heroes;
 using HeroGuard.Tests.StageSelect;
 using static HeroGuard.Tests.Battle.BattleTables;
+using HeroGuard.Tests.Data;
 
 namespace HeroGuard.Tests.Battle;
 
@@ -14,18 +15,14 @@ namespace HeroGuard.Tests.Battle;
 /// </summary>
 public sealed class BattleFixture : IDisposable
 {
-    private readonly string _previousRoot;
-    private readonly string _root;
+    private readonly TempResources _resources;
 
     public BattleFixture(int seed = 1)
     {
         Host = new HeadlessHost(seed);
         Store = new MemoryStore();
         Prefs.Backend = Store;
-        _previousRoot = Resources.Root;
-        _root = Path.Combine(Path.GetTempPath(), "heroguard-battle-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Path.Combine(_root, "XML"));
-        Resources.Root = _root;
+        _resources = new TempResources();
         Write("XML/GameLevels", GameLevels((0, new[] { new[] { new Round("slime", 2) }, new[] { new Round("slime", 1) } })));
         Write("XML/Monster", Monster);
         Write("XML/GameLevelClearRewards", Rewards);
@@ -61,7 +58,7 @@ public sealed class BattleFixture : IDisposable
 
     public GameController Gc => GameController.instance ?? throw new InvalidOperationException("No battle is running.");
 
-    public void Write(string path, string xml) => File.WriteAllText(Path.Combine(_root, path + ".xml"), xml);
+    public void Write(string path, string xml) => _resources.Write(path, xml);
 
     /// <summary>Loads the battle of an area and stage and runs its set-up frame.</summary>
     public GameController Start(int area, int stage, bool dungeon = false)
@@ -157,14 +154,7 @@ public sealed class BattleFixture : IDisposable
     {
         XmlLoader.forGC();
         Resources.Templates.Clear();
-        Resources.Root = _previousRoot;
         Log.Quiet = false;
-        try
-        {
-            Directory.Delete(_root, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
+        _resources.Dispose();
     }
 }
