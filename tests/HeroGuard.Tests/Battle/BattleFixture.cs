@@ -19,7 +19,7 @@ public sealed class BattleFixture : IDisposable
     public BattleFixture(int seed = 1)
     {
         Host = new HeadlessHost(seed);
-        Store = new SnapshotStore();
+        Store = new MemoryStore();
         Prefs.Backend = Store;
         _previousRoot = Resources.Root;
         _root = Path.Combine(Path.GetTempPath(), "heroguard-battle-" + Guid.NewGuid().ToString("N"));
@@ -56,7 +56,7 @@ public sealed class BattleFixture : IDisposable
     }
 
     public HeadlessHost Host { get; }
-    public SnapshotStore Store { get; }
+    public MemoryStore Store { get; }
 
     public GameController Gc => GameController.instance ?? throw new InvalidOperationException("No battle is running.");
 
