@@ -34,7 +34,7 @@ public static class BattleHud
 
     private static void BuildTopBar(GameController gc, CanvasControl ui, GameObject root)
     {
-        Image(root, "TopBar", Dark, TopLeft, Vector2.Zero, new Vector2(540, 132), new Vector2(0, 1));
+        Image(root, "TopBar", Dark, TopLeft, Vector2.Zero, new Vector2(540, 140), new Vector2(0, 1));
         ui.round = Text(root, "round", "ROUND 1/1", 22, TopLeft, new Vector2(12, -8), new Vector2(180, 34), align: TextAnchor.MiddleLeft).GameObject;
         ui.next = Text(root, "next", "", 22, Top, new Vector2(0, -8), new Vector2(150, 34), new Color(1f, 0.6f, 0.5f)).GameObject;
         ui.next.SetActive(false);
@@ -78,7 +78,7 @@ public static class BattleHud
     {
         ui.fucntionBtn = Button(root, "function", "...", 20, TopRight, new Vector2(-140, -44), new Vector2(56, 34), () => ToggleOptionRow(ui), ButtonBlue).GameObject;
         var row = UIFactory.CreateRect("OptionRow", root);
-        row.Place(TopLeft, new Vector2(0, -86), new Vector2(540, 40), new Vector2(0, 1));
+        row.Place(TopLeft, new Vector2(0, -80), new Vector2(540, 40), new Vector2(0, 1));
         var r = row.GameObject;
         ui.autoskillBtn = Switch(r, "autoskill", "AUTO", new Vector2(10, 0), gc.setAutoByBtn, ui.autoskillOnOff).GameObject;
         ui.repeatBtn = Switch(r, "repeat", "REPEAT", new Vector2(120, 0), gc.setRepeatByBtn, ui.repeatOnOff).GameObject;
@@ -86,7 +86,7 @@ public static class BattleHud
         Button(r, "sleep", "SLEEP", 16, BottomLeft, new Vector2(340, 2), new Vector2(90, 34), gc.setSleepToLowMode, ButtonBlue);
         ui.isnotVip = Text(r, "isnotVip", "VIP", 12, BottomLeft, new Vector2(196, 24), new Vector2(30, 14), Gold).GameObject;
         ui.isnotVip.SetActive(false);
-        ui.adCntTxt = Text(r, "adCntTxt", "", 12, BottomLeft, new Vector2(10, -18), new Vector2(420, 14), align: TextAnchor.MiddleLeft).GameObject;
+        ui.adCntTxt = Text(r, "adCntTxt", "", 12, BottomLeft, new Vector2(10, -8), new Vector2(420, 14), align: TextAnchor.MiddleLeft).GameObject;
         ui.clearSucces = Text(r, "clearSucces", "0", 14, BottomLeft, new Vector2(440, 2), new Vector2(44, 34), new Color(0.5f, 1f, 0.5f)).GameObject;
         ui.clearFail = Text(r, "clearFail", "0", 14, BottomLeft, new Vector2(486, 2), new Vector2(44, 34), new Color(1f, 0.5f, 0.5f)).GameObject;
         ui.level = Text(root, "level", "", 14, TopRight, new Vector2(-12, -120), new Vector2(100, 16)).GameObject;

@@ -28,6 +28,7 @@ public static class BattleScene
     public static void Register()
     {
         BattleTemplates.Register();
+        BattleSounds.Register();
         HeroTemplates.Register();
         SceneManager.Register(Name, Build);
     }
@@ -72,7 +73,12 @@ public static class BattleScene
         }
         gc.selectMobArrow = BuildArrow(gcObj);
         gc.heroDeadSound = new GameObject("heroDeadSound", gcObj);
+        gc.heroDeadSound.AddComponent<AudioSource>();
+        gc.heroDeadSound.AddComponent<SoundOnEnable>().clipPath = "Sound/hero_dead";
         gc.heroDeadSound.SetActive(false);
+        var bgm = new GameObject("BattleMusic", gcObj);
+        gc.playBgm = bgm.AddComponent<AudioSource>();
+        bgm.AddComponent<BattleMusic>();
 
         gc.myHeroes = gcObj.AddComponent<MyHeroes>();
         gc.item = gcObj.AddComponent<Items>();

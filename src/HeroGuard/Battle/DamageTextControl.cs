@@ -49,6 +49,7 @@ public static partial class DamageTextControl
             if (gc.monsterInfo != null) label.Transform.SetParent(gc.monsterInfo.Transform, true);
         }
         if (style.AnimationSpeed is { } speed) label.setAnimationSpeed(speed);
+        label.emphasis = tag is "Critical" or "Special";
         label.SetHudText(text, style.Color, style.Size);
     }
 }

@@ -19,6 +19,9 @@ public partial class HudTextUI : Component
     public int fontSize = 10;
     public float animationSpeed = 1f;
 
+    /// <summary>Drawn with a short swell at first (a critical or special hit).</summary>
+    public bool emphasis;
+
     private float _age;
     private Vector3 _origin;
     private bool _started;
@@ -92,11 +95,11 @@ public partial class HudTextUI : Component
         widget.OutlineColor = new Color(0f, 0f, 0f, 0.85f);
     }
 
-    /// <summary>The label's drawn size: twice the style's size, so the numbers read on a phone-sized view.</summary>
-    private int DrawnSize => fontSize * 2;
+    /// <summary>The label's drawn size, a little over the style's size so the numbers read on a phone-sized view.</summary>
+    private int DrawnSize => fontSize + 8;
 
-    /// <summary>Big labels (criticals, specials) start larger and settle, so they stand out from plain hits.</summary>
-    private float PopScale => fontSize >= 15 ? 1f + 0.5f * Math.Clamp(1f - _age / 0.15f, 0f, 1f) : 1f;
+    /// <summary>Emphasised labels (criticals, specials) start larger and settle, so they stand out from plain hits.</summary>
+    private float PopScale => emphasis ? 1f + 0.6f * Math.Clamp(1f - _age / 0.18f, 0f, 1f) : 1f;
 
     protected override void Update()
     {
