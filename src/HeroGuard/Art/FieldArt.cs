@@ -69,7 +69,7 @@ public static class FieldArt
 
         DrawRoad(c, t, area);
 
-        // Decorations: keep clear of the road.
+        // Decorations: keep clear of the road and of the ground inside the loop, where the party stands.
         var (a, b) = LoopBox();
         int placed = 0;
         int wanted = area == 4 ? 34 : 52;
@@ -78,7 +78,7 @@ public static class FieldArt
             float x = rng.Range(2f, Width - 2), y = rng.Range(4f, Height - 8);
             bool nearRoad = NearRoad(x, y, a, b, RoadHalfWidth + 12);
             bool inside = x > a.X + 8 && x < b.X - 8 && y > a.Y + 8 && y < b.Y - 8;
-            if (nearRoad || (inside && rng.Chance(0.9f))) continue;
+            if (nearRoad || inside) continue;
             Decoration(c, t, area, rng, x, y);
             placed++;
         }

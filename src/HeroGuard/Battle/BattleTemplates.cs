@@ -36,7 +36,7 @@ public static class BattleTemplates
 
     private static GameObject BuildCriticalHit()
     {
-        var obj = BattleEffects.Build("Effect/Hit_critical", 0.6f, 1f, BattleEffects.Life.Pop, 0.35f);
+        var obj = BattleEffects.Build("Effect/Hit_critical", 0.4f, 0.9f, BattleEffects.Life.Pop, 0.3f);
         obj.Name = "Hit_critical";
         var ps = obj.AddComponent<ParticleSystem>();
         ps.StartColor = new Color(1, 0.45f, 0.2f);

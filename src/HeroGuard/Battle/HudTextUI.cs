@@ -110,7 +110,7 @@ public partial class HudTextUI : Component
         var widget = mLabel?.GetComponent<Text>();
         if (widget != null)
         {
-            widget.Alpha = color.A * Math.Clamp((1f - _age) / 0.4f, 0f, 1f);
+            widget.Alpha = color.A * Math.Clamp((1f - _age) / 0.25f, 0f, 1f);
             float pop = PopScale;
             widget.Transform.LocalScale = new Vector3(pop, pop, 1f);
         }

@@ -181,6 +181,7 @@ public static class HeroTemplates
         sprite.Sprite = frames["Idle"][0];
         var animator = obj.AddComponent<Animator>();
         animator.Controller = ControllerFor(path);
+        AddShadow(obj, frames["Idle"][0]);
         obj.AddComponent<CircleCollider2D>().Radius = 0.3f;
 
         var attackSpot = new GameObject("AttackSpot", obj);
@@ -239,6 +240,25 @@ public static class HeroTemplates
             passive.enemy = find;
         }
         return obj;
+    }
+
+    /// <summary>A soft shadow under the hero's feet (the lowest painted row of its idle picture), over the field.</summary>
+    private static void AddShadow(GameObject owner, Sprite idle)
+    {
+        var picture = Resources.LoadSprite("UI/shadow");
+        if (picture == null) return;
+        int lowest = -1;
+        for (int y = idle.Height - 1; y >= 0 && lowest < 0; y--)
+            for (int x = 0; x < idle.Width; x++)
+                if ((idle.Pixels[y * idle.Width + x] & 0xFF) != 0) { lowest = y; break; }
+        if (lowest < 0) return;
+        var shadow = new GameObject("shadow", owner);
+        shadow.Transform.LocalPosition = new Vector3(0f, -(lowest + 1 - idle.Height / 2f) / idle.PixelsPerUnit, 0f);
+        shadow.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+        var sprite = shadow.AddComponent<SpriteRenderer>();
+        sprite.Sprite = picture;
+        sprite.SortingLayer = SortingLayers.Background;
+        sprite.SortingOrder = 5;
     }
 
     private static GameObject BuildProjectile(string effect)
