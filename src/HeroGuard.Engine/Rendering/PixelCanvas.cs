@@ -104,50 +104,41 @@ public sealed class PixelCanvas
         return dx * dx + dy * dy <= r * r + 0.01f;
     }
 
-    public void FillEllipse(float cx, float cy, float rx, float ry, uint c)
-    {
-        if (rx <= 0 || ry <= 0) return;
-        int x0 = (int)MathF.Floor(cx - rx), x1 = (int)MathF.Ceiling(cx + rx);
-        int y0 = (int)MathF.Floor(cy - ry), y1 = (int)MathF.Ceiling(cy + ry);
-        for (int y = y0; y <= y1; y++)
-            for (int x = x0; x <= x1; x++)
-            {
-                float dx = (x + 0.5f - cx) / rx, dy = (y + 0.5f - cy) / ry;
-                if (dx * dx + dy * dy <= 1f) Blend(x, y, c);
-            }
-    }
+    public void FillEllipse(float cx, float cy, float rx, float ry, uint c) =>
+        ForEachInEllipse(cx, cy, rx, ry, (x, y) => Blend(x, y, c));
 
     public void DrawEllipse(float cx, float cy, float rx, float ry, uint c, float thickness = 1f)
     {
-        if (rx <= 0 || ry <= 0) return;
         float irx = rx - thickness, iry = ry - thickness;
-        int x0 = (int)MathF.Floor(cx - rx), x1 = (int)MathF.Ceiling(cx + rx);
-        int y0 = (int)MathF.Floor(cy - ry), y1 = (int)MathF.Ceiling(cy + ry);
-        for (int y = y0; y <= y1; y++)
-            for (int x = x0; x <= x1; x++)
+        bool hollow = irx > 0 && iry > 0;
+        ForEachInEllipse(cx, cy, rx, ry, (x, y) =>
+        {
+            if (hollow)
             {
-                float dx = (x + 0.5f - cx) / rx, dy = (y + 0.5f - cy) / ry;
-                if (dx * dx + dy * dy > 1f) continue;
-                if (irx > 0 && iry > 0)
-                {
-                    float ix = (x + 0.5f - cx) / irx, iy = (y + 0.5f - cy) / iry;
-                    if (ix * ix + iy * iy <= 1f) continue;
-                }
-                Blend(x, y, c);
+                float ix = (x + 0.5f - cx) / irx, iy = (y + 0.5f - cy) / iry;
+                if (ix * ix + iy * iy <= 1f) return;
             }
+            Blend(x, y, c);
+        });
     }
 
     public void FillCircle(float cx, float cy, float r, uint c) => FillEllipse(cx, cy, r, r, c);
 
     /// <summary>Makes every pixel inside the ellipse clear (cut-outs such as crescents).</summary>
-    public void ClearEllipse(float cx, float cy, float rx, float ry)
+    public void ClearEllipse(float cx, float cy, float rx, float ry) =>
+        ForEachInEllipse(cx, cy, rx, ry, (x, y) => Set(x, y, 0));
+
+    /// <summary>Visits every pixel whose centre lies inside the ellipse, row by row; none for a flat ellipse.</summary>
+    private static void ForEachInEllipse(float cx, float cy, float rx, float ry, Action<int, int> visit)
     {
         if (rx <= 0 || ry <= 0) return;
-        for (int y = (int)MathF.Floor(cy - ry); y <= (int)MathF.Ceiling(cy + ry); y++)
-            for (int x = (int)MathF.Floor(cx - rx); x <= (int)MathF.Ceiling(cx + rx); x++)
+        int x0 = (int)MathF.Floor(cx - rx), x1 = (int)MathF.Ceiling(cx + rx);
+        int y0 = (int)MathF.Floor(cy - ry), y1 = (int)MathF.Ceiling(cy + ry);
+        for (int y = y0; y <= y1; y++)
+            for (int x = x0; x <= x1; x++)
             {
                 float dx = (x + 0.5f - cx) / rx, dy = (y + 0.5f - cy) / ry;
-                if (dx * dx + dy * dy <= 1f) Set(x, y, 0);
+                if (dx * dx + dy * dy <= 1f) visit(x, y);
             }
     }
 

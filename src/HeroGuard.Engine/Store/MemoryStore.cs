@@ -12,6 +12,9 @@ public sealed class MemoryStore : IKeyValueStore
     public void DeleteAll() => _values.Clear();
     public IEnumerable<string> Keys => _values.Keys.ToArray();
 
+    /// <summary>A copy of every key with its value as stored.</summary>
+    public Dictionary<string, object> Snapshot() => new(_values);
+
     private T Get<T>(string key, T d)
     {
         if (!_values.TryGetValue(key, out var v)) return d;

@@ -79,13 +79,8 @@ public static class SceneryArt
         var rng = new ArtRandom("title", 4);
         for (int i = 0; i < 40; i++) c.Set(rng.Range(0, w), rng.Range(0, h / 2), Palette.Rgb(0xFFF8E0));
         // Castle on a hill.
-        uint stone = Palette.Rgb(0x4A4868);
         c.FillEllipse(w / 2f, h + 40, 110, 110, Palette.Rgb(0x3E7A3A));
-        c.FillRect(40, 120, 55, 40, stone);
-        for (int i = 0; i < 4; i++) c.FillRect(36 + i * 18, 100, 10, 60, stone);
-        for (int i = 0; i < 4; i++) c.FillPolygon(Palette.Rgb(0xB03040), new(34 + i * 18, 101), new(41 + i * 18, 86), new(48 + i * 18, 101));
-        for (int i = 0; i < 5; i++) c.FillRect(46 + i * 9, 132, 3, 5, Palette.Rgb(0xF8D070));
-        c.FillRoundRect(61, 142, 13, 18, 6, Palette.Rgb(0x2A2030));
+        PaintTitleCastle(c);
         // Three heroes in front.
         string[] heroes = ["noob_archer", "noob_knight", "noob_magition"];
         for (int i = 0; i < 3; i++)
@@ -94,6 +89,17 @@ public static class SceneryArt
             c.Draw(f, -14 + i * 36, 148, flipX: i == 2);
         }
         return c.ToSprite(name, ScreenPixelsPerUnit);
+    }
+
+    /// <summary>The title's castle: stone walls, four red-roofed towers, lit windows and the gate.</summary>
+    public static void PaintTitleCastle(PixelCanvas c)
+    {
+        uint stone = Palette.Rgb(0x4A4868);
+        c.FillRect(40, 120, 55, 40, stone);
+        for (int i = 0; i < 4; i++) c.FillRect(36 + i * 18, 100, 10, 60, stone);
+        for (int i = 0; i < 4; i++) c.FillPolygon(Palette.Rgb(0xB03040), new(34 + i * 18, 101), new(41 + i * 18, 86), new(48 + i * 18, 101));
+        for (int i = 0; i < 5; i++) c.FillRect(46 + i * 9, 132, 3, 5, Palette.Rgb(0xF8D070));
+        c.FillRoundRect(61, 142, 13, 18, 6, Palette.Rgb(0x2A2030));
     }
 
     public static Sprite TitleLogo(string name)

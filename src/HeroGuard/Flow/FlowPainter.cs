@@ -1,4 +1,5 @@
 using System.Numerics;
+using HeroGuard.Art;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Flow;
@@ -34,12 +35,7 @@ public static class FlowPainter
         for (int i = 0; i < 40; i++) c.Set((i * 37) % Width, (i * 53) % (Height / 2), Palette.Rgb(0xFFF8E0));
         c.FillEllipse(Width / 2f, Height + 40, 110, 110, Palette.Rgb(0x3E7A3A));
         c.FillEllipse(10, Height + 10, 70, 60, Palette.Rgb(0x356A32));
-        uint stone = Palette.Rgb(0x4A4868);
-        c.FillRect(40, 120, 55, 40, stone);
-        for (int i = 0; i < 4; i++) c.FillRect(36 + i * 18, 100, 10, 60, stone);
-        for (int i = 0; i < 4; i++) c.FillPolygon(Palette.Rgb(0xB03040), new(34 + i * 18, 101), new(41 + i * 18, 86), new(48 + i * 18, 101));
-        for (int i = 0; i < 5; i++) c.FillRect(46 + i * 9, 132, 3, 5, Palette.Rgb(0xF8D070));
-        c.FillRoundRect(61, 142, 13, 18, 6, Palette.Rgb(0x2A2030));
+        SceneryArt.PaintTitleCastle(c);
         return c.ToSprite("Flow/title", PixelsPerUnit);
     });
 

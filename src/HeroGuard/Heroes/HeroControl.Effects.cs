@@ -37,27 +37,24 @@ public partial class HeroControl
     }
 
     /// <summary>Heals the hero by the area skill's value each second while the skill lasts.</summary>
-    public IEnumerator NaturalHeal(object fieldSkill)
-    {
-        var obj = HeroObjects.ObjectOf(fieldSkill);
-        while (obj.Exists() && hp > 0)
-        {
-            var skill = obj!.GetComponent<FieldSkill>();
-            if (skill == null) yield break;
-            healToHero((int)skill.slow, false);
-            yield return Wait.Seconds(1f);
-        }
-    }
+    public IEnumerator NaturalHeal(object fieldSkill) =>
+        HealEachSecond(fieldSkill, o => o.GetComponent<FieldSkill>()?.slow);
 
     /// <summary>Heals the hero by the totem's value each second while the totem stands.</summary>
-    public IEnumerator TotemHeal(object shootSkill)
+    public IEnumerator TotemHeal(object shootSkill) =>
+        HealEachSecond(shootSkill, o => o.GetComponent<ShootSkill>()?.slow);
+
+    /// <summary>
+    /// Heals the hero by the amount its source object holds, once a second while the object stands and the hero
+    /// lives; stops when the object no longer holds the skill.
+    /// </summary>
+    private IEnumerator HealEachSecond(object source, Func<GameObject, float?> amountOf)
     {
-        var obj = HeroObjects.ObjectOf(shootSkill);
+        var obj = HeroObjects.ObjectOf(source);
         while (obj.Exists() && hp > 0)
         {
-            var skill = obj!.GetComponent<ShootSkill>();
-            if (skill == null) yield break;
-            healToHero((int)skill.slow, false);
+            if (amountOf(obj!) is not { } amount) yield break;
+            healToHero((int)amount, false);
             yield return Wait.Seconds(1f);
         }
     }

@@ -48,12 +48,9 @@ public class BattleFaultTests
         f.RunUntil(() => gc.IsRoutineRunning("checkMonsterCnt"), 20f);
         f.KillAll();
         f.RunGameSeconds(1.5f);
-        var late = ObjectFactory.Create("Monster/slime", "slime", null, BattleScene.SpawnPoint)!.GetComponent<MonsterControl>()!;
-        late.id = "slime";
-        late.type = "normal";
+        var late = f.AddMonster("slime", "normal", BattleScene.SpawnPoint);
         late.setHp(10);
         late.setInitHp(10);
-        gc.monsterList.Add(late);
         f.RunGameSeconds(3f);
         Assert.False(gc.isStageClear);
         Assert.False(Prefs.GetBool("GameLv0_stage2"));

@@ -3,7 +3,9 @@ using HeroGuard.Battle;
 using HeroGuard.Data;
 using HeroGuard.Engine;
 using HeroGuard.Heroes;
+using HeroGuard.Tests.StageSelect;
 using static HeroGuard.Tests.Battle.BattleTables;
+using HeroGuard.Tests.Data;
 
 namespace HeroGuard.Tests.Battle;
 
@@ -13,18 +15,14 @@ namespace HeroGuard.Tests.Battle;
 /// </summary>
 public sealed class BattleFixture : IDisposable
 {
-    private readonly string _previousRoot;
-    private readonly string _root;
+    private readonly TempResources _resources;
 
     public BattleFixture(int seed = 1)
     {
         Host = new HeadlessHost(seed);
-        Store = new SnapshotStore();
+        Store = new MemoryStore();
         Prefs.Backend = Store;
-        _previousRoot = Resources.Root;
-        _root = Path.Combine(Path.GetTempPath(), "heroguard-battle-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Path.Combine(_root, "XML"));
-        Resources.Root = _root;
+        _resources = new TempResources();
         Write("XML/GameLevels", GameLevels((0, new[] { new[] { new Round("slime", 2) }, new[] { new Round("slime", 1) } })));
         Write("XML/Monster", Monster);
         Write("XML/GameLevelClearRewards", Rewards);
@@ -56,11 +54,11 @@ public sealed class BattleFixture : IDisposable
     }
 
     public HeadlessHost Host { get; }
-    public SnapshotStore Store { get; }
+    public MemoryStore Store { get; }
 
     public GameController Gc => GameController.instance ?? throw new InvalidOperationException("No battle is running.");
 
-    public void Write(string path, string xml) => File.WriteAllText(Path.Combine(_root, path + ".xml"), xml);
+    public void Write(string path, string xml) => _resources.Write(path, xml);
 
     /// <summary>Loads the battle of an area and stage and runs its set-up frame.</summary>
     public GameController Start(int area, int stage, bool dungeon = false)
@@ -108,19 +106,23 @@ public sealed class BattleFixture : IDisposable
         return hero;
     }
 
+    /// <summary>
+    /// A monster of that kind made from its template at a point, with that id and type, in the battle's monster list;
+    /// its other values are the caller's to set.
+    /// </summary>
+    public MonsterControl AddMonster(string id, string type, Vector3 at)
+    {
+        var unit = ObjectFactory.Create("Monster/" + id, id, null, at)!.GetComponent<MonsterControl>()!;
+        unit.id = id;
+        unit.type = type;
+        Gc.monsterList.Add(unit);
+        return unit;
+    }
+
     /// <summary>Stores party records "hero_1".. for these ids in slots 0.. (plus heroCount), with no experience.</summary>
     public void StoreParty(params string[] ids)
     {
-        for (int i = 0; i < ids.Length; i++)
-        {
-            var record = new MyHeroes.HeroInfo
-            {
-                takeIdx = i, ongame = true, onGameidx = i, id = ids[i], type = "Normal", exp = 0,
-                weapon = "0", shield = "0", boots = "0", ring = "0",
-            };
-            MyHeroes.WriteRecord("hero_" + (i + 1), record);
-        }
-        Prefs.SetInt("heroCount", ids.Length);
+        MenuFixture.WriteRecords(ids.Select((id, i) => MenuFixture.Record(i, id, ongame: true, slot: i)).ToArray());
     }
 
     /// <summary>The party heroes for the stored records (made here when the battle has not created them).</summary>
@@ -152,14 +154,7 @@ public sealed class BattleFixture : IDisposable
     {
         XmlLoader.forGC();
         Resources.Templates.Clear();
-        Resources.Root = _previousRoot;
         Log.Quiet = false;
-        try
-        {
-            Directory.Delete(_root, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
+        _resources.Dispose();
     }
 }

@@ -13,15 +13,12 @@ public class ControlsTests
 
     private static MonsterControl StandingMonster(BattleFixture f, Vector3 at)
     {
-        var unit = ObjectFactory.Create("Monster/slime", "slime", null, at)!.GetComponent<MonsterControl>()!;
-        unit.id = "slime";
-        unit.type = "normal";
+        var unit = f.AddMonster("slime", "normal", at);
         unit.level = 3;
         unit.setHp(80);
         unit.setInitHp(100);
         unit.setArmor(4f);
         unit.GetComponent<MonsterMove>()!.moving = false;
-        f.Gc.monsterList.Add(unit);
         return unit;
     }
 

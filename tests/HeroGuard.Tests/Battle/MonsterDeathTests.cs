@@ -9,15 +9,11 @@ public class MonsterDeathTests
 {
     private static MonsterControl Monster(BattleFixture f, string type, int exp = 0, int gold = 0, long hp = 10)
     {
-        var obj = ObjectFactory.Create("Monster/slime", "slime", null, new Vector3(1f, 1f, 0f))!;
-        var unit = obj.GetComponent<MonsterControl>()!;
-        unit.id = "slime";
-        unit.type = type;
+        var unit = f.AddMonster("slime", type, new Vector3(1f, 1f, 0f));
         unit.setHp(hp);
         unit.setInitHp(hp);
         unit.setExp(exp);
         unit.setGold(gold);
-        f.Gc.monsterList.Add(unit);
         return unit;
     }
 

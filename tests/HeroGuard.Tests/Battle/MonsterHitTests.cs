@@ -21,16 +21,12 @@ public class MonsterHitTests
             Hero = F.AddHero("noob_knight", new Vector3(0f, 1f, 0f));
             Hero.totalHp = 100;
             Hero.hp = 10;
-            var obj = ObjectFactory.Create("Monster/slime", "slime", null, new Vector3(1f, 1f, 0f))!;
-            Unit = obj.GetComponent<MonsterControl>()!;
-            Unit.id = "slime";
-            Unit.type = type;
+            Unit = F.AddMonster("slime", type, new Vector3(1f, 1f, 0f));
             Unit.setHp(hp);
             Unit.setInitHp(hp);
             Unit.setArmor(armor);
             Unit.setGold(0);
-            Gc.monsterList.Add(Unit);
-            obj.GetComponent<MonsterMove>()!.moving = false;
+            Unit.GetComponent<MonsterMove>()!.moving = false;
         }
 
         public AttackControl Shot(int atk, bool critical = false, PassiveControl? passive = null)

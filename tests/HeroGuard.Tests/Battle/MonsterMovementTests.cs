@@ -10,14 +10,11 @@ public class MonsterMovementTests
 {
     private static MonsterControl Walker(BattleFixture f, string id, Vector3 at, int towards)
     {
-        var unit = ObjectFactory.Create("Monster/" + id, id, null, at)!.GetComponent<MonsterControl>()!;
-        unit.id = id;
-        unit.type = MonsterKinds.TypeOf(id);
+        var unit = f.AddMonster(id, MonsterKinds.TypeOf(id), at);
         unit.setHp(100);
         unit.setInitHp(100);
         unit.setMoveSpeed(1f);
         unit.GetComponent<MonsterMove>()!.idx = towards;
-        f.Gc.monsterList.Add(unit);
         return unit;
     }
 

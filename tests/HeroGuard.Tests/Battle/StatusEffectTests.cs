@@ -17,14 +17,11 @@ public class StatusEffectTests
 
         public MonsterControl Monster(long hp = 1_000_000, float armor = 10f, string id = "slime", Vector3? at = null)
         {
-            var unit = ObjectFactory.Create("Monster/" + id, id, null, at ?? new Vector3(0f, 1f, 0f))!.GetComponent<MonsterControl>()!;
-            unit.id = id;
-            unit.type = MonsterKinds.TypeOf(id);
+            var unit = F.AddMonster(id, MonsterKinds.TypeOf(id), at ?? new Vector3(0f, 1f, 0f));
             unit.setHp(hp);
             unit.setInitHp(hp);
             unit.setArmor(armor);
             unit.setMoveSpeed(1f);
-            Gc.monsterList.Add(unit);
             return unit;
         }
 

@@ -6,6 +6,7 @@ using HeroGuard.ContentGen;
 using HeroGuard.Data;
 using HeroGuard.Engine;
 using HeroGuard.Heroes;
+using HeroGuard.Tests.Battle;
 
 namespace HeroGuard.Tests.Content;
 
@@ -442,52 +443,17 @@ public class GeneratedContentTests
     /// </summary>
     private static bool PlayWithStarters(int area, int stage, int maxSeconds)
     {
-        var host = new HeadlessHost(3);
-        Log.Quiet = true;
-        string previousRoot = Resources.Root;
-        try
-        {
-            Resources.Root = Path.Combine(AppContext.BaseDirectory, "Resources");
-            Prefs.Backend = new MemoryStore();
-            XmlLoader.forGC();
-            TemplateCache.ClearCache();
-            Resources.Templates.Clear();
-            GameArt.Register();
-            BattleScene.Register();
-            var writer = new GameObject("writer").AddComponent<MyHeroes>();
-            FirstRunDefaults.Write(writer, "English");
-            for (int slot = 0; slot < 3; slot++)
-            {
-                string key = StoreKeys.HeroRecord(slot + 1);
-                Assert.True(MyHeroes.TryReadRecord(key, out var record));
-                record.ongame = true;
-                record.onGameidx = slot;
-                MyHeroes.WriteRecord(key, record);
-            }
-            foreach (var flag in new[] { "tuto_play", "tuto_play2", "tuto_skill", "tuto_heroes" })
-                Prefs.SetBool(flag, true);
-            Prefs.SetInt("gamespeed", 1);
-            Prefs.SetInt("maxGameLv", area);
-            Prefs.SetInt($"GameLv{area}_stage", stage);
-            Prefs.SetInt("nowGameLv", area);
-            Prefs.SetInt("stage", stage);
-            Prefs.SetBool("isdungeon", false);
-            SceneManager.LoadSceneNow(BattleScene.Name);
-            host.Step();
-            var gc = GameController.instance ?? throw new InvalidOperationException("no battle");
-            Assert.Equal(3, gc.heroList.Count);
-            bool ended = host.RunUntil(() => gc.isStageClear || BattleView.IsShown(gc.gameOverDialog), maxSeconds * 30);
-            Assert.True(ended, $"area {area} stage {stage} neither cleared nor lost in {maxSeconds} s");
-            return gc.isStageClear;
-        }
-        finally
-        {
-            GameController.instance = null;
-            XmlLoader.forGC();
-            Resources.Templates.Clear();
-            Resources.Root = previousRoot;
-            Log.Quiet = false;
-        }
+        using var battle = new StarterBattle(3);
+        battle.PlaceStarters(3);
+        foreach (var flag in new[] { "tuto_play", "tuto_play2", "tuto_skill", "tuto_heroes" })
+            Prefs.SetBool(flag, true);
+        Prefs.SetInt("maxGameLv", area);
+        Prefs.SetInt($"GameLv{area}_stage", stage);
+        var gc = battle.Start(area, stage);
+        Assert.Equal(3, gc.heroList.Count);
+        bool ended = battle.Host.RunUntil(() => gc.isStageClear || BattleView.IsShown(gc.gameOverDialog), maxSeconds * 30);
+        Assert.True(ended, $"area {area} stage {stage} neither cleared nor lost in {maxSeconds} s");
+        return gc.isStageClear;
     }
 
     [Fact]

@@ -8,19 +8,15 @@ namespace HeroGuard.Tests.Data;
 /// </summary>
 public sealed class TableFixture : IDisposable
 {
-    private readonly string _previousRoot;
-    private readonly string _root;
+    private readonly TempResources _resources;
 
     public TableFixture()
     {
         Host = new HeadlessHost(1);
-        _previousRoot = Resources.Root;
-        _root = Path.Combine(Path.GetTempPath(), "heroguard-tables-" + Guid.NewGuid().ToString("N"));
+        _resources = new TempResources();
         var source = Path.Combine(AppContext.BaseDirectory, "Data", "Fixtures", "XML");
-        Directory.CreateDirectory(Path.Combine(_root, "XML"));
         foreach (var file in Directory.GetFiles(source))
-            File.Copy(file, Path.Combine(_root, "XML", Path.GetFileName(file)));
-        Resources.Root = _root;
+            File.Copy(file, Path.Combine(_resources.Root, "XML", Path.GetFileName(file)));
         Prefs.Backend = new MemoryStore();
         XmlLoader.forGC();
     }
@@ -28,21 +24,14 @@ public sealed class TableFixture : IDisposable
     public HeadlessHost Host { get; }
 
     /// <summary>Replaces (or adds) the table at path ("XML/Hero") with this text.</summary>
-    public void Write(string path, string xml) => File.WriteAllText(Path.Combine(_root, path + ".xml"), xml);
+    public void Write(string path, string xml) => _resources.Write(path, xml);
 
-    public void Delete(string path) => File.Delete(Path.Combine(_root, path + ".xml"));
+    public void Delete(string path) => _resources.Delete(path);
 
     public void Dispose()
     {
         XmlLoader.forGC();
         Resources.Templates.Clear();
-        Resources.Root = _previousRoot;
-        try
-        {
-            Directory.Delete(_root, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
+        _resources.Dispose();
     }
 }

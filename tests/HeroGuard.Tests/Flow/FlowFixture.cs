@@ -2,6 +2,7 @@ using System.Text;
 using HeroGuard.Engine;
 using HeroGuard.Flow;
 using HeroGuard.Platform;
+using HeroGuard.Tests.Data;
 
 namespace HeroGuard.Tests.Flow;
 
@@ -11,8 +12,7 @@ namespace HeroGuard.Tests.Flow;
 /// </summary>
 public sealed class FlowFixture : IDisposable
 {
-    private readonly string _previousRoot;
-    private readonly string _root;
+    private readonly TempResources _resources;
     private readonly string _previousLanguage;
 
     public FlowFixture(int tipCount = 60, int seed = 1)
@@ -21,12 +21,9 @@ public sealed class FlowFixture : IDisposable
         Prefs.Backend = new MemoryStore();
         PlatformServices.UseDesktop();
         ResetStatics();
-        _previousRoot = Resources.Root;
         _previousLanguage = Application.SystemLanguage;
         Application.SystemLanguage = "English";
-        _root = Path.Combine(Path.GetTempPath(), "heroguard-flow-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Path.Combine(_root, "XML"));
-        Resources.Root = _root;
+        _resources = new TempResources();
         WriteTips(tipCount);
         Write("XML/SystemText", SystemText);
         Write("XML/TutorialText", Tutorials);
@@ -36,7 +33,7 @@ public sealed class FlowFixture : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public void Write(string path, string xml) => File.WriteAllText(Path.Combine(_root, path + ".xml"), xml);
+    public void Write(string path, string xml) => _resources.Write(path, xml);
 
     /// <summary>Tips numbered in their text ("tip 0", "tip 1", ...); every fifth one has a picture.</summary>
     public void WriteTips(int count)
@@ -78,16 +75,9 @@ public sealed class FlowFixture : IDisposable
     {
         ResetStatics();
         XmlLoader.forGC();
-        Resources.Root = _previousRoot;
         Application.SystemLanguage = _previousLanguage;
         MainThreadQueue.Clear();
-        try
-        {
-            Directory.Delete(_root, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
+        _resources.Dispose();
     }
 
     private const string SystemText = """

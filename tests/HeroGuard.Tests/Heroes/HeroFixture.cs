@@ -3,6 +3,7 @@ using System.Reflection;
 using HeroGuard.Battle;
 using HeroGuard.Engine;
 using HeroGuard.Heroes;
+using HeroGuard.Tests.Data;
 
 namespace HeroGuard.Tests.Heroes;
 
@@ -12,17 +13,13 @@ namespace HeroGuard.Tests.Heroes;
 /// </summary>
 public sealed class HeroFixture : IDisposable
 {
-    private readonly string _previousRoot;
-    private readonly string _root;
+    private readonly TempResources _resources;
 
     public HeroFixture(int seed = 1)
     {
         Host = new HeadlessHost(seed);
         Log.ClearRecent();
-        _previousRoot = Resources.Root;
-        _root = Path.Combine(Path.GetTempPath(), "heroguard-heroes-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Path.Combine(_root, "XML"));
-        Resources.Root = _root;
+        _resources = new TempResources();
         Prefs.Backend = new MemoryStore();
         Prefs.SetInt("heromaxlevel", 40);
         Prefs.SetInt("overlvmax", 60);
@@ -43,7 +40,7 @@ public sealed class HeroFixture : IDisposable
     public GameController? Battle { get; private set; }
     public CanvasControl? Canvas { get; private set; }
 
-    public void Write(string path, string xml) => File.WriteAllText(Path.Combine(_root, path + ".xml"), xml);
+    public void Write(string path, string xml) => _resources.Write(path, xml);
 
     /// <summary>
     /// The round driver's object stays inactive (its own start never runs); its lists, the effect holder and a
@@ -164,13 +161,6 @@ public sealed class HeroFixture : IDisposable
         GameController.instance = null;
         XmlLoader.forGC();
         Resources.Templates.Clear();
-        Resources.Root = _previousRoot;
-        try
-        {
-            Directory.Delete(_root, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
+        _resources.Dispose();
     }
 }

@@ -147,27 +147,24 @@ public static partial class XmlLoader
             id = hero.Attribute("id"),
             atkeff = hero.Text("atkeffect"),
         };
-        info.stat.atk = hero.Int("atk");
-        info.stat.hp = hero.Int("hp");
-        info.stat.target = hero.Int("target");
-        info.stat.armor = hero.Float("armor");
-        info.stat.atkspeed = hero.Float("atkspeed");
-        info.stat.atkrange = hero.Float("atkrange");
-        info.stat.critical = hero.Float("critical");
-        info.stat.cri_chance = hero.Float("critical_chance");
-        info.stat.movespeed = hero.Float("movespeed");
-        var lvup = hero.Child("lvup");
-        info.upStat.atk = lvup.Int("atk_rate");
-        info.upStat.hp = lvup.Int("hp_rate");
-        info.upStat.target = lvup.Int("target_rate");
-        info.upStat.armor = lvup.Float("armor_rate");
-        info.upStat.atkspeed = lvup.Float("atkspeed_rate");
-        info.upStat.atkrange = lvup.Float("atkrange_rate");
-        info.upStat.critical = lvup.Float("critical_rate");
-        info.upStat.cri_chance = lvup.Float("critical_chance_rate");
-        info.upStat.movespeed = lvup.Float("movespeed_rate");
+        ReadCardStat(hero, info.stat, "");
+        ReadCardStat(hero.Child("lvup"), info.upStat, "_rate");
         if (hero.HasChild("passive")) info.passive = hero.Child("passive").Text("id");
         return info;
+    }
+
+    /// <summary>A card's stat block: the columns of a hero row, or with "_rate" its "lvup" steps.</summary>
+    private static void ReadCardStat(TableRow row, HeroStat stat, string suffix)
+    {
+        stat.atk = row.Int("atk" + suffix);
+        stat.hp = row.Int("hp" + suffix);
+        stat.target = row.Int("target" + suffix);
+        stat.armor = row.Float("armor" + suffix);
+        stat.atkspeed = row.Float("atkspeed" + suffix);
+        stat.atkrange = row.Float("atkrange" + suffix);
+        stat.critical = row.Float("critical" + suffix);
+        stat.cri_chance = row.Float("critical_chance" + suffix);
+        stat.movespeed = row.Float("movespeed" + suffix);
     }
 
     private static Template LoadCardTemplate(string path)

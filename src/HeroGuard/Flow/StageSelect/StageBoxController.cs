@@ -65,9 +65,9 @@ public sealed class StageBoxController : Component, IHeroCardTarget
     }
 
     /// <summary>Caption from the hero-name table and the portrait "Herosnap/{id}".</summary>
-    public void setHeroIconName(string heroId, string lang)
+    public void setHeroIconName(string heroId, string lang, LocalizationTable? names = null)
     {
-        if (heroName != null) heroName.Value = new LocalizationTable(LocalizationTable.HeroNameText, lang).getText(heroId);
+        if (heroName != null) heroName.Value = (names ?? new LocalizationTable(LocalizationTable.HeroNameText, lang)).getText(heroId);
         var snap = Resources.LoadSprite(string.Format("Herosnap/{0}", heroId));
         if (heroIcon != null && snap != null) heroIcon.Sprite = snap;
     }
@@ -119,7 +119,7 @@ public sealed class StageBoxController : Component, IHeroCardTarget
     }
 
     /// <summary>Level, experience, damage per second, hp and attack type captions.</summary>
-    public void setHeroStatus(string lang, int maxLv)
+    public void setHeroStatus(string lang, int maxLv, LocalizationTable? system = null)
     {
         if (heroLevel != null) heroLevel.Value = string.Format("Lv.{0}", level + overLv + overoverLv);
         levelHighlight = level >= maxLv;
@@ -138,7 +138,7 @@ public sealed class StageBoxController : Component, IHeroCardTarget
         if (dpsTxt != null) dpsTxt.Value = NumberFormat.Format(dps, "N0");
         if (hpTxt != null) hpTxt.Value = Calc_stat.hp.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (atkType != null && AttackTypes.IsBasic(atkeff) is bool basic)
-            atkType.Value = new LocalizationTable(LocalizationTable.SystemText, lang).getText(basic ? atkTypes[0] : atkTypes[1]);
+            atkType.Value = (system ?? new LocalizationTable(LocalizationTable.SystemText, lang)).getText(basic ? atkTypes[0] : atkTypes[1]);
     }
 
     public void SetMark(bool inParty) => onGamePanel?.SetActive(inParty);

@@ -28,19 +28,21 @@ public partial class StageController
                 objects.Add(bare);
             }
         }
+        var names = new LocalizationTable(LocalizationTable.HeroNameText, curruntLang);
+        var system = new LocalizationTable(LocalizationTable.SystemText, curruntLang);
         for (int k = 0; k < objects.Count; k++)
         {
             var card = objects[k].GetComponent<StageBoxController>()!;
             heroBoxList.Add(card);
             var record = PrefHeroList[k];
             getLevel(k, card);
-            card.setHeroIconName(card.id, curruntLang);
+            card.setHeroIconName(card.id, curruntLang, names);
             card.prefWeapon = record.weapon ?? "0";
             card.prefShield = record.shield ?? "0";
             card.prefBoots = record.boots ?? "0";
             card.prefRing = record.ring ?? "0";
             setHeroLevelUpstats(card);
-            card.setHeroStatus(curruntLang, maxLv);
+            card.setHeroStatus(curruntLang, maxLv, system);
             card.GameObject.Name = card.id;
             if (heroContents != null) card.Transform.SetParent(heroContents.Content.Transform, false);
         }

@@ -80,7 +80,10 @@ public partial class StageController : Component
         heroKeys = party.Keys;
 
         setHeroBoxInContents();
-        if (startStageBtn != null) setNoOneInparty();
+        // No stage is chosen yet: the start button waits; an empty party is asked for at once.
+        startStageBtn?.SetActive(false);
+        if (onGameHeroes == 0) setNoOneInparty();
+        else if (playBtnText != null) playBtnText.Value = "";
         StartRoutine("exit");
 
         if (!Prefs.GetBool("tuto_stage"))

@@ -167,6 +167,7 @@ public static class StageSelectScene
             var arrow = MenuLook.Icon("Arrow" + slot, arrows, "UI/pointer", x + 50, y + 48, 32, 32);
             arrow.Color = MenuLook.Gold;
         }
+        arrows.Transform.SetAsLastSibling();
         arrows.SetActive(false);
 
         BuildHeroSetMark(p);

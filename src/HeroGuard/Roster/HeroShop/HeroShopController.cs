@@ -152,7 +152,7 @@ public partial class HeroShopController : Component
         myGold = myGold + amount < MAXGOLDCRY ? myGold + amount : MAXGOLDCRY;
         gold?.SetNumber(myGold);
         Prefs.SetLong(StoreKeys.LGold, myGold);
-        if (gold != null) HudText(amount, gold.Transform.Position, "gold");
+        if (gold != null) HudText(amount, LabelWorld(gold), "gold");
     }
 
     public void addCristal(int amount)
@@ -160,7 +160,14 @@ public partial class HeroShopController : Component
         myCristal = myCristal + amount < MAXGOLDCRY ? myCristal + amount : MAXGOLDCRY;
         cristal?.SetNumber(myCristal);
         Prefs.SetLong(StoreKeys.LCristal, myCristal);
-        if (cristal != null) HudText(amount, cristal.Transform.Position, "cri");
+        if (cristal != null) HudText(amount, LabelWorld(cristal), "cri");
+    }
+
+    /// <summary>The world point under a label of the interface, where its floating amount appears.</summary>
+    private static Vector3 LabelWorld(Text label)
+    {
+        var screen = label.RectTransform.ScreenPosition;
+        return Camera.Main?.ScreenToWorld(screen) ?? Vector3.Zero;
     }
 
     public void SaveGoldandCri()

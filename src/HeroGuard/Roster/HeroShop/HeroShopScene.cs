@@ -82,7 +82,7 @@ public static class HeroShopScene
     private static SpriteRenderer Circle(GameObject parent, string name, float size, Color color, float spin, out CircleSpin? spinner)
     {
         var sr = new GameObject(name, parent).AddComponent<SpriteRenderer>();
-        sr.Sprite = Resources.LoadSprite("UI/range_skill");
+        sr.Sprite = Resources.LoadSprite("UI/range");
         sr.SortingLayer = SortingLayers.Background;
         sr.SortingOrder = 2;
         sr.Color = color;
