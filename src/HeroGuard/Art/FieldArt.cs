@@ -17,13 +17,14 @@ public static class FieldArt
 
     /// <summary>
     /// The road's corners in world units, in walking order (waypoints 0 to 3), as the battle scene places them:
-    /// right along the bottom, up the right side, left along the top, down the left side. The sides stay far enough
-    /// inside the 5.6-unit-wide view for a monster and its hp bar, the top road below the battle's top bar.
+    /// right along the bottom, up the right side, left along the top, down the left side. The right side lies past
+    /// x 2.43, where the numbers over a struck monster step inward, yet far enough inside the 5.6-unit-wide view for
+    /// a monster and its hp bar; the top road stays below the battle's top bar.
     /// </summary>
-    public static readonly Vector2[] Waypoints = [new(2.4f, -1.5f), new(2.4f, 3.1f), new(-2.4f, 3.1f), new(-2.4f, -1.5f)];
+    public static readonly Vector2[] Waypoints = [new(2.45f, -1.5f), new(2.45f, 3.1f), new(-2.45f, 3.1f), new(-2.45f, -1.5f)];
 
     /// <summary>Where monsters come onto the road: the bottom-left corner, reached by a side road from the left edge.</summary>
-    public static readonly Vector2 SpawnPoint = new(-2.4f, -1.5f);
+    public static readonly Vector2 SpawnPoint = new(-2.45f, -1.5f);
 
     /// <summary>The top-left and bottom-right corners of the loop in canvas pixels.</summary>
     private static (Vector2 TopLeft, Vector2 BottomRight) LoopBox()
