@@ -47,8 +47,8 @@ public static class HeroShopScene
         BuildAdButton(root, shop);
         BuildDialogs(root, shop);
         BuildRatePanels(root);
-        // The tutorial's listed buttons: the first crystal summon stays free of the list, 1 is the item tab.
-        tutorial.interactibles.AddRange(new[] { shop.heroTab!, shop.itemTab!, shop.returnExitBtn!, shop.summonButtons[0]!, shop.summonButtons[1]!, shop.summonButtons[3]!, shop.AdBtn! });
+        // The tutorial's listed buttons: 1 is the item tab; the first crystal summon and the way back stay off the list.
+        tutorial.interactibles.AddRange(new[] { shop.heroTab!, shop.itemTab!, shop.summonButtons[0]!, shop.summonButtons[1]!, shop.summonButtons[3]!, shop.AdBtn! });
     }
 
     private static void BuildAltar(HeroShopController shop)
@@ -210,8 +210,8 @@ public static class HeroShopScene
         var panel = MenuLook.Panel("SummonPanel", root, 10, 112, 520, 180);
         var p = panel.GameObject;
         shop.summonButtons[0] = SummonButton(p, shop, "GOLD x1", 10, 92, MenuLook.Yellow, "UI/coin", out shop.needGoldTxt1, () => shop.spawnHeroByGold(1));
-        shop.summonButtons[1] = SummonButton(p, shop, "GOLD x10", 265, 92, MenuLook.Yellow, "UI/coin", out shop.needGoldTxt10, () => shop.spawnHeroByGold(10));
-        shop.summonButtons[2] = SummonButton(p, shop, "CRYSTAL x1", 10, 8, MenuLook.Blue, "UI/crystal", out var cri1, () => shop.spawnHeroByCri(1));
+        shop.summonButtons[1] = SummonButton(p, shop, "GOLD x10", 10, 8, MenuLook.Yellow, "UI/coin", out shop.needGoldTxt10, () => shop.spawnHeroByGold(10));
+        shop.summonButtons[2] = SummonButton(p, shop, "CRYSTAL x1", 265, 92, MenuLook.Blue, "UI/crystal", out var cri1, () => shop.spawnHeroByCri(1));
         shop.summonButtons[3] = SummonButton(p, shop, "CRYSTAL x10", 265, 8, MenuLook.Blue, "UI/crystal", out var cri10, () => shop.spawnHeroByCri(10));
         if (cri1 != null) cri1.Value = "100";
         if (cri10 != null) cri10.Value = "1000";
