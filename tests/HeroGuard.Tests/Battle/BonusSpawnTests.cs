@@ -5,7 +5,7 @@ using static HeroGuard.Tests.Battle.BattleTables;
 
 namespace HeroGuard.Tests.Battle;
 
-public class SpecialMonsterTests
+public class BonusSpawnTests
 {
     private static void SetRates(float boomman, float iceman, float goblin, float healman, float lucky)
     {
