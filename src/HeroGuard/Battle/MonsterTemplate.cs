@@ -1,4 +1,5 @@
 using System.Numerics;
+using HeroGuard.Art;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Battle;
@@ -16,7 +17,7 @@ public static class MonsterTemplate
         string kind = MonsterKinds.TypeOf(id);
         bool boss = kind == "boss";
         var obj = new GameObject(id) { Tag = "Monster" };
-        var frames = MonsterFrames.For(id);
+        var frames = UnitArt.Frames("Monster", id);
         var sprite = obj.AddComponent<SpriteRenderer>();
         sprite.Sprite = frames.Walk[0];
         sprite.SortingLayer = boss ? SortingLayers.Boss : SortingLayers.Default;
@@ -38,7 +39,7 @@ public static class MonsterTemplate
     }
 
     /// <summary>The hp bar sits just over the drawn head (feet plus the figure's height), so it stays with small figures.</summary>
-    private static float HpBarHeight(MonsterFrames frames, bool boss)
+    private static float HpBarHeight(UnitFrames frames, bool boss)
     {
         float head = frames.FigureHeight - frames.FeetOffset;
         if (frames.FigureHeight <= 0f) return boss ? 0.9f : 0.55f;
@@ -46,7 +47,7 @@ public static class MonsterTemplate
     }
 
     /// <summary>A soft shadow under the feet, drawn over the field and under every unit.</summary>
-    private static void AddShadow(GameObject owner, MonsterControl unit, MonsterFrames frames)
+    private static void AddShadow(GameObject owner, MonsterControl unit, UnitFrames frames)
     {
         var shadow = new GameObject("shadow", owner);
         shadow.Transform.LocalPosition = new Vector3(0f, -frames.FeetOffset, 0f);
@@ -83,7 +84,7 @@ public static class MonsterTemplate
         return hp;
     }
 
-    private static AnimatorController ControllerFor(string id, MonsterFrames frames)
+    private static AnimatorController ControllerFor(string id, UnitFrames frames)
     {
         if (Controllers.TryGetValue(id, out var cached)) return cached;
         var c = new AnimatorController("Monster/" + id)
