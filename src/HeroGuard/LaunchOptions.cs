@@ -21,6 +21,8 @@ public sealed class LaunchOptions
     public bool Help { get; set; }
     public int? Page { get; set; }
     public string? Script { get; set; }
+    public (int Area, int Stage)? Battle { get; set; }
+    public int? Speed { get; set; }
 
     private sealed record Flag(string Name, string? Value, string Help, Action<LaunchOptions, string> Apply);
 
@@ -35,6 +37,8 @@ public sealed class LaunchOptions
         new("--mute", null, "no sound device", (o, _) => o.Mute = true),
         new("--page", "N", "page of the contact sheet scene (from 1)", (o, v) => o.Page = PositiveInt("--page", v)),
         new("--script", "TAPS", "timed taps for unattended runs: frame:x,y;... in 540x960 layout units, y up", (o, v) => o.Script = ValidScript(v)),
+        new("--battle", "AREA:STAGE", "with --headless: play that stage with the saved party and no input", (o, v) => o.Battle = AreaStage(v)),
+        new("--speed", "N", "with --battle: game speed from 1 to 5", (o, v) => o.Speed = Speed1To5(v)),
         new("--help", null, "show the flags", (o, _) => o.Help = true),
     };
 
@@ -69,6 +73,20 @@ public sealed class LaunchOptions
             lines.Add($"  {(f.Value == null ? f.Name : f.Name + " " + f.Value),-22} {f.Help}");
         return string.Join(Environment.NewLine, lines);
     }
+
+    private static (int, int) AreaStage(string v)
+    {
+        var parts = v.Split(':');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int area) && area <= 5
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int stage) && stage >= 1)
+            return (area, stage);
+        throw new FormatException("--battle needs AREA:STAGE with an area from 0 to 5 and a stage from 1.");
+    }
+
+    private static int Speed1To5(string v) =>
+        int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int s) && s is >= 1 and <= 5
+            ? s : throw new FormatException("--speed needs a speed from 1 to 5.");
 
     private static string ValidScript(string v)
     {

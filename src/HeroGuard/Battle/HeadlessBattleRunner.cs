@@ -42,57 +42,27 @@ public static class HeadlessBattleRunner
         return 0;
     }
 
+    /// <summary>The flags a headless battle takes; the game's other flags do not go with it.</summary>
+    private static readonly HashSet<string> BattleFlags = new() { "--headless", "--battle", "--data-dir", "--speed", "--seed" };
+
     public static bool TryParse(IReadOnlyList<string> args, out Options options, out string error)
     {
         options = new Options(0, 1, null, null, 1);
-        int area = -1, stage = -1, seed = 1;
-        int? speed = null;
-        string? dir = null;
-        for (int i = 0; i < args.Count; i++)
+        LaunchOptions parsed;
+        try
         {
-            string a = args[i];
-            string? v = i + 1 < args.Count ? args[i + 1] : null;
-            switch (a)
-            {
-                case "--headless":
-                    continue;
-                case "--battle":
-                    var parts = v?.Split(':') ?? Array.Empty<string>();
-                    if (parts.Length != 2 || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out area)
-                        || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out stage)
-                        || area > 5 || stage < 1)
-                    {
-                        error = "--battle needs AREA:STAGE with an area from 0 to 5 and a stage from 1.";
-                        return false;
-                    }
-                    break;
-                case "--data-dir":
-                    if (string.IsNullOrWhiteSpace(v)) { error = "--data-dir needs a folder."; return false; }
-                    dir = v;
-                    break;
-                case "--speed":
-                    if (!int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int s) || s < 1 || s > 5)
-                    {
-                        error = "--speed needs a speed from 1 to 5.";
-                        return false;
-                    }
-                    speed = s;
-                    break;
-                case "--seed":
-                    if (!int.TryParse(v, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out seed))
-                    {
-                        error = "--seed needs a whole number.";
-                        return false;
-                    }
-                    break;
-                default:
-                    error = $"Unknown flag \"{a}\".";
-                    return false;
-            }
-            i++;
+            parsed = LaunchOptions.Parse(args);
         }
-        if (area < 0) { error = "--battle AREA:STAGE is required."; return false; }
-        options = new Options(area, stage, dir, speed, seed);
+        catch (FormatException e)
+        {
+            error = e.Message;
+            return false;
+        }
+        var other = args.FirstOrDefault(a => a.StartsWith("--", StringComparison.Ordinal) && !BattleFlags.Contains(a.Split('=')[0]));
+        if (other != null) { error = $"\"{other}\" does not go with --battle."; return false; }
+        if (parsed.Battle is not { } battle) { error = "--battle AREA:STAGE is required."; return false; }
+        if (parsed.DataDir is { } dir && string.IsNullOrWhiteSpace(dir)) { error = "--data-dir needs a folder."; return false; }
+        options = new Options(battle.Area, battle.Stage, parsed.DataDir, parsed.Speed, parsed.Seed ?? 1);
         error = "";
         return true;
     }
@@ -104,7 +74,7 @@ public static class HeadlessBattleRunner
         if (options.DataDir != null) SaveSystem.StartIn(options.DataDir);
         try
         {
-            RegisterGame();
+            GameSetup.Register();
             if (Prefs.GetInt("isFirstGame") == 0) FirstRun();
             Prefs.SetInt("nowGameLv", options.Area);
             Prefs.SetInt("stage", options.Stage);
@@ -116,12 +86,6 @@ public static class HeadlessBattleRunner
         {
             if (options.DataDir != null) SaveSystem.Stop();
         }
-    }
-
-    private static void RegisterGame()
-    {
-        GameSetup.Register();
-        if (!SceneManager.IsRegistered(BattleScene.Name)) BattleScene.Register();
     }
 
     /// <summary>The first-run records, then the first three starters placed in party slots 0 to 2.</summary>
