@@ -76,9 +76,7 @@ public static class BattleScene
         gc.heroDeadSound.AddComponent<AudioSource>();
         gc.heroDeadSound.AddComponent<SoundOnEnable>().clipPath = "Sound/hero_dead";
         gc.heroDeadSound.SetActive(false);
-        var bgm = new GameObject("BattleMusic", gcObj);
-        gc.playBgm = bgm.AddComponent<AudioSource>();
-        bgm.AddComponent<BattleMusic>();
+        gc.playBgm = BattleMusic.Create(gcObj);
 
         gc.myHeroes = gcObj.AddComponent<MyHeroes>();
         gc.item = gcObj.AddComponent<Items>();

@@ -4,9 +4,17 @@ using HeroGuard.Engine;
 
 namespace HeroGuard;
 
-/// <summary>A music player that follows the music option: checked at once and then every 0.5 s.</summary>
+/// <summary>
+/// A music player that follows the music option: checked at once and then every 0.5 s. With a <see cref="Track"/>
+/// it also switches to the loop the track names whenever that changes.
+/// </summary>
 public sealed class MusicSettings : Component
 {
+    private string _track = "";
+
+    /// <summary>The resource path of the loop to play now; null keeps the source's own clip.</summary>
+    public Func<string>? Track { get; set; }
+
     protected override void Start() => StartRoutine(nameof(Follow));
 
     private IEnumerator Follow()
@@ -17,8 +25,20 @@ public sealed class MusicSettings : Component
             if (source != null)
             {
                 bool on = Prefs.GetBool(StoreKeys.IsMusic);
+                string? wanted = Track?.Invoke();
+                if (on && wanted != null && wanted != _track)
+                {
+                    source.Stop();
+                    source.Clip = Resources.LoadSound(wanted);
+                    source.Loop = true;
+                    _track = wanted;
+                }
                 if (on && !source.IsPlaying) source.Play();
-                else if (!on && source.IsPlaying) source.Stop();
+                else if (!on && source.IsPlaying)
+                {
+                    source.Stop();
+                    _track = "";
+                }
             }
             yield return Wait.Realtime(0.5f);
         }
