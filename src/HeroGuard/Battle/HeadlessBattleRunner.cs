@@ -9,7 +9,8 @@ namespace HeroGuard.Battle;
 /// Plays one stage without a window and without input:
 /// <c>--headless --data-dir DIR --battle AREA:STAGE [--speed N] [--seed N]</c>. The saved party plays; a fresh data
 /// folder first gets the first-run records with the first three starters placed in the party. The last line printed
-/// is <c>battle AREA:STAGE clear|lost game_s=G wall_s=W frames=F</c>.
+/// is <c>battle AREA:STAGE clear|lost game_s=G wall_s=W frames=F</c>, the line before it <c>stats name=value ...</c>
+/// with the whole-battle counters of <see cref="BattleStats"/>.
 /// </summary>
 public static class HeadlessBattleRunner
 {
@@ -38,6 +39,7 @@ public static class HeadlessBattleRunner
             return 2;
         }
         var result = Play(options);
+        Console.WriteLine(BattleStats.Line());
         Console.WriteLine(result.Line(options.Area, options.Stage));
         return 0;
     }
@@ -111,6 +113,7 @@ public static class HeadlessBattleRunner
         var wall = Stopwatch.StartNew();
         double start = Time.ScaledTime;
         long frames0 = host.FramesRun;
+        BattleStats.Reset();
         SceneManager.LoadSceneNow(BattleScene.Name);
         host.Step();
         var gc = GameController.instance ?? throw new InvalidOperationException("The battle scene has no round driver.");

@@ -24,6 +24,7 @@ public partial class HeroControl
         int d = getClacDmg(dmg);
         HudText(d, Position + new Vector3(0f, 0.5f, 0f), "");
         hp -= d;
+        BattleStats.Add("hero_damage", d);
         if (hp <= 0) hp = 0;
         var canvas = GameController.instance?.myCanvs;
         ScaleHpBar(canvas);
