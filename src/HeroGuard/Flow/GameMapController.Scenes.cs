@@ -81,16 +81,17 @@ public sealed partial class GameMapController
 
     public void quitGame() => Application.Quit();
 
-    /// <summary>The options' language choice: stored, then every label of the map refreshed.</summary>
+    /// <summary>
+    /// The options' language choice: stored, then every label built from the tables (the map's <see cref="texts"/>
+    /// among them) follows the change notice, and the quest rows rebuild their texts.
+    /// </summary>
     public void setLanguage(string lang)
     {
-        Prefs.SetString(StoreKeys.Language, lang);
-        foreach (var label in texts) label.setText();
-        LanguageChanged?.Invoke();
+        GameLanguage.Set(lang);
+        var quests = QuestController.instance;
+        if (quests == null) return;
+        foreach (var row in quests.quests) row.setQuestText();
     }
-
-    /// <summary>Raised after the map's labels took a new language (the quest rows listen).</summary>
-    public event Action? LanguageChanged;
 
     public void tutorialQuestClick()
     {

@@ -89,6 +89,7 @@ public sealed class FlowFixture : IDisposable
           <text name="stage_repeat_text">Repeat</text>
           <text name="adactive_text">unlocked!</text>
           <text name="gamemap_game1">Meadow</text>
+          <text name="huntclear_txt">All hunt quests of {0} done! Bonus: {1} crystals</text>
         </English></languages>
         """;
 
