@@ -38,11 +38,16 @@ public static partial class MapScene
         BuildDoor(root, map);
         BuildTopBar(root, map);
         var bottom = BuildBottomBar(root, map);
+        BuildOptions(root, root.Transform.Find("BottomBar")!.GameObject);
         var quest = BuildQuest(root, map);
         BuildNotices(root, map);
         BuildDialogs(root, map);
         // Panels and dialogs draw over every button of the map.
-        foreach (var panel in new[] { root.Transform.Find("TipPanel")?.GameObject, map.QuestPanel, map.message, map.servicePanel, map.exitDialog })
+        foreach (var panel in new[]
+                 {
+                     root.Transform.Find("TipPanel")?.GameObject, map.QuestPanel, root.Transform.Find("OptionPanel")?.GameObject,
+                     root.Transform.Find("Leaderboard")?.GameObject, map.message, map.servicePanel, map.exitDialog,
+                 })
             panel?.Transform.SetAsLastSibling();
 
         tutorial.interactibles.AddRange(new[] { bottom.Heroes, bottom.Shop, bottom.Avility, quest, map.games[0] });
