@@ -19,31 +19,31 @@ public static partial class MapScene
         LanguageControl.Attach(caption, "option_button");
 
         var panel = UIFactory.CreatePanel("OptionPanel", root, new Color(0, 0, 0, 0.55f));
-        var card = FlowLook.LightPanel("Card", panel.GameObject, new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(480, 760));
+        var card = FlowLook.LightPanel("Card", panel.GameObject, new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(480, 700));
         var options = card.GameObject.AddComponent<OptionController>();
         var title = FlowLook.Label("Title", card.GameObject, "", 34, Color.White, new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(400, 50));
         LanguageControl.Attach(title, "option_title");
 
         var lists = new[] { options.sound, options.music, options.dmg, options.low };
         for (int i = 0; i < OptionController.ToggleKeys.Length; i++)
-            ToggleRow(card.GameObject, options, i, lists[i], -112 - i * 74);
+            ToggleRow(card.GameObject, options, i, lists[i], -112 - i * 72);
 
-        var languageLabel = FlowLook.Label("LanguageLabel", card.GameObject, "", 24, Color.FromRgb(0x3A2A18), new Vector2(0, 1), new Vector2(130, -412),
+        var languageLabel = FlowLook.Label("LanguageLabel", card.GameObject, "", 24, Color.FromRgb(0x3A2A18), new Vector2(0, 1), new Vector2(130, -414),
             new Vector2(220, 40), TextAnchor.MiddleLeft, outline: false);
         LanguageControl.Attach(languageLabel, "option_language");
         var drop = UIFactory.CreateDropdown("langDrop", card.GameObject, LanguageNames(), new Vector2(200, 50), 22);
-        drop.RectTransform().Place(new Vector2(1, 1), new Vector2(-120, -412), new Vector2(200, 50), FlowLook.Centre);
+        drop.RectTransform().Place(new Vector2(1, 1), new Vector2(-120, -414), new Vector2(200, 50), FlowLook.Centre);
         drop.SetValueWithoutNotify(Math.Max(0, GameLanguage.DropdownIndex(GameLanguage.Current)));
         drop.OnValueChanged.AddListener(options.SetDropdownIndex);
         options.langDrop = drop;
 
         var board = BuildLeaderboard(root);
         var settings = ServiceSettings.Current;
-        var boardButton = LinkButton(card.GameObject, "googleBoard", "option_board", new Vector2(0, -500), FlowLook.Blue, board.Open, enabled: true);
+        var boardButton = LinkButton(card.GameObject, "googleBoard", "option_board", new Vector2(0, -494), FlowLook.Blue, board.Open, enabled: true);
         options.googleBoard = boardButton.GameObject;
-        LinkButton(card.GameObject, "Social", "option_social", new Vector2(-110, -576), Color.FromRgb(0x3A5AA8), options.openSocial,
+        LinkButton(card.GameObject, "Social", "option_social", new Vector2(-110, -568), Color.FromRgb(0x3A5AA8), options.openSocial,
             enabled: settings.SocialPageUrl.Length > 0 || settings.SocialAppLink.Length > 0);
-        var cafe = LinkButton(card.GameObject, "cafe", "option_cafe", new Vector2(110, -576), Color.FromRgb(0x30A050), options.openCafebyURL,
+        var cafe = LinkButton(card.GameObject, "cafe", "option_cafe", new Vector2(110, -568), Color.FromRgb(0x30A050), options.openCafebyURL,
             enabled: settings.CommunityBoardUrl.Length > 0);
         options.cafe = cafe.GameObject;
 
