@@ -98,17 +98,35 @@ public sealed partial class GameMapController
         if (!Prefs.GetBool(StoreKeys.TutoGamemap)) TutorialController.instance?.ShowPointerAt(new System.Numerics.Vector3(1.75f, 2f, 0f));
     }
 
-    /// <summary>The back key (checked every frame so a short press is never missed): closes the quest panel, else opens the quit dialog.</summary>
+    /// <summary>
+    /// What the back key closes before the quest panel, topmost first: each answers whether it closed something
+    /// (the options, the leaderboard, the review prompt, the update panel; the scene registers them).
+    /// </summary>
+    public List<Func<bool>> BackHandlers { get; } = new();
+
+    /// <summary>
+    /// The back key (checked every frame so a short press is never missed): closes the topmost panel open, the
+    /// quest panel, else opens the quit dialog.
+    /// </summary>
     private IEnumerator exit()
     {
         while (true)
         {
             if (Input.BackPressed)
             {
-                if (QuestPanel != null && QuestPanel.ActiveSelf) QuestPanel.SetActive(false);
-                else exitDialog?.SetActive(true);
+                bool closed = BackHandlers.Any(close => close());
+                if (!closed && QuestPanel != null && QuestPanel.ActiveSelf) QuestPanel.SetActive(false);
+                else if (!closed) exitDialog?.SetActive(true);
             }
             yield return null;
         }
     }
+
+    /// <summary>A back-key handler that hides a panel while it is open.</summary>
+    public static Func<bool> Closes(GameObject panel) => () =>
+    {
+        if (!panel.ActiveSelf) return false;
+        panel.SetActive(false);
+        return true;
+    };
 }

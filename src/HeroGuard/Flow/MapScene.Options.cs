@@ -10,8 +10,8 @@ public static partial class MapScene
     private static readonly string[] ToggleCaptions = { "option_sound", "option_music", "option_dmg", "option_low" };
     private static readonly string[] LanguageCaptions = { "lang_korean", "lang_chinese", "lang_japanese", "lang_english" };
 
-    /// <summary>The options button of the bottom bar and its panel.</summary>
-    private static void BuildOptions(GameObject root, GameObject bottomBar)
+    /// <summary>The options button of the bottom bar, its panel and the leaderboard it opens.</summary>
+    private static (GameObject Panel, LeaderboardPanel Board) BuildOptions(GameObject root, GameObject bottomBar)
     {
         var button = FlowLook.Button("OptionButton", bottomBar, "", new Vector2(0, 0), new Vector2(270, 64), new Vector2(112, 64), FlowLook.Grey, 22);
         var caption = FlowLook.Caption(button)!;
@@ -52,6 +52,7 @@ public static partial class MapScene
         close.OnClick.AddListener(() => panel.GameObject.SetActive(false));
         panel.GameObject.SetActive(false);
         button.OnClick.AddListener(() => panel.GameObject.SetActive(true));
+        return (panel.GameObject, board);
     }
 
     private static void ToggleRow(GameObject card, OptionController options, int i, List<GameObject> indicators, float y)
