@@ -41,7 +41,8 @@ public static partial class MapScene
         var settings = ServiceSettings.Current;
         var boardButton = LinkButton(card.GameObject, "googleBoard", "option_board", new Vector2(0, -494), FlowLook.Blue, board.Open, enabled: true);
         options.googleBoard = boardButton.GameObject;
-        LinkButton(card.GameObject, "Social", "option_social", new Vector2(-110, -568), Color.FromRgb(0x3A5AA8), options.openSocial,
+        bool korean = Application.SystemLanguage == "Korean";
+        LinkButton(card.GameObject, "Social", "option_social", new Vector2(korean ? -110 : 0, -568), Color.FromRgb(0x3A5AA8), options.openSocial,
             enabled: settings.SocialPageUrl.Length > 0 || settings.SocialAppLink.Length > 0);
         var cafe = LinkButton(card.GameObject, "cafe", "option_cafe", new Vector2(110, -568), Color.FromRgb(0x30A050), options.openCafebyURL,
             enabled: settings.CommunityBoardUrl.Length > 0);

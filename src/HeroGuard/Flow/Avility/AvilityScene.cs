@@ -80,8 +80,8 @@ public static class AvilityScene
             new Vector2(300, 42), TextAnchor.MiddleLeft);
         info.BestFit = true;
         control.avilityInfo.Add(info);
-        var rate = FlowLook.Label("avility_" + monster + "_rate", card.GameObject, "", 17, FlowLook.Cream, new Vector2(0, 1), new Vector2(290, -96),
-            new Vector2(300, 24), TextAnchor.MiddleLeft);
+        var rate = FlowLook.Label("avility_" + monster + "_rate", card.GameObject, "", 17, FlowLook.Cream, new Vector2(0, 1), new Vector2(258, -96),
+            new Vector2(236, 24), TextAnchor.MiddleLeft);
         rate.BestFit = true;
         control.avilityRate.Add(rate);
 

@@ -41,7 +41,7 @@ public static class QuestRowTemplate
             new Vector2(220, 22), TextAnchor.MiddleLeft, outline: false);
 
         var bar = UIFactory.CreateImage("ProgressBar", row.GameObject, Color.FromRgb(0x2A2030));
-        bar.RectTransform.Place(new Vector2(0, 0), new Vector2(215, 30), new Vector2(220, 24));
+        bar.RectTransform.Place(new Vector2(0, 0), new Vector2(110, 18), new Vector2(200, 24));
         bar.CornerRadius = 8;
         bar.RaycastTarget = false;
         var fill = UIFactory.CreateImage("Fill", bar.GameObject, Color.FromRgb(0x58B848));
@@ -50,7 +50,7 @@ public static class QuestRowTemplate
         fill.FillMethod = FillMethod.Horizontal;
         fill.RaycastTarget = false;
         item.progressFill = fill;
-        item.questPurpose = FlowLook.Label("questPurpose", bar.GameObject, "", 16, Color.White, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(216, 22));
+        item.questPurpose = FlowLook.Label("questPurpose", bar.GameObject, "", 16, Color.White, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(196, 22));
 
         var crystal = FlowLook.Picture("RewardIcon", row.GameObject, "UI/crystal", Color.FromRgb(0x60C8F8), new Vector2(1, 1), new Vector2(-92, -24),
             new Vector2(26, 26));
