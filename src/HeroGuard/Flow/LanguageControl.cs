@@ -15,9 +15,6 @@ public sealed class LanguageControl : Component
     public string curruntLang = "";
     public LocalizationTable? lang;
 
-    /// <summary>Shapes the table text before it is shown (a format filled with numbers, a prefix); null shows it as it stands.</summary>
-    public Func<string, string>? Shape { get; set; }
-
     private bool _listening;
 
     protected override void Start() => setText();
@@ -60,8 +57,7 @@ public sealed class LanguageControl : Component
             Log.Warn("Texts not loaded: " + e.Message);
             lang = null;
         }
-        string text = lang?.getText(mName) ?? "";
-        if (mTxt != null) mTxt.Value = Shape != null ? Shape(text) : text;
+        if (mTxt != null) mTxt.Value = lang?.getText(mName) ?? "";
     }
 
     /// <summary>Puts a label of table text id on a text (the system table unless another is named).</summary>

@@ -45,6 +45,14 @@ public sealed class FlowFixture : IDisposable
         Write("XML/Tips", sb.ToString());
     }
 
+    /// <summary>English, and every tutorial of the map done (no tutorial panel over the map).</summary>
+    public FlowFixture PastMapTutorials()
+    {
+        Prefs.SetString("language", "English");
+        foreach (var flag in new[] { "tuto_stage", "tuto_play", "tuto_gamemap", "tuto_shop1", "tuto_heroes" }) Prefs.SetBool(flag, true);
+        return this;
+    }
+
     /// <summary>Loads a scene now and runs its first frame (starts).</summary>
     public void Load(string scene)
     {

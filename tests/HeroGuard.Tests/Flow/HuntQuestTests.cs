@@ -23,8 +23,7 @@ public class HuntQuestTests
             + "<Korean><text name=\"monsterKill\">{0} {1}마리 처치</text></Korean></languages>");
         fx.Write("XML/MonsterNameText", "<languages><English><text name=\"slime\">Slimes</text><text name=\"bat\">Bats</text></English>"
             + "<Korean><text name=\"slime\">슬라임</text></Korean></languages>");
-        Prefs.SetString("language", "English");
-        foreach (var flag in new[] { "tuto_stage", "tuto_play", "tuto_gamemap", "tuto_shop1", "tuto_heroes" }) Prefs.SetBool(flag, true);
+        fx.PastMapTutorials();
         Prefs.SetInt("maxGameLv", maxGameLv);
         Prefs.SetBool("dungeon_open", true);
         return fx;

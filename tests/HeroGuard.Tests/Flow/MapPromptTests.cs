@@ -10,8 +10,7 @@ public class MapPromptTests
     {
         var fx = new FlowFixture();
         fx.Write("XML/SystemText", "<languages><English><text name=\"review_title\">Enjoying the game?</text></English></languages>");
-        Prefs.SetString("language", "English");
-        foreach (var flag in new[] { "tuto_stage", "tuto_play", "tuto_gamemap", "tuto_shop1", "tuto_heroes" }) Prefs.SetBool(flag, true);
+        fx.PastMapTutorials();
         return fx;
     }
 

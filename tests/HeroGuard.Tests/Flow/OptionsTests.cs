@@ -20,8 +20,8 @@ public class OptionsTests
     {
         var fx = new FlowFixture();
         fx.Write("XML/SystemText", Texts);
+        fx.PastMapTutorials();
         Prefs.SetString("language", language);
-        foreach (var flag in new[] { "tuto_stage", "tuto_play", "tuto_gamemap", "tuto_shop1", "tuto_heroes" }) Prefs.SetBool(flag, true);
         return fx;
     }
 
