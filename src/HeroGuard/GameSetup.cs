@@ -32,6 +32,7 @@ public static class GameSetup
     private static void RegisterResources()
     {
         GameArt.Register();
+        Platform.LocalGameServices.ShowScreen = LocalServicesScreen.Show;
     }
 
     /// <summary>Loads the named scene (or the first one); false with a message when no such scene exists.</summary>
