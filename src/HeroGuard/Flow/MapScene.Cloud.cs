@@ -15,7 +15,7 @@ public static partial class MapScene
         var services = new GameObject("GamePlayController").AddComponent<GamePlayController>();
 
         var bar = root.Transform.Find("TopBar")?.GameObject ?? root;
-        var open = FlowLook.Button("CloudButton", bar, "", new Vector2(1, 0.5f), new Vector2(-96, 0), new Vector2(52, 52), FlowLook.Blue, 20);
+        var open = FlowLook.Button("CloudButton", bar, "", new Vector2(1, 0.5f), new Vector2(-102, 0), new Vector2(52, 52), FlowLook.Blue, 20);
         FlowLook.Picture("Icon", open.GameObject, "UI/cloud", Color.White, FlowLook.Centre, Vector2.Zero, new Vector2(40, 40));
 
         var panel = UIFactory.CreatePanel("CloudPanel", root, new Color(0, 0, 0, 0.6f));
@@ -26,17 +26,17 @@ public static partial class MapScene
             new Vector2(420, 56), outline: false);
         info.Wrap = true;
         Localised(map, info, "cloud_info");
-        var state = FlowLook.Label("SignState", card.GameObject, "", 22, FlowLook.Blue, new Vector2(0.5f, 1), new Vector2(0, -150),
+        var state = FlowLook.Label("SignState", card.GameObject, "", 22, FlowLook.Blue, new Vector2(0.5f, 1), new Vector2(0, -152),
             new Vector2(420, 34), outline: false);
 
-        var signIn = CloudButton(map, card.GameObject, "SignIn", "cloud_signin", new Vector2(-105, 150), FlowLook.Blue);
-        var signOut = CloudButton(map, card.GameObject, "SignOut", "cloud_signout", new Vector2(105, 150), FlowLook.Grey);
-        var save = CloudButton(map, card.GameObject, "Save", "cloud_save", new Vector2(-105, 70), FlowLook.Green);
-        var load = CloudButton(map, card.GameObject, "Load", "cloud_load", new Vector2(105, 70), FlowLook.Yellow);
-        var achievements = CloudButton(map, card.GameObject, "Achievements", "cloud_achievements", new Vector2(-105, -10), Color.FromRgb(0x8A4AC8));
-        var leaderboards = CloudButton(map, card.GameObject, "Leaderboards", "cloud_leaderboards", new Vector2(105, -10), Color.FromRgb(0x8A4AC8));
+        var signIn = CloudButton(map, card.GameObject, "SignIn", "cloud_signin", new Vector2(-105, 80), FlowLook.Blue);
+        var signOut = CloudButton(map, card.GameObject, "SignOut", "cloud_signout", new Vector2(105, 80), FlowLook.Grey);
+        var save = CloudButton(map, card.GameObject, "Save", "cloud_save", new Vector2(-105, 0), FlowLook.Green);
+        var load = CloudButton(map, card.GameObject, "Load", "cloud_load", new Vector2(105, 0), FlowLook.Yellow);
+        var achievements = CloudButton(map, card.GameObject, "Achievements", "cloud_achievements", new Vector2(-105, -80), Color.FromRgb(0x8A4AC8));
+        var leaderboards = CloudButton(map, card.GameObject, "Leaderboards", "cloud_leaderboards", new Vector2(105, -80), Color.FromRgb(0x8A4AC8));
 
-        var status = FlowLook.Label("saving", card.GameObject, "", 24, FlowLook.Red, FlowLook.Centre, new Vector2(0, -90), new Vector2(420, 40),
+        var status = FlowLook.Label("saving", card.GameObject, "", 24, FlowLook.Red, FlowLook.Centre, new Vector2(0, -150), new Vector2(420, 40),
             outline: false);
         var close = FlowLook.Button("Close", card.GameObject, "", new Vector2(0.5f, 0), new Vector2(0, 50), new Vector2(180, 56), FlowLook.Red, 26);
         Localised(map, FlowLook.Caption(close)!, "cloud_close");
