@@ -32,6 +32,7 @@ public static class GameSetup
     private static void RegisterResources()
     {
         GameArt.Register();
+        NumberAbbreviation.Install();
         Platform.LocalGameServices.ShowScreen = LocalServicesScreen.Show;
     }
 
@@ -46,6 +47,7 @@ public static class GameSetup
         }
         error = "";
         if (LaunchOptions.Current.Script is { } script) TapScript.Install(script);
+        TextLanguage.Apply();
         SceneManager.LoadSceneNow(name);
         return true;
     }
