@@ -34,12 +34,6 @@ public static class MapFeatureTexts
         Same("lang_chinese", "中文"),
         Same("lang_japanese", "日本語"),
         Same("lang_english", "English"),
-        // Leaderboard
-        S("board_title", "순위표", "ランキング", "排行榜", "Leaderboard"),
-        S("board_kills", "처치한 몬스터", "倒したモンスター", "击败的怪物", "Monsters defeated"),
-        S("board_floor", "최고 던전 층", "ダンジョン最高階", "地下城最高层", "Best dungeon floor"),
-        S("board_signing", "로그인 중...", "サインイン中...", "登录中...", "Signing in..."),
-        S("board_signin_failed", "로그인하지 못했습니다", "サインインできませんでした", "登录失败", "Could not sign in"),
         // Update panel
         S("version_title", "새 버전", "新しいバージョン", "新版本", "New version"),
         S("version_text", "새 버전이 나왔습니다!\n업데이트하고 계속 즐겨 주세요.", "新しいバージョンが出ました！\nアップデートしてお楽しみください。", "新版本已发布！\n请更新后继续游戏。", "A new version is out!\nUpdate to keep playing."),

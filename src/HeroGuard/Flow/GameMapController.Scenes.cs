@@ -100,7 +100,8 @@ public sealed partial class GameMapController
 
     /// <summary>
     /// What the back key closes before the quest panel, topmost first: each answers whether it closed something
-    /// (the options, the leaderboard, the review prompt, the update panel; the scene registers them).
+    /// (the options, the leaderboard, the review prompt, the update panel; the scene registers them), after the
+    /// game-services screen and the cloud panel.
     /// </summary>
     public List<Func<bool>> BackHandlers { get; } = new();
 
@@ -114,9 +115,13 @@ public sealed partial class GameMapController
         {
             if (Input.BackPressed)
             {
-                bool closed = BackHandlers.Any(close => close());
-                if (!closed && QuestPanel != null && QuestPanel.ActiveSelf) QuestPanel.SetActive(false);
-                else if (!closed) exitDialog?.SetActive(true);
+                if (LocalServicesScreen.Showing.Exists()) LocalServicesScreen.Showing!.Close();
+                else if (cloudPanel != null && cloudPanel.ActiveSelf) cloudPanel.SetActive(false);
+                else if (!BackHandlers.Any(close => close()))
+                {
+                    if (QuestPanel != null && QuestPanel.ActiveSelf) QuestPanel.SetActive(false);
+                    else exitDialog?.SetActive(true);
+                }
             }
             yield return null;
         }

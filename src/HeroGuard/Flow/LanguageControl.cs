@@ -48,6 +48,7 @@ public sealed class LanguageControl : Component
             return;
         }
         curruntLang = GameLanguage.Current;
+        TextLanguage.Apply();
         try
         {
             lang = LocalizationTable.Open(xml, curruntLang);

@@ -10,8 +10,8 @@ public static partial class MapScene
     private static readonly string[] ToggleCaptions = { "option_sound", "option_music", "option_dmg", "option_low" };
     private static readonly string[] LanguageCaptions = { "lang_korean", "lang_chinese", "lang_japanese", "lang_english" };
 
-    /// <summary>The options button of the bottom bar, its panel and the leaderboard it opens.</summary>
-    private static (GameObject Panel, LeaderboardPanel Board) BuildOptions(GameObject root, GameObject bottomBar)
+    /// <summary>The options button of the bottom bar and its panel.</summary>
+    private static GameObject BuildOptions(GameObject root, GameObject bottomBar)
     {
         var button = FlowLook.Button("OptionButton", bottomBar, "", new Vector2(0, 0), new Vector2(270, 64), new Vector2(112, 64), FlowLook.Grey, 22);
         var caption = FlowLook.Caption(button)!;
@@ -37,9 +37,9 @@ public static partial class MapScene
         drop.OnValueChanged.AddListener(options.SetDropdownIndex);
         options.langDrop = drop;
 
-        var board = BuildLeaderboard(root);
         var settings = ServiceSettings.Current;
-        var boardButton = LinkButton(card.GameObject, "googleBoard", "option_board", new Vector2(0, -494), FlowLook.Blue, board.Open, enabled: true);
+        var boardButton = LinkButton(card.GameObject, "googleBoard", "option_board", new Vector2(0, -494), FlowLook.Blue,
+            () => GamePlayController.instance?.ShowLeaderboardUI(), enabled: true);
         options.googleBoard = boardButton.GameObject;
         bool korean = Application.SystemLanguage == "Korean";
         LinkButton(card.GameObject, "Social", "option_social", new Vector2(korean ? -110 : 0, -568), Color.FromRgb(0x3A5AA8), options.openSocial,
@@ -53,7 +53,7 @@ public static partial class MapScene
         close.OnClick.AddListener(() => panel.GameObject.SetActive(false));
         panel.GameObject.SetActive(false);
         button.OnClick.AddListener(() => panel.GameObject.SetActive(true));
-        return (panel.GameObject, board);
+        return panel.GameObject;
     }
 
     private static void ToggleRow(GameObject card, OptionController options, int i, List<GameObject> indicators, float y)
@@ -116,36 +116,4 @@ public static partial class MapScene
         }
     }
 
-    private static LeaderboardPanel BuildLeaderboard(GameObject root)
-    {
-        var holder = UIFactory.CreateRect("Leaderboard", root);
-        holder.Stretch();
-        var board = holder.GameObject.AddComponent<LeaderboardPanel>();
-        var panel = UIFactory.CreatePanel("LeaderboardPanel", holder.GameObject, new Color(0, 0, 0, 0.6f));
-        var card = FlowLook.DarkPanel("Card", panel.GameObject, new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(440, 400));
-        var title = FlowLook.Label("Title", card.GameObject, "", 32, FlowLook.Yellow, new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(400, 50));
-        LanguageControl.Attach(title, "board_title");
-        board.playerName = FlowLook.Label("Player", card.GameObject, "", 22, FlowLook.Cream, new Vector2(0.5f, 1), new Vector2(0, -88), new Vector2(400, 32));
-        board.kills = ScoreRow(card.GameObject, "board_kills", -150);
-        board.bestFloor = ScoreRow(card.GameObject, "board_floor", -210);
-        var close = FlowLook.Button("Close", card.GameObject, "", new Vector2(0.5f, 0), new Vector2(0, 50), new Vector2(180, 58), FlowLook.Red, 24);
-        LanguageControl.Attach(FlowLook.Caption(close)!, "close_btn");
-        close.OnClick.AddListener(board.Close);
-        panel.GameObject.SetActive(false);
-        board.panel = panel.GameObject;
-
-        var status = FlowLook.DarkPanel("Status", holder.GameObject, new Vector2(0.5f, 0), new Vector2(0, 330), new Vector2(360, 56));
-        status.RaycastTarget = false;
-        board.status = FlowLook.Label("Text", status.GameObject, "", 22, Color.White, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(350, 50));
-        status.GameObject.SetActive(false);
-        board.statusBox = status.GameObject;
-        return board;
-    }
-
-    private static Text ScoreRow(GameObject card, string textId, float y)
-    {
-        var label = FlowLook.Label("Label", card, "", 22, FlowLook.Cream, new Vector2(0.5f, 1), new Vector2(-70, y), new Vector2(250, 40), TextAnchor.MiddleLeft);
-        LanguageControl.Attach(label, textId);
-        return FlowLook.Label("Value", card, "0", 28, Color.White, new Vector2(0.5f, 1), new Vector2(140, y), new Vector2(130, 40), TextAnchor.MiddleRight);
-    }
 }

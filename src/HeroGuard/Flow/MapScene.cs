@@ -38,20 +38,21 @@ public static partial class MapScene
         BuildDoor(root, map);
         BuildTopBar(root, map);
         var bottom = BuildBottomBar(root, map);
-        var (options, board) = BuildOptions(root, root.Transform.Find("BottomBar")!.GameObject);
+        var options = BuildOptions(root, root.Transform.Find("BottomBar")!.GameObject);
         var quest = BuildQuest(root, map);
         BuildNotices(root, map);
         BuildDialogs(root, map);
+        BuildCloud(root, map);
         var version = BuildVersionCheck(root);
         var rate = BuildReviewPrompt(root);
         var tips = root.Transform.Find("TipPanel")!.GameObject;
         // Panels and dialogs draw over every button of the map.
-        foreach (var panel in new[] { tips, map.QuestPanel, options, board.GameObject, map.message, map.servicePanel, version.GameObject, rate.GameObject, map.exitDialog })
+        foreach (var panel in new[] { tips, map.QuestPanel, map.cloudPanel, options, map.message, map.servicePanel, version.GameObject, rate.GameObject, map.exitDialog })
             panel?.Transform.SetAsLastSibling();
         map.BackHandlers.AddRange(new[]
         {
             GameMapController.Closes(map.exitDialog!), () => rate.IsShowing && Dismissed(rate), GameMapController.Closes(version.VersionPanel!),
-            GameMapController.Closes(board.panel!), GameMapController.Closes(options), GameMapController.Closes(tips),
+            GameMapController.Closes(options), GameMapController.Closes(tips),
             GameMapController.Closes(map.servicePanel!),
         });
 

@@ -2,6 +2,7 @@ using HeroGuard.Battle;
 using HeroGuard.Engine;
 using HeroGuard.Flow;
 using HeroGuard.Platform;
+using HeroGuard.Tests.Cloud;
 
 namespace HeroGuard.Tests.Flow;
 
@@ -140,29 +141,28 @@ public class OptionsTests
     }
 
     [Fact]
-    public void TheLeaderboardSignsInFirstAndNeverOpensTwice()
+    public void TheLeaderboardSignsInFirstAndNeverOpensTwiceNorWhileSignedOut()
     {
         using var fx = OptionsFixture();
-        var services = new SlowSignIn();
-        PlatformServices.GameServices = services;
+        var client = new ScriptedGameServices();
+        PlatformServices.GameServices = client;
         OpenOptions(fx);
-        var board = FlowFixture.Find<LeaderboardPanel>();
-        board.Open();
-        board.Open();
-        Assert.Equal(1, services.SignInCalls);
-        Assert.False(board.IsOpen);
+        var board = SceneManager.FindObject("googleBoard")!.GetComponent<Button>()!;
+        client.Calls.Clear();
+        board.Click();
+        board.Click();
+        Assert.Equal(new[] { "sign in" }, client.Calls);
+        fx.Host.Step();
+        Assert.Equal(new[] { "sign in", "show leaderboards" }, client.Calls);
 
-        services.Answer(true);
-        board.Open();
-        Assert.True(board.IsOpen);
-        Assert.Equal(1, board.OpenCount);
-        board.Close();
-
-        services.SignOut();
-        board.Open();
-        services.Answer(false);
-        Assert.False(board.IsOpen);
-        Assert.Equal(1, board.OpenCount);
+        client.SignOut();
+        client.Calls.Clear();
+        board.Click();
+        client.SignOut();
+        fx.Host.Step();
+        Assert.Equal(new[] { "sign in" }, client.Calls);
+        board.Click();
+        Assert.Equal(new[] { "sign in", "sign in" }, client.Calls);
     }
 
     [Theory]
@@ -216,35 +216,5 @@ public class OptionsTests
     private sealed class OnePackage(string installed) : IInstalledPackages
     {
         public bool IsInstalled(string packageName) => packageName.Length > 0 && packageName == installed;
-    }
-
-    /// <summary>Game services whose sign-in answers only when the test says so.</summary>
-    private sealed class SlowSignIn : IGameServices
-    {
-        private Action<bool>? _pending;
-
-        public int SignInCalls { get; private set; }
-        public bool IsSignedIn { get; private set; }
-        public string PlayerName => IsSignedIn ? "Tester" : "";
-
-        public void SignIn(Action<bool>? done = null)
-        {
-            SignInCalls++;
-            _pending = done;
-        }
-
-        public void Answer(bool ok)
-        {
-            IsSignedIn = ok;
-            var done = _pending;
-            _pending = null;
-            done?.Invoke(ok);
-        }
-
-        public void SignOut() => IsSignedIn = false;
-        public void SaveToCloud(string savedGameName, string text) { }
-        public void LoadFromCloud(string savedGameName, Action<string?> loaded) => loaded(null);
-        public void ReportScore(string leaderboardId, long score) { }
-        public void UnlockAchievement(string achievementId) { }
     }
 }

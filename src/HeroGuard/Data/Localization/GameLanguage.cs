@@ -21,6 +21,7 @@ public static class GameLanguage
     public static void Set(string language)
     {
         Prefs.SetString(StoreKeys.Language, language);
+        TextLanguage.Apply();
         var listeners = Changed;
         if (listeners == null) return;
         foreach (Action listener in listeners.GetInvocationList())
