@@ -26,13 +26,13 @@ public static partial class MapScene
 
         var lists = new[] { options.sound, options.music, options.dmg, options.low };
         for (int i = 0; i < OptionController.ToggleKeys.Length; i++)
-            ToggleRow(card.GameObject, options, i, lists[i], -112 - i * 72);
+            ToggleRow(card.GameObject, options, i, lists[i], -104 - i * 70);
 
-        var languageLabel = FlowLook.Label("LanguageLabel", card.GameObject, "", 24, Color.FromRgb(0x3A2A18), new Vector2(0, 1), new Vector2(130, -414),
+        var languageLabel = FlowLook.Label("LanguageLabel", card.GameObject, "", 24, Color.FromRgb(0x3A2A18), new Vector2(0, 1), new Vector2(130, -404),
             new Vector2(220, 40), TextAnchor.MiddleLeft, outline: false);
         LanguageControl.Attach(languageLabel, "option_language");
         var drop = UIFactory.CreateDropdown("langDrop", card.GameObject, LanguageNames(), new Vector2(200, 50), 22);
-        drop.RectTransform().Place(new Vector2(1, 1), new Vector2(-120, -414), new Vector2(200, 50), FlowLook.Centre);
+        drop.RectTransform().Place(new Vector2(1, 1), new Vector2(-120, -404), new Vector2(200, 50), FlowLook.Centre);
         drop.SetValueWithoutNotify(Math.Max(0, GameLanguage.DropdownIndex(GameLanguage.Current)));
         drop.OnValueChanged.AddListener(options.SetDropdownIndex);
         options.langDrop = drop;
