@@ -165,6 +165,7 @@ public sealed class QuestItemController : Component
     {
         if (Prefs.GetBool(StoreKeys.TutoGamemap)) return;
         var tutorial = TutorialController.instance;
+        tutorial?.HidePointer();
         tutorial?.showTutoPanel();
         tutorial?.disableBtns(GameMapController.TutoShopButton);
         map?.QuestPanel?.SetActive(false);
