@@ -202,6 +202,23 @@ public class OptionsTests
         Assert.False(obj.Exists() && obj.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(true, 3f, true)]
+    [InlineData(false, 1f, false)]
+    public void ASoundObjectPlaysAtTheGameSpeedOnlyWhileSoundIsOn(bool sound, float speed, bool plays)
+    {
+        var host = new HeadlessHost(1);
+        Prefs.Backend = new MemoryStore();
+        Prefs.SetBool("issound", sound);
+        Time.Scale = speed;
+        var source = new GameObject("Sound").AddComponent<AudioSource>();
+        source.Clip = new AudioClip("beep", new short[100]);
+        source.GameObject.AddComponent<SoundSettings>();
+        host.Step();
+        Assert.Equal((plays, speed), (source.IsPlaying, source.Pitch));
+        Time.Scale = 1f;
+    }
+
     private sealed class RecordingLinks : ILinkOpener
     {
         public List<string> Opened { get; } = new();

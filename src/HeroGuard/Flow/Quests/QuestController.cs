@@ -7,6 +7,7 @@ namespace HeroGuard;
 /// The map's hunt-quest panel: one tab for each open area (the first four), the quest rows of "XML/Quest" and
 /// the mark that shows while some quest can be claimed. The rows are built once, when the controller starts.
 /// </summary>
+[ExecutionOrder(10)] // after the map controller, whose open areas it reads
 public sealed class QuestController : Component
 {
     public const string RowTemplate = "QuestItemPanel";
