@@ -25,6 +25,8 @@ public sealed class QuestController : Component
     public GameObject? QuestComplete;
     public int gameLv;
 
+    private readonly Dictionary<(string Table, string Language), LocalizationTable?> _tables = new();
+
     /// <summary>The tab's press look beyond showing its rows (the scene sets it).</summary>
     public Action<int>? TabPressed { get; set; }
 
@@ -90,12 +92,32 @@ public sealed class QuestController : Component
             }
             row.SetLevel(level);
             row.location = quest.location;
-            if (row.questImg != null) row.questImg.Sprite = Resources.LoadSprite("MonsterImg/" + quest.monsterName);
+            if (row.GameObject.ActiveInHierarchy) row.ShowPicture();
             row.setQuestText();
             row.setQuestInfo();
             obj!.Transform.SetSiblingIndex(quest.siblingIdx);
             quests.Add(row);
         }
+    }
+
+    /// <summary>
+    /// A localisation table in a language, opened once for all rows of this visit (the rows share the quest,
+    /// monster-name and system tables); null when it cannot be read.
+    /// </summary>
+    public LocalizationTable? Table(string table, string language)
+    {
+        if (_tables.TryGetValue((table, language), out var opened)) return opened;
+        try
+        {
+            opened = LocalizationTable.Open(table, language);
+        }
+        catch (TableDataException e)
+        {
+            Log.Warn("Quest texts not loaded: " + e.Message);
+            opened = null;
+        }
+        _tables[(table, language)] = opened;
+        return opened;
     }
 
     /// <summary>Shows the claim mark when some row can be claimed, hides it otherwise.</summary>

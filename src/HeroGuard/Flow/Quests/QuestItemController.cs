@@ -44,6 +44,10 @@ public sealed class QuestItemController : Component
     /// <summary>The row's own image, tinted when the quest is finished.</summary>
     public Image? rowImage;
 
+    /// <summary>Captions of the claim button and the finished mark, written with the row's other texts.</summary>
+    public Text? claimCaption;
+    public Text? doneCaption;
+
     /// <summary>The progress bar's fill (0..1 of the kill target).</summary>
     public Image? progressFill;
 
@@ -64,6 +68,14 @@ public sealed class QuestItemController : Component
         xmlCnt = quest.killCount;
         xmlCri = quest.cristal;
         ClearBtn?.OnClick.AddListener(ClearQuest);
+    }
+
+    /// <summary>The monster's picture is painted when the row is first shown, so a map visit paints only the rows looked at.</summary>
+    protected override void OnEnable() => ShowPicture();
+
+    public void ShowPicture()
+    {
+        if (questImg != null && questImg.Sprite == null && monsterId.Length > 0) questImg.Sprite = Resources.LoadSprite("MonsterImg/" + monsterId);
     }
 
     /// <summary>Target and reward of level num: base target × num! and base reward × num (the base for num ≤ 0).</summary>
@@ -95,21 +107,15 @@ public sealed class QuestItemController : Component
         questTxt = Text(LocalizationTable.QuestText, "monsterKill");
         monsterName = Text(LocalizationTable.MonsterNameText, monsterId);
         if (questLocation != null) questLocation.Value = GameMapController.Format(Text(LocalizationTable.SystemText, "quest_where"), location);
+        if (claimCaption != null) claimCaption.Value = Text(LocalizationTable.SystemText, "quest_claim");
+        if (doneCaption != null) doneCaption.Value = Text(LocalizationTable.SystemText, "quest_done");
         setQuestInfo();
     }
 
     private string Text(string table, string id)
     {
-        try
-        {
-            lang = LocalizationTable.Open(table, curruntLang);
-            return lang.getText(id);
-        }
-        catch (TableDataException e)
-        {
-            Log.Warn("Quest texts not loaded: " + e.Message);
-            return "";
-        }
+        lang = (_panel ?? QuestController.instance)?.Table(table, curruntLang);
+        return lang?.getText(id) ?? "";
     }
 
     /// <summary>Description, reward and progress; the claim button is pressable once the kills reach the target.</summary>

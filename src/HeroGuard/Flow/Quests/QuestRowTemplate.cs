@@ -59,7 +59,7 @@ public static class QuestRowTemplate
             new Vector2(60, 30), TextAnchor.MiddleLeft, outline: false);
 
         var claim = FlowLook.Button("ClearBtn", row.GameObject, "", new Vector2(1, 0), new Vector2(-64, 34), new Vector2(104, 48), FlowLook.Green, 22);
-        LanguageControl.Attach(FlowLook.Caption(claim)!, "quest_claim");
+        item.claimCaption = FlowLook.Caption(claim);
         item.ClearBtn = claim;
 
         var glow = UIFactory.CreateImage("ClearEff", row.GameObject, new Color(1f, 0.9f, 0.4f, 0.45f));
@@ -75,7 +75,7 @@ public static class QuestRowTemplate
         stamp.RaycastTarget = false;
         stamp.Transform.LocalRotation = -8f;
         var done = FlowLook.Label("Text", stamp.GameObject, "", 24, FlowLook.Cream, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(104, 44));
-        LanguageControl.Attach(done, "quest_done");
+        item.doneCaption = done;
         stamp.GameObject.SetActive(false);
         item.ClearTxt = stamp.GameObject;
 
