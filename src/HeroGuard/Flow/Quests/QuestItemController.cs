@@ -183,6 +183,7 @@ public sealed class QuestItemController : Component
     {
         IsFinished = true;
         ClearTxt?.SetActive(true);
+        ClearBtn?.GameObject.SetActive(false);
         if (rowImage != null) rowImage.Color = FinishedTint;
         string clearKey = StoreKeys.HuntQuestClear(gameIdx, siblingIdx);
         if (Prefs.GetBool(clearKey)) return;
