@@ -77,6 +77,8 @@ public sealed class FlowFixture : IDisposable
         GameMapController.instance = null;
         IphoneResController.instance = null;
         AdmobController.instance = null;
+        // The start scene sets the run's drag threshold; the next test starts from the engine's.
+        UIInput.DragThreshold = 10f;
     }
 
     public void Dispose()

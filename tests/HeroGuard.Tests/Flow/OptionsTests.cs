@@ -184,6 +184,7 @@ public class OptionsTests
         other.SetActive(true);
         Assert.Equal(pixels, UIInput.DragThreshold);
         Screen.Dpi = 0f;
+        UIInput.DragThreshold = 10f;
     }
 
     [Theory]
