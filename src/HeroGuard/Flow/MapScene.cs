@@ -33,6 +33,7 @@ public static partial class MapScene
         var canvas = UIFactory.CreateCanvas("Canvas");
         var root = canvas.GameObject;
         map.canvasPanel = canvas.RectTransform;
+        root.AddComponent<IphonXController>().canvasPanel = canvas.RectTransform;
 
         BuildAreas(root, map);
         BuildDoor(root, map);

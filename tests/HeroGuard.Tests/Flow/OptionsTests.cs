@@ -220,6 +220,34 @@ public class OptionsTests
         Time.Scale = 1f;
     }
 
+    [Theory]
+    [InlineData("iOS", true, -22f)]
+    [InlineData("iOS", false, 0f)]
+    [InlineData("Linux", true, 0f)]
+    public void OnlyTheTallIosScreenMovesTheCanvasPanelDown(string platform, bool tall, float shift)
+    {
+        var host = new HeadlessHost(1);
+        IphoneResController.instance = null;
+        string before = Application.Platform;
+        Application.Platform = platform;
+        try
+        {
+            var detector = new GameObject("IphoneRes").AddComponent<IphoneResController>();
+            detector.isIphoneX = tall;
+            host.Step();
+            var canvas = UIFactory.CreateCanvas("Canvas");
+            var panel = UIFactory.CreateRect("Panel", canvas.GameObject).Stretch();
+            canvas.GameObject.AddComponent<IphonXController>().canvasPanel = panel;
+            host.Step(3);
+            Assert.Equal((0f, shift), (panel.SizeDelta.Y, panel.AnchoredPosition.Y));
+        }
+        finally
+        {
+            Application.Platform = before;
+            IphoneResController.instance = null;
+        }
+    }
+
     private sealed class RecordingLinks : ILinkOpener
     {
         public List<string> Opened { get; } = new();
