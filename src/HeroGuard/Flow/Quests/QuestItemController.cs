@@ -209,6 +209,8 @@ public sealed class QuestItemController : Component
         if (map.huntclear != null)
             map.huntclear.Value = GameMapController.Format(GameMapController.SystemText("huntclear_txt"), GameMapController.SystemText(bonus.NameId),
                 bonus.Crystals);
+        // One count-up at a time: the new one starts from the stored balance, which holds the claim already.
+        map.StopRoutine("addCristal");
         map.StartRoutine("addCristal", bonus.Crystals);
         map.CancelInvoke(nameof(GameMapController.messageDisActive));
         map.Invoke(nameof(GameMapController.messageDisActive), 5f);
