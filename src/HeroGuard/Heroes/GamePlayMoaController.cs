@@ -26,7 +26,7 @@ public partial class GamePlayMoaController : Component
         if (instance == this) instance = null;
     }
 
-    /// <summary>Loads the hero sets and counts the party into them: every hero type of the party once, in party order.</summary>
+    /// <summary>Loads the hero sets and counts the party into them.</summary>
     public void setMoaHeroes()
     {
         instance ??= this;
@@ -39,6 +39,12 @@ public partial class GamePlayMoaController : Component
             Log.Warn($"Hero sets not loaded: {e.Message}");
             moaSet = new List<MoaBonusController.Moaset>();
         }
+        CountParty();
+    }
+
+    /// <summary>Counts the party into the loaded sets: every hero type of the party once, in party order.</summary>
+    public void CountParty()
+    {
         currentMoaList = new List<MoaBonusController.Moaset>();
         _given.Clear();
         var battle = GameController.instance;
