@@ -16,7 +16,7 @@ public static class SkillDescribePanel
     public static void Build(CanvasControl ui, GameObject root)
     {
         string language = SkillTexts.Language();
-        var panel = Panel(root, "skillDescribe", Frame, BottomLeft, new Vector2(20, 300), new Vector2(500, 210));
+        var panel = Panel(root, "skillDescribe", Frame, BottomLeft, new Vector2(20, 300), new Vector2(500, 170));
         var frame = panel.GetComponent<Image>()!;
         frame.OutlineColor = Gold;
         frame.OutlineWidth = 2f;
@@ -29,7 +29,7 @@ public static class SkillDescribePanel
             new Color(0.7f, 0.7f, 0.8f), TextAnchor.MiddleRight);
         var cool = Text(panel, "infoCool", "", 20, TopRight, new Vector2(-16, -30), new Vector2(100, 22), new Color(0.6f, 0.85f, 1f), TextAnchor.MiddleRight);
         Image(panel, "rule", new Color(1f, 0.85f, 0.2f, 0.5f), TopLeft, new Vector2(16, -56), new Vector2(468, 2), new Vector2(0, 1)).RaycastTarget = false;
-        var text = Text(panel, "describe", "", 20, TopLeft, new Vector2(16, -66), new Vector2(468, 130), Color.White, TextAnchor.UpperLeft);
+        var text = Text(panel, "describe", "", 20, TopLeft, new Vector2(16, -66), new Vector2(468, 96), Color.White, TextAnchor.UpperLeft);
         text.Wrap = true;
         text.LineSpacing = 1.2f;
         var describer = text.GameObject.AddComponent<SkillDescribtion>();

@@ -19,7 +19,10 @@ public static class HeroSetPanel
         ("heroset_cooltime", "UI/star", Color.FromRgb(0x70F0C0)),
     };
 
-    public const int MemberSlots = 4;
+    /// <summary>Room for the largest set's members, side by side and centred on the panel.</summary>
+    public const int MemberSlots = 6;
+
+    public const float PanelWidth = 400, MemberSize = 58, MemberStep = 62, MembersY = 292, FirstRowY = 246, RowStep = 32;
 
     public static MoaBonusController Build(GameObject partyPanel, GameObject root)
     {
@@ -36,7 +39,7 @@ public static class HeroSetPanel
         moa.BonusOn = MenuLook.Icon("BonusOn", btn.GameObject, "UI/star", 150, 3, 24, 24).GameObject;
         btn.OnClick.AddListener(moa.showMoaBonus);
 
-        var panel = MenuLook.Panel("HeroSetPanel", root, 70, 250, 400, 460, Color.FromRgb(0x221E38), MenuLook.Gold);
+        var panel = MenuLook.Panel("HeroSetPanel", root, 70, 250, PanelWidth, 460, Color.FromRgb(0x221E38), MenuLook.Gold);
         var p = panel.GameObject;
         moa.panel = p;
         MenuLook.Label("Title", p, T("heroset_title"), 20, 414, 360, 30, 18, MenuLook.Gold);
@@ -45,9 +48,9 @@ public static class HeroSetPanel
         moa.nextInfo = Arrow(p, "Next", "UI/arrow_right", 346, 372, moa.Next);
         for (int i = 0; i < MemberSlots; i++)
         {
-            var frame = MenuLook.Panel("Member" + i, p, 44 + i * 82, 286, 72, 72, Color.FromRgb(0x141226), MenuLook.PanelEdge, catchTouches: false);
+            var frame = MenuLook.Panel("Member" + i, p, 0, MembersY, MemberSize, MemberSize, Color.FromRgb(0x141226), MenuLook.PanelEdge, catchTouches: false);
             var snap = UIFactory.CreateImage("Snap", frame.GameObject, Color.White);
-            MenuLook.At(snap, 4, 4, 64, 64);
+            MenuLook.At(snap, 3, 3, MemberSize - 6, MemberSize - 6);
             snap.RaycastTarget = false;
             snap.PreserveAspect = true;
             moa.memberSnaps.Add(snap);
@@ -57,7 +60,7 @@ public static class HeroSetPanel
         for (int i = 0; i < Rows.Length; i++)
         {
             var (id, icon, tint) = Rows[i];
-            var row = MenuLook.Panel("Row_" + id, p, 24, 238 - i * 32, 352, 28, Color.FromRgb(0x2E2A48), null, catchTouches: false);
+            var row = MenuLook.Panel("Row_" + id, p, 24, FirstRowY - i * RowStep, 352, 28, Color.FromRgb(0x2E2A48), null, catchTouches: false);
             var mark = MenuLook.Icon("Icon", row.GameObject, icon, 6, 3, 22, 22);
             mark.Color = tint;
             MenuLook.Label("Label", row.GameObject, T(id), 34, 2, 200, 24, 16, Color.White, TextAnchor.MiddleLeft);

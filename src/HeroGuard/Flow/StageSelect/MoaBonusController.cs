@@ -144,6 +144,7 @@ public partial class MoaBonusController : Component
         setMoaBonus(currentMoaList[currentMoaIndex]);
         if (nextInfo != null) nextInfo.Interactable = currentMoaIndex < currentMoaList.Count - 1;
         if (beforeInfo != null) beforeInfo.Interactable = currentMoaIndex > 0;
+        LayOutShownSet(currentMoaList[currentMoaIndex]);
         panel?.SetActive(true);
         panel?.Transform.SetAsLastSibling();
     }
@@ -171,7 +172,6 @@ public partial class MoaBonusController : Component
     public void setMoaBonus(Moaset _moa)
     {
         if (setName != null) setName.Value = _moa.setName;
-        ShowMembers(_moa);
         setText(_moa.atk, atk_txt, atk);
         setText(_moa.hp, hp_txt, hp);
         setText(_moa.armor, armor_txt, armor);
