@@ -6,6 +6,22 @@ namespace HeroGuard.Heroes;
 
 public partial class HeroControl
 {
+    /// <summary>True once the hero's set-up has run (also when it stopped on missing table data).</summary>
+    public bool IsSetUp { get; private set; }
+
+    protected override void Start()
+    {
+        try
+        {
+            SetUpHero();
+        }
+        finally
+        {
+            IsSetUp = true;
+            RecountExpSharers();
+        }
+    }
+
     /// <summary>
     /// Builds the stat model from the hero table, the total experience, the over levels, the summon bonus, the passive
     /// and the worn items, and in battle wires the hero into the interface. Missing table data ends it where it
