@@ -15,6 +15,9 @@ public partial class SkillInfo
 
     private bool _bound;
 
+    /// <summary>This button opened the (shared) description panel and has not closed it yet.</summary>
+    private bool _showing;
+
     protected override void Start() => Bind();
 
     /// <summary>Listens to the button's presses (once).</summary>
@@ -29,7 +32,11 @@ public partial class SkillInfo
 
     // The button goes away with its hero's death and comes back at the revival: a click set aside by a hold, or
     // an open description, must not outlive that, or the skill could never be cast again.
-    protected override void OnDisable() => GiveClickBack();
+    protected override void OnDisable()
+    {
+        time = 0;
+        GiveClickBack();
+    }
 
     protected override void OnEnable() => GiveClickBack();
 
@@ -67,7 +74,8 @@ public partial class SkillInfo
     {
         if (mBtn != null && skill != null) mBtn.OnClick = skill;
         skill = null;
-        desCribe?.SetActive(false);
+        if (_showing) desCribe?.SetActive(false);
+        _showing = false;
         if (FieldSkillRange.Exists()) GameObject.Destroy(FieldSkillRange!);
         FieldSkillRange = null;
     }
@@ -78,6 +86,7 @@ public partial class SkillInfo
         setDeiscribe();
         if (skillType == "Field") ShowArea();
         if (desCribe == null) return;
+        _showing = true;
         desCribe.SetActive(true);
         desCribe.Transform.SetAsLastSibling();
     }

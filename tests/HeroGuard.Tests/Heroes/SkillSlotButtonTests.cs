@@ -102,6 +102,20 @@ public class SkillSlotButtonTests
     }
 
     [Fact]
+    public void AnotherHerosButtonGoingAwayLeavesTheOpenDescriptionOpen()
+    {
+        using var fx = new HeroFixture();
+        var slot = MageSlot(fx);
+        var other = fx.Canvas!.herosSkill[2].GetComponent<SkillInfo>()!;
+        other.desCribe = slot.Panel;
+        fx.Canvas.herosSkill[2].SetActive(true);
+        slot.Down();
+        fx.Host.RunSeconds(1.1f);
+        fx.Canvas.herosSkill[2].SetActive(false);
+        Assert.True(slot.Panel.ActiveSelf);
+    }
+
+    [Fact]
     public void AHoldDuringAPauseNeverOpensTheDescription()
     {
         using var fx = new HeroFixture();
