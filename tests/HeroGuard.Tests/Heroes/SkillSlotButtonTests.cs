@@ -102,6 +102,25 @@ public class SkillSlotButtonTests
     }
 
     [Fact]
+    public void HoldingAnAreaSkillShowsItsAreaAroundTheHeroUntilTheRelease()
+    {
+        using var fx = new HeroFixture();
+        var slot = MageSlot(fx);
+        var area = fx.Canvas!.herosSkill[1].GetComponent<SkillInfo>()!; // FxZero: "Field", range 2
+        var button = area.GetComponent<Button>()!;
+        button.OnPointerDown(new PointerEventData());
+        fx.Host.RunSeconds(1.1f);
+        var circle = area.FieldSkillRange;
+        Assert.True(circle.Exists());
+        Assert.Same(slot.Hero.Transform, circle!.Transform.Parent);
+        Assert.Equal(1.7f, circle.Transform.LocalScale.X, 4);
+        button.OnPointerUp(new PointerEventData());
+        fx.Host.RunSeconds(0.2f);
+        Assert.False(circle.Exists());
+        HeroFixture.AssertNoErrors();
+    }
+
+    [Fact]
     public void AnotherHerosButtonGoingAwayLeavesTheOpenDescriptionOpen()
     {
         using var fx = new HeroFixture();
