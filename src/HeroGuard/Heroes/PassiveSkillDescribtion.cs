@@ -29,7 +29,7 @@ public partial class PassiveSkillDescribtion : Component
         Tint(passive, ShownMark);
         int level = heroLevel - heroOverLevel;
         if (level == 0) level = 1;
-        if (skillName != null) skillName.Value = string.Format("Lv.{0} {1}", level, SkillTexts.Name(_name, curruntLang));
+        if (skillName != null) skillName.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, "Lv.{0} {1}", level, SkillTexts.Name(_name, curruntLang));
         if (skillgetLevel != null) skillgetLevel.Value = "-";
         if (skillCool != null) skillCool.Value = "-";
         string template = SkillTexts.Template(_name, curruntLang);

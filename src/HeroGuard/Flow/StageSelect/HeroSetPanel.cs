@@ -26,7 +26,7 @@ public static class HeroSetPanel
 
     public static MoaBonusController Build(GameObject partyPanel, GameObject root)
     {
-        var lang = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString("language").Length > 0 ? Prefs.GetString("language") : "English");
+        var lang = new LocalizationTable(LocalizationTable.SystemText, Heroes.SkillTexts.Language());
         string T(string id) => lang.getText(id);
 
         var obj = new GameObject("HeroSet", partyPanel);
