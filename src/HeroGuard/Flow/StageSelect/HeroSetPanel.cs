@@ -8,15 +8,15 @@ namespace HeroGuard.Flow;
 /// </summary>
 public static class HeroSetPanel
 {
-    private static readonly (string Id, string Icon, Color Tint)[] Rows =
+    private static readonly (string Id, Color Tint)[] Rows =
     {
-        ("heroset_atk", "UI/star", Color.FromRgb(0xF06040)),
-        ("heroset_hp", "UI/star", Color.FromRgb(0x60D060)),
-        ("heroset_armor", "UI/star", Color.FromRgb(0x80A0D0)),
-        ("heroset_atkspeed", "UI/star", Color.FromRgb(0xF0C040)),
-        ("heroset_movespeed", "UI/star", Color.FromRgb(0x60D0F0)),
-        ("heroset_magic", "UI/star", Color.FromRgb(0xC070F0)),
-        ("heroset_cooltime", "UI/star", Color.FromRgb(0x70F0C0)),
+        ("heroset_atk", Color.FromRgb(0xF06040)),
+        ("heroset_hp", Color.FromRgb(0x60D060)),
+        ("heroset_armor", Color.FromRgb(0x80A0D0)),
+        ("heroset_atkspeed", Color.FromRgb(0xF0C040)),
+        ("heroset_movespeed", Color.FromRgb(0x60D0F0)),
+        ("heroset_magic", Color.FromRgb(0xC070F0)),
+        ("heroset_cooltime", Color.FromRgb(0x70F0C0)),
     };
 
     /// <summary>Room for the largest set's members, side by side and centred on the panel.</summary>
@@ -59,9 +59,9 @@ public static class HeroSetPanel
         var rows = new GameObject[Rows.Length];
         for (int i = 0; i < Rows.Length; i++)
         {
-            var (id, icon, tint) = Rows[i];
+            var (id, tint) = Rows[i];
             var row = MenuLook.Panel("Row_" + id, p, 24, FirstRowY - i * RowStep, 352, 28, Color.FromRgb(0x2E2A48), null, catchTouches: false);
-            var mark = MenuLook.Icon("Icon", row.GameObject, icon, 6, 3, 22, 22);
+            var mark = MenuLook.Icon("Icon", row.GameObject, "UI/star", 6, 3, 22, 22);
             mark.Color = tint;
             MenuLook.Label("Label", row.GameObject, T(id), 34, 2, 200, 24, 16, Color.White, TextAnchor.MiddleLeft);
             texts[i] = MenuLook.Label("Value", row.GameObject, "", 240, 2, 104, 24, 18, MenuLook.Gold, TextAnchor.MiddleRight);
