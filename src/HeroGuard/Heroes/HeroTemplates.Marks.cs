@@ -33,19 +33,19 @@ public static partial class HeroTemplates
         return obj;
     }
 
-    /// <summary>A ring two units across (radius 1), so its scale is the area's radius.</summary>
+    /// <summary>A ring two units across (radius 1), as area pictures are, so its scale is the area's radius.</summary>
     private static GameObject BuildFieldRange()
     {
         var obj = new GameObject(FieldRangePath);
         var ring = new GameObject("ring", obj);
         ring.Transform.LocalScale = new Vector3(2f, 2f, 1f);
         var sprite = ring.AddComponent<SpriteRenderer>();
-        sprite.Sprite = RingSprite(FieldRangePath, new Color(0.4f, 0.85f, 1f, 0.6f));
+        sprite.Sprite = Disc(FieldRangePath, new Color(0.4f, 0.85f, 1f, 0.75f), 96, filled: false);
         sprite.SortingLayer = SortingLayers.Background;
         var fill = new GameObject("fill", obj);
         fill.Transform.LocalScale = new Vector3(2f, 2f, 1f);
         var disc = fill.AddComponent<SpriteRenderer>();
-        disc.Sprite = Disc(FieldRangePath + "/fill", new Color(0.4f, 0.85f, 1f, 0.15f), 32, filled: true);
+        disc.Sprite = Disc(FieldRangePath + "/fill", new Color(0.4f, 0.85f, 1f, 0.18f), 96, filled: true);
         disc.SortingLayer = SortingLayers.Background;
         return obj;
     }
