@@ -16,7 +16,8 @@ public sealed class RecordingMenuServices : IMenuServices
     public void SaveToCloud() => CloudSaves++;
     public void ShowRewardedVideo() => Videos++;
     public int TutorialStep => 0;
-    public void LoadTutorialList(string list) { }
+    public List<string> TutorialLists { get; } = new();
+    public void LoadTutorialList(string list) => TutorialLists.Add(list);
     public void ShowTutorialPanel() { }
     public void DisableTutorialButtons(int keep) { }
     public void EnableTutorialButtons(int index) { }

@@ -125,10 +125,7 @@ public static class StageSelectScene
         list.Padding = 4;
         stages.stageContents = list;
 
-        var dungeon = MenuLook.Panel("DungeonPanel", root, 10, 720, 520, 172);
-        MenuLook.Label("Title", dungeon.GameObject, "DUNGEON", 12, 130, 300, 34, 24, MenuLook.Gold, TextAnchor.MiddleLeft);
-        dungeon.GameObject.SetActive(false);
-        stages.DungeonPanel = dungeon.GameObject;
+        DungeonFloorPanel.Build(root, stages);
     }
 
     private static void BuildFieldFrame(GameObject root, PositionController positions)
