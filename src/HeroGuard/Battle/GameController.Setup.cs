@@ -143,8 +143,12 @@ public partial class GameController
         foreach (var name in BattleTemplates.EffectNames()) PreCreate("Effect/" + name, name);
     }
 
+    /// <summary>The template paths whose inactive copy this scene already holds: a later floor does not make them again.</summary>
+    private readonly HashSet<string> _preCreated = new();
+
     private void PreCreate(string path, string name)
     {
+        if (!_preCreated.Add(path)) return;
         var copy = ObjectFactory.Create(path, name, inintObjects, inintObjects?.Transform.Position ?? Vector3.Zero);
         copy?.SetActive(false);
     }
@@ -235,7 +239,7 @@ public partial class GameController
     {
         unit.idx = value;
         var sprite = unit.GetComponent<SpriteRenderer>();
-        if (sprite != null) sprite.SortingOrder = value;
+        if (sprite != null) sprite.SortingOrder = MonsterDrawOrder.OfSpawn(value);
     }
 
     protected override void OnDestroy()
