@@ -29,9 +29,7 @@ public sealed class FloorRunTests(ITestOutputHelper output) : IDisposable
     [SoakFact]
     public void Three_hundred_floors_keep_the_heap_and_the_scene_flat()
     {
-        var floors = Run(1, int.Parse(Environment.GetEnvironmentVariable("HEROGUARD_SOAK_FLOORS") ?? "300"), out var summary);
-        var names = SceneManager.ActiveScene.AllObjects().GroupBy(o => o.Name).OrderByDescending(g => g.Count()).Take(25);
-        foreach (var g in names) output.WriteLine($"{g.Key}: {g.Count()}");
+        var floors = Run(int.Parse(Environment.GetEnvironmentVariable("HEROGUARD_SOAK_FIRST") ?? "1"), int.Parse(Environment.GetEnvironmentVariable("HEROGUARD_SOAK_FLOORS") ?? "300"), out var summary);
         foreach (var f in floors)
             output.WriteLine($"{f.Line()} heap_bytes={f.HeapBytes} scene_objects={f.SceneObjects}");
         output.WriteLine(summary.Line());

@@ -27,7 +27,7 @@ public static class StrongDungeonSave
         foreach (var id in Party)
         {
             Prefs.SetInt(StoreKeys.OverLv(id), 60);
-            Prefs.SetInt(StoreKeys.OverOverLv(id), 60);
+            Prefs.SetInt(StoreKeys.OverOverLv(id), 300_000);
         }
         for (int slot = 0; slot < Party.Length; slot++)
             Prefs.SetVector3("heropos" + slot, new System.Numerics.Vector3(-0.9f + slot * 0.6f, 0.2f, 0f));

@@ -21,10 +21,11 @@ public static class FloorRun
         public string Line() => Result.Line(DungeonArea, Number);
     }
 
-    public sealed record Summary(int First, int Played, int Cleared, long HeapBytes, int SceneObjects)
+    /// <summary>The run: first and last floor played, floors played and cleared, heap and scene objects at its end.</summary>
+    public sealed record Summary(int First, int Last, int Played, int Cleared, long HeapBytes, int SceneObjects)
     {
         public string Line() => string.Format(CultureInfo.InvariantCulture,
-            "floors {0}:{1}-{2} cleared={3} heap_bytes={4} scene_objects={5}", DungeonArea, First, First + Math.Max(Played, 1) - 1,
+            "floors {0}:{1}-{2} played={3} cleared={4} heap_bytes={5} scene_objects={6}", DungeonArea, First, Last, Played,
             Cleared, HeapBytes, SceneObjects);
     }
 
@@ -32,10 +33,10 @@ public static class FloorRun
     public static Summary Play(HeadlessHost host, int first, int count, Action<Floor>? floorDone)
     {
         var gc = HeadlessBattleRunner.StartBattle(host);
-        int cleared = 0, played = 0;
+        int cleared = 0, played = 0, last = first;
         for (int n = 0; n < count; n++)
         {
-            int number = gc.stage_index;
+            int number = last = gc.stage_index;
             var wall = Stopwatch.StartNew();
             double start = Time.ScaledTime;
             long frames0 = host.FramesRun;
@@ -47,7 +48,7 @@ public static class FloorRun
             if (!won || n == count - 1) break;
             if (!NextFloor(host, gc)) break;
         }
-        return new Summary(first, played, cleared, HeapAfterCollection(), LiveSceneObjects());
+        return new Summary(first, last, played, cleared, HeapAfterCollection(), LiveSceneObjects());
     }
 
     /// <summary>Waits for the floor panel's buttons and presses next floor, or again on the last floor.</summary>
