@@ -26,16 +26,47 @@ public sealed class FloorRunTests(ITestOutputHelper output) : IDisposable
         return floors;
     }
 
+    /// <summary>
+    /// The long run: 300 floors from floor 1 in one scene. Each monster kind's generated art and template stay
+    /// cached for the whole run from its first sighting (the dungeon shows its 71 kinds by floor 100), so they are
+    /// loaded before the run here; what is measured is what the floors themselves leave behind.
+    /// </summary>
     [SoakFact]
     public void Three_hundred_floors_keep_the_heap_and_the_scene_flat()
     {
-        var floors = Run(int.Parse(Environment.GetEnvironmentVariable("HEROGUARD_SOAK_FIRST") ?? "1"), int.Parse(Environment.GetEnvironmentVariable("HEROGUARD_SOAK_FLOORS") ?? "300"), out var summary);
+        int first = int.Parse(Environment.GetEnvironmentVariable("HEROGUARD_SOAK_FIRST") ?? "1");
+        int count = int.Parse(Environment.GetEnvironmentVariable("HEROGUARD_SOAK_FLOORS") ?? "300");
+        Log.Quiet = true;
+        Prefs.Backend = new MemoryStore();
+        StrongDungeonSave.Write();
+        var host = new HeadlessHost(1);
+        GameSetup.Register();
+        Prefs.SetInt("nowGameLv", 5);
+        Prefs.SetInt("stage", first);
+        Prefs.SetBool("isdungeon", true);
+        WarmMonsterKinds(host);
+        var floors = new List<FloorRun.Floor>();
+        var summary = FloorRun.Play(host, first, count, floors.Add);
         foreach (var f in floors)
             output.WriteLine($"{f.Line()} heap_bytes={f.HeapBytes} scene_objects={f.SceneObjects}");
         output.WriteLine(summary.Line());
-        Assert.Equal(summary.Played, summary.Cleared);
+        Assert.Equal(count, summary.Cleared);
         var settled = floors.Skip(10).ToList();
-        Assert.InRange(settled.Max(f => f.SceneObjects) - settled.Min(f => f.SceneObjects), 0, 200);
-        Assert.True(settled[^1].HeapBytes < settled[0].HeapBytes * 1.5, "the heap grew");
+        Assert.InRange(settled.Max(f => f.SceneObjects) - settled.Min(f => f.SceneObjects), 0, 40);
+        Assert.InRange(settled.Max(f => f.HeapBytes) - settled.Min(f => f.HeapBytes), 0, 2_000_000);
+    }
+
+    /// <summary>One copy of every monster kind of the dungeon made and removed, so its art and template are cached.</summary>
+    private static void WarmMonsterKinds(HeadlessHost host)
+    {
+        var doc = System.Xml.Linq.XDocument.Parse(Resources.LoadText("XML/GameLevels")!);
+        var kinds = doc.Root!.Elements().Single(g => (string?)g.Attribute("id") == "game_5")
+            .Descendants("name").Select(n => n.Value).Distinct().ToList();
+        foreach (var id in kinds)
+        {
+            var copy = ObjectPool.Instantiate("Monster/" + id, id, null, System.Numerics.Vector3.Zero);
+            if (copy != null) GameObject.Destroy(copy);
+        }
+        host.Step();
     }
 }
