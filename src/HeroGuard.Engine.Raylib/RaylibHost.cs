@@ -114,11 +114,14 @@ public sealed unsafe class RaylibHost(RaylibHostOptions options)
         return File.Exists($"/tmp/.X11-unix/X{number}") ? null : $"no X server answers on {display}";
     }
 
+    private readonly PointerEdges _edges = new();
+
     /// <summary>Reads the mouse as touch 0 in game-view pixels and the keys pressed; true when F12 was pressed.</summary>
-    private static bool FeedInput(Letterbox box)
+    private bool FeedInput(Letterbox box)
     {
         var pointer = box.WindowToView(RL.GetMousePosition());
         bool down = RL.IsMouseButtonDown(MouseButton.Left);
+        _edges.Read(RL.IsMouseButtonPressed(MouseButton.Left), RL.IsMouseButtonReleased(MouseButton.Left), down, pointer);
         var keys = new HashSet<KeyCode>();
         foreach (var (key, code) in Keys)
             if (RL.IsKeyPressed(key)) keys.Add(code);

@@ -141,9 +141,15 @@ public sealed class GameObject
         if (IsDestroyed) return;
         foreach (var child in Transform.Children.ToArray()) child.GameObject.DestroyNow();
         bool wasActive = ActiveInHierarchy;
-        foreach (var c in _components.ToArray()) c.HandleDestroyed(wasActive);
-        IsDestroyed = true;
-        Transform.DetachFromParent();
-        Scene.RemoveRoot(this);
+        try
+        {
+            foreach (var c in _components.ToArray()) c.HandleDestroyed(wasActive);
+        }
+        finally
+        {
+            IsDestroyed = true;
+            Transform.DetachFromParent();
+            Scene.RemoveRoot(this);
+        }
     }
 }

@@ -7,6 +7,13 @@ public static class Screen
     public static int Height { get; private set; } = 960;
     public static bool KeepAwake { get; set; }
 
+    internal static void Reset()
+    {
+        Width = 540;
+        Height = 960;
+        KeepAwake = false;
+    }
+
     /// <summary>Sets the game view size; the window letterboxes it.</summary>
     public static void SetResolution(int width, int height)
     {

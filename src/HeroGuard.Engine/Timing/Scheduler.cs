@@ -70,7 +70,7 @@ internal static class Scheduler
         }
         catch (Exception e)
         {
-            Log.Error($"Delayed call \"{method}\" on {target} failed: {e}");
+            Guard.Report($"Delayed call \"{method}\"", target, e);
         }
     }
 

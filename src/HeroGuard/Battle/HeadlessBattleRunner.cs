@@ -72,8 +72,10 @@ public static class HeadlessBattleRunner
     /// <summary>Plays the battle on the store of the data folder (or the store already set when none is given).</summary>
     public static Result Play(Options options)
     {
+        var store = Prefs.Backend;
         var host = new HeadlessHost(options.Seed);
         if (options.DataDir != null) SaveSystem.StartIn(options.DataDir);
+        else Prefs.Backend = store;
         try
         {
             GameSetup.Register();
