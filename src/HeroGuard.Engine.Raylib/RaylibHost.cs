@@ -22,10 +22,10 @@ public sealed unsafe class RaylibHost(RaylibHostOptions options)
     /// <summary>Runs until the window closes, the game quits or the frame limit is reached; false when no window opened.</summary>
     public bool Run()
     {
-        if (OperatingSystem.IsLinux() && MissingDisplay() is { } problem)
+        if (DisplayProblem() is { } problem)
         {
             // Raylib's X11 window crashes rather than failing when it cannot reach a display.
-            Log.Error($"No display: {problem}. Start an X server (for example Xvfb) or run with --headless.");
+            Log.Error(NoDisplayMessage(problem));
             return false;
         }
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -103,7 +103,12 @@ public sealed unsafe class RaylibHost(RaylibHostOptions options)
         return true;
     }
 
-    /// <summary>Why the X display cannot be reached, or null when it looks reachable.</summary>
+    /// <summary>Why no window can open (no X display reachable on Linux), or null when it looks possible.</summary>
+    public static string? DisplayProblem() => OperatingSystem.IsLinux() ? MissingDisplay() : null;
+
+    public static string NoDisplayMessage(string problem) =>
+        $"No display: {problem}. Start an X server (for example Xvfb) or run with --headless.";
+
     private static string? MissingDisplay()
     {
         var display = Environment.GetEnvironmentVariable("DISPLAY");

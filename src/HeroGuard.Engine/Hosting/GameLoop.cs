@@ -52,6 +52,7 @@ public static class GameLoop
         Time.Reset();
         Camera.Reset();
         Application.Reset();
+        Guard.Reset();
         EarlyUpdate = null;
         FrameEnded = null;
     }
