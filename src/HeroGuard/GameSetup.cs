@@ -45,6 +45,7 @@ public static class GameSetup
         }
         error = "";
         if (LaunchOptions.Current.Script is { } script) TapScript.Install(script);
+        SaveBanner.Install();
         SceneManager.LoadSceneNow(name);
         return true;
     }

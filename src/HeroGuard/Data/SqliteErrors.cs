@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
 namespace HeroGuard.Data;
@@ -18,8 +19,37 @@ internal static class SqliteErrors
     /// <summary>The connection can no longer write (read-only, gone): it is closed and opened again at the next try.</summary>
     public static bool NeedsReconnect(SqliteException e) => Primary(e) is ReadOnly or CantOpen or IoErr or Perm;
 
+    private const int NoSpace = 28, ReadOnlyFileSystem = 30; // errno values on Linux
+
     /// <summary>A short reason for a failed write, for the log and the line at quit.</summary>
-    public static string WriteReason(SqliteException e) => Primary(e) switch
+    public static string WriteReason(SqliteException e, SqliteConnection? connection = null) => SystemError(connection) switch
+    {
+        NoSpace => "the disk is full",
+        ReadOnlyFileSystem => "the save folder is on a read-only disk",
+        _ => CodeReason(e),
+    };
+
+    // The operating system's error behind the last failure on the connection (a full disk shows as an I/O error).
+    private static int SystemError(SqliteConnection? connection)
+    {
+        if (connection?.Handle is not { IsInvalid: false } handle || !OperatingSystem.IsLinux()) return 0;
+        try
+        {
+            return sqlite3_system_errno(handle.DangerousGetHandle());
+        }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return 0;
+        }
+    }
+
+    [DllImport("e_sqlite3")]
+    private static extern int sqlite3_system_errno(IntPtr db);
+
+    // Growing the journal's shared-memory file fails this way when the disk has no room left.
+    private const int IoErrShmSize = IoErr | (19 << 8);
+
+    private static string CodeReason(SqliteException e) => e.SqliteExtendedErrorCode == IoErrShmSize ? "the disk is full" : Primary(e) switch
     {
         ReadOnly or Perm => "the save file or its folder is read-only",
         Full => "the disk is full",

@@ -22,6 +22,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     private SqliteCommand? _delete;
     private SqliteCommand? _deleteAll;
     private bool _clearAll;
+    private bool _failureLogged;
     private bool _disposed;
 
     private SqliteKeyValueStore(string path, Dictionary<string, StoredValue> values)
@@ -160,7 +161,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         }
         catch (SqliteException ex)
         {
-            return SqliteErrors.WriteReason(ex);
+            return SqliteErrors.WriteReason(ex, connection);
         }
     }
 
@@ -314,10 +315,9 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         ThrowIfDisposed();
         if (!HasPendingChanges) return true;
         _sinceTry.Restart();
-        string? before = WriteProblem;
         if (_connection == null && !Reconnect())
         {
-            if (before == null) Log.Error($"Store commit failed, the changes are kept and tried again: {WriteProblem}.");
+            ReportFailure();
             return false;
         }
         try
@@ -338,17 +338,26 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             }
             _pending.Clear();
             _clearAll = false;
-            if (before != null) Log.Info("Store commits work again.");
+            if (_failureLogged) Log.Info("Store commits work again.");
+            _failureLogged = false;
             WriteProblem = null;
             return true;
         }
         catch (SqliteException ex)
         {
-            WriteProblem = SqliteErrors.WriteReason(ex);
-            if (before == null) Log.Error($"Store commit failed, the changes are kept and tried again: {WriteProblem}.");
+            WriteProblem = SqliteErrors.WriteReason(ex, _connection);
+            ReportFailure();
             if (SqliteErrors.NeedsReconnect(ex)) Detach();
             return false;
         }
+    }
+
+    // One line for a run of failed commits; the next success says that commits work again.
+    private void ReportFailure()
+    {
+        if (_failureLogged) return;
+        _failureLogged = true;
+        Log.Error($"Store commit failed, the changes are kept and tried again: {WriteProblem}.");
     }
 
     private void Upsert(SqliteTransaction transaction, string key, StoredValue value)

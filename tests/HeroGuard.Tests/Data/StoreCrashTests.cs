@@ -79,7 +79,7 @@ public class StoreCrashTests : IDisposable
         return Volatile.Read(ref last);
     }
 
-    private static string DotnetHost()
+    internal static string DotnetHost()
     {
         string? host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         return !string.IsNullOrEmpty(host) && File.Exists(host) ? host : "dotnet";
