@@ -133,6 +133,7 @@ public abstract class Component
     {
         if (!IsActiveAndRunnable()) return null;
         var e = MethodCache.CreateRoutine(this, name, arg);
+        if (e == null) MethodCache.ReportUnknown("routine", GetType(), name);
         return e == null ? null : RoutineScheduler.Start(this, name, e);
     }
 

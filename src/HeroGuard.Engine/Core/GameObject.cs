@@ -119,8 +119,10 @@ public sealed class GameObject
     /// <summary>Calls every method of that name on this object's components; an unknown name does nothing.</summary>
     public void SendMessage(string methodName, object? arg = null)
     {
+        bool found = false;
         foreach (var c in _components.ToArray())
-            if (!c.IsDestroyed) MethodCache.Call(c, methodName, arg);
+            if (!c.IsDestroyed) found |= MethodCache.Call(c, methodName, arg);
+        if (!found) MethodCache.ReportUnknown("message", typeof(GameObject), methodName);
     }
 
     /// <summary>The first active object with that name in the loaded scenes.</summary>

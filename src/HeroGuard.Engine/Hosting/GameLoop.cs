@@ -53,6 +53,7 @@ public static class GameLoop
         Camera.Reset();
         Application.Reset();
         Guard.Reset();
+        MethodCache.ResetReports();
         EarlyUpdate = null;
         FrameEnded = null;
     }

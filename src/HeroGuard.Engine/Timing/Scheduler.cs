@@ -66,7 +66,7 @@ internal static class Scheduler
     {
         try
         {
-            MethodCache.Call(target, method, null);
+            if (!MethodCache.Call(target, method, null)) MethodCache.ReportUnknown("delayed call", target.GetType(), method);
         }
         catch (Exception e)
         {
