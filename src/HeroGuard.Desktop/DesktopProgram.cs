@@ -39,6 +39,7 @@ public static class DesktopProgram
         var headless = options.Headless ? new HeadlessHost(options.Seed ?? 1) : null;
         if (headless == null) StartWindowEngine(options);
         GameSetup.Register();
+        if (!GameSetup.IsKnown(options.Scene, out var unknown)) { Console.Error.WriteLine(unknown); return 2; }
         SaveSystem.StartIn(SaveLocation.Resolve(options.DataDir));
         if (SaveSystem.PlayerNotice != null) Console.Error.WriteLine(SaveSystem.PlayerNotice);
         try
