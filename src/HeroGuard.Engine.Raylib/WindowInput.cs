@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace HeroGuard.Engine.Raylib;
+
+/// <summary>
+/// Reads the window's input between frames, not only once a frame: while the host waits for the next frame it
+/// polls the window every millisecond or so, so a click or key tap shorter than a frame is still seen. Button
+/// edges go to the engine's input queue as they are seen; keys pressed and wheel notches add up until the frame.
+/// </summary>
+internal sealed class WindowInput
+{
+    private static readonly (KeyboardKey Key, KeyCode Code)[] Keys =
+    {
+        (KeyboardKey.Escape, KeyCode.Escape), (KeyboardKey.Space, KeyCode.Space), (KeyboardKey.Enter, KeyCode.Enter),
+        (KeyboardKey.F12, KeyCode.F12), (KeyboardKey.P, KeyCode.P), (KeyboardKey.S, KeyCode.S),
+    };
+
+    private readonly PointerEdges _edges = new();
+    private readonly HashSet<KeyCode> _keys = new();
+    private float _wheel;
+    private Letterbox _box;
+
+    /// <summary>Polls and reads the window until the deadline (a stopwatch time), sleeping between polls.</summary>
+    public void WaitUntil(Stopwatch clock, TimeSpan deadline, Letterbox box)
+    {
+        _box = box;
+        Sample(); // what the poll at the end of drawing brought
+        while (clock.Elapsed < deadline)
+        {
+            Thread.Sleep(1);
+            RL.PollInputEvents();
+            Sample();
+        }
+    }
+
+    /// <summary>Gives the frame what was read since the last one; true when F12 was pressed.</summary>
+    public bool Feed(Letterbox box)
+    {
+        _box = box;
+        Sample();
+        var pointer = box.WindowToView(RL.GetMousePosition());
+        Input.Feed(new InputFrame(pointer, RL.IsMouseButtonDown(MouseButton.Left), new HashSet<KeyCode>(_keys), _wheel));
+        bool f12 = _keys.Contains(KeyCode.F12);
+        _keys.Clear();
+        _wheel = 0f;
+        return f12;
+    }
+
+    private void Sample()
+    {
+        var pointer = _box.WindowToView(RL.GetMousePosition());
+        _edges.Read(RL.IsMouseButtonPressed(MouseButton.Left), RL.IsMouseButtonReleased(MouseButton.Left),
+            RL.IsMouseButtonDown(MouseButton.Left), pointer);
+        foreach (var (key, code) in Keys)
+            if (RL.IsKeyPressed(key)) _keys.Add(code);
+        _wheel += RL.GetMouseWheelMove();
+    }
+}
