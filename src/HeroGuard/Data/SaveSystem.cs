@@ -36,6 +36,8 @@ public static class SaveSystem
         _ when Notice == SaveNoticeKind.InUse => SavingState.InUse,
         _ => SavingState.NotKept,
     };
+    /// <summary>The folder of the open save while this copy holds it (the local game services keep their files beside it), or null.</summary>
+    public static string? Folder { get; private set; }
 
     /// <summary>Opens the save of the command line's "--data-dir" folder (or the usual one) and makes it the store.</summary>
     public static SaveOpenResult Start(IReadOnlyList<string> args) =>
@@ -48,6 +50,7 @@ public static class SaveSystem
         var result = SaveFileOpener.Open(directory);
         Store = result.Store;
         _lock = result.Lock;
+        Folder = result.Lock != null ? directory : null; // a copy that does not hold the folder writes nothing there
         PlayerNotice = result.PlayerNotice;
         Notice = result.Notice;
         Recovered = result.Recovered;
@@ -74,6 +77,7 @@ public static class SaveSystem
         _lock = null;
         Notice = SaveNoticeKind.None;
         PlayerNotice = null;
+        Folder = null;
     }
 
     /// <summary>The line at quit: how many changes, which keys (the first few), and why they could not be written.</summary>
