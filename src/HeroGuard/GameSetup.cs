@@ -15,6 +15,8 @@ public static class GameSetup
     /// <summary>Registers every scene builder and resource generator (safe to call again).</summary>
     public static void Register()
     {
+        GameLayers.Register();
+        if (Application.SystemLanguage.Length == 0) Application.SystemLanguage = SystemLanguageName.FromCode(Application.SystemLanguageCode);
         RegisterScenes();
         RegisterResources();
     }

@@ -7,7 +7,7 @@ public sealed class HeadlessHost
 {
     /// <summary>
     /// Starts from a clean engine: every loop static, and every registry a run fills (store backend, resources and
-    /// their generators, scene builders, screen size, draw-order counter, audio device), so no state leaks from an
+    /// their generators, scene builders, screen size, draw-order counter, sorting layers, point-query priority tag, audio device), so no state leaks from an
     /// earlier host. Register the game after creating the host.
     /// </summary>
     public HeadlessHost(int seed = 1)
@@ -18,6 +18,8 @@ public sealed class HeadlessHost
         SceneManager.ClearRegistry();
         Screen.Reset();
         RenderOrder.Reset();
+        SortingLayers.Reset();
+        PointQueryPriority.Tag = null;
         AudioSource.Device = null;
         GameRandom.SetSeed(seed);
         Application.IsHeadless = true;

@@ -61,7 +61,7 @@ public sealed class ParticleSystem : Component, IWorldDrawable
     public bool PlayOnAwake { get; set; }
     public bool IsPlaying { get; private set; }
     public Sprite? Sprite { get; set; }
-    public string SortingLayer { get; set; } = SortingLayers.Effect;
+    public string SortingLayer { get; set; } = SortingLayers.Default;
     public int SortingOrder { get; set; }
     public long CreationIndex { get; } = RenderOrder.Next();
 
