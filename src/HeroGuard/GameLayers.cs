@@ -2,7 +2,7 @@ using HeroGuard.Engine;
 
 namespace HeroGuard;
 
-/// <summary>The game's sorting layers in draw order, and the tag whose colliders a point query puts on top.</summary>
+/// <summary>The game's sorting layers in draw order (particles on the effect layer), and the tag whose colliders a point query puts on top.</summary>
 public static class GameLayers
 {
     public const string Background = "Background";
@@ -18,6 +18,7 @@ public static class GameLayers
     public static void Register()
     {
         SortingLayers.Register([Background, Default, Boss, Effect, UI]);
+        ParticleSystem.DefaultSortingLayer = Effect;
         PointQueryPriority.Tag = InterfaceTag;
     }
 }

@@ -16,6 +16,7 @@ public class GameSetupTests
 
         Assert.Equal(["Background", "Default", "Boss", "Effect", "UI"], SortingLayers.Names);
         Assert.Equal("UI", PointQueryPriority.Tag);
+        Assert.Equal("Effect", new GameObject("sparks").AddComponent<ParticleSystem>().SortingLayer);
         Assert.NotEqual("", Application.SystemLanguage);
     }
 

@@ -19,6 +19,7 @@ public sealed class HeadlessHost
         Screen.Reset();
         RenderOrder.Reset();
         SortingLayers.Reset();
+        ParticleSystem.DefaultSortingLayer = SortingLayers.Default;
         PointQueryPriority.Tag = null;
         AudioSource.Device = null;
         GameRandom.SetSeed(seed);
