@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using HeroGuard.Data;
 using HeroGuard.Engine;
 
@@ -54,16 +53,7 @@ public class SaveFolderLockTests : IDisposable
         first.Store.SetLong("lgold", 836);
         first.Store.Commit();
 
-        var start = new ProcessStartInfo(StoreCrashTests.DotnetHost())
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "HeroGuard.StoreCrashWriter.dll"));
-        start.ArgumentList.Add("--data-dir");
-        start.ArgumentList.Add(_folder.Path);
-        using var child = new Process { StartInfo = start };
+        using var child = StoreCrashTests.WriterProcess(_folder.Path);
         using var framesRun = new CountdownEvent(30);
         var errors = new List<string>();
         child.OutputDataReceived += (_, e) => { if (e.Data != null && !framesRun.IsSet) framesRun.Signal(); };
