@@ -74,7 +74,11 @@ public static class HeadlessBattleRunner
     {
         var store = Prefs.Backend;
         var host = new HeadlessHost(options.Seed);
-        if (options.DataDir != null) SaveSystem.StartIn(options.DataDir);
+        if (options.DataDir != null)
+        {
+            SaveSystem.StartIn(options.DataDir);
+            if (SaveSystem.PlayerNotice != null) Console.Error.WriteLine(SaveSystem.PlayerNotice);
+        }
         else Prefs.Backend = store;
         try
         {

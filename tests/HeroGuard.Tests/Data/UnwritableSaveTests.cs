@@ -20,6 +20,7 @@ public class UnwritableSaveTests
     public static TheoryData<string, string> Conditions() => new()
     {
         { "read-only file", "read-only" },
+        { "read-only file, rollback journal", "read-only" },
         { "read-only folder", "cannot be written" },
         { "read-only folder, rollback journal", "cannot be written" },
         { "empty read-only folder", "cannot be written" },
@@ -38,7 +39,7 @@ public class UnwritableSaveTests
         string? filler = null;
         switch (condition)
         {
-            case "read-only file": fs.ReadOnlyFile(file); break;
+            case "read-only file" or "read-only file, rollback journal": fs.ReadOnlyFile(file); break;
             case "full disk": filler = fs.Fill(); break;
             default: fs.ReadOnly(); break;
         }
@@ -62,7 +63,7 @@ public class UnwritableSaveTests
 
         switch (condition)
         {
-            case "read-only file": fs.WritableFile(file); break;
+            case "read-only file" or "read-only file, rollback journal": fs.WritableFile(file); break;
             case "full disk": File.Delete(filler!); break;
             default: fs.Writable(); break;
         }
