@@ -34,6 +34,7 @@ public sealed unsafe class RaylibHost(RaylibHostOptions options)
         }
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(180, 320);
+        Screen.Dpi = MonitorDpi();
         Application.IsHeadless = false;
 
         var audio = options.Mute ? null : RaylibAudioDevice.TryOpen();
@@ -146,6 +147,15 @@ public sealed unsafe class RaylibHost(RaylibHostOptions options)
 
     public static string NoDisplayMessage(string problem) =>
         $"No display: {problem}. Start an X server (for example Xvfb) or run with --headless.";
+
+    /// <summary>The current monitor's dots per inch from its pixel and physical widths; 0 when it reports no size.</summary>
+    private static float MonitorDpi()
+    {
+        int monitor = RL.GetCurrentMonitor();
+        int millimetres = RL.GetMonitorPhysicalWidth(monitor);
+        int pixels = RL.GetMonitorWidth(monitor);
+        return millimetres > 0 && pixels > 0 ? pixels * 25.4f / millimetres : 0f;
+    }
 
     private static string? MissingDisplay()
     {
