@@ -160,4 +160,13 @@ public class MyHeroesTests
         Prefs.SetInt("heroCount", stored);
         Assert.Equal(expected, MyHeroes.StoredHeroCount());
     }
+
+    [Fact]
+    public void TheStageScreensPartyTableLoadsAtOnceWithAHugeHeroCount()
+    {
+        for (int i = 1; i <= 3; i++) Put("hero_" + i, Hero("h" + i, ongame: i == 2, slot: 1));
+        Prefs.SetInt("heroCount", int.MaxValue);
+        var table = HeroGuard.Flow.PartyTable.Load();
+        Assert.Equal(3, table.Records.Count);
+    }
 }
