@@ -21,7 +21,7 @@ public static class MonsterTemplate
         var sprite = obj.AddComponent<SpriteRenderer>();
         sprite.Sprite = frames.Walk[0];
         sprite.SortingLayer = boss ? SortingLayers.Boss : SortingLayers.Default;
-        obj.AddComponent<Animator>().Controller = ControllerFor(id, frames);
+        obj.AddComponent<Animator>().Controller = ScriptAnimators.For(id, frames) ?? ControllerFor(id, frames);
         if (boss) obj.AddComponent<CircleCollider2D>().Radius = 0.6f;
         else obj.AddComponent<BoxCollider2D>().Size = new Vector2(0.6f, 0.7f);
 
@@ -35,6 +35,7 @@ public static class MonsterTemplate
         if (field != null) move.movePoint = (GameObject?[])field.movePoint.Clone();
         if (kind.Contains("archer")) obj.AddComponent<MonsterAttackControl>().mMonster = unit;
         unit.hpCtrl = BuildHpBar(obj, unit, HpBarHeight(frames, boss));
+        ScriptedMonsterParts.Dress(obj, id, unit, frames);
         return obj;
     }
 

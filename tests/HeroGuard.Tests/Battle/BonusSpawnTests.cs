@@ -18,7 +18,7 @@ public class BonusSpawnTests
     }
 
     [Fact]
-    public void SpecialsFollowEachSpawnOneSecondApartAndTakeTheRaisedIndex()
+    public void SpecialsFollowEachSpawnOneSecondApartAndEachTakesItsOwnIndex()
     {
         using var f = new BattleFixture();
         SetRates(100f, 0f, 100f, 0f, 0f);
@@ -36,7 +36,7 @@ public class BonusSpawnTests
         var names = gc.monsterList.Select(m => m.id).ToArray();
         var idx = gc.monsterList.Select(m => m.idx).ToArray();
         Assert.Equal(new[] { "slime", "boomman", "goblin", "slime" }, names);
-        Assert.Equal(new[] { 0, 2, 3, 3 }, idx);
+        Assert.Equal(new[] { 0, 1, 2, 3 }, idx);
         Assert.Equal("epic", gc.monsterList[1].type);
         Assert.Equal(50, gc.monsterList[1].getHp());
     }
