@@ -8,7 +8,7 @@ public sealed class BlackSlimeScript(MonsterSkillControl control) : MonsterScrip
 {
     public override IEnumerator Run()
     {
-        yield return Inline(WhileAlive(0.1f));
+        for (var phase = WhileAlive(0.1f); phase.MoveNext();) yield return phase.Current;
         C.mSummon?.summonMonster();
         yield return Wait.Seconds(1f);
         C.mSummon?.summonMonster();

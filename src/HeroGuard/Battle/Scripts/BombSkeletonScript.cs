@@ -8,7 +8,7 @@ public sealed class BombSkeletonScript(MonsterSkillControl control) : MonsterScr
 {
     public override IEnumerator Run()
     {
-        yield return Inline(WhileAlive(0.1f));
+        for (var phase = WhileAlive(0.1f); phase.MoveNext();) yield return phase.Current;
         var sprite = C.GetComponent<SpriteRenderer>();
         if (sprite != null)
         {

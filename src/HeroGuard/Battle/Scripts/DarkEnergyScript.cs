@@ -8,7 +8,7 @@ public sealed class DarkEnergyScript(MonsterSkillControl control) : MonsterScrip
     public override IEnumerator Run()
     {
         C.ShowEffect(0, true);
-        yield return Inline(WhileAlive(1f));
+        for (var phase = WhileAlive(1f); phase.MoveNext();) yield return phase.Current;
         C.ShowEffect(0, false);
         var monsters = GameController.instance?.monsterList;
         if (monsters == null) yield break;

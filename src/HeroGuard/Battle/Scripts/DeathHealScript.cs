@@ -8,7 +8,7 @@ public sealed class DeathHealScript(MonsterSkillControl control) : MonsterScript
     public override IEnumerator Run()
     {
         if (EpicValue.Whole(C.mMonster?.id ?? "", "heal") is not { } heal) yield break;
-        yield return Inline(WhileAlive(1f));
+        for (var phase = WhileAlive(1f); phase.MoveNext();) yield return phase.Current;
         var monsters = GameController.instance?.monsterList;
         if (monsters == null) yield break;
         foreach (var m in monsters.ToArray())

@@ -31,7 +31,7 @@ public sealed class ElfRangerScript(MonsterSkillControl control) : ClockedScript
         C.StopWalking();
         var (target, distance) = Nearest();
         if (target != null && distance < (C.mMonster?.getAtkRange() ?? 0f))
-            yield return Inline(Aim(target));
+            for (var phase = Aim(target); phase.MoveNext();) yield return phase.Current;
         C.SetBool("ready", false);
         C.ResumeWalking();
         C.ShowEffect(0, false);

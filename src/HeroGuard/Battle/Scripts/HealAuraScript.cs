@@ -19,7 +19,7 @@ public sealed class HealAuraScript(MonsterSkillControl control) : MonsterScript(
             leave = () => shared.Leave(share);
             C.WhenGone(leave);
         }
-        yield return Inline(WhileAlive(0.1f));
+        for (var phase = WhileAlive(0.1f); phase.MoveNext();) yield return phase.Current;
         if (leave == null) yield break;
         C.Forget(leave);
         leave();

@@ -12,16 +12,14 @@ public abstract class MonsterScript
 
     public abstract IEnumerator Run();
 
-    /// <summary>Waits while the monster lives: hp is tested at once and then every period.</summary>
+    /// <summary>
+    /// Waits while the monster lives: hp is tested at once and then every period. A routine runs such a phase by
+    /// stepping it itself (<c>for (var phase = ...; phase.MoveNext();) yield return phase.Current;</c>): the engine
+    /// waits on what a routine yields, it does not descend into a yielded enumerator.
+    /// </summary>
     protected IEnumerator WhileAlive(float period)
     {
         while (C.Hp > 0) yield return Wait.Seconds(period);
-    }
-
-    /// <summary>Runs a phase inside a routine step by step.</summary>
-    protected static IEnumerator Inline(IEnumerator phase)
-    {
-        while (phase.MoveNext()) yield return phase.Current;
     }
 
     /// <summary>A whole number from a to b, both included, as a float limit.</summary>

@@ -30,7 +30,7 @@ public sealed class SummonerSkeletonScript(MonsterSkillControl control) : Clocke
             time += stunned ? 5.1f : 0.1f;
             yield return Wait.Seconds(0.1f);
         }
-        if (!C.IsHeld) yield return Inline(Summons());
+        if (!C.IsHeld) for (var phase = Summons(); phase.MoveNext();) yield return phase.Current;
         if (!C.IsHeld) C.ResumeWalking();
         C.SetBool("skill", false);
     }
