@@ -40,6 +40,11 @@ public static class MonsterSkillTemplates
 
     public const float BlastRadius = 1.0f;
 
+    /// <summary>Every template path registered here.</summary>
+    public static IEnumerable<string> Paths =>
+        Skills.Keys.Select(n => "MonsterSkill/" + n).Concat(RockIds.Select(id => "MonsterAttack/" + id))
+            .Concat(BlastIds.Select(id => "Effect/" + id)).Append("BossSkill/arrowpoint");
+
     public static void Register()
     {
         var t = Resources.Templates;

@@ -49,6 +49,9 @@ public static class ScriptedMonsterParts
         ["angeldevil"] = [new("imp", 60000, 8f, 0.6f, 400, 200), new("hellbat", 60000, 8f, 0.7f, 400, 200)],
     };
 
+    /// <summary>The pictures the scripted monsters carry as skill effect entries.</summary>
+    public static IEnumerable<string> PicturePaths => Effects.Values.SelectMany(e => e).OfType<Picture>().Select(p => p.Path).Distinct();
+
     public static readonly string[] Specials = ["boomman", "iceman", "goblin", "goblinlucky", "healman"];
 
     /// <summary>Adds the parts of this id to a freshly built monster object.</summary>
