@@ -33,14 +33,7 @@ public partial class EpicMonsterControl : Component
     private Vector3 At => Transform.Position;
 
     /// <summary>Creates the template at path at pos, attached under the special monster; none when missing.</summary>
-    public GameObject? MakeEffect(string path, Vector3 pos)
-    {
-        var obj = Resources.LoadTemplate(path)?.Instantiate();
-        if (obj == null) return null;
-        obj.Transform.Position = pos;
-        obj.Transform.SetParent(Transform, true);
-        return obj;
-    }
+    public GameObject? MakeEffect(string path, Vector3 pos) => mMonster?.MakeEffect(path, pos);
 
     public IEnumerator boomman() => Blast();
 

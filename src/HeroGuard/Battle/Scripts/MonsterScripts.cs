@@ -27,8 +27,8 @@ public static class MonsterScripts
         ["angeldevil"] = c => new AngelDevilScript(c),
         ["bombskeleton"] = c => new BombSkeletonScript(c),
         ["deathskeleton"] = c => new HealAuraScript(c),
-        ["treeman"] = c => new DeathHealScript(c),
-        ["mudman"] = c => new DeathArmorScript(c),
+        ["treeman"] = DeathGiftScript.Heal,
+        ["mudman"] = DeathGiftScript.Armor,
 
         ["armor_devil"] = c => new ForwardScript(c, "mudman"),
         ["cursed_farmerorc_armor"] = c => new ForwardScript(c, "mudman"),

@@ -78,14 +78,7 @@ public partial class MonsterSkillControl : Component
     public void PlaySound(string path) => MakeEffect(path, At);
 
     /// <summary>Creates the template at path (loaded directly) at pos, attached under the monster.</summary>
-    public GameObject? MakeEffect(string path, Vector3 pos)
-    {
-        var obj = Resources.LoadTemplate(path)?.Instantiate();
-        if (obj == null) return null;
-        obj.Transform.Position = pos;
-        obj.Transform.SetParent(Transform, true);
-        return obj;
-    }
+    public GameObject? MakeEffect(string path, Vector3 pos) => mMonster?.MakeEffect(path, pos);
 
     /// <summary>The ranged shot of a scripted monster at a hero.</summary>
     public void AttackHero(HeroControl target)
