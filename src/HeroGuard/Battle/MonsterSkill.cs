@@ -45,6 +45,31 @@ public partial class MonsterSkill : Component, ITriggerListener
         }
     }
 
+    /// <summary>Every 0.1 s: turned to face inward while its monster walks the field's left or right edge.</summary>
+    public IEnumerator setScalse()
+    {
+        while (true)
+        {
+            if (mMonster != null && !mMonster.IsDestroyed)
+            {
+                float x = mMonster.Position.X;
+                if (x >= 2.43f)
+                {
+                    Transform.Rotation = 90f;
+                    Transform.LocalScale = new Vector3(1f, -1f, 1f);
+                }
+                else if (x <= -2.41f)
+                {
+                    Transform.Rotation = 270f;
+                    Transform.LocalScale = Vector3.One;
+                }
+            }
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    public void setRange(Vector3 scale) => Transform.LocalScale = scale;
+
     public void OnTriggerEnter2D(Collider2D other)
     {
         if (other.Tag == "Hero" && other.GameObject.GetComponentInParent<HeroControl>() is { } hero) HeroEnters(hero);
