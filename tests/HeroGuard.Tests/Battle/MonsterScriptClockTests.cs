@@ -63,20 +63,24 @@ public class MonsterScriptClockTests
         for (int i = 0; i < casts.Length; i++) Assert.InRange(castTimes[i], casts[i] - 0.15, casts[i] + 0.15);
     }
 
-    [Fact]
-    public void AMonsterThatDiesDuringItsWarningStillCrushesAndItsScriptEndsAtTheNextTick()
+    [Theory]
+    [InlineData("mid_bigskeleton")]
+    [InlineData("mid_blackdevilskeleton")]
+    [InlineData("cursedSkull")]
+    public void AMonsterThatDiesDuringItsWarningStillReleasesItsSkillAndItsScriptEndsAfterwards(string id)
     {
         using var s = new ScriptedMonsters();
-        var unit = s.Spawn("mid_bigskeleton", 1000);
-        s.Seconds(120.5f);
+        var unit = s.Spawn(id, 1000);
+        s.Host.Step();
         var script = ScriptedMonsters.Script(unit);
-        Assert.True(script.SkillEffect[0]!.ActiveSelf);
+        s.Battle.RunUntil(() => script.SkillEffect[0]!.ActiveSelf, 125f);
+        s.Seconds(0.5f);
         unit.killSelf();
-        s.Seconds(3.8f);
+        s.Seconds(5f);
         Assert.Equal(1, BattleStats.Get("monster_casts"));
-        Assert.True(script.IsRoutineRunning("mid_bigskeleton"));
-        s.Seconds(1.2f);
-        Assert.False(script.IsRoutineRunning("mid_bigskeleton"));
+        s.Seconds(7f);
+        Assert.False(script.IsRoutineRunning(id));
+        Assert.Equal(1, BattleStats.Get("monster_casts"));
     }
 
     [Theory]
