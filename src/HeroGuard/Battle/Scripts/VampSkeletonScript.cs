@@ -32,7 +32,7 @@ public sealed class VampSkeletonScript(MonsterSkillControl control) : ClockedScr
         for (int step = 0; step < HealSteps; step++)
         {
             if (C.IsHeld || C.Hp <= 0 || C.mMonster == null) break;
-            C.mMonster.HealMonster((int)(_fraction * C.mMonster.getInitHp()));
+            C.mMonster.HealMonster((long)(_fraction * C.mMonster.getInitHp()));
             C.SetTrigger("skill");
             yield return Wait.Seconds(1f);
         }
