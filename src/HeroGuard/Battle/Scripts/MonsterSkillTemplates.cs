@@ -10,7 +10,8 @@ namespace HeroGuard.Battle;
 /// </summary>
 public static class MonsterSkillTemplates
 {
-    public sealed record Skill(int MinDmg, int MaxDmg, bool StartDestroy, float Radius);
+    /// <summary>A skill's values; <paramref name="Art"/> names its picture when the skill's own name would paint it wrong.</summary>
+    public sealed record Skill(int MinDmg, int MaxDmg, bool StartDestroy, float Radius, string? Art = null);
 
     public static readonly IReadOnlyDictionary<string, Skill> Skills = new Dictionary<string, Skill>
     {
@@ -26,7 +27,7 @@ public static class MonsterSkillTemplates
         ["AcidRain"] = new(8, 8, false, 1.0f),
         ["DogHeal"] = new(3000, 5000, true, 1.2f),
         // Carried by their monsters.
-        ["iceGolemSpray"] = new(40, 60, false, 1.2f),
+        ["iceGolemSpray"] = new(40, 60, false, 1.2f, "frostGolemBreath"),
         ["CrystalCurse"] = new(0, 0, false, 1.3f),
         ["DarkForce"] = new(0, 0, false, 1.5f),
     };
@@ -62,7 +63,7 @@ public static class MonsterSkillTemplates
     public static GameObject Build(string name)
     {
         var values = Skills[name];
-        var obj = Area("MonsterSkill/" + name, values.Radius, name == "CrystalCurse" || name == "DarkForce" ? 0.45f : 0.8f);
+        var obj = Area("MonsterSkill/" + (values.Art ?? name), values.Radius, name == "CrystalCurse" || name == "DarkForce" ? 0.45f : 0.8f);
         var skill = obj.AddComponent<MonsterSkill>();
         skill.skillName = name;
         skill.MinDmg = values.MinDmg;
