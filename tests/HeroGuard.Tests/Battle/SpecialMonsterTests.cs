@@ -53,9 +53,11 @@ public class SpecialMonsterTests
         unit.GetComponent<EpicMonsterControl>()!.goblinDie = waypoints;
         s.Seconds(1.1f);
         Assert.Equal(!escapes, s.Gc.monsterList.Contains(unit));
+        if (escapes) unit.killSelf();
         s.Seconds(3.1f);
         Assert.Equal(!escapes, unit.GameObject.Exists());
-        Assert.Equal(0, s.Gc.gold);
+        Assert.Equal(0, s.Gc.gold); // caught on its way out, it still pays nothing
+        Assert.Equal(0, s.Gc.cristal);
     }
 
     [Fact]

@@ -12,11 +12,14 @@ public partial class EpicMonsterControl
     public const int EscapeWaypoints = 5;
     public static readonly Vector3 EscapePoint = new(-2.35f, 8f, 0f);
 
+    /// <summary>Set once the goblin has run off: a hit that still catches it on its way out pays nothing.</summary>
+    private bool _escaped;
+
     public IEnumerator goblin()
     {
         MakeEffect("Sound/Monster/goblin_apear", At);
         for (var polls = GoblinPolls(); polls.MoveNext();) yield return polls.Current;
-        if (Hp > 0) yield break;
+        if (Hp > 0 || _escaped) yield break;
         int crystalsBase = GameRandom.Range(2, 5);
         float avility = Prefs.GetFloat(StoreKeys.GoblinAvility);
         long gold = (long)(avility * 2000f) + 2000;
@@ -45,7 +48,7 @@ public partial class EpicMonsterControl
                 break;
         }
         for (var polls = GoblinPolls(); polls.MoveNext();) yield return polls.Current;
-        if (Hp > 0) yield break;
+        if (Hp > 0 || _escaped) yield break;
         var (gold, crystals) = LuckyReward(area, Prefs.GetFloat(StoreKeys.GoblinAvility));
         PayReward(gold, crystals);
     }
@@ -84,6 +87,7 @@ public partial class EpicMonsterControl
     /// <summary>The goblin runs off the field: out of the monster list, gone 3 s later, paying nothing.</summary>
     private void Escape()
     {
+        _escaped = true;
         GetComponent<MonsterMove>()?.StopRoutine("moveMonster");
         Tween.MoveTo(GameObject, EscapePoint, 3f, Ease.InElastic);
         mMonster?.cancelThisTarget();
