@@ -33,16 +33,10 @@ public static class ScriptAnimators
             if (held[pose]) c.AddBool(pose);
             else c.AddTrigger(pose);
         var layer = c.BaseLayer;
-        layer.AddState("walk", new AnimationClip(id + "_walk", frames.Walk, 10f));
-        layer.AddState("idle", new AnimationClip(id + "_idle", frames.Idle, 10f));
-        layer.AddState("attack", new AnimationClip(id + "_attack", frames.Attack, 12f, false));
-        layer.AddState("hit", new AnimationClip(id + "_hit", frames.Hit, 12f, false));
-        layer.AddState("dead", new AnimationClip(id + "_dead", frames.Death, 10f, false));
-        layer.AddState("ready", new AnimationClip(id + "_ready", frames.Ready, 10f));
+        MonsterClipStates.Add(layer, id, frames);
         layer.AddState("skill_idle", new AnimationClip(id + "_skill_idle", frames.Ready, 6f));
         layer.AddState("skill", new AnimationClip(id + "_skill", frames.Skill, 4f, held["skill"]));
         layer.AddState("skill_attack", new AnimationClip(id + "_skill_attack", frames.SkillAttack, 10f, held["skill_attack"]));
-        layer.DefaultState = "walk";
         layer.FindState("walk")!.AddTransition("idle").When("move", false);
         layer.FindState("idle")!.AddTransition("walk").When("move");
         foreach (var from in new[] { "walk", "idle" }.Concat(Poses))
