@@ -22,6 +22,9 @@ public class MonsterScriptClockTests
         // The spray from 29 s; a stun seen at its check at 34 s ends it at 35 s, the next one 30 s later.
         { "mid_icegolem", 33.5f, false, 70f, new[] { 29.0, 35.0, 65.0 }, System.Array.Empty<double>() },
         { "mid_icegolem", -1f, true, 82f, new[] { 29.0, 49.0, 79.0 }, System.Array.Empty<double>() },
+        // The hulorcs aim 5 s, mark the point for 2 s (purple) or 4 s (green), throw, and walk on 2 s later.
+        { "mid_cursed_hulorc_purple", -1f, false, 110f, System.Array.Empty<double>(), new[] { 51.0, 105.0 } },
+        { "mid_cursed_hulorc_green", -1f, false, 75f, System.Array.Empty<double>(), new[] { 68.0 } },
         // The crystal golem's burst every 60 s for 3 s.
         { "mid_crystalgolem", -1f, false, 130f, new[] { 59.0, 62.0, 122.0, 125.0 }, System.Array.Empty<double>() },
     };
@@ -39,7 +42,7 @@ public class MonsterScriptClockTests
         bool stunned = stunAt < 0;
         var castTimes = new List<double>();
         long castsSeen = 0;
-        var changes = s.Watch(runFor, () => script.SkillEffect[0]!.ActiveSelf, now =>
+        var changes = s.Watch(runFor, () => script.SkillEffect.Count > 0 && script.SkillEffect[0]!.ActiveSelf, now =>
         {
             if (!stunned && now - start >= stunAt)
             {
@@ -81,6 +84,25 @@ public class MonsterScriptClockTests
         s.Seconds(7f);
         Assert.False(script.IsRoutineRunning(id));
         Assert.Equal(1, BattleStats.Get("monster_casts"));
+    }
+
+    [Fact]
+    public void AThrownRockStrikesOnlyWhereItLands()
+    {
+        using var s = new ScriptedMonsters();
+        var hero = s.Hero;
+        hero.armor = 0f;
+        hero.hp = hero.totalHp = 1000;
+        hero.GameObject.Tag = "Hero";
+        hero.GameObject.AddComponent<BoxCollider2D>();
+        var rock = Resources.LoadTemplate("MonsterAttack/mid_cursed_hulorc_purple")!.Instantiate();
+        rock.Transform.Position = hero.Position;
+        s.Seconds(0.8f);
+        Assert.Equal(1000, hero.hp);
+        s.Seconds(0.4f);
+        Assert.InRange(hero.hp, 1000 - MonsterSkillTemplates.Rock.MaxDmg, 1000 - MonsterSkillTemplates.Rock.MinDmg);
+        s.Seconds(1f);
+        Assert.False(rock.Exists());
     }
 
     [Theory]
