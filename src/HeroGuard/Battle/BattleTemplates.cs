@@ -32,6 +32,7 @@ public static class BattleTemplates
             ? new Template("Effect/" + name, () => BattleEffects.Build("Effect/" + name, 0.55f, 0.8f, BattleEffects.Life.Stay)) : null);
         Resources.Templates.RegisterPrefix("Attack_Passive/", name => GameArt.IsId(name) && name != "ArmorAttack"
             ? new Template("Attack_Passive/" + name, () => BattleEffects.Build("Attack_Passive/" + name, 0.45f, 0.7f, BattleEffects.Life.Stay)) : null);
+        MonsterSkillTemplates.Register();
     }
 
     private static GameObject BuildCriticalHit()
