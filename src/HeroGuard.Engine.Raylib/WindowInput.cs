@@ -18,7 +18,8 @@ internal sealed class WindowInput
     };
 
     private readonly PointerEdges _edges = new();
-    private readonly HashSet<KeyCode> _keys = new();
+    private HashSet<KeyCode> _keys = new();
+    private HashSet<KeyCode> _given = new();
     private float _wheel;
     private Letterbox _box;
 
@@ -41,11 +42,12 @@ internal sealed class WindowInput
         _box = box;
         Sample();
         var pointer = box.WindowToView(RL.GetMousePosition());
-        Input.Feed(new InputFrame(pointer, RL.IsMouseButtonDown(MouseButton.Left), new HashSet<KeyCode>(_keys), _wheel));
-        bool f12 = _keys.Contains(KeyCode.F12);
+        // Two sets take turns: the frame reads the one given, the next frame's keys gather in the other.
+        (_given, _keys) = (_keys, _given);
         _keys.Clear();
+        Input.Feed(new InputFrame(pointer, RL.IsMouseButtonDown(MouseButton.Left), _given, _wheel));
         _wheel = 0f;
-        return f12;
+        return _given.Contains(KeyCode.F12);
     }
 
     private void Sample()
