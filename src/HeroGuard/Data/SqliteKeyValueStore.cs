@@ -148,7 +148,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     {
         try
         {
-            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1) return "the save file is read-only";
+            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1) return ReadOnlyReason(connection.DataSource);
             string journal = Scalar(connection, "PRAGMA journal_mode = WAL");
             if (!string.Equals(journal, "wal", StringComparison.OrdinalIgnoreCase))
                 return $"the save folder does not take the journal (it stays \"{journal}\")";
@@ -162,6 +162,22 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         catch (SqliteException ex)
         {
             return SqliteErrors.WriteReason(ex, connection);
+        }
+    }
+
+    // A file opened read-only: the folder (or its disk) refuses writes, or only the file does.
+    private static string ReadOnlyReason(string file)
+    {
+        string probe = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(file)) ?? ".", ".heroguard-write-test");
+        try
+        {
+            using (File.Create(probe)) { }
+            File.Delete(probe);
+            return "the save file is read-only";
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return "the save folder is read-only";
         }
     }
 

@@ -19,8 +19,8 @@ public class UnwritableSaveTests
 
     public static TheoryData<string, string> Conditions() => new()
     {
-        { "read-only file", "read-only" },
-        { "read-only file, rollback journal", "read-only" },
+        { "read-only file", "the save file is read-only" },
+        { "read-only file, rollback journal", "the save file is read-only" },
         { "read-only folder", "cannot be written" },
         { "read-only folder, rollback journal", "cannot be written" },
         { "empty read-only folder", "cannot be written" },
