@@ -35,6 +35,7 @@ public static class MonsterTemplate
         if (field != null) move.movePoint = (GameObject?[])field.movePoint.Clone();
         if (kind.Contains("archer")) obj.AddComponent<MonsterAttackControl>().mMonster = unit;
         unit.hpCtrl = BuildHpBar(obj, unit, HpBarHeight(frames, boss));
+        ItemDropTables.AddTo(obj, unit, id);
         return obj;
     }
 
