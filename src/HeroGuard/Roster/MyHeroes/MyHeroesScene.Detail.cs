@@ -87,7 +87,7 @@ public static partial class MyHeroesScene
         for (int i = 0; i < StatCaptions.Length; i++)
         {
             float y = 224 - i * 22;
-            MenuLook.Label("caption" + i, box.GameObject, system.getText(StatCaptions[i]), 8, y, 130, 22, 15, MenuLook.Grey, TextAnchor.MiddleLeft);
+            MenuLook.Label("caption" + i, box.GameObject, system.getText(StatCaptions[i]), 8, y, 130, 22, 15, Color.FromRgb(0xB8B4D8), TextAnchor.MiddleLeft);
             values[i] = MenuLook.Label("value" + i, box.GameObject, "", 140, y, 110, 22, 15, Color.White, TextAnchor.MiddleLeft);
             adds[i] = MenuLook.Label("add" + i, box.GameObject, "", 250, y, 78, 22, 14, ItemDetailView.SetColor, TextAnchor.MiddleRight);
         }
