@@ -20,6 +20,7 @@ public static class HeroShopScene
     public static void Register()
     {
         Resources.Templates.Register(HeroShopController.SpawnedHeroTemplate, () => new Template(HeroShopController.SpawnedHeroTemplate, BuildRowTemplate));
+        ItemShopScene.Register();
         SceneManager.Register(Name, Build);
     }
 
@@ -47,6 +48,7 @@ public static class HeroShopScene
         BuildAdButton(root, shop);
         BuildDialogs(root, shop);
         BuildRatePanels(root);
+        BuildItemTab(root, shop);
         // The tutorial's listed buttons: 1 is the item tab; the first crystal summon and the way back stay off the list.
         tutorial.interactibles.AddRange(new[] { shop.heroTab!, shop.itemTab!, shop.summonButtons[0]!, shop.summonButtons[1]!, shop.summonButtons[3]!, shop.AdBtn! });
     }
@@ -143,6 +145,34 @@ public static class HeroShopScene
         shop.dItemTab = dungeon;
         shop.dungeonTab = dungeon.GameObject;
         dungeon.GameObject.SetActive(false);
+    }
+
+    /// <summary>The Items tab's page over the stage; the message dialog stays on top of it.</summary>
+    private static void BuildItemTab(GameObject root, HeroShopController shop)
+    {
+        var system = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString(StoreKeys.Language));
+        var page = ItemShopScene.Build(root, shop, system);
+        shop.dialog?.Transform.SetAsLastSibling();
+        SetCaption(shop.heroTab, system.getText("shop_tab_hero"));
+        SetCaption(shop.itemTab, system.getText("shop_tab_item"));
+        SetCaption(shop.dItemTab, system.getText("shop_tab_dungeon"));
+        shop.heroTab?.OnClick.AddListener(() =>
+        {
+            page.SetActive(false);
+            shop.CloseBuyDialog();
+        });
+        shop.itemTab?.OnClick.AddListener(() =>
+        {
+            page.SetActive(true);
+            shop.setIsDungeonItem(false);
+            shop.itemTutorial();
+        });
+    }
+
+    private static void SetCaption(Button? button, string caption)
+    {
+        var text = button?.GameObject.GetComponentInChildren<Text>();
+        if (text != null && caption.Length > 0) text.Value = caption;
     }
 
     private static void BuildStageOverlay(GameObject root, HeroShopController shop)
