@@ -5,13 +5,13 @@ using HeroGuard.Tests.StageSelect;
 
 namespace HeroGuard.Tests.Roster;
 
-/// <summary>The menu fixture with the roster scene registered and its tutorials done.</summary>
+/// <summary>The menu fixture with every scene and template of the game registered and the roster's tutorials done.</summary>
 public sealed class RosterFixture : IDisposable
 {
     public RosterFixture(int seed = 1)
     {
         Menu = new MenuFixture(seed);
-        MyHeroesScene.Register();
+        GameSetup.Register();
         foreach (var key in new[] { "tuto_heroes", "tuto_heroesdungeon" }) Prefs.SetBool(key, true);
     }
 
