@@ -55,6 +55,7 @@ public static class RosterTexts
         S("item_stun", "기절", "スタン", "眩晕", "Stun"),
         S("item_setbonus", "세트 효과", "セット効果", "套装效果", "Set bonus"),
         S("item_select", "아이템을 눌러 자세히 보기", "アイテムを押して詳細を表示", "点击物品查看详情", "Tap an item to see it"),
+        S("shop_title", "상점", "ショップ", "商店", "Shop"),
         S("shop_tab_hero", "영웅", "英雄", "英雄", "Heroes"),
         S("shop_tab_item", "아이템", "アイテム", "物品", "Items"),
         S("shop_tab_dungeon", "던전", "ダンジョン", "地下城", "Dungeon"),

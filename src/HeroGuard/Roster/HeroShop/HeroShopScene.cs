@@ -129,11 +129,12 @@ public static class HeroShopScene
     {
         var bar = MenuLook.Panel("TopBar", root, -4, 900, 548, 64, Color.FromRgb(0x241F3C));
         bar.CornerRadius = 0;
-        var back = MenuLook.Button("Back", bar.GameObject, "BACK", 10, 10, 84, 44, MenuLook.Red, 20);
+        var system = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString(StoreKeys.Language));
+        var back = MenuLook.Button("Back", bar.GameObject, system.getText("menu_back"), 10, 10, 84, 44, MenuLook.Red, 20);
         back.OnClick.AddListener(shop.exitBtn);
         shop.returnExitBtn = back;
         shop.closeBtn = back;
-        MenuLook.Label("Title", bar.GameObject, "SHOP", 100, 10, 110, 44, 24, MenuLook.Gold);
+        MenuLook.Label("Title", bar.GameObject, system.getText("shop_title"), 100, 10, 110, 44, 24, MenuLook.Gold);
         shop.gold = MenuLook.Balance("Gold", bar.GameObject, "UI/coin", 222, 12, MenuLook.Gold);
         shop.cristal = MenuLook.Balance("Cristal", bar.GameObject, "UI/crystal", 382, 12, MenuLook.CrystalBlue);
 
@@ -160,13 +161,22 @@ public static class HeroShopScene
         {
             page.SetActive(false);
             shop.CloseBuyDialog();
+            TintTabs(shop, shop.heroTab);
         });
         shop.itemTab?.OnClick.AddListener(() =>
         {
             page.SetActive(true);
             shop.setIsDungeonItem(false);
             shop.itemTutorial();
+            TintTabs(shop, shop.itemTab);
         });
+    }
+
+    /// <summary>The tab in use is blue, the others grey.</summary>
+    private static void TintTabs(HeroShopController shop, Button? selected)
+    {
+        foreach (var tab in new[] { shop.heroTab, shop.itemTab, shop.dItemTab })
+            if (tab?.GameObject.GetComponent<Image>() is { } img) img.Color = tab == selected ? MenuLook.Blue : MenuLook.Grey;
     }
 
     private static void SetCaption(Button? button, string caption)

@@ -83,8 +83,9 @@ public partial class ItemDetailController
         roster.item.saveItems();
         if (tutorial) FinishTutorial(roster);
         roster.RefreshCells();
-        heroDetail!.ShowWorn(k);
         AfterChange(card);
+        heroDetail!.ShowWorn(k);
+        heroDetail.equiped?.Press();
     }
 
     /// <summary>The unequip button: the worn item returns to the inventory and the slot is empty.</summary>
