@@ -103,13 +103,13 @@ public sealed class HeroBoxController : Component, IHeroCardTarget
     public void LoadSlotItems()
     {
         for (int k = 0; k < 4; k++) SetSlotInfo(k, Empty());
-        XmlLoader.setLoadFrom(XmlLoader.ItemTable);
         for (int k = 0; k < 4; k++)
         {
             string itemId = SlotId(k);
             if (itemId == "0") continue;
             try
             {
+                ItemTable.MakeCurrent();
                 SetSlotInfo(k, XmlLoader.setItemInfoByXml(itemId));
             }
             catch (TableDataException e)

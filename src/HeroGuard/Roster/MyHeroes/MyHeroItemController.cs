@@ -28,7 +28,7 @@ public sealed class MyHeroItemController : Component
         ShowCount();
         try
         {
-            XmlLoader.setLoadFrom(XmlLoader.ItemTable);
+            ItemTable.MakeCurrent();
             itemInfo = XmlLoader.setItemInfoByXml(itemId);
         }
         catch (TableDataException e)
