@@ -331,11 +331,8 @@ public static class HeroShopScene
     }
 
     /// <summary>The template "SpawnedHero": a result row with portrait and message; pressing it shows the hero again.</summary>
-    public static GameObject BuildRowTemplate()
+    public static GameObject BuildRowTemplate() => RosterTemplates.Detached("SpawnedHero", new Vector2(94, 44), Color.FromRgb(0x3A3458), null, bg =>
     {
-        var holder = new GameObject("SpawnedHero holder");
-        var bg = UIFactory.CreateImage("SpawnedHero", holder, Color.FromRgb(0x3A3458));
-        bg.RectTransform.SizeDelta = new Vector2(94, 44);
         bg.CornerRadius = 6;
         var row = bg.GameObject.AddComponent<SpawnedHeroInfo>();
         var button = bg.GameObject.AddComponent<Button>();
@@ -343,8 +340,5 @@ public static class HeroShopScene
         button.OnClick.AddListener(row.setHeroInAltar);
         row.heroImg = MenuLook.Icon("heroImg", bg.GameObject, "UI/hero_empty", 3, 3, 38, 38);
         row.info = MenuLook.Label("info", bg.GameObject, "", 42, 4, 50, 36, 14, Color.White);
-        bg.Transform.SetParent(null, false);
-        GameObject.Destroy(holder);
-        return bg.GameObject;
-    }
+    });
 }

@@ -28,13 +28,7 @@ public static class ItemShopScene
             var tab = MenuLook.Button("slotTab" + k, p, system.getText(SlotCaptions[k]), 10 + k * 131, 798, 127, 40, MenuLook.Grey, 18);
             tab.OnClick.AddListener(() => shop.selectItemTab(parts));
         }
-        var list = UIFactory.CreateScrollList("ItemContents", p, new Vector2(286, 680), Color.FromRgb(0x24203A));
-        MenuLook.At(list, 10, 110, 286, 680);
-        list.Columns = 1;
-        list.CellSize = RowSize;
-        list.Spacing = 4;
-        list.Padding = 5;
-        shop.ItemContents = list;
+        shop.ItemContents = RosterTemplates.Grid("ItemContents", p, 10, 110, 286, 680, 1, RowSize, 4, Color.FromRgb(0x24203A));
         shop.itemDetail = ItemDetailView.Build(p, 302, 110, 228, 680, system);
 
         shop.buyBtn = MenuLook.Button("buyBtn", p, system.getText("shop_buy"), 30, 24, 230, 70, MenuLook.Green, 26);
@@ -83,11 +77,8 @@ public static class ItemShopScene
     }
 
     /// <summary>The row template "Shop_ItemBox": picture, name, price and the owned count.</summary>
-    public static GameObject BuildRow()
+    public static GameObject BuildRow() => RosterTemplates.Detached(ItemBoxController.TemplatePath, RowSize, Color.White, "UI/panel", bg =>
     {
-        var holder = new GameObject("Shop_ItemBox holder");
-        var bg = UIFactory.CreateImage(ItemBoxController.TemplatePath, holder, Color.White, Resources.LoadSprite("UI/panel"));
-        bg.RectTransform.SizeDelta = RowSize;
         var row = bg.GameObject.AddComponent<ItemBoxController>();
         var button = bg.GameObject.AddComponent<Button>();
         button.TargetGraphic = bg;
@@ -99,8 +90,5 @@ public static class ItemShopScene
         MenuLook.Icon("coin", bg.GameObject, "UI/coin", 64, 8, 20, 20);
         row.itemPrice = MenuLook.Label("itemPrice", bg.GameObject, "", 88, 6, 120, 24, 16, Color.FromRgb(0x8A6A10), TextAnchor.MiddleLeft, outline: false);
         row.itemCnt = MenuLook.Label("itemCnt", bg.GameObject, "0", 224, 16, 44, 32, 22, Color.White, TextAnchor.MiddleRight);
-        bg.Transform.SetParent(null, false);
-        GameObject.Destroy(holder);
-        return bg.GameObject;
-    }
+    });
 }

@@ -187,13 +187,7 @@ public static partial class MyHeroesScene
             tab.OnClick.AddListener(() => MyHeroesTabControl.instance?.setTabByButton(parts));
         }
         MenuLook.Label("itemsCaption", panel, system.getText("myhero_items"), 6, 396, 250, 22, 14, MenuLook.Grey, TextAnchor.MiddleLeft);
-        var list = UIFactory.CreateScrollList("itemContents", panel, new System.Numerics.Vector2(250, 386), Color.FromRgb(0x1A1730));
-        MenuLook.At(list, 6, 6, 250, 386);
-        list.Columns = 3;
-        list.CellSize = RosterTemplates.CellSize;
-        list.Spacing = 6;
-        list.Padding = 6;
-        roster.itemContents = list;
+        roster.itemContents = RosterTemplates.Grid("itemContents", panel, 6, 6, 250, 386, 3, RosterTemplates.CellSize, 6, Color.FromRgb(0x1A1730));
 
         var detail = ItemDetailView.Build(panel, 262, 52, 256, 402, system);
         detail.heroDetail = d;

@@ -94,12 +94,6 @@ public static partial class MyHeroesScene
 
     private static void BuildGrid(GameObject root, MyHeroesController roster)
     {
-        var list = UIFactory.CreateScrollList("contents", root, new Vector2(520, 790), Color.FromRgb(0x24203A));
-        MenuLook.At(list, 10, 10, 520, 790);
-        list.Columns = 3;
-        list.CellSize = RosterTemplates.CardSize;
-        list.Spacing = 5;
-        list.Padding = 5;
-        roster.contents = list;
+        roster.contents = RosterTemplates.Grid("contents", root, 10, 10, 520, 790, 3, RosterTemplates.CardSize, 5, Color.FromRgb(0x24203A));
     }
 }

@@ -17,7 +17,7 @@ public static class RosterTemplates
     }
 
     /// <summary>Builds a template's root under a holder (so UI parts have a canvas parent while they are made), then frees it.</summary>
-    private static GameObject Detached(string name, Vector2 size, Color color, string? sprite, Action<Image> fill)
+    public static GameObject Detached(string name, Vector2 size, Color color, string? sprite, Action<Image> fill)
     {
         var holder = new GameObject(name + " holder");
         var bg = UIFactory.CreateImage(name, holder, color, sprite == null ? null : Resources.LoadSprite(sprite));
@@ -26,6 +26,18 @@ public static class RosterTemplates
         bg.Transform.SetParent(null, false);
         GameObject.Destroy(holder);
         return bg.GameObject;
+    }
+
+    /// <summary>A scrolling grid of fixed cells placed by its bottom-left corner.</summary>
+    public static ScrollList Grid(string name, GameObject parent, float x, float y, float w, float h, int columns, Vector2 cell, float gap, Color background)
+    {
+        var list = UIFactory.CreateScrollList(name, parent, new Vector2(w, h), background);
+        MenuLook.At(list, x, y, w, h);
+        list.Columns = columns;
+        list.CellSize = cell;
+        list.Spacing = gap;
+        list.Padding = gap;
+        return list;
     }
 
     public static GameObject BuildCard() => Detached(HeroBoxController.TemplatePath, CardSize, Color.White, "UI/panel", bg =>
