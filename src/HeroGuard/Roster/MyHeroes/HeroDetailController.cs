@@ -62,7 +62,8 @@ public partial class HeroDetailController : Component
         if (!Prefs.GetBool("tuto_heroes"))
         {
             MenuServices.Current.ShowTutorialPanel();
-            MenuServices.Current.DisableTutorialButtons(-1);
+            // The way out closes only while the tutorial can end: a wooden sword to equip is owned.
+            if ((Roster?.item?.getItemCnt("woodSword") ?? 0) >= 1) MenuServices.Current.DisableTutorialButtons(-1);
         }
         else if (Prefs.GetBool("tuto_playdungeon2") && !Prefs.GetBool("tuto_heroesdungeon") && card.level + card.overLv >= 100)
         {
