@@ -87,7 +87,9 @@ public sealed class DetailTests : IDisposable
         Assert.Equal(card.Calc_stat.atk.ToString(), d.attackDmg!.Value);
         Assert.EndsWith("s", d.skillCool!.Value);
         Assert.StartsWith("Lv.", d.skillName!.Value);
-        Assert.NotEqual("", d.skillText!.Value);
+        Assert.NotEqual("", d.skillDescribe!.skillDescribe!.Value);
+        d.PassiveClick();
+        Assert.NotEqual("", d.skillDescribe.skillDescribe.Value);
         Assert.Equal("", d.addAtk!.Value);
         MenuFixture.AssertNoErrors();
     }

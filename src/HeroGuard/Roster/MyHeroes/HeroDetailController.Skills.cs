@@ -45,33 +45,18 @@ public partial class HeroDetailController
         if (skillName != null) skillName.Value = string.Format("Lv.{0} {1}", lv, names.getText(s.id));
         if (skillgetLevel != null) skillgetLevel.Value = s.levelup.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (skillCool != null) skillCool.Value = RosterSkillText.Cooldown(s, lv, mHero.Calc_stat.reduceCool);
-        if (skillText == null) return;
-        try
-        {
-            string template = new LocalizationTable(LocalizationTable.HeroSkillInfo, language).getText(s.id);
-            skillText.Value = RosterSkillText.Describe(s, lv, mHero.Calc_stat.magic, template);
-        }
-        catch (TableDataException e)
-        {
-            skillText.Value = "";
-            Log.Warn($"Description of {s.id} not read: {e.Message}");
-        }
+        if (skillDescribe == null) return;
+        skillDescribe.skillLv = lv;
+        skillDescribe.setSkillDescribe(s.id, s.type, mHero.Calc_stat.magic);
     }
 
     /// <summary>The passive button: its name and description at this hero's level.</summary>
     public void PassiveClick()
     {
-        foreach (var b in skill) Tint(b, Color.White);
-        Tint(passive, Pressed);
         var p = mHero?.mPassive;
-        if (p == null) return;
-        string language = MyHeroesController.instance?.curruntLang ?? Prefs.GetString(StoreKeys.Language);
-        var names = new LocalizationTable(LocalizationTable.HeroSkillNameText, language);
-        if (skillName != null) skillName.Value = string.Format("Lv.{0} {1}", mHero!.level, names.getText(p.name));
-        if (skillgetLevel != null) skillgetLevel.Value = "-";
-        if (skillCool != null) skillCool.Value = "-";
-        if (skillText != null)
-            skillText.Value = RosterSkillText.DescribePassive(p, new LocalizationTable(LocalizationTable.HeroSkillInfo, language).getText(p.name));
+        if (p == null || passiveDescribe == null) return;
+        foreach (var b in skill) Tint(b, Color.White);
+        passiveDescribe.setHeroPassiveSkillInfo(mHero!.level, overLv, p.name, mHero.Calc_stat.magic);
     }
 
     private static void Tint(Button? b, Color color)

@@ -4,6 +4,7 @@ using System.Numerics;
 using HeroGuard.Data;
 using HeroGuard.Engine;
 using HeroGuard.Flow;
+using HeroGuard.Heroes;
 
 namespace HeroGuard.Roster;
 
@@ -27,10 +28,12 @@ public partial class HeroDetailController : Component
     public GameObject? heroObj;
     public int overLv;
     public Text? attackType, dps, attackDmg, addAtk, hp, addHp, armor, addArmor, attackSpeed, addAtkSpeed, moveSpeed,
-        addMoveSpeed, attackRange, criDamage, criChance, projectile, heroName, skillName, skillgetLevel, skillCool, skillText;
+        addMoveSpeed, attackRange, criDamage, criChance, projectile, heroName, skillName, skillgetLevel, skillCool;
     public GameObject? NormalName, EpicName, UniqueName, LegendName;
     public Button?[] skill = new Button?[2];
     public Button? passive;
+    public SkillDescribtion? skillDescribe;
+    public PassiveSkillDescribtion? passiveDescribe;
     public Image? weapon, shield, boots, ring;
     public GameObject? empty_weapon, empty_shield, empty_boots, empty_ring;
     public Sprite? eWeapon, eShield, eBoots, eRing;
@@ -56,7 +59,7 @@ public partial class HeroDetailController : Component
         if (skillCool != null) skillCool.Value = "-";
         if (skillName != null) skillName.Value = "";
         if (skillgetLevel != null) skillgetLevel.Value = "";
-        if (skillText != null) skillText.Value = "-";
+        if (skillDescribe?.skillDescribe != null) skillDescribe.skillDescribe.Value = "-";
         idx = card.index;
         setInfoMation(card);
         if (!Prefs.GetBool("tuto_heroes"))

@@ -167,7 +167,13 @@ public static partial class MyHeroesScene
         var text = MenuLook.Label("skillText", panel, "", 20, 20, 484, 230, 18, Color.White, TextAnchor.UpperLeft);
         text.Wrap = true;
         text.BestFit = false;
-        d.skillText = text;
+        d.skillDescribe = text.GameObject.AddComponent<Heroes.SkillDescribtion>();
+        d.skillDescribe.skillDescribe = text;
+        d.passiveDescribe = panel.AddComponent<Heroes.PassiveSkillDescribtion>();
+        d.passiveDescribe.skillDescribe = d.skillDescribe;
+        d.passiveDescribe.passive = d.passive;
+        d.passiveDescribe.skill.AddRange(d.skill.Where(b => b != null)!);
+        (d.passiveDescribe.skillName, d.passiveDescribe.skillgetLevel, d.passiveDescribe.skillCool) = (d.skillName, d.skillgetLevel, d.skillCool);
     }
 
     private static Button SkillButton(GameObject panel, string name, float x)
