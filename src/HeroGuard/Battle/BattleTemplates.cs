@@ -73,7 +73,7 @@ public static class BattleTemplates
         var sprite = obj.AddComponent<SpriteRenderer>();
         sprite.Sprite = Resources.LoadSprite("Item/" + id);
         sprite.SortingLayer = SortingLayers.Effect;
-        obj.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
+        obj.Transform.LocalScale = new Vector3(0.45f, 0.45f, 1f);
         return obj;
     }
 
