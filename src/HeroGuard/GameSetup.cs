@@ -28,6 +28,7 @@ public static class GameSetup
         HeroShopScene.Register();
         MyHeroesScene.Register();
         BattleScene.Register();
+        AvilityScene.Register();
     }
 
     private static void RegisterResources()
