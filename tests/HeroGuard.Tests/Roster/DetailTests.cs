@@ -112,6 +112,7 @@ public sealed class DetailTests : IDisposable
         var roster = _f.OpenRoster();
         var card = RosterFixture.Card(roster, "legend_swordmaster");
         Assert.Equal(40, card.level);
+        Assert.NotNull(card.heroLevel!.GameObject.GetComponent<SpawnedHeroInfo>());
         card.showHeroDetail();
         Assert.True(roster.heroDetail!.overoverBtn!.ActiveSelf);
         var up = roster.heroDetail.overLvPanel!;

@@ -168,11 +168,13 @@ public sealed class HeroBoxController : Component, IHeroCardTarget
         Calc_stat.target = 0;
     }
 
+    /// <summary>The level label; past the cap its outline cycles like a summon result's message.</summary>
     public void ShowLevel(int total)
     {
         if (heroLevel == null) return;
         heroLevel.Value = string.Format("Lv.{0}", total);
-        heroLevel.Color = levelHighlight ? MenuLook.Gold : Color.White;
+        if (!levelHighlight || heroLevel.GameObject.GetComponent<SpawnedHeroInfo>() != null) return;
+        heroLevel.GameObject.AddComponent(new SpawnedHeroInfo { info = heroLevel });
     }
 
     /// <summary>The not-owned look: greyed, and no button while the first roster tutorial runs; Legends hidden.</summary>

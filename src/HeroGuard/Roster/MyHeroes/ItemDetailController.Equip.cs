@@ -28,7 +28,11 @@ public partial class ItemDetailController
         setItemDetail(cell.itemInfo, isUn ? -1 : cell.idx);
         unEquipBtn?.GameObject.SetActive(false);
         if (equipBtn != null) equipBtn.Interactable = CanEquip();
-        if (equipItem && !Prefs.GetBool("tuto_heroes") && cell.id == "woodSword") MenuServices.Current.ShowTutorialPanel();
+        if (equipItem && !Prefs.GetBool("tuto_heroes") && cell.id == "woodSword")
+        {
+            MenuServices.Current.ShowTutorialPanel();
+            TutorialController.instance?.setPoint();
+        }
         if (isUn) unEquipBtn?.GameObject.SetActive(CanUnequip());
     }
 

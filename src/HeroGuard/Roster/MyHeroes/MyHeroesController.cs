@@ -66,7 +66,7 @@ public partial class MyHeroesController : Component
             MenuServices.Current.LoadTutorialList("heroes");
             MenuServices.Current.ShowTutorialPanel();
         }
-        else if (Prefs.GetBool("tuto_playdungeon2") && !Prefs.GetBool("tuto_heroesdungeon"))
+        if (Prefs.GetBool("tuto_playdungeon2") && !Prefs.GetBool("tuto_heroesdungeon"))
         {
             MenuServices.Current.LoadTutorialList("heroes_dungeon");
             MenuServices.Current.ShowTutorialPanel();
