@@ -36,6 +36,7 @@ public static class MonsterTemplate
         if (kind.Contains("archer")) obj.AddComponent<MonsterAttackControl>().mMonster = unit;
         unit.hpCtrl = BuildHpBar(obj, unit, HpBarHeight(frames, boss));
         ScriptedMonsterParts.Dress(obj, id, unit, frames);
+        ItemDropTables.AddTo(obj, unit, id);
         return obj;
     }
 
