@@ -72,6 +72,7 @@ public class ErrorGuardTests
         }
 
         Assert.True(after.Exists());
+        if (where == "click listener") Assert.NotNull(GameObject.Find("After the listener"));
         Assert.Equal(12 * 1001, ticker.Frames);
         var lines = Log.RecentLines.Where(l => l.Contains("boom in " + where)).ToList();
         Assert.Single(lines);
@@ -98,6 +99,7 @@ public class ErrorGuardTests
                 var button = UIFactory.CreateButton(Faulty, canvas.GameObject, "b", new Vector2(200, 80));
                 button.RectTransform().Place(Vector2.Zero, new Vector2(270, 480), new Vector2(200, 80), new Vector2(0.5f, 0.5f));
                 button.OnClick.AddListener(() => throw new InvalidOperationException("boom in " + where));
+                button.OnClick.AddListener(() => new GameObject("After the listener"));
                 return;
             case "pointer down":
                 var c = UIFactory.CreateCanvas();
