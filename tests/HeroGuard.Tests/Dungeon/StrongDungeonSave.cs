@@ -6,7 +6,7 @@ namespace HeroGuard.Tests.Dungeon;
 
 /// <summary>
 /// A save whose party can clear every dungeon floor: the four legend heroes in the party at the level cap with
-/// their over levels full, the game at its fastest speed, every tutorial done.
+/// their over levels far past the cap, the game at its fastest speed (unlocked), every tutorial done.
 /// </summary>
 public static class StrongDungeonSave
 {
@@ -21,7 +21,7 @@ public static class StrongDungeonSave
         Prefs.SetInt("monstercount", 60);
         Prefs.SetInt("gamespeed", speed);
         Prefs.SetBool("autoskill", true);
-        foreach (var key in new[] { "tuto_play", "tuto_play2", "tuto_heroes", "tuto_skill", "tuto_playdungeon1", "tuto_playdungeon2", "dungeon_open" })
+        foreach (var key in new[] { "tuto_play", "tuto_play2", "tuto_heroes", "tuto_skill", "tuto_playdungeon1", "tuto_playdungeon2", "dungeon_open", "ad_speed4", "ad_speed5" })
             Prefs.SetBool(key, true);
         MenuFixture.WriteRecords(Party.Select((id, i) => MenuFixture.Record(i + 1, id, "Legend", exp: 5_000_000, ongame: true, slot: i)).ToArray());
         foreach (var id in Party)
