@@ -9,9 +9,12 @@ public sealed class ClearTimesView : Component
     public GameController? gc;
     public Text? text;
 
+    /// <summary>The caption with {0} the floors cleared and {1} the floors lost.</summary>
+    public string format = "{0} / {1}";
+
     protected override void Update()
     {
         if (gc == null || text == null) return;
-        text.Value = string.Format(CultureInfo.InvariantCulture, "WIN {0}\nLOSE {1}", gc.clearTimes, gc.failedTiems);
+        text.Value = string.Format(CultureInfo.InvariantCulture, format, gc.clearTimes, gc.failedTiems);
     }
 }

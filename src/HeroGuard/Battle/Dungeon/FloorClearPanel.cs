@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Xml.Linq;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 using static HeroGuard.Battle.HudBuild;
 
@@ -22,8 +23,9 @@ public static class FloorClearPanel
         d.GetComponent<Image>()!.OutlineWidth = 3;
         d.AddComponent<Panel>().Modal = true;
         var c = d.AddComponent<DungeonClearController>();
+        var t = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString("language"));
         c.LegnedHeroes = LegendCandidates();
-        Text(d, "title", "FLOOR CLEAR", 30, Top, new Vector2(0, -12), new Vector2(400, 44), Gold);
+        Text(d, "title", t.getText("dungeon_clear_title"), 30, Top, new Vector2(0, -12), new Vector2(400, 44), Gold);
         c.nextFloorTxt = Text(d, "nextFloorTxt", "", 20, Top, new Vector2(0, -54), new Vector2(400, 30), Color.White);
 
         var frame = Panel(d, "LegendFrame", new Color(0.2f, 0.12f, 0.18f, 1f), Top, new Vector2(0, -96), new Vector2(200, 200));
@@ -33,7 +35,7 @@ public static class FloorClearPanel
         c.heroSnap.PreserveAspect = true;
         var locked = Panel(frame, "lockImg", new Color(0.08f, 0.06f, 0.1f, 1f), Center, Vector2.Zero, new Vector2(184, 184));
         Image(locked, "lock", Color.White, Center, new Vector2(0, 14), new Vector2(90, 90), sprite: Resources.LoadSprite("UI/lock")).PreserveAspect = true;
-        Text(locked, "caption", "LEGEND", 22, Bottom, new Vector2(0, 10), new Vector2(180, 32), Legend);
+        Text(locked, "caption", t.getText("dungeon_legend"), 22, Bottom, new Vector2(0, 10), new Vector2(180, 32), Legend);
         c.lockImg = locked;
         c.heroLv = Text(frame, "heroLv", "", 26, Top, new Vector2(0, 14), new Vector2(200, 36), Gold);
         c.heroLv.OutlineColor = Color.Black;
@@ -47,24 +49,24 @@ public static class FloorClearPanel
         crystals.SetActive(false);
         c.crystalPanel = crystals;
 
-        c.reSummonPanel = BuildOffer(d, c);
-        c.ClearTimesPanel = BuildClearTimes(d, gc);
+        c.reSummonPanel = BuildOffer(d, c, t);
+        c.ClearTimesPanel = BuildClearTimes(d, gc, t);
 
-        c.exitBtn = Button(d, "exit", "Exit", 20, Bottom, new Vector2(-140, 20), new Vector2(124, 54), () => gc.exitBtn(false), new Color(0.65f, 0.25f, 0.25f));
-        c.againBtn = Button(d, "again", "Again", 20, Bottom, new Vector2(0, 20), new Vector2(124, 54), () => gc.startNextFloor(false), new Color(0.22f, 0.36f, 0.62f));
-        c.nextFloor = Button(d, "next", "Next floor", 20, Bottom, new Vector2(140, 20), new Vector2(124, 54), () => gc.startNextFloor(true), new Color(0.25f, 0.6f, 0.3f));
+        c.exitBtn = Button(d, "exit", t.getText("dungeon_exit"), 20, Bottom, new Vector2(-140, 20), new Vector2(124, 54), () => gc.exitBtn(false), new Color(0.65f, 0.25f, 0.25f));
+        c.againBtn = Button(d, "again", t.getText("dungeon_again"), 20, Bottom, new Vector2(0, 20), new Vector2(124, 54), () => gc.startNextFloor(false), new Color(0.22f, 0.36f, 0.62f));
+        c.nextFloor = Button(d, "next", t.getText("dungeon_next"), 20, Bottom, new Vector2(140, 20), new Vector2(124, 54), () => gc.startNextFloor(true), new Color(0.25f, 0.6f, 0.3f));
         d.SetActive(false);
         return d;
     }
 
-    private static GameObject BuildOffer(GameObject d, DungeonClearController c)
+    private static GameObject BuildOffer(GameObject d, DungeonClearController c, LocalizationTable t)
     {
         var offer = Panel(d, "reSummonPanel", new Color(0.2f, 0.16f, 0.26f, 1f), Bottom, new Vector2(0, 86), new Vector2(410, 120));
-        Text(offer, "title", "Summon again", 18, Top, new Vector2(-60, -6), new Vector2(260, 28), Gold, TextAnchor.MiddleLeft);
+        Text(offer, "title", t.getText("dungeon_resummon"), 18, Top, new Vector2(-60, -6), new Vector2(260, 28), Gold, TextAnchor.MiddleLeft);
         c.summonRateTxt = Text(offer, "summonRateTxt", "", 18, Top, new Vector2(130, -6), new Vector2(120, 28), Color.White, TextAnchor.MiddleRight);
         c.resummonGoldBtn = Price(offer, "resummonGoldBtn", "UI/coin", c.needGold, -102, () => c.tryLegendSummon(false), new Color(0.6f, 0.45f, 0.12f));
         c.resummonCryBtn = Price(offer, "resummonCryBtn", "UI/crystal", c.needCry, 102, () => c.tryLegendSummon(true), new Color(0.2f, 0.4f, 0.7f));
-        Text(offer, "hint", "x10 chance", 13, Bottom, new Vector2(102, 2), new Vector2(190, 18), CrystalBlue);
+        Text(offer, "hint", t.getText("dungeon_resummon_cri"), 13, Bottom, new Vector2(102, 2), new Vector2(190, 18), CrystalBlue);
         offer.SetActive(false);
         return offer;
     }
@@ -78,11 +80,12 @@ public static class FloorClearPanel
         return b;
     }
 
-    private static GameObject BuildClearTimes(GameObject d, GameController gc)
+    private static GameObject BuildClearTimes(GameObject d, GameController gc, LocalizationTable t)
     {
         var panel = Panel(d, "ClearTimesPanel", new Color(0.08f, 0.08f, 0.12f, 0.9f), Top, new Vector2(150, -96), new Vector2(90, 60));
         var counts = panel.AddComponent<ClearTimesView>();
         counts.gc = gc;
+        counts.format = t.getText("dungeon_clear_times");
         counts.text = Text(panel, "counts", "", 15, Center, Vector2.Zero, new Vector2(86, 56), Color.White);
         counts.text.Wrap = true;
         panel.SetActive(false);

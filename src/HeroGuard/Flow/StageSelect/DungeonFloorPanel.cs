@@ -21,7 +21,8 @@ public static class DungeonFloorPanel
     {
         var panel = MenuLook.Panel("DungeonPanel", root, 10, 720, 520, 172, Color.FromRgb(0x2A1E2E), Color.FromRgb(0xA05A50));
         var p = panel.GameObject;
-        MenuLook.Label("Title", p, "DUNGEON", 12, 134, 150, 32, 22, MenuLook.Gold, TextAnchor.MiddleLeft);
+        var t = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString(Data.StoreKeys.Language));
+        MenuLook.Label("Title", p, t.getText("dungeon_title"), 12, 134, 150, 32, 22, MenuLook.Gold, TextAnchor.MiddleLeft);
 
         Arrow(p, stages, "Down", "UI/arrow_left", 150, false);
         var floorBack = MenuLook.Panel("FloorBack", p, 204, 124, 132, 44, Color.FromRgb(0x141226), MenuLook.Gold, catchTouches: false);
@@ -29,24 +30,24 @@ public static class DungeonFloorPanel
         stages.dungeonMaxFloorTxt = MenuLook.Label("dungeonMaxFloorTxt", floorBack.GameObject, "", 4, 2, 124, 40, 26, Color.White);
         Arrow(p, stages, "Up", "UI/arrow_right", 342, true);
 
-        var go = MenuLook.Button("Go", p, "GO", 400, 124, 108, 44, MenuLook.Green, 22);
+        var go = MenuLook.Button("Go", p, t.getText("dungeon_go"), 400, 124, 108, 44, MenuLook.Green, 22);
         go.OnClick.AddListener(() => stages.goDungeonFloor(false));
 
-        var first = MenuLook.Button("GoFirst", p, "1F", 12, 70, 70, 44, MenuLook.Blue, 20);
+        var first = MenuLook.Button("GoFirst", p, t.getText("dungeon_first_floor"), 12, 70, 70, 44, MenuLook.Blue, 20);
         first.OnClick.AddListener(() => stages.goDungeonFloor(true));
-        var boss = MenuLook.Button("dungeonBossBtn", p, "BOSS", 400, 70, 108, 44, MenuLook.Red, 20);
+        var boss = MenuLook.Button("dungeonBossBtn", p, t.getText("dungeon_boss"), 400, 70, 108, 44, MenuLook.Red, 20);
         stages.dungeonBossBtn = boss;
 
         for (int i = 0; i < FloorButtons; i++)
         {
             int floor = i + 1;
-            var b = MenuLook.Button("Floor" + floor, p, floor + "F", 12 + i * 50.4f, 12, 46, 46, Color.FromRgb(0x5A4A8A), 16);
+            var b = MenuLook.Button("Floor" + floor, p, string.Format(System.Globalization.CultureInfo.InvariantCulture, t.getText("dungeon_floor_short"), floor), 12 + i * 50.4f, 12, 46, 46, Color.FromRgb(0x5A4A8A), 16);
             b.OnClick.AddListener(() => stages.selectDungeonFloor(floor));
             stages.floors.Add(b);
         }
-        MenuLook.Label("Hint", p, "Hold an arrow to run through the floors", 90, 70, 300, 44, 14, Color.White).Alpha = 0.8f;
+        MenuLook.Label("Hint", p, t.getText("dungeon_arrow_hint"), 90, 70, 300, 44, 14, Color.White).Alpha = 0.8f;
 
-        var bossPanel = BuildBossPanel(root, stages);
+        var bossPanel = BuildBossPanel(root, t);
         boss.OnClick.AddListener(() => bossPanel.SetActive(true));
         stages.dungeonBossPanel = bossPanel;
         p.SetActive(false);
@@ -66,12 +67,12 @@ public static class DungeonFloorPanel
         b.PointerUp.AddListener(_ => { img.Color = Color.White; arrow.Release(); });
     }
 
-    private static GameObject BuildBossPanel(GameObject root, StageController stages)
+    private static GameObject BuildBossPanel(GameObject root, LocalizationTable t)
     {
         var shade = UIFactory.CreatePanel("BossPanel", root, new Color(0f, 0f, 0f, 0.6f));
         shade.Modal = true;
         var box = MenuLook.Panel("Box", shade.GameObject, 40, 330, 460, 420, MenuLook.PanelDark, MenuLook.Gold);
-        MenuLook.Label("Title", box.GameObject, "DUNGEON BOSSES", 20, 372, 320, 40, 24, MenuLook.Gold, TextAnchor.MiddleLeft);
+        MenuLook.Label("Title", box.GameObject, t.getText("dungeon_boss_title"), 20, 372, 320, 40, 24, MenuLook.Gold, TextAnchor.MiddleLeft);
         var close = MenuLook.Button("Close", box.GameObject, "X", 404, 372, 44, 40, MenuLook.Red, 20);
         close.OnClick.AddListener(() => shade.GameObject.SetActive(false));
         for (int i = 0; i < Bosses.Length; i++)
@@ -84,11 +85,11 @@ public static class DungeonFloorPanel
             info.button = entry;
             info.bossImg = MenuLook.Icon("Portrait", entry.GameObject, "MonsterImg/" + id, 8, 6, 68, 68);
             info.bossNameTxt = MenuLook.Label("Name", entry.GameObject, "", 86, 36, 240, 38, 20, Color.White, TextAnchor.MiddleLeft);
-            MenuLook.Label("Floor", entry.GameObject, floor + "F", 86, 6, 120, 30, 16, MenuLook.Gold, TextAnchor.MiddleLeft);
-            for (int t = 0; t < 2; t++)
+            MenuLook.Label("Floor", entry.GameObject, string.Format(System.Globalization.CultureInfo.InvariantCulture, t.getText("dungeon_floor_short"), floor), 86, 6, 120, 30, 16, MenuLook.Gold, TextAnchor.MiddleLeft);
+            for (int tier = 0; tier < 2; tier++)
             {
-                var mark = MenuLook.Icon("Tier" + t, entry.GameObject, "UI/star", 340 + t * 40, 22, 34, 34);
-                info.floors[t] = mark.GameObject;
+                var mark = MenuLook.Icon("Tier" + tier, entry.GameObject, "UI/star", 340 + tier * 40, 22, 34, 34);
+                info.floors[tier] = mark.GameObject;
                 mark.GameObject.SetActive(false);
             }
             entry.OnClick.AddListener(() =>
