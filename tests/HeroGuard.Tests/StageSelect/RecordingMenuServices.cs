@@ -15,6 +15,8 @@ public sealed class RecordingMenuServices : IMenuServices
     public void StopMapMusic() => MusicStops++;
     public void SaveToCloud() => CloudSaves++;
     public void ShowRewardedVideo() => Videos++;
+    public List<int> ChestVideos { get; } = new();
+    public void ShowRewardedVideoForChest(int chest) => ChestVideos.Add(chest);
     public int TutorialStep => 0;
     public List<string> TutorialLists { get; } = new();
     public void LoadTutorialList(string list) => TutorialLists.Add(list);
