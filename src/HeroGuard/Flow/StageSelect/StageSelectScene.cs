@@ -53,6 +53,7 @@ public static class StageSelectScene
         BuildParty(root, stages);
         BuildCards(root, stages);
         BuildStartButton(root, stages);
+        stages.dungeonBossPanel?.Transform.SetAsLastSibling();
         // The tutorial's listed buttons: 0 the start button (switched on once the party and stage are chosen), 1 back.
         tutorial.interactibles.Add(stages.startStageBtn!.GetComponent<Button>()!);
         tutorial.interactibles.Add(stages.exitBtn!);

@@ -67,7 +67,6 @@ public static class DungeonShopScene
         item.GameObject.SetActive(false);
         c.items.Add(item);
         var name = MenuLook.Label("itemName", cellObj, "", 4, 212, 116, 30, 14, Color.White);
-        name.Wrap = true;
         name.GameObject.SetActive(false);
         c.itemsName.Add(name);
 

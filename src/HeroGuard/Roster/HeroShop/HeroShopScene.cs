@@ -194,7 +194,7 @@ public static class HeroShopScene
 
     private static void SetCaption(Button? button, string caption)
     {
-        var text = button?.GameObject.GetComponentInChildren<Text>();
+        var text = button?.GameObject.GetComponentInChildren<Text>(true);
         if (text != null && caption.Length > 0) text.Value = caption;
     }
 
