@@ -26,6 +26,36 @@ public sealed class FloorRunTests(ITestOutputHelper output) : IDisposable
         return floors;
     }
 
+    [Fact]
+    public void Floors_follow_each_other_through_the_floor_panel_and_the_last_floor_is_played_again()
+    {
+        var floors = Run(274, 3, out var summary);
+        Assert.Equal(new[] { 274, 275, 275 }, floors.Select(f => f.Number));
+        Assert.All(floors, f => Assert.True(f.Result.Cleared));
+        Assert.Equal("battle 5:274 clear", floors[0].Line()[..18]);
+        Assert.Equal((274, 275, 3, 3), (summary.First, summary.Last, summary.Played, summary.Cleared));
+        Assert.StartsWith("floors 5:274-275 played=3 cleared=3 heap_bytes=", summary.Line());
+        Assert.Equal(275, Prefs.GetInt("stage"));
+        Assert.Equal(275, GameController.instance!.stage_index);
+    }
+
+    [Fact]
+    public void A_lost_floor_ends_the_run()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "heroguard-floors-" + Guid.NewGuid().ToString("N"));
+        Log.Quiet = true;
+        try
+        {
+            var summary = HeadlessBattleRunner.PlayFloors(new HeadlessBattleRunner.Options(5, 1, dir, 5, 1, 5));
+            Assert.Equal((1, 1, 0), (summary.Last, summary.Played, summary.Cleared));
+        }
+        finally
+        {
+            SaveSystem.Stop();
+            try { Directory.Delete(dir, true); } catch (IOException) { }
+        }
+    }
+
     /// <summary>
     /// The long run: 300 floors from floor 1 in one scene. Each monster kind's generated art and template stay
     /// cached for the whole run from its first sighting (the dungeon shows its 71 kinds by floor 100), so they are
