@@ -82,21 +82,24 @@ public static class DungeonShopScene
         c.adBtns.Add(ad);
     }
 
-    /// <summary>The row template "Shop_DungeonItemBox": picture, name and the count owned.</summary>
-    public static GameObject BuildRow() => RosterTemplates.Detached(DungeonItemController.RowTemplatePath, ItemShopScene.RowSize, Color.White, "UI/panel", bg =>
+    /// <summary>
+    /// The row template "Shop_DungeonItemBox": the item shop's row without its price, pressed into the dungeon tab.
+    /// </summary>
+    public static GameObject BuildRow()
     {
-        var row = bg.GameObject.AddComponent<ItemBoxController>();
-        var press = bg.GameObject.AddComponent<DungeonItemBoxController>();
+        var obj = ItemShopScene.BuildRow();
+        obj.Name = DungeonItemController.RowTemplatePath;
+        var row = obj.GetComponent<ItemBoxController>()!;
+        var press = obj.AddComponent<DungeonItemBoxController>();
         press.box = row;
-        var button = bg.GameObject.AddComponent<Button>();
-        button.TargetGraphic = bg;
+        var button = obj.GetComponent<Button>()!;
+        button.OnClick.RemoveAllListeners();
         button.OnClick.AddListener(press.showItemDetail);
-        var tile = MenuLook.Panel("tile", bg.GameObject, 6, 6, 52, 52, Color.FromRgb(0x2E2A40), Color.FromRgb(0x6A6490), catchTouches: false);
-        tile.CornerRadius = 6;
-        row.itemImg = MenuLook.Icon("itemImg", tile.GameObject, "Item/empty_sword", 4, 4, 44, 44);
-        row.itemName = MenuLook.Label("itemName", bg.GameObject, "", 64, 16, 156, 32, 17, MenuLook.Ink, TextAnchor.MiddleLeft, outline: false);
-        row.itemCnt = MenuLook.Label("itemCnt", bg.GameObject, "0", 224, 16, 44, 32, 22, Color.White, TextAnchor.MiddleRight);
-    });
+        row.itemPrice?.GameObject.SetActive(false);
+        obj.Transform.Find("coin")?.GameObject.SetActive(false);
+        row.itemPrice = null;
+        return obj;
+    }
 
     /// <summary>The template "BossItemEffect": a golden burst behind a chest's boss item that grows and fades.</summary>
     public static GameObject BuildBossEffect() => RosterTemplates.Detached(BossItemEffect, new Vector2(110, 110), MenuLook.Gold, "UI/star", bg =>
