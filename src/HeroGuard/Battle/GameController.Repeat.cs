@@ -63,6 +63,18 @@ public partial class GameController
         itemLists = new();
     }
 
+    /// <summary>The rows of the items found on the floor leave the item panel.</summary>
+    private void ClearFoundItems()
+    {
+        if (itemPanel == null) return;
+        for (int i = itemPanel.Transform.ChildCount - 1; i >= 0; i--)
+        {
+            var row = itemPanel.Transform.GetChild(i).GameObject;
+            row.Transform.SetParent(null, false);
+            Destroy(row);
+        }
+    }
+
     private void ZeroCooldowns()
     {
         foreach (var hero in heroList)
@@ -94,8 +106,10 @@ public partial class GameController
             if (hero.isDead) hero.revibe();
             hero.healToHero(900_000_000, false);
         }
-        // A new floor starts on an empty field: the last floor's drops go, and the draw orders start again.
+        // A new floor starts on an empty field: the last floor's drops and its rows of found items go, and the
+        // draw orders start again.
         ClearDrops();
+        ClearFoundItems();
         MonsterDrawOrder.ResetLegs();
         setRoundMonsters();
         StopAllRoutines();

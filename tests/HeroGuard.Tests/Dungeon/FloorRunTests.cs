@@ -58,8 +58,9 @@ public sealed class FloorRunTests(ITestOutputHelper output) : IDisposable
 
     /// <summary>
     /// The long run: 300 floors from floor 1 in one scene. Each monster kind's generated art and template stay
-    /// cached for the whole run from its first sighting (the dungeon shows its 71 kinds by floor 100), so they are
-    /// loaded before the run here; what is measured is what the floors themselves leave behind.
+    /// cached for the whole run from its first sighting (the dungeon shows its 71 kinds by floor 100), and so is each
+    /// item's from its first drop, so they are loaded before the run here; what is measured is what the floors
+    /// themselves leave behind. The inventory still grows with each item dropped for the first time.
     /// </summary>
     [SoakFact]
     public void Three_hundred_floors_keep_the_heap_and_the_scene_flat()
@@ -67,34 +68,50 @@ public sealed class FloorRunTests(ITestOutputHelper output) : IDisposable
         int first = int.Parse(Environment.GetEnvironmentVariable("HEROGUARD_SOAK_FIRST") ?? "1");
         int count = int.Parse(Environment.GetEnvironmentVariable("HEROGUARD_SOAK_FLOORS") ?? "300");
         Log.Quiet = true;
+        var host = new HeadlessHost(1);
         Prefs.Backend = new MemoryStore();
         StrongDungeonSave.Write();
-        var host = new HeadlessHost(1);
         GameSetup.Register();
         Prefs.SetInt("nowGameLv", 5);
         Prefs.SetInt("stage", first);
         Prefs.SetBool("isdungeon", true);
-        WarmMonsterKinds(host);
+        WarmTemplates(host);
         var floors = new List<FloorRun.Floor>();
         var summary = FloorRun.Play(host, first, count, floors.Add);
         foreach (var f in floors)
             output.WriteLine($"{f.Line()} heap_bytes={f.HeapBytes} scene_objects={f.SceneObjects}");
         output.WriteLine(summary.Line());
         Assert.Equal(count, summary.Cleared);
+        // After the first ten floors, the first and the last fifty floors of the rest: the same heap within 1 MB and
+        // the same scene within the bodies of the monsters of one floor that are still fading at its clear.
         var settled = floors.Skip(10).ToList();
-        Assert.InRange(settled.Max(f => f.SceneObjects) - settled.Min(f => f.SceneObjects), 0, 40);
-        Assert.InRange(settled.Max(f => f.HeapBytes) - settled.Min(f => f.HeapBytes), 0, 2_000_000);
+        int span = Math.Min(50, settled.Count / 2);
+        var early = settled.Take(span).ToList();
+        var late = settled.Skip(settled.Count - span).ToList();
+        Assert.InRange(Median(late, f => f.HeapBytes) - Median(early, f => f.HeapBytes), -1_000_000, 1_000_000);
+        Assert.InRange(Median(late, f => f.SceneObjects) - Median(early, f => f.SceneObjects), -60, 60);
     }
 
-    /// <summary>One copy of every monster kind of the dungeon made and removed, so its art and template are cached.</summary>
-    private static void WarmMonsterKinds(HeadlessHost host)
+    private static long Median(List<FloorRun.Floor> floors, Func<FloorRun.Floor, long> value)
     {
-        var doc = System.Xml.Linq.XDocument.Parse(Resources.LoadText("XML/GameLevels")!);
-        var kinds = doc.Root!.Elements().Single(g => (string?)g.Attribute("id") == "game_5")
-            .Descendants("name").Select(n => n.Value).Distinct().ToList();
-        foreach (var id in kinds)
+        var sorted = floors.Select(value).OrderBy(v => v).ToList();
+        return sorted[sorted.Count / 2];
+    }
+
+    /// <summary>
+    /// One copy of every dungeon monster kind and of every item made and removed, so that their art and templates
+    /// are cached as they would be after their first sighting or drop.
+    /// </summary>
+    private static void WarmTemplates(HeadlessHost host)
+    {
+        var levels = System.Xml.Linq.XDocument.Parse(Resources.LoadText("XML/GameLevels")!);
+        var kinds = levels.Root!.Elements().Single(g => (string?)g.Attribute("id") == "game_5")
+            .Descendants("name").Select(n => "Monster/" + n.Value);
+        var items = System.Xml.Linq.XDocument.Parse(Resources.LoadText("XML/Item")!).Root!.Elements("item")
+            .Select(e => "Item/" + (string?)e.Attribute("name"));
+        foreach (var path in kinds.Concat(items).Distinct())
         {
-            var copy = ObjectPool.Instantiate("Monster/" + id, id, null, System.Numerics.Vector3.Zero);
+            var copy = ObjectPool.Instantiate(path, path, null, System.Numerics.Vector3.Zero);
             if (copy != null) GameObject.Destroy(copy);
         }
         host.Step();

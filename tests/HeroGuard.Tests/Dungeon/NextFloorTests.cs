@@ -53,14 +53,16 @@ public sealed class NextFloorTests : IDisposable
     }
 
     [Fact]
-    public void The_drops_of_a_floor_leave_the_field_when_the_next_floor_starts()
+    public void The_drops_of_a_floor_and_its_found_item_rows_go_when_the_next_floor_starts()
     {
         ClearFirst();
         var drops = Enumerable.Range(0, 3).Select(i => new GameObject("drop" + i)).ToList();
         _d.Gc.itemLists.AddRange(drops);
+        var rows = new[] { "leafBlade_1", "leafRing_2" }.Select(id => new GameObject(id, _d.Gc.itemPanel)).ToList();
         _d.Gc.startNextFloor(true);
+        Assert.Equal(0, _d.Gc.itemPanel!.Transform.ChildCount);
         _d.F.Host.Step();
         Assert.Empty(_d.Gc.itemLists);
-        Assert.All(drops, d => Assert.False(d.Exists()));
+        Assert.All(drops.Concat(rows), d => Assert.False(d.Exists()));
     }
 }

@@ -15,7 +15,13 @@ public static class FloorRun
     /// <summary>Longest wait for the floor panel's buttons after a clear (the free roll comes after 1 s).</summary>
     public const float PanelWaitSeconds = 5f;
 
-    /// <summary>One floor's result, with the heap after a full collection and the live scene objects after it.</summary>
+    /// <summary>
+    /// How long the floor panel stays before the figures are taken: the last bodies go 15 s after their death, so
+    /// the scene holds what the next floor starts from.
+    /// </summary>
+    public const float SettleSeconds = 15.5f;
+
+    /// <summary>One floor's result, with the heap after a full collection and the live scene objects once the field has settled.</summary>
     public sealed record Floor(int Number, HeadlessBattleRunner.Result Result, long HeapBytes, int SceneObjects)
     {
         public string Line() => Result.Line(DungeonArea, Number);
@@ -44,6 +50,7 @@ public static class FloorRun
             var result = new HeadlessBattleRunner.Result(won, Time.ScaledTime - start, wall.Elapsed.TotalSeconds, host.FramesRun - frames0);
             played++;
             if (won) cleared++;
+            Settle(host);
             floorDone?.Invoke(new Floor(number, result, HeapAfterCollection(), LiveSceneObjects()));
             if (!won || n == count - 1) break;
             if (!NextFloor(host, gc)) break;
@@ -63,6 +70,12 @@ public static class FloorRun
         host.Step();
         HeadlessBattleRunner.StartRoundsIfWaiting(gc);
         return true;
+    }
+
+    private static void Settle(HeadlessHost host)
+    {
+        double start = Time.ScaledTime;
+        host.RunUntil(() => Time.ScaledTime - start >= SettleSeconds, (int)(SettleSeconds * Time.TargetFrameRate) + 1);
     }
 
     public static long HeapAfterCollection()
