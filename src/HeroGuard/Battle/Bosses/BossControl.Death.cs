@@ -13,6 +13,8 @@ public partial class BossControl
     {
         while (mMonster != null && mMonster.getHp() > 0) yield return Wait.Seconds(0.2f);
         _deathHandled = true;
+        // An instant kill (the egg breaking, a killing skill) never went through a hit: the bar learns of it here.
+        if (mMonster != null) GameController.instance?.bossInfo?.setBossHp(mMonster.getHp(), mMonster.getInitHp());
         var skills = GetComponent<BossSkillControl>();
         if (skills != null)
         {
