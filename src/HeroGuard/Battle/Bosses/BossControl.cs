@@ -61,6 +61,8 @@ public partial class BossControl : Component
         MakeEffect("Sound/Monster/" + Id + "_apear", Position);
         Enter();
         yield return Wait.Seconds(5f);
+        // The arrival banner has done its work; left up it would sit on the boss's head for the whole fight.
+        BattleView.Show(gc?.bossApeaer, false);
         if (!WithoutAttack.Contains(Id)) StartRoutine(nameof(FindTargetHeroAttack));
         StartRoutine(nameof(CheckBossHp));
     }

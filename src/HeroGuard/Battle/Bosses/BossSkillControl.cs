@@ -130,17 +130,26 @@ public partial class BossSkillControl : Component, ITriggerListener
         }
     }
 
-    /// <summary>Grows a range marker from scale 1 by 0.005 a step while the boss is not stunned, 251 steps at most.</summary>
+    /// <summary>
+    /// Grows a range marker from scale 1 by 0.005 a step, one step every 0.01 s of game time, while the boss is not
+    /// stunned: 251 steps at most. A frame is longer than a step, so each frame makes the steps that fell due in it.
+    /// </summary>
     public IEnumerator sizeUpSkillRange(GameObject range)
     {
         range.Transform.LocalScale = new Vector3(1f, 1f, 0f);
         float counter = 0f;
+        double elapsed = 0, due = 0;
         while (!Stunned && counter < 5.0f)
         {
             var s = range.Transform.LocalScale;
             range.Transform.LocalScale = new Vector3(s.X + 0.005f, s.Y + 0.005f, s.Z);
             counter += 0.02f;
-            yield return Wait.Seconds(0.01f);
+            due += 0.01;
+            while (elapsed < due)
+            {
+                yield return null;
+                elapsed += Time.DeltaTime;
+            }
         }
     }
 

@@ -1,0 +1,58 @@
+using System.Numerics;
+using HeroGuard.Battle;
+using HeroGuard.Engine;
+
+namespace HeroGuard.Tests.Battle.Bosses;
+
+public class BossPlacementTests
+{
+    public static TheoryData<string> Ids => new(BossBattle.BossIds);
+
+    private static UIRect RectOf(GameObject? obj) => obj!.GetComponent<RectTransform>()!.ScreenRect;
+
+    private static UIRect Named(string name) => RectOf(SceneManager.FindObject(name));
+
+    /// <summary>The figure's box on screen (game-view pixels, y down) with the boss standing at a world point.</summary>
+    private static UIRect Figure(BossFit fit, Vector3 at)
+    {
+        var cam = Camera.Main!;
+        var topLeft = cam.WorldToScreen(new Vector3(at.X - fit.halfWidth, at.Y + fit.headAbove, 0f));
+        var bottomRight = cam.WorldToScreen(new Vector3(at.X + fit.halfWidth, at.Y - fit.feetBelow, 0f));
+        return new UIRect(topLeft.X, topLeft.Y, bottomRight.X - topLeft.X, bottomRight.Y - topLeft.Y);
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void EveryBossStandsAndEntersInsideTheFieldClearOfTheBars(string id)
+    {
+        using var b = new BossBattle();
+        var gc = b.Start();
+        var skills = b.Boss(id);
+        var fit = skills.GetComponent<BossFit>()!;
+        var stand = skills.mBoss!.bossSpawnPoint!.Transform.LocalPosition;
+        var entry = fit.Inside(gc.spawnPoint!.Transform.Position);
+        float floor = Math.Min(Named("selectAll").Y, Named("HeroPanel").Y);
+        float ceiling = Named("TopBar").YMax;
+        foreach (var at in new[] { stand, entry })
+        {
+            var box = Figure(fit, at);
+            Assert.InRange(box.X, 0f, Screen.Width);
+            Assert.InRange(box.XMax, 0f, Screen.Width);
+            Assert.True(box.YMax <= floor + 0.5f, $"{id} at {at}: feet at {box.YMax} below the party bar at {floor}");
+            Assert.True(box.Y >= ceiling - 0.5f, $"{id} at {at}: head at {box.Y} over the top bar ending at {ceiling}");
+        }
+    }
+
+    [Fact]
+    public void TheBossBarLeavesTheCountdownAndTheSelectedMonsterPanelInSight()
+    {
+        using var b = new BossBattle();
+        var gc = b.Start();
+        var bar = RectOf(gc.bossInfo!.GameObject);
+        foreach (var other in new[] { RectOf(gc.myCanvs!.timePanel), RectOf(gc.monsterInfo!.GameObject), Named("TopBar") })
+        {
+            var overlap = bar.Intersect(other);
+            Assert.True(overlap.Width <= 0 || overlap.Height <= 0, $"the boss bar {bar} covers {other}");
+        }
+    }
+}
