@@ -16,6 +16,7 @@ public partial class BossAttackControl : Component, ITriggerListener
     public float obj_speed = 0.5f;
 
     private bool _spent;
+    private float _flown;
 
     protected override void Start()
     {
@@ -43,7 +44,10 @@ public partial class BossAttackControl : Component, ITriggerListener
         if (!pos.Exists()) { pos = null; return; }
         var goal = pos.Transform.Position;
         goal.Z = Transform.Position.Z;
-        float k = obj_speed <= 0 ? 1f : Math.Min(1f, Time.DeltaTime / obj_speed);
+        // Closes the rest of the way in the rest of the flight time, so the shot reaches the hero as its time ends.
+        float left = obj_speed - _flown;
+        _flown += Time.DeltaTime;
+        float k = left <= Time.DeltaTime ? 1f : Time.DeltaTime / left;
         Transform.Position += (goal - Transform.Position) * k;
     }
 

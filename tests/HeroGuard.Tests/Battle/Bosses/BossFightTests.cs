@@ -166,4 +166,27 @@ public class BossFightTests
         // 1 + 4 in 4.5 s, where two clocks would strike 9 times.
         Assert.Equal(5, shots.Count);
     }
+
+    [Theory]
+    [InlineData(false, 1.5f)]
+    [InlineData(true, 1.5f)]
+    [InlineData(false, -2.5f)]
+    public void ABossShotReachesItsHeroWithinItsFlightAndHitsOnce(bool straight, float heroX)
+    {
+        using var b = new BossBattle();
+        b.Start();
+        var hero = b.Hero("h", new Vector3(heroX, 2f, 1f));
+        hero.totalHp = hero.hp = 1_000;
+        hero.GameObject.Tag = "Hero";
+        hero.GameObject.AddComponent<CircleCollider2D>().Radius = 0.3f;
+        var shot = ObjectFactory.Create("BossAttack/boss_grimac", "BossAttack/boss_grimac", null, new Vector3(0f, 0f, 10f))!;
+        var control = shot.GetComponent<BossAttackControl>()!;
+        control.isNoFollow = straight;
+        shot.SendMessage("setDmg", 40);
+        shot.SendMessage("Shoot", hero);
+        Assert.Equal(heroX <= 0 && !straight ? -1f : 1f, shot.Transform.LocalScale.X);
+        b.Run(control.obj_speed + 0.5f);
+        Assert.Equal(960, hero.hp);
+        Assert.False(shot.Exists());
+    }
 }
