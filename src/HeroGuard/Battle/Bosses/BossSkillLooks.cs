@@ -18,7 +18,7 @@ public static class BossSkillLooks
         ["arrowRain"] = new("arrowRain", 400, 700, 1.5f, Radius: 0.5f),
         ["FireArrowBoom"] = new("FireArrowBoom", 600, 900, 5f, Size: new Vector2(0.1f, 1f)),
         ["HugeAttack"] = new("HugeAttack", 900, 1300, 1.5f, Radius: 0.6f),
-        ["grimacPunch"] = new("grimacPunch", 60, 100, 0.8f, Radius: 1f),
+        ["grimacPunch"] = new("grimacPunch", 100, 160, 0.8f, Radius: 1f),
         ["kingsSwing"] = new("kingsSwing", 4000, 6000, 1f, Size: new Vector2(2.6f, 3.2f)),
         ["kingsChasing"] = new("kingsChasing", 3000, 4500, 4f, Radius: 0.5f),
         ["kingsHealing"] = new("kingsHealing", 0, 0, 5f, Radius: 0.3f, Hurts: false),
