@@ -14,7 +14,9 @@ public static class BossLooks
     public sealed record SummonLook(string Id, string Type, long Hp, float Armor, float MoveSpeed, int Gold, int Exp,
         int Atk = 0, float AtkRange = 0f, float AtkSpeed = 0f);
 
-    public sealed record Look(string[] Skills, EffectLook[] Effects, int[] Slots, SummonLook[] Summons);
+    /// <summary>The template data of one boss; <paramref name="StandX"/> moves its stand point sideways (the satans of
+    /// the last area share a stage, so each stands in its own place).</summary>
+    public sealed record Look(string[] Skills, EffectLook[] Effects, int[] Slots, SummonLook[] Summons, float StandX = 0f);
 
     private static EffectLook Aura(string sprite) => new(sprite, new Vector2(0f, 0.2f), 1.3f, false);
 
@@ -41,8 +43,8 @@ public static class BossLooks
         ["boss_satanegg"] = new([],
             [Ground("satanegg_point", -0.9f, -0.9f, 0.35f), Ground("satanegg_point", 0.9f, -0.9f, 0.35f),
              Ground("satanegg_point", -0.9f, 0.4f, 0.35f), Ground("satanegg_point", 0.9f, 0.4f, 0.35f)],
-            [], [new("hellhound", "normal", 150_000, 18f, 0.5f, 2_000, 4_000)]),
-        ["boss_satanchild"] = new(["field_ready", "orb_ready"], [Aura("satanchild_rage")], [], []),
+            [], [new("hellhound", "normal", 150_000, 18f, 0.5f, 2_000, 4_000)], StandX: -1.3f),
+        ["boss_satanchild"] = new(["field_ready", "orb_ready"], [Aura("satanchild_rage")], [], [], StandX: 1.3f),
         ["boss_satan"] = new(["spike_ready", "orb_ready"], [Aura("satan_rage")], [], []),
         ["boss_satanfinal"] = new(["swing_ready", "spikefield_ready", "swing"], [Aura("satanfinal_rage")], [], []),
         ["boss_masterdevil"] = new(["ready"], [], [], []),

@@ -35,11 +35,11 @@ public static class BossTemplate
         var boss = obj.AddComponent<BossControl>();
         boss.mMonster = unit;
         boss.mMobDmg = damaged;
+        var look = BossLooks.Of(id);
         var spawn = new GameObject("bossSpawnPoint", obj);
-        spawn.Transform.LocalPosition = fit.Inside(StandPoint);
+        spawn.Transform.LocalPosition = fit.Inside(StandPoint + new Vector3(look.StandX, 0f, 0f));
         boss.bossSpawnPoint = spawn;
 
-        var look = BossLooks.Of(id);
         var summon = obj.AddComponent<BossSummonControl>();
         foreach (var s in look.Summons) AddSummon(summon, s);
 
