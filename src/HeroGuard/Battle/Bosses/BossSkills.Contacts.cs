@@ -9,8 +9,8 @@ public partial class BossSkills
     /// <summary>Multiplier of the dead field's upper bound: large enough to clear the field, so it is counted in 64 bits.</summary>
     public const long DeadFieldFactor = 100_000;
 
-    /// <summary>The text over a hero whose attack the level-2 chasing spike lowers.</summary>
-    public const string AttackDownText = "Damage -30% \n";
+    /// <summary>The "SystemText" id of the text over a hero whose attack the level-2 chasing spike lowers.</summary>
+    public const string AttackDownText = "boss_attack_down";
 
     /// <summary>What a hero entering the object takes, by skill name; the object then hits one hero at most when its shape goes off.</summary>
     private void HeroEnters(HeroControl hero)
@@ -69,6 +69,6 @@ public partial class BossSkills
         var label = HudTextUI.Create(at, GameController.instance?.myCanvs?.MessagePanel);
         if (label == null) return;
         label.setAnimationSpeed(0.2f);
-        label.SetHudText(AttackDownText, Color.White, 10);
+        label.SetHudText(GameController.instance?.lang.Get(AttackDownText) ?? "", Color.White, 10);
     }
 }
