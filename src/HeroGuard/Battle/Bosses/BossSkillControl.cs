@@ -156,15 +156,8 @@ public partial class BossSkillControl : Component, ITriggerListener
     /// <summary>A random point of the field for a summon.</summary>
     public static Vector3 generateRandomPos() => new(GameRandom.Range(-2f, 2f), GameRandom.Range(-1f, 3f), 0f);
 
-    /// <summary>A sound or effect object under the boss, created directly from its template.</summary>
-    public GameObject? MakeEffect(string path, Vector3 point)
-    {
-        var obj = Resources.LoadTemplate(path)?.Instantiate();
-        if (obj == null) return null;
-        obj.Transform.Position = point;
-        obj.Transform.SetParent(Transform, true);
-        return obj;
-    }
+    /// <summary>A sound or effect object under the boss, created directly from its template (the boss unit's own).</summary>
+    public GameObject? MakeEffect(string path, Vector3 point) => mBoss?.MakeEffect(path, point);
 
     /// <summary>A sound "Sound/Monster/{id}{suffix}" at the boss.</summary>
     private void Sound(string suffix) => MakeEffect("Sound/Monster/" + (mMonster?.id ?? "") + suffix, Position);

@@ -153,4 +153,44 @@ public class BossScriptTests
         Assert.True(counts[5] >= 2, "spike fields in the last minute: " + counts[5]);
         Assert.True(satan.Effect(0)!.ActiveSelf);
     }
+
+    [Fact]
+    public void TheKingsHealDrawsHalfAPercentFromEachOtherLivingMonster()
+    {
+        using var b = new BossBattle();
+        var gc = b.Start();
+        var king = b.Boss("boss_realskeletonking", hp: 100_000);
+        b.F.Host.Step();
+        foreach (var m in gc.monsterList.Where(m => m != king.mMonster).ToArray()) gc.monsterList.Remove(m);
+        for (int i = 0; i < 3; i++) b.F.AddMonster("skeleton", "normal", new Vector3(i, 0f, 0f)).setHp(10);
+        b.F.AddMonster("skeleton", "normal", Vector3.Zero).setHp(0);
+        king.mMonster!.setHp(50_000);
+        king.StartRoutine(nameof(BossSkillControl.kingsHealing));
+        Assert.Equal(51_500, king.mMonster.getHp());
+    }
+
+    [Theory]
+    [InlineData(1, false, 1)]
+    [InlineData(2, false, 2)]
+    [InlineData(2, true, 0)]
+    public void TheSatanChildsOrbScalesWithItsLevelAndIsDroppedOnADeadDraw(int level, bool heroDead, int factor)
+    {
+        using var b = new BossBattle();
+        b.Start();
+        var child = b.Boss("boss_satanchild");
+        var hero = b.Hero("h", new Vector3(0f, 1f, 0f));
+        hero.isDead = heroDead;
+        b.F.Host.Step();
+        var look = BossSkillLooks.Of("satanObe")!;
+        child.StartRoutine(nameof(BossSkillControl.satanObe), level);
+        b.F.Host.Step();
+        var orb = SceneManager.FindObjectsOfType<BossSkills>().FirstOrDefault(s => s.Name == "satanObe");
+        if (factor == 0)
+        {
+            Assert.Null(orb);
+            Assert.Empty(SceneManager.FindObjectsWithTag("BossSkill"));
+            return;
+        }
+        Assert.Equal((look.MinDmg * factor, look.MaxDmg * factor), (orb!.MinDmg, orb.MaxDmg));
+    }
 }
