@@ -193,4 +193,25 @@ public class BossScriptTests
         }
         Assert.Equal((look.MinDmg * factor, look.MaxDmg * factor), (orb!.MinDmg, orb.MaxDmg));
     }
+
+    [Fact]
+    public void AStunDuringThePunchsGrowthStopsItAndNoPunchLandsButTheFightGoesOn()
+    {
+        using var b = new BossBattle();
+        b.Start();
+        var skills = b.Boss("boss_grimac");
+        skills.skillTime[0] = 1;
+        var range = skills.Effect(1)!;
+        b.F.RunUntil(() => range.ActiveSelf, 20f);
+        b.Run(1f);
+        skills.mMobDamaged!.isStun = true;
+        float grown = range.Transform.LocalScale.X;
+        b.Run(0.5f);
+        Assert.False(range.ActiveSelf);
+        // One second of growth is a hundred steps of 0.005, however many frames the second took.
+        Assert.InRange(grown, 1.45f, 1.56f);
+        Assert.Empty(SceneManager.FindObjectsWithTag("BossSkill"));
+        Assert.True(skills.mBoss!.IsRoutineRunning(nameof(BossControl.FindTargetHeroAttack)));
+        Assert.True(skills.IsRoutineRunning(nameof(BossSkillControl.boss_grimac)));
+    }
 }
