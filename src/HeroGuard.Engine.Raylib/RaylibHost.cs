@@ -38,12 +38,13 @@ public sealed unsafe class RaylibHost(RaylibHostOptions options)
         }
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(180, 320);
+        Screen.Dpi = MonitorDpi();
         Application.IsHeadless = false;
 
         var audio = options.Mute ? null : RaylibAudioDevice.TryOpen();
         AudioSource.Device = audio;
         var (files, missing) = FontLocator.Locate(options.FontSetting);
-        var cjkMissing = missing.Where(m => m != "Latin").ToList();
+        var cjkMissing = missing.Where(m => m != TextScript.Latin).ToList();
         if (cjkMissing.Count > 0)
             Log.Warn($"No font found for {string.Join(", ", cjkMissing)} text: install fonts-nanum, fonts-ipaexfont-gothic and fonts-droid-fallback, or set {FontLocator.SettingName} to .ttf files; such text will not show.");
         var fonts = new FontChain(files);
@@ -104,6 +105,15 @@ public sealed unsafe class RaylibHost(RaylibHostOptions options)
     }
 
     /// <summary>Why the X display cannot be reached, or null when it looks reachable.</summary>
+    /// <summary>The current monitor's dots per inch from its pixel and physical widths; 0 when it reports no size.</summary>
+    private static float MonitorDpi()
+    {
+        int monitor = RL.GetCurrentMonitor();
+        int millimetres = RL.GetMonitorPhysicalWidth(monitor);
+        int pixels = RL.GetMonitorWidth(monitor);
+        return millimetres > 0 && pixels > 0 ? pixels * 25.4f / millimetres : 0f;
+    }
+
     private static string? MissingDisplay()
     {
         var display = Environment.GetEnvironmentVariable("DISPLAY");

@@ -56,9 +56,11 @@ public static class BattleScene
         new GameObject("GameSpeed").AddComponent<GameSpeedControl>();
         new GameObject("AutoSkill").AddComponent<AutoSkillController>();
         new GameObject("HeroSet").AddComponent<GamePlayMoaController>();
+        new GameObject("MonsterShareSkill").AddComponent<MonsterShareSkillController>();
 
         var gcObj = new GameObject("GameController");
         var gc = gcObj.AddComponent<GameController>();
+        new GameObject("GamePlayController").AddComponent<Data.GamePlayController>();
         gc.mainCamera = cam;
         gc.inintObjects = new GameObject("InintObjects");
         gc.inintObjects.Transform.Position = new Vector3(0f, 40f, 0f);

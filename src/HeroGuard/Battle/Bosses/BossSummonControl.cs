@@ -52,10 +52,8 @@ public partial class BossSummonControl : Component
             unit.setAtkSpeed(At(summonAtkSpeed, num, 1f));
         }
         if (pos.X < 0) obj.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
-        // The spawn number keeps heroes' aimed shots on this unit alone.
-        unit.idx = gc.index;
         gc.monsterList.Add(unit);
-        gc.index++;
+        gc.TakeSpawnIndex(unit);
         gc.setMonstersCount();
         BattleStats.Add("summons");
     }
