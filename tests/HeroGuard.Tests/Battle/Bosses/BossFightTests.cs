@@ -189,4 +189,27 @@ public class BossFightTests
         Assert.Equal(960, hero.hp);
         Assert.False(shot.Exists());
     }
+
+    [Theory]
+    [InlineData("boss_balensa", "DeadExplosion")]
+    [InlineData("boss_satanfinal", "satanDeadField")]
+    [InlineData("boss_grimac", null)]
+    public void ADyingBossStopsItsScriptResetsAndLeavesItsDeathObject(string id, string? deathObject)
+    {
+        using var b = new BossBattle();
+        b.Start();
+        var skills = b.Boss(id);
+        b.Run(6f);
+        skills.mAnimator!.SetBool(skills.skillList.FirstOrDefault() ?? "x", true);
+        skills.mBoss!.attackAnim = "skill1_attack";
+        skills.mMonster!.killSelf();
+        b.Run(0.5f);
+        Assert.False(skills.IsRoutineRunning(BossScripts.ScriptOf(id)!));
+        Assert.False(skills.mBoss.IsRoutineRunning(nameof(BossControl.FindTargetHeroAttack)));
+        Assert.Equal("attack", skills.mBoss.attackAnim);
+        Assert.All(skills.skillList, name => Assert.False(skills.mAnimator.GetBool(name)));
+        var left = SceneManager.FindObjectsOfType<BossSkills>().Where(s => s.Name == deathObject).ToList();
+        Assert.Equal(deathObject == null ? 0 : 1, left.Count);
+        if (deathObject != null) Assert.Equal(skills.Position, left[0].Position);
+    }
 }
