@@ -20,6 +20,18 @@ public sealed class BossFit : Component
     /// <summary>Half the figure's width, and its feet and head from its position.</summary>
     public float halfWidth, feetBelow, headAbove;
 
+    /// <summary>
+    /// After the frame's tweens: the walk-in's elastic curve swings back past its start before it lands, and the
+    /// figure stays in view through it.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        if (GameController.instance == null) return;
+        var p = Transform.Position;
+        var inside = Inside(p);
+        if (inside != p) Transform.Position = inside;
+    }
+
     /// <summary>The nearest point to <paramref name="p"/> at which the whole figure is in view.</summary>
     public Vector3 Inside(Vector3 p)
     {

@@ -33,10 +33,10 @@ public sealed class BossBattle : IDisposable
 
     public GameController Start(int stage = 1) => F.Start(0, stage);
 
-    /// <summary>A boss from its template at the origin, in the monster list; its script and entrance start on the next frame.</summary>
-    public BossSkillControl Boss(string id, long hp = 100_000, int minAtk = 10, int maxAtk = 20, float range = 9f, float atkSpeed = 1f)
+    /// <summary>A boss from its template (at the origin unless told), in the monster list; its script and entrance start on the next frame.</summary>
+    public BossSkillControl Boss(string id, long hp = 100_000, int minAtk = 10, int maxAtk = 20, float range = 9f, float atkSpeed = 1f, Vector3? at = null)
     {
-        var unit = F.AddMonster(id, "boss", Vector3.Zero);
+        var unit = F.AddMonster(id, "boss", at ?? Vector3.Zero);
         unit.setHp(hp);
         unit.setInitHp(hp);
         unit.setMinAtk(minAtk);

@@ -27,13 +27,20 @@ public class BossPlacementTests
     {
         using var b = new BossBattle();
         var gc = b.Start();
-        var skills = b.Boss(id);
+        var skills = b.Boss(id, at: gc.spawnPoint!.Transform.Position);
         var fit = skills.GetComponent<BossFit>()!;
         var stand = skills.mBoss!.bossSpawnPoint!.Transform.LocalPosition;
         var entry = fit.Inside(gc.spawnPoint!.Transform.Position);
         float floor = Math.Min(Named("selectAll").Y, Named("HeroPanel").Y);
         float ceiling = Named("TopBar").YMax;
-        foreach (var at in new[] { stand, entry })
+        var seen = new List<Vector3> { stand, entry };
+        // Through the walk-in (its elastic curve swings back past the start) and the first seconds of the fight.
+        for (int frame = 0; frame < 7 * Time.TargetFrameRate; frame++)
+        {
+            b.F.Host.Step();
+            seen.Add(skills.Transform.Position);
+        }
+        foreach (var at in seen)
         {
             var box = Figure(fit, at);
             Assert.InRange(box.X, 0f, Screen.Width);
