@@ -270,6 +270,7 @@ public partial class HeroSkillControl : Component
             }
             return;
         }
+        BattleStats.Add("casts");
         try
         {
             ConfigureCast(obj, skill, k);

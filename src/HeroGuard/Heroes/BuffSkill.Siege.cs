@@ -1,0 +1,58 @@
+using HeroGuard.Battle;
+using HeroGuard.Engine;
+
+namespace HeroGuard.Heroes;
+
+public partial class BuffSkill
+{
+    /// <summary>
+    /// The siege stance toggles with each cast: on, it adds the buff's values and the siege attack; off, it takes back
+    /// the attack percent the stance stored and this cast's other values.
+    /// </summary>
+    public void SiegeMode()
+    {
+        var hero = mHero;
+        var skills = hero?.mSkills;
+        if (hero == null || skills == null) return;
+        var animator = hero.mAnimator;
+        bool on = animator != null && animator.GetLayerWeight(3) > 0f;
+        if (on)
+        {
+            hero.atkPercent -= skills.beforBuffAtk;
+            hero.atkSpeedPercent -= atkSpeed;
+            hero.moveSpeedPercent -= moveSpeed;
+            hero.ChangeAtkRange(-atkRange, 0f);
+            hero.atkEffect = "attack_bigarrow";
+            if (hero.findEnemy != null) hero.findEnemy.attackTrigger = "attack";
+            animator!.SetLayerWeight(3, 0f);
+            animator.SetLayerWeight(1, 1f);
+            SetButtonImages("HeroSkill/img/SiegeMode");
+            return;
+        }
+        hero.atkPercent += atk;
+        hero.atkSpeedPercent += atkSpeed;
+        hero.moveSpeedPercent += moveSpeed;
+        skills.beforBuffAtk = atk;
+        hero.ChangeAtkRange(atkRange, 0f);
+        hero.atkEffect = "attack_bigarrow_skill";
+        if (hero.findEnemy != null) hero.findEnemy.attackTrigger = "skill_attack";
+        if (hero.setAttackEffect("Skill1_attack") == 0 && animator != null)
+        {
+            animator.Rebind();
+            animator.SetTrigger("skill");
+        }
+        animator?.SetLayerWeight(3, 1f);
+        animator?.SetLayerWeight(1, 0f);
+        SetButtonImages("HeroSkill/img/SiegeModeDis");
+        Destroy(GameObject, 15f);
+    }
+
+    private void SetButtonImages(string path)
+    {
+        var sprite = Resources.LoadSprite(path);
+        if (sprite == null) return;
+        var canvas = GameController.instance?.myCanvs;
+        HudWidgets.SetSprite(HudWidgets.At(canvas?.herosSkill, index), sprite);
+        HudWidgets.SetSprite(HudWidgets.At(canvas?.herosSkill_bg, index), sprite);
+    }
+}
