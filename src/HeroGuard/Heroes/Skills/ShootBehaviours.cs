@@ -85,7 +85,11 @@ public static class ShootBehaviours
                 if (m.type is "normal" or "epic" or "archer") s.minatk += (int)MathF.Max(s.slow * 0.01f * m.getGold(), 1f);
             }),
         ["NuclearBomb"] = new(
-            OnShoot: s => s.Invoke("NuclearBomb", 3f),
+            OnShoot: s =>
+            {
+                if (s.mCollider != null) s.mCollider.Enabled = false;
+                s.Invoke("NuclearBomb", 3f);
+            },
             OnMonster: (s, m, _) =>
             {
                 if (m.getHp() < (long)(0.5 * m.getInitHp())) s.damage += (long)(s.slow * s.damage);
