@@ -79,7 +79,7 @@ public class ShootSkillTests
         using var b = new SkillBench();
         var s = b.Shoot("GoldSteal", null, new Vector3(2.5f, 4f, 0f), s => { s.minatk = s.maxatk = 5; s.slow = 10f; });
         foreach (var (type, gold) in new[] { ("normal", 3), ("epic", 100), ("archer", 0), ("boss", 1000), ("mid", 1000) })
-            s.OnTriggerEnter2D(Body(b.Monster(type: type, gold: gold)));
+            s.OnTriggerEnter2D(Body(b.Monster(type: type, gold: gold, at: new Vector3(-2f, -3f, 0f))));
         // 10 % in single precision: 3 gold gives 0.3 (at least 1), 100 gold gives just below 10, so 9.
         Assert.Equal(5 + 1 + 9 + 1, s.minatk);
         long before = b.Gc.gold;
