@@ -37,6 +37,8 @@ public sealed class SkillBench : IDisposable
     public HeroControl Hero(Vector3? at = null, int oriAtk = 100, int hp = 1000)
     {
         var hero = F.AddHero("hero" + Gc.heroList.Count, at ?? new Vector3(-1f, 0f, 0f));
+        hero.GameObject.Tag = "Hero";
+        hero.GameObject.AddComponent<CircleCollider2D>().Radius = 0.3f;
         hero.oriAtk = hero.atk = oriAtk;
         hero.oriHp = hero.totalHp = hero.hp = hp;
         return hero;
