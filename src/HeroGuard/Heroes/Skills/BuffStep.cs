@@ -26,9 +26,12 @@ public sealed record BuffStep(Action<BuffSkill, HeroControl> Start, Action<BuffS
     public static readonly BuffStep PassiveEffectRate = Signed((b, h, s) => { if (h.mPassive != null) h.mPassive.effectRate += s * b.atkSpeed; });
     public static readonly BuffStep PassiveSwordSpeed = Signed((_, h, s) => { if (h.mPassive != null) h.mPassive.atkSpeed += s * 80f; });
 
-    /// <summary>The start's heal: the buff's hp in percent of the base hp, read before the hp percent changes.</summary>
+    /// <summary>
+    /// The start's heal: the buff's hp in percent of the base hp (a percent share, worked out in double precision
+    /// so that round percentages come out whole).
+    /// </summary>
     public static readonly BuffStep HealPercentOfBase = new(
-        (b, h) => h.healToHero((int)((float)(b.hp * 0.01f) * h.oriHp), true), (_, _) => { });
+        (b, h) => h.healToHero((int)(b.hp * 0.01 * h.oriHp), true), (_, _) => { });
 
     /// <summary>The greedy stance's animation layers; the end sets the usual ones whatever they were.</summary>
     public static readonly BuffStep GreedyLayers = new(

@@ -41,7 +41,7 @@ public static class FieldBehaviours
         }),
         ["FireBurst"] = new(OnMonster: (f, m, d) =>
         {
-            long b = (long)(f.slow * 0.01f * m.getHp());
+            long b = (long)(f.slow * 0.01 * m.getHp());
             f.Roll(d, f.minatk + b, f.maxatk + b);
             f.StopVibe();
         }),

@@ -82,7 +82,7 @@ public static class ShootBehaviours
             OnShoot: s => s.StartRoutine("GoldSteal"),
             OnMonster: (s, m, _) =>
             {
-                if (m.type is "normal" or "epic" or "archer") s.minatk += (int)MathF.Max(s.slow * 0.01f * m.getGold(), 1f);
+                if (m.type is "normal" or "epic" or "archer") s.minatk += (int)Math.Max(s.slow * 0.01 * m.getGold(), 1.0);
             }),
         ["NuclearBomb"] = new(
             OnShoot: s =>
@@ -99,7 +99,7 @@ public static class ShootBehaviours
             OnShoot: s => s.StartRoutine("TriggerBoomb"),
             OnMonster: (s, m, _) =>
             {
-                s.damage += (long)(s.slow * 0.01f * m.getHp());
+                s.damage += (long)(s.slow * 0.01 * m.getHp());
                 s.Hit(m);
                 s.hitted = true;
             }),

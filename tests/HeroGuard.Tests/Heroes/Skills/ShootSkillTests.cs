@@ -80,13 +80,13 @@ public class ShootSkillTests
         var s = b.Shoot("GoldSteal", null, new Vector3(2.5f, 4f, 0f), s => { s.minatk = s.maxatk = 5; s.slow = 10f; });
         foreach (var (type, gold) in new[] { ("normal", 3), ("epic", 100), ("archer", 0), ("boss", 1000), ("mid", 1000) })
             s.OnTriggerEnter2D(Body(b.Monster(type: type, gold: gold, at: new Vector3(-2f, -3f, 0f))));
-        // 10 % in single precision: 3 gold gives 0.3 (at least 1), 100 gold gives just below 10, so 9.
-        Assert.Equal(5 + 1 + 9 + 1, s.minatk);
+        // 10 %: 3 gold gives 0.3 (at least 1), 100 gold gives 10, 0 gold at least 1; bosses and mid-bosses nothing.
+        Assert.Equal(5 + 1 + 10 + 1, s.minatk);
         long before = b.Gc.gold;
         b.F.RunGameSeconds(0.9f);
         Assert.Equal(before, b.Gc.gold);
         b.F.RunGameSeconds(0.2f);
-        Assert.Equal(before + 16, b.Gc.gold);
+        Assert.Equal(before + 17, b.Gc.gold);
     }
 
     [Fact]
@@ -130,7 +130,7 @@ public class ShootSkillTests
         var m = b.Monster(hp: 1000);
         var s = b.Shoot("TriggerBoomb", null, Vector3.Zero, s => { s.minatk = s.maxatk = 10; s.slow = 10f; s.duration = 30f; });
         s.OnTriggerEnter2D(Body(m));
-        Assert.Equal(10 + 99, Lost(m)); // 10 % of 1,000 in single precision is just below 100
+        Assert.Equal(10 + 100, Lost(m)); // 10 % of the monster's 1,000 hp
         double start = Time.ScaledTime;
         b.F.RunUntil(() => s.mCollider!.Radius > 1f, 5f);
         Assert.InRange(Time.ScaledTime - start, 1.5, 1.8);
