@@ -47,7 +47,9 @@ public static class HeroTemplates
     private static Template? SkillTemplate(string name)
     {
         if (name.Length == 0 || name.Contains('/')) return null;
-        return new Template("HeroSkill/" + name, () => BuildSkill(name));
+        // The skill table is read once per skill, when its template is first asked for.
+        var row = SkillRow(name);
+        return new Template("HeroSkill/" + name, () => BuildSkill(name, row.Type, row.Range));
     }
 
     /// <summary>
@@ -55,10 +57,9 @@ public static class HeroTemplates
     /// picture and its trigger circle (the buffs that hurt monsters have one too). The object's own component decides
     /// how long it stays.
     /// </summary>
-    private static GameObject BuildSkill(string name)
+    private static GameObject BuildSkill(string name, string type, float range)
     {
         var obj = new GameObject(name);
-        var (type, range) = SkillRow(name);
         SkillArt(obj, name, type, range);
         switch (type)
         {
