@@ -119,10 +119,21 @@ public static class RenderCollector
         var m = TextMetrics.Measurer;
         float size = text.FontSize * node.Scale;
         var rect = node.ScreenRect;
+        string value = text.Value;
         if (text.BestFit)
-            size = TextLayout.FitFontSize(text.Value, size, text.MinFontSize * node.Scale, rect.Size, text.Wrap, text.LineSpacing, m);
+        {
+            float min = MathF.Min(text.MinFontSize * node.Scale, size);
+            size = TextLayout.FitFontSize(value, size, min, rect.Size, text.Wrap, text.LineSpacing, m);
+            // Still too long at the smallest size: large numbers in their short form, when the game gives one.
+            if (!TextLayout.Fits(value, size, rect.Size, text.Wrap, text.LineSpacing, m) && TextMetrics.ShortForm?.Invoke(value) is { } shorter
+                && shorter != value)
+            {
+                value = shorter;
+                size = TextLayout.FitFontSize(value, text.FontSize * node.Scale, min, rect.Size, text.Wrap, text.LineSpacing, m);
+            }
+        }
         var outline = Faded(text.OutlineColor, node.Alpha);
-        foreach (var line in TextLayout.Layout(text.Value, size, rect, text.Alignment, text.Wrap, text.LineSpacing, m))
+        foreach (var line in TextLayout.Layout(value, size, rect, text.Alignment, text.Wrap, text.LineSpacing, m))
         {
             if (line.Text.Length == 0) continue;
             list.Add(new DrawCommand

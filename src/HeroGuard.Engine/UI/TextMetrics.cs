@@ -4,4 +4,10 @@ namespace HeroGuard.Engine;
 public static class TextMetrics
 {
     public static ITextMeasurer Measurer { get; set; } = new ApproximateTextMeasurer();
+
+    /// <summary>
+    /// A shorter way to write a text whose large numbers make it too long for its box even at the smallest size
+    /// (the game abbreviates numbers as its language reads them); null, or the same text, when there is none.
+    /// </summary>
+    public static Func<string, string?>? ShortForm { get; set; }
 }
