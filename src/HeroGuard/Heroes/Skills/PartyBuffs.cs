@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using HeroGuard.Battle;
 using HeroGuard.Engine;
 using static HeroGuard.Heroes.BuffBehaviours;
@@ -9,7 +10,7 @@ namespace HeroGuard.Heroes;
 public static class PartyBuffs
 {
     public static readonly PartyBuff WaterSheild = new(
-        b => string.Format("Atk +{0}%\nArmor +{1}", b.atk, Number(b.armor)),
+        b => Label("buff_watersheild", b.atk, Number(b.armor)),
         (b, h, s) =>
         {
             h.addArmor(s * b.armor);
@@ -17,7 +18,7 @@ public static class PartyBuffs
         });
 
     public static readonly PartyBuff FlowerBuff = new(
-        b => string.Format("Armor +{0}\nHp +{1}%", Number(b.armor), b.atk),
+        b => Label("buff_flowerbuff", Number(b.armor), b.atk),
         (b, h, s) =>
         {
             h.addArmor(s * b.armor);
@@ -26,7 +27,7 @@ public static class PartyBuffs
         FullHeal: true);
 
     public static readonly PartyBuff GoliathBless = new(
-        b => string.Format("ATK +{0}%\nARMOR +{1}%\nATK SPEED +{2}%", b.atk, Number(b.armor), Number(b.atkSpeed)),
+        b => Label("buff_goliathbless", b.atk, Number(b.armor), Number(b.atkSpeed)),
         (b, h, s) =>
         {
             h.addArmor(h.oriArmor * (b.armor * 0.01f * s));
@@ -53,6 +54,11 @@ public static class PartyBuffs
         yield return b.StartDuration(1f);
         b.TakeBackFromLiving();
     }
+
+    /// <summary>The label's text in the player's language, with the buff's numbers.</summary>
+    private static string Label(string id, params object[] numbers) =>
+        string.Format(CultureInfo.InvariantCulture,
+            BattleTexts.Open(LocalizationTable.SystemText, Prefs.GetString("language")).Get(id), numbers);
 
     private static void ShowLabel(GameController battle, HeroControl hero, string text)
     {
