@@ -116,9 +116,20 @@ public partial class ShootSkill
         var battle = GameController.instance;
         if (battle == null) yield break;
         battle.addGold(minatk);
-        var at = (mHero != null ? mHero.Position : heroPos) + new Vector3(0f, 0.8f, 0f);
-        var label = HudTextUI.Create(at, battle.myCanvs?.MessagePanel ?? battle.myCanvs?.canvas);
+        var label = HudTextUI.Create(GoldCounterPoint(battle), battle.myCanvs?.MessagePanel ?? battle.myCanvs?.canvas);
         label?.SetHudText(string.Format("+{0}", minatk), new Color(1f, 1f, 0f, 1f), 15);
+    }
+
+    /// <summary>Where the gold counter shows in the world (over the caster when there is no counter or camera).</summary>
+    private Vector3 GoldCounterPoint(GameController battle)
+    {
+        var counter = battle.myCanvs?.goldMount;
+        if (counter != null && Camera.Main != null)
+        {
+            var p = Camera.Main.ScreenToWorld(counter.RectTransform().ScreenPosition);
+            return new Vector3(p.X, p.Y, 0f);
+        }
+        return (mHero != null ? mHero.Position : heroPos) + new Vector3(0f, 0.8f, 0f);
     }
 
     /// <summary>The caster's bamboo-rain pose, a sound and a swing each second.</summary>
