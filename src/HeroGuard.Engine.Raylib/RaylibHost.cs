@@ -38,6 +38,7 @@ public sealed unsafe class RaylibHost(RaylibHostOptions options)
         }
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(180, 320);
+        Screen.Dpi = MonitorDpi();
         Application.IsHeadless = false;
 
         var audio = options.Mute ? null : RaylibAudioDevice.TryOpen();
@@ -104,6 +105,15 @@ public sealed unsafe class RaylibHost(RaylibHostOptions options)
     }
 
     /// <summary>Why the X display cannot be reached, or null when it looks reachable.</summary>
+    /// <summary>The current monitor's dots per inch from its pixel and physical widths; 0 when it reports no size.</summary>
+    private static float MonitorDpi()
+    {
+        int monitor = RL.GetCurrentMonitor();
+        int millimetres = RL.GetMonitorPhysicalWidth(monitor);
+        int pixels = RL.GetMonitorWidth(monitor);
+        return millimetres > 0 && pixels > 0 ? pixels * 25.4f / millimetres : 0f;
+    }
+
     private static string? MissingDisplay()
     {
         var display = Environment.GetEnvironmentVariable("DISPLAY");

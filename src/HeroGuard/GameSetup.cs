@@ -27,6 +27,7 @@ public static class GameSetup
         StageSelectScene.Register();
         HeroShopScene.Register();
         BattleScene.Register();
+        AvilityScene.Register();
     }
 
     private static void RegisterResources()

@@ -26,6 +26,7 @@ public static class TutorialTable
         [
             P("사냥 퀘스트가 열렸습니다! 몬스터를 처치하고 크리스탈을 받으세요.", "狩猟クエストが開放されました！モンスターを倒してクリスタルをもらいましょう。", "狩猎任务已开放！消灭怪物领取水晶吧。", "Hunt quests are open! Defeat monsters to earn crystals.", img: 1),
             P("퀘스트 버튼을 눌러 목록을 확인하세요.", "クエストボタンを押して一覧を確認しましょう。", "点击任务按钮查看列表。", "Press the quest button to see the list.", "OK!", "1.8,3.6,0"),
+            P("크리스탈을 받았습니다! 이제 상점에서 영웅에게 줄 아이템을 사 보세요.", "クリスタルを受け取りました！次はショップで英雄のアイテムを買ってみましょう。", "领取了水晶！接下来去商店为英雄购买物品吧。", "Crystals earned! Now visit the shop and buy an item for your heroes.", "OK!", "0,-2,0"),
         ]),
         ("gamemap2",
         [

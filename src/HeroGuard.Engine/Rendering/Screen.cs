@@ -7,6 +7,9 @@ public static class Screen
     public static int Height { get; private set; } = 960;
     public static bool KeepAwake { get; set; }
 
+    /// <summary>Dots per inch of the display the game is shown on; 0 when the platform does not tell.</summary>
+    public static float Dpi { get; set; }
+
     /// <summary>Sets the game view size; the window letterboxes it.</summary>
     public static void SetResolution(int width, int height)
     {

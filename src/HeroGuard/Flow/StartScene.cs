@@ -4,13 +4,18 @@ using HeroGuard.Engine;
 
 namespace HeroGuard.Flow;
 
-/// <summary>The start scene: the studio splash, the tall-screen detector, the advertising object and the start-up controller.</summary>
+/// <summary>
+/// The start scene: the studio splash, the tall-screen detector, the drag threshold, the advertising object and the
+/// start-up controller.
+/// </summary>
 public static class StartScene
 {
     public static void Build(Scene scene)
     {
         FlowLook.Camera(Color.FromRgb(0x0E0C16));
         new GameObject("IphoneRes").AddComponent<IphoneResController>();
+        // The drag threshold holds for the whole run: half a centimetre on this display.
+        new GameObject("EventSystem").AddComponent<ThresholdController>();
         var ads = new GameObject("AdController");
         ads.AddComponent<AdmobController>();
 
