@@ -45,7 +45,8 @@ public partial class BuffSkill
     /// </summary>
     protected override void OnDestroy()
     {
-        foreach (var (_, undo) in _shares) undo();
+        foreach (var (hero, undo) in _shares)
+            if (!hero.IsDestroyed) undo(); // a hero going with the battle keeps nothing anyway
         _shares.Clear();
     }
 
