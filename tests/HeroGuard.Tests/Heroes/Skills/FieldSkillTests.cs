@@ -112,4 +112,37 @@ public class FieldSkillTests
         foreach (var a in new[] { lightning, meteor }) a.OnTriggerEnter2D(Body(m));
         Assert.Equal(12 + 5, Lost(m));
     }
+
+    [Fact]
+    public void LionShoutGoesTwoSecondsAfterItsFirstTouchAndUlmasRageStopsTouchingAfterOne()
+    {
+        using var b = new SkillBench();
+        var shout = Area("LionShout", new Vector3(2f, 3f, 0f), 10, 10, 30f);
+        var rage = Area("UlmasRage", new Vector3(2f, 3f, 0f), 10, 10, 30f);
+        var m = b.Monster(at: new Vector3(-2f, -3f, 0f));
+        foreach (var a in new[] { shout, rage }) a.OnTriggerEnter2D(Body(m));
+        Assert.Equal(20, Lost(m));
+        Assert.True(m.GetComponent<MonsterDamaged>()!.isStun);
+        b.F.RunGameSeconds(1.1f);
+        Assert.Null(rage.GetComponent<CircleCollider2D>());
+        Assert.True(shout.Exists());
+        b.F.RunGameSeconds(1.1f);
+        Assert.False(shout.Exists());
+        Assert.True(rage.Exists());
+    }
+
+    [Fact]
+    public void FireBurstAddsItsShareOfTheMonstersHpAndFlameCountsOncePerSecond()
+    {
+        using var b = new SkillBench();
+        var burst = Area("FireBurst", new Vector3(2f, 3f, 0f), 100, 100, 1f, slow: 5f);
+        var m = b.Monster(hp: 10_000, at: new Vector3(-2f, -3f, 0f));
+        burst.OnTriggerEnter2D(Body(m));
+        Assert.Equal(100 + 500, Lost(m));
+        var flame = Area("Flame", new Vector3(2f, 3f, 0f), 7, 7, 3.5f);
+        var other = b.Monster(at: new Vector3(-2f, -3f, 0f));
+        flame.OnTriggerEnter2D(Body(other));
+        b.F.RunGameSeconds(4f);
+        Assert.Equal(3 * 7, Lost(other)); // at once, then while the count stays below 3.5
+    }
 }

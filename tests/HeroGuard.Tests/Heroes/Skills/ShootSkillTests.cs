@@ -160,4 +160,52 @@ public class ShootSkillTests
         Assert.NotEmpty(bolts);
         Assert.All(bolts, x => Assert.True(x.inert));
     }
+
+    [Theory]
+    [InlineData("PushiRo", 50, true, 0f)]
+    [InlineData("MegaCrush", 50, true, 0f)]
+    [InlineData("GoliathSmash", 50, false, -3f)] // armour lowered for good
+    [InlineData("StarGravity", 0, true, 0f)]     // stun and pull, no damage
+    [InlineData("TotemArmor", 0, false, -3f)]
+    [InlineData("BlackHole", 0, false, 0f)]
+    public void AContactHitsStunsAndLowersArmourByTheSkill(string name, long lost, bool stunned, float armor)
+    {
+        using var b = new SkillBench();
+        var hero = b.Hero(at: new Vector3(-2f, -3f, 0f));
+        var m = b.Monster(at: new Vector3(2f, 3f, 0f));
+        var s = b.Shoot(name, hero, new Vector3(2f, 3f, 0f), s => { s.minatk = s.maxatk = 50; s.slow = 3f; });
+        s.OnTriggerEnter2D(Body(m));
+        Assert.Equal((lost, stunned, armor), (Lost(m), m.GetComponent<MonsterDamaged>()!.isStun, m.getArmor()));
+    }
+
+    [Fact]
+    public void TotemArmorGivesHeroesAndMonstersTheirArmourBackWhenTheyLeaveOrTheTotemGoes()
+    {
+        using var b = new SkillBench();
+        var hero = b.Hero(at: new Vector3(-2f, -3f, 0f));
+        hero.armor = 5f;
+        var m = b.Monster(at: new Vector3(2f, 3f, 0f));
+        var totem = b.Shoot("TotemArmor", null, new Vector3(0f, -4f, 0f), s => { s.slow = 6f; s.duration = 3f; });
+        totem.OnTriggerEnter2D(Body(hero));
+        totem.OnTriggerEnter2D(Body(m));
+        Assert.Equal((11f, -6f), (hero.armor, m.getArmor()));
+        totem.OnTriggerExit2D(Body(hero));
+        Assert.Equal(5f, hero.armor);
+        totem.OnTriggerEnter2D(Body(hero));
+        b.F.RunGameSeconds(4.2f); // gone after 3 s; the routines see it at their next step
+        Assert.Equal((5f, 0f), (hero.armor, m.getArmor()));
+    }
+
+    [Fact]
+    public void AMegaCrushEndingBeforeItsBlowStillLetsItsCasterGo()
+    {
+        using var b = new SkillBench();
+        var hero = b.Hero();
+        var s = b.Shoot("MegaCrush", hero, new Vector3(0f, -3f, 0f), s => s.duration = 2f);
+        Assert.Equal(-100f, hero.moveSpeedPercent);
+        Assert.False(s.mCollider!.Enabled);
+        b.F.RunGameSeconds(2.2f);
+        Assert.False(s.Exists());
+        Assert.Equal(0f, hero.moveSpeedPercent);
+    }
 }
