@@ -105,5 +105,6 @@ public partial class BuffSkill
     {
         foreach (var buff in hero.GetComponentsInChildren<BuffSkill>(true))
             if (buff.skillName != "SiegeMode") Destroy(buff.GameObject);
+        LeaveSiegeStance(hero);
     }
 }

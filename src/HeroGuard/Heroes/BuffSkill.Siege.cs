@@ -30,6 +30,7 @@ public partial class BuffSkill
             return;
         }
         hero.atkPercent += atk;
+        skills.siegeStance = (atkSpeed, moveSpeed, atkRange);
         hero.atkSpeedPercent += atkSpeed;
         hero.moveSpeedPercent += moveSpeed;
         skills.beforBuffAtk = atk;
@@ -45,6 +46,26 @@ public partial class BuffSkill
         animator?.SetLayerWeight(1, 0f);
         SetButtonImages("HeroSkill/img/SiegeModeDis");
         Destroy(GameObject, 15f);
+    }
+
+    /// <summary>
+    /// A caster dying in its siege stance leaves it: the stance's own values come off, so a revived hero (whose
+    /// animation starts over, stance off) does not keep them.
+    /// </summary>
+    public static void LeaveSiegeStance(HeroControl hero)
+    {
+        var skills = hero.mSkills;
+        var animator = hero.mAnimator;
+        if (skills == null || animator == null || animator.GetLayerWeight(3) <= 0f) return;
+        var (speed, move, range) = skills.siegeStance;
+        hero.atkPercent -= skills.beforBuffAtk;
+        hero.atkSpeedPercent -= speed;
+        hero.moveSpeedPercent -= move;
+        hero.ChangeAtkRange(-range, 0f);
+        hero.atkEffect = "attack_bigarrow";
+        if (hero.findEnemy != null) hero.findEnemy.attackTrigger = "attack";
+        animator.SetLayerWeight(3, 0f);
+        animator.SetLayerWeight(1, 1f);
     }
 
     private void SetButtonImages(string path)

@@ -192,4 +192,40 @@ public class BuffSkillTests
         Assert.Equal(0, hero.additionAtk);
         Assert.False(buff.Exists());
     }
+
+    [Fact]
+    public void SiegeModeTogglesItsStanceAndTheSecondCastTakesBackWhatTheFirstAdded()
+    {
+        using var b = new SkillBench();
+        var hero = b.Hero();
+        hero.oriAtkRange = hero.atkRange = 2f;
+        hero.GameObject.AddComponent<SpriteRenderer>();
+        var controller = new AnimatorController("stance");
+        foreach (var layer in new[] { "Normal", "Begin", "Siege", "Stance" }) controller.AddLayer(layer, layer == "Normal" ? 1f : 0f);
+        hero.mAnimator = hero.GameObject.AddComponent<Animator>();
+        hero.mAnimator.Controller = controller;
+        hero.mSkills = hero.GameObject.AddComponent<HeroSkillControl>();
+        void Cast() => b.Buff("SiegeMode", hero, x => { x.atk = 120; x.atkSpeed = 40f; x.moveSpeed = -99f; x.atkRange = 1.5f; x.duration = 15f; });
+
+        Cast();
+        b.F.RunGameSeconds(0.4f);
+        Assert.Equal(0f, hero.atkPercent); // the stance comes 0.5 s after the cast
+        b.F.RunGameSeconds(0.2f);
+        Assert.Equal((120f, 40f, -99f, 3.5f, 1f), (hero.atkPercent, hero.atkSpeedPercent, hero.moveSpeedPercent, hero.atkRange,
+            hero.mAnimator.GetLayerWeight(3)));
+        Assert.Equal("attack_bigarrow_skill", hero.atkEffect);
+        Cast();
+        b.F.RunGameSeconds(0.6f);
+        Assert.Equal((0f, 0f, 0f, 2f, 0f), (hero.atkPercent, hero.atkSpeedPercent, hero.moveSpeedPercent, hero.atkRange,
+            hero.mAnimator.GetLayerWeight(3)));
+        Assert.Equal("attack_bigarrow", hero.atkEffect);
+
+        Cast();
+        b.F.RunGameSeconds(0.6f);
+        Assert.Equal(120f, hero.atkPercent);
+        hero.Damaged(1_000_000); // dying in the stance leaves it
+        b.F.Host.Step();
+        Assert.Equal((0f, 0f, 0f, 2f, 0f), (hero.atkPercent, hero.atkSpeedPercent, hero.moveSpeedPercent, hero.atkRange,
+            hero.mAnimator.GetLayerWeight(3)));
+    }
 }
