@@ -26,6 +26,7 @@ public static class GameSetup
         FlowScenes.Register();
         StageSelectScene.Register();
         HeroShopScene.Register();
+        MyHeroesScene.Register();
         BattleScene.Register();
         AvilityScene.Register();
     }

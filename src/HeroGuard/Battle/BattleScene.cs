@@ -55,6 +55,7 @@ public static class BattleScene
         new GameObject("GameSpeed").AddComponent<GameSpeedControl>();
         new GameObject("AutoSkill").AddComponent<AutoSkillController>();
         new GameObject("HeroSet").AddComponent<GamePlayMoaController>();
+        new GameObject("MonsterShareSkill").AddComponent<MonsterShareSkillController>();
 
         var gcObj = new GameObject("GameController");
         var gc = gcObj.AddComponent<GameController>();

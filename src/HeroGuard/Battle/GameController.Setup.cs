@@ -231,6 +231,13 @@ public partial class GameController
         unit.setMoveSpeed(row.moveSpeed);
     }
 
+    /// <summary>A monster joining between round spawns (a special, the dark energy, a summon) takes the running number.</summary>
+    public void TakeSpawnIndex(MonsterControl unit)
+    {
+        SetSpawnIndex(unit, index);
+        index++;
+    }
+
     private static void SetSpawnIndex(MonsterControl unit, int value)
     {
         unit.idx = value;

@@ -77,6 +77,7 @@ public partial class HeroShopController : Component
         if (howCry != null) howCry.Value = string.Format(lang.getText("shop_howmany_by_ad"), best >= 1 ? best * 2 + 50 : 40);
 
         item?.LoadItems();
+        LoadItemResources();
 
         gameLevel = Prefs.GetInt(StoreKeys.MaxGameLv);
         myGold = Prefs.GetLong(StoreKeys.LGold);
