@@ -18,14 +18,7 @@ public partial class BuffSkill
         bool on = animator != null && animator.GetLayerWeight(3) > 0f;
         if (on)
         {
-            hero.atkPercent -= skills.beforBuffAtk;
-            hero.atkSpeedPercent -= atkSpeed;
-            hero.moveSpeedPercent -= moveSpeed;
-            hero.ChangeAtkRange(-atkRange, 0f);
-            hero.atkEffect = "attack_bigarrow";
-            if (hero.findEnemy != null) hero.findEnemy.attackTrigger = "attack";
-            animator!.SetLayerWeight(3, 0f);
-            animator.SetLayerWeight(1, 1f);
+            StanceOff(hero, skills, atkSpeed, moveSpeed, atkRange);
             SetButtonImages("HeroSkill/img/SiegeMode");
             return;
         }
@@ -58,14 +51,20 @@ public partial class BuffSkill
         var animator = hero.mAnimator;
         if (skills == null || animator == null || animator.GetLayerWeight(3) <= 0f) return;
         var (speed, move, range) = skills.siegeStance;
+        StanceOff(hero, skills, speed, move, range);
+    }
+
+    /// <summary>The stance off: its stored attack percent and the given values come off, the usual attack returns.</summary>
+    private static void StanceOff(HeroControl hero, HeroSkillControl skills, float speed, float move, float range)
+    {
         hero.atkPercent -= skills.beforBuffAtk;
         hero.atkSpeedPercent -= speed;
         hero.moveSpeedPercent -= move;
         hero.ChangeAtkRange(-range, 0f);
         hero.atkEffect = "attack_bigarrow";
         if (hero.findEnemy != null) hero.findEnemy.attackTrigger = "attack";
-        animator.SetLayerWeight(3, 0f);
-        animator.SetLayerWeight(1, 1f);
+        hero.mAnimator?.SetLayerWeight(3, 0f);
+        hero.mAnimator?.SetLayerWeight(1, 1f);
     }
 
     private void SetButtonImages(string path)
