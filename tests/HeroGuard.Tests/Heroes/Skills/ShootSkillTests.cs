@@ -208,4 +208,37 @@ public class ShootSkillTests
         Assert.False(s.Exists());
         Assert.Equal(0f, hero.moveSpeedPercent);
     }
+
+    [Fact]
+    public void BloodHolePullsAndHitsEachTouchedMonsterTwoSecondsLater()
+    {
+        using var b = new SkillBench();
+        var hero = b.Hero(at: new Vector3(-2f, -3f, 0f));
+        var m = b.Monster(at: new Vector3(2f, 3f, 0f));
+        var s = b.Shoot("BloodHole", hero, new Vector3(2f, 2f, 0f), s => { s.minatk = s.maxatk = 40; s.slow = 1f; s.duration = 5f; });
+        s.OnTriggerEnter2D(Body(m));
+        Assert.Equal(0, Lost(m));
+        Assert.Equal(1, HeroFixture.Running(m.GetComponent<MonsterDamaged>()!, "BlackHole"));
+        b.F.RunGameSeconds(1.9f);
+        Assert.Equal(0, Lost(m));
+        b.F.RunGameSeconds(0.2f);
+        Assert.Equal(40, Lost(m));
+        Assert.True(m.GetComponent<MonsterDamaged>()!.isStun);
+    }
+
+    [Fact]
+    public void ARainbowRingChasesTheLatestMonsterItTouched()
+    {
+        using var b = new SkillBench();
+        var first = b.Monster(at: new Vector3(2f, 3f, 0f));
+        var second = b.Monster(at: new Vector3(-2f, 3f, 0f));
+        var s = b.Shoot("RainbowRing", null, new Vector3(0f, 3f, 0f), s => { s.minatk = s.maxatk = 5; s.shootSpeed = 0.01f; });
+        b.F.Host.Step(2);
+        s.OnTriggerEnter2D(Body(first));
+        s.OnTriggerEnter2D(Body(second));
+        Assert.Equal((5, 5), (Lost(first), Lost(second)));
+        float x = s.Position.X;
+        b.F.RunGameSeconds(1f);
+        Assert.True(s.Position.X < x - 0.5f); // two chases of 0.5 a second each, toward the second monster
+    }
 }
