@@ -35,6 +35,6 @@ public partial class BossControl
         var bossMusic = music?.GetComponent<AudioSource>();
         if (bossMusic != null) StartRoutine(nameof(volumeFadeOut), bossMusic);
         var sprite = GetComponent<SpriteRenderer>();
-        if (sprite != null) sprite.SortingLayer = SortingLayers.Default;
+        if (sprite != null) sprite.SortingLayer = GameLayers.Default;
     }
 }

@@ -77,7 +77,7 @@ public static class BossTemplate
         obj.Transform.LocalScale = new Vector3(look.Scale, look.Scale, 1f);
         var sprite = obj.AddComponent<SpriteRenderer>();
         sprite.Sprite = Resources.LoadSprite("Effect/" + look.Sprite);
-        sprite.SortingLayer = look.OnGround ? SortingLayers.Background : SortingLayers.Effect;
+        sprite.SortingLayer = look.OnGround ? GameLayers.Background : GameLayers.Effect;
         sprite.SortingOrder = look.OnGround ? 6 : 0;
         sprite.Color = new Color(1f, 1f, 1f, look.OnGround ? 0.8f : 0.55f);
         obj.SetActive(false);

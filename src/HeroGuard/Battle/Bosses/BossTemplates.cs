@@ -27,7 +27,7 @@ public static class BossTemplates
         var picture = new GameObject("look", obj);
         var sprite = picture.AddComponent<SpriteRenderer>();
         sprite.Sprite = Resources.LoadSprite("BossSkill/" + name);
-        sprite.SortingLayer = SortingLayers.Effect;
+        sprite.SortingLayer = GameLayers.Effect;
         sprite.Color = new Color(1f, 1f, 1f, 0.85f);
         if (!look.Hurts)
         {
@@ -79,7 +79,7 @@ public static class BossTemplates
         var obj = new GameObject("BossAttack/" + id) { Tag = "MonsterAttack" };
         var sprite = obj.AddComponent<SpriteRenderer>();
         sprite.Sprite = Resources.LoadSprite("BossAttack/" + id);
-        sprite.SortingLayer = SortingLayers.Effect;
+        sprite.SortingLayer = GameLayers.Effect;
         obj.AddComponent<BoxCollider2D>().Size = new Vector2(0.35f, 0.35f);
         obj.AddComponent<BossAttackControl>().obj_speed = 0.6f;
         return obj;
