@@ -33,14 +33,14 @@ public static class BattlePanels
         gc.monsterInfo = info;
     }
 
-    /// <summary>The boss bar's place: just under the top bar on the left, clear of the selected-monster panel on the
-    /// right and of the countdown panel below it.</summary>
-    public static readonly Vector2 BossBarPosition = new(12, -146), BossBarSize = new(280, 24);
+    /// <summary>The boss bar's place: along the field's foot, just over the party bar and left of the ALL button, clear
+    /// of the countdown panel, the selected-monster panel and the drop list under the top bar.</summary>
+    public static readonly Vector2 BossBarPosition = new(10, 238), BossBarSize = new(452, 24);
 
     public static void BuildBossInfo(GameController gc, GameObject root)
     {
         var panel = UIFactory.CreateRect("BossInfo", root);
-        panel.Place(TopLeft, BossBarPosition, BossBarSize, new Vector2(0, 1));
+        panel.Place(BottomLeft, BossBarPosition, BossBarSize, new Vector2(0, 0));
         var boss = panel.GameObject.AddComponent<BossInfoController>();
         float w = BossBarSize.X;
         Image(panel.GameObject, "back", new Color(0.1f, 0.1f, 0.1f, 0.8f), new Vector2(0, 0.5f), Vector2.Zero, new Vector2(w, 18), new Vector2(0, 0.5f));

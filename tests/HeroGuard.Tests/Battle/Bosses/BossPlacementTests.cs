@@ -51,12 +51,20 @@ public class BossPlacementTests
     }
 
     [Fact]
-    public void TheBossBarLeavesTheCountdownAndTheSelectedMonsterPanelInSight()
+    public void TheBossBarLeavesTheCountdownThePanelsAndTheButtonsInSight()
     {
         using var b = new BossBattle();
         var gc = b.Start();
         var bar = RectOf(gc.bossInfo!.GameObject);
-        foreach (var other in new[] { RectOf(gc.myCanvs!.timePanel), RectOf(gc.monsterInfo!.GameObject), Named("TopBar") })
+        // The drop list grows down the left edge from under the top bar: a dozen rows of it.
+        var drops = RectOf(gc.itemPanel);
+        var dropColumn = new UIRect(drops.X, drops.Y, Math.Max(drops.Width, 170f), 12 * DungeonItemInfo.RowHeight);
+        var others = new[]
+        {
+            RectOf(gc.myCanvs!.timePanel), RectOf(gc.monsterInfo!.GameObject), Named("TopBar"), Named("HeroPanel"),
+            Named("selectAll"), dropColumn,
+        };
+        foreach (var other in others)
         {
             var overlap = bar.Intersect(other);
             Assert.True(overlap.Width <= 0 || overlap.Height <= 0, $"the boss bar {bar} covers {other}");
