@@ -12,11 +12,12 @@ public static class GameSetup
     /// <summary>The scene shown when no --scene is given.</summary>
     public static string FirstScene { get; set; } = FlowScenes.FirstScene;
 
-    /// <summary>Registers every scene builder and resource generator (safe to call again).</summary>
+    /// <summary>Registers every scene builder and resource generator, and the contact rules (safe to call again).</summary>
     public static void Register()
     {
         RegisterScenes();
         RegisterResources();
+        BattlePhysics.Configure();
     }
 
     private static void RegisterScenes()
