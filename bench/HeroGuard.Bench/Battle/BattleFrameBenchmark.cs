@@ -26,9 +26,7 @@ public class BattleFrameBenchmark
         _host = new HeadlessHost(3);
         Log.Quiet = true;
         BattleBenchSave.Write();
-        GameArt.Register();
-        HeroTemplates.Register();
-        BattleScene.Register();
+        GameSetup.Register();
         SceneManager.LoadSceneNow(BattleScene.Name);
         _host.Step();
         var gc = GameController.instance!;
