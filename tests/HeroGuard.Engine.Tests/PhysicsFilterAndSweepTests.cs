@@ -162,4 +162,42 @@ public class PhysicsFilterAndSweepTests
         underSprite.SortingLayer = SortingLayers.Effect;
         Assert.Equal("under", Physics2D.OverlapPoint(Vector2.Zero)!.GameObject.Name);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ContactsGoOutInTheOrderOfLeftEdges(bool reversed)
+    {
+        var host = new HeadlessHost(3);
+        const int pairs = 80;
+        var heard = new List<int>();
+        var order = Enumerable.Range(0, pairs).OrderBy(_ => GameRandom.Range(0, 1000)).ToList();
+        var left = new GameObject[pairs];
+        foreach (int k in order)
+        {
+            var a = Circle($"a{k}", "Monster", k * 3f, 0);
+            left[k] = a.GameObject;
+            int pair = k;
+            a.GameObject.AddComponent<OrderProbe>().Heard = () => heard.Add(pair);
+            Circle($"b{k}", "Hero", k * 3f + 0.2f, 0);
+        }
+        host.Step();
+        if (reversed)
+            for (int k = 0; k < pairs; k++)
+            {
+                left[k].Transform.Position = new Vector3((pairs - k) * 3f, 0, 0);
+                GameObject.Find($"b{k}")!.Transform.Position = new Vector3((pairs - k) * 3f + 0.2f, 0, 0);
+            }
+        heard.Clear();
+        host.Step();
+        var expected = Enumerable.Range(0, pairs).ToList();
+        if (reversed) expected.Reverse();
+        Assert.Equal(expected, heard);
+    }
+
+    private sealed class OrderProbe : Component, ITriggerListener
+    {
+        public Action? Heard;
+        public void OnTriggerStay2D(Collider2D other) => Heard?.Invoke();
+    }
 }

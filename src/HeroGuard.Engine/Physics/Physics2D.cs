@@ -83,9 +83,11 @@ public static class Physics2D
         Deliver();
     }
 
-    // Insertion sort: the order barely changes between frames, so this is close to linear.
+    // Stable by left edge, so ties keep last step's order. The order barely changes between frames, so an insertion
+    // sort is close to linear; when the shapes reshuffle a lot (a jostling crowd) a key sort takes over.
     private static void SortByMinX()
     {
+        long budget = 8L * Sweep.Count + 64;
         for (int i = 1; i < Sweep.Count; i++)
         {
             var c = Sweep[i];
@@ -95,9 +97,46 @@ public static class Physics2D
             {
                 Sweep[j + 1] = Sweep[j];
                 j--;
+                if (--budget < 0)
+                {
+                    Sweep[j + 1] = c;
+                    SortByKeys();
+                    return;
+                }
             }
             Sweep[j + 1] = c;
         }
+    }
+
+    private static ulong[] _sortKeys = Array.Empty<ulong>();
+    private static Collider2D[] _sortItems = Array.Empty<Collider2D>();
+
+    private static void SortByKeys()
+    {
+        int n = Sweep.Count;
+        if (_sortKeys.Length < n)
+        {
+            _sortKeys = new ulong[n * 2];
+            _sortItems = new Collider2D[n * 2];
+        }
+        for (int i = 0; i < n; i++)
+        {
+            _sortKeys[i] = ((ulong)OrderedBits(Sweep[i].BoundsMin.X) << 32) | (uint)i;
+            _sortItems[i] = Sweep[i];
+        }
+        Array.Sort(_sortKeys, _sortItems, 0, n);
+        for (int i = 0; i < n; i++)
+        {
+            Sweep[i] = _sortItems[i];
+            _sortItems[i] = null!;
+        }
+    }
+
+    /// <summary>The float's bits turned so that unsigned order is numeric order.</summary>
+    private static uint OrderedBits(float x)
+    {
+        uint bits = BitConverter.SingleToUInt32Bits(x == 0f ? 0f : x);
+        return (bits & 0x8000_0000u) != 0 ? ~bits : bits | 0x8000_0000u;
     }
 
     // A collider takes part once its object has started (one made by a touch handler waits for the next frame).
@@ -140,7 +179,38 @@ public static class Physics2D
             if (_nextKeys.Add(pair.Key)) _next.Add(pair);
         }
         Candidates.Clear();
-        _next.Sort(static (x, y) => x.Order.CompareTo(y.Order));
+        SortByOrder(_next);
+    }
+
+    private static readonly Comparison<TriggerPair> ByOrder = static (x, y) => x.Order.CompareTo(y.Order);
+    private static readonly IComparer<TriggerPair> ByOrderComparer = Comparer<TriggerPair>.Create(ByOrder);
+    private static int[] _bucketStart = Array.Empty<int>();
+    private static TriggerPair[] _sorted = Array.Empty<TriggerPair>();
+
+    // Delivery order is by the earlier shape's place, then the later one's: buckets by the first, small sorts inside.
+    private static void SortByOrder(List<TriggerPair> pairs)
+    {
+        if (pairs.Count < 64)
+        {
+            pairs.Sort(ByOrder);
+            return;
+        }
+        int n = Sweep.Count;
+        if (_bucketStart.Length < n + 1) _bucketStart = new int[(n + 1) * 2];
+        if (_sorted.Length < pairs.Count) _sorted = new TriggerPair[pairs.Count * 2];
+        Array.Clear(_bucketStart, 0, n + 1);
+        foreach (var p in pairs) _bucketStart[(int)(p.Order >> 32) + 1]++;
+        for (int i = 1; i <= n; i++) _bucketStart[i] += _bucketStart[i - 1];
+        foreach (var p in pairs) _sorted[_bucketStart[(int)(p.Order >> 32)]++] = p;
+        int start = 0;
+        for (int i = 0; i < n; i++)
+        {
+            int end = _bucketStart[i];
+            if (end - start > 1) Array.Sort(_sorted, start, end - start, ByOrderComparer);
+            start = end;
+        }
+        for (int i = 0; i < pairs.Count; i++) pairs[i] = _sorted[i];
+        Array.Clear(_sorted, 0, pairs.Count);
     }
 
     /// <summary>
