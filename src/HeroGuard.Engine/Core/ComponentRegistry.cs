@@ -48,9 +48,13 @@ internal static class ComponentRegistry
             }
             PendingStarts.Clear();
             Batch.Sort(ByOrder);
-            var batch = Batch.ToArray();
-            foreach (var (c, _, _) in batch)
+            // A pooled copy: a Start may start a scene, which runs this again.
+            int count = Batch.Count;
+            var batch = System.Buffers.ArrayPool<(Component C, int Order, int Index)>.Shared.Rent(count);
+            Batch.CopyTo(batch);
+            for (int k = 0; k < count; k++)
             {
+                var c = batch[k].C;
                 if (c.IsDestroyed || c.Started) continue;
                 if (!c.IsActiveAndEnabled) { c.StartPending = false; continue; }
                 try
@@ -62,6 +66,7 @@ internal static class ComponentRegistry
                     Log.Error($"Start of {c} failed: {e}");
                 }
             }
+            System.Buffers.ArrayPool<(Component C, int Order, int Index)>.Shared.Return(batch, clearArray: true);
         }
         Batch.Clear();
     }

@@ -126,8 +126,19 @@ public sealed class GameObject
     /// <summary>Calls every method of that name on this object's components; an unknown name does nothing.</summary>
     public void SendMessage(string methodName, object? arg = null)
     {
-        foreach (var c in _components.ToArray())
-            if (!c.IsDestroyed) MethodCache.Call(c, methodName, arg);
+        // The components as the message begins (a method may add or remove some), in a pooled array.
+        int n = _components.Count;
+        var snapshot = System.Buffers.ArrayPool<Component>.Shared.Rent(n);
+        _components.CopyTo(snapshot);
+        try
+        {
+            for (int i = 0; i < n; i++)
+                if (!snapshot[i].IsDestroyed) MethodCache.Call(snapshot[i], methodName, arg);
+        }
+        finally
+        {
+            System.Buffers.ArrayPool<Component>.Shared.Return(snapshot, clearArray: true);
+        }
     }
 
     /// <summary>The first active object with that name in the loaded scenes.</summary>

@@ -182,31 +182,36 @@ public static class Physics2D
         SortByOrder(_next);
     }
 
-    private static readonly Comparison<TriggerPair> ByOrder = static (x, y) => x.Order.CompareTo(y.Order);
-    private static readonly IComparer<TriggerPair> ByOrderComparer = Comparer<TriggerPair>.Create(ByOrder);
     private static int[] _bucketStart = Array.Empty<int>();
     private static TriggerPair[] _sorted = Array.Empty<TriggerPair>();
+    private static ulong[] _sortedOrder = Array.Empty<ulong>();
 
-    // Delivery order is by the earlier shape's place, then the later one's: buckets by the first, small sorts inside.
+    // Delivery order is by the earlier shape's place, then the later one's: buckets by the first, small sorts inside
+    // (on plain keys, which sort without garbage).
     private static void SortByOrder(List<TriggerPair> pairs)
     {
-        if (pairs.Count < 64)
-        {
-            pairs.Sort(ByOrder);
-            return;
-        }
+        if (pairs.Count < 2) return;
         int n = Sweep.Count;
         if (_bucketStart.Length < n + 1) _bucketStart = new int[(n + 1) * 2];
-        if (_sorted.Length < pairs.Count) _sorted = new TriggerPair[pairs.Count * 2];
+        if (_sorted.Length < pairs.Count)
+        {
+            _sorted = new TriggerPair[pairs.Count * 2];
+            _sortedOrder = new ulong[pairs.Count * 2];
+        }
         Array.Clear(_bucketStart, 0, n + 1);
         foreach (var p in pairs) _bucketStart[(int)(p.Order >> 32) + 1]++;
         for (int i = 1; i <= n; i++) _bucketStart[i] += _bucketStart[i - 1];
-        foreach (var p in pairs) _sorted[_bucketStart[(int)(p.Order >> 32)]++] = p;
+        foreach (var p in pairs)
+        {
+            int at = _bucketStart[(int)(p.Order >> 32)]++;
+            _sorted[at] = p;
+            _sortedOrder[at] = p.Order;
+        }
         int start = 0;
         for (int i = 0; i < n; i++)
         {
             int end = _bucketStart[i];
-            if (end - start > 1) Array.Sort(_sorted, start, end - start, ByOrderComparer);
+            if (end - start > 1) Array.Sort(_sortedOrder, _sorted, start, end - start);
             start = end;
         }
         for (int i = 0; i < pairs.Count; i++) pairs[i] = _sorted[i];
