@@ -5,7 +5,7 @@ using HeroGuard.Engine;
 namespace HeroGuard.Bench.Battle;
 
 /// <summary>The save a battle benchmark plays: the four starters at level 40 on a line near the loop's top leg, tutorials done.</summary>
-internal static class BattleBenchSave
+public static class BattleBenchSave
 {
     public static readonly string[] Party = { "noob_knight", "noob_magition", "noob_archer", "noob_healer" };
 
