@@ -63,7 +63,7 @@ internal sealed class RaylibRenderer(TextureCache textures, FontChain fonts)
             RL.BeginScissorMode((int)MathF.Floor(c.X), (int)MathF.Floor(c.Y), (int)MathF.Ceiling(c.Width), (int)MathF.Ceiling(c.Height));
     }
 
-    private void DrawSprite(DrawCommand cmd)
+    private void DrawSprite(in DrawCommand cmd)
     {
         var (tex, r) = textures.Get(cmd.Sprite!);
         Use(tex.Id);
@@ -76,7 +76,7 @@ internal sealed class RaylibRenderer(TextureCache textures, FontChain fonts)
         RL.DrawTexturePro(tex, source, dest, cmd.Origin, cmd.Rotation, ToRaylib(cmd.Color));
     }
 
-    private void DrawRect(DrawCommand cmd)
+    private void DrawRect(in DrawCommand cmd)
     {
         Use(textures.FirstPage.Texture.Id);
         var d = cmd.Dest;
@@ -98,7 +98,7 @@ internal sealed class RaylibRenderer(TextureCache textures, FontChain fonts)
 
     private static readonly (float, float)[] OutlineSteps = { (-1, 0), (1, 0), (0, -1), (0, 1), (-1, -1), (1, 1), (-1, 1), (1, -1) };
 
-    private void DrawText(DrawCommand cmd)
+    private void DrawText(in DrawCommand cmd)
     {
         Use(TextTexture);
         var pos = new Vector2(MathF.Round(cmd.Dest.X), MathF.Round(cmd.Dest.Y));
@@ -112,7 +112,7 @@ internal sealed class RaylibRenderer(TextureCache textures, FontChain fonts)
         fonts.Draw(cmd.Text!, pos, cmd.FontSize, ToRaylib(cmd.Color));
     }
 
-    private void DrawTriangles(DrawCommand cmd)
+    private void DrawTriangles(in DrawCommand cmd)
     {
         var v = cmd.Vertices;
         if (v == null || v.Length < 3) return;

@@ -50,16 +50,26 @@ public class SteadyFrameGarbageTests
         }
     }
 
-    [Fact]
-    public void ASteadyFrameAllocatesNothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASteadyFrameAllocatesNothing(bool drawn)
     {
         var host = new HeadlessHost(2);
         Physics2D.IgnoreTagPair("Monster", "Monster");
+        new GameObject("camera").AddComponent<Camera>();
         BuildBusyScene();
-        host.Step(60);
+        var drawing = new RenderList();
+        void Frame()
+        {
+            host.Step();
+            if (drawn) RenderCollector.Collect(drawing);
+        }
+        for (int i = 0; i < 60; i++) Frame();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        host.Step(60);
+        for (int i = 0; i < 60; i++) Frame();
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal(0, allocated);
+        if (drawn) Assert.True(drawing.Commands.Count(c => c.Kind == DrawKind.Text) >= 10, "the labels are drawn");
     }
 }

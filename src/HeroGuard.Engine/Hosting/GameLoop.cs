@@ -42,6 +42,7 @@ public static class GameLoop
         Physics2D.Reset();
         Tweener.Reset();
         Animator.ResetAll();
+        WorldDrawables.Reset();
         Input.Reset();
         Time.Reset();
         Camera.Reset();

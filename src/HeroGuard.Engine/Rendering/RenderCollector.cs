@@ -25,17 +25,27 @@ public static class RenderCollector
 
     private static void CollectWorld(RenderList list, Camera cam)
     {
-        var drawables = SceneManager.FindObjectsOfType<IWorldDrawable>();
-        drawables.RemoveAll(d => d is Component c && !c.IsActiveAndEnabled);
-        drawables.Sort((a, b) =>
-        {
-            int la = SortingLayers.IndexOf(a.SortingLayer), lb = SortingLayers.IndexOf(b.SortingLayer);
-            if (la != lb) return la.CompareTo(lb);
-            if (a.SortingOrder != b.SortingOrder) return a.SortingOrder.CompareTo(b.SortingOrder);
-            return a.CreationIndex.CompareTo(b.CreationIndex);
-        });
+        var drawables = Drawables;
+        drawables.Clear();
+        var all = WorldDrawables.All;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i] is not Component c || (c.IsActiveAndEnabled && InLoadedScene(c.GameObject.Scene))) drawables.Add(all[i]);
+        drawables.Sort(DrawOrder);
         foreach (var d in drawables) d.Emit(list, cam);
+        drawables.Clear();
     }
+
+    private static readonly List<IWorldDrawable> Drawables = new();
+
+    private static bool InLoadedScene(Scene scene) => scene == SceneManager.ActiveScene || scene == SceneManager.PersistentScene;
+
+    private static readonly Comparison<IWorldDrawable> DrawOrder = static (a, b) =>
+    {
+        int la = SortingLayers.IndexOf(a.SortingLayer), lb = SortingLayers.IndexOf(b.SortingLayer);
+        if (la != lb) return la.CompareTo(lb);
+        if (a.SortingOrder != b.SortingOrder) return a.SortingOrder.CompareTo(b.SortingOrder);
+        return a.CreationIndex.CompareTo(b.CreationIndex);
+    };
 
     private static void CollectUI(RenderList list)
     {
@@ -116,13 +126,11 @@ public static class RenderCollector
         if (text.Value.Length == 0) return;
         var color = Faded(text.DrawColor, node.Alpha);
         if (color.A <= 0f) return;
-        var m = TextMetrics.Measurer;
-        float size = text.FontSize * node.Scale;
-        var rect = node.ScreenRect;
-        if (text.BestFit)
-            size = TextLayout.FitFontSize(text.Value, size, text.MinFontSize * node.Scale, rect.Size, text.Wrap, text.LineSpacing, m);
+        var layout = text.Layout ??= new TextLayoutCache();
+        layout.Update(text, text.FontSize * node.Scale, text.MinFontSize * node.Scale, node.ScreenRect, TextMetrics.Measurer);
+        float size = layout.FontSize;
         var outline = Faded(text.OutlineColor, node.Alpha);
-        foreach (var line in TextLayout.Layout(text.Value, size, rect, text.Alignment, text.Wrap, text.LineSpacing, m))
+        foreach (var line in layout.Lines)
         {
             if (line.Text.Length == 0) continue;
             list.Add(new DrawCommand

@@ -4,4 +4,9 @@ namespace HeroGuard.Engine;
 public static class TextMetrics
 {
     public static ITextMeasurer Measurer { get; set; } = new ApproximateTextMeasurer();
+
+    /// <summary>Changes when the measurer's metrics change (a backend loaded new glyphs), so cached layouts are redone.</summary>
+    public static int Version { get; private set; }
+
+    public static void MetricsChanged() => Version++;
 }
