@@ -15,6 +15,7 @@ namespace HeroGuard.Bench.Drawing;
 /// game's drawing are printed at the end.
 /// </summary>
 [MemoryDiagnoser]
+[MedianColumn]
 public class DrawnFrameBenchmark
 {
     private readonly BattleFrameBenchmark _battle = new() { Monsters = 100 };
