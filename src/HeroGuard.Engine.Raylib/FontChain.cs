@@ -5,7 +5,8 @@ using RL = Raylib_cs.Raylib;
 namespace HeroGuard.Engine.Raylib;
 
 /// <summary>
-/// Text through a chain of fonts: each character comes from the first font that has it, and each font's atlases
+/// Text through a chain of fonts: each text is set in the font of its script (<see cref="TextScripts.Detect"/>) where
+/// that font has the character, else in the first font that has it; each font's atlases
 /// hold only the characters the texts have needed so far. New characters are rasterised at most once a frame into
 /// a new page; when a font has many pages they are merged into one. Without any font file Latin text falls back
 /// to Raylib's built-in font.
@@ -35,7 +36,7 @@ internal sealed unsafe class FontChain : ITextMeasurer, IDisposable
     }
 
     private readonly List<Face> _faces = new();
-    private readonly Dictionary<int, Face?> _route = new();
+    private readonly Dictionary<(TextScript, int), Face?> _route = new();
     private readonly Font _builtin;
     private bool _dirty;
 
@@ -43,7 +44,7 @@ internal sealed unsafe class FontChain : ITextMeasurer, IDisposable
     {
         _builtin = RL.GetFontDefault();
         foreach (var f in files) _faces.Add(new Face(f));
-        for (int c = 32; c < 127; c++) Want(c);
+        for (int c = 32; c < 127; c++) Advance(c, TextScript.Latin);
         Refresh();
     }
 
@@ -54,7 +55,8 @@ internal sealed unsafe class FontChain : ITextMeasurer, IDisposable
     public float MeasureWidth(string line, float fontSize)
     {
         float w = 0;
-        foreach (var rune in line.EnumerateRunes()) w += Advance(rune.Value);
+        var script = TextScripts.Detect(line);
+        foreach (var rune in line.EnumerateRunes()) w += Advance(rune.Value, script);
         return w * fontSize / BaseSize;
     }
 
@@ -95,21 +97,22 @@ internal sealed unsafe class FontChain : ITextMeasurer, IDisposable
     {
         var pos = position;
         float k = fontSize / BaseSize;
+        var script = TextScripts.Detect(text);
         foreach (var rune in text.EnumerateRunes())
         {
             int cp = rune.Value;
-            var face = Route(cp);
+            var face = Route(cp, script);
             if (face != null && face.TryGet(cp, out var page, out var glyph))
                 page.Draw(glyph, pos, k, color);
             else if (face == null && cp < 256 && cp != ' ')
                 RL.DrawTextCodepoint(_builtin, cp, pos, fontSize, color);
-            pos.X += Advance(cp) * k;
+            pos.X += Advance(cp, script) * k;
         }
     }
 
-    private float Advance(int cp)
+    private float Advance(int cp, TextScript script)
     {
-        var face = Route(cp);
+        var face = Route(cp, script);
         if (face != null)
         {
             if (face.Wanted.Add(cp)) { face.Pending.Add(cp); _dirty = true; }
@@ -125,13 +128,13 @@ internal sealed unsafe class FontChain : ITextMeasurer, IDisposable
         return (TextLayout.IsWide(cp) ? 1f : 0.55f) * BaseSize;
     }
 
-    private void Want(int cp) => Advance(cp);
-
-    private Face? Route(int cp)
+    /// <summary>The script's own font when it has the character, else the first font of the chain that has it.</summary>
+    private Face? Route(int cp, TextScript script)
     {
-        if (_route.TryGetValue(cp, out var face)) return face;
-        face = _faces.FirstOrDefault(f => f.File.Coverage.Has(cp));
-        _route[cp] = face;
+        if (_route.TryGetValue((script, cp), out var face)) return face;
+        face = _faces.FirstOrDefault(f => f.File.Scripts.Contains(script) && f.File.Coverage.Has(cp))
+            ?? _faces.FirstOrDefault(f => f.File.Coverage.Has(cp));
+        _route[(script, cp)] = face;
         return face;
     }
 

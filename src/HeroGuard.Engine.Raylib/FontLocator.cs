@@ -11,49 +11,65 @@ public static class FontLocator
 {
     public const string SettingName = "HEROGUARD_FONTS";
 
-    /// <summary>A script and a character that proves a font covers it.</summary>
-    public static readonly (string Script, string Lang, int Sample)[] Scripts =
+    /// <summary>A script, its fontconfig language and a character that proves a font covers it.</summary>
+    public static readonly (TextScript Script, string Lang, int Sample)[] Scripts =
     {
-        ("Latin", "en", 'A'),
-        ("Korean", "ko", 0xAC00),
-        ("Japanese", "ja", 0x3042),
-        ("Chinese", "zh-cn", 0x4EEC), // a simplified-only character, so a Japanese font does not count
+        (TextScript.Latin, "en", 'A'),
+        (TextScript.Korean, "ko", 0xAC00),
+        (TextScript.Japanese, "ja", 0x3042),
+        (TextScript.Chinese, "zh-cn", 0x4EEC), // a simplified-only character, so a Japanese font does not count
     };
 
-    public sealed record FontFile(string Path, TrueTypeCoverage Coverage);
+    /// <summary>A font file, what it covers, and the scripts it is the chosen font of.</summary>
+    public sealed record FontFile(string Path, TrueTypeCoverage Coverage)
+    {
+        public HashSet<TextScript> Scripts { get; } = new();
+    }
 
-    /// <summary>Font files in fallback order, and the scripts no file covers.</summary>
-    public static (List<FontFile> Fonts, List<string> Missing) Locate(string? setting)
+    /// <summary>
+    /// Font files in fallback order, each script's own font marked on its file, and the scripts no file covers. Every
+    /// script gets a font of its own (a Korean font that also has kana does not stand in for the Japanese one): a
+    /// listed file that covers it, else fontconfig's choice for its language, else the first installed font with
+    /// its sample character.
+    /// </summary>
+    public static (List<FontFile> Fonts, List<TextScript> Missing) Locate(string? setting)
     {
         var fonts = new List<FontFile>();
-        void TryAdd(string? path)
+        FontFile? TryAdd(string? path)
         {
-            if (string.IsNullOrWhiteSpace(path) || !IsSingleFont(path) || !File.Exists(path)) return;
+            if (string.IsNullOrWhiteSpace(path) || !IsSingleFont(path) || !File.Exists(path)) return null;
             var full = System.IO.Path.GetFullPath(path);
-            if (fonts.Any(f => f.Path == full)) return;
+            var known = fonts.FirstOrDefault(f => f.Path == full);
+            if (known != null) return known;
             var cov = TrueTypeCoverage.Read(full);
-            if (cov != null) fonts.Add(new FontFile(full, cov));
+            if (cov == null) return null;
+            var file = new FontFile(full, cov);
+            fonts.Add(file);
+            return file;
         }
 
+        var listed = new List<FontFile>();
         if (!string.IsNullOrWhiteSpace(setting))
             foreach (var p in setting.Split(System.IO.Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
-                TryAdd(p);
+                if (TryAdd(p) is { } file) listed.Add(file);
 
-        var missing = new List<string>();
+        var missing = new List<TextScript>();
         foreach (var (script, lang, sample) in Scripts)
         {
-            if (fonts.Any(f => f.Coverage.Has(sample))) continue;
-            TryAdd(FcMatch(lang));
-            if (!fonts.Any(f => f.Coverage.Has(sample)))
+            var chosen = listed.FirstOrDefault(f => f.Coverage.Has(sample));
+            if (chosen == null && TryAdd(FcMatch(lang)) is { } matched && matched.Coverage.Has(sample)) chosen = matched;
+            if (chosen == null)
                 foreach (var candidate in FcListWith(sample))
                 {
                     var cov = TrueTypeCoverage.Read(candidate);
                     if (cov == null || !cov.Has(sample)) continue;
-                    TryAdd(candidate);
+                    chosen = TryAdd(candidate);
                     break;
                 }
-            if (!fonts.Any(f => f.Coverage.Has(sample))) missing.Add(script);
+            if (chosen != null) chosen.Scripts.Add(script);
+            else missing.Add(script);
         }
+        fonts.RemoveAll(f => f.Scripts.Count == 0 && !listed.Contains(f));
         return (fonts, missing);
     }
 

@@ -43,7 +43,7 @@ public sealed unsafe class RaylibHost(RaylibHostOptions options)
         var audio = options.Mute ? null : RaylibAudioDevice.TryOpen();
         AudioSource.Device = audio;
         var (files, missing) = FontLocator.Locate(options.FontSetting);
-        var cjkMissing = missing.Where(m => m != "Latin").ToList();
+        var cjkMissing = missing.Where(m => m != TextScript.Latin).ToList();
         if (cjkMissing.Count > 0)
             Log.Warn($"No font found for {string.Join(", ", cjkMissing)} text: install fonts-nanum, fonts-ipaexfont-gothic and fonts-droid-fallback, or set {FontLocator.SettingName} to .ttf files; such text will not show.");
         var fonts = new FontChain(files);

@@ -33,6 +33,8 @@ public static class GameSetup
     private static void RegisterResources()
     {
         GameArt.Register();
+        NumberAbbreviation.Install();
+        Platform.LocalGameServices.ShowScreen = LocalServicesScreen.Show;
     }
 
     /// <summary>Loads the named scene (or the first one); false with a message when no such scene exists.</summary>
@@ -46,6 +48,7 @@ public static class GameSetup
         }
         error = "";
         if (LaunchOptions.Current.Script is { } script) TapScript.Install(script);
+        TextLanguage.Apply();
         SceneManager.LoadSceneNow(name);
         return true;
     }

@@ -36,7 +36,7 @@ public sealed class LaunchOptions
         new("--data-dir", "DIR", "folder for saved data", (o, v) => o.DataDir = v),
         new("--mute", null, "no sound device", (o, _) => o.Mute = true),
         new("--page", "N", "page of the contact sheet scene (from 1)", (o, v) => o.Page = PositiveInt("--page", v)),
-        new("--script", "TAPS", "timed taps for unattended runs: frame:x,y;... in 540x960 layout units, y up", (o, v) => o.Script = ValidScript(v)),
+        new("--script", "TAPS", "timed taps for unattended runs: frame:x,y;... in 540x960 layout units, y up; frame:x,y,n holds n frames", (o, v) => o.Script = ValidScript(v)),
         new("--battle", "AREA:STAGE", "with --headless: play that stage with the saved party and no input", (o, v) => o.Battle = AreaStage(v)),
         new("--speed", "N", "with --battle: game speed from 1 to 5", (o, v) => o.Speed = Speed1To5(v)),
         new("--help", null, "show the flags", (o, _) => o.Help = true),

@@ -20,9 +20,22 @@ public sealed class Text : Graphic
     public bool Wrap { get; set; } = true;
     public float LineSpacing { get; set; } = 1f;
 
-    /// <summary>Shrinks the font (down to MinFontSize) until the text fits its rectangle.</summary>
+    /// <summary>
+    /// Shrinks the font (down to MinFontSize) until the text fits its rectangle; a text that still does not fit
+    /// is drawn in its short form (see <see cref="TextMetrics.ShortForm"/>).
+    /// </summary>
     public bool BestFit { get; set; }
-    public int MinFontSize { get; set; } = 10;
+
+    /// <summary>The smallest size best fit shrinks to: no text is shrunk below a legible 12 units.</summary>
+    public const int SmallestFontSize = 12;
+
+    private int _minFontSize = SmallestFontSize;
+
+    public int MinFontSize
+    {
+        get => _minFontSize;
+        set => _minFontSize = Math.Max(SmallestFontSize, value);
+    }
 
     public Color OutlineColor { get; set; } = Color.Clear;
 

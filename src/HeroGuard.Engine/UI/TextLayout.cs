@@ -3,7 +3,7 @@ using System.Text;
 
 namespace HeroGuard.Engine;
 
-/// <summary>Line breaking and placement of texts: words break at spaces, CJK text between any two characters.</summary>
+/// <summary>Line breaking (by the rules of <see cref="LineBreaks"/>) and placement of texts.</summary>
 public static class TextLayout
 {
     /// <summary>Full-width scripts (Hangul, kana, CJK ideographs and punctuation, full-width forms).</summary>
@@ -27,7 +27,7 @@ public static class TextLayout
     private static void WrapParagraph(string paragraph, float fontSize, float maxWidth, ITextMeasurer m, List<string> lines)
     {
         var line = new StringBuilder();
-        foreach (var token in Tokens(paragraph))
+        foreach (var token in LineBreaks.Tokens(paragraph))
         {
             string candidate = line + token;
             if (line.Length == 0 || m.MeasureWidth(candidate.TrimEnd(), fontSize) <= maxWidth)
@@ -64,29 +64,6 @@ public static class TextLayout
         line.Append(piece);
     }
 
-    /// <summary>Words with their trailing spaces; each wide character is a token of its own.</summary>
-    private static IEnumerable<string> Tokens(string s)
-    {
-        var sb = new StringBuilder();
-        bool inSpaces = false;
-        foreach (var rune in s.EnumerateRunes())
-        {
-            int cp = rune.Value;
-            if (IsWide(cp))
-            {
-                if (sb.Length > 0) { yield return sb.ToString(); sb.Clear(); }
-                inSpaces = false;
-                yield return rune.ToString();
-                continue;
-            }
-            bool space = cp == ' ';
-            if (!space && inSpaces && sb.Length > 0) { yield return sb.ToString(); sb.Clear(); }
-            inSpaces = space;
-            sb.Append(rune.ToString());
-        }
-        if (sb.Length > 0) yield return sb.ToString();
-    }
-
     /// <summary>Size of the unwrapped text.</summary>
     public static Vector2 Measure(string text, float fontSize, float lineSpacing, ITextMeasurer m)
     {
@@ -103,13 +80,20 @@ public static class TextLayout
     public static float FitFontSize(string text, float maxSize, float minSize, Vector2 box, bool wrap, float lineSpacing, ITextMeasurer m)
     {
         for (float size = maxSize; size > minSize; size -= 1f)
-        {
-            var lines = WrapLines(text, size, box.X, wrap, m);
-            float w = 0;
-            foreach (var l in lines) w = MathF.Max(w, m.MeasureWidth(l, size));
-            if (w <= box.X + 0.5f && BlockHeight(lines.Count, size, lineSpacing, m) <= box.Y + 0.5f) return size;
-        }
+            if (Fits(text, size, box, wrap, lineSpacing, m)) return size;
         return minSize;
+    }
+
+    /// <summary>True when the text, wrapped at the box's width, fits inside the box at that size without cutting a word.</summary>
+    public static bool Fits(string text, float size, Vector2 box, bool wrap, float lineSpacing, ITextMeasurer m)
+    {
+        if (wrap)
+            foreach (var token in LineBreaks.Tokens(text.Replace('\n', ' ')))
+                if (m.MeasureWidth(token.Trim(), size) > box.X + 0.5f) return false;
+        var lines = WrapLines(text, size, box.X, wrap, m);
+        float w = 0;
+        foreach (var l in lines) w = MathF.Max(w, m.MeasureWidth(l, size));
+        return w <= box.X + 0.5f && BlockHeight(lines.Count, size, lineSpacing, m) <= box.Y + 0.5f;
     }
 
     /// <summary>Lines placed in a rectangle of game-view pixels (origin top-left) by the alignment.</summary>

@@ -12,6 +12,7 @@ internal sealed class TextLayoutCache
     private TextAnchor _align;
     private bool _wrap, _bestFit;
     private ITextMeasurer? _measurer;
+    private Func<string, string?>? _shortForm;
     private int _metricsVersion = -1;
 
     public float FontSize { get; private set; }
@@ -22,11 +23,25 @@ internal sealed class TextLayoutCache
     {
         if (ReferenceEquals(_value, text.Value) && _size == size && _minSize == minSize && _rect == rect && _align == text.Alignment
             && _wrap == text.Wrap && _bestFit == text.BestFit && _spacing == text.LineSpacing && ReferenceEquals(_measurer, m)
-            && _metricsVersion == TextMetrics.Version)
+            && _metricsVersion == TextMetrics.Version && ReferenceEquals(_shortForm, TextMetrics.ShortForm))
             return;
-        (_value, _size, _minSize, _rect, _align, _wrap, _bestFit, _spacing, _measurer, _metricsVersion) =
-            (text.Value, size, minSize, rect, text.Alignment, text.Wrap, text.BestFit, text.LineSpacing, m, TextMetrics.Version);
-        FontSize = text.BestFit ? TextLayout.FitFontSize(text.Value, size, minSize, rect.Size, text.Wrap, text.LineSpacing, m) : size;
-        Lines = TextLayout.Layout(text.Value, FontSize, rect, text.Alignment, text.Wrap, text.LineSpacing, m);
+        (_value, _size, _minSize, _rect, _align, _wrap, _bestFit, _spacing, _measurer, _metricsVersion, _shortForm) =
+            (text.Value, size, minSize, rect, text.Alignment, text.Wrap, text.BestFit, text.LineSpacing, m, TextMetrics.Version, TextMetrics.ShortForm);
+        string value = text.Value;
+        float fit = size;
+        if (text.BestFit)
+        {
+            float min = MathF.Min(minSize, size);
+            fit = TextLayout.FitFontSize(value, size, min, rect.Size, text.Wrap, text.LineSpacing, m);
+            // Still too long at the smallest size: large numbers in their short form, when the game gives one.
+            if (!TextLayout.Fits(value, fit, rect.Size, text.Wrap, text.LineSpacing, m) && TextMetrics.ShortForm?.Invoke(value) is { } shorter
+                && shorter != value)
+            {
+                value = shorter;
+                fit = TextLayout.FitFontSize(value, size, min, rect.Size, text.Wrap, text.LineSpacing, m);
+            }
+        }
+        FontSize = fit;
+        Lines = TextLayout.Layout(value, fit, rect, text.Alignment, text.Wrap, text.LineSpacing, m);
     }
 }

@@ -9,4 +9,10 @@ public static class TextMetrics
     public static int Version { get; private set; }
 
     public static void MetricsChanged() => Version++;
+
+    /// <summary>
+    /// A shorter way to write a text whose large numbers make it too long for its box even at the smallest size
+    /// (the game abbreviates numbers as its language reads them); null, or the same text, when there is none.
+    /// </summary>
+    public static Func<string, string?>? ShortForm { get; set; }
 }

@@ -17,6 +17,7 @@ public static class UiArt
         ["panel_dark"] = n => Panel(n, 0x2E2A40, 0x6A6490),
         ["coin"] = Coin,
         ["crystal"] = Crystal,
+        ["cloud"] = Cloud,
         ["scroll"] = n => ItemIconArt.Make("HeroScroll")!,
         ["hpbar"] = n => Bar(n, 0xE04040),
         ["hpbar_green"] = n => Bar(n, 0x50C050),
@@ -93,6 +94,22 @@ public static class UiArt
         c.FillPolygon(Palette.Rgb(0x2878C8), new(8, 1), new(14, 6), new(8, 15), new(2, 6));
         c.FillPolygon(Palette.Rgb(0x58C8F8), new(8, 1), new(11, 6), new(8, 13), new(5, 6));
         c.FillPolygon(Palette.Rgb(0xC8F4FF), new(8, 2), new(9.5f, 6), new(6.5f, 6));
+        c.Outline(Palette.Rgb(0x1C1426));
+        return c.ToSprite(name, 32f);
+    }
+
+    /// <summary>A white cloud with an up-and-down arrow: the cloud save.</summary>
+    private static Sprite Cloud(string name)
+    {
+        var c = new PixelCanvas(16, 16);
+        uint white = Palette.Rgb(0xF4F8FF);
+        c.FillCircle(5, 9, 3.5f, white);
+        c.FillCircle(9, 7, 4.5f, white);
+        c.FillCircle(12.5f, 10, 3f, white);
+        c.FillRect(4, 9, 9, 4, white);
+        c.FillRect(8, 7, 1, 5, Palette.Rgb(0x3A78D8));
+        c.FillRect(7, 8, 3, 1, Palette.Rgb(0x3A78D8));
+        c.FillRect(6, 9, 5, 1, Palette.Rgb(0x3A78D8));
         c.Outline(Palette.Rgb(0x1C1426));
         return c.ToSprite(name, 32f);
     }

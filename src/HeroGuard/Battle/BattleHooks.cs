@@ -64,20 +64,11 @@ public static class BattleHooks
 
     public static void LoadItems(GameController gc) => gc.item?.LoadItems();
 
-    /// <summary>A score for the kills board or the best-floor board (their ids are settings; none set, nothing sent).</summary>
-    public static void ReportScore(long score, bool isKill)
-    {
-        var settings = ServiceSettings.Current;
-        string board = isKill ? settings.KillsLeaderboardId : settings.DungeonFloorLeaderboardId;
-        if (board.Length > 0) PlatformServices.GameServices.ReportScore(board, score);
-    }
+    /// <summary>A score for the kills board or the best-floor board, through the scene's game-services object.</summary>
+    public static void ReportScore(long score, bool isKill) => Data.GamePlayController.instance?.ReportScore(score, isKill);
 
-    /// <summary>The achievement of a stage-clear key, when the settings name one for it; other keys do nothing.</summary>
-    public static void UnlockAchievement(string key)
-    {
-        if (ServiceSettings.Current.AchievementIds.TryGetValue(key, out var id) && id.Length > 0)
-            PlatformServices.GameServices.UnlockAchievement(id);
-    }
+    /// <summary>The achievement of a stage-clear key (only the last stages of the world areas have one).</summary>
+    public static void UnlockAchievement(string key) => Data.GamePlayController.instance?.UnlockAchievement(key);
 
     public static void ShowInterstitial() => AdmobController.instance?.ShowInterstitialAd();
 

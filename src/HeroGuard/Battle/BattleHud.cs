@@ -26,6 +26,7 @@ public static class BattleHud
         BuildOptions(gc, ui, root);
         BuildCountdown(gc, ui, root);
         BuildHeroPanel(gc, ui, root);
+        SkillDescribePanel.Build(ui, root);
         BattlePanels.BuildMonsterInfo(gc, root);
         BattlePanels.BuildBossInfo(gc, root);
         BattleDialogs.Build(gc, ui);

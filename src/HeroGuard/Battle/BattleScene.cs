@@ -58,6 +58,7 @@ public static class BattleScene
 
         var gcObj = new GameObject("GameController");
         var gc = gcObj.AddComponent<GameController>();
+        new GameObject("GamePlayController").AddComponent<Data.GamePlayController>();
         gc.mainCamera = cam;
         gc.inintObjects = new GameObject("InintObjects");
         gc.inintObjects.Transform.Position = new Vector3(0f, 40f, 0f);

@@ -51,6 +51,8 @@ public static class ContentRequirements
         "begin_story", "quest_where", "huntclear_txt", "luckygoblin_info_txt", "review_title", "review_text",
         "review_rate", "review_no", "review_later", "shop_notgold", "shop_notcri", "shop_howmany_by_ad",
         "avility_max", "avility_notgold", "avility_subscribe", "myhero_atknormal", "myhero_atksplash",
+        "skill_info_missing", "skill_info_level", "skill_info_cool", "heroset_bonus_btn", "heroset_title", "heroset_atk",
+        "heroset_hp", "heroset_armor", "heroset_atkspeed", "heroset_movespeed", "heroset_magic", "heroset_cooltime", "heroset_close",
     };
 
     /// <summary>Texts looked up in "QuestText".</summary>

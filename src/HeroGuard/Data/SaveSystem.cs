@@ -13,6 +13,9 @@ public static class SaveSystem
 
     public static IKeyValueStore? Store { get; private set; }
 
+    /// <summary>The folder of the open save (the local game services keep their files beside it), or null.</summary>
+    public static string? Folder { get; private set; }
+
     /// <summary>Opens the save of the command line's "--data-dir" folder (or the usual one) and makes it the store.</summary>
     public static SaveOpenResult Start(IReadOnlyList<string> args) =>
         StartIn(SaveLocation.Resolve(SaveLocation.FindDataDirFlag(args)));
@@ -23,6 +26,7 @@ public static class SaveSystem
         Stop();
         var result = SaveFileOpener.Open(directory);
         Store = result.Store;
+        Folder = directory;
         PlayerNotice = result.PlayerNotice;
         Prefs.Backend = result.Store;
         Log.Info($"Saves in {directory}");
@@ -37,5 +41,6 @@ public static class SaveSystem
         else Store.Commit();
         if (ReferenceEquals(Prefs.Backend, Store)) Prefs.Backend = new MemoryStore();
         Store = null;
+        Folder = null;
     }
 }

@@ -134,6 +134,9 @@ public static class StoreKeyTable
             Absent(InterstitalCount, I, none),
             Absent(AdSpeed4, B, none),
             Absent(AdSpeed5, B, none),
+
+            // Game services: accumulated play time in milliseconds, the played time of cloud saves
+            Absent(StoreKeys.PlayTime, L, none),
         };
 
         // Tutorials: bool, absent until shown; all but the item shop's gift flag travel in the cloud copy.

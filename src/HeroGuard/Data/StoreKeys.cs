@@ -80,6 +80,9 @@ public static class StoreKeys
     public const string AdSpeed4 = "ad_speed4";
     public const string AdSpeed5 = "ad_speed5";
 
+    // Game services
+    public const string PlayTime = "playtime";
+
     // Tutorials
     public const string TutoStage = "tuto_stage";
     public const string TutoStage2 = "tuto_stage2";
@@ -120,6 +123,11 @@ public static class StoreKeys
 
     /// <summary>Hero record n, n from 1 to "heroCount".</summary>
     public static string HeroRecord(int n) => "hero_" + Number(n);
+
+    /// <summary>The number of a hero record key ("hero_12" gives 12), or 0 for any other key.</summary>
+    public static int HeroNumber(string key) =>
+        key.StartsWith("hero_", StringComparison.Ordinal)
+        && int.TryParse(key.AsSpan(5), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n) ? n : 0;
 
     /// <summary>World position of party slot 0 to 3's marker.</summary>
     public static string HeroPos(int slot) => "heropos" + Number(slot);

@@ -12,18 +12,8 @@ public sealed class FlowMenuServices : IMenuServices
 
     public void StopMapMusic() => GameMapController.StopMapMusic();
 
-    /// <summary>The cloud saved game's name.</summary>
-    public const string SavedGameName = "lastgame1";
-
-    /// <summary>Builds the cloud-save text of the store (set by the cloud-save code once it exists).</summary>
-    public static Func<string>? CloudText { get; set; }
-
-    public void SaveToCloud()
-    {
-        var services = Platform.PlatformServices.GameServices;
-        if (!services.IsSignedIn || CloudText == null) return;
-        services.SaveToCloud(SavedGameName, CloudText());
-    }
+    /// <summary>A cloud save through the scene's game-services object; nothing while signed out, the result not awaited.</summary>
+    public void SaveToCloud() => Data.GamePlayController.instance?.SaveToCloud();
 
     public void ShowRewardedVideo()
     {

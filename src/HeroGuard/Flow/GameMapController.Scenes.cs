@@ -97,14 +97,16 @@ public sealed partial class GameMapController
         if (!Prefs.GetBool(StoreKeys.TutoGamemap)) TutorialController.instance?.ShowPointerAt(new System.Numerics.Vector3(1.75f, 2f, 0f));
     }
 
-    /// <summary>The back key (checked every frame so a short press is never missed): closes the quest panel, else opens the quit dialog.</summary>
+    /// <summary>The back key (checked every frame so a short press is never missed): closes the cloud or quest panel, else opens the quit dialog.</summary>
     private IEnumerator exit()
     {
         while (true)
         {
             if (Input.BackPressed)
             {
-                if (QuestPanel != null && QuestPanel.ActiveSelf) QuestPanel.SetActive(false);
+                if (LocalServicesScreen.Showing.Exists()) LocalServicesScreen.Showing!.Close();
+                else if (cloudPanel != null && cloudPanel.ActiveSelf) cloudPanel.SetActive(false);
+                else if (QuestPanel != null && QuestPanel.ActiveSelf) QuestPanel.SetActive(false);
                 else exitDialog?.SetActive(true);
             }
             yield return null;

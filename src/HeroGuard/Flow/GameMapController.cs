@@ -37,6 +37,7 @@ public sealed partial class GameMapController : Component
     public long myCristal;
     public GameObject? exitDialog;
     public GameObject? QuestPanel;
+    public GameObject? cloudPanel;
     public GameObject? message;
     public GameObject? goblinMsg;
     public GameObject? huntClearMsg;

@@ -17,6 +17,7 @@ public sealed class LanguageControl : Component
     public void setText()
     {
         curruntLang = Prefs.GetString(StoreKeys.Language);
+        TextLanguage.Apply();
         try
         {
             lang = LocalizationTable.Open(xml, curruntLang);

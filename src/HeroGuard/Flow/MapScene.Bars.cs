@@ -13,8 +13,8 @@ public static partial class MapScene
         bar.RectTransform.Place(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(540, 70), new Vector2(0.5f, 1));
         bar.OutlineColor = FlowLook.Gold;
         bar.OutlineWidth = 2;
-        map.gold = Counter(bar.GameObject, "Gold", new Vector2(20, -35), "UI/coin", FlowLook.Yellow);
-        map.cristal = Counter(bar.GameObject, "Cristal", new Vector2(235, -35), "UI/crystal", Color.FromRgb(0x60C8F8));
+        map.gold = Counter(bar.GameObject, "Gold", new Vector2(14, -35), "UI/coin", FlowLook.Yellow);
+        map.cristal = Counter(bar.GameObject, "Cristal", new Vector2(214, -35), "UI/crystal", Color.FromRgb(0x60C8F8));
 
         var exit = FlowLook.Button("ExitButton", bar.GameObject, "X", new Vector2(1, 0.5f), new Vector2(-36, 0), new Vector2(52, 52),
             FlowLook.Red, 28);
@@ -31,7 +31,7 @@ public static partial class MapScene
     private static Text Counter(GameObject bar, string name, Vector2 at, string iconPath, Color iconColour)
     {
         var box = UIFactory.CreateImage(name + "Box", bar, new Color(0, 0, 0, 0.45f));
-        box.RectTransform.Place(new Vector2(0, 1), at, new Vector2(200, 44), new Vector2(0, 0.5f));
+        box.RectTransform.Place(new Vector2(0, 1), at, new Vector2(190, 44), new Vector2(0, 0.5f));
         box.CornerRadius = 20;
         box.RaycastTarget = false;
         var icon = UIFactory.CreateImage(name + "Icon", box.GameObject, FlowArt.Sprite(iconPath) != null ? Color.White : iconColour,
@@ -41,7 +41,7 @@ public static partial class MapScene
         icon.OutlineColor = FlowLook.Ink;
         icon.OutlineWidth = 2;
         icon.RaycastTarget = false;
-        var text = FlowLook.Label(name, box.GameObject, "0", 24, Color.White, new Vector2(0, 0.5f), new Vector2(118, 0), new Vector2(150, 40),
+        var text = FlowLook.Label(name, box.GameObject, "0", 24, Color.White, new Vector2(0, 0.5f), new Vector2(111, 0), new Vector2(138, 40),
             TextAnchor.MiddleRight);
         text.BestFit = true;
         return text;

@@ -41,8 +41,9 @@ public static partial class MapScene
         var quest = BuildQuest(root, map);
         BuildNotices(root, map);
         BuildDialogs(root, map);
+        BuildCloud(root, map);
         // Panels and dialogs draw over every button of the map.
-        foreach (var panel in new[] { root.Transform.Find("TipPanel")?.GameObject, map.QuestPanel, map.message, map.servicePanel, map.exitDialog })
+        foreach (var panel in new[] { root.Transform.Find("TipPanel")?.GameObject, map.QuestPanel, map.cloudPanel, map.message, map.servicePanel, map.exitDialog })
             panel?.Transform.SetAsLastSibling();
 
         tutorial.interactibles.AddRange(new[] { bottom.Heroes, bottom.Shop, bottom.Avility, quest, map.games[0] });

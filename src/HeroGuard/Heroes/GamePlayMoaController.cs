@@ -6,7 +6,8 @@ namespace HeroGuard.Heroes;
 
 /// <summary>
 /// The hero-set bonus of the party in battle: counts the party's members of every hero set at battle set-up, keeps
-/// the sets whose number is reached, and gives each member hero their bonus when the hero sets itself up.
+/// the sets whose number is reached, and gives each member hero their bonus when the hero sets itself up. A set is
+/// listed once however many of its members stand in the party, and each hero gets each set's bonus once.
 /// </summary>
 public partial class GamePlayMoaController : Component
 {
@@ -15,6 +16,9 @@ public partial class GamePlayMoaController : Component
     public List<MoaBonusController.Moaset> moaSet = new();
     public List<MoaBonusController.Moaset> currentMoaList = new();
 
+    /// <summary>The sets (by their member list) each hero has been given, with the skill share they brought.</summary>
+    private readonly Dictionary<HeroControl, List<MoaBonusController.Moaset>> _given = new();
+
     protected override void Start() => instance = this;
 
     protected override void OnDestroy()
@@ -22,7 +26,7 @@ public partial class GamePlayMoaController : Component
         if (instance == this) instance = null;
     }
 
-    /// <summary>Loads the hero sets and counts every party hero into them, in party order.</summary>
+    /// <summary>Loads the hero sets and counts the party into them.</summary>
     public void setMoaHeroes()
     {
         instance ??= this;
@@ -35,25 +39,30 @@ public partial class GamePlayMoaController : Component
             Log.Warn($"Hero sets not loaded: {e.Message}");
             moaSet = new List<MoaBonusController.Moaset>();
         }
-        currentMoaList = new List<MoaBonusController.Moaset>();
-        var battle = GameController.instance;
-        if (battle == null) return;
-        foreach (var hero in battle.heroList)
-            if (hero.Exists()) CheckHeroSet(hero.id);
+        CountParty();
     }
 
-    /// <summary>Counts one party hero into each set it belongs to; a set that reaches its number is listed.</summary>
+    /// <summary>Counts the party into the loaded sets: every hero type of the party once, in party order.</summary>
+    public void CountParty()
+    {
+        currentMoaList = new List<MoaBonusController.Moaset>();
+        _given.Clear();
+        var battle = GameController.instance;
+        if (battle == null) return;
+        var counted = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var hero in battle.heroList)
+            if (hero.Exists() && counted.Add(hero.id)) CheckHeroSet(hero.id);
+    }
+
+    /// <summary>Counts one party hero into each set it belongs to; a set is listed when its count reaches its number.</summary>
     public void CheckHeroSet(string heroName)
     {
         for (int i = 0; i < moaSet.Count; i++)
         {
             var set = moaSet[i];
-            if (set.sets == null || Array.IndexOf(set.sets, heroName) < 0) continue;
-            if (set.currentNumber < set.setNumber)
-            {
-                set = setcurrentNumber(set, 1);
-                moaSet[i] = set;
-            }
+            if (!Lists(set, heroName) || set.currentNumber >= set.setNumber) continue;
+            set = setcurrentNumber(set, 1);
+            moaSet[i] = set;
             if (set.currentNumber == set.setNumber) currentMoaList.Add(set);
         }
     }
@@ -69,28 +78,27 @@ public partial class GamePlayMoaController : Component
     public void setMoaBonusToHero(string heroName)
     {
         foreach (var entry in currentMoaList.ToArray())
-            if (entry.currentNumber == entry.setNumber && entry.sets != null && Array.IndexOf(entry.sets, heroName) >= 0)
+            if (entry.currentNumber == entry.setNumber && Lists(entry, heroName))
                 addMoaBons(heroName, entry);
     }
 
-    /// <summary>One set's bonus on every party hero of that id: percents, then hp and armour rebuilt, skills refreshed.</summary>
+    /// <summary>
+    /// One set's bonus on every party hero of that id that does not have it yet: percents added, hp and armour
+    /// rebuilt from the base values with the worn items, skills refreshed, and the set's mark on the hero.
+    /// </summary>
     public void addMoaBons(string heroName, MoaBonusController.Moaset bonus)
     {
         var battle = GameController.instance;
         if (battle == null) return;
         foreach (var hero in battle.heroList.ToArray())
         {
-            if (!hero.Exists() || hero.id != heroName) continue;
+            if (!hero.Exists() || hero.id != heroName || !Give(hero, bonus)) continue;
             hero.atkPercent += bonus.atk;
             hero.hpPercent += bonus.hp;
             hero.armorPercent += bonus.armor;
             hero.atkSpeedPercent += bonus.atkspeed;
             hero.moveSpeedPercent += bonus.movespeed;
-            int total = HeroControl.Calc(hero.oriHp, hero.oriHp, hero.additionHp, hero.hpPercent);
-            hero.oriHp = total;
-            hero.totalHp = total;
-            hero.hp = total;
-            hero.armor = HeroControl.Calc(hero.oriArmor, hero.oriArmor, 0f, hero.armorPercent);
+            hero.ApplyHpAndArmor();
             if (hero.mSkills != null)
             {
                 hero.mSkills.magicAtk += bonus.magicAtk;
@@ -105,4 +113,33 @@ public partial class GamePlayMoaController : Component
             }
         }
     }
+
+    /// <summary>
+    /// The skill damage multiplier and cooldown reduction the hero's sets gave it, so that the worn items, when they
+    /// are applied after the sets, keep them.
+    /// </summary>
+    public static (int magicAtk, float cooltime) SkillBonusOf(HeroControl? hero)
+    {
+        var sets = instance;
+        if (sets == null || hero == null || !sets._given.TryGetValue(hero, out var given)) return (0, 0f);
+        int magic = 0;
+        float cool = 0f;
+        foreach (var set in given)
+        {
+            magic += set.magicAtk;
+            cool += set.cooltime;
+        }
+        return (magic, cool);
+    }
+
+    private bool Give(HeroControl hero, MoaBonusController.Moaset set)
+    {
+        if (!_given.TryGetValue(hero, out var given)) _given[hero] = given = new();
+        if (given.Any(g => ReferenceEquals(g.sets, set.sets) && g.setName == set.setName)) return false;
+        given.Add(set);
+        return true;
+    }
+
+    private static bool Lists(MoaBonusController.Moaset set, string heroId) =>
+        set.sets != null && Array.IndexOf(set.sets, heroId) >= 0;
 }

@@ -85,7 +85,7 @@ public partial class HeroControl
         var canvas = battle?.myCanvs;
         var bar = HudWidgets.At(canvas?.heroHp, index);
         if (bar != null) bar.Transform.LocalScale = new Vector3(0f, 1f, 1f);
-        if (level < maxLv && battle != null) battle.heroExpCount--;
+        RecountExpSharers();
         battle?.heroDeadSound?.SetActive(true);
         HudWidgets.SetColor(HudWidgets.At(canvas?.heroSnaps, index), Color.FromBytes(200, 0, 0, 255));
         HudWidgets.SetButtonEnabled(HudWidgets.At(canvas?.heroSelect, index), false);
@@ -113,9 +113,9 @@ public partial class HeroControl
     public void revibe()
     {
         var battle = GameController.instance;
-        if (level < maxLv && battle != null) battle.heroExpCount++;
         GameObject.SetActive(true);
         isDead = false;
+        RecountExpSharers();
         var sprite = GetComponent<SpriteRenderer>();
         if (sprite != null) sprite.Color = new Color(1f, 1f, 1f, 1f);
         mMove?.RestartWalking();

@@ -15,6 +15,7 @@ public partial class HeroControl
         setLevel();
         int plain = level;
         level = plain + overLv;
+        RecountExpSharers();
         HudWidgets.SetText(HudWidgets.At(GameController.instance?.myCanvs?.heroLevels, index), level.ToString());
         leveUpEffect();
         exp = 0f;

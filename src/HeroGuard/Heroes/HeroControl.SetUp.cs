@@ -6,7 +6,21 @@ namespace HeroGuard.Heroes;
 
 public partial class HeroControl
 {
-    protected override void Start() => SetUpHero();
+    /// <summary>True once the hero's set-up has run (also when it stopped on missing table data).</summary>
+    public bool IsSetUp { get; private set; }
+
+    protected override void Start()
+    {
+        try
+        {
+            SetUpHero();
+        }
+        finally
+        {
+            IsSetUp = true;
+            RecountExpSharers();
+        }
+    }
 
     /// <summary>
     /// Builds the stat model from the hero table, the total experience, the over levels, the summon bonus, the passive
@@ -94,14 +108,14 @@ public partial class HeroControl
 
     /// <summary>
     /// Recomputes the level from the total experience (over levels held in level are dropped). At the cap the hero
-    /// gains its cap targets and, in battle, stops sharing kill experience.
+    /// gains its cap targets and, in battle, stops sharing kill experience (the sharers are counted anew).
     /// </summary>
     public void setLevel()
     {
         level = HeroStatMath.LevelFromExperience(sumExp, levelBalance, maxLv, ref beforeLevelExp, out bool atCap);
         if (!atCap) return;
         target += targetRate;
-        if (GameController.instance != null) GameController.instance.heroExpCount--;
+        RecountExpSharers();
     }
 
     /// <summary>The need of the current level; from level 2 on, the total turns into experience inside the level.</summary>

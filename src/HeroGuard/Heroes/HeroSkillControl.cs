@@ -101,7 +101,7 @@ public partial class HeroSkillControl : Component
             if (skill.level == 0)
             {
                 button?.SetActive(false);
-                ShowLocked(k, skill.skillName);
+                ShowLocked(k);
             }
             var info = button?.GetComponent<SkillInfo>();
             if (info == null) continue;
@@ -115,16 +115,16 @@ public partial class HeroSkillControl : Component
         }
     }
 
-    /// <summary>The greyed icon a skill shows while it cools down (behind the radial fill) or is still locked.</summary>
-    private static Sprite? DisabledIcon(string skillName) => Resources.LoadSprite(string.Format("HeroSkill/img/{0}Dis", skillName));
-
-    /// <summary>A skill not learned yet shows its greyed icon, dimmed, in the button's place.</summary>
-    private void ShowLocked(int k, string skillName)
+    /// <summary>A skill not learned yet shows the empty slot picture in the button's place.</summary>
+    private void ShowLocked(int k)
     {
         var background = HudWidgets.At(Canvas?.herosSkill_bg, index + k);
-        HudWidgets.SetSprite(background, DisabledIcon(skillName));
-        HudWidgets.SetColor(background, Color.FromBytes(110, 110, 110, 200));
+        HudWidgets.SetSprite(background, emptySprite);
+        HudWidgets.SetColor(background, Color.White);
     }
+
+    /// <summary>The tint of a learned skill's own icon behind its button, seen through the cooldown's radial fill.</summary>
+    public static readonly Color LearnedBackground = Color.FromBytes(70, 70, 70, 150);
 
     /// <summary>Levels the skills for a hero level without over levels; levels never go down.</summary>
     public void setLevel(int heroLevel)
@@ -148,8 +148,8 @@ public partial class HeroSkillControl : Component
                     var background = HudWidgets.At(Canvas?.herosSkill_bg, index + k);
                     HudWidgets.SetSprite(button, icon);
                     HudWidgets.SetColor(button, Color.White);
-                    HudWidgets.SetSprite(background, DisabledIcon(skill.skillName));
-                    HudWidgets.SetColor(background, Color.White);
+                    HudWidgets.SetSprite(background, icon);
+                    HudWidgets.SetColor(background, LearnedBackground);
                     if (info != null)
                     {
                         info.skillName = skill.skillName;
@@ -166,7 +166,7 @@ public partial class HeroSkillControl : Component
             else
             {
                 button?.SetActive(false);
-                HudWidgets.SetSprite(HudWidgets.At(Canvas?.herosSkill_bg, index + k), emptySprite);
+                ShowLocked(k);
             }
         }
     }

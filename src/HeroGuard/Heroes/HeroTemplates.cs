@@ -9,7 +9,7 @@ namespace HeroGuard.Heroes;
 /// Each hero type gets its own animator controller and clips, built once and kept for the run, so the attack event
 /// a hero registers on its clip is there for every later hero of that type.
 /// </summary>
-public static class HeroTemplates
+public static partial class HeroTemplates
 {
     public static readonly IReadOnlyList<string> Grades = new[] { "Normal", "Epic", "Unique", "Legend" };
 
@@ -27,6 +27,7 @@ public static class HeroTemplates
         Resources.Templates.RegisterPrefix("Attack/", ProjectileTemplate);
         Resources.Templates.RegisterPrefix("HeroSkill/", SkillTemplate);
         Resources.Templates.Register(ArmorMarkPath, () => new Template(ArmorMarkPath, BuildArmorMark));
+        RegisterMarks();
     }
 
     /// <summary>The armour-break mark a hero carries while its armour is lowered.</summary>
@@ -233,6 +234,7 @@ public static class HeroTemplates
         skills.mItem = items;
         skills.attackSpot = attackSpot;
         skills.skillRange = skillRange;
+        skills.emptySprite = Resources.LoadSprite("UI/skill_empty");
         if (passive != null)
         {
             passive.heroInfo = hero;

@@ -67,8 +67,10 @@ public partial class ItemControl : Component
         if (MyHeroSkill == null) return;
         if (summed)
         {
-            MyHeroSkill.reduceCool = reduceCool;
-            MyHeroSkill.magicAtk = magicMulti;
+            // The hero-set share may have come first (a hero with a passive); it stays on top of the items'.
+            var sets = GamePlayMoaController.SkillBonusOf(myHero);
+            MyHeroSkill.reduceCool = reduceCool + sets.cooltime;
+            MyHeroSkill.magicAtk = magicMulti + sets.magicAtk;
         }
         if (GameController.instance != null)
         {
@@ -80,12 +82,9 @@ public partial class ItemControl : Component
     private void ApplyToHero(HeroControl hero)
     {
         hero.atk = HeroStatMath.AddRoundedPercent(hero.oriAtk, atkPercent);
-        int total = HeroStatMath.AddRoundedPercent(hero.oriHp, hpPercent);
-        hero.setTotalHp(total);
-        hero.hp = total;
         hero.atkSpeed = hero.oriAtkSpeed - atkSpeed;
         hero.moveSpeed = hero.oriMoveSpeed + moveSpeed;
-        hero.armor = hero.oriArmor + armor;
+        hero.ApplyHpAndArmor(hpPercent, armor);
     }
 
     private static List<ItemSetController.Itemset> ItemSets() =>

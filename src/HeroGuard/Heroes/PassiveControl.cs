@@ -1,3 +1,4 @@
+using System.Collections;
 using HeroGuard.Battle;
 using HeroGuard.Engine;
 
@@ -157,6 +158,11 @@ public partial class PassiveControl : Component, IPassiveTableTarget
         if (armor > 10f) moveSpeed += 1f;
     }
 
+    /// <summary>
+    /// Armour for every party hero in battle (outside a battle only the own hero). It waits until every party hero
+    /// has set itself up, so no later set-up rebuilds an armour without it; the armour is rebuilt with the worn
+    /// items and the hero-set percent, so neither is lost.
+    /// </summary>
     public void legend_goliath()
     {
         var battle = GameController.instance;
@@ -167,11 +173,26 @@ public partial class PassiveControl : Component, IPassiveTableTarget
             heroInfo.armor = heroInfo.oriArmor;
             return;
         }
+        if (PartySetUp(battle)) GiveGoliathArmor(battle);
+        else StartRoutine("GoliathWhenPartyReady");
+    }
+
+    public IEnumerator GoliathWhenPartyReady()
+    {
+        var battle = GameController.instance;
+        while (battle != null && GameController.instance == battle && !PartySetUp(battle)) yield return null;
+        if (battle != null && GameController.instance == battle) GiveGoliathArmor(battle);
+    }
+
+    private static bool PartySetUp(GameController battle) => battle.heroList.All(h => !h.Exists() || h.IsSetUp);
+
+    private void GiveGoliathArmor(GameController battle)
+    {
         foreach (var hero in battle.heroList)
         {
             if (!hero.Exists()) continue;
             hero.oriArmor += armor;
-            hero.armor = hero.oriArmor;
+            hero.ApplyArmor();
         }
     }
 }

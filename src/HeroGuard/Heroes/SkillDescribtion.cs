@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Heroes;
@@ -13,6 +11,7 @@ public partial class SkillDescribtion : Component
     public Text? skillDescribe;
     public string curruntLang = "";
     public int skillLv;
+    public LocalizationTable? lang;
     public string q = "";
     public SkillDescribInfo stat = new();
     public SkillDescribInfo up_stat = new();
@@ -66,7 +65,77 @@ public partial class SkillDescribtion : Component
         return map;
     }
 
-    /// <summary>Fills the template for the skill with its values, in the order the skill's name asks for.</summary>
+    /// <summary>
+    /// Describes the active skill at level skillLv with the hero's magic attack and shows the text. Values the
+    /// skill tables cannot give show the whole "cannot be shown" text instead of a half-filled one.
+    /// </summary>
+    public void setSkillDescribe(string skillName, string type, int magicAtk)
+    {
+        curruntLang = SkillTexts.Language();
+        q = SkillTexts.Template(skillName, curruntLang);
+        string text;
+        try
+        {
+            bool attack = type is "Shoot" or "Field";
+            XmlLoader.setLoadFrom(XmlLoader.HeroSkillTable);
+            stat = attack ? XmlLoader.desShootSkill(skillName) : XmlLoader.desBuffSkill(skillName);
+            XmlLoader.setLoadFrom(XmlLoader.HeroSkillLevelUpTable);
+            up_stat = attack ? XmlLoader.desUpShootSkill(skillName) : XmlLoader.desUpBuffSkill(skillName);
+            if (attack) addStat(magicAtk);
+            else LevelBuff(magicAtk);
+            stat.duration += (float)(up_stat.duration * (skillLv - 1));
+            text = getSkillInfo(skillName, q, stat.minAtk, stat.maxAtk, stat.range, stat.slow, stat.hp, stat.armor,
+                stat.atkspeed, stat.movespeed, stat.critical, stat.criticalChance, stat.duration);
+        }
+        catch (TableDataException e)
+        {
+            Log.Warn($"Description values of {skillName} not read: {e.Message}");
+            text = q.Length == 0 ? "" : SkillTexts.System("skill_info_missing", curruntLang);
+        }
+        if (skillDescribe != null) skillDescribe.Value = text;
+    }
+
+    /// <summary>Attack bounds of a projectile or area skill grown to level skillLv, then times the magic attack; slow per level.</summary>
+    public void addStat(int magic)
+    {
+        int l = skillLv;
+        int sum = LevelSum(l);
+        stat.minAtk += sum * up_stat.minAtk;
+        stat.maxAtk += sum * up_stat.maxAtk;
+        if (magic >= 1)
+        {
+            stat.minAtk *= magic;
+            stat.maxAtk *= magic;
+        }
+        stat.slow += (float)(up_stat.slow * (l - 1));
+    }
+
+    /// <summary>2 + 3 + … + level: how many attack steps a skill level holds (none up to level 1).</summary>
+    public static int LevelSum(int level)
+    {
+        int sum = 0;
+        for (int i = 2; i <= level; i++) sum += i;
+        return sum;
+    }
+
+    private void LevelBuff(int magic)
+    {
+        int l = skillLv;
+        stat.minAtk += LevelSum(l) * up_stat.minAtk;
+        if (magic >= 1 && stat.tag == "Field") stat.minAtk *= magic;
+        stat.hp += up_stat.hp * (l - 1);
+        stat.armor += (float)(up_stat.armor * (l - 1));
+        stat.range += (float)(up_stat.range * (l - 1));
+        stat.atkspeed += (float)(up_stat.atkspeed * (l - 1));
+        stat.movespeed += (float)(up_stat.movespeed * (l - 1));
+        stat.critical += (float)(up_stat.critical * (l - 1));
+        stat.criticalChance += (float)(up_stat.criticalChance * (l - 1));
+    }
+
+    /// <summary>
+    /// Fills the template for the skill with its values, in the order the skill's name asks for; a template that
+    /// does not fit gives the whole fallback text.
+    /// </summary>
     public string getSkillInfo(string skillName, string _q, int _minAtk, int _maxAtk, float _range, float _slow, int _hp,
         float _armor, float _atkspeed, float _movespeed, float _critical, float _criticalChance, float _duration)
     {
@@ -88,33 +157,17 @@ public partial class SkillDescribtion : Component
                 V.CriticalChance => _criticalChance,
                 _ => _duration,
             };
-        return FillTemplate(_q, args);
+        string language = curruntLang.Length > 0 ? curruntLang : SkillTexts.Language();
+        return SkillTexts.Fill(skillName, _q, args, language);
     }
 
-    private const int MaxPlaceholder = 100;
-
-    private static readonly Regex Placeholder = new(@"(?<!\{)\{(\d+)(?:,[^{}:]*)?(?::[^{}]*)?\}", RegexOptions.CultureInvariant);
-
-    /// <summary>
-    /// The template filled with the values. A placeholder past the values shows nothing, and a template the formatter
-    /// cannot read is shown as written, so a description text never fails the skill panel.
-    /// </summary>
-    public static string FillTemplate(string template, object[] values)
+    /// <summary>Drops the references the component holds.</summary>
+    public void forGC()
     {
-        if (string.IsNullOrEmpty(template)) return "";
-        int needed = values.Length;
-        foreach (Match m in Placeholder.Matches(template))
-            if (int.TryParse(m.Groups[1].Value, NumberStyles.None, CultureInfo.InvariantCulture, out int i) && i < MaxPlaceholder && i + 1 > needed)
-                needed = i + 1;
-        var args = new object[needed];
-        for (int i = 0; i < needed; i++) args[i] = i < values.Length ? values[i] : "";
-        try
-        {
-            return string.Format(CultureInfo.InvariantCulture, template, args);
-        }
-        catch (FormatException)
-        {
-            return template;
-        }
+        skillDescribe = null;
+        lang = null;
+        q = "";
+        stat = new SkillDescribInfo();
+        up_stat = new SkillDescribInfo();
     }
 }

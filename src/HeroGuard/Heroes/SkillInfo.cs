@@ -11,21 +11,37 @@ public partial class SkillInfo : Component
 {
     public int index;
     public int heroIndex;
+    public GameObject? FieldSkillRange;
+    public SkillDescribtion? mSkilldes;
+    public Button? mBtn;
+    public GameObject? desCribe;
+    public Text? infoName, infoCool, skillLevel;
+    public int time;
+    public UIEvent? skill;
     public int skillLv;
     public int magicAtk;
     public float skillCool;
     public string skillName = "";
     public string skillType = "";
-    public string q = "";
+    public LocalizationTable? lang;
+    public string curruntLang = "";
 
     public int minAtk, maxAtk, hp;
     public float range, duration, slow, movespeed, atkspeed, critical, criticalChance, armor;
     public int addMinAtk, addMaxAtk, addHp;
     public float addRange, addDur, addSlow, addMovespeed, addAtkspeed, addCritical, addCriticalChance, addArmor;
+    public string q = "";
+    public string describeTxt = "";
+
+    /// <summary>False when the skill tables could not give every description value (the panel then says so).</summary>
+    private bool _valuesRead;
 
     /// <summary>Loads the description values of the skill at level skillLv from the skill tables.</summary>
     public void setSkillStatus()
     {
+        curruntLang = SkillTexts.Language();
+        q = SkillTexts.Template(skillName, curruntLang);
+        _valuesRead = false;
         string xPath = XmlLoader.ByName(skillName);
         try
         {
@@ -67,6 +83,7 @@ public partial class SkillInfo : Component
             duration = Real(Base, "duration");
             addDur = Real(Step, "duration");
             LevelValues(Base, xPath);
+            _valuesRead = true;
         }
         catch (Exception e) when (e is TableDataException or FormatException or OverflowException)
         {
@@ -77,8 +94,7 @@ public partial class SkillInfo : Component
     private void LevelValues(string baseTable, string xPath)
     {
         int l = skillLv;
-        int sum = 0;
-        for (int i = 2; i <= l; i++) sum += i;
+        int sum = SkillDescribtion.LevelSum(l);
         if (skillType is "Shoot" or "Field")
         {
             minAtk += sum * addMinAtk;

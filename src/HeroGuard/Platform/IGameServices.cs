@@ -1,24 +1,38 @@
 namespace HeroGuard.Platform;
 
-/// <summary>Player sign-in, the cloud saved game, leaderboards and achievements. Ids are settings.</summary>
+/// <summary>
+/// The game-services client: player sign-in, cloud saved games, leaderboards and achievements. Results arrive on the
+/// main thread between frames. Ids are settings.
+/// </summary>
 public interface IGameServices
 {
-    bool IsSignedIn { get; }
+    /// <summary>Sets the client up (saved games on or off, debug logging) and makes it the active service.</summary>
+    void Configure(GameServicesConfig config);
 
-    string PlayerName { get; }
+    bool IsAuthenticated { get; }
 
-    /// <summary>Signs the player in; <paramref name="done"/> receives whether it worked, on the main thread.</summary>
-    void SignIn(Action<bool>? done = null);
+    /// <summary>
+    /// Signs the local player in. A silent attempt (the one made when a scene starts) succeeds only for a player who
+    /// signed in before; an interactive one may ask the player.
+    /// </summary>
+    void Authenticate(bool interactive, Action<bool> done);
 
     void SignOut();
 
-    /// <summary>Writes the saved-game text under the name; nothing while signed out.</summary>
-    void SaveToCloud(string savedGameName, string text);
+    void ReportProgress(string achievementId, double progress);
 
-    /// <summary>Reads the saved-game text (null when there is none or the player is signed out), on the main thread.</summary>
-    void LoadFromCloud(string savedGameName, Action<string?> loaded);
+    void ReportScore(long score, string leaderboardId, Action<bool> done);
 
-    void ReportScore(string leaderboardId, long score);
+    void ShowAchievementsUI();
 
-    void UnlockAchievement(string achievementId);
+    void ShowLeaderboardUI();
+
+    /// <summary>Opens a saved game by name, resolving conflicting versions by the given rule.</summary>
+    void OpenSavedGame(string name, SavedGameSource source, SavedGameConflict conflict, Action<SavedGameStatus, SavedGameMetadata?> done);
+
+    /// <summary>Writes the bytes of an opened saved game with its new played time and description.</summary>
+    void CommitUpdate(SavedGameMetadata game, SavedGameUpdate update, byte[] data, Action<SavedGameStatus, SavedGameMetadata?> done);
+
+    /// <summary>Reads the bytes of an opened saved game (empty for one never written).</summary>
+    void ReadBinaryData(SavedGameMetadata game, Action<SavedGameStatus, byte[]> done);
 }

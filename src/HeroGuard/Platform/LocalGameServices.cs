@@ -3,52 +3,206 @@ using HeroGuard.Engine;
 namespace HeroGuard.Platform;
 
 /// <summary>
-/// The desktop stand-in for game services: signed out until the player signs in here; the "cloud" is kept in
-/// memory for the run; scores and achievements are only logged. Nothing goes over the network.
+/// The desktop's game services: a local profile and cloud slots kept as files in the save folder (see
+/// <see cref="LocalCloudFiles"/>). The player is signed out until they sign in on the map's cloud panel; from then
+/// on the silent sign-in of each scene succeeds until they sign out. Scores and achievements are kept in the
+/// profile and shown on in-game screens. Nothing goes over the network.
 /// </summary>
 public sealed class LocalGameServices : IGameServices
 {
-    private readonly Dictionary<string, string> _savedGames = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, long> _bestScores = new(StringComparer.Ordinal);
-    private readonly HashSet<string> _achievements = new(StringComparer.Ordinal);
+    private readonly LocalCloudFiles _files;
+    private LocalServicesProfile? _profile;
+    private bool _debugLogging;
 
-    public bool IsSignedIn { get; private set; }
+    public LocalGameServices(Func<string?>? folder = null) => _files = new LocalCloudFiles(folder ?? (() => null));
 
-    public string PlayerName => IsSignedIn ? "Local player" : "";
+    public bool IsAuthenticated { get; private set; }
 
-    public IReadOnlyDictionary<string, long> BestScores => _bestScores;
+    /// <summary>Shows the local achievements or leaderboards screen; the game sets it (tests replace it).</summary>
+    public static Action<LocalServicesProfile, bool>? ShowScreen { get; set; }
 
-    public IReadOnlyCollection<string> Achievements => _achievements;
+    private LocalServicesProfile Profile => _profile ??= _files.ReadJson<LocalServicesProfile>(LocalCloudFiles.ProfileFile) ?? new LocalServicesProfile();
 
-    public void SignIn(Action<bool>? done = null)
+    public IReadOnlyDictionary<string, long> BestScores => Profile.BestScores;
+
+    public IReadOnlyCollection<string> Achievements => Profile.Achievements;
+
+    public void Configure(GameServicesConfig config) => _debugLogging = config.DebugLogging;
+
+    public void Authenticate(bool interactive, Action<bool> done)
     {
-        IsSignedIn = true;
-        if (done != null) MainThreadQueue.Post(() => done(true));
+        if (interactive && !Profile.SignedIn)
+        {
+            Profile.SignedIn = true;
+            SaveProfile();
+        }
+        IsAuthenticated = Profile.SignedIn;
+        Debug(IsAuthenticated ? "signed in" : "not signed in");
+        bool ok = IsAuthenticated;
+        MainThreadQueue.Post(() => done(ok));
     }
 
-    public void SignOut() => IsSignedIn = false;
-
-    public void SaveToCloud(string savedGameName, string text)
+    public void SignOut()
     {
-        if (!IsSignedIn) return;
-        _savedGames[savedGameName] = text;
+        IsAuthenticated = false;
+        if (!Profile.SignedIn) return;
+        Profile.SignedIn = false;
+        SaveProfile();
     }
 
-    public void LoadFromCloud(string savedGameName, Action<string?> loaded)
+    public void ReportProgress(string achievementId, double progress)
     {
-        string? text = IsSignedIn && _savedGames.TryGetValue(savedGameName, out var t) ? t : null;
-        MainThreadQueue.Post(() => loaded(text));
+        if (!IsAuthenticated || achievementId.Length == 0 || progress < 100.0) return;
+        if (Profile.Achievements.Contains(achievementId)) return;
+        Profile.Achievements.Add(achievementId);
+        SaveProfile();
+        Debug("achievement completed");
     }
 
-    public void ReportScore(string leaderboardId, long score)
+    public void ReportScore(long score, string leaderboardId, Action<bool> done)
     {
-        if (!IsSignedIn || leaderboardId.Length == 0) return;
-        if (!_bestScores.TryGetValue(leaderboardId, out var best) || score > best) _bestScores[leaderboardId] = score;
+        bool ok = IsAuthenticated && leaderboardId.Length > 0;
+        if (ok && (!Profile.BestScores.TryGetValue(leaderboardId, out var best) || score > best))
+        {
+            Profile.BestScores[leaderboardId] = score;
+            SaveProfile();
+        }
+        MainThreadQueue.Post(() => done(ok));
     }
 
-    public void UnlockAchievement(string achievementId)
+    public void ShowAchievementsUI()
     {
-        if (!IsSignedIn || achievementId.Length == 0) return;
-        if (_achievements.Add(achievementId)) Log.Info("Achievement unlocked.");
+        if (IsAuthenticated) ShowScreen?.Invoke(Profile, true);
+    }
+
+    public void ShowLeaderboardUI()
+    {
+        if (IsAuthenticated) ShowScreen?.Invoke(Profile, false);
+    }
+
+    public void OpenSavedGame(string name, SavedGameSource source, SavedGameConflict conflict, Action<SavedGameStatus, SavedGameMetadata?> done)
+    {
+        var (status, game) = Open(name, conflict);
+        Debug("saved game opened: " + status);
+        MainThreadQueue.Post(() => done(status, game));
+    }
+
+    private (SavedGameStatus, SavedGameMetadata?) Open(string name, SavedGameConflict conflict)
+    {
+        if (!IsAuthenticated) return (SavedGameStatus.AuthenticationError, null);
+        if (!LocalCloudFiles.IsSafeName(name)) return (SavedGameStatus.BadInputError, null);
+        try
+        {
+            var stored = ResolveConflict(LocalCloudFiles.SavedGameFile(name), conflict);
+            return (SavedGameStatus.Success, new SavedGameMetadata(name, stored?.Description ?? "", stored?.PlayedTime ?? TimeSpan.Zero));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn("The local saved game could not be opened: " + e.Message);
+            return (SavedGameStatus.InternalError, null);
+        }
+    }
+
+    /// <summary>
+    /// A write that stopped between its temporary file and the rename leaves two versions; the rule picks the one
+    /// that stays.
+    /// </summary>
+    private LocalSavedGame? ResolveConflict(string file, SavedGameConflict conflict)
+    {
+        var current = Parse(_files.Read(file));
+        var leftover = Parse(_files.ReadLeftover(file));
+        if (leftover == null)
+        {
+            _files.DropLeftover(file);
+            return current;
+        }
+        var keep = current == null || SavedGameConflicts.PrefersSecond(conflict, current, leftover) ? leftover : current;
+        _files.WriteJson(file, keep);
+        return keep;
+    }
+
+    private static LocalSavedGame? Parse(string? text)
+    {
+        if (text == null) return null;
+        try
+        {
+            var game = System.Text.Json.JsonSerializer.Deserialize<LocalSavedGame>(text);
+            if (game != null) Convert.FromBase64String(game.Data);
+            return game;
+        }
+        catch (Exception e) when (e is System.Text.Json.JsonException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    public void CommitUpdate(SavedGameMetadata game, SavedGameUpdate update, byte[] data, Action<SavedGameStatus, SavedGameMetadata?> done)
+    {
+        SavedGameStatus status;
+        SavedGameMetadata? written = null;
+        if (!IsAuthenticated) status = SavedGameStatus.AuthenticationError;
+        else if (!LocalCloudFiles.IsSafeName(game.Name)) status = SavedGameStatus.BadInputError;
+        else
+        {
+            try
+            {
+                var stored = new LocalSavedGame
+                {
+                    Description = update.Description,
+                    PlayedMilliseconds = (long)update.PlayedTime.TotalMilliseconds,
+                    Data = Convert.ToBase64String(data),
+                };
+                _files.WriteJson(LocalCloudFiles.SavedGameFile(game.Name), stored);
+                status = SavedGameStatus.Success;
+                written = game with { Description = update.Description, PlayedTime = update.PlayedTime };
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Warn("The local saved game could not be written: " + e.Message);
+                status = SavedGameStatus.InternalError;
+            }
+        }
+        Debug("saved game written: " + status);
+        MainThreadQueue.Post(() => done(status, written));
+    }
+
+    public void ReadBinaryData(SavedGameMetadata game, Action<SavedGameStatus, byte[]> done)
+    {
+        SavedGameStatus status = SavedGameStatus.Success;
+        byte[] data = Array.Empty<byte>();
+        if (!IsAuthenticated) status = SavedGameStatus.AuthenticationError;
+        else if (!LocalCloudFiles.IsSafeName(game.Name)) status = SavedGameStatus.BadInputError;
+        else
+        {
+            try
+            {
+                var stored = Parse(_files.Read(LocalCloudFiles.SavedGameFile(game.Name)));
+                if (stored != null) data = Convert.FromBase64String(stored.Data);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Warn("The local saved game could not be read: " + e.Message);
+                status = SavedGameStatus.InternalError;
+            }
+        }
+        MainThreadQueue.Post(() => done(status, data));
+    }
+
+    private void SaveProfile()
+    {
+        try
+        {
+            _files.WriteJson(LocalCloudFiles.ProfileFile, Profile);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn("The game-services profile could not be written: " + e.Message);
+        }
+    }
+
+    /// <summary>Debug lines carry what happened, never who the player is.</summary>
+    private void Debug(string line)
+    {
+        if (_debugLogging) Log.Info("Game services: " + line);
     }
 }

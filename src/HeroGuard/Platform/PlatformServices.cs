@@ -4,16 +4,19 @@ namespace HeroGuard.Platform;
 public static class PlatformServices
 {
     public static IAdvertising Ads { get; set; } = new InterludeAdvertising();
-    public static IGameServices GameServices { get; set; } = new LocalGameServices();
+    public static IGameServices GameServices { get; set; } = DesktopGameServices();
     public static IVersionSource Versions { get; set; } = new SameVersionSource();
     public static ILinkOpener Links { get; set; } = new DesktopLinkOpener();
     public static IInstalledPackages Packages { get; set; } = new NoInstalledPackages();
+
+    /// <summary>The local game services, with their files beside the open save.</summary>
+    private static LocalGameServices DesktopGameServices() => new(() => Data.SaveSystem.Folder);
 
     /// <summary>Back to the desktop versions.</summary>
     public static void UseDesktop()
     {
         Ads = new InterludeAdvertising();
-        GameServices = new LocalGameServices();
+        GameServices = DesktopGameServices();
         Versions = new SameVersionSource();
         Links = new DesktopLinkOpener();
         Packages = new NoInstalledPackages();

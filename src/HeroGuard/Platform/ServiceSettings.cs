@@ -23,8 +23,11 @@ public sealed class ServiceSettings
     public string KillsLeaderboardId { get; init; } = "";
     public string DungeonFloorLeaderboardId { get; init; } = "";
 
-    /// <summary>Achievement ids by the store key of the clear that unlocks them ("GameLv0_stage10", ...).</summary>
-    public Dictionary<string, string> AchievementIds { get; init; } = new();
+    public string AchievementClearForest { get; init; } = "";
+    public string AchievementClearOrcDesert { get; init; } = "";
+    public string AchievementClearSkeletonKing { get; init; } = "";
+    public string AchievementClearDarkElvesForest { get; init; } = "";
+    public string AchievementClearFinal { get; init; } = "";
 
     public string SocialPageUrl { get; init; } = "";
     public string SocialAppLink { get; init; } = "";
@@ -32,6 +35,23 @@ public sealed class ServiceSettings
     public string CommunityBoardUrl { get; init; } = "";
     public string StorePageUrl { get; init; } = "";
     public string StoreLink { get; init; } = "";
+
+    /// <summary>The two leaderboards: the name of each setting (also its text id) and its id.</summary>
+    public IEnumerable<(string Setting, string Id)> Leaderboards()
+    {
+        yield return ("leaderboard_monster_kill", KillsLeaderboardId);
+        yield return ("leaderboard_dungeon_floor", DungeonFloorLeaderboardId);
+    }
+
+    /// <summary>The five achievements: the name of each setting (also its text id) and its id.</summary>
+    public IEnumerable<(string Setting, string Id)> Achievements()
+    {
+        yield return ("achievement_clear_forest", AchievementClearForest);
+        yield return ("achievement_clear_orc_desert", AchievementClearOrcDesert);
+        yield return ("achievement_clear_skeleton_king", AchievementClearSkeletonKing);
+        yield return ("achievement_clear_dark_elves_forest", AchievementClearDarkElvesForest);
+        yield return ("achievement_clear_final", AchievementClearFinal);
+    }
 
     /// <summary>Every address of the settings: the only ones the game may open.</summary>
     public IEnumerable<string> Addresses()

@@ -192,6 +192,18 @@ public class MonsterHitTests
         Assert.Equal(65, second.hp);
     }
 
+    [Theory]
+    [InlineData(false, 3L)]
+    [InlineData(true, 0L)] // a dead hero's passive pays nothing
+    public void TheGoldPassivePaysItsGoldPerHitWhileItsHeroLives(bool heroDead, long earned)
+    {
+        using var b = new Bench();
+        b.Hero.isDead = heroDead;
+        long before = b.Gc.earnedGold;
+        b.Hit(b.Shot(0, passive: b.Passive("gold", atk: 3)));
+        Assert.Equal(earned, b.Gc.earnedGold - before);
+    }
+
     [Fact]
     public void FireAndThunderRestartTheirCountWhenAlreadyBurning()
     {

@@ -9,6 +9,8 @@ public class TapScriptTests
     [InlineData("12:1")]
     [InlineData("x:1,2")]
     [InlineData("12:1,y")]
+    [InlineData("12:1,2,0")]
+    [InlineData("12:1,2,z")]
     public void ABadTapIsRefused(string script) => Assert.Throws<FormatException>(() => TapScript.Parse(script));
 
     [Fact]
@@ -20,5 +22,22 @@ public class TapScriptTests
         fx.Load(SceneNames.Begin);
         Assert.True(fx.RunUntilScene(SceneNames.Loading, 20));
         Assert.Equal(SceneNames.GameMap, LoadingController.sceneName);
+    }
+
+    [Fact]
+    public void AHeldTapPressesTheButtonForItsFramesThenReleasesIt()
+    {
+        var host = new HeadlessHost();
+        var canvas = UIFactory.CreateCanvas("Canvas");
+        var button = UIFactory.CreateButton("held", canvas.GameObject, "", new System.Numerics.Vector2(540, 960));
+        var events = new List<string>();
+        button.PointerDown.AddListener(_ => events.Add("down"));
+        button.PointerUp.AddListener(_ => events.Add("up"));
+        button.OnClick.AddListener(() => events.Add("click"));
+        TapScript.Install("2:270,480,5");
+        host.Step(3);
+        Assert.Equal(new[] { "down" }, events);
+        host.Step(5);
+        Assert.Equal(new[] { "down", "up", "click" }, events);
     }
 }

@@ -5,35 +5,64 @@ namespace HeroGuard.Tests.Heroes;
 
 public class HeroSetBonusTests
 {
-    // fx_knight and fx_mage: oriHp 1000. The set gives atk 5 % and hp 10 % per application.
+    private static readonly Dictionary<string, string> Grades = new()
+    {
+        ["fx_knight"] = "Normal", ["fx_mage"] = "Epic", ["fx_lion"] = "Unique", ["fx_goliath"] = "Legend",
+    };
+
+    // Sets are "members/needed"; each gives 5 % attack and 10 % hp. fx_knight: oriHp 1000, no passive.
     [Theory]
-    [InlineData("fx_knight,fx_mage", 2, "fx_knight,fx_mage", 1100, 5f, 1)]
-    [InlineData("fx_knight,fx_mage", 2, "fx_knight", 1000, 0f, 0)]
-    [InlineData("fx_knight,fx_mage,fx_goliath", 2, "fx_knight,fx_mage,fx_goliath", 1320, 10f, 2)] // listed twice
-    [InlineData("fx_mage,fx_goliath", 2, "fx_knight,fx_mage,fx_goliath", 1000, 0f, 1)]            // knight not a member
-    public void CompleteSetsGiveTheirMembersTheBonusAtSetUp(string members, int needed, string party, int knightHp,
-        float knightAtkPercent, int listed)
+    [InlineData("fx_knight,fx_mage/2", "fx_knight,fx_mage", 1100, 5f, 1)]
+    [InlineData("fx_knight,fx_mage/2", "fx_knight", 1000, 0f, 0)]
+    [InlineData("fx_knight,fx_mage,fx_goliath/2", "fx_knight,fx_mage,fx_goliath", 1100, 5f, 1)] // over-full: listed and given once
+    [InlineData("fx_mage,fx_goliath/2", "fx_knight,fx_mage,fx_goliath", 1000, 0f, 1)]             // knight not a member
+    [InlineData("fx_knight,fx_mage/2 fx_knight,fx_goliath/2", "fx_knight,fx_mage,fx_goliath", 1200, 10f, 2)] // never 1,320
+    [InlineData("fx_knight,fx_mage/2", "fx_knight,fx_knight", 1000, 0f, 0)]                      // one type counts once
+    public void CompleteSetsGiveEachMemberTheirBonusOnce(string sets, string party, int knightHp, float knightAtkPercent, int listed)
     {
         using var fx = new HeroFixture();
         var battle = fx.StartBattle();
-        var sets = new GameObject("HeroSet").AddComponent<GamePlayMoaController>();
-        fx.Host.Step(1); // the controller registers itself when it starts, before the party heroes do
-        var set = new MoaBonusController.Moaset(members.Split(','), needed, "set_1");
-        set.setBonus(5, 10, 1, 0f, 0f, 0f, 0.05f);
-        sets.moaSet.Add(set);
-        var grades = new Dictionary<string, string> { ["fx_knight"] = "Normal", ["fx_mage"] = "Epic", ["fx_goliath"] = "Legend" };
+        var controller = SetController(fx, sets);
         int slot = 0;
-        foreach (var id in party.Split(',')) fx.Hero(grades[id], id, slot: slot++, start: false);
-        foreach (var hero in battle.heroList) sets.CheckHeroSet(hero.id);
+        foreach (var id in party.Split(',')) fx.Hero(Grades[id], id, slot: slot++, start: false);
+        controller.CountParty();
         fx.Host.Step(1);
 
-        Assert.Equal(listed, sets.currentMoaList.Count);
-        var knight = battle.heroList.First(h => h.id == "fx_knight");
-        Assert.Equal(knightHp, knight.hp);
-        Assert.Equal(knightHp, knight.totalHp);
-        Assert.Equal(knightHp, knight.oriHp);
-        Assert.Equal(knightAtkPercent, knight.atkPercent);
-        Assert.Equal(knightAtkPercent > 0f ? 0.05f * (knightAtkPercent / 5f) : 0f, knight.mSkills!.reduceCool, 5);
+        Assert.Equal(listed, controller.currentMoaList.Count);
+        foreach (var knight in battle.heroList.Where(h => h.id == "fx_knight"))
+        {
+            Assert.Equal(knightHp, knight.hp);
+            Assert.Equal(knightHp, knight.totalHp);
+            Assert.Equal(1000, knight.oriHp); // the base stays, so a later rebuild cannot count a bonus twice
+            Assert.Equal(knightAtkPercent, knight.atkPercent);
+            Assert.Equal(knightAtkPercent / 5f * 0.05f, knight.mSkills!.reduceCool, 5);
+        }
+        foreach (var hero in battle.heroList) // every member once per complete set it belongs to
+            Assert.Equal(5f * controller.currentMoaList.Count(s => s.sets.Contains(hero.id)), hero.atkPercent);
+        HeroFixture.AssertNoErrors();
+    }
+
+    // A set of the knight (no passive: items first) and the lion (passive: items after the set): 10 % hp, 10 % armour,
+    // magic 1, cooldown 0.05. uniq_vamp adds 10 % hp and 2 armour, ring_cool magic 2 and cooldown 0.1.
+    [Theory]
+    [InlineData("fx_knight", "uniq_vamp", "0", 1210, 7.7f, 1, 0.05f)] // (1000 + 10 %) + 10 %; (5 + 2) + 10 %
+    [InlineData("fx_lion", "uniq_vamp", "ring_cool", 968, 2.2f, 3, 0.15f)] // (800 + 10 %) + 10 %; (0 + 2) + 10 %
+    public void SetAndItemBonusesBothSurviveWhicheverComesFirst(string id, string weapon, string ring, int hp, float armor,
+        int magic, float reduceCool)
+    {
+        using var fx = new HeroFixture();
+        var battle = fx.StartBattle();
+        var controller = SetController(fx, "fx_knight,fx_lion/2", hp: 10, armor: 10f, magic: 1, cool: 0.05f, atk: 0);
+        fx.Hero("Normal", "fx_knight", slot: 0, start: false, weapon: id == "fx_knight" ? weapon : "0", ring: id == "fx_knight" ? ring : "0");
+        fx.Hero("Unique", "fx_lion", slot: 1, start: false, weapon: id == "fx_lion" ? weapon : "0", ring: id == "fx_lion" ? ring : "0");
+        controller.CountParty();
+        fx.Host.Step(2);
+        var hero = battle.heroList.First(h => h.id == id);
+        Assert.Equal(hp, hero.totalHp);
+        Assert.Equal(hp, hero.hp);
+        Assert.Equal(armor, hero.armor, 4);
+        Assert.Equal(magic, hero.mSkills!.magicAtk);
+        Assert.Equal(reduceCool, hero.mSkills.reduceCool, 5);
         HeroFixture.AssertNoErrors();
     }
 
@@ -61,5 +90,21 @@ public class HeroSetBonusTests
         Assert.Single(sets.currentMoaList);
         Assert.Equal(15f, battle.heroList[0].atkPercent); // the table's 5 times (maxGameLv + 1)
         Assert.Equal(15f, battle.heroList[1].atkPercent);
+    }
+
+    private static GamePlayMoaController SetController(HeroFixture fx, string sets, int atk = 5, int hp = 10, float armor = 0f,
+        int magic = 0, float cool = 0.05f)
+    {
+        var controller = new GameObject("HeroSet").AddComponent<GamePlayMoaController>();
+        fx.Host.Step(1); // the controller registers itself when it starts, before the party heroes do
+        int n = 0;
+        foreach (var spec in sets.Split(' '))
+        {
+            var (members, needed) = (spec.Split('/')[0], int.Parse(spec.Split('/')[1]));
+            var set = new MoaBonusController.Moaset(members.Split(','), needed, "set_" + ++n);
+            set.setBonus(atk, hp, magic, armor, 0f, 0f, cool);
+            controller.moaSet.Add(set);
+        }
+        return controller;
     }
 }

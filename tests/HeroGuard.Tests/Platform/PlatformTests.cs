@@ -71,42 +71,17 @@ public class PlatformTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{\"SocialPageUrl\": \"https://example.org/p\", \"AchievementIds\": {\"GameLv0_stage10\": \"a1\"}}", "https://example.org/p", "a1")]
-    [InlineData("{ not json", "", null)]
-    public void ServiceSettingsComeFromTheirText(string json, string social, string? achievement)
+    [InlineData("{\"SocialPageUrl\": \"https://example.org/p\", \"AchievementClearForest\": \"a1\"}", "https://example.org/p", "a1")]
+    [InlineData("{ not json", "", "")]
+    public void ServiceSettingsComeFromTheirText(string json, string social, string achievement)
     {
         var settings = ServiceSettings.FromJson(json);
         Assert.Equal(social, settings.SocialPageUrl);
-        Assert.Equal(achievement, settings.AchievementIds.GetValueOrDefault("GameLv0_stage10"));
+        Assert.Equal(achievement, settings.AchievementClearForest);
     }
 
     [Fact]
     public void NoPackageCountsAsInstalled() => Assert.False(PlatformServices.Packages.IsInstalled("com.example.app"));
-
-    [Fact]
-    public void GameServicesDoNothingUntilThePlayerSignsIn()
-    {
-        var services = new LocalGameServices();
-        string? loaded = "unset";
-        services.SaveToCloud("lastgame1", "data");
-        services.ReportScore("board", 10);
-        services.LoadFromCloud("lastgame1", t => loaded = t);
-        _host.Step();
-        Assert.Null(loaded);
-        Assert.Empty(services.BestScores);
-
-        bool? signedIn = null;
-        services.SignIn(ok => signedIn = ok);
-        _host.Step();
-        Assert.True(signedIn);
-        services.SaveToCloud("lastgame1", "data");
-        services.ReportScore("board", 10);
-        services.ReportScore("board", 4);
-        services.LoadFromCloud("lastgame1", t => loaded = t);
-        _host.Step();
-        Assert.Equal("data", loaded);
-        Assert.Equal(10, services.BestScores["board"]);
-    }
 
     [Fact]
     public void ARewardedVideoCanBeClosedOnlyAfterItsSecondsAndReportsFinishedBetweenFrames()

@@ -193,7 +193,7 @@ public partial class StageController : Component
     {
         while (true)
         {
-            if (Input.BackPressed)
+            if (Input.BackPressed && MoaBonusController.insatance?.ClosePanel() != true)
             {
                 returnTotheGameMap("gamemap");
                 yield break;

@@ -170,7 +170,7 @@ public static class StageSelectScene
         arrows.Transform.SetAsLastSibling();
         arrows.SetActive(false);
 
-        BuildHeroSetMark(p);
+        HeroSetPanel.Build(p, root);
 
         var repeatBtn = MenuLook.Button("Repeat", p, "", 14, 36, 120, 32, Color.FromRgb(0x3A3458), 16);
         var label = MenuLook.Label("Label", repeatBtn.GameObject, new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString("language")).getText("stage_repeat_text"), 4, 1, 70, 30, 14);
@@ -195,20 +195,6 @@ public static class StageSelectScene
         stages.adCntTxt = MenuLook.Label("Text", adFrame.GameObject, "", 4, 2, 181, 26, 12, Color.White);
         adFrame.GameObject.SetActive(false);
         stages.repeatAdcnt = adFrame.GameObject;
-    }
-
-    private static void BuildHeroSetMark(GameObject panel)
-    {
-        var obj = new GameObject("HeroSet", panel);
-        obj.AddComponent<RectTransform>().Stretch();
-        var moa = obj.AddComponent<MoaBonusController>();
-        var btn = MenuLook.Button("BonusBtn", obj, "", 14, 72, 178, 28, Color.FromRgb(0x4A3A70), 16);
-        moa.BonusBtn = btn;
-        moa.outline = btn.GameObject.GetComponent<Image>();
-        moa.BonusText = btn.GameObject.GetComponentInChildren<Text>();
-        if (moa.BonusText != null) moa.BonusText.Value = "HERO SET BONUS";
-        var mark = MenuLook.Icon("BonusOn", btn.GameObject, "UI/star", 150, 3, 24, 24);
-        moa.BonusOn = mark.GameObject;
     }
 
     private static void BuildCards(GameObject root, StageController stages)

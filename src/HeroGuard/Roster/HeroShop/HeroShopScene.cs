@@ -35,6 +35,7 @@ public static class HeroShopScene
         var tutorial = TutorialOverlay.Create();
         var shopObj = new GameObject("HeroShop");
         var shop = shopObj.AddComponent<HeroShopController>();
+        new GameObject("GamePlayController").AddComponent<Data.GamePlayController>();
         shop.item = shopObj.AddComponent<Items>();
         BuildAltar(shop);
 

@@ -1,0 +1,10 @@
+namespace HeroGuard.Engine;
+
+/// <summary>The writing systems whose fonts and line-breaking rules differ.</summary>
+public enum TextScript
+{
+    Latin,
+    Korean,
+    Japanese,
+    Chinese,
+}

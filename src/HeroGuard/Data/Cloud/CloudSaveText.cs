@@ -1,0 +1,50 @@
+using System.Globalization;
+using System.Text;
+using HeroGuard.Engine;
+using static HeroGuard.Data.CloudSaveKeys;
+
+namespace HeroGuard.Data;
+
+/// <summary>
+/// Builds the cloud-save text from the store: five sections of "label:value" pairs separated by "|", values in the
+/// culture-independent form. Building changes nothing.
+/// </summary>
+public static class CloudSaveText
+{
+    /// <summary>The text for the store, carrying the over levels of the given heroes (the hero table's, in table order).</summary>
+    public static string Build(IReadOnlyList<string> heroIds)
+    {
+        var text = new StringBuilder(8192);
+        text.Append(BoolSection).Append('|');
+        foreach (var key in Bools()) Pair(text, key, Prefs.GetBool(key) ? "True" : "False");
+
+        text.Append(LongSection).Append('|');
+        Pair(text, "gold", Number(Prefs.GetLong(StoreKeys.LGold)));
+        Pair(text, "cristal", Number(Prefs.GetLong(StoreKeys.LCristal)));
+
+        text.Append(IntSection).Append('|');
+        Pair(text, "gold", Number(Prefs.GetLong(StoreKeys.LGold)));
+        Pair(text, "cristal", Number(Prefs.GetLong(StoreKeys.LCristal)));
+        foreach (var key in Ints(heroIds)) Pair(text, key, Number(Prefs.GetInt(key)));
+
+        text.Append(FloatSection).Append('|');
+        foreach (var key in Floats) Pair(text, key, Float(Prefs.GetFloat(key)));
+
+        text.Append(StringSection).Append('|');
+        int heroCount = Prefs.GetInt(StoreKeys.HeroCount);
+        for (int n = 1; n <= heroCount; n++) Pair(text, StoreKeys.HeroRecord(n), Prefs.GetString(StoreKeys.HeroRecord(n)));
+        foreach (var key in TrailingStrings) Pair(text, key, Prefs.GetString(key));
+        text.Length--; // the last pair has no "|" after it
+        return text.ToString();
+    }
+
+    /// <summary>The UTF-8 bytes of the text, without a byte-order mark.</summary>
+    public static byte[] Bytes(string text) => Platform.CloudBytes.Utf8NoBom.GetBytes(text);
+
+    /// <summary>Seven significant digits in the shortest general form: 0.5, 100, 0.01, 1E-05, 1.5E+07.</summary>
+    public static string Float(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+
+    private static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static void Pair(StringBuilder text, string label, string value) => text.Append(label).Append(':').Append(value).Append('|');
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using HeroGuard.Engine;
+using HeroGuard.Flow;
+
+namespace HeroGuard;
+
+public partial class MoaBonusController
+{
+    /// <summary>Portraits of the shown set's members (as many as the panel has room for).</summary>
+    public List<Image> memberSnaps = new();
+
+    /// <summary>The shown set's member portraits, centred, and its shown bonus rows stacked from the top.</summary>
+    private void LayOutShownSet(Moaset set)
+    {
+        int used = Math.Min(set.sets?.Length ?? 0, memberSnaps.Count);
+        float left = (HeroSetPanel.PanelWidth - (used * HeroSetPanel.MemberStep - (HeroSetPanel.MemberStep - HeroSetPanel.MemberSize))) / 2f;
+        for (int i = 0; i < memberSnaps.Count; i++)
+        {
+            var frame = memberSnaps[i].Transform.Parent?.GameObject;
+            frame?.SetActive(i < used);
+            if (i >= used || frame == null) continue;
+            memberSnaps[i].Sprite = Resources.LoadSprite("Herosnap/" + set.sets![i]);
+            frame.RectTransform().AnchoredPosition = new Vector2(left + i * HeroSetPanel.MemberStep, HeroSetPanel.MembersY);
+        }
+        float y = HeroSetPanel.FirstRowY;
+        foreach (var row in new[] { atk, hp, armor, atkspeed, movespeed, magic, cooltime })
+        {
+            if (row == null || !row.ActiveSelf) continue;
+            row.RectTransform().AnchoredPosition = new Vector2(24, y);
+            y -= HeroSetPanel.RowStep;
+        }
+        Dim(beforeInfo);
+        Dim(nextInfo);
+    }
+
+    /// <summary>A step button that cannot step shows its arrow faded.</summary>
+    private static void Dim(Button? button)
+    {
+        var arrow = button?.GameObject.GetComponentsInChildren<Image>(true).FirstOrDefault(i => i.GameObject != button.GameObject);
+        if (arrow != null) arrow.Alpha = button!.Interactable ? 1f : 0.3f;
+    }
+}
