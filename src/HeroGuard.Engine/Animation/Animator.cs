@@ -13,6 +13,7 @@ public sealed class Animator : Component
 
     private static readonly List<Animator> Live = new();
     private static readonly List<Animator> Stepping = new();
+    private SpriteRenderer? _renderer;
 
     private sealed class LayerRun
     {
@@ -297,7 +298,8 @@ public sealed class Animator : Component
     private void ShowFrame()
     {
         if (GameObject == null || _layers.Count == 0) return;
-        var renderer = GetComponent<SpriteRenderer>();
+        if (_renderer == null || _renderer.IsDestroyed || _renderer.GameObject != GameObject) _renderer = GetComponent<SpriteRenderer>();
+        var renderer = _renderer;
         if (renderer == null) return;
         for (int i = _layers.Count - 1; i >= 0; i--)
         {

@@ -19,12 +19,12 @@ public static class GameLoop
         ComponentRegistry.RunPendingStarts();
         EarlyUpdate?.Invoke();
         Physics2D.Step();
-        ComponentRegistry.ForEachActive(static c => c.Update());
+        ComponentRegistry.ForEachActive(static c => c.Update(), ComponentRegistry.Hook.Update);
         RoutineScheduler.Tick();
         Scheduler.Tick();
         Tweener.Step();
         Animator.StepAll();
-        ComponentRegistry.ForEachActive(static c => c.LateUpdate());
+        ComponentRegistry.ForEachActive(static c => c.LateUpdate(), ComponentRegistry.Hook.LateUpdate);
         SceneManager.AdvanceAsyncLoad();
         SceneManager.EndOfFrame();
         ComponentRegistry.RunPendingStarts();
