@@ -49,6 +49,7 @@ public static class TableDocument
             throw Missing(path);
         }
         var doc = Parse(path, text);
+        AttributeIndex.Share(doc);
         lock (Cache) Cache[path] = new Parsed(file, info.LastWriteTimeUtc, info.Length, text, doc);
         return (text, doc);
     }
