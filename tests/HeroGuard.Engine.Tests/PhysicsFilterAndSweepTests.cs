@@ -147,6 +147,7 @@ public class PhysicsFilterAndSweepTests
     public void PointQueryTiesFollowTheDrawOrder()
     {
         var host = new HeadlessHost();
+        SortingLayers.Register([SortingLayers.Default, "Top"]);
         // The later sprite draws on top; the colliders are registered the other way round.
         var under = new GameObject("under");
         var underSprite = under.AddComponent<SpriteRenderer>();
@@ -159,7 +160,7 @@ public class PhysicsFilterAndSweepTests
         underSprite.SortingOrder = 1;
         Assert.Equal("under", Physics2D.OverlapPoint(Vector2.Zero)!.GameObject.Name);
         underSprite.SortingOrder = 0;
-        underSprite.SortingLayer = SortingLayers.Effect;
+        underSprite.SortingLayer = "Top";
         Assert.Equal("under", Physics2D.OverlapPoint(Vector2.Zero)!.GameObject.Name);
     }
 

@@ -97,7 +97,7 @@ internal static class ComponentRegistry
                 }
                 catch (Exception e)
                 {
-                    Log.Error($"Start of {c} failed: {e}");
+                    Guard.Report("Start", c, e);
                 }
             }
             System.Buffers.ArrayPool<(Component C, int Order, int Index)>.Shared.Return(batch, clearArray: true);
@@ -120,7 +120,7 @@ internal static class ComponentRegistry
             }
             catch (Exception e)
             {
-                Log.Error($"Frame hook of {c} failed: {e}");
+                Guard.Report("Frame hook", c, e);
             }
         }
     }

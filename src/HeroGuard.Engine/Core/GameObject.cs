@@ -127,18 +127,20 @@ public sealed class GameObject
     public void SendMessage(string methodName, object? arg = null)
     {
         // The components as the message begins (a method may add or remove some), in a pooled array.
+        bool found = false;
         int n = _components.Count;
         var snapshot = System.Buffers.ArrayPool<Component>.Shared.Rent(n);
         _components.CopyTo(snapshot);
         try
         {
             for (int i = 0; i < n; i++)
-                if (!snapshot[i].IsDestroyed) MethodCache.Call(snapshot[i], methodName, arg);
+                if (!snapshot[i].IsDestroyed) found |= MethodCache.Call(snapshot[i], methodName, arg);
         }
         finally
         {
             System.Buffers.ArrayPool<Component>.Shared.Return(snapshot, clearArray: true);
         }
+        if (!found) MethodCache.ReportUnknown("message", typeof(GameObject), methodName);
     }
 
     /// <summary>The first active object with that name in the loaded scenes.</summary>
@@ -159,9 +161,15 @@ public sealed class GameObject
         if (IsDestroyed) return;
         foreach (var child in Transform.Children.ToArray()) child.GameObject.DestroyNow();
         bool wasActive = ActiveInHierarchy;
-        foreach (var c in _components.ToArray()) c.HandleDestroyed(wasActive);
-        IsDestroyed = true;
-        Transform.DetachFromParent();
-        Scene.RemoveRoot(this);
+        try
+        {
+            foreach (var c in _components.ToArray()) c.HandleDestroyed(wasActive);
+        }
+        finally
+        {
+            IsDestroyed = true;
+            Transform.DetachFromParent();
+            Scene.RemoveRoot(this);
+        }
     }
 }

@@ -301,7 +301,7 @@ public static class Physics2D
         }
     }
 
-    /// <summary>The topmost collider under a world point (tag "UI" first, then as drawn: sorting layer, order, creation), or null.</summary>
+    /// <summary>The topmost collider under a world point (the priority tag first, then as drawn: sorting layer, order, creation), or null.</summary>
     public static Collider2D? OverlapPoint(Vector2 world)
     {
         Collider2D? best = null;
@@ -328,7 +328,7 @@ public static class Physics2D
     }
 
     /// <summary>
-    /// Whether a's object is drawn over b's: "UI" first, then as the nearest sprite draws (sorting layer, order,
+    /// Whether a's object is drawn over b's: the priority tag first (<see cref="PointQueryPriority"/>), then as the nearest sprite draws (sorting layer, order,
     /// creation; no sprite is below every sprite), then the later collider.
     /// </summary>
     private static bool DrawnOver(Collider2D a, Collider2D b)
@@ -344,7 +344,7 @@ public static class Physics2D
 
     private static (int Priority, int Layer, int Order, long Created) DrawKey(Collider2D c)
     {
-        int priority = c.Tag == "UI" ? 1 : 0;
+        int priority = PointQueryPriority.IsFirst(c) ? 1 : 0;
         var r = c.GameObject.GetComponentInParent<SpriteRenderer>();
         return r == null ? (priority, int.MinValue, 0, 0) : (priority, SortingLayers.IndexOf(r.SortingLayer), r.SortingOrder, r.CreationIndex);
     }

@@ -72,8 +72,14 @@ public static class HeadlessBattleRunner
     /// <summary>Plays the battle on the store of the data folder (or the store already set when none is given).</summary>
     public static Result Play(Options options)
     {
+        var store = Prefs.Backend;
         var host = new HeadlessHost(options.Seed);
-        if (options.DataDir != null) SaveSystem.StartIn(options.DataDir);
+        if (options.DataDir != null)
+        {
+            SaveSystem.StartIn(options.DataDir);
+            if (SaveSystem.PlayerNotice != null) Console.Error.WriteLine(SaveSystem.PlayerNotice);
+        }
+        else Prefs.Backend = store;
         try
         {
             GameSetup.Register();
@@ -81,7 +87,11 @@ public static class HeadlessBattleRunner
             Prefs.SetInt("nowGameLv", options.Area);
             Prefs.SetInt("stage", options.Stage);
             Prefs.SetBool("isdungeon", options.Area == 5);
-            if (options.Speed is { } speed) Prefs.SetInt("gamespeed", speed);
+            if (options.Speed is { } speed)
+            {
+                Prefs.SetInt("gamespeed", speed);
+                if (LockedSpeedLine(speed) is { } line) Console.Error.WriteLine(line);
+            }
             return PlayLoaded(host);
         }
         finally
@@ -89,6 +99,10 @@ public static class HeadlessBattleRunner
             if (options.DataDir != null) SaveSystem.Stop();
         }
     }
+
+    /// <summary>The line for standard error when the asked speed is locked in the save (it then plays at 1), else null.</summary>
+    public static string? LockedSpeedLine(int speed) =>
+        GameSpeedControl.IsUnlocked(speed) ? null : $"Speed {speed} is locked in this save; the battle plays at speed 1.";
 
     /// <summary>The first-run records, then the first three starters placed in party slots 0 to 2.</summary>
     private static void FirstRun()

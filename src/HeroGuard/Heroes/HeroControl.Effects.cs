@@ -108,22 +108,15 @@ public partial class HeroControl
         atkSpeedPercent += s;
     }
 
-    /// <summary>Acid rain lowers the armour and shows the armour-break mark until the rain is gone.</summary>
+    /// <summary>Acid rain lowers the armour and shows the armour-break mark until the rain is gone or left.</summary>
     public IEnumerator AcidRain(object monsterSkill)
     {
         var obj = HeroObjects.ObjectOf(monsterSkill);
-        float r = obj?.GetComponent<MonsterSkill>()?.MinDmg ?? 0;
-        if (ArmorRed.Exists()) armor -= r;
-        else
-        {
-            var mark = HeroObjects.Create(HeroTemplates.ArmorMarkPath, "reduce_armor", GameObject, Position);
-            if (mark != null) mark.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
-            armor -= r;
-            ArmorRed = mark;
-        }
-        while (obj.Exists()) yield return Wait.Seconds(1f);
-        armor += r;
-        if (ArmorRed.Exists()) Destroy(ArmorRed);
+        var skill = obj?.GetComponent<MonsterSkill>();
+        if (obj == null || skill == null) yield break;
+        ArmorBreak.Acid(this, obj, skill.MinDmg);
+        while (obj.Exists() && ArmorBreak.InAcid(this, obj)) yield return Wait.Seconds(1f);
+        ArmorBreak.LiftAcid(this, obj);
     }
 
     /// <summary>The king's chase holds the hero in place (walking slightly backwards) for 6 s.</summary>

@@ -38,7 +38,7 @@ public static partial class HeroTemplates
         var obj = new GameObject("ArmorAttack");
         var sprite = obj.AddComponent<SpriteRenderer>();
         sprite.Sprite = Resources.LoadSprite(ArmorMarkPath) ?? DotSprite(ArmorMarkPath, Color.FromBytes(200, 60, 60));
-        sprite.SortingLayer = SortingLayers.Effect;
+        sprite.SortingLayer = GameLayers.Effect;
         obj.Transform.LocalScale = new Vector3(0.4f, 0.4f, 1f);
         obj.AddComponent<HeroGuard.Battle.EffectControl>();
         return obj;
@@ -90,14 +90,14 @@ public static partial class HeroTemplates
         var art = new GameObject("art", obj);
         var sprite = art.AddComponent<SpriteRenderer>();
         sprite.Sprite = Resources.LoadSprite("HeroSkill/" + name) ?? DotSprite("HeroSkill/" + name, ColourOf(name));
-        sprite.SortingLayer = SortingLayers.Effect;
+        sprite.SortingLayer = GameLayers.Effect;
         float size = 1f;
         switch (type)
         {
             case "Field":
                 size = range > 0f ? Math.Clamp(range, 0.8f, 2.7f) : 1f;
                 sprite.Color = new Color(1f, 1f, 1f, 0.8f);
-                sprite.SortingLayer = SortingLayers.Background;
+                sprite.SortingLayer = GameLayers.Background;
                 sprite.SortingOrder = 10;
                 break;
             case "Buff":
@@ -190,12 +190,12 @@ public static partial class HeroTemplates
         var rangeObj = new GameObject("range", obj);
         var range = rangeObj.AddComponent<SpriteRenderer>();
         range.Sprite = RingSprite("range", new Color(1f, 1f, 1f, 0.35f));
-        range.SortingLayer = SortingLayers.Background;
+        range.SortingLayer = GameLayers.Background;
         range.Enabled = false;
         var skillRange = new GameObject("skillRange", obj);
         var skillRangeSprite = skillRange.AddComponent<SpriteRenderer>();
         skillRangeSprite.Sprite = RingSprite("skillRange", new Color(1f, 0.5f, 0.2f, 0.45f));
-        skillRangeSprite.SortingLayer = SortingLayers.Background;
+        skillRangeSprite.SortingLayer = GameLayers.Background;
         skillRange.SetActive(false);
         var nonAttack = new GameObject("nonAttack", obj);
         nonAttack.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);
@@ -259,7 +259,7 @@ public static partial class HeroTemplates
         shadow.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         var sprite = shadow.AddComponent<SpriteRenderer>();
         sprite.Sprite = picture;
-        sprite.SortingLayer = SortingLayers.Background;
+        sprite.SortingLayer = GameLayers.Background;
         sprite.SortingOrder = 5;
     }
 
@@ -268,7 +268,7 @@ public static partial class HeroTemplates
         var obj = new GameObject(effect) { Tag = effect.Contains("splash", StringComparison.OrdinalIgnoreCase) ? "Attack_Splash" : "Attack_Basic" };
         var sprite = obj.AddComponent<SpriteRenderer>();
         sprite.Sprite = Resources.LoadSprite("Attack/" + effect) ?? DotSprite("Attack/" + effect, ColourOf(effect));
-        sprite.SortingLayer = SortingLayers.Effect;
+        sprite.SortingLayer = GameLayers.Effect;
         var box = obj.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(0.25f, 0.25f);
         var attack = obj.AddComponent<AttackControl>();

@@ -54,4 +54,20 @@ public class HeadlessRunTests
         if (!ok) return;
         Assert.Equal((area, stage, speed, seed), (o.Area, o.Stage, o.Speed, o.Seed));
     }
+
+    [Theory]
+    [InlineData(3, "", false)]
+    [InlineData(4, "", true)]
+    [InlineData(5, "ad_speed4", true)]
+    [InlineData(4, "ad_speed4", false)]
+    [InlineData(5, "ad_speed5", false)]
+    [InlineData(5, "isvip", false)]
+    public void ALockedSpeedIsSaidToPlayAtOne(int speed, string unlock, bool said)
+    {
+        new HeadlessHost();
+        if (unlock != "") Prefs.SetBool(unlock, true);
+        var line = HeadlessBattleRunner.LockedSpeedLine(speed);
+        Assert.Equal(said, line != null);
+        if (said) Assert.Contains("plays at speed 1", line);
+    }
 }

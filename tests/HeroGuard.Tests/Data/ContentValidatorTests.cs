@@ -69,4 +69,18 @@ public class ContentValidatorTests : IDisposable
             _tables.Write(table, xml);
         Assert.NotEmpty(ContentValidator.Validate());
     }
+
+    [Fact]
+    public void AnUpgradeNumberThatIsNotOneIsReportedPerLanguage()
+    {
+        string Numbers(string boommanStep, string icemanRate) =>
+            "<text name=\"avility_boomman_money\">" + boommanStep + "</text><text name=\"avility_iceman_rate_basic\">" + icemanRate + "</text>";
+        _tables.Write("XML/SystemText", "<languages><English>" + Numbers("2000", "0.1") + "</English><Korean>" + Numbers("0", "0.1")
+            + "</Korean><Japanese>" + Numbers("2,000", "fast") + "</Japanese><Chinese>" + Numbers("2000", "0.1") + "</Chinese></languages>");
+        var problems = ContentValidator.Validate().Where(p => p.Table == "XML/SystemText").Select(p => p.Message).ToList();
+        Assert.Contains("'avility_boomman_money' in Korean is '0', not a whole number above 0", problems);
+        Assert.Contains("'avility_boomman_money' in Japanese is '2,000', not a whole number above 0", problems);
+        Assert.Contains("'avility_iceman_rate_basic' in Japanese is 'fast', not a number", problems);
+        Assert.DoesNotContain(problems, p => p.Contains("'avility_boomman_money' in English") || p.Contains("'avility_iceman_rate_basic' in Chinese"));
+    }
 }
