@@ -40,7 +40,7 @@ public static class StageCardTemplate
 
         var mark = MenuLook.Panel("onGamePanel", root, 6, 6, 80, 22, MenuLook.Green, Color.FromRgb(0x1C3A1C), catchTouches: false);
         mark.CornerRadius = 8;
-        MenuLook.Label("Text", mark.GameObject, "PARTY", 0, 0, 80, 22, 14, Color.White);
+        MenuLook.Label("Text", mark.GameObject, Captions.Get("stage_party"), 0, 0, 80, 22, 14, Color.White);
         mark.GameObject.SetActive(false);
         card.onGamePanel = mark.GameObject;
 
