@@ -73,6 +73,7 @@ public static class CaptionTexts
         S("battle_exit", "나가기", "退出", "退出", "Exit"),
         S("battle_game_over", "게임 오버", "ゲームオーバー", "游戏结束", "GAME OVER"),
         S("battle_stage", "스테이지 {0}", "ステージ {0}", "第{0}关", "Stage {0}"),
+        S("battle_stage_clear", "스테이지 {0} 클리어", "ステージ{0} クリア", "第{0}关 通关", "STAGE{0} CLEAR"),
         S("battle_again", "다시", "もう一度", "再来", "Again"),
         S("battle_next", "다음", "次へ", "下一关", "Next"),
         S("battle_floor_clear", "층 클리어", "フロアクリア", "本层通关", "FLOOR CLEAR"),

@@ -32,7 +32,7 @@ public partial class GameController
         BattleView.SetText(myCanvs?.goldMount, gold.ToString("N0", Inv));
         BattleView.SetText(myCanvs?.cristalMount, cristal.ToString("N0", Inv));
         BattleView.SetText(gameOverStageTxt, Captions.Format("battle_stage", stage_index));
-        stageClearDialog?.SetTitle(string.Format(Inv, "STAGE{0} CLEAR", stage_index));
+        stageClearDialog?.SetTitle(Captions.Format("battle_stage_clear", stage_index));
         specialRate = new[]
         {
             Prefs.GetFloat("BoommanSpawn"), Prefs.GetFloat("IcemanSpawn"), Prefs.GetFloat("GoblinSpawn"),

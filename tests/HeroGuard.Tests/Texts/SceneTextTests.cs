@@ -1,0 +1,165 @@
+using System.Text.RegularExpressions;
+using System.Xml;
+using HeroGuard.Data;
+using HeroGuard.Engine;
+using HeroGuard.Flow;
+using HeroGuard.Platform;
+
+namespace HeroGuard.Tests.Texts;
+
+/// <summary>
+/// Every scene in every language, with its panels and dialogs opened: each drawn text must be a text of the
+/// localisation tables (or tips and tutorials) in that language, a number, or one of the exceptions below.
+/// </summary>
+public class SceneTextTests
+{
+    /// <summary>Texts drawn the same in every language, each with its reason.</summary>
+    public static readonly (Regex Text, string Reason)[] Exceptions =
+    {
+        (new("^(QUORVANE|Quorvane|Q)$"), "the studio's name and emblem letter"),
+        (new("^(X|!|II|\\.\\.\\.|\\?|★+)$"), "symbols on buttons (close, notice, pause, more, stars)"),
+        (new("^(VIP|R|DPS|HP)$"), "the paid status, the repeat icon tag and the damage and health marks of the cards, read alike in every language"),
+        (new("^v\\d+(\\.\\d+)*$"), "the version number"),
+        (new("^(MAX|MAX ?\\+\\d+)$"), "the level-cap mark the hero records show"),
+    };
+
+    /// <summary>"Lv." before a level is the level mark in all four languages; the rest of the text is checked.</summary>
+    private static readonly Regex LevelMark = new("^Lv\\.\\d+ ?");
+
+    private static readonly Regex Number = new("^[-+x]?[\\d.,:/%()~+\\- ]*(K|M|B|T|Qa|Qi|만|억|조|경|万|億|兆|京|亿|亿亿)?(EXP|Exp)?%?$");
+
+    private static readonly string[] Tables =
+    {
+        "SystemText", "HeroNameText", "MonsterNameText", "ItemNameText", "HeroSkillInfo", "HeroSkillNameText", "QuestText",
+        "MonsterSkillInfo", "Tips", "TutorialText",
+    };
+
+    /// <summary>Objects each scene opens after its first frames (dialogs, panels, option rows).</summary>
+    private static readonly Dictionary<string, string[]> Opened = new()
+    {
+        [SceneNames.GameMap] = new[] { "TipPanel", "exitDialog", "servicePanel", "CloudWarning", "NotyetMsg" },
+        [SceneNames.Stages] = new[] { "VipDescribe" },
+        [SceneNames.Shop] = new[] { "makeSureDialog", "GoldRatePanel", "CriRatePanel" },
+        [SceneNames.PlayGame] = new[] { "OptionRow", "exitDialog", "gameOverDialog", "stageClearDialog", "sleepmodePanel", "DungeonPanel" },
+        [SceneNames.Ending] = new[] { "Quorvane" },
+    };
+
+    public static TheoryData<string, string> Cases()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var language in LocalizationTable.Languages)
+            foreach (var scene in new[]
+            {
+                SceneNames.Start, SceneNames.Begin, SceneNames.BeginStory, SceneNames.Loading, SceneNames.GameMap, SceneNames.Stages,
+                SceneNames.PlayGame, SceneNames.MyHeroes, SceneNames.Shop, SceneNames.Avility, SceneNames.Ending,
+            })
+                data.Add(scene, language);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void EveryDrawnTextIsFromTheTablesInThePlayersLanguage(string scene, string language)
+    {
+        var host = new HeadlessHost(1);
+        Prefs.Backend = new MemoryStore();
+        Log.Quiet = true;
+        PlatformServices.UseDesktop();
+        XmlLoader.forGC();
+        GameSetup.Register();
+        FirstRunDefaults.Write(new GameObject("writer").AddComponent<MyHeroes>(), language);
+        for (int slot = 0; slot < 4; slot++)
+        {
+            string key = StoreKeys.HeroRecord(slot + 1);
+            Assert.True(MyHeroes.TryReadRecord(key, out var record));
+            record.ongame = true;
+            record.onGameidx = slot;
+            MyHeroes.WriteRecord(key, record);
+        }
+        Prefs.SetInt("isFirstGame", 2);
+        Prefs.SetString(StoreKeys.Language, language);
+        foreach (var flag in new[] { "tuto_stage", "tuto_stage2", "tuto_play", "tuto_gamemap", "tuto_shop0", "tuto_shop0_given", "tuto_shop1", "tuto_heroes" })
+            Prefs.SetBool(flag, true);
+        TextLanguage.Apply();
+
+        var known = KnownTexts(language);
+        var wrong = new SortedSet<string>(StringComparer.Ordinal);
+        SceneManager.LoadSceneNow(scene);
+        foreach (int frames in new[] { 1, 4, 15, 40 })
+        {
+            host.Step(frames);
+            if (SceneManager.ActiveScene.Name != scene) break;
+            Check(known, wrong);
+        }
+        if (SceneManager.ActiveScene.Name == scene && Opened.TryGetValue(scene, out var names))
+        {
+            foreach (var name in names)
+                foreach (var obj in SceneManager.ActiveScene.AllObjects().Where(o => o.Name == name).ToList())
+                    obj.SetActive(true);
+            host.Step();
+            Check(known, wrong);
+        }
+        Assert.True(wrong.Count == 0, $"{scene} in {language} draws texts not in its tables: " + string.Join(" | ", wrong));
+    }
+
+    private static void Check(List<Regex> known, SortedSet<string> wrong)
+    {
+        foreach (var group in TextGroups(RenderCollector.Collect().Commands.Where(c => c.Kind == DrawKind.Text).ToList()))
+        {
+            if (Accepted(string.Concat(group), known)) continue;
+            foreach (var line in group)
+                if (!Accepted(line, known)) wrong.Add(line);
+        }
+    }
+
+    /// <summary>Consecutive lines of one wrapped text: same size and colour, each right under the one before.</summary>
+    private static IEnumerable<List<string>> TextGroups(List<DrawCommand> lines)
+    {
+        var group = new List<string>();
+        DrawCommand? last = null;
+        foreach (var line in lines)
+        {
+            bool follows = last != null && last.FontSize == line.FontSize && last.Color.Equals(line.Color)
+                && line.Dest.Y > last.Dest.Y && line.Dest.Y - last.Dest.Y <= last.FontSize * 1.6f;
+            if (!follows && group.Count > 0)
+            {
+                yield return group;
+                group = new List<string>();
+            }
+            group.Add(line.Text!);
+            last = line;
+        }
+        if (group.Count > 0) yield return group;
+    }
+
+    private static bool Accepted(string text, List<Regex> known)
+    {
+        string squeezed = Squeeze(LevelMark.Replace(text, ""));
+        if (squeezed.Length == 0 || Number.IsMatch(squeezed)) return true;
+        if (Exceptions.Any(e => e.Text.IsMatch(text.Trim()))) return true;
+        return known.Any(k => k.IsMatch(squeezed));
+    }
+
+    private static string Squeeze(string text) => Regex.Replace(text, "\\s+", "");
+
+    /// <summary>Every text of the tables in the language, as a pattern whose format fields take any value.</summary>
+    private static List<Regex> KnownTexts(string language)
+    {
+        var patterns = new List<Regex>();
+        foreach (var table in Tables)
+        {
+            var doc = new XmlDocument();
+            doc.LoadXml(Resources.LoadText("XML/" + table) ?? "");
+            var element = doc.DocumentElement?.ChildNodes.OfType<XmlElement>().FirstOrDefault(e => e.Name == language);
+            if (element == null) continue;
+            foreach (var leaf in element.SelectNodes(".//*[not(*)]")!.OfType<XmlElement>())
+            {
+                string text = Squeeze(leaf.InnerText);
+                if (text.Length == 0) continue;
+                var parts = Regex.Split(text, "\\{\\d+(?::[^}]*)?\\}").Select(Regex.Escape);
+                patterns.Add(new Regex("^" + string.Join(".*", parts) + "$", RegexOptions.Singleline));
+            }
+        }
+        return patterns;
+    }
+}
