@@ -4,6 +4,7 @@ using HeroGuard.Data;
 using HeroGuard.Engine;
 using HeroGuard.Flow;
 using HeroGuard.Platform;
+using HeroGuard.Roster;
 
 namespace HeroGuard.Tests.Texts;
 
@@ -37,11 +38,26 @@ public class SceneTextTests
     /// <summary>Objects each scene opens after its first frames (dialogs, panels, option rows).</summary>
     private static readonly Dictionary<string, string[]> Opened = new()
     {
-        [SceneNames.GameMap] = new[] { "TipPanel", "exitDialog", "servicePanel", "CloudWarning", "NotyetMsg" },
-        [SceneNames.Stages] = new[] { "VipDescribe" },
-        [SceneNames.Shop] = new[] { "makeSureDialog", "GoldRatePanel", "CriRatePanel" },
-        [SceneNames.PlayGame] = new[] { "OptionRow", "exitDialog", "gameOverDialog", "stageClearDialog", "sleepmodePanel", "DungeonPanel" },
+        [SceneNames.GameMap] = new[]
+        {
+            "TipPanel", "exitDialog", "servicePanel", "CloudWarning", "NotyetMsg", "OptionPanel", "QuestPanel", "CloudPanel", "RateDialog",
+            "VersionPanel",
+        },
+        [SceneNames.Stages] = new[] { "VipDescribe", "HeroSetPanel" },
+        [SceneNames.Shop] = new[] { "makeSureDialog", "GoldRatePanel", "CriRatePanel", "buyDialog" },
+        [SceneNames.MyHeroes] = new[] { "overLvPanel" },
+        [SceneNames.PlayGame] = new[]
+        {
+            "OptionRow", "exitDialog", "gameOverDialog", "stageClearDialog", "sleepmodePanel", "DungeonPanel", "MonsterInfo", "itemPanel",
+        },
         [SceneNames.Ending] = new[] { "Quorvane" },
+    };
+
+    /// <summary>Presses each scene makes before opening its panels: the first hero's detail, the shop's item tab.</summary>
+    private static readonly Dictionary<string, Action> Presses = new()
+    {
+        [SceneNames.MyHeroes] = () => SceneManager.FindObjectsOfType<HeroBoxController>().First().GetComponent<Button>()?.Click(),
+        [SceneNames.Shop] = () => HeroShopController.instance?.itemTab?.Click(),
     };
 
     public static TheoryData<string, string> Cases()
@@ -89,6 +105,12 @@ public class SceneTextTests
         {
             host.Step(frames);
             if (SceneManager.ActiveScene.Name != scene) break;
+            Check(known, wrong);
+        }
+        if (SceneManager.ActiveScene.Name == scene && Presses.TryGetValue(scene, out var press))
+        {
+            press();
+            host.Step(2);
             Check(known, wrong);
         }
         if (SceneManager.ActiveScene.Name == scene && Opened.TryGetValue(scene, out var names))
