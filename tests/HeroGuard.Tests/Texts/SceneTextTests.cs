@@ -3,7 +3,6 @@ using System.Xml;
 using HeroGuard.Data;
 using HeroGuard.Engine;
 using HeroGuard.Flow;
-using HeroGuard.Platform;
 using HeroGuard.Roster;
 
 namespace HeroGuard.Tests.Texts;
@@ -77,26 +76,7 @@ public class SceneTextTests
     [MemberData(nameof(Cases))]
     public void EveryDrawnTextIsFromTheTablesInThePlayersLanguage(string scene, string language)
     {
-        var host = new HeadlessHost(1);
-        Prefs.Backend = new MemoryStore();
-        Log.Quiet = true;
-        PlatformServices.UseDesktop();
-        XmlLoader.forGC();
-        GameSetup.Register();
-        FirstRunDefaults.Write(new GameObject("writer").AddComponent<MyHeroes>(), language);
-        for (int slot = 0; slot < 4; slot++)
-        {
-            string key = StoreKeys.HeroRecord(slot + 1);
-            Assert.True(MyHeroes.TryReadRecord(key, out var record));
-            record.ongame = true;
-            record.onGameidx = slot;
-            MyHeroes.WriteRecord(key, record);
-        }
-        Prefs.SetInt("isFirstGame", 2);
-        Prefs.SetString(StoreKeys.Language, language);
-        foreach (var flag in new[] { "tuto_stage", "tuto_stage2", "tuto_play", "tuto_gamemap", "tuto_shop0", "tuto_shop0_given", "tuto_shop1", "tuto_heroes" })
-            Prefs.SetBool(flag, true);
-        TextLanguage.Apply();
+        var host = LanguageGame.Start(language);
 
         var known = KnownTexts(language);
         var wrong = new SortedSet<string>(StringComparer.Ordinal);
