@@ -9,7 +9,8 @@ namespace HeroGuard.Tests.Texts;
 
 /// <summary>
 /// Every scene in every language, with its panels and dialogs opened: each drawn text must be a text of the
-/// localisation tables (or tips and tutorials) in that language, a number, or one of the exceptions below.
+/// localisation tables (or tips and tutorials) in that language, a number, or one of the exceptions below, and
+/// none is drawn below the smallest legible size.
 /// </summary>
 public class SceneTextTests
 {
@@ -74,7 +75,7 @@ public class SceneTextTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void EveryDrawnTextIsFromTheTablesInThePlayersLanguage(string scene, string language)
+    public void EveryDrawnTextIsFromTheTablesInThePlayersLanguageAndLegible(string scene, string language)
     {
         var host = LanguageGame.Start(language);
 
@@ -101,11 +102,14 @@ public class SceneTextTests
             host.Step();
             Check(known, wrong);
         }
-        Assert.True(wrong.Count == 0, $"{scene} in {language} draws texts not in its tables: " + string.Join(" | ", wrong));
+        Assert.True(wrong.Count == 0, $"{scene} in {language} draws texts not in its tables or too small: " + string.Join(" | ", wrong));
     }
 
     private static void Check(List<Regex> known, SortedSet<string> wrong)
     {
+        float scale = Screen.Height / 960f;
+        foreach (var small in RenderCollector.Collect().Commands.Where(c => c.Kind == DrawKind.Text && c.FontSize < Text.SmallestFontSize * scale - 0.01f))
+            wrong.Add($"{small.Text} (drawn at {small.FontSize / scale:0.#})");
         foreach (var group in TextGroups(RenderCollector.Collect().Commands.Where(c => c.Kind == DrawKind.Text).ToList()))
         {
             if (Accepted(string.Concat(group), known)) continue;
