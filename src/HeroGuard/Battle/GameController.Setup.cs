@@ -22,7 +22,7 @@ public partial class GameController
         maxStage = Prefs.GetInt(string.Format(Inv, "GameLv{0}_stage", nowGameLv));
         maxGameLevel = Prefs.GetInt("maxGameLv");
         BattleHooks.SetUpItemSets(this);
-        heroCount = Prefs.GetInt("heroCount");
+        heroCount = Data.MyHeroes.StoredHeroCount();
         PrefHeroList.Clear();
         heroKeys.Clear();
         for (int n = 1; n <= heroCount; n++) Load("hero_" + n.ToString(Inv));

@@ -20,7 +20,7 @@ public static partial class MapScene
         FlowLook.Camera(Color.FromRgb(0x3468B0));
         var background = new GameObject("WorldMap").AddComponent<SpriteRenderer>();
         background.Sprite = MapPainter.WorldMap();
-        background.SortingLayer = SortingLayers.Background;
+        background.SortingLayer = GameLayers.Background;
 
         var map = new GameObject("GameMapController").AddComponent<GameMapController>();
         var bgm = new GameObject(GameMapController.MusicObjectName);

@@ -59,12 +59,12 @@ public static class HeroShopScene
         var altar = new GameObject("Altar");
         var back = new GameObject("Backdrop", altar).AddComponent<SpriteRenderer>();
         back.Sprite = AltarArt.Make();
-        back.SortingLayer = SortingLayers.Background;
+        back.SortingLayer = GameLayers.Background;
         back.Transform.Position = new Vector3(0f, 1.68f, 5f);
         if (back.Sprite != null) back.Transform.LocalScale = new Vector3(5.4f / back.Sprite.WorldSize.X, 4.2f / back.Sprite.WorldSize.Y, 1f);
         var floor = new GameObject("Floor", altar).AddComponent<SpriteRenderer>();
         floor.Sprite = Resources.LoadSprite("UI/shadow");
-        floor.SortingLayer = SortingLayers.Background;
+        floor.SortingLayer = GameLayers.Background;
         floor.SortingOrder = 1;
         floor.Color = new Color(0.5f, 0.4f, 0.9f, 0.8f);
         floor.Transform.Position = SummonedPoint + new Vector3(0f, -0.55f, 0f);
@@ -86,7 +86,7 @@ public static class HeroShopScene
     {
         var sr = new GameObject(name, parent).AddComponent<SpriteRenderer>();
         sr.Sprite = Resources.LoadSprite("UI/range");
-        sr.SortingLayer = SortingLayers.Background;
+        sr.SortingLayer = GameLayers.Background;
         sr.SortingOrder = 2;
         sr.Color = color;
         sr.Transform.Position = SummonedPoint + new Vector3(0f, 0.05f, 0f);
@@ -120,7 +120,7 @@ public static class HeroShopScene
         ps.FadeOut = true;
         ps.RateOverTime = 40f;
         ps.MaxParticles = 120;
-        ps.SortingLayer = SortingLayers.Effect;
+        ps.SortingLayer = GameLayers.Effect;
         ps.Play();
         obj.SetActive(false);
         return obj;

@@ -73,7 +73,7 @@ public static partial class MyHeroesScene
     {
         var floor = new GameObject("previewFloor", roster.heroPosition).AddComponent<SpriteRenderer>();
         floor.Sprite = Resources.LoadSprite("UI/shadow");
-        floor.SortingLayer = SortingLayers.Background;
+        floor.SortingLayer = GameLayers.Background;
         floor.Color = new Color(0.5f, 0.4f, 0.9f, 0.8f);
         floor.Transform.Position = World(100f, 628f);
         floor.Transform.LocalScale = new System.Numerics.Vector3(1.6f, 1.6f, 1f);
