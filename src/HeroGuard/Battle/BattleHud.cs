@@ -148,7 +148,7 @@ public static class BattleHud
             var snapObj = snap.GameObject;
             select.OnClick.AddListener(() => gc.selectHero(snapObj));
             ui.heroSelect.Add(snapObj);
-            ui.heroLevels.Add(Text(root, "heroLevel" + i, "", 16, BottomLeft, new Vector2(cx - 60, 124), new Vector2(120, 20)).GameObject);
+            ui.heroLevels.Add(Text(root, "heroLevel" + i, "", 16, BottomLeft, new Vector2(cx - 60, 114), new Vector2(120, 20)).GameObject);
             Image(root, "heroHpBack" + i, new Color(0.15f, 0.15f, 0.15f), BottomLeft, new Vector2(cx - 55, 108), new Vector2(110, 9), new Vector2(0, 0.5f));
             ui.heroHp.Add(Image(root, "heroHp" + i, new Color(0.9f, 0.2f, 0.2f), BottomLeft, new Vector2(cx - 55, 108), new Vector2(110, 9), new Vector2(0, 0.5f)).GameObject);
             Image(root, "heroExpBack" + i, new Color(0.15f, 0.15f, 0.15f), BottomLeft, new Vector2(cx - 55, 96), new Vector2(110, 6), new Vector2(0, 0.5f));
