@@ -21,13 +21,14 @@ public class SceneTextTests
         (new("^(X|!|II|\\.\\.\\.|\\?|★+)$"), "symbols on buttons (close, notice, pause, more, stars)"),
         (new("^(VIP|R|DPS|HP)$"), "the paid status, the repeat icon tag and the damage and health marks of the cards, read alike in every language"),
         (new("^v\\d+(\\.\\d+)*$"), "the version number"),
-        (new("^(MAX|MAX ?\\+\\d+)$"), "the level-cap mark the hero records show"),
+        (new("^(MAX|MAX ?\\+\\d+)$"), "the level-cap mark of the cards and the summon results, fixed in this form"),
+        (new("^\\d+(Exp|EXP)$"), "the experience gain floating over heroes and on summon results, fixed in this form"),
     };
 
     /// <summary>"Lv." before a level is the level mark in all four languages; the rest of the text is checked.</summary>
     private static readonly Regex LevelMark = new("^Lv\\.\\d+ ?");
 
-    private static readonly Regex Number = new("^[-+x]?[\\d.,:/%()~+\\- ]*(K|M|B|T|Qa|Qi|만|억|조|경|万|億|兆|京|亿|亿亿)?(EXP|Exp)?%?$");
+    private static readonly Regex Number = new("^[-+x]?[\\d.,:/%()~+\\- ]*(K|M|B|T|Qa|Qi|만|억|조|경|万|億|兆|京|亿|亿亿)?%?$");
 
     private static readonly string[] Tables =
     {
@@ -103,6 +104,23 @@ public class SceneTextTests
             Check(known, wrong);
         }
         Assert.True(wrong.Count == 0, $"{scene} in {language} draws texts not in its tables or too small: " + string.Join(" | ", wrong));
+    }
+
+    /// <summary>The map stays open while the options change the language: every caption it draws follows.</summary>
+    [Fact]
+    public void TheMapsCaptionsFollowALanguageChange()
+    {
+        var host = LanguageGame.Start("English");
+        SceneManager.LoadSceneNow(SceneNames.GameMap);
+        host.Step(3);
+        foreach (var obj in SceneManager.ActiveScene.AllObjects().Where(o => o.Name is "TipPanel" or "exitDialog").ToList()) obj.SetActive(true);
+        host.Step();
+
+        GameLanguage.Set("Korean");
+        host.Step();
+        var wrong = new SortedSet<string>(StringComparer.Ordinal);
+        Check(KnownTexts("Korean"), wrong);
+        Assert.True(wrong.Count == 0, "still drawn after the change: " + string.Join(" | ", wrong));
     }
 
     private static void Check(List<Regex> known, SortedSet<string> wrong)
