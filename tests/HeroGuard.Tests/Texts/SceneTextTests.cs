@@ -61,24 +61,40 @@ public class SceneTextTests
         [SceneNames.Shop] = () => HeroShopController.instance?.itemTab?.Click(),
     };
 
-    public static TheoryData<string, string> Cases()
+    /// <summary>How a case differs from a player past every tutorial on the world map.</summary>
+    public enum Setting { Plain, Dungeon, FirstVisit }
+
+    public static TheoryData<string, string, Setting> Cases()
     {
-        var data = new TheoryData<string, string>();
+        var data = new TheoryData<string, string, Setting>();
         foreach (var language in LocalizationTable.Languages)
+        {
             foreach (var scene in new[]
             {
                 SceneNames.Start, SceneNames.Begin, SceneNames.BeginStory, SceneNames.Loading, SceneNames.GameMap, SceneNames.Stages,
                 SceneNames.PlayGame, SceneNames.MyHeroes, SceneNames.Shop, SceneNames.Avility, SceneNames.Ending,
             })
-                data.Add(scene, language);
+                data.Add(scene, language, Setting.Plain);
+            foreach (var scene in new[] { SceneNames.Stages, SceneNames.PlayGame, SceneNames.Shop })
+                data.Add(scene, language, Setting.Dungeon);
+            foreach (var scene in new[] { SceneNames.GameMap, SceneNames.Stages, SceneNames.PlayGame, SceneNames.MyHeroes, SceneNames.Shop })
+                data.Add(scene, language, Setting.FirstVisit);
+        }
         return data;
     }
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void EveryDrawnTextIsFromTheTablesInThePlayersLanguageAndLegible(string scene, string language)
+    public void EveryDrawnTextIsFromTheTablesInThePlayersLanguageAndLegible(string scene, string language, Setting setting)
     {
         var host = LanguageGame.Start(language);
+        if (setting == Setting.Dungeon)
+        {
+            Prefs.SetBool("isdungeon", true);
+            Prefs.SetInt("maxGameLv", 5);
+        }
+        if (setting == Setting.FirstVisit)
+            foreach (var key in Prefs.Backend.Keys.Where(k => k.StartsWith("tuto_", StringComparison.Ordinal)).ToList()) Prefs.DeleteKey(key);
 
         var known = KnownTexts(language);
         var wrong = new SortedSet<string>(StringComparer.Ordinal);
@@ -103,7 +119,7 @@ public class SceneTextTests
             host.Step();
             Check(known, wrong);
         }
-        Assert.True(wrong.Count == 0, $"{scene} in {language} draws texts not in its tables or too small: " + string.Join(" | ", wrong));
+        Assert.True(wrong.Count == 0, $"{scene} ({setting}) in {language} draws texts not in its tables or too small: " + string.Join(" | ", wrong));
     }
 
     /// <summary>The map stays open while the options change the language: every caption it draws follows.</summary>
