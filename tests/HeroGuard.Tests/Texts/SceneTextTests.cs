@@ -54,11 +54,15 @@ public class SceneTextTests
         [SceneNames.Ending] = new[] { "Quorvane" },
     };
 
-    /// <summary>Presses each scene makes before opening its panels: the first hero's detail, the shop's item tab.</summary>
+    /// <summary>Presses each scene makes before opening its panels: the first hero's detail; the shop's advert and item tab.</summary>
     private static readonly Dictionary<string, Action> Presses = new()
     {
         [SceneNames.MyHeroes] = () => SceneManager.FindObjectsOfType<HeroBoxController>().First().GetComponent<Button>()?.Click(),
-        [SceneNames.Shop] = () => HeroShopController.instance?.itemTab?.Click(),
+        [SceneNames.Shop] = () =>
+        {
+            HeroShopController.instance?.AdBtn?.Click();
+            HeroShopController.instance?.itemTab?.Click();
+        },
     };
 
     /// <summary>How a case differs from a player past every tutorial on the world map.</summary>
