@@ -160,10 +160,10 @@ public class SceneTextTests
     private static IEnumerable<List<string>> TextGroups(List<DrawCommand> lines)
     {
         var group = new List<string>();
-        DrawCommand? last = null;
+        DrawCommand last = default;
         foreach (var line in lines)
         {
-            bool follows = last != null && last.FontSize == line.FontSize && last.Color.Equals(line.Color)
+            bool follows = group.Count > 0 && last.FontSize == line.FontSize && last.Color.Equals(line.Color)
                 && line.Dest.Y > last.Dest.Y && line.Dest.Y - last.Dest.Y <= last.FontSize * 1.6f;
             if (!follows && group.Count > 0)
             {
