@@ -103,6 +103,12 @@ public static class BattleHud
     private static Button Switch(GameObject row, string name, string label, Vector2 pos, Action onClick, List<GameObject> onOff)
     {
         var b = Button(row, name, label, 16, BottomLeft, pos, new Vector2(100, 34), onClick, ButtonBlue);
+        if (b.GameObject.GetComponentInChildren<Text>() is { } caption)
+        {
+            // The caption stops before the on/off mark and shrinks to fit longer words.
+            caption.RectTransform.Stretch(4, 0, 18, 0);
+            caption.BestFit = true;
+        }
         var on = Image(b.GameObject, "on", new Color(0.3f, 0.9f, 0.3f), new Vector2(1, 0.5f), new Vector2(-6, 0), new Vector2(10, 10), new Vector2(1, 0.5f));
         var off = Image(b.GameObject, "off", new Color(0.5f, 0.5f, 0.5f), new Vector2(1, 0.5f), new Vector2(-6, 0), new Vector2(10, 10), new Vector2(1, 0.5f));
         onOff.Add(on.GameObject);
