@@ -24,6 +24,7 @@ public sealed class LaunchOptions
     public (int Area, int Stage)? Battle { get; set; }
     public int? Speed { get; set; }
     public int? Floors { get; set; }
+    public bool Auto { get; set; }
 
     private sealed record Flag(string Name, string? Value, string Help, Action<LaunchOptions, string> Apply);
 
@@ -41,6 +42,7 @@ public sealed class LaunchOptions
         new("--battle", "AREA:STAGE", "with --headless: play that stage with the saved party and no input", (o, v) => o.Battle = AreaStage(v)),
         new("--speed", "N", "with --battle: game speed from 1 to 5", (o, v) => o.Speed = Speed1To5(v)),
         new("--floors", "N", "with --battle 5:F: play N dungeon floors in a row from floor F", (o, v) => o.Floors = AtLeastOne("--floors", v)),
+        new("--auto", null, "with --battle: switch the battle's AUTO on, as the player would", (o, _) => o.Auto = true),
         new("--help", null, "show the flags", (o, _) => o.Help = true),
     };
 

@@ -7,7 +7,7 @@ namespace HeroGuard.Battle;
 
 /// <summary>
 /// Plays one stage without a window and without input:
-/// <c>--headless --data-dir DIR --battle AREA:STAGE [--speed N] [--seed N]</c>. The saved party plays; a fresh data
+/// <c>--headless --data-dir DIR --battle AREA:STAGE [--speed N] [--seed N] [--auto] [--floors N]</c>. The saved party plays; a fresh data
 /// folder first gets the first-run records with the first three starters placed in the party. The last line printed
 /// is <c>battle AREA:STAGE clear|lost game_s=G wall_s=W frames=F</c>, the line before it <c>stats name=value ...</c>
 /// with the whole-battle counters of <see cref="BattleStats"/>. With <c>--floors N</c> (dungeon only) it plays N
@@ -19,7 +19,7 @@ public static class HeadlessBattleRunner
     /// <summary>Game time after which a battle that has neither been cleared nor lost is given up as lost.</summary>
     public const float MaxGameSeconds = 3600f;
 
-    public sealed record Options(int Area, int Stage, string? DataDir, int? Speed, int Seed, int? Floors = null);
+    public sealed record Options(int Area, int Stage, string? DataDir, int? Speed, int Seed, bool Auto = false, int? Floors = null);
 
     public sealed record Result(bool Cleared, double GameSeconds, double WallSeconds, long Frames)
     {
@@ -37,7 +37,7 @@ public static class HeadlessBattleRunner
         if (!TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine(error);
-            Console.Error.WriteLine("usage: --headless --data-dir DIR --battle AREA:STAGE [--speed N] [--seed N] [--floors N]");
+            Console.Error.WriteLine("usage: --headless --data-dir DIR --battle AREA:STAGE [--speed N] [--seed N] [--auto] [--floors N]");
             return 2;
         }
         if (options.Floors is { } floors)
@@ -54,7 +54,7 @@ public static class HeadlessBattleRunner
     }
 
     /// <summary>The flags a headless battle takes; the game's other flags do not go with it.</summary>
-    private static readonly HashSet<string> BattleFlags = new() { "--headless", "--battle", "--data-dir", "--speed", "--seed", "--floors" };
+    private static readonly HashSet<string> BattleFlags = new() { "--headless", "--battle", "--data-dir", "--speed", "--seed", "--auto", "--floors" };
 
     public static bool TryParse(IReadOnlyList<string> args, out Options options, out string error)
     {
@@ -74,17 +74,17 @@ public static class HeadlessBattleRunner
         if (parsed.Battle is not { } battle) { error = "--battle AREA:STAGE is required."; return false; }
         if (parsed.DataDir is { } dir && string.IsNullOrWhiteSpace(dir)) { error = "--data-dir needs a folder."; return false; }
         if (parsed.Floors != null && battle.Area != FloorRun.DungeonArea) { error = "--floors goes with a dungeon battle (--battle 5:FLOOR)."; return false; }
-        options = new Options(battle.Area, battle.Stage, parsed.DataDir, parsed.Speed, parsed.Seed ?? 1, parsed.Floors);
+        options = new Options(battle.Area, battle.Stage, parsed.DataDir, parsed.Speed, parsed.Seed ?? 1, parsed.Auto, parsed.Floors);
         error = "";
         return true;
     }
 
     /// <summary>Plays the battle on the store of the data folder (or the store already set when none is given).</summary>
-    public static Result Play(Options options) => OnStore(options, PlayLoaded);
+    public static Result Play(Options options) => OnStore(options, host => PlayLoaded(host, options.Auto));
 
     /// <summary>Plays <see cref="Options.Floors"/> dungeon floors in a row; <paramref name="floorDone"/> hears each one.</summary>
     public static FloorRun.Summary PlayFloors(Options options, Action<FloorRun.Floor>? floorDone = null) =>
-        OnStore(options, host => FloorRun.Play(host, options.Stage, options.Floors ?? 1, floorDone));
+        OnStore(options, host => FloorRun.Play(host, options.Stage, options.Floors ?? 1, floorDone, options.Auto));
 
     private static T OnStore<T>(Options options, Func<HeadlessHost, T> play)
     {
@@ -138,24 +138,26 @@ public static class HeadlessBattleRunner
         GameObject.Destroy(holder);
     }
 
-    private static Result PlayLoaded(HeadlessHost host)
+    private static Result PlayLoaded(HeadlessHost host, bool auto)
     {
         var wall = Stopwatch.StartNew();
         double start = Time.ScaledTime;
         long frames0 = host.FramesRun;
-        var gc = StartBattle(host);
+        var gc = StartBattle(host, auto);
         bool cleared = PlayToEnd(host, gc);
         return new Result(cleared, Time.ScaledTime - start, wall.Elapsed.TotalSeconds, host.FramesRun - frames0);
     }
 
     /// <summary>Loads the battle scene with the counters at zero and makes sure its rounds run.</summary>
-    internal static GameController StartBattle(HeadlessHost host)
+    internal static GameController StartBattle(HeadlessHost host, bool auto = false)
     {
         BattleStats.Reset();
         SceneManager.LoadSceneNow(BattleScene.Name);
         host.Step();
         var gc = GameController.instance ?? throw new InvalidOperationException("The battle scene has no round driver.");
         StartRoundsIfWaiting(gc);
+        // AUTO is switched on through its button, as a player would; a battle saved with it on keeps it.
+        if (auto && !Prefs.GetBool("autoskill")) gc.setAutoByBtn();
         return gc;
     }
 

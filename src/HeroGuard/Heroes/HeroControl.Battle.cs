@@ -81,6 +81,7 @@ public partial class HeroControl
         if (isDead) yield break;
         isDead = true;
         hp = 0;
+        BuffSkill.EndBuffsOf(this);
         var battle = GameController.instance;
         var canvas = battle?.myCanvs;
         var bar = HudWidgets.At(canvas?.heroHp, index);

@@ -22,7 +22,7 @@ public sealed class FloorRunTests(ITestOutputHelper output) : IDisposable
         Prefs.Backend = new MemoryStore();
         StrongDungeonSave.Write();
         var floors = new List<FloorRun.Floor>();
-        summary = HeadlessBattleRunner.PlayFloors(new HeadlessBattleRunner.Options(5, first, null, 5, 1, count), floors.Add);
+        summary = HeadlessBattleRunner.PlayFloors(new HeadlessBattleRunner.Options(5, first, null, 5, 1, Floors: count), floors.Add);
         return floors;
     }
 
@@ -46,7 +46,7 @@ public sealed class FloorRunTests(ITestOutputHelper output) : IDisposable
         Log.Quiet = true;
         try
         {
-            var summary = HeadlessBattleRunner.PlayFloors(new HeadlessBattleRunner.Options(5, 1, dir, 5, 1, 5));
+            var summary = HeadlessBattleRunner.PlayFloors(new HeadlessBattleRunner.Options(5, 1, dir, 5, 1, Floors: 5));
             Assert.Equal((1, 1, 0), (summary.Last, summary.Played, summary.Cleared));
         }
         finally

@@ -36,9 +36,9 @@ public static class FloorRun
     }
 
     /// <summary>Plays up to <paramref name="count"/> floors from <paramref name="first"/>; the store is set up by the caller.</summary>
-    public static Summary Play(HeadlessHost host, int first, int count, Action<Floor>? floorDone)
+    public static Summary Play(HeadlessHost host, int first, int count, Action<Floor>? floorDone, bool auto = false)
     {
-        var gc = HeadlessBattleRunner.StartBattle(host);
+        var gc = HeadlessBattleRunner.StartBattle(host, auto);
         int cleared = 0, played = 0, last = first;
         for (int n = 0; n < count; n++)
         {
