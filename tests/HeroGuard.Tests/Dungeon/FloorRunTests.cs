@@ -58,7 +58,8 @@ public sealed class FloorRunTests(ITestOutputHelper output) : IDisposable
 
     /// <summary>
     /// The long run: 300 floors from floor 1 in one scene. Each monster kind's generated art and template stay
-    /// cached for the whole run from its first sighting (the dungeon shows its 71 kinds by floor 100), and so is each
+    /// cached for the whole run from its first sighting (the dungeon shows its 71 kinds by floor 100, and the baby
+    /// devil of floor 175 is the first boss there to summon the master devil), and so is each
     /// item's from its first drop, so they are loaded before the run here; what is measured is what the floors
     /// themselves leave behind. The inventory still grows with each item dropped for the first time.
     /// </summary>
@@ -99,14 +100,13 @@ public sealed class FloorRunTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>
-    /// One copy of every dungeon monster kind and of every item made and removed, so that their art and templates
-    /// are cached as they would be after their first sighting or drop.
+    /// One copy of every monster kind (bosses' summons too) and of every item made and removed, so that their art and
+    /// templates are cached as they would be after their first sighting or drop.
     /// </summary>
     private static void WarmTemplates(HeadlessHost host)
     {
-        var levels = System.Xml.Linq.XDocument.Parse(Resources.LoadText("XML/GameLevels")!);
-        var kinds = levels.Root!.Elements().Single(g => (string?)g.Attribute("id") == "game_5")
-            .Descendants("name").Select(n => "Monster/" + n.Value);
+        var kinds = System.Xml.Linq.XDocument.Parse(Resources.LoadText("XML/Monster")!).Root!.Descendants("Unit")
+            .Select(u => "Monster/" + (string?)u.Attribute("id"));
         var items = System.Xml.Linq.XDocument.Parse(Resources.LoadText("XML/Item")!).Root!.Elements("item")
             .Select(e => "Item/" + (string?)e.Attribute("name"));
         foreach (var path in kinds.Concat(items).Distinct())
