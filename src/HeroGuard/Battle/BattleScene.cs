@@ -28,6 +28,7 @@ public static class BattleScene
     public static void Register()
     {
         BattleTemplates.Register();
+        BossTemplates.Register();
         BattleSounds.Register();
         HeroTemplates.Register();
         SceneManager.Register(Name, Build);
