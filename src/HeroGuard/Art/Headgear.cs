@@ -31,4 +31,6 @@ public enum Headgear
     HawkHelm,
     FlowerHat,
     Crest,
+    GreatHorns,
+    Antlers,
 }

@@ -12,6 +12,9 @@ public static class HeroSignatures
     {
         switch (id)
         {
+            case "farmer_bob":
+                L.Weapon = WeaponKind.Pitchfork; L.Beard = true; L.Bulk = 1.15f;
+                break;
             case "noob_archer":
                 L.Head = Headgear.Hood;
                 break;
@@ -48,7 +51,7 @@ public static class HeroSignatures
                 L.Body = Palette.Rgb(0x3A7A4A); L.Accent = Palette.Rgb(0xD02030); L.Cape = 0;
                 break;
             case "huntress":
-                L.Head = Headgear.Ponytail; L.Hair = Palette.Rgb(0xC85A30); L.Accent = Palette.Rgb(0xF0E0B0); L.Cape = 0;
+                L.Head = Headgear.Ponytail; L.Quiver = true; L.Hair = Palette.Rgb(0xC85A30); L.Accent = Palette.Rgb(0xF0E0B0); L.Cape = 0;
                 L.Body = Palette.Rgb(0x7A9A48);
                 break;
             case "bomber":

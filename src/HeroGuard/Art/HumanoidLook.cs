@@ -46,6 +46,8 @@ public sealed class HumanoidLook
     public bool Collar { get; set; }
     /// <summary>A fan of blades carried on the back.</summary>
     public bool BackSwords { get; set; }
+    /// <summary>A quiver of arrows on the back.</summary>
+    public bool Quiver { get; set; }
     /// <summary>Shoulder guards of the trim colour (heroes above the lowest grade).</summary>
     public bool Pauldrons { get; set; }
     /// <summary>A soft glow behind the figure; 0 for none.</summary>

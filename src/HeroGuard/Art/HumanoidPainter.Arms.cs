@@ -109,6 +109,18 @@ public sealed partial class HumanoidPainter
                 c.FillCircle(S(top.X), S(top.Y), S(1f), Palette.Rgb(0xFFFFFF));
                 break;
             }
+            case WeaponKind.Pitchfork:
+            {
+                var head = hand + d * 12;
+                c.Line(S(hand.X - d.X * 5), S(hand.Y - d.Y * 5), S(head.X), S(head.Y), L.Wood, S(1.6f));
+                c.Line(S(head.X - n.X * 3), S(head.Y - n.Y * 3), S(head.X + n.X * 3), S(head.Y + n.Y * 3), L.Metal, S(1.4f));
+                for (int i = -1; i <= 1; i++)
+                {
+                    var b = head + n * (i * 3);
+                    c.Line(S(b.X), S(b.Y), S(b.X + d.X * 4.5f), S(b.Y + d.Y * 4.5f), L.Metal, S(1.2f));
+                }
+                break;
+            }
             case WeaponKind.Bolt:
             {
                 var a = hand - d * 5;

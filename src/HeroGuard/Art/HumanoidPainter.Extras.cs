@@ -46,6 +46,19 @@ public sealed partial class HumanoidPainter
         }
     }
 
+    private void DrawQuiver(PixelCanvas c, float cx, float top)
+    {
+        var bottom = new Vector2(cx - 2, top + 9);
+        var mouth = new Vector2(cx - 7, top - 3);
+        c.Line(S(bottom.X), S(bottom.Y), S(mouth.X), S(mouth.Y), Palette.Darken(_look.Wood, 0.1f), S(3.6f));
+        for (int i = 0; i < 3; i++)
+        {
+            var f = mouth + new Vector2(-1.5f + i * 1.5f, -2.5f - (i % 2));
+            c.Line(S(mouth.X + i - 1), S(mouth.Y), S(f.X), S(f.Y), Palette.Rgb(0xC8B890), Math.Max(1, _s));
+            c.FillPolygon(i == 1 ? _look.Accent : Palette.Rgb(0xF4F0E8), P(f), P(f + new Vector2(-1.2f, -2f)), P(f + new Vector2(1.2f, -2f)));
+        }
+    }
+
     private void DrawScarf(PixelCanvas c, float cx, float top, float phase)
     {
         uint scarf = _look.Accent;

@@ -135,6 +135,35 @@ public sealed partial class HumanoidPainter
                 }
                 c.FillCircle(S(x - 0.5f), S(y - r - 1), S(2.2f), Palette.Rgb(0xF8D848));
                 break;
+            case Headgear.GreatHorns:
+                DrawHairCap(c, x, y, r);
+                foreach (float side in new[] { -1f, 1f })
+                {
+                    float bx = x + side * (r - 2f);
+                    var pts = new List<Vector2>();
+                    for (int i = 0; i <= 8; i++)
+                    {
+                        float a = i / 8f * 1.5f * MathF.PI;
+                        float rr = 5.5f - i * 0.35f;
+                        pts.Add(new(bx + side * (2 + MathF.Sin(a) * rr), y - r - 1 - MathF.Cos(a) * rr * 0.9f + i * 0.2f));
+                    }
+                    for (int i = 1; i < pts.Count; i++)
+                        c.Line(S(pts[i - 1].X), S(pts[i - 1].Y), S(pts[i].X), S(pts[i].Y), Palette.Rgb(0xE8DCC0), S(3.4f - i * 0.28f));
+                }
+                break;
+            case Headgear.Antlers:
+                DrawHairCap(c, x, y, r);
+                foreach (float side in new[] { -1f, 1f })
+                {
+                    uint bone = Palette.Rgb(0xC8A070);
+                    float bx = x + side * (r - 3f) - 1;
+                    c.Line(S(bx), S(y - r + 2), S(bx + side * 4), S(y - r - 7), bone, S(1.6f));
+                    c.Line(S(bx + side * 1.5f), S(y - r - 2), S(bx + side * 6.5f), S(y - r - 3.5f), bone, S(1.4f));
+                    c.Line(S(bx + side * 3), S(y - r - 5), S(bx + side * 1), S(y - r - 9.5f), bone, S(1.3f));
+                    c.Line(S(bx + side * 4), S(y - r - 7), S(bx + side * 7.5f), S(y - r - 9), bone, S(1.3f));
+                }
+                c.FillEllipse(S(x - 1), S(y - r + 1.5f), S(4), S(1.4f), Palette.Rgb(0x58B848));
+                break;
             case Headgear.Crest:
             {
                 uint metal = L.Metal;

@@ -38,6 +38,7 @@ public sealed partial class HumanoidPainter : IUnitPainter
         if (L.RainbowArc) DrawRainbowArc(c, new Vector2(24 + pose.Lean, 16 - pose.Bob + crouch));
         if (L.Wings) DrawWings(c, cx, torsoTop, pose.Flap);
         if (L.BackSwords) DrawBackSwords(c, cx, torsoTop);
+        if (L.Quiver) DrawQuiver(c, cx, torsoTop);
         if (L.Cape != 0) DrawCape(c, cx, torsoTop, hipY, halfW);
         if (L.Tail) DrawTail(c, cx - halfW, hipY - 2, pose.Flap);
 

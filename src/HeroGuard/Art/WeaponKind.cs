@@ -26,4 +26,5 @@ public enum WeaponKind
     Meteor,
     StarWand,
     Bolt,
+    Pitchfork,
 }
