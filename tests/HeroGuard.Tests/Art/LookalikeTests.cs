@@ -12,6 +12,7 @@ public class LookalikeTests(ITestOutputHelper output) : ArtFixture
     /// </summary>
     private const float HeroThreshold = 0.02f;
 
+    /// <summary>The old skill icons drawn from one glyph per element sat between 0.013 and 0.03.</summary>
     private const float SkillThreshold = 0.03f;
 
     /// <summary>Pairs closer than the threshold; each pair is seen on the frame of the larger of the two.</summary>
@@ -32,7 +33,7 @@ public class LookalikeTests(ITestOutputHelper output) : ArtFixture
                 int frame = Math.Max(Side(list[i].Sprite), Side(list[j].Sprite));
                 all.Add((Thumb(i, frame).Distance(Thumb(j, frame)), list[i].Id, list[j].Id));
             }
-        foreach (var p in all.OrderBy(p => p.D).Take(40)) output.WriteLine($"{p.D:F4} {p.A} {p.B}");
+        foreach (var p in all.OrderBy(p => p.D).Take(10)) output.WriteLine($"{p.D:F4} {p.A} {p.B}");
         return all.Where(p => p.D < threshold).Select(p => $"{p.A} ~ {p.B} ({p.D:F3})").ToList();
     }
 
@@ -46,5 +47,16 @@ public class LookalikeTests(ITestOutputHelper output) : ArtFixture
     public void NoTwoSkillIconsLookAlike()
     {
         Assert.Empty(Lookalikes(ArtTables.AllSkills().Select(n => (n, Resources.LoadSprite("HeroSkill/img/" + n)!)), SkillThreshold));
+    }
+
+    [Fact]
+    public void ARecolouredHeroStillCountsAsALookalike()
+    {
+        var idle = UnitArt.Frames("Hero/Normal", "noob_knight").Idle[0];
+        var recoloured = new Sprite("recoloured", idle.Width, idle.Height, idle.Pixels.Select(p => Palette.ShiftHue(p, 120f)).ToArray());
+        var other = UnitArt.Frames("Hero/Normal", "noob_archer").Idle[0];
+        int frame = idle.Width;
+        Assert.True(Thumbnail.Of(idle, frame).Distance(Thumbnail.Of(recoloured, frame)) < HeroThreshold);
+        Assert.True(Thumbnail.Of(idle, frame).Distance(Thumbnail.Of(other, frame)) >= HeroThreshold);
     }
 }
