@@ -4,7 +4,8 @@ namespace HeroGuard.Art;
 
 /// <summary>
 /// Item icons ("Item/{id}"): the slot's shape (weapon, shield, boots, ring) in the metal of the item's tier, over
-/// the grade's background in the grade frame, with one pip per tier. Ids are "{base}_{n}" with the grade or tier
+/// the grade's background in the grade frame, marked by its material, family and tier (<see cref="ItemDecor"/>;
+/// boss drops have shapes of their own, <see cref="ItemBossShapes"/>), with one pip per tier. Ids are "{base}_{n}" with the grade or tier
 /// n; the slot comes from the item table when present, otherwise from the words of the base name.
 /// </summary>
 public static class ItemIconArt
@@ -54,9 +55,16 @@ public static class ItemIconArt
         var c = new PixelCanvas(Size, Size);
         GradeFrame.Background(c, grade);
         var shape = new PixelCanvas(Size, Size);
-        uint metal = MaterialMetal(id.ToLowerInvariant()) ?? TierMetal(tier), gem = Palette.Hsv(rng.Range(0f, 360f), 0.7f, 0.95f);
-        DrawSlot(shape, slot, metal, gem, rng, id.ToLowerInvariant());
+        string lower = id.ToLowerInvariant(), family = BaseName(lower);
+        uint metal = MaterialMetal(lower) ?? TierMetal(tier), gem = Palette.Hsv(rng.Range(0f, 360f), 0.7f, 0.95f);
+        // A boss drop's own shape shows its tier by its metal; the common shapes grow ornaments.
+        bool own = ItemBossShapes.TryDraw(shape, family, metal, gem);
+        if (!own) DrawSlot(shape, slot, metal, gem, rng, lower);
+        ItemDecor.Material(shape, slot, family);
+        ItemDecor.Family(shape, slot, family);
+        if (!own) ItemDecor.Tier(shape, slot, tier, metal, gem);
         shape.Outline(Palette.Rgb(0x1C1426));
+        ItemDecor.Glow(c, tier, gem);
         c.Draw(shape, 0, 0);
         for (int i = 0; i < Math.Min(tier, 5); i++)
         {
