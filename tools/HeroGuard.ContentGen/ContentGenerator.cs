@@ -20,6 +20,7 @@ public static class ContentGenerator
         ["Item.xml"] = ItemTables.Items(),
         ["ItemNameText.xml"] = ItemTables.Names(),
         ["ItemSet.xml"] = ItemTables.Sets(),
+        ["ItemDrop.xml"] = ItemDropTable.Table(),
         ["Quest.xml"] = QuestTable.Quest(),
         ["HeroSet.xml"] = HeroSetTable.HeroSets(),
         ["HeroSetNameText.xml"] = HeroSetTable.Names(),

@@ -111,5 +111,7 @@ public static class SystemTexts
         S("shop_noitem", "가진 아이템이 없습니다", "アイテムを持っていません", "没有该物品", "You don't own this item"),
     ];
 
-    public static IEnumerable<(string Id, Text4 Text)> All => Texts.Concat(UpgradeNumbers).Concat(CloudTexts.Texts).Concat(SkillPanelTexts.Texts);
+    public static IEnumerable<(string Id, Text4 Text)> All =>
+        Texts.Concat(UpgradeNumbers).Concat(CloudTexts.Texts).Concat(SkillPanelTexts.Texts).Concat(MapFeatureTexts.Texts)
+            .Concat(RosterTexts.Texts).Concat(SaveTexts.Texts).Concat(PartyBuffTexts.Texts);
 }

@@ -26,6 +26,7 @@ public static class TutorialTable
         [
             P("사냥 퀘스트가 열렸습니다! 몬스터를 처치하고 크리스탈을 받으세요.", "狩猟クエストが開放されました！モンスターを倒してクリスタルをもらいましょう。", "狩猎任务已开放！消灭怪物领取水晶吧。", "Hunt quests are open! Defeat monsters to earn crystals.", img: 1),
             P("퀘스트 버튼을 눌러 목록을 확인하세요.", "クエストボタンを押して一覧を確認しましょう。", "点击任务按钮查看列表。", "Press the quest button to see the list.", "OK!", "1.8,3.6,0"),
+            P("크리스탈을 받았습니다! 이제 상점에서 영웅에게 줄 아이템을 사 보세요.", "クリスタルを受け取りました！次はショップで英雄のアイテムを買ってみましょう。", "领取了水晶！接下来去商店为英雄购买物品吧。", "Crystals earned! Now visit the shop and buy an item for your heroes.", "OK!", "0,-2,0"),
         ]),
         ("gamemap2",
         [
@@ -81,9 +82,9 @@ public static class TutorialTable
         ("heroes",
         [
             P("상점에서 산 나무 검을 장착해 봅시다. 영웅 카드를 누르세요.", "ショップで買った木の剣を装備しましょう。英雄カードをタップしてください。", "来装备在商店买的木剑吧。点击一张英雄卡。", "Let's equip the wooden sword you bought. Tap a hero card.", "OK!", "-1.5,1.5,0"),
-            P("무기 탭을 누르세요.", "武器タブをタップしてください。", "点击武器标签。", "Tap the weapon tab.", "OK!", "-1.6,-1.2,0"),
-            P("나무 검을 고르세요.", "木の剣を選んでください。", "选择木剑。", "Choose the wooden sword.", "OK!", "-1.5,-2.2,0"),
-            P("장착 버튼을 누르세요.", "装備ボタンを押してください。", "点击装备按钮。", "Press the equip button.", "OK!", "1.5,-3.6,0"),
+            P("무기 칸을 누르세요.", "武器スロットをタップしてください。", "点击武器栏。", "Tap the weapon slot.", "OK!", "-2.3,0.6,0"),
+            P("나무 검을 고르세요.", "木の剣を選んでください。", "选择木剑。", "Choose the wooden sword.", "OK!", "-2.2,-1.3,0"),
+            P("장착 버튼을 누르세요.", "装備ボタンを押してください。", "点击装备按钮。", "Press the equip button.", "OK!", "0.6,-4.5,0"),
             P("잘했어요! 보상으로 크리스탈 100개를 드립니다.", "よくできました！ご褒美にクリスタル100個を差し上げます。", "做得好！奖励你100颗水晶。", "Well done! Here are 100 crystals as a reward.", "OK"),
         ]),
         ("heroes_dungeon",
@@ -98,7 +99,7 @@ public static class TutorialTable
         ]),
         ("item",
         [
-            P("아이템 상점입니다. 2000 골드를 드렸어요. 나무 검을 사 보세요.", "アイテムショップです。2000ゴールドを差し上げました。木の剣を買ってみましょう。", "这里是物品商店，已赠送你2000金币，试着买一把木剑吧。", "This is the item shop. Here are 2000 gold: buy a wooden sword.", "OK!", "-1.5,1.2,0"),
+            P("아이템 상점입니다. 2000 골드를 드렸어요. 나무 검을 사 보세요.", "アイテムショップです。2000ゴールドを差し上げました。木の剣を買ってみましょう。", "这里是物品商店，已赠送你2000金币，试着买一把木剑吧。", "This is the item shop. Here are 2000 gold: buy a wooden sword.", "OK!", "-1.3,2.9,0"),
             P("구매 완료! 영웅 화면에서 장착할 수 있습니다.", "購入完了！英雄画面で装備できます。", "购买完成！可以在英雄界面装备。", "Bought! You can equip it in the hero screen.", "OK"),
         ]),
         ("shop_dungeon",

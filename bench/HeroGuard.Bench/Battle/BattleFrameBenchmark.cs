@@ -18,6 +18,10 @@ public class BattleFrameBenchmark
     private const int Monsters = 100;
     private HeadlessHost _host = null!;
 
+    /// <summary>Every hero casting its skills automatically, with their skill objects alive.</summary>
+    [Params(false, true)]
+    public bool Casting;
+
     [GlobalSetup]
     public void SetUp()
     {
@@ -68,7 +72,8 @@ public class BattleFrameBenchmark
         _host.Step(150);
         if (gc.heroList.Count != party.Length || gc.monsterList.Count != Monsters)
             throw new InvalidOperationException($"Set-up gave {gc.heroList.Count} heroes and {gc.monsterList.Count} monsters.");
-        Console.WriteLine($"// battle frame: {gc.heroList.Count} heroes, {gc.monsterList.Count} monsters, {SceneManager.FindObjectsOfType<AttackControl>().Count} hero shots in flight");
+        if (Casting) BattleCasting.Start(_host, gc);
+        Console.WriteLine($"// battle frame: {gc.heroList.Count} heroes, {gc.monsterList.Count} monsters, {SceneManager.FindObjectsOfType<AttackControl>().Count} hero shots in flight, {BattleCasting.LiveSkillObjects()} skill objects");
     }
 
     private static void PlaceOnLoop(MonsterControl unit, float distance, Vector3[] loop)

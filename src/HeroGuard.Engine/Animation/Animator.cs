@@ -187,7 +187,7 @@ public sealed class Animator : Component
             }
             catch (Exception e)
             {
-                Log.Error($"Animator on {a.GameObject} failed: {e}");
+                Guard.Report("Animator", a.GameObject, e);
             }
         }
     }

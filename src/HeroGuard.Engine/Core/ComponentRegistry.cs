@@ -59,7 +59,7 @@ internal static class ComponentRegistry
                 }
                 catch (Exception e)
                 {
-                    Log.Error($"Start of {c} failed: {e}");
+                    Guard.Report("Start", c, e);
                 }
             }
         }
@@ -80,7 +80,7 @@ internal static class ComponentRegistry
             }
             catch (Exception e)
             {
-                Log.Error($"Frame hook of {c} failed: {e}");
+                Guard.Report("Frame hook", c, e);
             }
         }
     }

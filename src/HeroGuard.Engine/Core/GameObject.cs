@@ -119,8 +119,10 @@ public sealed class GameObject
     /// <summary>Calls every method of that name on this object's components; an unknown name does nothing.</summary>
     public void SendMessage(string methodName, object? arg = null)
     {
+        bool found = false;
         foreach (var c in _components.ToArray())
-            if (!c.IsDestroyed) MethodCache.Call(c, methodName, arg);
+            if (!c.IsDestroyed) found |= MethodCache.Call(c, methodName, arg);
+        if (!found) MethodCache.ReportUnknown("message", typeof(GameObject), methodName);
     }
 
     /// <summary>The first active object with that name in the loaded scenes.</summary>
@@ -141,9 +143,15 @@ public sealed class GameObject
         if (IsDestroyed) return;
         foreach (var child in Transform.Children.ToArray()) child.GameObject.DestroyNow();
         bool wasActive = ActiveInHierarchy;
-        foreach (var c in _components.ToArray()) c.HandleDestroyed(wasActive);
-        IsDestroyed = true;
-        Transform.DetachFromParent();
-        Scene.RemoveRoot(this);
+        try
+        {
+            foreach (var c in _components.ToArray()) c.HandleDestroyed(wasActive);
+        }
+        finally
+        {
+            IsDestroyed = true;
+            Transform.DetachFromParent();
+            Scene.RemoveRoot(this);
+        }
     }
 }

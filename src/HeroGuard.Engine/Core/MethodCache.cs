@@ -60,6 +60,20 @@ internal static class MethodCache
         return new[] { arg };
     }
 
+    private static readonly HashSet<(Type, string)> ReportedUnknown = new();
+
+    /// <summary>
+    /// Debug builds log each unknown routine, message or delayed-call name once per type (a misspelt name is
+    /// otherwise silent, as release builds keep it).
+    /// </summary>
+    [System.Diagnostics.Conditional("DEBUG")]
+    public static void ReportUnknown(string kind, Type type, string name)
+    {
+        if (ReportedUnknown.Add((type, kind + ":" + name))) Log.Warn($"Unknown {kind} \"{name}\" on {type.Name}; nothing runs.");
+    }
+
+    internal static void ResetReports() => ReportedUnknown.Clear();
+
     public static IEnumerator? CreateRoutine(object target, string name, object? arg)
     {
         var m = Pick(Lookup(target.GetType(), name), arg, wantRoutine: true);

@@ -185,7 +185,7 @@ public static class Physics2D
 
     private static long SortKey(Collider2D c)
     {
-        if (c.Tag == "UI") return long.MaxValue;
+        if (PointQueryPriority.IsFirst(c)) return long.MaxValue;
         var r = c.GameObject.GetComponentInParent<SpriteRenderer>();
         return r == null ? long.MinValue : SortingLayers.IndexOf(r.SortingLayer) * 1_000_000L + r.SortingOrder;
     }

@@ -3,7 +3,9 @@ namespace HeroGuard.Engine;
 /// <summary>Resources by path: text files under the packaged resource folder, generated sprites and sounds, and templates.</summary>
 public static class Resources
 {
-    public static string Root { get; set; } = Path.Combine(AppContext.BaseDirectory, "Resources");
+    private static readonly string DefaultRoot = Path.Combine(AppContext.BaseDirectory, "Resources");
+
+    public static string Root { get; set; } = DefaultRoot;
 
     public static ResourceRegistry<Sprite> Sprites { get; } = new(cacheResults: true);
     public static ResourceRegistry<AudioClip> Sounds { get; } = new(cacheResults: true);
@@ -49,6 +51,7 @@ public static class Resources
 
     internal static void Reset()
     {
+        Root = DefaultRoot;
         Sprites.Clear();
         Sounds.Clear();
         Templates.Clear();

@@ -24,6 +24,9 @@ public static class ContentArtPaths
         "MonsterSkill/AcidRain", "MonsterSkill/DogHeal", "MonsterSkill/LifeDrain", "MonsterSkill/UlmasRage", "MonsterSkill/bombSkeletonSkill",
         "MonsterSkill/boneCrush", "MonsterSkill/cursedSkull", "MonsterSkill/spikeCrush", "MonsterSkill/stoneCrush", "MonsterSkill/vampskeleton",
         "MonsterAttack/elfranger", "MonsterAttack/mid_cursed_hulorc_green", "MonsterAttack/mid_cursed_hulorc_purple", "Attack_Passive/ArmorAttack",
+        "MonsterSkill/frostGolemBreath", "MonsterSkill/CrystalCurse", "MonsterSkill/DarkForce", "Effect/boomman", "Effect/iceman",
+        "Effect/crystal_aura", "Effect/frost_aura", "Effect/UlmasPower", "Effect/TessWants", "Effect/elfranger_aim_mark",
+        "BossAttack/mid_cursed_hulorc_green", "BossAttack/mid_cursed_hulorc_purple",
     ];
 
     public static readonly string[] BattleInterface =

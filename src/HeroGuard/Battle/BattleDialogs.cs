@@ -21,7 +21,7 @@ public static class BattleDialogs
         gc.gameOverDialog = BuildGameOver(gc, root);
         gc.stageClearDialog = BuildClear(gc, root);
         gc.DungeonPanel = BuildFloorPanel(gc, root);
-        gc.itemPanel = UIFactory.CreateRect("itemPanel", root).GameObject;
+        gc.itemPanel = DungeonItemInfo.CreatePanel(root);
         ui.sleepmodePanel = BuildSleep(gc, ui.canvas ?? root);
     }
 

@@ -55,6 +55,7 @@ public static class BattleScene
         new GameObject("GameSpeed").AddComponent<GameSpeedControl>();
         new GameObject("AutoSkill").AddComponent<AutoSkillController>();
         new GameObject("HeroSet").AddComponent<GamePlayMoaController>();
+        new GameObject("MonsterShareSkill").AddComponent<MonsterShareSkillController>();
 
         var gcObj = new GameObject("GameController");
         var gc = gcObj.AddComponent<GameController>();
@@ -90,7 +91,7 @@ public static class BattleScene
         var map = new GameObject("gameMap" + area, parent);
         var sprite = map.AddComponent<SpriteRenderer>();
         sprite.Sprite = Resources.LoadSprite("Field/" + area.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        sprite.SortingLayer = SortingLayers.Background;
+        sprite.SortingLayer = GameLayers.Background;
         map.Transform.Position = new Vector3(0f, 0f, 5f);
         map.SetActive(false);
         return map;
@@ -101,7 +102,7 @@ public static class BattleScene
         var arrow = new GameObject("selectMobArrow", parent);
         var sprite = arrow.AddComponent<SpriteRenderer>();
         sprite.Sprite = BattleSprites.Disc("select_arrow", new Color(1f, 0.95f, 0.2f, 0.8f), 10);
-        sprite.SortingLayer = SortingLayers.Effect;
+        sprite.SortingLayer = GameLayers.Effect;
         arrow.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);
         arrow.SetActive(false);
         return arrow;

@@ -21,6 +21,8 @@ public static class BattleTemplates
         Resources.Templates.RegisterPrefix("Monster/", id =>
             MonsterKinds.IsKnown(id) ? new Template("Monster/" + id, () => MonsterTemplate.Build(id)) : null);
         Resources.Templates.RegisterPrefix("MonsterAttack/", id => new Template("MonsterAttack/" + id, () => BuildShot(id)));
+        Resources.Templates.Register(DungeonItemInfo.TemplatePath, () => new Template(DungeonItemInfo.TemplatePath, DungeonItemInfo.Build));
+        Resources.Templates.RegisterPrefix("Item/", id => GameArt.IsId(id) ? new Template("Item/" + id, () => BuildDrop(id)) : null);
         Resources.Templates.Register(HudTextUI.TemplatePath, () => new Template(HudTextUI.TemplatePath, BuildHudText));
         Resources.Templates.Register("gold_drop", () => new Template("gold_drop", () => BuildBurst("gold_drop", new Color(1, 0.85f, 0.1f))));
         Resources.Templates.Register("cri_drop", () => new Template("cri_drop", () => BuildBurst("cri_drop", new Color(0.4f, 0.6f, 1f))));
@@ -32,6 +34,7 @@ public static class BattleTemplates
             ? new Template("Effect/" + name, () => BattleEffects.Build("Effect/" + name, 0.55f, 0.8f, BattleEffects.Life.Stay)) : null);
         Resources.Templates.RegisterPrefix("Attack_Passive/", name => GameArt.IsId(name) && name != "ArmorAttack"
             ? new Template("Attack_Passive/" + name, () => BattleEffects.Build("Attack_Passive/" + name, 0.45f, 0.7f, BattleEffects.Life.Stay)) : null);
+        MonsterSkillTemplates.Register();
     }
 
     private static GameObject BuildCriticalHit()
@@ -58,9 +61,20 @@ public static class BattleTemplates
             || id.StartsWith("mid_", StringComparison.Ordinal) || id.StartsWith("boss_", StringComparison.Ordinal);
         sprite.Sprite = Resources.LoadSprite((boss ? "BossAttack/" : "MonsterAttack/") + id)
             ?? BattleSprites.Disc("monster_shot", new Color(0.9f, 0.3f, 0.9f), 8);
-        sprite.SortingLayer = SortingLayers.Effect;
+        sprite.SortingLayer = GameLayers.Effect;
         obj.AddComponent<BoxCollider2D>().Size = new Vector2(0.25f, 0.25f);
         obj.AddComponent<MonsterAttack>().obj_speed = 0.5f;
+        return obj;
+    }
+
+    /// <summary>A dropped item lying on the field: its icon, small, over the units.</summary>
+    private static GameObject BuildDrop(string id)
+    {
+        var obj = new GameObject("Item/" + id);
+        var sprite = obj.AddComponent<SpriteRenderer>();
+        sprite.Sprite = Resources.LoadSprite("Item/" + id);
+        sprite.SortingLayer = GameLayers.Effect;
+        obj.Transform.LocalScale = new Vector3(0.45f, 0.45f, 1f);
         return obj;
     }
 

@@ -94,12 +94,13 @@ public partial class GameController
                     StartRoutine("GameOverCount", 60.0f);
                 }
                 yield return Wait.Seconds(spawn_time);
+                // A roll that brings nobody ends at once and must not hold the next spawn for a frame.
                 var specials = StartRoutine("sapwnSpecialMonster");
-                if (specials != null) yield return specials;
+                if (specials is { IsDone: false }) yield return specials;
                 if (dark_sRate > 0 && dark_sRate < dark_spawn)
                 {
                     var dark = StartRoutine("spawnDarkEnergy");
-                    if (dark != null) yield return dark;
+                    if (dark is { IsDone: false }) yield return dark;
                     dark_sRate = 0;
                 }
             }
@@ -120,8 +121,7 @@ public partial class GameController
             if (unit == null) continue;
             FillBase(unit, row, row.hp);
             monsterList.Add(unit);
-            index++;
-            SetSpawnIndex(unit, index);
+            TakeSpawnIndex(unit);
             yield return Wait.Seconds(1f);
         }
     }
@@ -136,8 +136,7 @@ public partial class GameController
         long hp = nowGameLv == 2 ? darkEnergy.hp * m : darkEnergy.hp * 20 * m;
         FillBase(unit, darkEnergy, hp);
         monsterList.Add(unit);
-        index++;
-        SetSpawnIndex(unit, index);
+        TakeSpawnIndex(unit);
         yield return Wait.Seconds(1f);
     }
 

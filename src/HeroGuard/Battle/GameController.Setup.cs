@@ -22,7 +22,7 @@ public partial class GameController
         maxStage = Prefs.GetInt(string.Format(Inv, "GameLv{0}_stage", nowGameLv));
         maxGameLevel = Prefs.GetInt("maxGameLv");
         BattleHooks.SetUpItemSets(this);
-        heroCount = Prefs.GetInt("heroCount");
+        heroCount = Data.MyHeroes.StoredHeroCount();
         PrefHeroList.Clear();
         heroKeys.Clear();
         for (int n = 1; n <= heroCount; n++) Load("hero_" + n.ToString(Inv));
@@ -229,6 +229,13 @@ public partial class GameController
         unit.setGold(row.gold);
         unit.setExp(row.exp);
         unit.setMoveSpeed(row.moveSpeed);
+    }
+
+    /// <summary>A monster joining between round spawns (a special, the dark energy, a summon) takes the running number.</summary>
+    public void TakeSpawnIndex(MonsterControl unit)
+    {
+        SetSpawnIndex(unit, index);
+        index++;
     }
 
     private static void SetSpawnIndex(MonsterControl unit, int value)

@@ -80,6 +80,7 @@ public partial class MonsterMove : Component
         {
             idx++;
             if (idx >= 4) idx = 0;
+            if (GameObject.Name is "goblin" or "goblinlucky" && GetComponent<EpicMonsterControl>() is { } goblin) goblin.goblinDie++;
             return;
         }
         Transform.Position = MoveTowards(here, goal, StepLength(Time.DeltaTime, Time.Scale));

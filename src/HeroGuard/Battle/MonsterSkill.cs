@@ -27,6 +27,12 @@ public partial class MonsterSkill : Component, ITriggerListener
         else if (skillName == "boneCrush") GameController.instance?.StartRoutine("ShakeMap", 2.0f);
     }
 
+    protected override void OnDestroy()
+    {
+        if (skillName == "CrystalCurse") ArmorBreak.LiftCurseFromParty(GameObject);
+        mMonster = null;
+    }
+
     /// <summary>A whole number from MinDmg up to but not including MaxDmg (MinDmg when they are equal).</summary>
     public int DamageRoll() => MinDmg == MaxDmg ? MinDmg : GameRandom.Range(MinDmg, MaxDmg);
 
@@ -38,6 +44,31 @@ public partial class MonsterSkill : Component, ITriggerListener
             yield return Wait.Seconds(0.1f);
         }
     }
+
+    /// <summary>Every 0.1 s: turned to face inward while its monster walks the field's left or right edge.</summary>
+    public IEnumerator setScalse()
+    {
+        while (true)
+        {
+            if (mMonster != null && !mMonster.IsDestroyed)
+            {
+                float x = mMonster.Position.X;
+                if (x >= 2.43f)
+                {
+                    Transform.Rotation = 90f;
+                    Transform.LocalScale = new Vector3(1f, -1f, 1f);
+                }
+                else if (x <= -2.41f)
+                {
+                    Transform.Rotation = 270f;
+                    Transform.LocalScale = Vector3.One;
+                }
+            }
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    public void setRange(Vector3 scale) => Transform.LocalScale = scale;
 
     public void OnTriggerEnter2D(Collider2D other)
     {
@@ -83,7 +114,7 @@ public partial class MonsterSkill : Component, ITriggerListener
                 hero.StartRoutine("AcidRain", this);
                 break;
             case "CrystalCurse":
-                CurseArmour(hero);
+                ArmorBreak.Curse(hero, GameObject);
                 break;
             case "DogHeal":
                 break;
@@ -91,25 +122,6 @@ public partial class MonsterSkill : Component, ITriggerListener
                 hero.Damaged(DamageRoll());
                 break;
         }
-    }
-
-    private static void CurseArmour(HeroControl hero)
-    {
-        if (hero.isReduceArmor) return;
-        hero.isReduceArmor = true;
-        if (hero.ArmorRed != null) hero.ArmorRed.GetComponent<EffectControl>()?.setEff(20, "-", "");
-        else
-        {
-            var marker = Resources.LoadTemplate("Attack_Passive/ArmorAttack")?.Instantiate();
-            if (marker != null)
-            {
-                marker.Name = "reduce_armor";
-                marker.Transform.SetParent(hero.Transform, false);
-                marker.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
-                hero.ArmorRed = marker;
-            }
-        }
-        hero.addArmor(-20);
     }
 
     private void HeroLeaves(HeroControl hero)
@@ -121,18 +133,10 @@ public partial class MonsterSkill : Component, ITriggerListener
                 hero.StopRoutine("DotDmaged");
                 break;
             case "CrystalCurse":
-                if (hero.Transform.Find("reduce_armor") is not { } curse) break;
-                Destroy(curse.GameObject);
-                hero.ArmorRed = null;
-                hero.isReduceArmor = false;
-                hero.addArmor(20);
+                ArmorBreak.LiftCurse(hero, GameObject);
                 break;
             case "AcidRain":
-                if (hero.Transform.Find("reduce_armor") is not { } acid) break;
-                Destroy(acid.GameObject);
-                hero.ArmorRed = null;
-                hero.addArmor(MinDmg);
-                hero.StopRoutine("AcidRain");
+                ArmorBreak.LiftAcid(hero, GameObject);
                 break;
         }
     }

@@ -20,8 +20,8 @@ public static class MonsterTemplate
         var frames = UnitArt.Frames("Monster", id);
         var sprite = obj.AddComponent<SpriteRenderer>();
         sprite.Sprite = frames.Walk[0];
-        sprite.SortingLayer = boss ? SortingLayers.Boss : SortingLayers.Default;
-        obj.AddComponent<Animator>().Controller = ControllerFor(id, frames);
+        sprite.SortingLayer = boss ? GameLayers.Boss : SortingLayers.Default;
+        obj.AddComponent<Animator>().Controller = ScriptAnimators.For(id, frames) ?? ControllerFor(id, frames);
         if (boss) obj.AddComponent<CircleCollider2D>().Radius = 0.6f;
         else obj.AddComponent<BoxCollider2D>().Size = new Vector2(0.6f, 0.7f);
 
@@ -35,6 +35,8 @@ public static class MonsterTemplate
         if (field != null) move.movePoint = (GameObject?[])field.movePoint.Clone();
         if (kind.Contains("archer")) obj.AddComponent<MonsterAttackControl>().mMonster = unit;
         unit.hpCtrl = BuildHpBar(obj, unit, HpBarHeight(frames, boss));
+        ScriptedMonsterParts.Dress(obj, id, unit, frames);
+        ItemDropTables.AddTo(obj, unit, id);
         return obj;
     }
 
@@ -55,7 +57,7 @@ public static class MonsterTemplate
         shadow.Transform.LocalScale = new Vector3(width, width, 1f);
         var sprite = shadow.AddComponent<SpriteRenderer>();
         sprite.Sprite = Resources.LoadSprite("UI/shadow");
-        sprite.SortingLayer = SortingLayers.Background;
+        sprite.SortingLayer = GameLayers.Background;
         sprite.SortingOrder = 5;
         shadow.AddComponent<UnitShadow>().unit = unit;
     }
@@ -68,12 +70,12 @@ public static class MonsterTemplate
         back.Transform.LocalPosition = new Vector3(-0.3f, 0f, 0f);
         var backSprite = back.AddComponent<SpriteRenderer>();
         backSprite.Sprite = BattleSprites.Bar("hp_back", new Color(0.1f, 0.1f, 0.1f, 0.8f), 20, 3);
-        backSprite.SortingLayer = SortingLayers.Effect;
+        backSprite.SortingLayer = GameLayers.Effect;
         var bar = new GameObject("bar", holder);
         bar.Transform.LocalPosition = new Vector3(-0.3f, 0f, 0f);
         var barSprite = bar.AddComponent<SpriteRenderer>();
         barSprite.Sprite = BattleSprites.Bar("hp_fill", new Color(0.9f, 0.15f, 0.15f), 20, 3);
-        barSprite.SortingLayer = SortingLayers.Effect;
+        barSprite.SortingLayer = GameLayers.Effect;
         barSprite.SortingOrder = 1;
         var text = new GameObject("hpTxt", holder);
         var hp = holder.AddComponent<HpControl>();
@@ -91,16 +93,10 @@ public static class MonsterTemplate
             .AddBool("move").AddBool("ready").AddBool("skill").AddTrigger("skill_attack")
             .AddTrigger("damage").AddTrigger("attack").AddTrigger("dead");
         var layer = c.BaseLayer;
-        layer.AddState("walk", new AnimationClip(id + "_walk", frames.Walk, 10f));
-        layer.AddState("idle", new AnimationClip(id + "_idle", frames.Idle, 10f));
-        layer.AddState("ready", new AnimationClip(id + "_ready", frames.Ready, 10f));
-        layer.AddState("attack", new AnimationClip(id + "_attack", frames.Attack, 12f, false));
-        layer.AddState("hit", new AnimationClip(id + "_hit", frames.Hit, 12f, false));
-        layer.AddState("dead", new AnimationClip(id + "_dead", frames.Death, 10f, false));
+        MonsterClipStates.Add(layer, id, frames);
         // The wind-up and release poses of monsters that cast: "skill" held while casting, "skill_attack" on release.
         layer.AddState("skill", new AnimationClip(id + "_skill", frames.Skill, 4f));
         layer.AddState("skill_attack", new AnimationClip(id + "_skill_attack", frames.SkillAttack, 10f, false));
-        layer.DefaultState = "walk";
         layer.FindState("walk")!.AddTransition("idle").When("move", false);
         layer.FindState("idle")!.AddTransition("walk").When("move");
         foreach (var name in new[] { "walk", "idle", "ready" })

@@ -62,6 +62,7 @@ public sealed partial class ContentValidator
         CheckTips();
         CheckTutorials();
         CheckTexts();
+        CheckUpgradeNumbers();
     }
 
     private void Open(string table)

@@ -20,7 +20,7 @@ public static class EndingScene
         FlowLook.Camera(Color.FromRgb(0x101830));
         var sky = new GameObject("Background").AddComponent<SpriteRenderer>();
         sky.Sprite = FlowPainter.TitleSky();
-        sky.SortingLayer = SortingLayers.Background;
+        sky.SortingLayer = GameLayers.Background;
         sky.Color = new Color(0.45f, 0.45f, 0.7f);
 
         var controller = new GameObject("EndingController").AddComponent<EndingController>();

@@ -16,6 +16,7 @@ public static class FlowScenes
         SceneManager.Register(SceneNames.Begin, TitleScene.Build);
         SceneManager.Register(SceneNames.BeginStory, StoryScene.Build);
         SceneManager.Register(SceneNames.Loading, LoadingScene.Build);
+        QuestRowTemplate.Register();
         SceneManager.Register(SceneNames.GameMap, MapScene.Build);
         SceneManager.Register(SceneNames.Ending, EndingScene.Build);
     }

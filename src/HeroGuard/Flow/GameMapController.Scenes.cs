@@ -81,23 +81,34 @@ public sealed partial class GameMapController
 
     public void quitGame() => Application.Quit();
 
-    /// <summary>The options' language choice: stored, then every label of the map refreshed.</summary>
+    /// <summary>
+    /// The options' language choice: stored, then every label built from the tables (the map's <see cref="texts"/>
+    /// among them) follows the change notice, and the quest rows rebuild their texts.
+    /// </summary>
     public void setLanguage(string lang)
     {
-        Prefs.SetString(StoreKeys.Language, lang);
-        foreach (var label in texts) label.setText();
-        LanguageChanged?.Invoke();
+        GameLanguage.Set(lang);
+        var quests = QuestController.instance;
+        if (quests == null) return;
+        foreach (var row in quests.quests) row.setQuestText();
     }
-
-    /// <summary>Raised after the map's labels took a new language (the quest rows listen).</summary>
-    public event Action? LanguageChanged;
 
     public void tutorialQuestClick()
     {
         if (!Prefs.GetBool(StoreKeys.TutoGamemap)) TutorialController.instance?.ShowPointerAt(new System.Numerics.Vector3(1.75f, 2f, 0f));
     }
 
-    /// <summary>The back key (checked every frame so a short press is never missed): closes the cloud or quest panel, else opens the quit dialog.</summary>
+    /// <summary>
+    /// What the back key closes before the quest panel, topmost first: each answers whether it closed something
+    /// (the options, the leaderboard, the review prompt, the update panel; the scene registers them), after the
+    /// game-services screen and the cloud panel.
+    /// </summary>
+    public List<Func<bool>> BackHandlers { get; } = new();
+
+    /// <summary>
+    /// The back key (checked every frame so a short press is never missed): closes the topmost panel open, the
+    /// quest panel, else opens the quit dialog.
+    /// </summary>
     private IEnumerator exit()
     {
         while (true)
@@ -106,10 +117,21 @@ public sealed partial class GameMapController
             {
                 if (LocalServicesScreen.Showing.Exists()) LocalServicesScreen.Showing!.Close();
                 else if (cloudPanel != null && cloudPanel.ActiveSelf) cloudPanel.SetActive(false);
-                else if (QuestPanel != null && QuestPanel.ActiveSelf) QuestPanel.SetActive(false);
-                else exitDialog?.SetActive(true);
+                else if (!BackHandlers.Any(close => close()))
+                {
+                    if (QuestPanel != null && QuestPanel.ActiveSelf) QuestPanel.SetActive(false);
+                    else exitDialog?.SetActive(true);
+                }
             }
             yield return null;
         }
     }
+
+    /// <summary>A back-key handler that hides a panel while it is open.</summary>
+    public static Func<bool> Closes(GameObject panel) => () =>
+    {
+        if (!panel.ActiveSelf) return false;
+        panel.SetActive(false);
+        return true;
+    };
 }

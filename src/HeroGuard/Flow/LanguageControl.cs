@@ -3,7 +3,10 @@ using HeroGuard.Engine;
 
 namespace HeroGuard;
 
-/// <summary>A label that shows one text of a localisation table in the stored language.</summary>
+/// <summary>
+/// A label that shows one text of a localisation table in the stored language. It follows
+/// <see cref="GameLanguage.Changed"/> while active and catches up when it is shown again after a change.
+/// </summary>
 public sealed class LanguageControl : Component
 {
     public string xml = LocalizationTable.SystemText;
@@ -12,11 +15,39 @@ public sealed class LanguageControl : Component
     public string curruntLang = "";
     public LocalizationTable? lang;
 
+    private bool _listening;
+
     protected override void Start() => setText();
+
+    protected override void OnEnable()
+    {
+        if (!_listening)
+        {
+            GameLanguage.Changed += setText;
+            _listening = true;
+        }
+        if (lang != null && curruntLang != GameLanguage.Current) setText();
+    }
+
+    protected override void OnDisable() => StopListening();
+
+    protected override void OnDestroy() => StopListening();
+
+    private void StopListening()
+    {
+        if (!_listening) return;
+        GameLanguage.Changed -= setText;
+        _listening = false;
+    }
 
     public void setText()
     {
-        curruntLang = Prefs.GetString(StoreKeys.Language);
+        if (IsDestroyed)
+        {
+            StopListening();
+            return;
+        }
+        curruntLang = GameLanguage.Current;
         TextLanguage.Apply();
         try
         {
@@ -28,5 +59,15 @@ public sealed class LanguageControl : Component
             lang = null;
         }
         if (mTxt != null) mTxt.Value = lang?.getText(mName) ?? "";
+    }
+
+    /// <summary>Puts a label of table text id on a text (the system table unless another is named).</summary>
+    public static LanguageControl Attach(Text text, string id, string table = LocalizationTable.SystemText)
+    {
+        var label = text.GameObject.AddComponent<LanguageControl>();
+        label.xml = table;
+        label.mName = id;
+        label.mTxt = text;
+        return label;
     }
 }

@@ -85,28 +85,4 @@ public static partial class MapScene
         button.OnClick.AddListener(() => click());
         return button;
     }
-
-    private static Button BuildQuest(GameObject root, GameMapController map)
-    {
-        var quest = FlowLook.Button("QuestButton", root, "!", new Vector2(0, 0), new Vector2(450, 800), new Vector2(84, 84),
-            Color.FromRgb(0xC86A28), 44);
-        quest.GetComponent<Image>()!.CornerRadius = 20;
-        FlowLook.Label("QuestLabel", quest.GameObject, "Quests", 18, Color.White, new Vector2(0.5f, 0), new Vector2(0, -2), new Vector2(90, 24));
-
-        var panel = UIFactory.CreatePanel("QuestPanel", root, new Color(0, 0, 0, 0.55f));
-        var card = FlowLook.LightPanel("Card", panel.GameObject, new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(480, 600));
-        FlowLook.Label("Title", card.GameObject, "Hunt Quests", 34, Color.White, new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(400, 50));
-        FlowLook.Label("Hint", card.GameObject, "Defeat the monsters of an area\nto earn crystals.", 24, Color.FromRgb(0x3A2A18),
-            new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420, 120), outline: false);
-        var close = FlowLook.Button("Close", card.GameObject, "Close", new Vector2(0.5f, 0), new Vector2(0, 50), new Vector2(180, 60), FlowLook.Red, 26);
-        close.OnClick.AddListener(() => panel.GameObject.SetActive(false));
-        panel.GameObject.SetActive(false);
-        map.QuestPanel = panel.GameObject;
-        quest.OnClick.AddListener(() =>
-        {
-            panel.GameObject.SetActive(true);
-            map.tutorialQuestClick();
-        });
-        return quest;
-    }
 }

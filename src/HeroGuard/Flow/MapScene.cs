@@ -20,7 +20,7 @@ public static partial class MapScene
         FlowLook.Camera(Color.FromRgb(0x3468B0));
         var background = new GameObject("WorldMap").AddComponent<SpriteRenderer>();
         background.Sprite = MapPainter.WorldMap();
-        background.SortingLayer = SortingLayers.Background;
+        background.SortingLayer = GameLayers.Background;
 
         var map = new GameObject("GameMapController").AddComponent<GameMapController>();
         var bgm = new GameObject(GameMapController.MusicObjectName);
@@ -33,22 +33,39 @@ public static partial class MapScene
         var canvas = UIFactory.CreateCanvas("Canvas");
         var root = canvas.GameObject;
         map.canvasPanel = canvas.RectTransform;
+        root.AddComponent<IphonXController>().canvasPanel = canvas.RectTransform;
 
         BuildAreas(root, map);
         BuildDoor(root, map);
         BuildTopBar(root, map);
         var bottom = BuildBottomBar(root, map);
+        var options = BuildOptions(root, root.Transform.Find("BottomBar")!.GameObject);
         var quest = BuildQuest(root, map);
         BuildNotices(root, map);
         BuildDialogs(root, map);
         BuildCloud(root, map);
+        var version = BuildVersionCheck(root);
+        var rate = BuildReviewPrompt(root);
+        var tips = root.Transform.Find("TipPanel")!.GameObject;
         // Panels and dialogs draw over every button of the map.
-        foreach (var panel in new[] { root.Transform.Find("TipPanel")?.GameObject, map.QuestPanel, map.cloudPanel, map.message, map.servicePanel, map.exitDialog })
+        foreach (var panel in new[] { tips, map.QuestPanel, map.cloudPanel, options, map.message, map.servicePanel, version.GameObject, rate.GameObject, map.exitDialog })
             panel?.Transform.SetAsLastSibling();
+        map.BackHandlers.AddRange(new[]
+        {
+            GameMapController.Closes(map.exitDialog!), () => rate.IsShowing && Dismissed(rate), GameMapController.Closes(version.VersionPanel!),
+            GameMapController.Closes(options), GameMapController.Closes(tips),
+            GameMapController.Closes(map.servicePanel!),
+        });
 
         tutorial.interactibles.AddRange(new[] { bottom.Heroes, bottom.Shop, bottom.Avility, quest, map.games[0] });
         tutorial.interactibles.AddRange(map.games.Skip(1));
         if (map.dungeon != null) tutorial.interactibles.Add(map.dungeon);
+    }
+
+    private static bool Dismissed(RateController rate)
+    {
+        rate.Dismiss();
+        return true;
     }
 
     private static void BuildAreas(GameObject root, GameMapController map)

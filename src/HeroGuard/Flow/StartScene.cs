@@ -4,13 +4,18 @@ using HeroGuard.Engine;
 
 namespace HeroGuard.Flow;
 
-/// <summary>The start scene: the studio splash, the tall-screen detector, the advertising object and the start-up controller.</summary>
+/// <summary>
+/// The start scene: the studio splash, the tall-screen detector, the drag threshold, the advertising object and the
+/// start-up controller.
+/// </summary>
 public static class StartScene
 {
     public static void Build(Scene scene)
     {
         FlowLook.Camera(Color.FromRgb(0x0E0C16));
         new GameObject("IphoneRes").AddComponent<IphoneResController>();
+        // The drag threshold holds for the whole run: half a centimetre on this display.
+        new GameObject("EventSystem").AddComponent<ThresholdController>();
         var ads = new GameObject("AdController");
         ads.AddComponent<AdmobController>();
 
@@ -33,11 +38,12 @@ public static class StartScene
         FlowLook.Label("Presents", root, "presents", 24, Color.FromRgb(0x9A94B8), new Vector2(0.5f, 0.5f), new Vector2(0, -95),
             new Vector2(480, 30), outline: false);
 
-        if (SaveSystem.PlayerNotice is { Length: > 0 } notice)
+        if (SaveMessages.Notice() is { Length: > 0 } notice)
         {
-            var line = FlowLook.Label("Notice", root, OneLine(notice), 20, FlowLook.Yellow, new Vector2(0.5f, 0), new Vector2(0, 60),
-                new Vector2(520, 30));
-            line.Wrap = false;
+            // Wrapped over a few lines, so the set-aside file's name fits whole.
+            var line = FlowLook.Label("Notice", root, OneLine(notice), 18, FlowLook.Yellow, new Vector2(0.5f, 0), new Vector2(0, 80),
+                new Vector2(500, 100));
+            line.Wrap = true;
             line.BestFit = true;
         }
     }

@@ -16,7 +16,7 @@ public static class TitleScene
         FlowLook.Camera(Color.FromRgb(0x2A3A7A));
         var sky = new GameObject("Background").AddComponent<SpriteRenderer>();
         sky.Sprite = FlowPainter.TitleSky();
-        sky.SortingLayer = SortingLayers.Background;
+        sky.SortingLayer = GameLayers.Background;
 
         // The tip list starts before the title's controller reads it.
         new GameObject("LoadingTexts").AddComponent<LoadingTexts>();

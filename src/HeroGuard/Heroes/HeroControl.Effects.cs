@@ -68,62 +68,15 @@ public partial class HeroControl
         armor -= s;
     }
 
-    /// <summary>Takes back the water shield when its object is destroyed before its own end.</summary>
-    public IEnumerator StopWaterShield(object buffSkill)
-    {
-        var obj = HeroObjects.ObjectOf(buffSkill);
-        var buff = obj?.GetComponent<BuffSkill>();
-        float a = buff?.armor ?? 0f;
-        float p = buff?.atk ?? 0;
-        while (obj.Exists()) yield return Wait.Seconds(1f);
-        armor -= a;
-        atkPercent -= p;
-    }
-
-    /// <summary>Takes back the flower buff's armour and hp percent when its object is gone.</summary>
-    public IEnumerator StopFlowerBuff(object buffSkill)
-    {
-        var obj = HeroObjects.ObjectOf(buffSkill);
-        var buff = obj?.GetComponent<BuffSkill>();
-        float a = buff?.armor ?? 0f;
-        float p = buff?.atk ?? 0;
-        while (obj.Exists()) yield return Wait.Seconds(1f);
-        armor -= a;
-        hpPercent -= p;
-        setTotalHp(Calc(oriHp, oriHp, additionHp, hpPercent));
-        if (totalHp < hp) hp = totalHp;
-    }
-
-    /// <summary>Takes back the goliath blessing when its object is gone.</summary>
-    public IEnumerator StopGoliathBless(object buffSkill)
-    {
-        var obj = HeroObjects.ObjectOf(buffSkill);
-        var buff = obj?.GetComponent<BuffSkill>();
-        float a = (float)((float)(oriArmor * (buff?.armor ?? 0f)) * 0.01f);
-        float p = buff?.atk ?? 0;
-        float s = buff?.atkSpeed ?? 0f;
-        while (obj.Exists()) yield return Wait.Seconds(1f);
-        armor -= a;
-        atkPercent -= p;
-        atkSpeedPercent += s;
-    }
-
-    /// <summary>Acid rain lowers the armour and shows the armour-break mark until the rain is gone.</summary>
+    /// <summary>Acid rain lowers the armour and shows the armour-break mark until the rain is gone or left.</summary>
     public IEnumerator AcidRain(object monsterSkill)
     {
         var obj = HeroObjects.ObjectOf(monsterSkill);
-        float r = obj?.GetComponent<MonsterSkill>()?.MinDmg ?? 0;
-        if (ArmorRed.Exists()) armor -= r;
-        else
-        {
-            var mark = HeroObjects.Create(HeroTemplates.ArmorMarkPath, "reduce_armor", GameObject, Position);
-            if (mark != null) mark.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
-            armor -= r;
-            ArmorRed = mark;
-        }
-        while (obj.Exists()) yield return Wait.Seconds(1f);
-        armor += r;
-        if (ArmorRed.Exists()) Destroy(ArmorRed);
+        var skill = obj?.GetComponent<MonsterSkill>();
+        if (obj == null || skill == null) yield break;
+        ArmorBreak.Acid(this, obj, skill.MinDmg);
+        while (obj.Exists() && ArmorBreak.InAcid(this, obj)) yield return Wait.Seconds(1f);
+        ArmorBreak.LiftAcid(this, obj);
     }
 
     /// <summary>The king's chase holds the hero in place (walking slightly backwards) for 6 s.</summary>

@@ -9,6 +9,21 @@ public partial class ItemSetController : Component
 
     public List<Itemset> mItemSets = new();
 
+    /// <summary>Becomes the scene's table and loads the item sets; a table that cannot be read leaves no sets.</summary>
+    public void setSetInfo()
+    {
+        instance = this;
+        try
+        {
+            mItemSets = XmlLoader._loadItemSets();
+        }
+        catch (TableDataException e)
+        {
+            mItemSets = new List<Itemset>();
+            Log.Warn("Item sets not loaded: " + e.Message);
+        }
+    }
+
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;

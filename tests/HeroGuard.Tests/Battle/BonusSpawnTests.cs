@@ -18,7 +18,7 @@ public class BonusSpawnTests
     }
 
     [Fact]
-    public void SpecialsFollowEachSpawnOneSecondApartAndTakeTheRaisedIndex()
+    public void SpecialsFollowEachSpawnOneSecondApartAndEachTakesItsOwnIndex()
     {
         using var f = new BattleFixture();
         SetRates(100f, 0f, 100f, 0f, 0f);
@@ -36,9 +36,44 @@ public class BonusSpawnTests
         var names = gc.monsterList.Select(m => m.id).ToArray();
         var idx = gc.monsterList.Select(m => m.idx).ToArray();
         Assert.Equal(new[] { "slime", "boomman", "goblin", "slime" }, names);
-        Assert.Equal(new[] { 0, 2, 3, 3 }, idx);
+        Assert.Equal(new[] { 0, 1, 2, 3 }, idx);
         Assert.Equal("epic", gc.monsterList[1].type);
         Assert.Equal(50, gc.monsterList[1].getHp());
+    }
+
+    [Fact]
+    public void RollsThatBringNobodyAddNoFrameToTheSpawnInterval()
+    {
+        using var f = new BattleFixture();
+        SetRates(0f, 0f, 0f, 0f, 0f);
+        f.Write("XML/GameLevels", GameLevels((0, new[] { new[] { new Round("slime", 3, 1.58f) } })));
+        var gc = f.Start(0, 1);
+        f.AddHero("noob_knight", new Vector3(0f, 1f, 0f));
+        var spawnFrames = new List<long>();
+        f.RunUntil(() =>
+        {
+            if (gc.monsterList.Count > spawnFrames.Count) spawnFrames.Add(Time.FrameCount);
+            return spawnFrames.Count == 3;
+        }, 20f);
+        Assert.Equal(new long[] { 48, 48 }, new[] { spawnFrames[1] - spawnFrames[0], spawnFrames[2] - spawnFrames[1] });
+    }
+
+    [Fact]
+    public void RoundSpawnsSpecialsAndSummonsNeverShareAnIndex()
+    {
+        using var f = new BattleFixture();
+        f.Write("XML/Monster", ScriptedMonsters.Monster);
+        SetRates(100f, 0f, 100f, 0f, 0f);
+        f.Write("XML/GameLevels", GameLevels((0, new[] { new[] { new Round("mid_blackslime", 3, 0.5f, Hp: 1000) } })));
+        var gc = f.Start(0, 1);
+        f.AddHero("noob_knight", new Vector3(2.2f, 4f, 0f));
+        f.RunUntil(() => gc.monsterList.Count(m => m.id == "mid_blackslime") == 3, 30f);
+        foreach (var slime in gc.monsterList.Where(m => m.id == "mid_blackslime").ToArray()) slime.killSelf();
+        f.RunGameSeconds(2f);
+        Assert.Equal(6, gc.monsterList.Count(m => m.level == 1 && m.type == "normal"));
+        var indexes = gc.monsterList.Select(m => m.idx).ToList();
+        Assert.Contains(gc.monsterList, m => m.id == "goblin");
+        Assert.Equal(indexes.Count, indexes.Distinct().Count());
     }
 
     private static string[] SpawnedIds(int seed)

@@ -40,12 +40,25 @@ public class ContentValidatorTests : IDisposable
         Assert.Contains(ContentValidator.Validate(), p => p.Table == table && p.Message.Contains(detail));
     }
 
+    private const string NoBehaviour = "has no behaviour on the field";
+
+    [Fact]
+    public void ActiveSkillNamesWithoutABehaviourAreReportedAndPassivesAreNot()
+    {
+        var reported = ContentValidator.Validate().Where(p => p.Message.Contains(NoBehaviour)).Select(p => p.Message).ToArray();
+        Assert.Equal(3, reported.Length);
+        Assert.Contains(reported, m => m.Contains("(Slash)") && m.Contains("'Shoot'"));
+        Assert.Contains(reported, m => m.Contains("(FireField)") && m.Contains("'Field'"));
+        Assert.Contains(reported, m => m.Contains("(Guard)") && m.Contains("'Buff'"));
+    }
+
     [Fact]
     public void SoundTablesGiveNoProblems()
     {
         var problems = ContentValidator.Validate();
         var sound = new[] { "XML/Item", "XML/HeroSkill", "XML/HeroSkillLevelUp" };
-        Assert.DoesNotContain(problems, p => sound.Contains(p.Table));
+        // The fixture's skills have invented names that no skill behaviour plays; that rule has its own test.
+        Assert.DoesNotContain(problems, p => sound.Contains(p.Table) && !p.Message.Contains(NoBehaviour));
         Assert.DoesNotContain(problems, p => p.Message.Contains("noob_knight") || p.Message.Contains("legend_king"));
         Assert.Null(XmlLoader.xmldoc);
     }
@@ -68,5 +81,19 @@ public class ContentValidatorTests : IDisposable
         foreach (var table in ContentValidator.DataTables.Concat(LocalizationTable.Tables.Select(LocalizationTable.PathOf)))
             _tables.Write(table, xml);
         Assert.NotEmpty(ContentValidator.Validate());
+    }
+
+    [Fact]
+    public void AnUpgradeNumberThatIsNotOneIsReportedPerLanguage()
+    {
+        string Numbers(string boommanStep, string icemanRate) =>
+            "<text name=\"avility_boomman_money\">" + boommanStep + "</text><text name=\"avility_iceman_rate_basic\">" + icemanRate + "</text>";
+        _tables.Write("XML/SystemText", "<languages><English>" + Numbers("2000", "0.1") + "</English><Korean>" + Numbers("0", "0.1")
+            + "</Korean><Japanese>" + Numbers("2,000", "fast") + "</Japanese><Chinese>" + Numbers("2000", "0.1") + "</Chinese></languages>");
+        var problems = ContentValidator.Validate().Where(p => p.Table == "XML/SystemText").Select(p => p.Message).ToList();
+        Assert.Contains("'avility_boomman_money' in Korean is '0', not a whole number above 0", problems);
+        Assert.Contains("'avility_boomman_money' in Japanese is '2,000', not a whole number above 0", problems);
+        Assert.Contains("'avility_iceman_rate_basic' in Japanese is 'fast', not a number", problems);
+        Assert.DoesNotContain(problems, p => p.Contains("'avility_boomman_money' in English") || p.Contains("'avility_iceman_rate_basic' in Chinese"));
     }
 }

@@ -45,6 +45,14 @@ public sealed class FlowFixture : IDisposable
         Write("XML/Tips", sb.ToString());
     }
 
+    /// <summary>English, and every tutorial of the map done (no tutorial panel over the map).</summary>
+    public FlowFixture PastMapTutorials()
+    {
+        Prefs.SetString("language", "English");
+        foreach (var flag in new[] { "tuto_stage", "tuto_play", "tuto_gamemap", "tuto_shop1", "tuto_heroes" }) Prefs.SetBool(flag, true);
+        return this;
+    }
+
     /// <summary>Loads a scene now and runs its first frame (starts).</summary>
     public void Load(string scene)
     {
@@ -69,6 +77,8 @@ public sealed class FlowFixture : IDisposable
         GameMapController.instance = null;
         IphoneResController.instance = null;
         AdmobController.instance = null;
+        // The start scene sets the run's drag threshold; the next test starts from the engine's.
+        UIInput.DragThreshold = 10f;
     }
 
     public void Dispose()
@@ -89,6 +99,7 @@ public sealed class FlowFixture : IDisposable
           <text name="stage_repeat_text">Repeat</text>
           <text name="adactive_text">unlocked!</text>
           <text name="gamemap_game1">Meadow</text>
+          <text name="huntclear_txt">All hunt quests of {0} done! Bonus: {1} crystals</text>
         </English></languages>
         """;
 

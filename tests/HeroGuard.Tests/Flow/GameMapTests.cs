@@ -8,8 +8,7 @@ public class GameMapTests
     private static FlowFixture MapFixture()
     {
         var fx = new FlowFixture();
-        Prefs.SetString("language", "English");
-        foreach (var flag in new[] { "tuto_stage", "tuto_play", "tuto_gamemap", "tuto_shop1", "tuto_heroes" }) Prefs.SetBool(flag, true);
+        fx.PastMapTutorials();
         return fx;
     }
 

@@ -151,21 +151,27 @@ public class HeroTimedEffectTests
     }
 
     [Fact]
-    public void AcidRainLowersArmorUnderOneMarkAndGivesItBackWhenTheRainIsGone()
+    public void AcidRainsLowerArmorUnderOneMarkAndEachGivesItsShareBackWhenItIsGone()
     {
         using var fx = new HeroFixture();
         fx.StartBattle();
         var hero = fx.Hero("Normal", "fx_knight");
         float before = hero.armor;
         var rain = SkillObject<HeroGuard.Battle.MonsterSkill>(s => s.MinDmg = 3);
+        var second = SkillObject<HeroGuard.Battle.MonsterSkill>(s => s.MinDmg = 3);
         hero.StartRoutine("AcidRain", rain);
         var mark = hero.ArmorRed;
         Assert.NotNull(mark);
         Assert.Equal("reduce_armor", mark!.Name);
         hero.StartRoutine("AcidRain", rain);
+        hero.StartRoutine("AcidRain", second);
         Assert.Same(mark, hero.ArmorRed); // no second mark
-        Assert.Equal(before - 6f, hero.armor);
+        Assert.Equal(before - 6f, hero.armor); // the same rain takes its share once
         GameObject.Destroy(rain);
+        fx.Host.RunSeconds(1.2f);
+        Assert.Equal(before - 3f, hero.armor);
+        Assert.True(mark.Exists());
+        GameObject.Destroy(second);
         fx.Host.RunSeconds(1.2f);
         Assert.Equal(before, hero.armor);
         Assert.False(mark.Exists());

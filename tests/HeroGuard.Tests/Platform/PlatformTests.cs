@@ -26,6 +26,12 @@ public class PlatformTests : IDisposable
     [InlineData("softwareVersion 1.2.3  and a long tail of text here", "1.2.3", false)]
     [InlineData("no version on this page at all, none, really none", "1.2.3", null)]
     [InlineData("<span softwareVersion\">1.2", "1.2.3", null)]
+    [InlineData("<span itemprop=\"softwareVersion\"> 1.2.30 </span>", "1.2.3", false)]
+    [InlineData("<span itemprop=\"softwareVersion\">1.2.3-beta</span>", "1.2.3", false)]
+    [InlineData("<span itemprop=\"softwareVersion\">1.2.3</span> and more", "1.2.3", false)]
+    [InlineData("<meta itemprop=\"softwareVersion\"> 1.2.3 </meta>", "1.2.3", true)]
+    [InlineData("softwareVersion", "1.2.3", null)]
+    [InlineData("", "1.2.3", null)]
     public void TheVersionIsCutFromTheStorePage(string page, string version, bool? same)
     {
         Assert.Equal(same, VersionCut.IsSame(page, version));

@@ -34,17 +34,26 @@ public partial class GamePlayController
 
     public void ShowLeaderboardUI() => ShowScreen(Client.ShowLeaderboardUI);
 
-    /// <summary>Opens a screen that needs the player signed in: at once when signed in, else after a sign-in that worked.</summary>
+    /// <summary>A sign-in asked for by a screen button is running; further presses wait for it.</summary>
+    public bool SigningInForScreen { get; private set; }
+
+    /// <summary>
+    /// Opens a screen that needs the player signed in: at once when signed in, else after a sign-in that worked and
+    /// left the player signed in. Presses while that sign-in runs do nothing, so the screen never opens twice.
+    /// </summary>
     private void ShowScreen(Action open)
     {
+        if (SigningInForScreen) return;
         if (CheckLogin())
         {
             open();
             return;
         }
+        SigningInForScreen = true;
         SignInByPlayer(ok =>
         {
-            if (ok) open();
+            SigningInForScreen = false;
+            if (ok && CheckLogin()) open();
         });
     }
 }

@@ -45,6 +45,27 @@ public static class CardStats
         stat.atkspeed -= up.atkspeed;
     }
 
+    /// <summary>
+    /// The hero's passive at its level laid over the card's stats; none (with a warning) when the tables lack it.
+    /// </summary>
+    public static HeroPassiveSkill? ApplyPassive(string passive, int level, HeroStat stat, string heroId)
+    {
+        if (passive.Length == 0) return null;
+        try
+        {
+            var p = XmlLoader.getPassiveSkillInfo(passive);
+            p.herlv = level;
+            p.skillLevelUp();
+            p.setPassiveSkill(stat);
+            return p;
+        }
+        catch (TableDataException e)
+        {
+            Engine.Log.Warn($"Passive {passive} of {heroId} left off its card: {e.Message}");
+            return null;
+        }
+    }
+
     /// <summary>The second-tier over level counts only once the first tier stands at exactly 60.</summary>
     public static int SecondTier(int overLv, Func<int> readSecondTier) => overLv == 60 ? readSecondTier() : 0;
 

@@ -68,20 +68,7 @@ public partial class StageController
         for (int i = 0; i < overLv; i++) AddStatus(true, card);
         for (int i = 0; i < overoverLv; i++) AddStatus(true, card);
 
-        if (card.passive.Length > 0)
-        {
-            try
-            {
-                card.mPassive = XmlLoader.getPassiveSkillInfo(card.passive);
-                card.mPassive.herlv = card.level;
-                card.mPassive.skillLevelUp();
-                card.mPassive.setPassiveSkill(card.stat);
-            }
-            catch (TableDataException e)
-            {
-                Log.Warn($"Passive {card.passive} of {card.id} left off its card: {e.Message}");
-            }
-        }
+        card.mPassive = CardStats.ApplyPassive(card.passive, card.level, card.stat, card.id);
 
         CardStats.ApplySummonBonus(card.stat, Prefs.GetFloat(StoreKeys.SummonBonus));
         card.LoadItems();

@@ -67,7 +67,7 @@ public static class StageSelectScene
             var map = new GameObject("map" + area, fieldObj);
             var sprite = map.AddComponent<SpriteRenderer>();
             sprite.Sprite = FieldCrop.Make(area, MapSide / 100f);
-            sprite.SortingLayer = SortingLayers.Background;
+            sprite.SortingLayer = GameLayers.Background;
             map.SetActive(false);
             positions.maps[area] = map;
         }

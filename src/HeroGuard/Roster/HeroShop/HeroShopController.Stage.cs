@@ -89,25 +89,7 @@ public partial class HeroShopController
     }
 
     /// <summary>A hero template stripped of its battle parts: only the animated picture stays.</summary>
-    public GameObject? LoadHeroResources(string path, Vector3 pos)
-    {
-        var template = Resources.LoadTemplate(path);
-        if (template == null) return null;
-        var obj = template.Instantiate();
-        obj.Name = path[(path.LastIndexOf('/') + 1)..];
-        Component.Destroy(obj.GetComponent<BoxCollider2D>());
-        Component.Destroy(obj.GetComponent<HeroMove>());
-        Component.Destroy(obj.GetComponent<HeroSkillControl>());
-        Component.Destroy(obj.GetComponent<FindEnemy>());
-        Component.Destroy(obj.GetComponent<ItemControl>());
-        Component.Destroy(obj.GetComponent<PassiveControl>());
-        Component.Destroy(obj.GetComponent<HeroControl>());
-        foreach (var collider in obj.GetComponentsInChildren<Collider2D>(true)) Component.Destroy(collider);
-        obj.Transform.Position = pos;
-        obj.Transform.LocalRotation = 0f;
-        obj.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1f);
-        return obj;
-    }
+    public GameObject? LoadHeroResources(string path, Vector3 pos) => HeroPreview.Create(path, pos, 1.6f);
 
     /// <summary>A result row; the oldest of ten makes way.</summary>
     public void spwanedHeroInfo(string heroId, string msg, string _lvName, string _type)

@@ -77,13 +77,14 @@ public partial class HeroShopController : Component
         if (howCry != null) howCry.Value = string.Format(lang.getText("shop_howmany_by_ad"), best >= 1 ? best * 2 + 50 : 40);
 
         item?.LoadItems();
+        LoadItemResources();
 
         gameLevel = Prefs.GetInt(StoreKeys.MaxGameLv);
         myGold = Prefs.GetLong(StoreKeys.LGold);
         myCristal = Prefs.GetLong(StoreKeys.LCristal);
         ShowBalances();
 
-        herocount = Prefs.GetInt(StoreKeys.HeroCount);
+        herocount = MyHeroes.StoredHeroCount();
         for (int n = 1; n <= herocount; n++) Load(StoreKeys.HeroRecord(n));
 
         maxLv = Prefs.GetInt(StoreKeys.HeroMaxLevel);

@@ -20,6 +20,7 @@ public static class HeroShopScene
     public static void Register()
     {
         Resources.Templates.Register(HeroShopController.SpawnedHeroTemplate, () => new Template(HeroShopController.SpawnedHeroTemplate, BuildRowTemplate));
+        ItemShopScene.Register();
         SceneManager.Register(Name, Build);
     }
 
@@ -48,6 +49,7 @@ public static class HeroShopScene
         BuildAdButton(root, shop);
         BuildDialogs(root, shop);
         BuildRatePanels(root);
+        BuildItemTab(root, shop);
         // The tutorial's listed buttons: 1 is the item tab; the first crystal summon and the way back stay off the list.
         tutorial.interactibles.AddRange(new[] { shop.heroTab!, shop.itemTab!, shop.summonButtons[0]!, shop.summonButtons[1]!, shop.summonButtons[3]!, shop.AdBtn! });
     }
@@ -57,12 +59,12 @@ public static class HeroShopScene
         var altar = new GameObject("Altar");
         var back = new GameObject("Backdrop", altar).AddComponent<SpriteRenderer>();
         back.Sprite = AltarArt.Make();
-        back.SortingLayer = SortingLayers.Background;
+        back.SortingLayer = GameLayers.Background;
         back.Transform.Position = new Vector3(0f, 1.68f, 5f);
         if (back.Sprite != null) back.Transform.LocalScale = new Vector3(5.4f / back.Sprite.WorldSize.X, 4.2f / back.Sprite.WorldSize.Y, 1f);
         var floor = new GameObject("Floor", altar).AddComponent<SpriteRenderer>();
         floor.Sprite = Resources.LoadSprite("UI/shadow");
-        floor.SortingLayer = SortingLayers.Background;
+        floor.SortingLayer = GameLayers.Background;
         floor.SortingOrder = 1;
         floor.Color = new Color(0.5f, 0.4f, 0.9f, 0.8f);
         floor.Transform.Position = SummonedPoint + new Vector3(0f, -0.55f, 0f);
@@ -84,7 +86,7 @@ public static class HeroShopScene
     {
         var sr = new GameObject(name, parent).AddComponent<SpriteRenderer>();
         sr.Sprite = Resources.LoadSprite("UI/range");
-        sr.SortingLayer = SortingLayers.Background;
+        sr.SortingLayer = GameLayers.Background;
         sr.SortingOrder = 2;
         sr.Color = color;
         sr.Transform.Position = SummonedPoint + new Vector3(0f, 0.05f, 0f);
@@ -118,7 +120,7 @@ public static class HeroShopScene
         ps.FadeOut = true;
         ps.RateOverTime = 40f;
         ps.MaxParticles = 120;
-        ps.SortingLayer = SortingLayers.Effect;
+        ps.SortingLayer = GameLayers.Effect;
         ps.Play();
         obj.SetActive(false);
         return obj;
@@ -128,11 +130,12 @@ public static class HeroShopScene
     {
         var bar = MenuLook.Panel("TopBar", root, -4, 900, 548, 64, Color.FromRgb(0x241F3C));
         bar.CornerRadius = 0;
-        var back = MenuLook.Button("Back", bar.GameObject, "BACK", 10, 10, 84, 44, MenuLook.Red, 20);
+        var system = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString(StoreKeys.Language));
+        var back = MenuLook.Button("Back", bar.GameObject, system.getText("menu_back"), 10, 10, 84, 44, MenuLook.Red, 20);
         back.OnClick.AddListener(shop.exitBtn);
         shop.returnExitBtn = back;
         shop.closeBtn = back;
-        MenuLook.Label("Title", bar.GameObject, "SHOP", 100, 10, 110, 44, 24, MenuLook.Gold);
+        MenuLook.Label("Title", bar.GameObject, system.getText("shop_title"), 100, 10, 110, 44, 24, MenuLook.Gold);
         shop.gold = MenuLook.Balance("Gold", bar.GameObject, "UI/coin", 222, 12, MenuLook.Gold);
         shop.cristal = MenuLook.Balance("Cristal", bar.GameObject, "UI/crystal", 382, 12, MenuLook.CrystalBlue);
 
@@ -144,6 +147,43 @@ public static class HeroShopScene
         shop.dItemTab = dungeon;
         shop.dungeonTab = dungeon.GameObject;
         dungeon.GameObject.SetActive(false);
+    }
+
+    /// <summary>The Items tab's page over the stage; the message dialog stays on top of it.</summary>
+    private static void BuildItemTab(GameObject root, HeroShopController shop)
+    {
+        var system = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString(StoreKeys.Language));
+        var page = ItemShopScene.Build(root, shop, system);
+        shop.dialog?.Transform.SetAsLastSibling();
+        SetCaption(shop.heroTab, system.getText("shop_tab_hero"));
+        SetCaption(shop.itemTab, system.getText("shop_tab_item"));
+        SetCaption(shop.dItemTab, system.getText("shop_tab_dungeon"));
+        shop.heroTab?.OnClick.AddListener(() =>
+        {
+            page.SetActive(false);
+            shop.CloseBuyDialog();
+            TintTabs(shop, shop.heroTab);
+        });
+        shop.itemTab?.OnClick.AddListener(() =>
+        {
+            page.SetActive(true);
+            shop.setIsDungeonItem(false);
+            shop.itemTutorial();
+            TintTabs(shop, shop.itemTab);
+        });
+    }
+
+    /// <summary>The tab in use is blue, the others grey.</summary>
+    private static void TintTabs(HeroShopController shop, Button? selected)
+    {
+        foreach (var tab in new[] { shop.heroTab, shop.itemTab, shop.dItemTab })
+            if (tab?.GameObject.GetComponent<Image>() is { } img) img.Color = tab == selected ? MenuLook.Blue : MenuLook.Grey;
+    }
+
+    private static void SetCaption(Button? button, string caption)
+    {
+        var text = button?.GameObject.GetComponentInChildren<Text>();
+        if (text != null && caption.Length > 0) text.Value = caption;
     }
 
     private static void BuildStageOverlay(GameObject root, HeroShopController shop)
@@ -292,11 +332,8 @@ public static class HeroShopScene
     }
 
     /// <summary>The template "SpawnedHero": a result row with portrait and message; pressing it shows the hero again.</summary>
-    public static GameObject BuildRowTemplate()
+    public static GameObject BuildRowTemplate() => RosterTemplates.Detached("SpawnedHero", new Vector2(94, 44), Color.FromRgb(0x3A3458), null, bg =>
     {
-        var holder = new GameObject("SpawnedHero holder");
-        var bg = UIFactory.CreateImage("SpawnedHero", holder, Color.FromRgb(0x3A3458));
-        bg.RectTransform.SizeDelta = new Vector2(94, 44);
         bg.CornerRadius = 6;
         var row = bg.GameObject.AddComponent<SpawnedHeroInfo>();
         var button = bg.GameObject.AddComponent<Button>();
@@ -304,8 +341,5 @@ public static class HeroShopScene
         button.OnClick.AddListener(row.setHeroInAltar);
         row.heroImg = MenuLook.Icon("heroImg", bg.GameObject, "UI/hero_empty", 3, 3, 38, 38);
         row.info = MenuLook.Label("info", bg.GameObject, "", 42, 4, 50, 36, 14, Color.White);
-        bg.Transform.SetParent(null, false);
-        GameObject.Destroy(holder);
-        return bg.GameObject;
-    }
+    });
 }

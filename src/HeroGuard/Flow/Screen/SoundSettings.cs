@@ -1,0 +1,16 @@
+using HeroGuard.Data;
+using HeroGuard.Engine;
+
+namespace HeroGuard;
+
+/// <summary>On a sound object: plays at the game's present speed, and only while the sound option is on.</summary>
+public sealed class SoundSettings : Component
+{
+    protected override void Start()
+    {
+        var source = GetComponent<AudioSource>();
+        if (source == null) return;
+        source.Pitch = Time.Scale;
+        if (Prefs.GetBool(StoreKeys.IsSound)) source.Play();
+    }
+}

@@ -1,0 +1,22 @@
+namespace HeroGuard.Roster;
+
+/// <summary>The arithmetic of item trades: totals, the half price of a sale and additions held at the balance cap.</summary>
+public static class ShopTrade
+{
+    /// <summary>Price of count items (64-bit).</summary>
+    public static long BuyTotal(int price, int count) => (long)price * count;
+
+    /// <summary>What selling count items pays: half of the whole price, rounded down (45 gives 22).</summary>
+    public static long SaleTotal(int price, int count) => (long)price * count / 2;
+
+    /// <summary>A balance plus a non-negative amount, held at the cap.</summary>
+    public static long AddCapped(long balance, long amount, long cap) => amount >= cap - balance ? cap : balance + amount;
+
+    /// <summary>The next count of the picker: up (capped at the owned count when selling) or down to at least 1.</summary>
+    public static int Step(int count, bool increase, bool selling, int owned)
+    {
+        if (!increase) return count > 1 ? count - 1 : count;
+        int next = count == int.MaxValue ? count : count + 1;
+        return selling && next > owned ? Math.Max(1, owned) : next;
+    }
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+using HeroGuard.Engine;
+using HeroGuard.Flow;
+
+namespace HeroGuard.Roster;
+
+/// <summary>The roster's templates: the hero card "myHero_HeroBox" and the owned-item cell "myHero_ItemBox".</summary>
+public static class RosterTemplates
+{
+    public static readonly Vector2 CardSize = new(166, 196);
+    public static readonly Vector2 CellSize = new(70, 78);
+
+    public static void Register()
+    {
+        Resources.Templates.Register(HeroBoxController.TemplatePath, () => new Template(HeroBoxController.TemplatePath, BuildCard));
+        Resources.Templates.Register(MyHeroItemController.TemplatePath, () => new Template(MyHeroItemController.TemplatePath, () => BuildCell(MyHeroItemController.TemplatePath)));
+    }
+
+    /// <summary>Builds a template's root under a holder (so UI parts have a canvas parent while they are made), then frees it.</summary>
+    public static GameObject Detached(string name, Vector2 size, Color color, string? sprite, Action<Image> fill)
+    {
+        var holder = new GameObject(name + " holder");
+        var bg = UIFactory.CreateImage(name, holder, color, sprite == null ? null : Resources.LoadSprite(sprite));
+        bg.RectTransform.SizeDelta = size;
+        fill(bg);
+        bg.Transform.SetParent(null, false);
+        GameObject.Destroy(holder);
+        return bg.GameObject;
+    }
+
+    /// <summary>A scrolling grid of fixed cells placed by its bottom-left corner.</summary>
+    public static ScrollList Grid(string name, GameObject parent, float x, float y, float w, float h, int columns, Vector2 cell, float gap, Color background)
+    {
+        var list = UIFactory.CreateScrollList(name, parent, new Vector2(w, h), background);
+        MenuLook.At(list, x, y, w, h);
+        list.Columns = columns;
+        list.CellSize = cell;
+        list.Spacing = gap;
+        list.Padding = gap;
+        return list;
+    }
+
+    public static GameObject BuildCard() => Detached(HeroBoxController.TemplatePath, CardSize, Color.White, "UI/panel", bg =>
+    {
+        var card = bg.GameObject.AddComponent<HeroBoxController>();
+        var root = bg.GameObject;
+        card.background = bg;
+        var button = root.AddComponent<Button>();
+        button.TargetGraphic = bg;
+        button.OnClick.AddListener(card.showHeroDetail);
+        card.button = button;
+        var frame = UIFactory.CreateImage("frame", root, Color.White);
+        MenuLook.At(frame, 29, 78, 108, 108);
+        frame.RaycastTarget = false;
+        card.heroIcon = MenuLook.Icon("heroIcon", root, "UI/hero_empty", 33, 82, 100, 100);
+        card.heroLevel = MenuLook.Label("heroLevel", root, "", 6, 164, 60, 24, 16, Color.White, TextAnchor.MiddleLeft);
+        card.heroName = MenuLook.Label("heroName", root, "", 6, 50, 154, 26, 17, MenuLook.Ink, outline: false);
+        var mark = MenuLook.Panel("ongameImg", root, 112, 166, 48, 22, MenuLook.Green, Color.FromRgb(0x1C3A1C), catchTouches: false);
+        mark.CornerRadius = 8;
+        MenuLook.Icon("star", mark.GameObject, "UI/star", 14, 1, 20, 20);
+        mark.GameObject.SetActive(false);
+        card.ongameImg = mark.GameObject;
+        var slots = new Image[4];
+        for (int k = 0; k < 4; k++)
+        {
+            var back = MenuLook.Panel("slot" + k, root, 7 + k * 39, 8, 36, 36, Color.FromRgb(0x2E2A40), Color.FromRgb(0x6A6490), catchTouches: false);
+            back.CornerRadius = 5;
+            slots[k] = MenuLook.Icon("0", back.GameObject, HeroBoxController.EmptySlots[k], 3, 3, 30, 30);
+        }
+        (card.weapon, card.shield, card.boots, card.ring) = (slots[0], slots[1], slots[2], slots[3]);
+        card.GameObject.AddComponent<CardFrame>().frame = frame;
+    });
+
+    /// <summary>An owned-item cell (or the worn-item cell): icon over a dark tile, the count in the corner.</summary>
+    public static GameObject BuildCell(string name) => Detached(name, CellSize, Color.FromRgb(0x2E2A40), null, bg =>
+    {
+        bg.CornerRadius = 8;
+        bg.OutlineColor = Color.FromRgb(0x6A6490);
+        bg.OutlineWidth = 2;
+        var cell = bg.GameObject.AddComponent<MyHeroItemController>();
+        var button = bg.GameObject.AddComponent<Button>();
+        button.TargetGraphic = bg;
+        button.OnClick.AddListener(cell.Press);
+        cell.itemImg = MenuLook.Icon("itemImg", bg.GameObject, "Item/empty_sword", 7, 14, 56, 56);
+        cell.itemCnt = MenuLook.Label("itemCnt", bg.GameObject, "0", 30, 2, 36, 20, 15, MenuLook.Gold, TextAnchor.MiddleRight);
+    });
+}
