@@ -12,13 +12,14 @@ public static class GameSetup
     /// <summary>The scene shown when no --scene is given.</summary>
     public static string FirstScene { get; set; } = FlowScenes.FirstScene;
 
-    /// <summary>Registers every scene builder and resource generator (safe to call again).</summary>
+    /// <summary>Registers every scene builder and resource generator, and the contact rules (safe to call again).</summary>
     public static void Register()
     {
         GameLayers.Register();
         if (Application.SystemLanguage.Length == 0) Application.SystemLanguage = SystemLanguageName.FromCode(Application.SystemLanguageCode);
         RegisterScenes();
         RegisterResources();
+        BattlePhysics.Configure();
     }
 
     private static void RegisterScenes()

@@ -66,6 +66,7 @@ public abstract class Component
     {
         if (_enableDelivered) return;
         _enableDelivered = true;
+        if (this is IWorldDrawable drawable) WorldDrawables.Add(drawable);
         Hook("OnEnable", static c => c.OnEnable());
         QueueStart();
     }
@@ -75,6 +76,7 @@ public abstract class Component
     {
         if (!_enableDelivered) return;
         _enableDelivered = false;
+        if (this is IWorldDrawable drawable) WorldDrawables.Remove(drawable);
         Hook("OnDisable", static c => c.OnDisable());
     }
 

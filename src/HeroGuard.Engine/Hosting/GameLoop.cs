@@ -33,8 +33,8 @@ public static class GameLoop
     }
 
     private static void RaiseEarlyUpdate() => EarlyUpdate?.Invoke();
-    private static void RunUpdates() => ComponentRegistry.ForEachActive(static c => c.Update());
-    private static void RunLateUpdates() => ComponentRegistry.ForEachActive(static c => c.LateUpdate());
+    private static void RunUpdates() => ComponentRegistry.ForEachActive(static c => c.Update(), ComponentRegistry.Hook.Update);
+    private static void RunLateUpdates() => ComponentRegistry.ForEachActive(static c => c.LateUpdate(), ComponentRegistry.Hook.LateUpdate);
     private static void CommitStore() => Prefs.Backend.Commit();
     private static void RaiseFrameEnded() => FrameEnded?.Invoke();
 
@@ -48,6 +48,7 @@ public static class GameLoop
         Physics2D.Reset();
         Tweener.Reset();
         Animator.ResetAll();
+        WorldDrawables.Reset();
         Input.Reset();
         Time.Reset();
         Camera.Reset();

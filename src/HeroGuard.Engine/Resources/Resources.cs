@@ -22,6 +22,9 @@ public static class Resources
 
     public static bool HasText(string path) => ResolveTextFile(path) != null;
 
+    /// <summary>The file a text resource is read from, or null when there is none.</summary>
+    public static string? TextFile(string path) => ResolveTextFile(path);
+
     private static string? ResolveTextFile(string path)
     {
         if (!ResourcePath.IsSafe(path)) return null;

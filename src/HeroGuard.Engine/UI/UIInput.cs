@@ -17,7 +17,21 @@ public static class UIInput
     public static float DragThreshold { get; set; } = 10f;
 
     /// <summary>True when this frame's pointer is over a UI element that catches touches.</summary>
-    public static bool IsPointerOverUI => _over && _overFrame == Time.FrameCount && Canvas.LiveCount > 0;
+    public static bool IsPointerOverUI
+    {
+        get
+        {
+            // A frame without a touch hit-tests the pointer only when someone asks.
+            if (_overFrame != Time.FrameCount && _untouchedFrame == Time.FrameCount)
+            {
+                _over = UITree.HitTest(UITree.Build(), Input.PointerPosition) != null;
+                _overFrame = Time.FrameCount;
+            }
+            return _over && _overFrame == Time.FrameCount && Canvas.LiveCount > 0;
+        }
+    }
+
+    private static long _untouchedFrame = -1;
 
     /// <summary>The object of the topmost UI element that catches a touch at the game-view point.</summary>
     public static GameObject? Raycast(Vector2 screen) => UITree.HitTest(UITree.Build(), screen)?.Object;
@@ -43,6 +57,11 @@ public static class UIInput
 
     internal static void Dispatch()
     {
+        if (Input.TouchCount == 0 && _press == null)
+        {
+            _untouchedFrame = Time.FrameCount;
+            return;
+        }
         var nodes = UITree.Build();
         var pos = Input.PointerPosition;
         var hit = UITree.HitTest(nodes, pos);

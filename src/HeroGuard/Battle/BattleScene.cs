@@ -28,6 +28,7 @@ public static class BattleScene
     public static void Register()
     {
         BattleTemplates.Register();
+        BossTemplates.Register();
         BattleSounds.Register();
         HeroTemplates.Register();
         SceneManager.Register(Name, Build);
@@ -89,11 +90,11 @@ public static class BattleScene
     private static GameObject BuildMap(GameObject parent, int area)
     {
         var map = new GameObject("gameMap" + area, parent);
-        var sprite = map.AddComponent<SpriteRenderer>();
-        sprite.Sprite = Resources.LoadSprite("Field/" + area.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        sprite.SortingLayer = GameLayers.Background;
-        map.Transform.Position = new Vector3(0f, 0f, 5f);
         map.SetActive(false);
+        var sprite = map.AddComponent<SpriteRenderer>();
+        sprite.SortingLayer = GameLayers.Background;
+        map.AddComponent<DeferredSprite>().Path = "Field/" + area.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        map.Transform.Position = new Vector3(0f, 0f, 5f);
         return map;
     }
 

@@ -19,7 +19,8 @@ public static class BattleTemplates
     public static void Register()
     {
         Resources.Templates.RegisterPrefix("Monster/", id =>
-            MonsterKinds.IsKnown(id) ? new Template("Monster/" + id, () => MonsterTemplate.Build(id)) : null);
+            !MonsterKinds.IsKnown(id) ? null
+            : new Template("Monster/" + id, () => MonsterKinds.TypeOf(id) == "boss" ? BossTemplate.Build(id) : MonsterTemplate.Build(id)));
         Resources.Templates.RegisterPrefix("MonsterAttack/", id => new Template("MonsterAttack/" + id, () => BuildShot(id)));
         Resources.Templates.Register(DungeonItemInfo.TemplatePath, () => new Template(DungeonItemInfo.TemplatePath, DungeonItemInfo.Build));
         Resources.Templates.RegisterPrefix("Item/", id => GameArt.IsId(id) ? new Template("Item/" + id, () => BuildDrop(id)) : null);

@@ -35,7 +35,7 @@ public static class StartScene
         emblem.OutlineWidth = 5;
         FlowLook.Label("Q", emblem.GameObject, "Q", 96, FlowLook.Gold, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140, 140), outline: false);
         FlowLook.Label("Studio", root, "QUORVANE", 48, Color.White, new Vector2(0.5f, 0.5f), new Vector2(0, -50), new Vector2(480, 60));
-        FlowLook.Label("Presents", root, "presents", 24, Color.FromRgb(0x9A94B8), new Vector2(0.5f, 0.5f), new Vector2(0, -95),
+        FlowLook.Label("Presents", root, Captions.Get("start_presents"), 24, Color.FromRgb(0x9A94B8), new Vector2(0.5f, 0.5f), new Vector2(0, -95),
             new Vector2(480, 30), outline: false);
 
         if (SaveMessages.Notice() is { Length: > 0 } notice)
