@@ -103,9 +103,9 @@ public sealed partial class HumanoidPainter
             }
             case WeaponKind.StarWand:
             {
-                var top = hand + d * 7;
+                var top = hand + d * 9;
                 c.Line(S(hand.X - d.X * 2), S(hand.Y - d.Y * 2), S(top.X), S(top.Y), L.Trim, S(1.4f));
-                Star(c, top.X, top.Y, 4.6f, 2f, 5, Palette.Rgb(0xFFE060));
+                Star(c, top.X, top.Y, 5.5f, 2.4f, 5, Palette.Rgb(0xFFE060));
                 c.FillCircle(S(top.X), S(top.Y), S(1f), Palette.Rgb(0xFFFFFF));
                 break;
             }
