@@ -87,23 +87,32 @@ public static class ItemDecor
         switch (slot)
         {
             case 0:
-                c.FillCircle(6, 16, 1.8f, gold); c.FillCircle(16, 26, 1.8f, gold);
-                if (tier >= 3) for (int i = 0; i < 3; i++) c.Set(15 + i * 3, 16 - i * 3, gem);
-                if (tier >= 4) { c.FillPolygon(gold, new(6, 16), new(2, 10), new(8, 13)); c.FillPolygon(gold, new(16, 26), new(22, 30), new(19, 24)); }
+                c.FillCircle(6, 16, 2.2f, gold); c.FillCircle(16, 26, 2.2f, gold);
+                if (tier >= 3) { c.FillCircle(11, 21, 3f, gold); c.FillCircle(11, 21, 1.8f, gem); c.Line(14, 17, 23, 8, Palette.Lighten(gem, 0.4f), 2f); }
+                if (tier >= 4) { c.FillPolygon(gold, new(6, 16), new(1, 8), new(9, 13)); c.FillPolygon(gold, new(16, 26), new(24, 31), new(19, 23)); }
                 break;
             case 1:
-                c.FillCircle(16, 13, 1.5f + tier * 0.5f, gold);
-                c.FillCircle(16, 13, 0.8f + tier * 0.35f, gem);
-                if (tier >= 4) { c.FillPolygon(gold, new(6, 7), new(1, 3), new(5, 11)); c.FillPolygon(gold, new(26, 7), new(31, 3), new(27, 11)); }
+                c.Line(6, 6, 26, 6, gold, 2f); c.Line(26, 6, 26, 15, gold, 2f); c.Line(26, 15, 16, 28, gold, 2f);
+                c.Line(16, 28, 6, 15, gold, 2f); c.Line(6, 15, 6, 6, gold, 2f);
+                c.FillCircle(16, 13, 1.5f + tier * 0.6f, gold);
+                c.FillCircle(16, 13, 0.8f + tier * 0.4f, gem);
+                if (tier >= 3)
+                {
+                    for (int i = 0; i < 3; i++) c.FillPolygon(gold, new(9 + i * 7, 6), new(12 + i * 7, 6), new(10.5f + i * 7, 1));
+                    c.Line(7, 16, 16, 23, gold, 2.4f); c.Line(16, 23, 25, 16, gold, 2.4f);
+                }
+                if (tier >= 4) { c.FillPolygon(gold, new(6, 7), new(0, 2), new(5, 12)); c.FillPolygon(gold, new(26, 7), new(32, 2), new(27, 12)); }
                 break;
             case 2:
-                c.FillRect(8, 8, 11, 2, gold);
-                if (tier >= 3) c.FillRect(18, 19, 3, 3, gold);
-                if (tier >= 4) c.FillPolygon(Palette.Rgb(0xF8F8F0), new(9, 10), new(2, 7), new(4, 11), new(2, 14), new(9, 14));
+                c.FillRect(8, 5, 11, 4, gold);
+                c.FillRoundRect(20, 19, 6, 7, 3, gold);
+                if (tier >= 3) { c.FillRoundRect(10, 10, 7, 8, 2, Palette.Lighten(metal, 0.25f)); c.FillCircle(13.5f, 14, 1.6f, gem); }
+                if (tier >= 4) c.FillPolygon(Palette.Rgb(0xF8F8F0), new(9, 9), new(1, 5), new(3, 10), new(1, 15), new(9, 15));
                 break;
             default:
-                c.FillCircle(9.5f, 13, 1.6f, gem); c.FillCircle(22.5f, 13, 1.6f, gem);
-                if (tier >= 4) c.DrawCircle(16, 18, 10.5f, gold, 1.2f);
+                c.FillCircle(9.5f, 13, 2f, gem); c.FillCircle(22.5f, 13, 2f, gem);
+                if (tier >= 3) { c.DrawCircle(16, 9, 6.5f, gold, 2f); c.FillCircle(16, 9, 3, gem); }
+                if (tier >= 4) c.DrawCircle(16, 18, 11, gold, 1.6f);
                 break;
         }
     }
