@@ -37,6 +37,8 @@ public static class MonsterLooks
             return new HumanoidPainter(look, scale);
         }
 
+        if (BossBodies.Painter(lower, scale) is { } boss) return boss;
+
         string kind = KindWord(lower) ?? FallbackKinds[ArtRandom.Hash(lower) % (uint)FallbackKinds.Length];
         if (scale == 1f && kind is "orc" or "golem") scale = lower.Contains("ogre") || lower.Contains("troll") || lower.Contains("giant") || lower.Contains("yeti") ? 1.3f : 1.15f;
         switch (kind)

@@ -1,0 +1,32 @@
+using HeroGuard.Engine;
+
+namespace HeroGuard.Art;
+
+/// <summary>
+/// The bosses that get a body plan of their own instead of their family's: the orc warlord a hunched brute, the
+/// skeleton a wyrm of bones, the skeleton king a floating lich, the baby devil a chubby flier. Other bosses are
+/// drawn by their family's painter with <see cref="BossSignatures"/> over it.
+/// </summary>
+public static class BossBodies
+{
+    public static IUnitPainter? Painter(string id, float scale) => id switch
+    {
+        "boss_grimac" => new BrutePainter(new CreatureLook
+        {
+            Main = Palette.Rgb(0x6A8A48), Second = Palette.Rgb(0x7A4A2A), Accent = Palette.Rgb(0xB8B8C4), Eye = Palette.Rgb(0xFF5030), GlowEyes = false,
+        }, scale),
+        "boss_skeleton" => new SerpentPainter(new CreatureLook
+        {
+            Main = Palette.Rgb(0xE0D8C4), Second = Palette.Rgb(0x8A6A4A), Accent = Palette.Rgb(0x70F0FF), Variant = 1,
+        }, scale),
+        "boss_realskeletonking" => new LichPainter(new CreatureLook
+        {
+            Main = Palette.Rgb(0x3A2A5A), Second = Palette.Rgb(0xB89040), Accent = Palette.Rgb(0xB070FF), Crown = true, GlowEyes = true,
+        }, scale),
+        "boss_babydevil" => new WingedImpPainter(new CreatureLook
+        {
+            Main = Palette.Rgb(0xF08898), Second = Palette.Rgb(0x6A2038), Accent = Palette.Rgb(0xFF9030), GlowEyes = false,
+        }, scale),
+        _ => null,
+    };
+}
