@@ -12,6 +12,12 @@ public class LookalikeTests(ITestOutputHelper output) : ArtFixture
     /// </summary>
     private const float HeroThreshold = 0.02f;
 
+    /// <summary>
+    /// The old bosses that shared the humanoid body sat between 0.027 (the elf queen and the skeleton king) and 0.033 (the
+    /// master devil and satan); an egg against a lion, different at a glance, sits above that.
+    /// </summary>
+    private const float BossThreshold = 0.03f;
+
     /// <summary>The old skill icons drawn from one glyph per element sat between 0.013 and 0.03.</summary>
     private const float SkillThreshold = 0.03f;
 
@@ -41,6 +47,14 @@ public class LookalikeTests(ITestOutputHelper output) : ArtFixture
     public void NoTwoHeroesLookAlikeIdle()
     {
         Assert.Empty(Lookalikes(ArtTables.AllHeroes().Select(h => (h.Id, UnitArt.Frames("Hero/" + h.Grade, h.Id).Idle[0])), HeroThreshold));
+    }
+
+    [Fact]
+    public void NoTwoBossesLookAlikeIdle()
+    {
+        var bosses = ArtTables.AllMonsters().Select(m => m.Id).Where(id => id.StartsWith("boss_", StringComparison.Ordinal)).ToList();
+        Assert.Equal(12, bosses.Count);
+        Assert.Empty(Lookalikes(bosses.Select(id => (id, UnitArt.Frames("Monster", id).Idle[0])), BossThreshold));
     }
 
     [Fact]
