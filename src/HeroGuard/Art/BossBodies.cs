@@ -4,7 +4,8 @@ namespace HeroGuard.Art;
 
 /// <summary>
 /// The bosses that get a body plan of their own instead of their family's: the orc warlord a hunched brute, the
-/// skeleton a wyrm of bones, the skeleton king a floating lich, the baby devil a chubby flier. Other bosses are
+/// skeleton a wyrm of bones, the skeleton king a floating lich, the baby devil a chubby flier, satan's child a
+/// hatchling crawling on all fours still capped with its shell, the master devil a four-armed floating sorcerer. Other bosses are
 /// drawn by their family's painter with <see cref="BossSignatures"/> over it.
 /// </summary>
 public static class BossBodies
@@ -26,6 +27,14 @@ public static class BossBodies
         "boss_babydevil" => new WingedImpPainter(new CreatureLook
         {
             Main = Palette.Rgb(0xF08898), Second = Palette.Rgb(0x6A2038), Accent = Palette.Rgb(0xFF9030), GlowEyes = false,
+        }, scale),
+        "boss_satanchild" => new HatchlingPainter(new CreatureLook
+        {
+            Main = Palette.Rgb(0xF06848), Second = Palette.Rgb(0x5A2A3A), Accent = Palette.Rgb(0xFF9030), GlowEyes = false,
+        }, scale),
+        "boss_masterdevil" => new ManyArmedPainter(new CreatureLook
+        {
+            Main = Palette.Rgb(0x8A50B0), Second = Palette.Rgb(0x301838), Accent = Palette.Rgb(0xC050FF), GlowEyes = true,
         }, scale),
         _ => null,
     };
