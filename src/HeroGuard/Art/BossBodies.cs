@@ -5,7 +5,8 @@ namespace HeroGuard.Art;
 /// <summary>
 /// The bosses that get a body plan of their own instead of their family's: the orc warlord a hunched brute, the
 /// skeleton a wyrm of bones, the skeleton king a floating lich, the baby devil a chubby flier, satan's child a
-/// hatchling crawling on all fours still capped with its shell, the master devil a four-armed floating sorcerer. Other bosses are
+/// hatchling crawling on all fours still capped with its shell, the master devil a four-armed floating sorcerer, the
+/// elf queen joined to a great spider. Other bosses are
 /// drawn by their family's painter with <see cref="BossSignatures"/> over it.
 /// </summary>
 public static class BossBodies
@@ -35,6 +36,10 @@ public static class BossBodies
         "boss_masterdevil" => new ManyArmedPainter(new CreatureLook
         {
             Main = Palette.Rgb(0x8A50B0), Second = Palette.Rgb(0x301838), Accent = Palette.Rgb(0xC050FF), GlowEyes = true,
+        }, scale),
+        "boss_balensa" => new SpiderQueenPainter(new CreatureLook
+        {
+            Main = Palette.Rgb(0x2A2440), Second = Palette.Rgb(0x6A2A8A), Accent = Palette.Rgb(0xB080F0),
         }, scale),
         _ => null,
     };
