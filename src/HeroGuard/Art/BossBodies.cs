@@ -6,7 +6,8 @@ namespace HeroGuard.Art;
 /// The bosses that get a body plan of their own instead of their family's: the orc warlord a hunched brute, the
 /// skeleton a wyrm of bones, the skeleton king a floating lich, the baby devil a chubby flier, satan's child a
 /// hatchling crawling on all fours still capped with its shell, the master devil a four-armed floating sorcerer, the
-/// elf queen joined to a great spider, and satan's last form a colossus risen out of a pool of fire. Other bosses are
+/// elf queen joined to a great spider, and satan's last form a colossus risen out of a pool of fire, the druid grown into
+/// a stag. Other bosses are
 /// drawn by their family's painter with <see cref="BossSignatures"/> over it.
 /// </summary>
 public static class BossBodies
@@ -44,6 +45,10 @@ public static class BossBodies
         "boss_satanfinal" => new RisenLordPainter(new CreatureLook
         {
             Main = Palette.Rgb(0x6A1430), Second = Palette.Rgb(0x4A0A18), Accent = Palette.Rgb(0xFF5020), GlowEyes = true,
+        }, scale),
+        "boss_druid" => new StagDruidPainter(new CreatureLook
+        {
+            Main = Palette.Rgb(0x9A6A40), Second = Palette.Rgb(0x4E9A38), Accent = Palette.Rgb(0x90F060), GlowEyes = true,
         }, scale),
         _ => null,
     };
