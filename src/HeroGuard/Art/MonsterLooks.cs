@@ -138,7 +138,7 @@ public static class MonsterLooks
                 if (look.Head != Headgear.Skull) { look.Hair = look.Skin; }
                 break;
             case "orc":
-                look.Head = id.Contains("grimac") ? Headgear.Horns : Headgear.Bald; look.Skin = cursed ? (id.Contains("purple") ? Palette.Rgb(0x8A60A8) : Palette.Rgb(0x5A9850)) : tone(0x7A9A58);
+                look.Head = Headgear.Bald; look.Skin = cursed ? (id.Contains("purple") ? Palette.Rgb(0x8A60A8) : Palette.Rgb(0x5A9850)) : tone(0x7A9A58);
                 look.Tusks = true; look.Bulk = 1.35f; look.Body = tone(0x6A4A30); look.Trim = Palette.Rgb(0xA8A090); look.Legs = Palette.Rgb(0x4A3A2A);
                 look.Weapon = WeaponKind.Axe; look.Style = UnitStyle.Swing; look.Hair = Palette.Rgb(0x2A2020);
                 if (id.Contains("farmer")) { look.Head = Headgear.StrawHat; look.Weapon = id.Contains("heal") ? WeaponKind.Staff : id.Contains("armor") ? WeaponKind.Hammer : WeaponKind.Spear; look.Style = look.Weapon == WeaponKind.Spear ? UnitStyle.Thrust : UnitStyle.Swing; look.Body = tone(0x8A7A48); }
@@ -151,7 +151,6 @@ public static class MonsterLooks
                 if (id.Contains("troll")) look.Skin = tone(0x5A9AA0);
                 if (id.Contains("warrior")) { look.Head = Headgear.Helmet; look.Metal = Palette.Rgb(0x8A8A98); look.Shield = true; look.ShieldColor = Palette.Rgb(0x6A4A30); }
                 if (id.Contains("rider")) { look.Cape = tone(0x8A3030); look.Weapon = WeaponKind.Spear; look.Style = UnitStyle.Thrust; }
-                if (id.Contains("grimac")) { look.Cape = Palette.Rgb(0x7A2020); look.Metal = Palette.Rgb(0x9A9AA8); look.Shield = false; }
                 break;
             case "devil":
                 look.Head = Headgear.Horns; look.Skin = cursed ? Palette.Rgb(0x6A3A7A) : tone(0xD85048); look.Hair = Palette.Rgb(0x2A1A24);
@@ -177,7 +176,6 @@ public static class MonsterLooks
                 look.Hair = cursed || id.Contains("ranger") ? Palette.Rgb(0xE8E8F4) : Palette.Rgb(0xF0D070);
                 look.Body = tone(0x3A3058); look.Cape = tone(0x2A2040); look.Trim = Palette.Rgb(0xB8A0E0); look.Weapon = WeaponKind.Bow; look.Style = UnitStyle.Bow;
                 look.Wood = Palette.Rgb(0x4A3A5A); look.Legs = Palette.Rgb(0x2A2438);
-                if (id.Contains("balensa")) { look.Head = Headgear.Crown; look.Cape = Palette.Rgb(0x6A2A8A); look.Trim = Palette.Rgb(0xF0C030); }
                 break;
             case "undead":
                 look.Head = id.Contains("mummy") ? Headgear.Bald : Headgear.Hair; look.Skin = id.Contains("mummy") ? Palette.Rgb(0xE8DCC0) : tone(0x8AA07A);
