@@ -4,11 +4,10 @@ namespace HeroGuard.Art;
 
 /// <summary>
 /// The bosses that get a body plan of their own instead of their family's: the orc warlord a hunched brute, the
-/// skeleton a wyrm of bones, the skeleton king a floating lich, the baby devil a chubby flier, satan's child a
-/// hatchling crawling on all fours still capped with its shell, the master devil a four-armed floating sorcerer, the
-/// elf queen joined to a great spider, and satan's last form a colossus risen out of a pool of fire, the druid grown into
-/// a stag. Other bosses are
-/// drawn by their family's painter with <see cref="BossSignatures"/> over it.
+/// skeleton a wyrm of bones, the skeleton king a floating lich, the baby devil a chubby flier, the master devil a
+/// four-armed floating sorcerer, the elf queen joined to a great spider, the druid grown into a white stag. The satan
+/// line grows from the egg to a hatchling crawling on all fours, then the standing winged satan, then a colossus risen
+/// out of a pool of fire. Other bosses are drawn by their family's painter with <see cref="BossSignatures"/> over it.
 /// </summary>
 public static class BossBodies
 {
@@ -48,7 +47,7 @@ public static class BossBodies
         }, scale),
         "boss_druid" => new StagDruidPainter(new CreatureLook
         {
-            Main = Palette.Rgb(0x9A6A40), Second = Palette.Rgb(0x4E9A38), Accent = Palette.Rgb(0x90F060), GlowEyes = true,
+            Main = Palette.Rgb(0xE4DCCC), Second = Palette.Rgb(0x4E9A38), Accent = Palette.Rgb(0x90F060), GlowEyes = true,
         }, scale),
         _ => null,
     };

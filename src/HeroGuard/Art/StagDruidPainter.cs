@@ -3,7 +3,7 @@ using HeroGuard.Engine;
 namespace HeroGuard.Art;
 
 /// <summary>
-/// A druid grown into the forest's stag: four long legs and a deer's body, the bearded druid rising from its
+/// A druid grown into the forest's white stag: four long legs and a deer's body, the bearded druid rising from its
 /// shoulders with great antlers, a leaf mantle and a gnarled staff held up to cast.
 /// </summary>
 public sealed class StagDruidPainter(CreatureLook look, float scale = 1f) : CreaturePainter(look, scale, UnitStyle.Staff)

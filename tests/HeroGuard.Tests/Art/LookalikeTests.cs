@@ -13,8 +13,8 @@ public class LookalikeTests(ITestOutputHelper output) : ArtFixture
     private const float HeroThreshold = 0.02f;
 
     /// <summary>
-    /// The old bosses that shared the humanoid body sat between 0.027 (the elf queen and the skeleton king) and 0.033 (the
-    /// master devil and satan); an egg against a lion, different at a glance, sits above that.
+    /// The old elf queen and skeleton king, both on the one humanoid body, sat at 0.027; bosses of different body
+    /// plans sit from 0.031 (an egg and a floating lich) up.
     /// </summary>
     private const float BossThreshold = 0.03f;
 
