@@ -1,0 +1,57 @@
+using HeroGuard.Data;
+using HeroGuard.Engine;
+using HeroGuard.Flow;
+using HeroGuard;
+
+namespace HeroGuard.Tests.Road;
+
+public class NewPlayerRoadPlayTests
+{
+    [Fact]
+    public void AnEmptySaveReachesEveryTutorialFlagByTapsAlone()
+    {
+        using var fx = new RoadFixture();
+        var hand = fx.Hand;
+        SceneManager.LoadSceneNow(SceneNames.Start);
+        Assert.True(fx.RunUntilScene(SceneNames.Begin));
+        fx.Host.Step(30);
+        FlowFixture_Touch();
+        Assert.True(fx.RunUntilScene(SceneNames.GameMap, 1200), RoadFixture.Scene);
+        fx.Host.Step(5);
+
+        // The map's first steps lead to the first area.
+        PageThrough(hand, "gamemap0");
+        hand.TapWhenReady("Area0");
+        Assert.True(fx.RunUntilScene(SceneNames.Stages), RoadFixture.Scene);
+        fx.Host.Step(5);
+
+        // The stage screen's first list: a card, a slot, the whole party, a stage and start.
+        Assert.Equal("stage", RoadFixture.Tutorial.tutoName);
+        hand.Tap("tuto_button");
+        for (int slot = 0; slot < 4; slot++)
+        {
+            var card = SceneManager.FindObjectsOfType<StageBoxController>()
+                .First(c => !StageController.instance!.PrefHeroList[c.index].ongame).GetComponent<Button>()!;
+            hand.Tap(card, "a hero card");
+            if (RoadFixture.Tutorial.tutoPanel!.ActiveInHierarchy) hand.Tap("tuto_button");
+            hand.Tap("Slot" + slot);
+            if (RoadFixture.Tutorial.tutoPanel!.ActiveInHierarchy) hand.Tap("tuto_button");
+        }
+        hand.Tap(SceneManager.FindObjectsOfType<StageInfo>().First(s => s.Number == 1).button!, "stage 1");
+        hand.Tap("StartStage");
+        Assert.True(Prefs.GetBool(StoreKeys.TutoStage));
+        Assert.True(fx.RunUntilScene("playgame"), RoadFixture.Scene);
+        fx.Host.Step(5);
+        Assert.Empty(RoadFixture.Errors());
+    }
+
+    private static void FlowFixture_Touch() => SceneManager.FindObjectsOfType<TouchScreen>().Single().Touch();
+
+    /// <summary>Presses the tutorial panel's button while it shows a turn-the-page caption, then the waiting "OK!".</summary>
+    private static void PageThrough(PlayerHand hand, string list)
+    {
+        Assert.Equal(list, RoadFixture.Tutorial.tutoName);
+        for (int guard = 0; guard < 20 && RoadFixture.Tutorial.tutoPanel!.ActiveInHierarchy; guard++)
+            hand.Tap("tuto_button");
+    }
+}
