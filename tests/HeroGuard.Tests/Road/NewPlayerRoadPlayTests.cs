@@ -41,8 +41,46 @@ public class NewPlayerRoadPlayTests
         hand.Tap("StartStage");
         Assert.True(Prefs.GetBool(StoreKeys.TutoStage));
         Assert.True(fx.RunUntilScene("playgame"), RoadFixture.Scene);
+
+        // The battle's lists open and close by their buttons; the first clear sets "tuto_play".
+        PlayUntilCleared(fx);
+        Assert.True(Prefs.GetBool(StoreKeys.TutoPlay));
+        Assert.True(Prefs.GetBool(StoreKeys.TutoPlay2));
+        Assert.Empty(RoadFixture.Errors());
+
+        // After the first clear only the way out acts, and the others look it.
+        foreach (var waiting in new[] { "again", "next" }) Assert.False(hand.Find(waiting)!.IsInteractable(), waiting);
+        hand.Tap("exit");
+        Assert.True(fx.RunUntilScene(SceneNames.GameMap), RoadFixture.Scene);
+        fx.Host.Step(5);
+
+        // The quest tutorial: the panel, the quest list, the first quest's claim.
+        Assert.Equal("gamemap1", RoadFixture.Tutorial.tutoName);
+        PageThrough(hand, "gamemap1");
+        hand.Tap("QuestButton");
+        hand.TapWhenReady("ClearBtn");
+        Assert.True(Prefs.GetBool(StoreKeys.TutoGamemap));
+        PageThrough(hand, "gamemap1");
+        hand.Tap("Shop");
+        Assert.True(fx.RunUntilScene(SceneNames.Shop), RoadFixture.Scene);
         fx.Host.Step(5);
         Assert.Empty(RoadFixture.Errors());
+    }
+
+    /// <summary>
+    /// Runs the battle at its own pace, pressing the tutorial panel's button whenever a panel shows, until the
+    /// clear dialog's Exit can be pressed.
+    /// </summary>
+    private static void PlayUntilCleared(RoadFixture fx)
+    {
+        var hand = fx.Hand;
+        for (int frame = 0; frame < 30 * 60 * 8; frame++)
+        {
+            if (hand.CanTap("exit") && HeroGuard.Battle.GameController.instance!.isStageClear) return;
+            if (TutorialController.instance?.tutoPanel?.ActiveInHierarchy == true && hand.CanTap("tuto_button")) hand.Tap("tuto_button", 1);
+            else fx.Host.Step();
+        }
+        Assert.Fail("the stage was not cleared; shown: " + string.Join(", ", hand.Shown()));
     }
 
     private static void FlowFixture_Touch() => SceneManager.FindObjectsOfType<TouchScreen>().Single().Touch();

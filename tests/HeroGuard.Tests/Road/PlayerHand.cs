@@ -22,8 +22,8 @@ public sealed class PlayerHand
     public Button? Find(string captionOrName) =>
         SceneManager.FindObjectsOfType<Button>().Where(b => b.GameObject.ActiveInHierarchy)
             .Where(b => b.GameObject.Name == captionOrName || Captions(b).Contains(captionOrName))
-            .OrderByDescending(Covered)
-            .LastOrDefault();
+            .OrderBy(b => (Covered(b) ? 2 : 0) + (b.IsInteractable() ? 0 : 1))
+            .FirstOrDefault();
 
     private static IEnumerable<string> Captions(Button b) =>
         SceneManager.FindObjectsOfType<Text>().Where(t => IsUnder(t.GameObject, b.GameObject)).Select(t => t.Value.Trim());
