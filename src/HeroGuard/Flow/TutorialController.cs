@@ -46,6 +46,22 @@ public partial class TutorialController : Component
         if (instance == this) instance = null;
     }
 
+    /// <summary>Wherever a scene or a page puts the panel and the pointer, they are drawn whole inside the view.</summary>
+    protected override void LateUpdate()
+    {
+        if (tutoPanel != null && tutoPanel.ActiveSelf && tutoPanel.GetComponent<RectTransform>() is { } panel) KeepInView(panel);
+        if (pointObj != null && pointObj.GameObject.ActiveSelf) KeepInView(pointObj);
+    }
+
+    public static void KeepInView(RectTransform panel)
+    {
+        var view = Canvas.DefaultReferenceResolution;
+        var rect = panel.CanvasRect;
+        float dx = rect.X < 0 ? -rect.X : rect.XMax > view.X ? view.X - rect.XMax : 0;
+        float dy = rect.Y < 0 ? -rect.Y : rect.YMax > view.Y ? view.Y - rect.YMax : 0;
+        if (dx != 0 || dy != 0) panel.AnchoredPosition += new Vector2(dx, dy);
+    }
+
     public void loadTutoList(string pref)
     {
         tutoName = pref;
@@ -135,7 +151,7 @@ public partial class TutorialController : Component
         if (num >= 0 && num < interactibles.Count && interactibles[num] != null) interactibles[num].Interactable = true;
     }
 
-    /// <summary>The panel button.</summary>
+    /// <summary>The panel button; past the last page (or on an empty list) it closes the panel.</summary>
     public void nextStep()
     {
         string caption = tutoIdx >= 0 && tutoIdx < mTutos.Count ? mTutos[tutoIdx].btnTxt : tuto_btn?.Value ?? "";
@@ -153,6 +169,9 @@ public partial class TutorialController : Component
             return;
         }
         tutoIdx = Math.Max(0, mTutos.Count - 1);
+        // The list is over: its panel never stays up without a page to turn.
+        tutoBg?.SetActive(false);
+        tutoPanel?.SetActive(false);
         EndOfList();
     }
 

@@ -71,7 +71,7 @@ public class TutorialControllerTests
     }
 
     [Fact]
-    public void AMissingListGivesNoPagesAndTheButtonDoesNothing()
+    public void AMissingListGivesNoPagesAndTheButtonOnlyClosesThePanel()
     {
         using var fx = new FlowFixture();
         Prefs.SetString("language", "English");
@@ -80,7 +80,8 @@ public class TutorialControllerTests
         Assert.Empty(tutorial.mTutos);
         tutorial.showTutoPanel();
         tutorial.nextStep();
-        Assert.True(tutorial.tutoPanel!.ActiveSelf);
+        Assert.False(tutorial.tutoPanel!.ActiveSelf);
+        Assert.False(tutorial.tutoBg!.ActiveSelf);
         Assert.Equal(0, tutorial.tutoIdx);
     }
 

@@ -64,6 +64,26 @@ public class NewPlayerRoadPlayTests
         hand.Tap("Shop");
         Assert.True(fx.RunUntilScene(SceneNames.Shop), RoadFixture.Scene);
         fx.Host.Step(5);
+
+        // The hero shop: a crystal summon, then the item tab and a wooden sword bought.
+        Assert.Equal("shop", RoadFixture.Tutorial.tutoName);
+        PageThrough(hand, "shop");
+        hand.Tap("CRYSTALx1");
+        if (hand.CanTap("Ok")) hand.Tap("Ok");
+        fx.Host.RunUntil(() => Prefs.GetBool(StoreKeys.TutoShop0), 900);
+        Assert.True(Prefs.GetBool(StoreKeys.TutoShop0));
+        PageThrough(hand, "shop");
+        hand.TapWhenReady("ItemTab");
+        Assert.Equal("item", RoadFixture.Tutorial.tutoName);
+        PageThrough(hand, "item");
+        hand.Tap(SceneManager.FindObjectsOfType<HeroGuard.Roster.ItemBoxController>().First(r => r.id == "woodSword").GetComponent<Button>()!, "the wooden sword");
+        hand.Tap("buyBtn");
+        hand.TapWhenReady("Ok");
+        Assert.True(Prefs.GetBool(StoreKeys.TutoShop1));
+        PageThrough(hand, "item");
+        hand.Tap("Back");
+        Assert.True(fx.RunUntilScene(SceneNames.GameMap), RoadFixture.Scene);
+        fx.Host.Step(5);
         Assert.Empty(RoadFixture.Errors());
     }
 
