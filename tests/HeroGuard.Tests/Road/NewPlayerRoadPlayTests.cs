@@ -2,6 +2,7 @@ using HeroGuard.Data;
 using HeroGuard.Engine;
 using HeroGuard.Flow;
 using HeroGuard;
+using HeroGuard.Roster;
 
 namespace HeroGuard.Tests.Road;
 
@@ -82,6 +83,51 @@ public class NewPlayerRoadPlayTests
         Assert.True(Prefs.GetBool(StoreKeys.TutoShop1));
         PageThrough(hand, "item");
         hand.Tap("Back");
+        Assert.True(fx.RunUntilScene(SceneNames.GameMap), RoadFixture.Scene);
+        fx.Host.Step(5);
+
+        // The roster: a hero card, the weapon slot, the wooden sword, equip.
+        hand.Tap("Heroes");
+        Assert.True(fx.RunUntilScene(SceneNames.MyHeroes), RoadFixture.Scene);
+        fx.Host.Step(5);
+        Assert.Equal("heroes", RoadFixture.Tutorial.tutoName);
+        PageThrough(hand, "heroes");
+        var roster = MyHeroesController.instance!;
+        hand.Tap(roster.heroBoxList.First(c => c.button!.IsInteractable()).button!, "a hero card");
+        PageThrough(hand, "heroes");
+        hand.Tap("slot0");
+        PageThrough(hand, "heroes");
+        hand.Tap(roster.itemBoxList.First(c => c.id == "woodSword").GetComponent<Button>()!, "the wooden sword");
+        PageThrough(hand, "heroes");
+        hand.Tap("equipBtn");
+        Assert.True(Prefs.GetBool(StoreKeys.TutoHeroes));
+        PageThrough(hand, "heroes");
+        hand.Tap("Back");
+        Assert.True(fx.RunUntilScene(SceneNames.GameMap), RoadFixture.Scene);
+        fx.Host.Step(5);
+
+        // The stage screen's second list and the second stage, then an upgrade with the gold won.
+        hand.Tap("Area0");
+        Assert.True(fx.RunUntilScene(SceneNames.Stages), RoadFixture.Scene);
+        fx.Host.Step(5);
+        Assert.Equal("stage2", RoadFixture.Tutorial.tutoName);
+        Assert.True(Prefs.GetBool(StoreKeys.TutoStage2));
+        PageThrough(hand, "stage2");
+        Assert.False(RoadFixture.Tutorial.tutoBg!.ActiveInHierarchy);
+        hand.Tap(SceneManager.FindObjectsOfType<StageInfo>().First(s => s.Number == 2).button!, "stage 2");
+        hand.Tap("StartStage");
+        Assert.True(fx.RunUntilScene("playgame"), RoadFixture.Scene);
+        PlayUntilCleared(fx);
+        hand.Tap("exit");
+        Assert.True(fx.RunUntilScene(SceneNames.GameMap), RoadFixture.Scene);
+        fx.Host.Step(5);
+        Assert.False(RoadFixture.Tutorial.tutoPanel!.ActiveInHierarchy);
+        hand.Tap("Upgrade");
+        Assert.True(fx.RunUntilScene(SceneNames.Avility), RoadFixture.Scene);
+        long gold = Prefs.GetLong(StoreKeys.LGold);
+        hand.TapWhenReady("avilityUpBtn");
+        Assert.True(Prefs.GetLong(StoreKeys.LGold) < gold, $"the upgrade was not paid: {gold} gold, {Prefs.GetLong(StoreKeys.LCristal)} crystals, costs {string.Join(",", SceneManager.FindObjectsOfType<AvilityControl>().Single().avilGold)} / {string.Join(",", Enumerable.Range(0, 3).Select(i => AvilityControl.CrystalCostAt(i, 0)))}");
+        hand.Tap("exitBtn");
         Assert.True(fx.RunUntilScene(SceneNames.GameMap), RoadFixture.Scene);
         fx.Host.Step(5);
         Assert.Empty(RoadFixture.Errors());
