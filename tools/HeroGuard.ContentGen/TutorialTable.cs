@@ -3,7 +3,7 @@ namespace HeroGuard.ContentGen;
 /// <summary>
 /// Tutorial pages ("XML/TutorialText"). A page captioned "OK!" closes the panel and shows the pointer until the
 /// scene reopens the panel (after the player did what the page asked); "OK" shows the pointer at once; the
-/// localised "Next" just turns the page. Page order matters where scenes check the page index: in "stage" the
+/// localised "Next" just turns the page. A point "@name" puts the pointer on the shown control of that name. Page order matters where scenes check the page index: in "stage" the
 /// hero-card press expects page 1 and the party-slot press page 2.
 /// </summary>
 public static class TutorialTable
@@ -36,8 +36,8 @@ public static class TutorialTable
         ("stage",
         [
             P("파티를 꾸려 봅시다. 먼저 영웅 카드를 누르세요.", "パーティーを組みましょう。まず英雄カードをタップしてください。", "来组建队伍吧。先点击一张英雄卡。", "Let's build a party. First tap a hero card.", "OK!", "-1.5,-2.6,0", "0"),
-            P("이제 빈 파티 칸을 눌러 영웅을 넣으세요.", "次に空いているパーティー枠をタップして英雄を入れましょう。", "然后点击空的队伍栏位放入英雄。", "Now tap an empty party slot to place the hero.", "OK!", "-1.2,0.6,0", "0"),
-            P("같은 방법으로 네 칸을 모두 채우세요.", "同じ方法で4つの枠をすべて埋めましょう。", "用同样的方法填满四个栏位。", "Fill all four slots the same way.", "OK!", "-0.5,-2.6,0", "0"),
+            P("이제 빈 파티 칸을 눌러 영웅을 넣으세요.", "次に空いているパーティー枠をタップして英雄を入れましょう。", "然后点击空的队伍栏位放入英雄。", "Now tap an empty party slot to place the hero.", "OK!", "@Slot0", "0"),
+            P("같은 방법으로 네 칸을 모두 채우세요.", "同じ方法で4つの枠をすべて埋めましょう。", "用同样的方法填满四个栏位。", "Fill all four slots the same way.", "OK!", "@Cards", "0"),
             P("파티가 준비됐습니다! 스테이지 1을 고르고 시작 버튼을 누르세요.", "パーティーの準備ができました！ステージ1を選んでスタートを押しましょう。", "队伍准备好了！选择关卡1并点击开始。", "Your party is ready! Pick stage 1 and press start.", "OK!", "-1.8,2.8,0", "0"),
             P("행운을 빕니다!", "幸運を祈ります！", "祝你好运！", "Good luck!", "OK!"),
         ]),
@@ -83,8 +83,8 @@ public static class TutorialTable
         [
             P("상점에서 산 나무 검을 장착해 봅시다. 영웅 카드를 누르세요.", "ショップで買った木の剣を装備しましょう。英雄カードをタップしてください。", "来装备在商店买的木剑吧。点击一张英雄卡。", "Let's equip the wooden sword you bought. Tap a hero card.", "OK!", "-1.5,1.5,0"),
             P("무기 칸을 누르세요.", "武器スロットをタップしてください。", "点击武器栏。", "Tap the weapon slot.", "OK!", "-2.3,0.6,0"),
-            P("나무 검을 고르세요.", "木の剣を選んでください。", "选择木剑。", "Choose the wooden sword.", "OK!", "-2.2,-1.3,0"),
-            P("장착 버튼을 누르세요.", "装備ボタンを押してください。", "点击装备按钮。", "Press the equip button.", "OK!", "0.6,-4.5,0"),
+            P("나무 검을 고르세요.", "木の剣を選んでください。", "选择木剑。", "Choose the wooden sword.", "OK!", "@woodSword"),
+            P("장착 버튼을 누르세요.", "装備ボタンを押してください。", "点击装备按钮。", "Press the equip button.", "OK!", "@equipBtn"),
             P("잘했어요! 보상으로 크리스탈 100개를 드립니다.", "よくできました！ご褒美にクリスタル100個を差し上げます。", "做得好！奖励你100颗水晶。", "Well done! Here are 100 crystals as a reward.", "OK"),
         ]),
         ("heroes_dungeon",
@@ -95,7 +95,7 @@ public static class TutorialTable
         ("shop",
         [
             P("영웅 상점입니다! 크리스탈 100개를 드렸어요. 크리스탈로 영웅을 소환해 보세요.", "英雄ショップです！クリスタル100個を差し上げました。クリスタルで英雄を召喚してみましょう。", "这里是英雄商店！已赠送你100颗水晶，试着用水晶召唤英雄吧。", "This is the hero shop! We gave you 100 crystals: summon a hero with them.", "OK!", "1.2,-2.8,0", img: 1),
-            P("새 영웅을 얻었습니다! 이제 아이템 탭에서 장비를 사 봅시다.", "新しい英雄を手に入れました！次はアイテムタブで装備を買いましょう。", "获得了新英雄！接下来去物品标签购买装备吧。", "A new hero joined you! Now let's buy equipment in the item tab.", "OK!", "0,3.3,0"),
+            P("새 영웅을 얻었습니다! 이제 아이템 탭에서 장비를 사 봅시다.", "新しい英雄を手に入れました！次はアイテムタブで装備を買いましょう。", "获得了新英雄！接下来去物品标签购买装备吧。", "A new hero joined you! Now let's buy equipment in the item tab.", "OK!", "@ItemTab"),
         ]),
         ("item",
         [

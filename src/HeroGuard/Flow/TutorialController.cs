@@ -16,6 +16,9 @@ public partial class TutorialController : Component
     public const string WaitCaption = "OK!";
     public const string PointCaption = "OK";
 
+    /// <summary>A page point "@name" names the control the pointer shows instead of a world point.</summary>
+    public const string ControlMark = "@";
+
     public static TutorialController? instance;
 
     public GameObject? tutoBg;
@@ -50,7 +53,20 @@ public partial class TutorialController : Component
     protected override void LateUpdate()
     {
         if (tutoPanel != null && tutoPanel.ActiveSelf && tutoPanel.GetComponent<RectTransform>() is { } panel) KeepInView(panel);
-        if (pointObj != null && pointObj.GameObject.ActiveSelf) KeepInView(pointObj);
+        if (pointObj != null && pointObj.GameObject.ActiveSelf) KeepPointerInView(pointObj);
+    }
+
+    /// <summary>
+    /// The tip stays in the view; a hand that would hang below the bottom edge points down from above instead (and
+    /// turns back where that would leave the top).
+    /// </summary>
+    private static void KeepPointerInView(RectTransform pointer)
+    {
+        var view = Canvas.DefaultReferenceResolution;
+        var tip = pointer.AnchoredPosition;
+        pointer.AnchoredPosition = new Vector2(Math.Clamp(tip.X, 0, view.X), Math.Clamp(tip.Y, 0, view.Y));
+        if (pointer.AnchoredPosition.Y < pointer.SizeDelta.Y) pointer.Transform.LocalRotation = 180f;
+        else if (pointer.AnchoredPosition.Y > view.Y - pointer.SizeDelta.Y && pointer.Transform.LocalRotation == 180f) pointer.Transform.LocalRotation = 0f;
     }
 
     public static void KeepInView(RectTransform panel)
@@ -101,9 +117,16 @@ public partial class TutorialController : Component
     {
         if (tutoIdx < 0 || tutoIdx >= mTutos.Count || pointObj == null) return;
         var page = mTutos[tutoIdx];
-        if (!TryParsePoint(page.point, out var at)) return;
-        if (IphoneResController.IsTallScreen()) at.Y -= 0.5f;
-        PlacePointer(at);
+        if (page.point.StartsWith(ControlMark))
+        {
+            if (!PointAt(page.point[ControlMark.Length..])) return;
+        }
+        else
+        {
+            if (!TryParsePoint(page.point, out var at)) return;
+            if (IphoneResController.IsTallScreen()) at.Y -= 0.5f;
+            PlacePointer(at);
+        }
         if (float.TryParse(page.rotate, NumberStyles.Float, CultureInfo.InvariantCulture, out var degrees))
             pointObj.Transform.LocalRotation += degrees;
         pointObj.GameObject.SetActive(true);
@@ -117,6 +140,46 @@ public partial class TutorialController : Component
         pointObj.AnchorMin = Vector2.Zero;
         pointObj.AnchorMax = Vector2.Zero;
         pointObj.AnchoredPosition = FlowLook.WorldToLayout(world);
+    }
+
+    /// <summary>
+    /// Puts the pointer's tip on the middle of the shown interface object of that name (the first one drawn when
+    /// several share it), so a page follows its control wherever the layout puts it. False when none is shown.
+    /// </summary>
+    public bool PointAt(string controlName)
+    {
+        if (pointObj == null) return false;
+        var target = SceneManager.FindObjectsOfType<RectTransform>()
+            .FirstOrDefault(r => r.GameObject.Name == controlName && r.GameObject.ActiveInHierarchy && !IsOverlay(r));
+        return target != null && PointAt(target);
+    }
+
+    /// <summary>Puts the pointer's tip on the middle of a control.</summary>
+    public bool PointAt(RectTransform target)
+    {
+        if (pointObj == null) return false;
+        pointObj.AnchorMin = Vector2.Zero;
+        pointObj.AnchorMax = Vector2.Zero;
+        pointObj.AnchoredPosition = target.CanvasRect.Center;
+        return true;
+    }
+
+    /// <summary>Shows the pointer on the named control; nothing when that control is not shown.</summary>
+    public void ShowPointerOn(string controlName)
+    {
+        if (PointAt(controlName)) pointObj?.GameObject.SetActive(true);
+    }
+
+    public void ShowPointerOn(RectTransform control)
+    {
+        if (PointAt(control)) pointObj?.GameObject.SetActive(true);
+    }
+
+    private bool IsOverlay(RectTransform r)
+    {
+        for (var t = r.Transform; t != null; t = t.Parent)
+            if (t.GameObject == GameObject) return true;
+        return false;
     }
 
     public void ShowPointerAt(Vector3 world)

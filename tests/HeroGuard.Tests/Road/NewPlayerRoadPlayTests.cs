@@ -131,6 +131,7 @@ public class NewPlayerRoadPlayTests
         Assert.True(fx.RunUntilScene(SceneNames.GameMap), RoadFixture.Scene);
         fx.Host.Step(5);
         Assert.Empty(RoadFixture.Errors());
+        Assert.True(hand.Misses.Count == 0, string.Join("\n", hand.Misses));
     }
 
     /// <summary>

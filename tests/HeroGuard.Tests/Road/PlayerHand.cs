@@ -74,6 +74,7 @@ public sealed class PlayerHand
     public void Tap(Button b, string what, int framesAfter = 3)
     {
         Assert.False(Covered(b), $"\"{what}\" is covered");
+        if (PointerMiss(b) is { } miss) Misses.Add($"{what}: {miss}");
         var screen = b.RectTransform().ScreenRect.Center;
         var layout = new Vector2(screen.X * Canvas.DefaultReferenceResolution.X / Screen.Width,
             (Screen.Height - screen.Y) * Canvas.DefaultReferenceResolution.Y / Screen.Height);
@@ -87,6 +88,32 @@ public sealed class PlayerHand
     {
         _host.RunUntil(() => CanTap(captionOrName), maxFrames);
         Tap(captionOrName, framesAfter);
+    }
+
+    /// <summary>Taps made while the tutorial pointer showed somewhere else.</summary>
+    public List<string> Misses { get; } = new();
+
+    private readonly HashSet<(string, int, Vector2)> _checkedPages = new();
+
+    /// <summary>Where the shown tutorial pointer's tip is when it is not on the button (with a finger's margin), else null.</summary>
+    private string? PointerMiss(Button b)
+    {
+        var pointer = TutorialController.instance?.pointObj;
+        if (pointer == null || !pointer.GameObject.ActiveInHierarchy) return null;
+        var tutorial = TutorialController.instance!;
+        if (tutorial.tutoPanel?.ActiveInHierarchy == true) return null;
+        // The pointer names the first control a page waits for; later taps of the same page go on from there.
+        var page = (tutorial.tutoName, tutorial.tutoIdx, pointer.AnchoredPosition);
+        if (_checkedPages.Contains(page)) return null;
+        _checkedPages.Add(page);
+        var tip = pointer.CanvasPosition;
+        var rect = b.RectTransform().CanvasRect;
+        const float margin = 24;
+        bool on = tip.X >= rect.X - margin && tip.X <= rect.XMax + margin && tip.Y >= rect.Y - margin && tip.Y <= rect.YMax + margin;
+        // A page may point at the list that holds the control (any card of it will do).
+        for (var t = b.Transform.Parent; t != null && !on; t = t.Parent)
+            if (t.GameObject.GetComponent<ScrollList>() is { } list && list.RectTransform().CanvasRect.Contains(tip)) on = true;
+        return on ? null : $"pointer at {tip}, control {b.GameObject.Name} at {rect} (page {TutorialController.instance!.tutoName}/{TutorialController.instance.tutoIdx})";
     }
 
     /// <summary>Captions and names of the pressable controls shown now (for failure messages).</summary>
