@@ -20,6 +20,11 @@ public class NewPlayerRoadPlayTests
         Assert.True(fx.RunUntilScene(SceneNames.GameMap, 1200), RoadFixture.Scene);
         fx.Host.Step(5);
 
+        // The back key over the first tutorial panel asks to quit above it; staying leaves the panel as it was.
+        hand.Back();
+        hand.Tap("Stay");
+        Assert.True(RoadFixture.Tutorial.tutoPanel!.ActiveInHierarchy);
+
         // The map's first steps lead to the first area.
         PageThrough(hand, "gamemap0");
         hand.TapWhenReady("Area0");
@@ -157,6 +162,11 @@ public class NewPlayerRoadPlayTests
     {
         Assert.Equal(list, RoadFixture.Tutorial.tutoName);
         for (int guard = 0; guard < 20 && RoadFixture.Tutorial.tutoPanel!.ActiveInHierarchy; guard++)
+        {
+            var panel = RoadFixture.Tutorial.tutoPanel!.GetComponent<RectTransform>()!.CanvasRect;
+            Assert.True(panel.X >= 0 && panel.Y >= 0 && panel.XMax <= 540 && panel.YMax <= 960, $"{list} panel outside the view: {panel}");
             hand.Tap("tuto_button");
+        }
+        Assert.False(RoadFixture.Tutorial.tutoPanel!.ActiveInHierarchy, $"the last button of {list} left its panel open");
     }
 }

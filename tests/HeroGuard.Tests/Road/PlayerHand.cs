@@ -83,6 +83,13 @@ public sealed class PlayerHand
         _host.Step(framesAfter);
     }
 
+    /// <summary>The back key (Escape) for one frame, then a frame more.</summary>
+    public void Back()
+    {
+        Input.Feed(new InputFrame(Vector2.Zero, false, new HashSet<KeyCode> { KeyCode.Escape }));
+        _host.Step(2);
+    }
+
     /// <summary>Runs until the control can be tapped (a panel opening, a scene loading), then taps it.</summary>
     public void TapWhenReady(string captionOrName, int maxFrames = 900, int framesAfter = 3)
     {
