@@ -113,5 +113,5 @@ public static class SystemTexts
 
     public static IEnumerable<(string Id, Text4 Text)> All =>
         Texts.Concat(UpgradeNumbers).Concat(CloudTexts.Texts).Concat(SkillPanelTexts.Texts).Concat(MapFeatureTexts.Texts)
-            .Concat(RosterTexts.Texts);
+            .Concat(RosterTexts.Texts).Concat(RoadTexts.Texts);
 }

@@ -6,7 +6,7 @@ using HeroGuard.Roster;
 
 namespace HeroGuard.Tests.Road;
 
-public class NewPlayerRoadPlayTests
+public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     [Fact]
     public void AnEmptySaveReachesEveryTutorialFlagByTapsAlone()
@@ -16,7 +16,7 @@ public class NewPlayerRoadPlayTests
         SceneManager.LoadSceneNow(SceneNames.Start);
         Assert.True(fx.RunUntilScene(SceneNames.Begin));
         fx.Host.Step(30);
-        FlowFixture_Touch();
+        hand.TapScreen();
         Assert.True(fx.RunUntilScene(SceneNames.GameMap, 1200), RoadFixture.Scene);
         fx.Host.Step(5);
 
@@ -43,6 +43,7 @@ public class NewPlayerRoadPlayTests
             hand.Tap("Slot" + slot);
             if (RoadFixture.Tutorial.tutoPanel!.ActiveInHierarchy) hand.Tap("tuto_button");
         }
+        Assert.Equal("Choose a stage", StageController.instance!.playBtnText!.Value);
         hand.Tap(SceneManager.FindObjectsOfType<StageInfo>().First(s => s.Number == 1).button!, "stage 1");
         hand.Tap("StartStage");
         Assert.True(Prefs.GetBool(StoreKeys.TutoStage));
@@ -137,6 +138,9 @@ public class NewPlayerRoadPlayTests
         fx.Host.Step(5);
         Assert.Empty(RoadFixture.Errors());
         Assert.True(hand.Misses.Count == 0, string.Join("\n", hand.Misses));
+        // The taps as the window's tap script spells them, to replay the road on screen.
+        foreach (var (frame, at, what, scene) in hand.Taps)
+            output.WriteLine(FormattableString.Invariant($"{frame}:{at.X:0},{at.Y:0} {scene} {what}"));
     }
 
     /// <summary>
@@ -154,8 +158,6 @@ public class NewPlayerRoadPlayTests
         }
         Assert.Fail("the stage was not cleared; shown: " + string.Join(", ", hand.Shown()));
     }
-
-    private static void FlowFixture_Touch() => SceneManager.FindObjectsOfType<TouchScreen>().Single().Touch();
 
     /// <summary>Presses the tutorial panel's button while it shows a turn-the-page caption, then the waiting "OK!".</summary>
     private static void PageThrough(PlayerHand hand, string list)

@@ -16,7 +16,7 @@ public sealed class PlayerHand
 
     public PlayerHand(HeadlessHost host) => _host = host;
 
-    public List<(long Frame, Vector2 At, string What)> Taps { get; } = new();
+    public List<(long Frame, Vector2 At, string What, string Scene)> Taps { get; } = new();
 
     /// <summary>The shown button whose caption (a text inside it) or object name is the given one.</summary>
     public Button? Find(string captionOrName) =>
@@ -78,8 +78,17 @@ public sealed class PlayerHand
         var screen = b.RectTransform().ScreenRect.Center;
         var layout = new Vector2(screen.X * Canvas.DefaultReferenceResolution.X / Screen.Width,
             (Screen.Height - screen.Y) * Canvas.DefaultReferenceResolution.Y / Screen.Height);
-        Taps.Add((_host.FramesRun + 1, layout, what));
+        Taps.Add((_host.FramesRun + 1, layout, what, SceneManager.ActiveScene.Name));
         Assert.True(TapScript.Tap(layout));
+        _host.Step(framesAfter);
+    }
+
+    /// <summary>A tap in the middle of the view (a touch-to-start screen).</summary>
+    public void TapScreen(int framesAfter = 3)
+    {
+        var middle = Canvas.DefaultReferenceResolution / 2;
+        Taps.Add((_host.FramesRun + 1, middle, "the screen", SceneManager.ActiveScene.Name));
+        Assert.True(TapScript.Tap(middle));
         _host.Step(framesAfter);
     }
 
