@@ -38,7 +38,7 @@ public static class TutorialTable
             P("파티를 꾸려 봅시다. 먼저 영웅 카드를 누르세요.", "パーティーを組みましょう。まず英雄カードをタップしてください。", "来组建队伍吧。先点击一张英雄卡。", "Let's build a party. First tap a hero card.", "OK!", "-1.5,-2.6,0", "0"),
             P("이제 빈 파티 칸을 눌러 영웅을 넣으세요.", "次に空いているパーティー枠をタップして英雄を入れましょう。", "然后点击空的队伍栏位放入英雄。", "Now tap an empty party slot to place the hero.", "OK!", "@Slot0", "0"),
             P("같은 방법으로 네 칸을 모두 채우세요.", "同じ方法で4つの枠をすべて埋めましょう。", "用同样的方法填满四个栏位。", "Fill all four slots the same way.", "OK!", "@Cards", "0"),
-            P("파티가 준비됐습니다! 스테이지 1을 고르고 시작 버튼을 누르세요.", "パーティーの準備ができました！ステージ1を選んでスタートを押しましょう。", "队伍准备好了！选择关卡1并点击开始。", "Your party is ready! Pick stage 1 and press start.", "OK!", "-1.8,2.8,0", "0"),
+            P("파티가 준비됐습니다! 스테이지 1을 고르고 시작 버튼을 누르세요.", "パーティーの準備ができました！ステージ1を選んでスタートを押しましょう。", "队伍准备好了！选择关卡1并点击开始。", "Your party is ready! Pick stage 1 and press start.", "OK!", "@stageInfo", "0"),
             P("행운을 빕니다!", "幸運を祈ります！", "祝你好运！", "Good luck!", "OK!"),
         ]),
         ("stage2",

@@ -26,7 +26,7 @@ public sealed class StageScreenTests : IDisposable
         var entries = SceneManager.FindObjectsOfType<StageInfo>().OrderBy(e => e.Number).ToList();
         Assert.Equal(stages.stageCount, entries.Count);
         Assert.Equal(Math.Min(pressable, stages.stageCount), entries.Count(e => e.Playable));
-        Assert.All(entries, e => Assert.Equal(e.Number <= pressable, e.button!.Interactable));
+        Assert.All(entries, e => Assert.Equal((e.Number <= pressable, e.Number > pressable), (e.button!.Interactable, e.locked!.ActiveSelf)));
         Assert.Equal(StageController.StageKind(entries[^1].Number, entries.Count), entries[^1].Kind);
         Assert.True(entries[^1].boss!.ActiveSelf);
         Assert.False(entries[^1].cheif!.ActiveSelf);
