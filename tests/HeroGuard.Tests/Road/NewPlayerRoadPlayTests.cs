@@ -61,6 +61,10 @@ public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.True(fx.RunUntilScene(SceneNames.GameMap), RoadFixture.Scene);
         fx.Host.Step(5);
 
+        // The first area stays unlocked to the eye while the quest step switches it off; the second is padlocked.
+        var locks = SceneManager.FindObjectsOfType<AreaLockView>().OrderBy(v => v.GameObject.Name).Select(v => v.lockMark!.ActiveSelf).ToList();
+        Assert.Equal(new[] { false, true, true, true, true }, locks);
+
         // The quest tutorial: the panel, the quest list, the first quest's claim.
         Assert.Equal("gamemap1", RoadFixture.Tutorial.tutoName);
         PageThrough(hand, "gamemap1");
