@@ -94,7 +94,7 @@ public static class TutorialTable
         ]),
         ("shop",
         [
-            P("영웅 상점입니다! 크리스탈 100개를 드렸어요. 크리스탈로 영웅을 소환해 보세요.", "英雄ショップです！クリスタル100個を差し上げました。クリスタルで英雄を召喚してみましょう。", "这里是英雄商店！已赠送你100颗水晶，试着用水晶召唤英雄吧。", "This is the hero shop! We gave you 100 crystals: summon a hero with them.", "OK!", "1.2,-2.8,0", img: 1),
+            P("영웅 상점입니다! 크리스탈 100개를 드렸어요. 크리스탈로 영웅을 소환해 보세요.", "英雄ショップです！クリスタル100個を差し上げました。クリスタルで英雄を召喚してみましょう。", "这里是英雄商店！已赠送你100颗水晶，试着用水晶召唤英雄吧。", "This is the hero shop! We gave you 100 crystals: summon a hero with them.", "OK!", "@CRYSTALx1", img: 1),
             P("새 영웅을 얻었습니다! 이제 아이템 탭에서 장비를 사 봅시다.", "新しい英雄を手に入れました！次はアイテムタブで装備を買いましょう。", "获得了新英雄！接下来去物品标签购买装备吧。", "A new hero joined you! Now let's buy equipment in the item tab.", "OK!", "@ItemTab"),
         ]),
         ("item",
