@@ -29,12 +29,22 @@ public static class DesktopProgram
             return 0;
         }
         LaunchOptions.Current = options;
+        if (!options.Headless && RaylibHost.DisplayProblem() is { } noDisplay)
+        {
+            // Said before anything is made in the save folder.
+            Console.Error.WriteLine(RaylibHost.NoDisplayMessage(noDisplay));
+            return 1;
+        }
+        // A fresh engine first: the host resets every registry, then the game registers and opens its save.
+        var headless = options.Headless ? new HeadlessHost(options.Seed ?? 1) : null;
+        if (headless == null) StartWindowEngine(options);
         GameSetup.Register();
+        if (!GameSetup.IsKnown(options.Scene, out var unknown)) { Console.Error.WriteLine(unknown); return 2; }
         SaveSystem.StartIn(SaveLocation.Resolve(options.DataDir));
         if (SaveSystem.PlayerNotice != null) Console.Error.WriteLine(SaveSystem.PlayerNotice);
         try
         {
-            return options.Headless ? RunHeadless(options) : RunWindow(options);
+            return headless != null ? RunHeadless(headless, options) : RunWindow(options);
         }
         finally
         {
@@ -42,9 +52,8 @@ public static class DesktopProgram
         }
     }
 
-    private static int RunHeadless(LaunchOptions options)
+    private static int RunHeadless(HeadlessHost host, LaunchOptions options)
     {
-        var host = new HeadlessHost(options.Seed ?? 1);
         if (!GameSetup.Start(options.Scene, out var error)) { Console.Error.WriteLine(error); return 2; }
         var wall = host.Run(options.Frames ?? HeadlessDefaultFrames);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Ran {host.FramesRun} frames in {wall.TotalMilliseconds:F1} ms"));
@@ -52,11 +61,14 @@ public static class DesktopProgram
         return 0;
     }
 
+    private static void StartWindowEngine(LaunchOptions options)
+    {
+        new HeadlessHost(options.Seed ?? Environment.TickCount);
+        Application.IsHeadless = false;
+    }
+
     private static int RunWindow(LaunchOptions options)
     {
-        GameLoop.Reset();
-        GameRandom.SetSeed(options.Seed ?? Environment.TickCount);
-        Application.IsHeadless = false;
         if (!GameSetup.Start(options.Scene, out var error)) { Console.Error.WriteLine(error); return 2; }
         var host = new RaylibHost(new RaylibHostOptions
         {

@@ -89,6 +89,7 @@ internal sealed unsafe class FontChain : ITextMeasurer, IDisposable
             face.Pending.Clear();
             if (GlyphAtlas.Build(face.Bytes, BaseSize, codepoints) is { } page) face.Pages.Add(page);
         }
+        TextMetrics.MetricsChanged();
         return true;
     }
 

@@ -11,6 +11,7 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
 {
     private readonly Dictionary<AudioClip, Sound> _clips = new();
     private readonly Dictionary<AudioSource, Sound> _playing = new();
+    private readonly List<(AudioSource Source, Sound Alias)> _oneShots = new();
 
     private RaylibAudioDevice() { }
 
@@ -40,6 +41,15 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
         _playing[source] = alias;
     }
 
+    public void PlayOneShot(AudioSource source, AudioClip clip)
+    {
+        if (clip.Samples.Length == 0) return;
+        var alias = RL.LoadSoundAlias(SoundOf(clip));
+        Apply(source, alias);
+        RL.PlaySound(alias);
+        _oneShots.Add((source, alias));
+    }
+
     public void Stop(AudioSource source)
     {
         if (!_playing.Remove(source, out var alias)) return;
@@ -64,6 +74,14 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
             if (RL.IsSoundPlaying(alias)) continue;
             if (source.Loop) RL.PlaySound(alias);
             else Stop(source);
+        }
+        for (int i = _oneShots.Count - 1; i >= 0; i--)
+        {
+            var (source, alias) = _oneShots[i];
+            if (!source.IsDestroyed && RL.IsSoundPlaying(alias)) continue;
+            RL.StopSound(alias);
+            RL.UnloadSoundAlias(alias);
+            _oneShots.RemoveAt(i);
         }
     }
 
@@ -95,6 +113,8 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     public void Dispose()
     {
         foreach (var s in _playing.Keys.ToArray()) Stop(s);
+        foreach (var (_, alias) in _oneShots) RL.UnloadSoundAlias(alias);
+        _oneShots.Clear();
         foreach (var s in _clips.Values) RL.UnloadSound(s);
         _clips.Clear();
         RL.CloseAudioDevice();

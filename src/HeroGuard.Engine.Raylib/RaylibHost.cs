@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
@@ -11,29 +12,24 @@ namespace HeroGuard.Engine.Raylib;
 /// </summary>
 public sealed unsafe class RaylibHost(RaylibHostOptions options)
 {
-    private static readonly (KeyboardKey Key, KeyCode Code)[] Keys =
-    {
-        (KeyboardKey.Escape, KeyCode.Escape), (KeyboardKey.Space, KeyCode.Space), (KeyboardKey.Enter, KeyCode.Enter),
-        (KeyboardKey.F12, KeyCode.F12), (KeyboardKey.P, KeyCode.P), (KeyboardKey.S, KeyCode.S),
-    };
-
     public long FramesRun { get; private set; }
 
     /// <summary>Runs until the window closes, the game quits or the frame limit is reached; false when no window opened.</summary>
     public bool Run()
     {
-        if (OperatingSystem.IsLinux() && MissingDisplay() is { } problem)
+        if (DisplayProblem() is { } problem)
         {
             // Raylib's X11 window crashes rather than failing when it cannot reach a display.
-            Log.Error($"No display: {problem}. Start an X server (for example Xvfb) or run with --headless.");
+            Log.Error(NoDisplayMessage(problem));
             return false;
         }
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow);
-        RL.InitWindow(options.WindowWidth, options.WindowHeight, options.Title);
+        var captureFolder = InitWindowAside();
         if (!RL.IsWindowReady())
         {
             Log.Error("The window could not be opened (is a display available?).");
+            DeleteAside(captureFolder);
             return false;
         }
         RL.SetExitKey(KeyboardKey.Null);
@@ -57,9 +53,12 @@ public sealed unsafe class RaylibHost(RaylibHostOptions options)
         int viewW = 0, viewH = 0;
         try
         {
+            // The host paces the frames itself and reads input while it waits (see WindowInput).
+            RL.SetTargetFPS(0);
+            var clock = Stopwatch.StartNew();
+            var nextFrame = TimeSpan.Zero;
             while (!RL.WindowShouldClose() && !Application.QuitRequested && (options.MaxFrames == null || FramesRun < options.MaxFrames))
             {
-                RL.SetTargetFPS(Math.Max(1, Time.TargetFrameRate));
                 if (viewW != Screen.Width || viewH != Screen.Height)
                 {
                     if (viewW > 0) RL.UnloadRenderTexture(view);
@@ -68,7 +67,7 @@ public sealed unsafe class RaylibHost(RaylibHostOptions options)
                     view = RL.LoadRenderTexture(viewW, viewH);
                 }
                 var box = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight(), viewW, viewH);
-                bool f12 = FeedInput(box);
+                bool f12 = _input.Feed(box);
 
                 GameLoop.Step();
                 audio?.Tick();
@@ -86,6 +85,9 @@ public sealed unsafe class RaylibHost(RaylibHostOptions options)
                 RL.EndDrawing();
                 textures.Sweep();
                 FramesRun++;
+                nextFrame += TimeSpan.FromSeconds(1.0 / Math.Max(1, Time.TargetFrameRate));
+                if (nextFrame < clock.Elapsed) nextFrame = clock.Elapsed; // a slow frame does not make the next ones rush
+                _input.WaitUntil(clock, nextFrame, box);
 
                 if (f12) SaveScreenshot(view, Path.Combine(options.ScreenshotFolder, $"heroguard-{DateTime.Now:yyyyMMdd-HHmmss}.png"));
                 if (Screen.ScreenshotRequested)
@@ -105,11 +107,52 @@ public sealed unsafe class RaylibHost(RaylibHostOptions options)
             textures.Dispose();
             fonts.Dispose();
             RL.CloseWindow();
+            DeleteAside(captureFolder);
         }
         return true;
     }
 
-    /// <summary>Why the X display cannot be reached, or null when it looks reachable.</summary>
+    /// <summary>
+    /// Opens the window with the current folder set to a scratch folder: Raylib takes its own F12 capture into the
+    /// folder that was current when the window opened, so its extra "screenshotNNN.png" lands there and is deleted
+    /// at exit; only the game's documented screenshot is kept.
+    /// </summary>
+    private DirectoryInfo? InitWindowAside()
+    {
+        string current = Directory.GetCurrentDirectory();
+        DirectoryInfo? scratch = null;
+        try
+        {
+            scratch = Directory.CreateTempSubdirectory("heroguard-window-");
+            Directory.SetCurrentDirectory(scratch.FullName);
+        }
+        catch (IOException)
+        {
+            scratch = null;
+        }
+        try
+        {
+            RL.InitWindow(options.WindowWidth, options.WindowHeight, options.Title);
+        }
+        finally
+        {
+            Directory.SetCurrentDirectory(current);
+        }
+        return scratch;
+    }
+
+    private static void DeleteAside(DirectoryInfo? scratch)
+    {
+        try { scratch?.Delete(recursive: true); }
+        catch (IOException) { }
+    }
+
+    /// <summary>Why no window can open (no X display reachable on Linux), or null when it looks possible.</summary>
+    public static string? DisplayProblem() => OperatingSystem.IsLinux() ? MissingDisplay() : null;
+
+    public static string NoDisplayMessage(string problem) =>
+        $"No display: {problem}. Start an X server (for example Xvfb) or run with --headless.";
+
     /// <summary>The current monitor's dots per inch from its pixel and physical widths; 0 when it reports no size.</summary>
     private static float MonitorDpi()
     {
@@ -129,17 +172,7 @@ public sealed unsafe class RaylibHost(RaylibHostOptions options)
         return File.Exists($"/tmp/.X11-unix/X{number}") ? null : $"no X server answers on {display}";
     }
 
-    /// <summary>Reads the mouse as touch 0 in game-view pixels and the keys pressed; true when F12 was pressed.</summary>
-    private static bool FeedInput(Letterbox box)
-    {
-        var pointer = box.WindowToView(RL.GetMousePosition());
-        bool down = RL.IsMouseButtonDown(MouseButton.Left);
-        var keys = new HashSet<KeyCode>();
-        foreach (var (key, code) in Keys)
-            if (RL.IsKeyPressed(key)) keys.Add(code);
-        Input.Feed(new InputFrame(pointer, down, keys, RL.GetMouseWheelMove()));
-        return keys.Contains(KeyCode.F12);
-    }
+    private readonly WindowInput _input = new();
 
     /// <summary>Saves the game view (not the window) as a PNG.</summary>
     public static void SaveScreenshot(RenderTexture2D view, string path)

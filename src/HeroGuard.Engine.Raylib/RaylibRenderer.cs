@@ -5,10 +5,26 @@ using RColor = Raylib_cs.Color;
 
 namespace HeroGuard.Engine.Raylib;
 
-/// <summary>Draws a render list's primitives into the current render target.</summary>
+/// <summary>
+/// Draws a render list's primitives into the current render target. Sprites come from the atlas pages and
+/// rectangles from the first page's white corner, so Raylib's batch breaks only where the texture really changes
+/// (text, a second page, a large sprite); <see cref="TextureChanges"/> counts those breaks in the last list drawn.
+/// </summary>
 internal sealed class RaylibRenderer(TextureCache textures, FontChain fonts)
 {
+    private const uint TextTexture = uint.MaxValue;
     private UIRect? _clip;
+    private uint _texture;
+
+    /// <summary>How many times the last list drawn changed texture (or flushed the batch).</summary>
+    public int TextureChanges { get; private set; }
+
+    private void Use(uint texture)
+    {
+        if (texture == _texture) return;
+        _texture = texture;
+        TextureChanges++;
+    }
 
     public static RColor ToRaylib(Color c)
     {
@@ -19,7 +35,11 @@ internal sealed class RaylibRenderer(TextureCache textures, FontChain fonts)
     public void Draw(RenderList list)
     {
         RL.ClearBackground(ToRaylib(list.Background.WithAlpha(1f)));
+        var shapes = textures.FirstPage.Texture;
+        RL.SetShapesTexture(shapes, AtlasPage.WhitePixel);
         _clip = null;
+        _texture = 0;
+        TextureChanges = 0;
         foreach (var cmd in list.Commands)
         {
             SetClip(cmd.Clip);
@@ -43,20 +63,22 @@ internal sealed class RaylibRenderer(TextureCache textures, FontChain fonts)
             RL.BeginScissorMode((int)MathF.Floor(c.X), (int)MathF.Floor(c.Y), (int)MathF.Ceiling(c.Width), (int)MathF.Ceiling(c.Height));
     }
 
-    private void DrawSprite(DrawCommand cmd)
+    private void DrawSprite(in DrawCommand cmd)
     {
-        var tex = textures.Get(cmd.Sprite!);
+        var (tex, r) = textures.Get(cmd.Sprite!);
+        Use(tex.Id);
         var s = cmd.Source;
-        float sx = MathF.Min(s.X, s.X + s.Width) * tex.Width, sy = MathF.Min(s.Y, s.Y + s.Height) * tex.Height;
-        float sw = MathF.Abs(s.Width) * tex.Width, sh = MathF.Abs(s.Height) * tex.Height;
+        float sx = r.X + MathF.Min(s.X, s.X + s.Width) * r.Width, sy = r.Y + MathF.Min(s.Y, s.Y + s.Height) * r.Height;
+        float sw = MathF.Abs(s.Width) * r.Width, sh = MathF.Abs(s.Height) * r.Height;
         var source = new Rectangle(sx, sy, s.Width < 0 ? -sw : sw, s.Height < 0 ? -sh : sh);
         var d = cmd.Dest;
         var dest = new Rectangle(d.X + cmd.Origin.X, d.Y + cmd.Origin.Y, d.Width, d.Height);
         RL.DrawTexturePro(tex, source, dest, cmd.Origin, cmd.Rotation, ToRaylib(cmd.Color));
     }
 
-    private static void DrawRect(DrawCommand cmd)
+    private void DrawRect(in DrawCommand cmd)
     {
+        Use(textures.FirstPage.Texture.Id);
         var d = cmd.Dest;
         var rect = new Rectangle(d.X, d.Y, d.Width, d.Height);
         var color = ToRaylib(cmd.Color);
@@ -74,23 +96,28 @@ internal sealed class RaylibRenderer(TextureCache textures, FontChain fonts)
         if (cmd.OutlineWidth > 0 && cmd.OutlineColor.A > 0) RL.DrawRectangleLinesEx(rect, cmd.OutlineWidth, ToRaylib(cmd.OutlineColor));
     }
 
-    private void DrawText(DrawCommand cmd)
+    private static readonly (float, float)[] OutlineSteps = { (-1, 0), (1, 0), (0, -1), (0, 1), (-1, -1), (1, 1), (-1, 1), (1, -1) };
+
+    private void DrawText(in DrawCommand cmd)
     {
+        Use(TextTexture);
         var pos = new Vector2(MathF.Round(cmd.Dest.X), MathF.Round(cmd.Dest.Y));
         if (cmd.OutlineColor.A > 0)
         {
             var oc = ToRaylib(cmd.OutlineColor);
             float o = MathF.Max(1f, cmd.FontSize / 16f);
-            foreach (var (dx, dy) in new[] { (-o, 0f), (o, 0f), (0f, -o), (0f, o), (-o, -o), (o, o), (-o, o), (o, -o) })
-                fonts.Draw(cmd.Text!, pos + new Vector2(dx, dy), cmd.FontSize, oc);
+            foreach (var (dx, dy) in OutlineSteps)
+                fonts.Draw(cmd.Text!, pos + new Vector2(dx * o, dy * o), cmd.FontSize, oc);
         }
         fonts.Draw(cmd.Text!, pos, cmd.FontSize, ToRaylib(cmd.Color));
     }
 
-    private void DrawTriangles(DrawCommand cmd)
+    private void DrawTriangles(in DrawCommand cmd)
     {
         var v = cmd.Vertices;
         if (v == null || v.Length < 3) return;
+        _texture = 0; // drawn in a batch of their own
+        TextureChanges++;
         var color = ToRaylib(cmd.Color);
         Rlgl.DisableBackfaceCulling();
         if (cmd.Sprite == null)
@@ -100,13 +127,13 @@ internal sealed class RaylibRenderer(TextureCache textures, FontChain fonts)
         }
         else
         {
-            var tex = textures.Get(cmd.Sprite);
+            var (tex, r) = textures.Get(cmd.Sprite);
             Rlgl.SetTexture(tex.Id);
             Rlgl.Begin(DrawMode.Triangles);
             Rlgl.Color4ub(color.R, color.G, color.B, color.A);
             foreach (var p in v)
             {
-                Rlgl.TexCoord2f(p.Z, p.W);
+                Rlgl.TexCoord2f((r.X + p.Z * r.Width) / tex.Width, (r.Y + p.W * r.Height) / tex.Height);
                 Rlgl.Vertex2f(p.X, p.Y);
             }
             Rlgl.End();

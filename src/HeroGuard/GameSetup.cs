@@ -12,11 +12,14 @@ public static class GameSetup
     /// <summary>The scene shown when no --scene is given.</summary>
     public static string FirstScene { get; set; } = FlowScenes.FirstScene;
 
-    /// <summary>Registers every scene builder and resource generator (safe to call again).</summary>
+    /// <summary>Registers every scene builder and resource generator, and the contact rules (safe to call again).</summary>
     public static void Register()
     {
+        GameLayers.Register();
+        if (Application.SystemLanguage.Length == 0) Application.SystemLanguage = SystemLanguageName.FromCode(Application.SystemLanguageCode);
         RegisterScenes();
         RegisterResources();
+        BattlePhysics.Configure();
     }
 
     private static void RegisterScenes()
@@ -42,15 +45,34 @@ public static class GameSetup
     public static bool Start(string? scene, out string error)
     {
         string name = scene ?? FirstScene;
-        if (!SceneManager.IsRegistered(name))
-        {
-            error = $"Unknown scene \"{name}\". Scenes: {string.Join(", ", SceneManager.RegisteredScenes.OrderBy(s => s, StringComparer.Ordinal))}.";
-            return false;
-        }
+        if (!IsKnown(name, out error)) return false;
         error = "";
+        if (MissingState(name) is { } missing)
+        {
+            // A scene started without what it needs would be half built: say so and go to the map instead.
+            Console.Error.WriteLine($"The scene \"{name}\" {missing}; starting at the map instead.");
+            name = SceneNames.GameMap;
+        }
         if (LaunchOptions.Current.Script is { } script) TapScript.Install(script);
         TextLanguage.Apply();
+        SaveBanner.Install();
         SceneManager.LoadSceneNow(name);
         return true;
     }
+
+    /// <summary>False with the message when no such scene exists (checked before the save folder is touched).</summary>
+    public static bool IsKnown(string? scene, out string error)
+    {
+        string name = scene ?? FirstScene;
+        error = SceneManager.IsRegistered(name) ? ""
+            : $"Unknown scene \"{name}\". Scenes: {string.Join(", ", SceneManager.RegisteredScenes.OrderBy(s => s, StringComparer.Ordinal))}.";
+        return error.Length == 0;
+    }
+
+    /// <summary>What a scene needs from the save that is not there, or null when it can start.</summary>
+    public static string? MissingState(string scene) => scene switch
+    {
+        SceneNames.PlayGame when Prefs.GetInt("stage") < 1 => "needs a stage chosen on the stage screen (or use --battle)",
+        _ => null,
+    };
 }

@@ -175,6 +175,7 @@ public class PhysicsTests
         var frontCollider = front.AddComponent<BoxCollider2D>();
         Assert.Same(frontCollider, Physics2D.OverlapPoint(new Vector2(0.2f, 0.2f)));
         Assert.Equal("back", Physics2D.OverlapPoint(new Vector2(1.5f, 0f))!.GameObject.Name);
+        PointQueryPriority.Tag = "UI";
         var panel = new GameObject("panel") { Tag = "UI" };
         var ui = panel.AddComponent<BoxCollider2D>();
         Assert.Same(ui, Physics2D.OverlapPoint(new Vector2(0.2f, 0.2f)));

@@ -145,4 +145,23 @@ public class TweenTests
         Assert.Equal(0f, sprite.Alpha);
         Assert.Equal(0.5f, label.Alpha, 5);
     }
+
+    [Fact]
+    public void ANewFadeOfTheSameFadeableReplacesTheRunningOneWithoutItsCallback()
+    {
+        var host = new HeadlessHost();
+        var obj = new GameObject("panel");
+        var label = obj.AddComponent<Label>();
+        var other = obj.AddComponent<Label>();
+        bool firstDone = false, secondDone = false;
+        Tween.FadeTo(label, 0f, 1f).OnComplete(() => firstDone = true);
+        Tween.FadeTo(other, 0f, 1f);
+        host.Step(5);
+        Tween.FadeTo(label, 1f, 0.2f).OnComplete(() => secondDone = true);
+        host.Step(40);
+        Assert.False(firstDone);
+        Assert.True(secondDone);
+        Assert.Equal(1f, label.Alpha);
+        Assert.Equal(0f, other.Alpha);
+    }
 }

@@ -1,11 +1,12 @@
 using HeroGuard.Data;
 using HeroGuard.Engine;
 
-// Runs the game loop on the save in the given folder; every frame writes two keys of its own and "last_frame",
+// Runs the game loop on the save in the given folder (saying on standard error when the save cannot be used); every frame writes two keys of its own and "last_frame",
 // and after the loop has committed the frame, its number is printed. Runs until killed.
 Log.Quiet = true;
 var host = new HeadlessHost();
 SaveSystem.Start(args);
+if (SaveSystem.PlayerNotice != null) Console.Error.WriteLine(SaveSystem.PlayerNotice);
 int frame = Prefs.GetInt("last_frame");
 var output = Console.Out;
 while (true)

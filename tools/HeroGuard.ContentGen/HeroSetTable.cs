@@ -16,16 +16,16 @@ public static class HeroSetTable
     [
         new(T("초보 친구들", "見習い仲間", "见习伙伴", "Novice Friends"), ["noob_knight", "noob_magition", "noob_archer", "noob_healer"], 2, Atk: 2, Hp: 2),
         new(T("초보 파티", "見習いパーティー", "见习小队", "Novice Party"), ["noob_knight", "noob_magition", "noob_archer", "noob_healer"], 4, Atk: 5, Hp: 5, Armor: 3),
-        new(T("별난 직업들", "変わった職業", "奇特职业", "Odd Jobs"), ["ddongcat", "theif", "chemist", "farmer_bob"], 2, Atk: 3, MoveSpeed: 2),
+        new(T("별난 직업들", "変わった職業", "怪才集结", "Odd Jobs"), ["ddongcat", "theif", "chemist", "farmer_bob"], 2, Atk: 3, MoveSpeed: 2),
         new(T("동물 친구들", "動物の仲間", "动物伙伴", "Animal Friends"), ["ddongcat", "pandaman", "lionheart"], 2, Hp: 4, Armor: 2),
-        new(T("황금 애호가", "黄金好き", "黄金爱好者", "Gold Lovers"), ["theif", "kingoldlin", "gambler"], 2, Atk: 3, Cooltime: 0.01f),
+        new(T("황금 애호가", "黄金好き", "拜金一族", "Gold Lovers"), ["theif", "kingoldlin", "gambler"], 2, Atk: 3, Cooltime: 0.01f),
         new(T("명사수", "名射手", "神射手", "Marksmen"), ["noob_archer", "jhawk", "huntress", "siegebow", "starlight"], 3, Atk: 4, AtkSpeed: -2),
         new(T("전사의 혼", "戦士の魂", "战士之魂", "Warrior Spirit"), ["garimac", "ulma", "goliath", "swordsaint", "lionheart"], 3, Hp: 5, Armor: 3),
         new(T("원소술사", "元素術師", "元素术士", "Elementalists"), ["noob_magition", "bomber", "windy", "liana", "meteor_mage", "thunderlord"], 3, Atk: 5, Cooltime: 0.02f),
         new(T("피의 서약", "血の誓い", "鲜血誓约", "Blood Pact"), ["bloodknight", "darkpriest", "legend_vampire"], 2, Atk: 4, Hp: 4),
         new(T("치유의 손길", "癒しの手", "治愈之手", "Healing Hands"), ["noob_healer", "flora", "totemist", "darkpriest"], 2, Hp: 6, Cooltime: 0.02f),
-        new(T("빛과 어둠의 소녀들", "光と闇の少女たち", "光与暗的少女", "Girls of Light and Dark"), ["tess", "rainbow", "liana", "starlight"], 2, Atk: 4, MoveSpeed: 3),
-        new(T("살아있는 전설", "生ける伝説", "活着的传说", "Living Legends"), ["legend_swordmaster", "legend_vampire", "legend_titan", "legend_phoenix"], 2, Atk: 8, Hp: 8, Armor: 4),
+        new(T("빛과 어둠의 소녀들", "光と闇の少女たち", "光暗少女", "Girls of Light and Dark"), ["tess", "rainbow", "liana", "starlight"], 2, Atk: 4, MoveSpeed: 3),
+        new(T("살아있는 전설", "生ける伝説", "在世传奇", "Living Legends"), ["legend_swordmaster", "legend_vampire", "legend_titan", "legend_phoenix"], 2, Atk: 8, Hp: 8, Armor: 4),
     ];
 
     public static string HeroSets() => XmlOut.Write(w =>

@@ -32,9 +32,9 @@ public static class ItemCatalog
     [
         new("leaf", T("숲의 세트", "森のセット", "森林套装", "Forest Set"), ["leafBlade", "leafShield", "leafBoots", "leafRing"],
             [T("잎새 검", "若葉の剣", "叶刃", "Leaf Blade"), T("잎새 방패", "若葉の盾", "叶盾", "Leaf Shield"), T("잎새 장화", "若葉のブーツ", "叶靴", "Leaf Boots"), T("잎새 반지", "若葉の指輪", "叶戒", "Leaf Ring")], 0),
-        new("grave", T("묘지의 세트", "墓地のセット", "墓地套装", "Graveyard Set"), ["graveBlade", "graveShield", "graveBoots", "graveRing"],
+        new("grave", T("묘지의 세트", "墓地のセット", "幽冥套装", "Graveyard Set"), ["graveBlade", "graveShield", "graveBoots", "graveRing"],
             [T("묘지기 검", "墓守の剣", "守墓人之刃", "Grave Blade"), T("묘지기 방패", "墓守の盾", "守墓人之盾", "Grave Shield"), T("묘지기 장화", "墓守のブーツ", "守墓人之靴", "Grave Boots"), T("묘지기 반지", "墓守の指輪", "守墓人之戒", "Grave Ring")], 1),
-        new("warlord", T("전쟁군주 세트", "将軍のセット", "战争领主套装", "Warlord Set"), ["warlordAxe", "warlordShield", "warlordBoots", "warlordRing"],
+        new("warlord", T("전쟁군주 세트", "将軍のセット", "督军套装", "Warlord Set"), ["warlordAxe", "warlordShield", "warlordBoots", "warlordRing"],
             [T("전쟁군주 도끼", "将軍の斧", "战争领主之斧", "Warlord Axe"), T("전쟁군주 방패", "将軍の盾", "战争领主之盾", "Warlord Shield"), T("전쟁군주 장화", "将軍のブーツ", "战争领主之靴", "Warlord Boots"), T("전쟁군주 반지", "将軍の指輪", "战争领主之戒", "Warlord Ring")], 2),
         new("frost", T("서리의 세트", "霜のセット", "冰霜套装", "Frost Set"), ["frostBlade", "frostShield", "frostBoots", "frostRing"],
             [T("서리 검", "霜の剣", "冰霜之刃", "Frost Blade"), T("서리 방패", "霜の盾", "冰霜之盾", "Frost Shield"), T("서리 장화", "霜のブーツ", "冰霜之靴", "Frost Boots"), T("서리 반지", "霜の指輪", "冰霜之戒", "Frost Ring")], 3),

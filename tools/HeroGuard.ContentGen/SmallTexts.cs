@@ -5,7 +5,7 @@ public static class SmallTexts
 {
     public static readonly (string Id, Text4 Text)[] Quest =
     [
-        ("monsterKill", new Text4("{0} {1}마리 처치", "{0}を{1}体倒す", "击败{0} {1}只", "Defeat {1} {0}")),
+        ("monsterKill", new Text4("{0} {1}마리 처치", "{0}を{1}体倒す", "击败{0} {1}只", "Defeat {0} ×{1}")),
     ];
 
     public static readonly (string Id, Text4 Text)[] MonsterSkill =

@@ -99,7 +99,7 @@ public static class SystemTexts
         S("myhero_scrollcount", "보유 영웅 주문서: {0}", "所持英雄の巻物: {0}", "拥有英雄卷轴：{0}", "Hero scrolls owned: {0}"),
         S("myhero_hero_normaltab", "노멀", "ノーマル", "普通", "Normal"),
         S("myhero_hero_epictab", "에픽", "エピック", "史诗", "Epic"),
-        S("myhero_hero_uniquetab", "유니크", "ユニーク", "独特", "Unique"),
+        S("myhero_hero_uniquetab", "유니크", "ユニーク", "卓越", "Unique"),
         // Shops
         S("shop_notgold", "골드가 부족합니다", "ゴールドが足りません", "金币不足", "Not enough gold"),
         S("shop_notcri", "크리스탈이 부족합니다", "クリスタルが足りません", "水晶不足", "Not enough crystals"),
@@ -113,5 +113,6 @@ public static class SystemTexts
 
     public static IEnumerable<(string Id, Text4 Text)> All =>
         Texts.Concat(UpgradeNumbers).Concat(CloudTexts.Texts).Concat(SkillPanelTexts.Texts).Concat(MapFeatureTexts.Texts)
-            .Concat(RosterTexts.Texts).Concat(RoadTexts.Texts);
+            .Concat(RosterTexts.Texts).Concat(SaveTexts.Texts).Concat(PartyBuffTexts.Texts).Concat(CaptionTexts.Texts)
+            .Concat(BossTexts.Texts).Concat(RoadTexts.Texts);
 }

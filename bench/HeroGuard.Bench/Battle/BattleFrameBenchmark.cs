@@ -9,43 +9,28 @@ using HeroGuard.Heroes;
 namespace HeroGuard.Bench.Battle;
 
 /// <summary>
-/// One frame of a crowded battle: the four starter heroes firing at 100 live monsters spread round the field's
+/// One frame of a crowded battle: the four starter heroes firing at 100 to 400 live monsters spread round the field's
 /// loop (walking, with their HP bars), from a line close to the loop's top leg so that every hero is in range.
 /// </summary>
 [MemoryDiagnoser]
 public class BattleFrameBenchmark
 {
-    private const int Monsters = 100;
+    [Params(100, 200, 400)]
+    public int Monsters { get; set; }
+
     private HeadlessHost _host = null!;
+
+    /// <summary>Every hero casting its skills automatically, with their skill objects alive.</summary>
+    [Params(false, true)]
+    public bool Casting;
 
     [GlobalSetup]
     public void SetUp()
     {
         _host = new HeadlessHost(3);
         Log.Quiet = true;
-        Prefs.Backend = new MemoryStore();
-        string[] party = { "noob_knight", "noob_magition", "noob_archer", "noob_healer" };
-        for (int i = 0; i < party.Length; i++)
-        {
-            MyHeroes.WriteRecord("hero_" + (i + 1), new MyHeroes.HeroInfo
-            {
-                takeIdx = i, ongame = true, onGameidx = i, id = party[i], type = "Normal", exp = 20000,
-                weapon = "0", shield = "0", boots = "0", ring = "0",
-            });
-        }
-        Prefs.SetInt("heroCount", party.Length);
-        float[] xs = { -1f, -0.3f, 0.3f, 1f };
-        for (int i = 0; i < xs.Length; i++) Prefs.SetVector3("heropos" + i, new Vector3(xs[i], 1f, 0f)); // battle line at y 2.5, near the top leg
-        Prefs.SetInt("heromaxlevel", 40);
-        Prefs.SetInt("monstercount", 1000);
-        Prefs.SetString("language", "English");
-        foreach (var key in new[] { "tuto_play", "tuto_play2", "tuto_skill", "tuto_heroes", "attack_hud_on" }) Prefs.SetBool(key, true);
-        Prefs.SetInt("gamespeed", 1);
-        Prefs.SetInt("nowGameLv", 0);
-        Prefs.SetInt("stage", 1);
-        GameArt.Register();
-        HeroTemplates.Register();
-        BattleScene.Register();
+        BattleBenchSave.Write();
+        GameSetup.Register();
         SceneManager.LoadSceneNow(BattleScene.Name);
         _host.Step();
         var gc = GameController.instance!;
@@ -66,9 +51,10 @@ public class BattleFrameBenchmark
             PlaceOnLoop(unit, i * perimeter / Monsters, loop);
         }
         _host.Step(150);
-        if (gc.heroList.Count != party.Length || gc.monsterList.Count != Monsters)
+        if (gc.heroList.Count != BattleBenchSave.Party.Length || gc.monsterList.Count != Monsters)
             throw new InvalidOperationException($"Set-up gave {gc.heroList.Count} heroes and {gc.monsterList.Count} monsters.");
-        Console.WriteLine($"// battle frame: {gc.heroList.Count} heroes, {gc.monsterList.Count} monsters, {SceneManager.FindObjectsOfType<AttackControl>().Count} hero shots in flight");
+        if (Casting) BattleCasting.Start(_host, gc);
+        Console.WriteLine($"// battle frame: {gc.heroList.Count} heroes, {gc.monsterList.Count} monsters, {SceneManager.FindObjectsOfType<AttackControl>().Count} hero shots in flight, {BattleCasting.LiveSkillObjects()} skill objects");
     }
 
     private static void PlaceOnLoop(MonsterControl unit, float distance, Vector3[] loop)

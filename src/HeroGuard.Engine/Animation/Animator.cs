@@ -12,6 +12,8 @@ public sealed class Animator : Component
     private const int MaxLoopsPerFrame = 64;
 
     private static readonly List<Animator> Live = new();
+    private static readonly List<Animator> Stepping = new();
+    private SpriteRenderer? _renderer;
 
     private sealed class LayerRun
     {
@@ -178,21 +180,34 @@ public sealed class Animator : Component
     {
         if (Live.Count == 0) return;
         double dt = Time.DeltaExact;
-        foreach (var a in Live.ToArray())
+        // The animators playing when the step begins; the list is reused, so a step costs no garbage.
+        Stepping.AddRange(Live);
+        try
         {
-            if (!a.IsActiveAndEnabled) continue;
-            try
+            foreach (var a in Stepping)
             {
-                a.Step(dt);
+                if (!a.IsActiveAndEnabled) continue;
+                try
+                {
+                    a.Step(dt);
+                }
+                catch (Exception e)
+                {
+                    Guard.Report("Animator", a.GameObject, e);
+                }
             }
-            catch (Exception e)
-            {
-                Log.Error($"Animator on {a.GameObject} failed: {e}");
-            }
+        }
+        finally
+        {
+            Stepping.Clear();
         }
     }
 
-    internal static void ResetAll() => Live.Clear();
+    internal static void ResetAll()
+    {
+        Live.Clear();
+        Stepping.Clear();
+    }
 
     /// <summary>Moves every layer on by dt seconds (before the speed multipliers).</summary>
     internal void Step(double dt)
@@ -211,14 +226,17 @@ public sealed class Animator : Component
 
     private void TakeTransition(AnimatorLayer layer, LayerRun run)
     {
-        foreach (var t in layer.AnyStateTransitions)
+        var any = layer.AnyStateTransitions;
+        for (int i = 0; i < any.Count; i++)
         {
+            var t = any[i];
             if (!t.CanTransitionToSelf && run.State?.Name == t.Destination) continue;
             if (TryTake(layer, run, t)) return;
         }
         if (run.State == null) return;
-        foreach (var t in run.State.Transitions)
-            if (TryTake(layer, run, t)) return;
+        var own = run.State.Transitions;
+        for (int i = 0; i < own.Count; i++)
+            if (TryTake(layer, run, own[i])) return;
     }
 
     private bool TryTake(AnimatorLayer layer, LayerRun run, AnimatorTransition t)
@@ -229,12 +247,13 @@ public sealed class Animator : Component
             float length = Math.Max(run.State.Clip?.Length ?? 0f, 1e-6f);
             if (run.Time / length + Epsilon < exit) return false;
         }
-        foreach (var c in t.Conditions)
-            if (GetBool(c.Parameter) != c.Value) return false;
+        var conditions = t.Conditions;
+        for (int i = 0; i < conditions.Count; i++)
+            if (GetBool(conditions[i].Parameter) != conditions[i].Value) return false;
         var dest = layer.FindState(t.Destination);
         if (dest == null) return false;
-        foreach (var c in t.Conditions)
-            if (c.Value && IsTrigger(c.Parameter)) _values[c.Parameter] = false;
+        for (int i = 0; i < conditions.Count; i++)
+            if (conditions[i].Value && IsTrigger(conditions[i].Parameter)) _values[conditions[i].Parameter] = false;
         Enter(run, dest, 0);
         return true;
     }
@@ -279,7 +298,8 @@ public sealed class Animator : Component
     private void ShowFrame()
     {
         if (GameObject == null || _layers.Count == 0) return;
-        var renderer = GetComponent<SpriteRenderer>();
+        if (_renderer == null || _renderer.IsDestroyed || _renderer.GameObject != GameObject) _renderer = GetComponent<SpriteRenderer>();
+        var renderer = _renderer;
         if (renderer == null) return;
         for (int i = _layers.Count - 1; i >= 0; i--)
         {

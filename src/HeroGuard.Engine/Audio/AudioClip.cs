@@ -1,12 +1,49 @@
 namespace HeroGuard.Engine;
 
-/// <summary>A synthesized sound: mono 16-bit samples at a sample rate.</summary>
-public sealed class AudioClip(string name, short[] samples, int sampleRate = 22050)
+/// <summary>
+/// A synthesized sound: mono 16-bit samples at a sample rate. A clip may be made lazily from its sample count and a
+/// generator, so a sound nobody hears (no audio device) is never synthesized.
+/// </summary>
+public sealed class AudioClip
 {
-    public string Name { get; } = name;
-    public short[] Samples { get; } = samples;
-    public int SampleRate { get; } = sampleRate;
-    public float Length => Samples.Length / (float)SampleRate;
+    private short[]? _samples;
+    private Func<short[]>? _make;
+
+    public AudioClip(string name, short[] samples, int sampleRate = 22050)
+    {
+        Name = name;
+        _samples = samples;
+        SampleCount = samples.Length;
+        SampleRate = sampleRate;
+    }
+
+    /// <summary>A clip whose samples are made on first use; the generator must give exactly sampleCount samples.</summary>
+    public AudioClip(string name, int sampleCount, Func<short[]> make, int sampleRate = 22050)
+    {
+        Name = name;
+        SampleCount = sampleCount;
+        _make = make;
+        SampleRate = sampleRate;
+    }
+
+    public string Name { get; }
+    public int SampleRate { get; }
+    public int SampleCount { get; }
+
+    public short[] Samples
+    {
+        get
+        {
+            if (_samples != null) return _samples;
+            var made = _make!();
+            if (made.Length != SampleCount)
+                throw new InvalidOperationException($"Clip {Name} was made with {made.Length} samples, not {SampleCount}.");
+            _make = null;
+            return _samples = made;
+        }
+    }
+
+    public float Length => SampleCount / (float)SampleRate;
 
     /// <summary>Backend handle, set by the audio device.</summary>
     internal object? Handle { get; set; }

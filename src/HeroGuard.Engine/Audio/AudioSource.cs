@@ -43,11 +43,11 @@ public sealed class AudioSource : Component
         Device?.Play(this);
     }
 
+    /// <summary>Plays the clip once over the source's own sound; the source's clip and loop flag stay as they are.</summary>
     public void PlayOneShot(AudioClip? clip)
     {
         if (clip == null) return;
-        Clip = clip;
-        Play();
+        Device?.PlayOneShot(this, clip);
     }
 
     /// <summary>Applies a changed volume, pitch or mute to the sound now playing.</summary>

@@ -8,23 +8,27 @@ public static class Application
     public static bool IsHeadless { get; set; }
     public static bool QuitRequested { get; private set; }
 
-    /// <summary>The system language as an English name ("Korean", "Japanese", "Chinese", "English", ...).</summary>
-    public static string SystemLanguage { get; set; } = DetectSystemLanguage();
+    /// <summary>
+    /// The system's language as the game names it. The engine does not name languages: the game sets this at
+    /// set-up from <see cref="SystemLanguageCode"/> (empty until then).
+    /// </summary>
+    public static string SystemLanguage { get; set; } = "";
+
+    /// <summary>The system's language as a lower-case code ("ko", "ja", "zh", "en", ...): LC_ALL, LC_MESSAGES, LANG, else the UI culture.</summary>
+    public static string SystemLanguageCode { get; } = DetectSystemLanguageCode();
 
     public static void Quit() => QuitRequested = true;
 
     internal static void Reset() => QuitRequested = false;
 
-    private static string DetectSystemLanguage()
+    private static string DetectSystemLanguageCode()
     {
         string? env = Environment.GetEnvironmentVariable("LC_ALL");
         if (string.IsNullOrEmpty(env)) env = Environment.GetEnvironmentVariable("LC_MESSAGES");
         if (string.IsNullOrEmpty(env)) env = Environment.GetEnvironmentVariable("LANG");
         string code = string.IsNullOrEmpty(env) ? System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName : env;
         code = code.ToLowerInvariant();
-        if (code.StartsWith("ko")) return "Korean";
-        if (code.StartsWith("ja")) return "Japanese";
-        if (code.StartsWith("zh")) return "Chinese";
-        return "English";
+        int end = code.IndexOfAny(['_', '.', '-', '@']);
+        return end > 0 ? code[..end] : code;
     }
 }

@@ -57,7 +57,7 @@ public abstract class Component
     internal void HandleActivated()
     {
         if (IsDestroyed) return;
-        if (!_awoken) { _awoken = true; Awake(); }
+        if (!_awoken) { _awoken = true; Hook("Awake", static c => c.Awake()); }
         if (IsDestroyed || !_enabled || !GameObject.ActiveInHierarchy) return;
         DeliverEnable();
     }
@@ -66,7 +66,8 @@ public abstract class Component
     {
         if (_enableDelivered) return;
         _enableDelivered = true;
-        OnEnable();
+        if (this is IWorldDrawable drawable) WorldDrawables.Add(drawable);
+        Hook("OnEnable", static c => c.OnEnable());
         QueueStart();
     }
 
@@ -75,7 +76,8 @@ public abstract class Component
     {
         if (!_enableDelivered) return;
         _enableDelivered = false;
-        OnDisable();
+        if (this is IWorldDrawable drawable) WorldDrawables.Remove(drawable);
+        Hook("OnDisable", static c => c.OnDisable());
     }
 
     internal void HandleDeactivated()
@@ -90,9 +92,22 @@ public abstract class Component
         if (IsDestroyed) return;
         StopAllRoutines();
         DeliverDisable();
-        if (_awoken) OnDestroy();
+        if (_awoken) Hook("OnDestroy", static c => c.OnDestroy());
         IsDestroyed = true;
         ComponentRegistry.Remove(this);
+    }
+
+    // A hook that throws is logged with this component's name; the rest of the activation or destroy goes on.
+    private void Hook(string name, Action<Component> hook)
+    {
+        try
+        {
+            hook(this);
+        }
+        catch (Exception e)
+        {
+            Guard.Report(name, this, e);
+        }
     }
 
     private void QueueStart()
@@ -120,6 +135,7 @@ public abstract class Component
     {
         if (!IsActiveAndRunnable()) return null;
         var e = MethodCache.CreateRoutine(this, name, arg);
+        if (e == null) MethodCache.ReportUnknown("routine", GetType(), name);
         return e == null ? null : RoutineScheduler.Start(this, name, e);
     }
 

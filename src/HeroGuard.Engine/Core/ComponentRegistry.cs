@@ -6,6 +6,14 @@ namespace HeroGuard.Engine;
 internal static class ComponentRegistry
 {
     private static readonly List<Component> All = new();
+
+    // The components whose class overrides Update / LateUpdate, in creation order: the frame visits only those.
+    private static readonly List<Component> Updaters = new();
+    private static readonly List<Component> LateUpdaters = new();
+    private static readonly Dictionary<Type, (bool Update, bool LateUpdate)> Hooks = new();
+
+    /// <summary>The per-frame hooks a frame stage runs.</summary>
+    public enum Hook { Update, LateUpdate }
     private static readonly List<Component> PendingStarts = new();
     private static readonly List<(Component C, int Order, int Index)> Batch = new();
     private static readonly Dictionary<Type, int> Orders = new();
@@ -16,7 +24,33 @@ internal static class ComponentRegistry
 
     public static int Count => All.Count;
 
-    public static void Add(Component c) => All.Add(c);
+    public static void Add(Component c)
+    {
+        All.Add(c);
+        var (update, late) = HooksOf(c.GetType());
+        if (update) Updaters.Add(c);
+        if (late) LateUpdaters.Add(c);
+    }
+
+    private static (bool, bool) HooksOf(Type t)
+    {
+        if (!Hooks.TryGetValue(t, out var hooks))
+        {
+            hooks = (Overrides(t, nameof(Component.Update)), Overrides(t, nameof(Component.LateUpdate)));
+            Hooks[t] = hooks;
+        }
+        return hooks;
+    }
+
+    private static bool Overrides(Type type, string name)
+    {
+        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        var root = typeof(Component).GetMethod(name, flags, Type.EmptyTypes);
+        for (var t = type; t != null && t != typeof(Component); t = t.BaseType)
+            foreach (var m in t.GetMethods(flags))
+                if (m.Name == name && m.GetParameters().Length == 0 && m.GetBaseDefinition() == root) return true;
+        return false;
+    }
 
     public static void Remove(Component c) => _dirty = true;
 
@@ -48,9 +82,13 @@ internal static class ComponentRegistry
             }
             PendingStarts.Clear();
             Batch.Sort(ByOrder);
-            var batch = Batch.ToArray();
-            foreach (var (c, _, _) in batch)
+            // A pooled copy: a Start may start a scene, which runs this again.
+            int count = Batch.Count;
+            var batch = System.Buffers.ArrayPool<(Component C, int Order, int Index)>.Shared.Rent(count);
+            Batch.CopyTo(batch);
+            for (int k = 0; k < count; k++)
             {
+                var c = batch[k].C;
                 if (c.IsDestroyed || c.Started) continue;
                 if (!c.IsActiveAndEnabled) { c.StartPending = false; continue; }
                 try
@@ -59,20 +97,22 @@ internal static class ComponentRegistry
                 }
                 catch (Exception e)
                 {
-                    Log.Error($"Start of {c} failed: {e}");
+                    Guard.Report("Start", c, e);
                 }
             }
+            System.Buffers.ArrayPool<(Component C, int Order, int Index)>.Shared.Return(batch, clearArray: true);
         }
         Batch.Clear();
     }
 
-    public static void ForEachActive(Action<Component> action)
+    public static void ForEachActive(Action<Component> action, Hook hook)
     {
         Compact();
-        int n = All.Count;
+        var list = hook == Hook.Update ? Updaters : LateUpdaters;
+        int n = list.Count;
         for (int i = 0; i < n; i++)
         {
-            var c = All[i];
+            var c = list[i];
             if (!c.Started || !c.IsActiveAndEnabled) continue;
             try
             {
@@ -80,7 +120,7 @@ internal static class ComponentRegistry
             }
             catch (Exception e)
             {
-                Log.Error($"Frame hook of {c} failed: {e}");
+                Guard.Report("Frame hook", c, e);
             }
         }
     }
@@ -89,12 +129,16 @@ internal static class ComponentRegistry
     {
         if (!_dirty) return;
         All.RemoveAll(IsDestroyed);
+        Updaters.RemoveAll(IsDestroyed);
+        LateUpdaters.RemoveAll(IsDestroyed);
         _dirty = false;
     }
 
     public static void Reset()
     {
         All.Clear();
+        Updaters.Clear();
+        LateUpdaters.Clear();
         PendingStarts.Clear();
         Batch.Clear();
         _dirty = false;

@@ -25,6 +25,9 @@ public sealed class GameObject
     internal bool DestroyQueued { get; set; }
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>Changes whenever a component is added or removed, for caches of the object's components.</summary>
+    internal int ComponentsVersion { get; private set; }
+
     public bool ActiveSelf => _activeSelf;
 
     public bool ActiveInHierarchy => !IsDestroyed && _activeSelf && (Transform.Parent?.GameObject.ActiveInHierarchy ?? true);
@@ -56,11 +59,15 @@ public sealed class GameObject
         if (component.GameObject != null) throw new InvalidOperationException("Component already attached.");
         component.Attach(this);
         _components.Add(component);
+        ComponentsVersion++;
         component.HandleAdded();
         return component;
     }
 
-    internal void RemoveComponent(Component c) => _components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        if (_components.Remove(c)) ComponentsVersion++;
+    }
 
     public T? GetComponent<T>() where T : class
     {
@@ -119,8 +126,21 @@ public sealed class GameObject
     /// <summary>Calls every method of that name on this object's components; an unknown name does nothing.</summary>
     public void SendMessage(string methodName, object? arg = null)
     {
-        foreach (var c in _components.ToArray())
-            if (!c.IsDestroyed) MethodCache.Call(c, methodName, arg);
+        // The components as the message begins (a method may add or remove some), in a pooled array.
+        bool found = false;
+        int n = _components.Count;
+        var snapshot = System.Buffers.ArrayPool<Component>.Shared.Rent(n);
+        _components.CopyTo(snapshot);
+        try
+        {
+            for (int i = 0; i < n; i++)
+                if (!snapshot[i].IsDestroyed) found |= MethodCache.Call(snapshot[i], methodName, arg);
+        }
+        finally
+        {
+            System.Buffers.ArrayPool<Component>.Shared.Return(snapshot, clearArray: true);
+        }
+        if (!found) MethodCache.ReportUnknown("message", typeof(GameObject), methodName);
     }
 
     /// <summary>The first active object with that name in the loaded scenes.</summary>
@@ -141,9 +161,15 @@ public sealed class GameObject
         if (IsDestroyed) return;
         foreach (var child in Transform.Children.ToArray()) child.GameObject.DestroyNow();
         bool wasActive = ActiveInHierarchy;
-        foreach (var c in _components.ToArray()) c.HandleDestroyed(wasActive);
-        IsDestroyed = true;
-        Transform.DetachFromParent();
-        Scene.RemoveRoot(this);
+        try
+        {
+            foreach (var c in _components.ToArray()) c.HandleDestroyed(wasActive);
+        }
+        finally
+        {
+            IsDestroyed = true;
+            Transform.DetachFromParent();
+            Scene.RemoveRoot(this);
+        }
     }
 }

@@ -3,13 +3,26 @@ using System.Reflection;
 
 namespace HeroGuard.Engine;
 
-/// <summary>Finds methods by name for routines, delayed calls and messages; lookups are cached per type.</summary>
+/// <summary>
+/// Finds methods by name for routines, delayed calls and messages; lookups (and each method's parameter) are cached
+/// per type, and calls reuse their argument arrays, so a message costs no garbage beyond what the method makes.
+/// </summary>
 internal static class MethodCache
 {
     private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-    private static readonly Dictionary<(Type, string), MethodInfo[]> Cache = new();
+    private static readonly Dictionary<(Type, string), Target[]> Cache = new();
+    private static readonly List<object?[]> ArgArrays = new();
+    private static int _depth;
 
-    private static MethodInfo[] Lookup(Type type, string name)
+    /// <summary>A method with what the picking needs to know of it.</summary>
+    private sealed class Target(MethodInfo method)
+    {
+        public readonly MethodInfo Method = method;
+        public readonly ParameterInfo? Parameter = method.GetParameters() is { Length: 1 } ps ? ps[0] : null;
+        public readonly bool ReturnsRoutine = typeof(IEnumerator).IsAssignableFrom(method.ReturnType);
+    }
+
+    private static Target[] Lookup(Type type, string name)
     {
         if (!Cache.TryGetValue((type, name), out var methods))
         {
@@ -19,26 +32,26 @@ internal static class MethodCache
                     if (m.Name == name && m.GetParameters().Length <= 1 && !m.IsGenericMethodDefinition
                         && !found.Any(f => f.GetBaseDefinition() == m.GetBaseDefinition()))
                         found.Add(m);
-            methods = found.ToArray();
+            methods = found.Select(m => new Target(m)).ToArray();
             Cache[(type, name)] = methods;
         }
         return methods;
     }
 
-    private static MethodInfo? Pick(MethodInfo[] methods, object? arg, bool wantRoutine)
+    private static Target? Pick(Target[] methods, object? arg, bool wantRoutine)
     {
-        MethodInfo? best = null;
+        Target? best = null;
         foreach (var m in methods)
         {
-            if (wantRoutine && !typeof(IEnumerator).IsAssignableFrom(m.ReturnType)) continue;
-            var ps = m.GetParameters();
-            if (ps.Length == 0)
+            if (wantRoutine && !m.ReturnsRoutine) continue;
+            var p = m.Parameter;
+            if (p == null)
             {
                 if (arg == null) return m;
                 best ??= m;
             }
-            else if (arg == null ? !ps[0].ParameterType.IsValueType || ps[0].HasDefaultValue
-                                 : ps[0].ParameterType.IsInstanceOfType(arg) || CanConvert(arg, ps[0].ParameterType))
+            else if (arg == null ? !p.ParameterType.IsValueType || p.HasDefaultValue
+                                 : p.ParameterType.IsInstanceOfType(arg) || CanConvert(arg, p.ParameterType))
             {
                 if (arg != null) return m;
                 best ??= m;
@@ -50,15 +63,26 @@ internal static class MethodCache
     private static bool CanConvert(object arg, Type target) =>
         target.IsPrimitive && arg is IConvertible && arg.GetType().IsPrimitive;
 
-    private static object?[] Args(MethodInfo m, object? arg)
+    private static object? Value(ParameterInfo p, object? arg)
     {
-        var ps = m.GetParameters();
-        if (ps.Length == 0) return Array.Empty<object?>();
-        var p = ps[0];
-        if (arg == null) return new[] { p.HasDefaultValue ? p.DefaultValue : null };
+        if (arg == null) return p.HasDefaultValue ? p.DefaultValue : null;
         if (!p.ParameterType.IsInstanceOfType(arg)) arg = Convert.ChangeType(arg, p.ParameterType, System.Globalization.CultureInfo.InvariantCulture);
-        return new[] { arg };
+        return arg;
     }
+
+    private static readonly HashSet<(Type, string)> ReportedUnknown = new();
+
+    /// <summary>
+    /// Debug builds log each unknown routine, message or delayed-call name once per type (a misspelt name is
+    /// otherwise silent, as release builds keep it).
+    /// </summary>
+    [System.Diagnostics.Conditional("DEBUG")]
+    public static void ReportUnknown(string kind, Type type, string name)
+    {
+        if (ReportedUnknown.Add((type, kind + ":" + name))) Log.Warn($"Unknown {kind} \"{name}\" on {type.Name}; nothing runs.");
+    }
+
+    internal static void ResetReports() => ReportedUnknown.Clear();
 
     public static IEnumerator? CreateRoutine(object target, string name, object? arg)
     {
@@ -76,16 +100,30 @@ internal static class MethodCache
         return true;
     }
 
-    private static object? Invoke(MethodInfo m, object target, object? arg)
+    // A method may send messages itself: each depth of calls has its own argument array.
+    private static object? Invoke(Target m, object target, object? arg)
     {
+        object?[] args = Array.Empty<object?>();
+        if (m.Parameter != null)
+        {
+            if (ArgArrays.Count <= _depth) ArgArrays.Add(new object?[1]);
+            args = ArgArrays[_depth];
+            args[0] = Value(m.Parameter, arg);
+        }
+        _depth++;
         try
         {
-            return m.Invoke(target, Args(m, arg));
+            return m.Method.Invoke(target, args);
         }
         catch (TargetInvocationException e) when (e.InnerException != null)
         {
             System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e.InnerException).Throw();
             throw;
+        }
+        finally
+        {
+            _depth--;
+            if (args.Length == 1) args[0] = null;
         }
     }
 }

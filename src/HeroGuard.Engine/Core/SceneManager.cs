@@ -40,7 +40,14 @@ public static class SceneManager
         if (!Builders.TryGetValue(name, out var builder)) { Log.Warn($"Unknown scene \"{name}\"."); return; }
         ActiveScene.DestroyAll();
         ActiveScene = new Scene(name);
-        builder(ActiveScene);
+        try
+        {
+            builder(ActiveScene);
+        }
+        catch (Exception e)
+        {
+            Guard.Report($"Building scene \"{name}\"", null, e);
+        }
         SceneLoaded?.Invoke(ActiveScene);
     }
 
@@ -105,7 +112,7 @@ public static class SceneManager
         {
             var batch = DestroyQueue.ToArray();
             DestroyQueue.Clear();
-            foreach (var o in batch) o.DestroyNow();
+            foreach (var o in batch) DestroyGuarded(o);
         }
         if (_pendingLoad != null)
         {
@@ -115,6 +122,19 @@ public static class SceneManager
             if (op != null) _asyncLoad = null;
             LoadSceneNow(name);
             if (op != null) { op.Progress = 1f; op.IsDone = true; }
+        }
+    }
+
+    // Each object of a batch is destroyed whatever its neighbours throw.
+    private static void DestroyGuarded(GameObject o)
+    {
+        try
+        {
+            o.DestroyNow();
+        }
+        catch (Exception e)
+        {
+            Guard.Report("Destroy", o, e);
         }
     }
 

@@ -16,21 +16,27 @@ public static class GameLoop
     {
         Time.Advance();
         Input.BeginFrame();
-        ComponentRegistry.RunPendingStarts();
-        EarlyUpdate?.Invoke();
-        Physics2D.Step();
-        ComponentRegistry.ForEachActive(static c => c.Update());
-        RoutineScheduler.Tick();
-        Scheduler.Tick();
-        Tweener.Step();
-        Animator.StepAll();
-        ComponentRegistry.ForEachActive(static c => c.LateUpdate());
-        SceneManager.AdvanceAsyncLoad();
-        SceneManager.EndOfFrame();
-        ComponentRegistry.RunPendingStarts();
-        Prefs.Backend.Commit();
-        FrameEnded?.Invoke();
+        Guard.Stage("starts", ComponentRegistry.RunPendingStarts);
+        Guard.Stage("early update", RaiseEarlyUpdate);
+        Guard.Stage("physics", Physics2D.Step);
+        Guard.Stage("update", RunUpdates);
+        Guard.Stage("routines", RoutineScheduler.Tick);
+        Guard.Stage("delayed calls", Scheduler.Tick);
+        Guard.Stage("tweens", Tweener.Step);
+        Guard.Stage("animators", Animator.StepAll);
+        Guard.Stage("late update", RunLateUpdates);
+        Guard.Stage("scene load", SceneManager.AdvanceAsyncLoad);
+        Guard.Stage("end of frame", SceneManager.EndOfFrame);
+        Guard.Stage("starts", ComponentRegistry.RunPendingStarts);
+        Guard.Stage("store commit", CommitStore);
+        Guard.Stage("frame end", RaiseFrameEnded);
     }
+
+    private static void RaiseEarlyUpdate() => EarlyUpdate?.Invoke();
+    private static void RunUpdates() => ComponentRegistry.ForEachActive(static c => c.Update(), ComponentRegistry.Hook.Update);
+    private static void RunLateUpdates() => ComponentRegistry.ForEachActive(static c => c.LateUpdate(), ComponentRegistry.Hook.LateUpdate);
+    private static void CommitStore() => Prefs.Backend.Commit();
+    private static void RaiseFrameEnded() => FrameEnded?.Invoke();
 
     /// <summary>Clears every engine static: scenes, objects, routines, timers, physics, tweens, input and time.</summary>
     public static void Reset()
@@ -42,10 +48,13 @@ public static class GameLoop
         Physics2D.Reset();
         Tweener.Reset();
         Animator.ResetAll();
+        WorldDrawables.Reset();
         Input.Reset();
         Time.Reset();
         Camera.Reset();
         Application.Reset();
+        Guard.Reset();
+        MethodCache.ResetReports();
         EarlyUpdate = null;
         FrameEnded = null;
     }

@@ -5,9 +5,23 @@ namespace HeroGuard.Engine;
 /// <summary>Runs the real game loop without a window, as fast as the machine allows.</summary>
 public sealed class HeadlessHost
 {
+    /// <summary>
+    /// Starts from a clean engine: every loop static, and every registry a run fills (store backend, resources and
+    /// their generators, scene builders, screen size, draw-order counter, sorting layers, point-query priority tag, audio device), so no state leaks from an
+    /// earlier host. Register the game after creating the host.
+    /// </summary>
     public HeadlessHost(int seed = 1)
     {
         GameLoop.Reset();
+        Prefs.Backend = new MemoryStore();
+        Resources.Reset();
+        SceneManager.ClearRegistry();
+        Screen.Reset();
+        RenderOrder.Reset();
+        SortingLayers.Reset();
+        ParticleSystem.DefaultSortingLayer = SortingLayers.Default;
+        PointQueryPriority.Tag = null;
+        AudioSource.Device = null;
         GameRandom.SetSeed(seed);
         Application.IsHeadless = true;
     }

@@ -14,6 +14,7 @@ public static class Input
     private static Touch[] _touches = Array.Empty<Touch>();
     private static IReadOnlySet<KeyCode> _keys = NoKeys;
     private static InputFrame? _next;
+    private static readonly Queue<(bool Down, Vector2 At)> Edges = new();
 
     public static Vector2 PointerPosition { get; private set; }
     public static int TouchCount => _touches.Length;
@@ -33,6 +34,15 @@ public static class Input
     /// <summary>Queues the input of the next frame (backends and tests).</summary>
     public static void Feed(InputFrame frame) => _next = frame;
 
+    /// <summary>
+    /// Records a press or release of the pointer as it arrives. Each frame takes one recorded edge, in order, so a
+    /// press and its release that fall between two frames still give began, then ended, in the frames that follow.
+    /// </summary>
+    public static void QueuePointerEdge(bool down, Vector2 at) => Edges.Enqueue((down, at));
+
+    /// <summary>Pointer edges recorded and not yet given to a frame.</summary>
+    public static int QueuedEdges => Edges.Count;
+
     /// <summary>A tap helper for tests: pointer down this frame at a screen point.</summary>
     public static void FeedPointer(Vector2 screen, bool down) => Feed(new InputFrame(screen, down, NoKeys));
 
@@ -42,15 +52,27 @@ public static class Input
         _next = null;
         _keys = f.KeysPressed;
         ScrollWheel = f.ScrollWheel;
-        PointerPosition = f.Pointer;
-        if (f.PointerDown)
+        bool down = f.PointerDown;
+        var pointer = f.Pointer;
+        // A recorded edge that changes the state wins over the frame's sampled state; an edge that repeats the
+        // state is dropped and the next one is tried.
+        while (Edges.Count > 0)
         {
-            var phase = !_wasDown ? TouchPhase.Began : (f.Pointer != _lastPointer ? TouchPhase.Moved : TouchPhase.Stationary);
-            _touches = new[] { new Touch(0, phase, f.Pointer) };
+            var edge = Edges.Dequeue();
+            if (edge.Down == _wasDown) continue;
+            down = edge.Down;
+            pointer = edge.At;
+            break;
         }
-        else _touches = _wasDown ? new[] { new Touch(0, TouchPhase.Ended, f.Pointer) } : Array.Empty<Touch>();
-        _wasDown = f.PointerDown;
-        _lastPointer = f.Pointer;
+        PointerPosition = pointer;
+        if (down)
+        {
+            var phase = !_wasDown ? TouchPhase.Began : (pointer != _lastPointer ? TouchPhase.Moved : TouchPhase.Stationary);
+            _touches = new[] { new Touch(0, phase, pointer) };
+        }
+        else _touches = _wasDown ? new[] { new Touch(0, TouchPhase.Ended, pointer) } : Array.Empty<Touch>();
+        _wasDown = down;
+        _lastPointer = pointer;
     }
 
     internal static void Reset()
@@ -60,6 +82,7 @@ public static class Input
         _touches = Array.Empty<Touch>();
         _keys = NoKeys;
         _next = null;
+        Edges.Clear();
         ScrollWheel = 0f;
         PointerPosition = default;
     }

@@ -61,7 +61,10 @@ public sealed class ParticleSystem : Component, IWorldDrawable
     public bool PlayOnAwake { get; set; }
     public bool IsPlaying { get; private set; }
     public Sprite? Sprite { get; set; }
-    public string SortingLayer { get; set; } = SortingLayers.Effect;
+    /// <summary>The layer new particle systems draw on (the game registers its effect layer).</summary>
+    public static string DefaultSortingLayer { get; set; } = SortingLayers.Default;
+
+    public string SortingLayer { get; set; } = DefaultSortingLayer;
     public int SortingOrder { get; set; }
     public long CreationIndex { get; } = RenderOrder.Next();
 

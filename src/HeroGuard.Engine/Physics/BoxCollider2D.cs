@@ -26,6 +26,7 @@ public sealed class BoxCollider2D : Collider2D
         var extent = new Vector2(MathF.Abs(_u.X) + MathF.Abs(_v.X), MathF.Abs(_u.Y) + MathF.Abs(_v.Y));
         BoundsMin = Center - extent;
         BoundsMax = Center + extent;
+        MinHalfExtent = MathF.Min(_u.Length(), _v.Length());
     }
 
     /// <summary>The point in box coordinates (-1..1 on both axes inside), or false for a flat box.</summary>
@@ -62,11 +63,11 @@ public sealed class BoxCollider2D : Collider2D
         return Vector2.DistanceSquared(a + ab * t, p);
     }
 
-    internal override bool OverlapsCached(Collider2D other)
+    internal override bool OverlapsCached(Collider2D other, Vector2 shift)
     {
-        if (other is CircleCollider2D circle) return OverlapsCircleCached(circle.Center, circle.CachedRadius);
+        if (other is CircleCollider2D circle) return OverlapsCircleCached(circle.Center - shift, circle.CachedRadius);
         if (other is not BoxCollider2D box) return false;
-        var d = box.Center - Center;
+        var d = box.Center - (Center + shift);
         return !SeparatedOn(Perp(_u), d, box) && !SeparatedOn(Perp(_v), d, box)
             && !SeparatedOn(Perp(box._u), d, box) && !SeparatedOn(Perp(box._v), d, box);
     }

@@ -29,15 +29,16 @@ public sealed class CircleCollider2D : Collider2D
         var r = new Vector2(_worldRadius);
         BoundsMin = Center - r;
         BoundsMax = Center + r;
+        MinHalfExtent = _worldRadius;
     }
 
     internal override bool ContainsCached(Vector2 world) =>
         Vector2.DistanceSquared(world, Center) <= _worldRadius * _worldRadius;
 
-    internal override bool OverlapsCached(Collider2D other) => other switch
+    internal override bool OverlapsCached(Collider2D other, Vector2 shift) => other switch
     {
-        CircleCollider2D c => Vector2.DistanceSquared(c.Center, Center) <= (c._worldRadius + _worldRadius) * (c._worldRadius + _worldRadius),
-        BoxCollider2D b => b.OverlapsCircleCached(Center, _worldRadius),
+        CircleCollider2D c => Vector2.DistanceSquared(c.Center, Center + shift) <= (c._worldRadius + _worldRadius) * (c._worldRadius + _worldRadius),
+        BoxCollider2D b => b.OverlapsCircleCached(Center + shift, _worldRadius),
         _ => false,
     };
 }

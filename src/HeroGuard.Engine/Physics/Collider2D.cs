@@ -11,11 +11,26 @@ public abstract class Collider2D : Component
     /// <summary>Stable number for pair keys, unique within the run.</summary>
     internal int Id { get; } = Interlocked.Increment(ref _nextId);
 
-    /// <summary>World geometry as of the last <see cref="Refresh"/>: centre and axis-aligned bounds.</summary>
+    /// <summary>World geometry as of the last <see cref="Refresh"/>: centre, axis-aligned bounds, smallest half width.</summary>
     internal bool Registered;
     internal Vector2 Center;
     internal Vector2 BoundsMin;
     internal Vector2 BoundsMax;
+    internal float MinHalfExtent;
+
+    /// <summary>Physics bookkeeping: a number new at every registration (pair keys), the last step's centre.</summary>
+    internal uint Serial;
+    internal Vector2 PreviousCenter;
+    internal bool HasPreviousCenter;
+
+    /// <summary>This step's broad-phase state: filter group, place in the x order, cells covered, swept bounds.</summary>
+    internal int Group;
+    internal string? GroupTag;
+    internal int Rank;
+    internal int CellX0, CellY0, CellX1, CellY1;
+    internal Vector2 SweptMin, SweptMax;
+    internal bool Swept;
+    internal TriggerListeners? Listeners;
 
     public Vector2 Offset
     {
@@ -64,7 +79,10 @@ public abstract class Collider2D : Component
     internal abstract bool ContainsCached(Vector2 world);
 
     /// <summary>Overlap test against the cached geometry of both shapes.</summary>
-    internal abstract bool OverlapsCached(Collider2D other);
+    internal bool OverlapsCached(Collider2D other) => OverlapsCached(other, Vector2.Zero);
+
+    /// <summary>Overlap test against the cached geometry, this shape moved by <paramref name="shift"/>.</summary>
+    internal abstract bool OverlapsCached(Collider2D other, Vector2 shift);
 
     /// <summary>Overlap test from the current transforms.</summary>
     internal bool Overlaps(Collider2D other)

@@ -3,33 +3,54 @@ using System.Numerics;
 namespace HeroGuard.Engine;
 
 /// <summary>
-/// Trigger contacts between enabled colliders on active objects, evaluated from positions once per frame:
-/// enter when an overlap begins, stay while it lasts, exit when it ends (not when a party is disabled or destroyed).
-/// No contacts while paused. A sort-and-sweep on x keeps hundreds of colliders cheap.
+/// Trigger contacts between enabled colliders on active, started objects, evaluated once per frame: enter when an
+/// overlap begins, stay while it lasts, exit when it ends (not when a party is disabled or destroyed). No contacts
+/// while paused. A grid per filter group finds the candidates (<see cref="IgnoreTagPair"/> keeps pairs nobody
+/// handles out of it); colliders of swept tags (<see cref="SweepTag"/>) are also tested along their path since the
+/// last step, so a fast shot cannot jump over a target. Contacts go out in the order of the shapes' left edges.
 /// </summary>
 public static class Physics2D
 {
     private enum ContactKind { Enter, Stay, Exit }
 
-    private readonly record struct Contact(Collider2D A, Collider2D B, ContactKind Kind);
-
     private static readonly List<Collider2D> Colliders = new();
     private static readonly List<Collider2D> Sweep = new();
-    private static Dictionary<long, (Collider2D A, Collider2D B)> _overlaps = new();
-    private static Dictionary<long, (Collider2D A, Collider2D B)> _next = new();
-    private static readonly List<Contact> Contacts = new();
-    private static readonly List<ITriggerListener> Listeners = new();
-    private static readonly List<long> Stale = new();
+    private static readonly List<Collider2D> Active = new();
+    private static readonly ContactFilter Filter = new();
+    private static readonly BroadPhase Grid = new();
+    private static readonly List<(Collider2D A, Collider2D B)> Candidates = new();
+    private static List<TriggerPair> _overlaps = new();
+    private static List<TriggerPair> _next = new();
+    private static HashSet<ulong> _overlapKeys = new(PairKeyComparer.Instance);
+    private static HashSet<ulong> _nextKeys = new(PairKeyComparer.Instance);
+    private static readonly List<(TriggerPair Pair, ContactKind Kind)> Contacts = new();
+    private static Component[] _callees = new Component[4];
+    private static uint _serial;
 
     public static int ColliderCount => Colliders.Count;
 
     /// <summary>Pairs overlapping as of the last physics step.</summary>
     public static int ContactCount => _overlaps.Count;
 
+    /// <summary>Side of the broad phase's square cells in world units (about the size of a common shape).</summary>
+    public static float CellSize
+    {
+        get => Grid.CellSize;
+        set => Grid.CellSize = value > 0f && float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value));
+    }
+
+    /// <summary>Colliders of objects with these tags are never tested against each other (the same tag twice: within the tag).</summary>
+    public static void IgnoreTagPair(string tagA, string tagB) => Filter.Ignore(tagA, tagB);
+
+    /// <summary>Colliders of objects with this tag are swept from their last position, so no overlap on the way is missed.</summary>
+    public static void SweepTag(string tag) => Filter.Sweep(tag);
+
     internal static void Register(Collider2D c)
     {
         if (c.Registered) return;
         c.Registered = true;
+        c.Serial = ++_serial;
+        c.HasPreviousCenter = false;
         Colliders.Add(c);
         Sweep.Add(c);
     }
@@ -41,29 +62,32 @@ public static class Physics2D
         c.Registered = false;
         Colliders.Remove(c);
         Sweep.Remove(c);
-        Stale.Clear();
-        foreach (var (key, pair) in _overlaps)
-            if (pair.A == c || pair.B == c) Stale.Add(key);
-        foreach (var key in Stale) _overlaps.Remove(key);
-        Stale.Clear();
     }
 
-    private static long Key(Collider2D a, Collider2D b) =>
-        a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;
+    internal static bool Live(Collider2D c) => c.Registered && c.IsActiveAndEnabled;
 
     internal static void Step()
     {
         if (Time.Scale <= 0f) return;
         foreach (var c in Sweep) c.Refresh();
         SortByMinX();
+        Prepare();
+        Grid.Find(Active, Filter, Candidates);
         FindOverlaps();
         CollectContacts();
+        foreach (var c in Sweep)
+        {
+            c.PreviousCenter = c.Center;
+            c.HasPreviousCenter = true;
+        }
         Deliver();
     }
 
-    // Insertion sort: the order barely changes between frames, so this is close to linear.
+    // Stable by left edge, so ties keep last step's order. The order barely changes between frames, so an insertion
+    // sort is close to linear; when the shapes reshuffle a lot (a jostling crowd) a key sort takes over.
     private static void SortByMinX()
     {
+        long budget = 8L * Sweep.Count + 64;
         for (int i = 1; i < Sweep.Count; i++)
         {
             var c = Sweep[i];
@@ -73,67 +97,191 @@ public static class Physics2D
             {
                 Sweep[j + 1] = Sweep[j];
                 j--;
+                if (--budget < 0)
+                {
+                    Sweep[j + 1] = c;
+                    SortByKeys();
+                    return;
+                }
             }
             Sweep[j + 1] = c;
+        }
+    }
+
+    private static ulong[] _sortKeys = Array.Empty<ulong>();
+    private static Collider2D[] _sortItems = Array.Empty<Collider2D>();
+
+    private static void SortByKeys()
+    {
+        int n = Sweep.Count;
+        if (_sortKeys.Length < n)
+        {
+            _sortKeys = new ulong[n * 2];
+            _sortItems = new Collider2D[n * 2];
+        }
+        for (int i = 0; i < n; i++)
+        {
+            _sortKeys[i] = ((ulong)OrderedBits(Sweep[i].BoundsMin.X) << 32) | (uint)i;
+            _sortItems[i] = Sweep[i];
+        }
+        Array.Sort(_sortKeys, _sortItems, 0, n);
+        for (int i = 0; i < n; i++)
+        {
+            Sweep[i] = _sortItems[i];
+            _sortItems[i] = null!;
+        }
+    }
+
+    /// <summary>The float's bits turned so that unsigned order is numeric order.</summary>
+    private static uint OrderedBits(float x)
+    {
+        uint bits = BitConverter.SingleToUInt32Bits(x == 0f ? 0f : x);
+        return (bits & 0x8000_0000u) != 0 ? ~bits : bits | 0x8000_0000u;
+    }
+
+    // A collider takes part once its object has started (one made by a touch handler waits for the next frame).
+    private static void Prepare()
+    {
+        Active.Clear();
+        for (int i = 0; i < Sweep.Count; i++)
+        {
+            var c = Sweep[i];
+            c.Rank = i;
+            if (!c.Started || !c.IsActiveAndEnabled) continue;
+            string tag = c.GameObject.Tag;
+            if (!ReferenceEquals(tag, c.GroupTag))
+            {
+                c.GroupTag = tag;
+                c.Group = Filter.GroupOf(tag);
+            }
+            c.SweptMin = c.BoundsMin;
+            c.SweptMax = c.BoundsMax;
+            c.Swept = c.HasPreviousCenter && Filter.IsSwept(c.Group) && c.Center != c.PreviousCenter;
+            if (c.Swept)
+            {
+                var back = c.PreviousCenter - c.Center;
+                c.SweptMin = Vector2.Min(c.BoundsMin, c.BoundsMin + back);
+                c.SweptMax = Vector2.Max(c.BoundsMax, c.BoundsMax + back);
+            }
+            Active.Add(c);
         }
     }
 
     private static void FindOverlaps()
     {
         _next.Clear();
+        _nextKeys.Clear();
+        foreach (var (a, b) in Candidates)
+        {
+            bool touching = a.OverlapsCached(b) || ((a.Swept || b.Swept) && OverlapsOnTheWay(a, b));
+            if (!touching) continue;
+            var pair = TriggerPair.Of(a, b);
+            if (_nextKeys.Add(pair.Key)) _next.Add(pair);
+        }
+        Candidates.Clear();
+        SortByOrder(_next);
+    }
+
+    private static int[] _bucketStart = Array.Empty<int>();
+    private static TriggerPair[] _sorted = Array.Empty<TriggerPair>();
+    private static ulong[] _sortedOrder = Array.Empty<ulong>();
+
+    // Delivery order is by the earlier shape's place, then the later one's: buckets by the first, small sorts inside
+    // (on plain keys, which sort without garbage).
+    private static void SortByOrder(List<TriggerPair> pairs)
+    {
+        if (pairs.Count < 2) return;
         int n = Sweep.Count;
+        if (_bucketStart.Length < n + 1) _bucketStart = new int[(n + 1) * 2];
+        if (_sorted.Length < pairs.Count)
+        {
+            _sorted = new TriggerPair[pairs.Count * 2];
+            _sortedOrder = new ulong[pairs.Count * 2];
+        }
+        Array.Clear(_bucketStart, 0, n + 1);
+        foreach (var p in pairs) _bucketStart[(int)(p.Order >> 32) + 1]++;
+        for (int i = 1; i <= n; i++) _bucketStart[i] += _bucketStart[i - 1];
+        foreach (var p in pairs)
+        {
+            int at = _bucketStart[(int)(p.Order >> 32)]++;
+            _sorted[at] = p;
+            _sortedOrder[at] = p.Order;
+        }
+        int start = 0;
         for (int i = 0; i < n; i++)
         {
-            var a = Sweep[i];
-            if (!a.IsActiveAndEnabled) continue;
-            for (int j = i + 1; j < n; j++)
-            {
-                var b = Sweep[j];
-                if (b.BoundsMin.X > a.BoundsMax.X) break;
-                if (b.BoundsMin.Y > a.BoundsMax.Y || a.BoundsMin.Y > b.BoundsMax.Y) continue;
-                if (a.GameObject == b.GameObject || !b.IsActiveAndEnabled || !a.OverlapsCached(b)) continue;
-                _next[Key(a, b)] = a.Id < b.Id ? (a, b) : (b, a);
-            }
+            int end = _bucketStart[i];
+            if (end - start > 1) Array.Sort(_sortedOrder, _sorted, start, end - start);
+            start = end;
         }
+        for (int i = 0; i < pairs.Count; i++) pairs[i] = _sorted[i];
+        Array.Clear(_sorted, 0, pairs.Count);
+    }
+
+    /// <summary>
+    /// Whether the shapes touched between the last step and this one, moving in straight lines: tested at points of
+    /// their relative path no farther apart than half the smaller shape (a pair moving less than that is left to the
+    /// test at its positions).
+    /// </summary>
+    private static bool OverlapsOnTheWay(Collider2D a, Collider2D b)
+    {
+        var motion = (a.HasPreviousCenter ? a.Center - a.PreviousCenter : Vector2.Zero)
+            - (b.HasPreviousCenter ? b.Center - b.PreviousCenter : Vector2.Zero);
+        float spacing = MathF.Max(MathF.Min(a.MinHalfExtent, b.MinHalfExtent), 1e-3f);
+        int steps = (int)MathF.Min(MathF.Ceiling(motion.Length() / spacing), 256f);
+        for (int k = 1; k < steps; k++)
+            if (a.OverlapsCached(b, -motion * (1f - (float)k / steps))) return true;
+        return false;
     }
 
     private static void CollectContacts()
     {
         Contacts.Clear();
-        foreach (var (key, pair) in _next)
-            Contacts.Add(new Contact(pair.A, pair.B, _overlaps.ContainsKey(key) ? ContactKind.Stay : ContactKind.Enter));
-        foreach (var (key, pair) in _overlaps)
-            if (!_next.ContainsKey(key)) Contacts.Add(new Contact(pair.A, pair.B, ContactKind.Exit));
+        foreach (var pair in _next)
+            Contacts.Add((pair, _overlapKeys.Contains(pair.Key) ? ContactKind.Stay : ContactKind.Enter));
+        foreach (var pair in _overlaps)
+            if (!_nextKeys.Contains(pair.Key)) Contacts.Add((pair, ContactKind.Exit));
         (_overlaps, _next) = (_next, _overlaps);
+        (_overlapKeys, _nextKeys) = (_nextKeys, _overlapKeys);
         _next.Clear();
+        _nextKeys.Clear();
     }
 
-    // Handlers may disable, destroy or move colliders; each contact is re-checked just before it is delivered.
+    // Handlers may disable, destroy, move or re-enable colliders; each contact is re-checked just before it goes out.
     private static void Deliver()
     {
         for (int i = 0; i < Contacts.Count; i++)
         {
-            var (a, b, kind) = Contacts[i];
-            if (kind != ContactKind.Exit && !_overlaps.ContainsKey(Key(a, b))) continue;
-            if (!Live(a) || !Live(b)) continue;
-            Notify(a, b, kind);
-            if (Live(a) && Live(b)) Notify(b, a, kind);
+            var (pair, kind) = Contacts[i];
+            if (!pair.Current) continue;
+            Notify(pair.A, pair.B, kind);
+            if (Live(pair.A) && Live(pair.B)) Notify(pair.B, pair.A, kind);
         }
         Contacts.Clear();
     }
 
-    private static bool Live(Collider2D c) => c.Registered && c.IsActiveAndEnabled;
-
     private static void Notify(Collider2D self, Collider2D other, ContactKind kind)
     {
-        Listeners.Clear();
-        var components = self.GameObject.Components;
-        for (int i = 0; i < components.Count; i++)
-            if (components[i] is ITriggerListener l && components[i].IsActiveAndEnabled) Listeners.Add(l);
-        if (Listeners.Count == 0) return;
-        var listeners = Listeners.Count == 1 ? null : Listeners.ToArray();
-        if (listeners == null) Call(Listeners[0], other, kind);
-        else foreach (var l in listeners) Call(l, other, kind);
+        var listeners = self.Listeners = TriggerListeners.Of(self.GameObject, self.Listeners);
+        var wanted = kind switch
+        {
+            ContactKind.Enter => TriggerListeners.Kinds.Enter,
+            ContactKind.Stay => TriggerListeners.Kinds.Stay,
+            _ => TriggerListeners.Kinds.Exit,
+        };
+        if ((listeners.Handled & wanted) == 0) return;
+        // The listeners enabled now all hear this contact, whatever the first of them changes.
+        var all = listeners.Components;
+        if (_callees.Length < all.Length) _callees = new Component[all.Length * 2];
+        int n = 0;
+        for (int i = 0; i < all.Length; i++)
+            if ((listeners.KindsOfEach[i] & wanted) != 0 && all[i].IsActiveAndEnabled) _callees[n++] = all[i];
+        for (int i = 0; i < n; i++)
+        {
+            var callee = (ITriggerListener)_callees[i];
+            _callees[i] = null!;
+            Call(callee, other, kind);
+        }
     }
 
     private static void Call(ITriggerListener l, Collider2D other, ContactKind kind)
@@ -153,17 +301,15 @@ public static class Physics2D
         }
     }
 
-    /// <summary>The topmost collider under a world point (tag "UI" first, then highest sorting layer and order, then latest), or null.</summary>
+    /// <summary>The topmost collider under a world point (the priority tag first, then as drawn: sorting layer, order, creation), or null.</summary>
     public static Collider2D? OverlapPoint(Vector2 world)
     {
         Collider2D? best = null;
-        long bestKey = 0;
         for (int i = 0; i < Colliders.Count; i++)
         {
             var c = Colliders[i];
             if (!c.IsActiveAndEnabled || !c.OverlapPoint(world)) continue;
-            long key = SortKey(c);
-            if (best == null || key >= bestKey) { best = c; bestKey = key; }
+            if (best == null || DrawnOver(c, best)) best = c;
         }
         return best;
     }
@@ -171,23 +317,36 @@ public static class Physics2D
     /// <summary>Every collider under a world point, topmost first.</summary>
     public static List<Collider2D> OverlapPointAll(Vector2 world)
     {
-        var hits = new List<(Collider2D C, long Key, int Index)>();
+        var hits = new List<Collider2D>();
         for (int i = 0; i < Colliders.Count; i++)
         {
             var c = Colliders[i];
-            if (c.IsActiveAndEnabled && c.OverlapPoint(world)) hits.Add((c, SortKey(c), i));
+            if (c.IsActiveAndEnabled && c.OverlapPoint(world)) hits.Add(c);
         }
-        hits.Sort(static (x, y) => x.Key != y.Key ? y.Key.CompareTo(x.Key) : y.Index.CompareTo(x.Index));
-        var list = new List<Collider2D>(hits.Count);
-        foreach (var h in hits) list.Add(h.C);
-        return list;
+        hits.Sort(static (x, y) => DrawnOver(x, y) ? -1 : DrawnOver(y, x) ? 1 : 0);
+        return hits;
     }
 
-    private static long SortKey(Collider2D c)
+    /// <summary>
+    /// Whether a's object is drawn over b's: the priority tag first (<see cref="PointQueryPriority"/>), then as the nearest sprite draws (sorting layer, order,
+    /// creation; no sprite is below every sprite), then the later collider.
+    /// </summary>
+    private static bool DrawnOver(Collider2D a, Collider2D b)
     {
-        if (c.Tag == "UI") return long.MaxValue;
+        var ka = DrawKey(a);
+        var kb = DrawKey(b);
+        if (ka.Priority != kb.Priority) return ka.Priority > kb.Priority;
+        if (ka.Layer != kb.Layer) return ka.Layer > kb.Layer;
+        if (ka.Order != kb.Order) return ka.Order > kb.Order;
+        if (ka.Created != kb.Created) return ka.Created > kb.Created;
+        return a.Id > b.Id;
+    }
+
+    private static (int Priority, int Layer, int Order, long Created) DrawKey(Collider2D c)
+    {
+        int priority = PointQueryPriority.IsFirst(c) ? 1 : 0;
         var r = c.GameObject.GetComponentInParent<SpriteRenderer>();
-        return r == null ? long.MinValue : SortingLayers.IndexOf(r.SortingLayer) * 1_000_000L + r.SortingOrder;
+        return r == null ? (priority, int.MinValue, 0, 0) : (priority, SortingLayers.IndexOf(r.SortingLayer), r.SortingOrder, r.CreationIndex);
     }
 
     internal static void Reset()
@@ -195,9 +354,14 @@ public static class Physics2D
         foreach (var c in Colliders) c.Registered = false;
         Colliders.Clear();
         Sweep.Clear();
+        Active.Clear();
+        Candidates.Clear();
+        Grid.Clear();
+        Filter.Clear();
         _overlaps.Clear();
         _next.Clear();
+        _overlapKeys.Clear();
+        _nextKeys.Clear();
         Contacts.Clear();
-        Listeners.Clear();
     }
 }

@@ -2,9 +2,11 @@ using System.Numerics;
 
 namespace HeroGuard.Engine;
 
-/// <summary>One primitive for the backend, in game-view pixels (origin top-left).</summary>
-public sealed class DrawCommand
+/// <summary>One primitive for the backend, in game-view pixels (origin top-left); a value, so a frame's list costs no garbage.</summary>
+public readonly struct DrawCommand
 {
+    public DrawCommand() { }
+
     public DrawKind Kind { get; init; }
     public Sprite? Sprite { get; init; }
     public Color Color { get; init; } = Color.White;

@@ -402,4 +402,8 @@ public sealed class PixelCanvas
     /// <summary>The sprite of this canvas (the pixels are copied).</summary>
     public Sprite ToSprite(string name, float pixelsPerUnit = 32f, Vector2? pivot = null) =>
         new(name, Width, Height, (uint[])Pixels.Clone(), pixelsPerUnit, pivot);
+
+    /// <summary>A sprite that takes this canvas's pixels without copying them: do not draw on the canvas afterwards.</summary>
+    public Sprite IntoSprite(string name, float pixelsPerUnit = 32f, Vector2? pivot = null) =>
+        new(name, Width, Height, Pixels, pixelsPerUnit, pivot);
 }

@@ -25,17 +25,27 @@ public static class RenderCollector
 
     private static void CollectWorld(RenderList list, Camera cam)
     {
-        var drawables = SceneManager.FindObjectsOfType<IWorldDrawable>();
-        drawables.RemoveAll(d => d is Component c && !c.IsActiveAndEnabled);
-        drawables.Sort((a, b) =>
-        {
-            int la = SortingLayers.IndexOf(a.SortingLayer), lb = SortingLayers.IndexOf(b.SortingLayer);
-            if (la != lb) return la.CompareTo(lb);
-            if (a.SortingOrder != b.SortingOrder) return a.SortingOrder.CompareTo(b.SortingOrder);
-            return a.CreationIndex.CompareTo(b.CreationIndex);
-        });
+        var drawables = Drawables;
+        drawables.Clear();
+        var all = WorldDrawables.All;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i] is not Component c || (c.IsActiveAndEnabled && InLoadedScene(c.GameObject.Scene))) drawables.Add(all[i]);
+        drawables.Sort(DrawOrder);
         foreach (var d in drawables) d.Emit(list, cam);
+        drawables.Clear();
     }
+
+    private static readonly List<IWorldDrawable> Drawables = new();
+
+    private static bool InLoadedScene(Scene scene) => scene == SceneManager.ActiveScene || scene == SceneManager.PersistentScene;
+
+    private static readonly Comparison<IWorldDrawable> DrawOrder = static (a, b) =>
+    {
+        int la = SortingLayers.IndexOf(a.SortingLayer), lb = SortingLayers.IndexOf(b.SortingLayer);
+        if (la != lb) return la.CompareTo(lb);
+        if (a.SortingOrder != b.SortingOrder) return a.SortingOrder.CompareTo(b.SortingOrder);
+        return a.CreationIndex.CompareTo(b.CreationIndex);
+    };
 
     private static void CollectUI(RenderList list)
     {
@@ -116,24 +126,11 @@ public static class RenderCollector
         if (text.Value.Length == 0) return;
         var color = Faded(text.DrawColor, node.Alpha);
         if (color.A <= 0f) return;
-        var m = TextMetrics.Measurer;
-        float size = text.FontSize * node.Scale;
-        var rect = node.ScreenRect;
-        string value = text.Value;
-        if (text.BestFit)
-        {
-            float min = MathF.Min(text.MinFontSize * node.Scale, size);
-            size = TextLayout.FitFontSize(value, size, min, rect.Size, text.Wrap, text.LineSpacing, m);
-            // Still too long at the smallest size: large numbers in their short form, when the game gives one.
-            if (!TextLayout.Fits(value, size, rect.Size, text.Wrap, text.LineSpacing, m) && TextMetrics.ShortForm?.Invoke(value) is { } shorter
-                && shorter != value)
-            {
-                value = shorter;
-                size = TextLayout.FitFontSize(value, text.FontSize * node.Scale, min, rect.Size, text.Wrap, text.LineSpacing, m);
-            }
-        }
+        var layout = text.Layout ??= new TextLayoutCache();
+        layout.Update(text, text.FontSize * node.Scale, text.MinFontSize * node.Scale, node.ScreenRect, TextMetrics.Measurer);
+        float size = layout.FontSize;
         var outline = Faded(text.OutlineColor, node.Alpha);
-        foreach (var line in TextLayout.Layout(value, size, rect, text.Alignment, text.Wrap, text.LineSpacing, m))
+        foreach (var line in layout.Lines)
         {
             if (line.Text.Length == 0) continue;
             list.Add(new DrawCommand

@@ -6,4 +6,6 @@ public static class RenderOrder
     private static long _next;
 
     public static long Next() => ++_next;
+
+    internal static void Reset() => _next = 0;
 }

@@ -13,6 +13,15 @@ public static class Screen
     /// <summary>A screenshot asked for by the game (a scripted run); the window saves it like F12 after the frame is drawn.</summary>
     public static bool ScreenshotRequested { get; set; }
 
+    internal static void Reset()
+    {
+        Width = 540;
+        Height = 960;
+        KeepAwake = false;
+        Dpi = 0f;
+        ScreenshotRequested = false;
+    }
+
     /// <summary>Sets the game view size; the window letterboxes it.</summary>
     public static void SetResolution(int width, int height)
     {

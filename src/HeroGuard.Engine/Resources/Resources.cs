@@ -3,7 +3,9 @@ namespace HeroGuard.Engine;
 /// <summary>Resources by path: text files under the packaged resource folder, generated sprites and sounds, and templates.</summary>
 public static class Resources
 {
-    public static string Root { get; set; } = Path.Combine(AppContext.BaseDirectory, "Resources");
+    private static readonly string DefaultRoot = Path.Combine(AppContext.BaseDirectory, "Resources");
+
+    public static string Root { get; set; } = DefaultRoot;
 
     public static ResourceRegistry<Sprite> Sprites { get; } = new(cacheResults: true);
     public static ResourceRegistry<AudioClip> Sounds { get; } = new(cacheResults: true);
@@ -19,6 +21,9 @@ public static class Resources
     }
 
     public static bool HasText(string path) => ResolveTextFile(path) != null;
+
+    /// <summary>The file a text resource is read from, or null when there is none.</summary>
+    public static string? TextFile(string path) => ResolveTextFile(path);
 
     private static string? ResolveTextFile(string path)
     {
@@ -49,6 +54,7 @@ public static class Resources
 
     internal static void Reset()
     {
+        Root = DefaultRoot;
         Sprites.Clear();
         Sounds.Clear();
         Templates.Clear();

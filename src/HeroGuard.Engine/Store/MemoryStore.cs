@@ -34,7 +34,7 @@ public sealed class MemoryStore : IKeyValueStore
     public void SetInt(string key, int value) => _values[key] = value;
     public void SetLong(string key, long value) => _values[key] = value;
     public void SetFloat(string key, float value) => _values[key] = value;
-    public void SetString(string key, string value) => _values[key] = value;
+    public void SetString(string key, string value) => _values[key] = value ?? "";
     public void SetVector3(string key, Vector3 value) => _values[key] = value;
 
     public void Commit() { }

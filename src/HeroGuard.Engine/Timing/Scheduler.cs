@@ -66,11 +66,11 @@ internal static class Scheduler
     {
         try
         {
-            MethodCache.Call(target, method, null);
+            if (!MethodCache.Call(target, method, null)) MethodCache.ReportUnknown("delayed call", target.GetType(), method);
         }
         catch (Exception e)
         {
-            Log.Error($"Delayed call \"{method}\" on {target} failed: {e}");
+            Guard.Report($"Delayed call \"{method}\"", target, e);
         }
     }
 

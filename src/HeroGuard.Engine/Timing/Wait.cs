@@ -9,8 +9,13 @@ public abstract class Wait
     /// <summary>Tolerance that lets three 1/30 s frames satisfy a 0.1 s wait.</summary>
     internal const double Epsilon = 1e-6;
 
-    public static Wait Seconds(float seconds) => new ScaledWait(seconds);
-    public static Wait Realtime(float seconds) => new UnscaledWait(seconds);
+    private const int MaxCached = 1024;
+    private static readonly Dictionary<float, Wait> ScaledWaits = new();
+    private static readonly Dictionary<float, Wait> UnscaledWaits = new();
+
+    // Waits hold nothing but their length, so one object per length serves every routine (no garbage per yield).
+    public static Wait Seconds(float seconds) => Cached(ScaledWaits, seconds, static s => new ScaledWait(s));
+    public static Wait Realtime(float seconds) => Cached(UnscaledWaits, seconds, static s => new UnscaledWait(s));
     public static Wait Until(Func<bool> condition) => new ConditionWait(condition);
 
     /// <summary>
@@ -18,6 +23,17 @@ public abstract class Wait
     /// routine may go on. The elapsed time lives in the routine, so one wait object may be yielded again and again.
     /// </summary>
     internal abstract bool Tick(ref double elapsed);
+
+    private static Wait Cached(Dictionary<float, Wait> cache, float seconds, Func<float, Wait> make)
+    {
+        lock (cache)
+        {
+            if (cache.TryGetValue(seconds, out var wait)) return wait;
+            wait = make(seconds);
+            if (cache.Count < MaxCached && !float.IsNaN(seconds)) cache[seconds] = wait;
+            return wait;
+        }
+    }
 
     private sealed class ScaledWait(float seconds) : Wait
     {

@@ -6,6 +6,9 @@ internal sealed class FadeTween(GameObject obj, IFadeable? only, float alpha, fl
 {
     private readonly List<(IFadeable Target, float From)> _targets = new();
 
+    /// <summary>The one fadeable this tween drives, or null when it fades the whole object.</summary>
+    public IFadeable? Only => only;
+
     public override TweenChannel Channel => only == null ? TweenChannel.Fade : TweenChannel.None;
 
     protected override void Begin()

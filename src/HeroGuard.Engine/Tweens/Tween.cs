@@ -69,7 +69,7 @@ public abstract class Tween
             }
             catch (Exception e)
             {
-                Log.Error($"Tween completion on {Target} failed: {e}");
+                Guard.Report("Tween completion", Target, e);
             }
         }
     }

@@ -12,6 +12,7 @@ public static class Tweener
     internal static T Add<T>(T tween) where T : Tween
     {
         if (tween.Channel != TweenChannel.None) KillAll(tween.Target, tween.Channel);
+        if (tween is FadeTween { Only: { } fadeable }) KillFadesOf(fadeable);
         Live.Add(tween);
         return tween;
     }
@@ -20,6 +21,12 @@ public static class Tweener
     {
         foreach (var t in Live)
             if (t.Target == obj && (channel == null || t.Channel == channel)) t.Kill();
+    }
+
+    private static void KillFadesOf(IFadeable fadeable)
+    {
+        foreach (var t in Live)
+            if (t is FadeTween f && ReferenceEquals(f.Only, fadeable)) t.Kill();
     }
 
     internal static bool Any(GameObject obj)
@@ -38,9 +45,23 @@ public static class Tweener
         {
             var t = Live[i];
             if (!t.Target.Exists()) t.Kill();
-            else if (dt > 0) t.Advance(dt);
+            else if (dt > 0) AdvanceGuarded(t, dt);
         }
         Live.RemoveAll(IsDone);
+    }
+
+    // A setter or target function that throws ends its own tween only.
+    private static void AdvanceGuarded(Tween t, double dt)
+    {
+        try
+        {
+            t.Advance(dt);
+        }
+        catch (Exception e)
+        {
+            t.Kill();
+            Guard.Report("Tween", t.Target, e);
+        }
     }
 
     internal static void Reset() => Live.Clear();

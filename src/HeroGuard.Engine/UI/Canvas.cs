@@ -29,14 +29,20 @@ public sealed class Canvas : Component
     public Vector2 Size => new(Screen.Width / ScaleFactor, Screen.Height / ScaleFactor);
 
     /// <summary>Root canvases that are active, in draw order.</summary>
-    public static List<Canvas> ActiveRootCanvases()
+    public static List<Canvas> ActiveRootCanvases() => ActiveRootCanvases(new List<Canvas>());
+
+    /// <summary>Fills the list with the active root canvases in draw order.</summary>
+    internal static List<Canvas> ActiveRootCanvases(List<Canvas> list)
     {
-        var list = new List<Canvas>();
+        list.Clear();
         foreach (var c in Live)
             if (c.IsActiveAndEnabled && c.IsRoot) list.Add(c);
-        list.Sort((a, b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a._creationIndex.CompareTo(b._creationIndex));
+        list.Sort(DrawOrder);
         return list;
     }
+
+    private static readonly Comparison<Canvas> DrawOrder = static (a, b) =>
+        a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a._creationIndex.CompareTo(b._creationIndex);
 
     internal static int LiveCount => Live.Count;
 

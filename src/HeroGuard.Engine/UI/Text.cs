@@ -39,6 +39,9 @@ public sealed class Text : Graphic
 
     public Color OutlineColor { get; set; } = Color.Clear;
 
+    /// <summary>The drawing's last layout of this text.</summary>
+    internal TextLayoutCache? Layout;
+
     /// <summary>Shows a number in one of the invariant formats ("N0", "N1", "N2", "N3", "00", ...).</summary>
     public void SetNumber(long value, string format = "N0") => Value = NumberFormat.Format(value, format);
 

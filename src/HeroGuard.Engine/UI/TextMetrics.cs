@@ -5,6 +5,11 @@ public static class TextMetrics
 {
     public static ITextMeasurer Measurer { get; set; } = new ApproximateTextMeasurer();
 
+    /// <summary>Changes when the measurer's metrics change (a backend loaded new glyphs), so cached layouts are redone.</summary>
+    public static int Version { get; private set; }
+
+    public static void MetricsChanged() => Version++;
+
     /// <summary>
     /// A shorter way to write a text whose large numbers make it too long for its box even at the smallest size
     /// (the game abbreviates numbers as its language reads them); null, or the same text, when there is none.

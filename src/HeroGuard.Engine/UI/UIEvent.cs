@@ -2,7 +2,8 @@ namespace HeroGuard.Engine;
 
 /// <summary>
 /// A list of click listeners. A widget holds one in a settable property, so the whole list can be set aside
-/// (replaced by a fresh one) and put back later.
+/// (replaced by a fresh one) and put back later. Every listener runs even when one throws; the errors are raised
+/// after the last one, for the pointer dispatch to log with the widget's name.
 /// </summary>
 public sealed class UIEvent
 {
@@ -18,6 +19,18 @@ public sealed class UIEvent
 
     public void Invoke()
     {
-        foreach (var l in _listeners.ToArray()) l();
+        List<Exception>? errors = null;
+        foreach (var l in _listeners.ToArray())
+        {
+            try
+            {
+                l();
+            }
+            catch (Exception e)
+            {
+                ListenerErrors.Add(ref errors, e);
+            }
+        }
+        ListenerErrors.ThrowIfAny(errors);
     }
 }

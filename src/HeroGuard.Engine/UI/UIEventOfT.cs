@@ -1,6 +1,9 @@
 namespace HeroGuard.Engine;
 
-/// <summary>A list of listeners that receive one value (a toggle's state, a drop-down's index, a pointer event).</summary>
+/// <summary>
+/// A list of listeners that receive one value (a toggle's state, a drop-down's index, a pointer event). Every
+/// listener runs even when one throws; the errors are raised after the last one.
+/// </summary>
 public sealed class UIEvent<T>
 {
     private readonly List<Action<T>> _listeners = new();
@@ -15,6 +18,18 @@ public sealed class UIEvent<T>
 
     public void Invoke(T value)
     {
-        foreach (var l in _listeners.ToArray()) l(value);
+        List<Exception>? errors = null;
+        foreach (var l in _listeners.ToArray())
+        {
+            try
+            {
+                l(value);
+            }
+            catch (Exception e)
+            {
+                ListenerErrors.Add(ref errors, e);
+            }
+        }
+        ListenerErrors.ThrowIfAny(errors);
     }
 }

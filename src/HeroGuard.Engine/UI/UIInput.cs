@@ -17,7 +17,21 @@ public static class UIInput
     public static float DragThreshold { get; set; } = 10f;
 
     /// <summary>True when this frame's pointer is over a UI element that catches touches.</summary>
-    public static bool IsPointerOverUI => _over && _overFrame == Time.FrameCount && Canvas.LiveCount > 0;
+    public static bool IsPointerOverUI
+    {
+        get
+        {
+            // A frame without a touch hit-tests the pointer only when someone asks.
+            if (_overFrame != Time.FrameCount && _untouchedFrame == Time.FrameCount)
+            {
+                _over = UITree.HitTest(UITree.Build(), Input.PointerPosition) != null;
+                _overFrame = Time.FrameCount;
+            }
+            return _over && _overFrame == Time.FrameCount && Canvas.LiveCount > 0;
+        }
+    }
+
+    private static long _untouchedFrame = -1;
 
     /// <summary>The object of the topmost UI element that catches a touch at the game-view point.</summary>
     public static GameObject? Raycast(Vector2 screen) => UITree.HitTest(UITree.Build(), screen)?.Object;
@@ -43,6 +57,11 @@ public static class UIInput
 
     internal static void Dispatch()
     {
+        if (Input.TouchCount == 0 && _press == null)
+        {
+            _untouchedFrame = Time.FrameCount;
+            return;
+        }
         var nodes = UITree.Build();
         var pos = Input.PointerPosition;
         var hit = UITree.HitTest(nodes, pos);
@@ -80,7 +99,7 @@ public static class UIInput
             Last = pos,
         };
         _press = press;
-        press.Down?.OnPointerDown(data);
+        if (press.Down != null) Send(press.Down, data, static (h, d) => h.OnPointerDown(d), "Pointer down");
     }
 
     private static void Move(Vector2 pos)
@@ -98,13 +117,13 @@ public static class UIInput
             if (!ReferenceEquals(p.Drag, p.Click))
             {
                 // The drag belongs to another element (a scroll list under a button): the press ends without a click.
-                if (p.Up != null && !ReferenceEquals(p.Up, p.Drag) && Alive(p.Up)) p.Up.OnPointerUp(data);
+                if (p.Up != null && !ReferenceEquals(p.Up, p.Drag) && Alive(p.Up)) Send(p.Up, data, static (h, d) => h.OnPointerUp(d), "Pointer up");
                 if (!ReferenceEquals(p.Up, p.Drag)) p.Up = null;
                 p.Click = null;
             }
-            p.Drag.OnBeginDrag(data);
+            Send(p.Drag, data, static (h, d) => h.OnBeginDrag(d), "Begin drag");
         }
-        else if (p.Dragging && p.Drag != null && Alive(p.Drag) && pos != p.Last) p.Drag.OnDrag(data);
+        else if (p.Dragging && p.Drag != null && Alive(p.Drag) && pos != p.Last) Send(p.Drag, data, static (h, d) => h.OnDrag(d), "Drag");
         p.Last = pos;
     }
 
@@ -116,12 +135,25 @@ public static class UIInput
         var data = p.Data;
         data.Delta = pos - p.Last;
         data.Position = pos;
-        if (p.Dragging && p.Drag != null && Alive(p.Drag)) p.Drag.OnEndDrag(data);
-        if (p.Up != null && Alive(p.Up)) p.Up.OnPointerUp(data);
+        if (p.Dragging && p.Drag != null && Alive(p.Drag)) Send(p.Drag, data, static (h, d) => h.OnEndDrag(d), "End drag");
+        if (p.Up != null && Alive(p.Up)) Send(p.Up, data, static (h, d) => h.OnPointerUp(d), "Pointer up");
         if (p.Click == null || !Alive(p.Click)) return;
         var release = UITree.HitTest(nodes, pos)?.Object;
         var releaseHandler = release == null ? null : FindHandler<IPointerClickHandler>(release);
-        if (ReferenceEquals(releaseHandler, p.Click)) p.Click.OnPointerClick(data);
+        if (ReferenceEquals(releaseHandler, p.Click)) Send(p.Click, data, static (h, d) => h.OnPointerClick(d), "Click");
+    }
+
+    // A handler or click listener that throws is logged with its element; the pointer goes on to the next event.
+    private static void Send<T>(T handler, PointerEventData data, Action<T, PointerEventData> send, string what)
+    {
+        try
+        {
+            send(handler, data);
+        }
+        catch (Exception e)
+        {
+            Guard.Report(what, handler, e);
+        }
     }
 
     private static bool Alive(object handler) => handler is not Component c || c.IsActiveAndEnabled;

@@ -2,19 +2,51 @@ using System.Numerics;
 
 namespace HeroGuard.Engine;
 
-/// <summary>Walks the active canvases in draw order and resolves every element's rectangle.</summary>
+/// <summary>
+/// Walks the active canvases in draw order and resolves every element's rectangle. The list and its nodes are
+/// reused by the next build, so building costs no garbage once the UI has been seen.
+/// </summary>
 public static class UITree
 {
+    private static readonly List<UINode> Nodes = new();
+    private static readonly List<UINode> Pool = new();
+    private static readonly List<Canvas> Canvases = new();
+
+    /// <summary>Every element in draw order; valid until the next build.</summary>
     public static List<UINode> Build()
     {
-        var nodes = new List<UINode>();
-        foreach (var canvas in Canvas.ActiveRootCanvases())
+        var nodes = Nodes;
+        nodes.Clear();
+        Canvas.ActiveRootCanvases(Canvases);
+        foreach (var canvas in Canvases)
         {
             var size = canvas.Size;
             var state = new VisitState(canvas, Vector2.One, Vector2.Zero, new UIRect(0, 0, size.X, size.Y), null, 1f, true, 0f);
             Visit(canvas.GameObject, state, nodes, isRoot: true);
         }
+        Canvases.Clear();
         return nodes;
+    }
+
+    private static UINode Rent(List<UINode> nodes, Canvas canvas, GameObject go, UIRect screenRect, Vector2 pivot, in VisitState state, float scale)
+    {
+        UINode node;
+        if (nodes.Count < Pool.Count) node = Pool[nodes.Count];
+        else Pool.Add(node = new UINode());
+        node.Canvas = canvas;
+        node.Object = go;
+        node.Graphic = null;
+        node.Blocker = null;
+        node.ScreenRect = screenRect;
+        node.ScreenPivot = pivot;
+        node.Rotation = 0f;
+        node.Clip = state.Clip;
+        node.Alpha = state.Alpha;
+        node.Raycastable = state.Raycast;
+        node.Scale = scale;
+        node.ScaleSign = Vector2.One;
+        nodes.Add(node);
+        return node;
     }
 
     private readonly record struct VisitState(
@@ -43,26 +75,23 @@ public static class UITree
         if (go.GetComponent<Panel>() is { IsActiveAndEnabled: true, Modal: true } panel)
         {
             var full = canvas.CanvasToScreen(new UIRect(0, 0, canvas.Size.X, canvas.Size.Y));
-            nodes.Add(new UINode
-            {
-                Canvas = canvas, Object = go, Blocker = panel, ScreenRect = full, ScreenPivot = full.Center,
-                Clip = state.Clip, Alpha = state.Alpha, Raycastable = state.Raycast, Scale = scale,
-            });
+            Rent(nodes, canvas, go, full, full.Center, state, scale).Blocker = panel;
         }
-        foreach (var c in go.Components)
+        var components = go.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (c is not Graphic g || !g.Enabled || g.IsDestroyed) continue;
-            nodes.Add(new UINode
-            {
-                Canvas = canvas, Object = go, Graphic = g, ScreenRect = screenRect, ScreenPivot = pivot,
-                Rotation = -state.Rotation, Clip = state.Clip, Alpha = state.Alpha, Raycastable = state.Raycast,
-                Scale = scale, ScaleSign = new Vector2(MathF.Sign(state.Scale.X), MathF.Sign(state.Scale.Y)),
-            });
+            if (components[i] is not Graphic g || !g.Enabled || g.IsDestroyed) continue;
+            var node = Rent(nodes, canvas, go, screenRect, pivot, state, scale);
+            node.Graphic = g;
+            node.Rotation = -state.Rotation;
+            node.ScaleSign = new Vector2(MathF.Sign(state.Scale.X), MathF.Sign(state.Scale.Y));
         }
         if (go.GetComponent<ScrollList>() is { IsActiveAndEnabled: true, Clip: true })
             state = state with { Clip = state.Clip?.Intersect(screenRect) ?? screenRect };
-        foreach (var child in go.Transform.Children.ToArray())
-            Visit(child.GameObject, state, nodes, isRoot: false);
+        // Building runs no game code, so the children cannot change under the walk.
+        var children = go.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+            Visit(children[i].GameObject, state, nodes, isRoot: false);
     }
 
     /// <summary>The topmost node that catches a touch at the game-view point, or null.</summary>

@@ -43,12 +43,22 @@ public static class MusicArt
         };
     }
 
+    private const int Bars = 8;
+
+    /// <summary>The loop, synthesized when it is first played (a game without sound never pays for it).</summary>
     public static AudioClip Make(string name)
+    {
+        var mood = MoodOf(name, out _);
+        float length = Bars * 4 * (60f / mood.Bpm);
+        return new AudioClip("Sound/Music/" + name, Synth.Samples(length), () => Compose(name).Samples, Synth.SampleRate);
+    }
+
+    private static AudioClip Compose(string name)
     {
         var mood = MoodOf(name, out int key);
         var rng = new ArtRandom("music/" + name, 53);
         float beat = 60f / mood.Bpm;
-        const int bars = 8;
+        const int bars = Bars;
         float length = bars * 4 * beat;
         var buf = Synth.Silence(length);
         for (int bar = 0; bar < bars; bar++)

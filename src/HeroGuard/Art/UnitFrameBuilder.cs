@@ -68,6 +68,8 @@ public static class UnitFrameBuilder
         }
     }
 
+    // The frames are made for the sprites alone, so the sprites take their pixels (the idle canvases are only read
+    // afterwards: the hit and death frames draw copies of them).
     private static Sprite[] Sprites(string name, IEnumerable<PixelCanvas> frames) =>
-        frames.Select((f, i) => f.ToSprite($"{name}{i}", PixelsPerUnit, new Vector2(0.5f, 0.5f))).ToArray();
+        frames.Select((f, i) => f.IntoSprite($"{name}{i}", PixelsPerUnit, new Vector2(0.5f, 0.5f))).ToArray();
 }

@@ -36,18 +36,18 @@ public static class BattleDialogs
 
     private static GameObject BuildPause(GameController gc, GameObject root)
     {
-        var d = Dialog(root, "exitDialog", "PAUSED", 220);
-        Button(d, "continue", "Continue", 22, Bottom, new Vector2(-100, 24), new Vector2(170, 56), gc.goOn, Green);
-        Button(d, "exit", "Exit", 22, Bottom, new Vector2(100, 24), new Vector2(170, 56), () => gc.exitBtn(false), Red);
+        var d = Dialog(root, "exitDialog", Captions.Get("battle_paused"), 220);
+        Button(d, "continue", Captions.Get("battle_continue"), 22, Bottom, new Vector2(-100, 24), new Vector2(170, 56), gc.goOn, Green);
+        Button(d, "exit", Captions.Get("battle_exit"), 22, Bottom, new Vector2(100, 24), new Vector2(170, 56), () => gc.exitBtn(false), Red);
         return d;
     }
 
     private static GameObject BuildGameOver(GameController gc, GameObject root)
     {
-        var d = Dialog(root, "gameOverDialog", "GAME OVER", 260);
-        gc.gameOverStageTxt = Text(d, "stage", "Stage 1", 22, Center, new Vector2(0, 10), new Vector2(400, 36)).GameObject;
-        Button(d, "again", "Again", 22, Bottom, new Vector2(-100, 24), new Vector2(170, 56), gc.GameOverStageAgain, Green);
-        Button(d, "exit", "Exit", 22, Bottom, new Vector2(100, 24), new Vector2(170, 56), () => gc.exitBtn(true), Red);
+        var d = Dialog(root, "gameOverDialog", Captions.Get("battle_game_over"), 260);
+        gc.gameOverStageTxt = Text(d, "stage", Captions.Format("battle_stage", 1), 22, Center, new Vector2(0, 10), new Vector2(400, 36)).GameObject;
+        Button(d, "again", Captions.Get("battle_again"), 22, Bottom, new Vector2(-100, 24), new Vector2(170, 56), gc.GameOverStageAgain, Green);
+        Button(d, "exit", Captions.Get("battle_exit"), 22, Bottom, new Vector2(100, 24), new Vector2(170, 56), () => gc.exitBtn(true), Red);
         return d;
     }
 
@@ -56,12 +56,12 @@ public static class BattleDialogs
         var d = Dialog(root, "stageClearDialog", "", 460);
         var dialog = d.AddComponent<PlayDialogController>();
         dialog.msg = d.Transform.Find("title")!.GameObject;
-        string[] rows = { "Gold", "Crystal", "Exp", "Normal", "Mid", "Boss" };
+        string[] rows = { "battle_row_gold", "battle_row_crystal", "battle_row_exp", "battle_row_normal", "battle_row_mid", "battle_row_boss" };
         var values = new GameObject[rows.Length];
         for (int i = 0; i < rows.Length; i++)
         {
             float y = -70 - 34 * i;
-            Text(d, "label" + i, rows[i], 18, TopLeft, new Vector2(30, y), new Vector2(160, 30), align: TextAnchor.MiddleLeft);
+            Text(d, "label" + i, Captions.Get(rows[i]), 18, TopLeft, new Vector2(30, y), new Vector2(160, 30), align: TextAnchor.MiddleLeft);
             values[i] = Text(d, "value" + i, "0", 18, TopLeft, new Vector2(190, y), new Vector2(200, 30), align: TextAnchor.MiddleRight).GameObject;
         }
         dialog.earnGold = values[0];
@@ -70,30 +70,30 @@ public static class BattleDialogs
         dialog.normalMob = values[3];
         dialog.midMob = values[4];
         dialog.bossMob = values[5];
-        Text(d, "firstLabel", "First clear", 16, TopLeft, new Vector2(30, -280), new Vector2(160, 28), Gold, TextAnchor.MiddleLeft);
+        Text(d, "firstLabel", Captions.Get("battle_first_clear"), 16, TopLeft, new Vector2(30, -280), new Vector2(160, 28), Gold, TextAnchor.MiddleLeft);
         dialog.clearGold = Text(d, "clearGold", "", 16, TopLeft, new Vector2(190, -280), new Vector2(100, 28), Gold).GameObject;
         dialog.clearCri = Text(d, "clearCri", "", 16, TopLeft, new Vector2(290, -280), new Vector2(100, 28), new Color(0.45f, 0.75f, 1f)).GameObject;
-        dialog.cleared = Text(d, "cleared", "CLEARED!", 26, Center, new Vector2(0, -60), new Vector2(300, 40), new Color(1f, 0.5f, 0.3f)).GameObject;
+        dialog.cleared = Text(d, "cleared", Captions.Get("battle_cleared"), 26, Center, new Vector2(0, -60), new Vector2(300, 40), new Color(1f, 0.5f, 0.3f)).GameObject;
         dialog.cleared.SetActive(false);
-        dialog.exitBtn = Button(d, "exit", "Exit", 20, Bottom, new Vector2(-135, 24), new Vector2(120, 56), () => gc.exitBtn(false), Red).GameObject;
-        dialog.againBtn = Button(d, "again", "Again", 20, Bottom, new Vector2(0, 24), new Vector2(120, 56), () => gc.startAgainNextStage(true), Blue).GameObject;
-        dialog.nextStageBtn = Button(d, "next", "Next", 20, Bottom, new Vector2(135, 24), new Vector2(120, 56), () => gc.startAgainNextStage(false), Green).GameObject;
+        dialog.exitBtn = Button(d, "exit", Captions.Get("battle_exit"), 20, Bottom, new Vector2(-135, 24), new Vector2(120, 56), () => gc.exitBtn(false), Red).GameObject;
+        dialog.againBtn = Button(d, "again", Captions.Get("battle_again"), 20, Bottom, new Vector2(0, 24), new Vector2(120, 56), () => gc.startAgainNextStage(true), Blue).GameObject;
+        dialog.nextStageBtn = Button(d, "next", Captions.Get("battle_next"), 20, Bottom, new Vector2(135, 24), new Vector2(120, 56), () => gc.startAgainNextStage(false), Green).GameObject;
         return dialog;
     }
 
     private static GameObject BuildFloorPanel(GameController gc, GameObject root)
     {
-        var d = Dialog(root, "DungeonPanel", "FLOOR CLEAR", 240);
-        Button(d, "next", "Next floor", 20, Bottom, new Vector2(-100, 24), new Vector2(170, 56), () => gc.startNextFloor(true), Green);
-        Button(d, "exit", "Exit", 20, Bottom, new Vector2(100, 24), new Vector2(170, 56), () => gc.exitBtn(false), Red);
+        var d = Dialog(root, "DungeonPanel", Captions.Get("battle_floor_clear"), 240);
+        Button(d, "next", Captions.Get("battle_next_floor"), 20, Bottom, new Vector2(-100, 24), new Vector2(170, 56), () => gc.startNextFloor(true), Green);
+        Button(d, "exit", Captions.Get("battle_exit"), 20, Bottom, new Vector2(100, 24), new Vector2(170, 56), () => gc.exitBtn(false), Red);
         return d;
     }
 
     private static GameObject BuildSleep(GameController gc, GameObject root)
     {
         var panel = UIFactory.CreatePanel("sleepmodePanel", root, new Color(0f, 0f, 0f, 0.97f));
-        Text(panel.GameObject, "title", "SLEEP MODE", 30, Center, new Vector2(0, 60), new Vector2(400, 50), Gold);
-        Button(panel.GameObject, "wake", "Wake up", 22, Center, new Vector2(0, -40), new Vector2(200, 60), gc.closeSleepMode, Blue);
+        Text(panel.GameObject, "title", Captions.Get("battle_sleep_title"), 30, Center, new Vector2(0, 60), new Vector2(400, 50), Gold);
+        Button(panel.GameObject, "wake", Captions.Get("battle_wake"), 22, Center, new Vector2(0, -40), new Vector2(200, 60), gc.closeSleepMode, Blue);
         panel.GameObject.SetActive(false);
         return panel.GameObject;
     }

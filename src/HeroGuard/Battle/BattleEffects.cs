@@ -22,7 +22,7 @@ public static class BattleEffects
         var obj = new GameObject(path);
         var sprite = obj.AddComponent<SpriteRenderer>();
         sprite.Sprite = Resources.LoadSprite(path);
-        sprite.SortingLayer = SortingLayers.Effect;
+        sprite.SortingLayer = GameLayers.Effect;
         sprite.Color = new Color(1f, 1f, 1f, alpha);
         obj.Transform.LocalScale = new Vector3(scale, scale, 1f);
         switch (life)

@@ -36,7 +36,7 @@ public static class BattleHud
     private static void BuildTopBar(GameController gc, CanvasControl ui, GameObject root)
     {
         Image(root, "TopBar", Dark, TopLeft, Vector2.Zero, new Vector2(540, 140), new Vector2(0, 1));
-        ui.round = Text(root, "round", "ROUND 1/1", 22, TopLeft, new Vector2(12, -8), new Vector2(180, 34), align: TextAnchor.MiddleLeft).GameObject;
+        ui.round = Text(root, "round", Captions.Format("battle_round", 1, 1), 22, TopLeft, new Vector2(12, -8), new Vector2(180, 34), align: TextAnchor.MiddleLeft).GameObject;
         ui.next = Text(root, "next", "", 22, Top, new Vector2(0, -8), new Vector2(150, 34), new Color(1f, 0.6f, 0.5f)).GameObject;
         ui.next.SetActive(false);
         ui.mobCount = Text(root, "mobCount", "0/40", 22, TopRight, new Vector2(-12, -8), new Vector2(150, 34), align: TextAnchor.MiddleRight).GameObject;
@@ -81,10 +81,10 @@ public static class BattleHud
         var row = UIFactory.CreateRect("OptionRow", root);
         row.Place(TopLeft, new Vector2(0, -80), new Vector2(540, 40), new Vector2(0, 1));
         var r = row.GameObject;
-        ui.autoskillBtn = Switch(r, "autoskill", "AUTO", new Vector2(10, 0), gc.setAutoByBtn, ui.autoskillOnOff).GameObject;
-        ui.repeatBtn = Switch(r, "repeat", "REPEAT", new Vector2(120, 0), gc.setRepeatByBtn, ui.repeatOnOff).GameObject;
-        Switch(r, "iceman", "ICEMAN", new Vector2(230, 0), gc.setIcemanBtn, ui.icemanOnOff);
-        Button(r, "sleep", "SLEEP", 16, BottomLeft, new Vector2(340, 2), new Vector2(90, 34), gc.setSleepToLowMode, ButtonBlue);
+        ui.autoskillBtn = Switch(r, "autoskill", Captions.Get("battle_auto"), new Vector2(10, 0), gc.setAutoByBtn, ui.autoskillOnOff).GameObject;
+        ui.repeatBtn = Switch(r, "repeat", Captions.Get("battle_repeat"), new Vector2(120, 0), gc.setRepeatByBtn, ui.repeatOnOff).GameObject;
+        Switch(r, "iceman", Captions.Get("battle_iceman"), new Vector2(230, 0), gc.setIcemanBtn, ui.icemanOnOff);
+        Button(r, "sleep", Captions.Get("battle_sleep"), 16, BottomLeft, new Vector2(340, 2), new Vector2(90, 34), gc.setSleepToLowMode, ButtonBlue);
         ui.isnotVip = Text(r, "isnotVip", "VIP", 12, BottomLeft, new Vector2(196, 24), new Vector2(30, 14), Gold).GameObject;
         ui.isnotVip.SetActive(false);
         ui.adCntTxt = Text(r, "adCntTxt", "", 12, BottomLeft, new Vector2(10, -8), new Vector2(420, 14), align: TextAnchor.MiddleLeft).GameObject;
@@ -103,6 +103,12 @@ public static class BattleHud
     private static Button Switch(GameObject row, string name, string label, Vector2 pos, Action onClick, List<GameObject> onOff)
     {
         var b = Button(row, name, label, 16, BottomLeft, pos, new Vector2(100, 34), onClick, ButtonBlue);
+        if (b.GameObject.GetComponentInChildren<Text>() is { } caption)
+        {
+            // The caption stops before the on/off mark and shrinks to fit longer words.
+            caption.RectTransform.Stretch(4, 0, 18, 0);
+            caption.BestFit = true;
+        }
         var on = Image(b.GameObject, "on", new Color(0.3f, 0.9f, 0.3f), new Vector2(1, 0.5f), new Vector2(-6, 0), new Vector2(10, 10), new Vector2(1, 0.5f));
         var off = Image(b.GameObject, "off", new Color(0.5f, 0.5f, 0.5f), new Vector2(1, 0.5f), new Vector2(-6, 0), new Vector2(10, 10), new Vector2(1, 0.5f));
         onOff.Add(on.GameObject);
@@ -119,7 +125,7 @@ public static class BattleHud
         panel.SetActive(false);
         gc.repeatStage = Text(root, "repeatStage", "", 22, Center, new Vector2(0, 70), new Vector2(400, 40), Gold).GameObject;
         gc.repeatStage.SetActive(false);
-        gc.bossApeaer = Text(root, "bossApeaer", "BOSS", 40, Center, new Vector2(0, 300), new Vector2(300, 60), new Color(1f, 0.3f, 0.3f)).GameObject;
+        gc.bossApeaer = Text(root, "bossApeaer", Captions.Get("stage_boss"), 40, Center, new Vector2(0, 300), new Vector2(300, 60), new Color(1f, 0.3f, 0.3f)).GameObject;
         gc.bossApeaer.SetActive(false);
         gc.bossSpawnEff = Text(root, "bossSpawnEff", "!", 60, Center, new Vector2(0, 200), new Vector2(120, 100), new Color(1f, 0.2f, 0.2f)).GameObject;
         gc.bossSpawnEff.SetActive(false);
@@ -148,7 +154,7 @@ public static class BattleHud
             var snapObj = snap.GameObject;
             select.OnClick.AddListener(() => gc.selectHero(snapObj));
             ui.heroSelect.Add(snapObj);
-            ui.heroLevels.Add(Text(root, "heroLevel" + i, "", 16, BottomLeft, new Vector2(cx, 124), new Vector2(120, 20)).GameObject);
+            ui.heroLevels.Add(Text(root, "heroLevel" + i, "", 16, BottomLeft, new Vector2(cx - 60, 114), new Vector2(120, 20)).GameObject);
             Image(root, "heroHpBack" + i, new Color(0.15f, 0.15f, 0.15f), BottomLeft, new Vector2(cx - 55, 108), new Vector2(110, 9), new Vector2(0, 0.5f));
             ui.heroHp.Add(Image(root, "heroHp" + i, new Color(0.9f, 0.2f, 0.2f), BottomLeft, new Vector2(cx - 55, 108), new Vector2(110, 9), new Vector2(0, 0.5f)).GameObject);
             Image(root, "heroExpBack" + i, new Color(0.15f, 0.15f, 0.15f), BottomLeft, new Vector2(cx - 55, 96), new Vector2(110, 6), new Vector2(0, 0.5f));
@@ -174,7 +180,7 @@ public static class BattleHud
                 ui.heroSkillEff.Add(eff.GameObject);
             }
         }
-        var all = Button(root, "selectAll", "ALL", 18, BottomLeft, new Vector2(470, 250), new Vector2(60, 34), gc.SelectAllHeroes, ButtonBlue);
+        var all = Button(root, "selectAll", Captions.Get("battle_all"), 18, BottomLeft, new Vector2(470, 250), new Vector2(60, 34), gc.SelectAllHeroes, ButtonBlue);
         gc.selectAllbtn = all.GameObject;
         var info = UIFactory.CreateRect("heroInfoPanel", root);
         info.Place(BottomLeft, new Vector2(10, 250), new Vector2(300, 120), new Vector2(0, 0));

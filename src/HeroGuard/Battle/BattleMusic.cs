@@ -4,8 +4,8 @@ using HeroGuard.Engine;
 namespace HeroGuard.Battle;
 
 /// <summary>
-/// The battle's music: the area's loop, or the boss music on a stage with a boss, played quietly while the music
-/// option is on.
+/// The battle's music: the area's loop, played quietly while the music option is on (a boss brings its own music
+/// and fades this one out while it fights).
 /// </summary>
 public static class BattleMusic
 {
@@ -24,6 +24,6 @@ public static class BattleMusic
     {
         int area = Prefs.GetBool("isdungeon") ? 5 : Math.Clamp(Prefs.GetInt("nowGameLv"), 0, 4);
         string n = area.ToString(CultureInfo.InvariantCulture);
-        return GameController.instance?.bossExist == true ? "Sound/Music/Boss_music" + n : "Sound/Music/area" + n;
+        return "Sound/Music/area" + n;
     }
 }

@@ -33,14 +33,19 @@ public static class BattlePanels
         gc.monsterInfo = info;
     }
 
+    /// <summary>The boss bar's place: along the field's foot, just over the party bar and left of the ALL button, clear
+    /// of the countdown panel, the selected-monster panel and the drop list under the top bar.</summary>
+    public static readonly Vector2 BossBarPosition = new(10, 238), BossBarSize = new(452, 24);
+
     public static void BuildBossInfo(GameController gc, GameObject root)
     {
         var panel = UIFactory.CreateRect("BossInfo", root);
-        panel.Place(Top, new Vector2(0, -240), new Vector2(400, 30));
+        panel.Place(BottomLeft, BossBarPosition, BossBarSize, new Vector2(0, 0));
         var boss = panel.GameObject.AddComponent<BossInfoController>();
-        Image(panel.GameObject, "back", new Color(0.1f, 0.1f, 0.1f, 0.8f), new Vector2(0, 0.5f), Vector2.Zero, new Vector2(400, 18), new Vector2(0, 0.5f));
-        boss.hpImg = Image(panel.GameObject, "hpImg", new Color(0.75f, 0.1f, 0.2f), new Vector2(0, 0.5f), Vector2.Zero, new Vector2(400, 18), new Vector2(0, 0.5f)).GameObject;
-        boss.bossHp = Text(panel.GameObject, "bossHp", "", 14, Center, Vector2.Zero, new Vector2(400, 18)).GameObject;
+        float w = BossBarSize.X;
+        Image(panel.GameObject, "back", new Color(0.1f, 0.1f, 0.1f, 0.8f), new Vector2(0, 0.5f), Vector2.Zero, new Vector2(w, 18), new Vector2(0, 0.5f));
+        boss.hpImg = Image(panel.GameObject, "hpImg", new Color(0.75f, 0.1f, 0.2f), new Vector2(0, 0.5f), Vector2.Zero, new Vector2(w, 18), new Vector2(0, 0.5f)).GameObject;
+        boss.bossHp = Text(panel.GameObject, "bossHp", "", 14, Center, Vector2.Zero, new Vector2(w, 18)).GameObject;
         panel.GameObject.SetActive(false);
         gc.bossInfo = boss;
     }

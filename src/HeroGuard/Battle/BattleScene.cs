@@ -28,6 +28,7 @@ public static class BattleScene
     public static void Register()
     {
         BattleTemplates.Register();
+        BossTemplates.Register();
         BattleSounds.Register();
         HeroTemplates.Register();
         SceneManager.Register(Name, Build);
@@ -89,11 +90,11 @@ public static class BattleScene
     private static GameObject BuildMap(GameObject parent, int area)
     {
         var map = new GameObject("gameMap" + area, parent);
-        var sprite = map.AddComponent<SpriteRenderer>();
-        sprite.Sprite = Resources.LoadSprite("Field/" + area.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        sprite.SortingLayer = SortingLayers.Background;
-        map.Transform.Position = new Vector3(0f, 0f, 5f);
         map.SetActive(false);
+        var sprite = map.AddComponent<SpriteRenderer>();
+        sprite.SortingLayer = GameLayers.Background;
+        map.AddComponent<DeferredSprite>().Path = "Field/" + area.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        map.Transform.Position = new Vector3(0f, 0f, 5f);
         return map;
     }
 
@@ -102,7 +103,7 @@ public static class BattleScene
         var arrow = new GameObject("selectMobArrow", parent);
         var sprite = arrow.AddComponent<SpriteRenderer>();
         sprite.Sprite = BattleSprites.Disc("select_arrow", new Color(1f, 0.95f, 0.2f, 0.8f), 10);
-        sprite.SortingLayer = SortingLayers.Effect;
+        sprite.SortingLayer = GameLayers.Effect;
         arrow.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);
         arrow.SetActive(false);
         return arrow;

@@ -19,7 +19,8 @@ public static class BattleTemplates
     public static void Register()
     {
         Resources.Templates.RegisterPrefix("Monster/", id =>
-            MonsterKinds.IsKnown(id) ? new Template("Monster/" + id, () => MonsterTemplate.Build(id)) : null);
+            !MonsterKinds.IsKnown(id) ? null
+            : new Template("Monster/" + id, () => MonsterKinds.TypeOf(id) == "boss" ? BossTemplate.Build(id) : MonsterTemplate.Build(id)));
         Resources.Templates.RegisterPrefix("MonsterAttack/", id => new Template("MonsterAttack/" + id, () => BuildShot(id)));
         Resources.Templates.Register(DungeonItemInfo.TemplatePath, () => new Template(DungeonItemInfo.TemplatePath, DungeonItemInfo.Build));
         Resources.Templates.RegisterPrefix("Item/", id => GameArt.IsId(id) ? new Template("Item/" + id, () => BuildDrop(id)) : null);
@@ -61,7 +62,7 @@ public static class BattleTemplates
             || id.StartsWith("mid_", StringComparison.Ordinal) || id.StartsWith("boss_", StringComparison.Ordinal);
         sprite.Sprite = Resources.LoadSprite((boss ? "BossAttack/" : "MonsterAttack/") + id)
             ?? BattleSprites.Disc("monster_shot", new Color(0.9f, 0.3f, 0.9f), 8);
-        sprite.SortingLayer = SortingLayers.Effect;
+        sprite.SortingLayer = GameLayers.Effect;
         obj.AddComponent<BoxCollider2D>().Size = new Vector2(0.25f, 0.25f);
         obj.AddComponent<MonsterAttack>().obj_speed = 0.5f;
         return obj;
@@ -73,7 +74,7 @@ public static class BattleTemplates
         var obj = new GameObject("Item/" + id);
         var sprite = obj.AddComponent<SpriteRenderer>();
         sprite.Sprite = Resources.LoadSprite("Item/" + id);
-        sprite.SortingLayer = SortingLayers.Effect;
+        sprite.SortingLayer = GameLayers.Effect;
         obj.Transform.LocalScale = new Vector3(0.45f, 0.45f, 1f);
         return obj;
     }

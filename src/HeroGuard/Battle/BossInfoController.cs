@@ -16,6 +16,6 @@ public partial class BossInfoController : Component
         if (hp <= 0) { GameObject.SetActive(false); return; }
         GameObject.SetActive(true);
         BattleView.SetText(bossHp, hp.ToString("N0", CultureInfo.InvariantCulture));
-        if (hpImg != null) hpImg.Transform.LocalScale = new Vector3((float)hp / oriHp, 1f, 1f);
+        if (hpImg != null) hpImg.Transform.LocalScale = new Vector3(BarShare.Of(hp, oriHp), 1f, 1f);
     }
 }

@@ -14,7 +14,7 @@ public partial class GameController
         Time.Scale = 1f;
         if (IsDungeon) DungeonCleared();
         else WorldStageCleared();
-        if (AutoSkillController.instance is { isAuto: true } caster) caster.StopAllRoutines();
+        if (AutoSkillController.instance is { isAuto: true } caster) caster.StopCasting();
         if (!Prefs.GetBool("isvip")) Prefs.SetInt("interstital_count", Prefs.GetInt("interstital_count") + 1);
         else if (Prefs.GetBool("isrepeat") && !IsDungeon) StartRoutine(startRepeat(), "startRepeat");
     }

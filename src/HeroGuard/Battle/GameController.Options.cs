@@ -30,7 +30,7 @@ public partial class GameController
         else
         {
             caster.isAuto = false;
-            caster.StopAllRoutines();
+            caster.StopCasting();
         }
     }
 

@@ -42,7 +42,7 @@ public partial class GameController
                 if (AutoSkillController.instance is { isAuto: true } caster)
                 {
                     ZeroCooldowns();
-                    caster.StopAllRoutines();
+                    caster.StopCasting();
                     caster.Invoke("firstStart", 10f);
                 }
                 BattleView.Show(gameOverDialog, false);

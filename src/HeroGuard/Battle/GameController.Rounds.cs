@@ -56,7 +56,7 @@ public partial class GameController
 
     public void startGamePlay()
     {
-        BattleView.SetText(myCanvs?.round, string.Format(Inv, "ROUND {0}/{1}", start_round, rounds));
+        BattleView.SetText(myCanvs?.round, Captions.Format("battle_round", start_round, rounds));
         StartRoutine("startRound");
         StartRoutine("CheckHeroAlive");
     }

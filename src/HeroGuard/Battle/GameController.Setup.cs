@@ -22,7 +22,7 @@ public partial class GameController
         maxStage = Prefs.GetInt(string.Format(Inv, "GameLv{0}_stage", nowGameLv));
         maxGameLevel = Prefs.GetInt("maxGameLv");
         BattleHooks.SetUpItemSets(this);
-        heroCount = Prefs.GetInt("heroCount");
+        heroCount = Data.MyHeroes.StoredHeroCount();
         PrefHeroList.Clear();
         heroKeys.Clear();
         for (int n = 1; n <= heroCount; n++) Load("hero_" + n.ToString(Inv));
@@ -31,8 +31,8 @@ public partial class GameController
         Party.LoadPartyRecords(this);
         BattleView.SetText(myCanvs?.goldMount, gold.ToString("N0", Inv));
         BattleView.SetText(myCanvs?.cristalMount, cristal.ToString("N0", Inv));
-        BattleView.SetText(gameOverStageTxt, string.Format(Inv, "Stage {0}", stage_index));
-        stageClearDialog?.SetTitle(string.Format(Inv, "STAGE{0} CLEAR", stage_index));
+        BattleView.SetText(gameOverStageTxt, Captions.Format("battle_stage", stage_index));
+        stageClearDialog?.SetTitle(Captions.Format("battle_stage_clear", stage_index));
         specialRate = new[]
         {
             Prefs.GetFloat("BoommanSpawn"), Prefs.GetFloat("IcemanSpawn"), Prefs.GetFloat("GoblinSpawn"),
@@ -166,7 +166,7 @@ public partial class GameController
             round_time = 15;
         }
         rounds = StageTables.RoundCount(nowGameLv, stage_index);
-        BattleView.SetText(myCanvs?.round, string.Format(Inv, "ROUND {0}/{1}", start_round, rounds));
+        BattleView.SetText(myCanvs?.round, Captions.Format("battle_round", start_round, rounds));
     }
 
     /// <summary>Creates one monster of the current round at the spawn point. The argument is not read.</summary>

@@ -43,14 +43,14 @@ public partial class GameSpeedControl : Component
         setGameSpeed();
     }
 
+    /// <summary>Speeds 4 and 5 need "isvip" or their own unlock; a locked speed plays at 1.</summary>
+    public static bool IsUnlocked(int speed) =>
+        speed < 4 || Prefs.GetBool("isvip") || (speed == 4 && Prefs.GetBool("ad_speed4")) || (speed == 5 && Prefs.GetBool("ad_speed5"));
+
     /// <summary>Applies the current speed with its unlock rules and stores it.</summary>
     public void setGameSpeed()
     {
-        if (timeSpeed >= 4 && !Prefs.GetBool("isvip"))
-        {
-            if ((timeSpeed == 4 && !Prefs.GetBool("ad_speed4")) || (timeSpeed == 5 && !Prefs.GetBool("ad_speed5")))
-                timeSpeed = 1;
-        }
+        if (!IsUnlocked((int)timeSpeed)) timeSpeed = 1;
         if (GameController.instance != null)
             GameController.instance.atkDisplay = timeSpeed > 3 ? false : Prefs.GetBool("attack_hud_on");
         Time.Scale = timeSpeed;

@@ -7,7 +7,7 @@ namespace HeroGuard.Battle;
 
 /// <summary>
 /// Plays one stage without a window and without input:
-/// <c>--headless --data-dir DIR --battle AREA:STAGE [--speed N] [--seed N]</c>. The saved party plays; a fresh data
+/// <c>--headless --data-dir DIR --battle AREA:STAGE [--speed N] [--seed N] [--auto]</c>. The saved party plays; a fresh data
 /// folder first gets the first-run records with the first three starters placed in the party. The last line printed
 /// is <c>battle AREA:STAGE clear|lost game_s=G wall_s=W frames=F</c>, the line before it <c>stats name=value ...</c>
 /// with the whole-battle counters of <see cref="BattleStats"/>.
@@ -17,7 +17,7 @@ public static class HeadlessBattleRunner
     /// <summary>Game time after which a battle that has neither been cleared nor lost is given up as lost.</summary>
     public const float MaxGameSeconds = 3600f;
 
-    public sealed record Options(int Area, int Stage, string? DataDir, int? Speed, int Seed);
+    public sealed record Options(int Area, int Stage, string? DataDir, int? Speed, int Seed, bool Auto = false);
 
     public sealed record Result(bool Cleared, double GameSeconds, double WallSeconds, long Frames)
     {
@@ -35,7 +35,7 @@ public static class HeadlessBattleRunner
         if (!TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine(error);
-            Console.Error.WriteLine("usage: --headless --data-dir DIR --battle AREA:STAGE [--speed N] [--seed N]");
+            Console.Error.WriteLine("usage: --headless --data-dir DIR --battle AREA:STAGE [--speed N] [--seed N] [--auto]");
             return 2;
         }
         var result = Play(options);
@@ -45,7 +45,7 @@ public static class HeadlessBattleRunner
     }
 
     /// <summary>The flags a headless battle takes; the game's other flags do not go with it.</summary>
-    private static readonly HashSet<string> BattleFlags = new() { "--headless", "--battle", "--data-dir", "--speed", "--seed" };
+    private static readonly HashSet<string> BattleFlags = new() { "--headless", "--battle", "--data-dir", "--speed", "--seed", "--auto" };
 
     public static bool TryParse(IReadOnlyList<string> args, out Options options, out string error)
     {
@@ -64,7 +64,7 @@ public static class HeadlessBattleRunner
         if (other != null) { error = $"\"{other}\" does not go with --battle."; return false; }
         if (parsed.Battle is not { } battle) { error = "--battle AREA:STAGE is required."; return false; }
         if (parsed.DataDir is { } dir && string.IsNullOrWhiteSpace(dir)) { error = "--data-dir needs a folder."; return false; }
-        options = new Options(battle.Area, battle.Stage, parsed.DataDir, parsed.Speed, parsed.Seed ?? 1);
+        options = new Options(battle.Area, battle.Stage, parsed.DataDir, parsed.Speed, parsed.Seed ?? 1, parsed.Auto);
         error = "";
         return true;
     }
@@ -72,8 +72,14 @@ public static class HeadlessBattleRunner
     /// <summary>Plays the battle on the store of the data folder (or the store already set when none is given).</summary>
     public static Result Play(Options options)
     {
+        var store = Prefs.Backend;
         var host = new HeadlessHost(options.Seed);
-        if (options.DataDir != null) SaveSystem.StartIn(options.DataDir);
+        if (options.DataDir != null)
+        {
+            SaveSystem.StartIn(options.DataDir);
+            if (SaveSystem.PlayerNotice != null) Console.Error.WriteLine(SaveSystem.PlayerNotice);
+        }
+        else Prefs.Backend = store;
         try
         {
             GameSetup.Register();
@@ -81,14 +87,22 @@ public static class HeadlessBattleRunner
             Prefs.SetInt("nowGameLv", options.Area);
             Prefs.SetInt("stage", options.Stage);
             Prefs.SetBool("isdungeon", options.Area == 5);
-            if (options.Speed is { } speed) Prefs.SetInt("gamespeed", speed);
-            return PlayLoaded(host);
+            if (options.Speed is { } speed)
+            {
+                Prefs.SetInt("gamespeed", speed);
+                if (LockedSpeedLine(speed) is { } line) Console.Error.WriteLine(line);
+            }
+            return PlayLoaded(host, options.Auto);
         }
         finally
         {
             if (options.DataDir != null) SaveSystem.Stop();
         }
     }
+
+    /// <summary>The line for standard error when the asked speed is locked in the save (it then plays at 1), else null.</summary>
+    public static string? LockedSpeedLine(int speed) =>
+        GameSpeedControl.IsUnlocked(speed) ? null : $"Speed {speed} is locked in this save; the battle plays at speed 1.";
 
     /// <summary>The first-run records, then the first three starters placed in party slots 0 to 2.</summary>
     private static void FirstRun()
@@ -108,7 +122,7 @@ public static class HeadlessBattleRunner
         GameObject.Destroy(holder);
     }
 
-    private static Result PlayLoaded(HeadlessHost host)
+    private static Result PlayLoaded(HeadlessHost host, bool auto)
     {
         var wall = Stopwatch.StartNew();
         double start = Time.ScaledTime;
@@ -123,6 +137,8 @@ public static class HeadlessBattleRunner
             gc.StartRoutine("StartGameRounds", 5.0f);
             gc.StartRoutine("clickMonster");
         }
+        // AUTO is switched on through its button, as a player would; a battle saved with it on keeps it.
+        if (auto && !Prefs.GetBool("autoskill")) gc.setAutoByBtn();
         bool cleared = false;
         while (Time.ScaledTime - start < MaxGameSeconds)
         {

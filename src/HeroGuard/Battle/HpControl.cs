@@ -59,7 +59,7 @@ public partial class HpControl : Component
             ShowNumberLabel();
             BattleView.SetText(hpTxt, hp.ToString("N0", System.Globalization.CultureInfo.InvariantCulture));
         }
-        if (bar != null) bar.Transform.LocalScale = new Vector3((float)hp / mMonster.getInitHp(), 1f, 1f);
+        if (bar != null) bar.Transform.LocalScale = new Vector3(BarShare.Of(hp, mMonster.getInitHp()), 1f, 1f);
     }
 
     private GameObject? _label;

@@ -131,7 +131,7 @@ public partial class MonsterDamaged
                 yield break;
             }
             p.Before?.Invoke(this, s, state);
-            if (p.Hit(this, s, state) is { } hit) Damage(hit.Min, hit.Max, s.Tag);
+            if (p.Hit(this, s, state) is { } hit) SkillDamage(hit.Min, hit.Max, s.Tag);
             p.After?.Invoke(this, s);
             float wait = p.Wait(s);
             yield return wait > 0f ? Wait.Seconds(wait) : null;
@@ -144,7 +144,7 @@ public partial class MonsterDamaged
         var s = SkillRef.From(skill);
         while (s.Exists && !UnitDead)
         {
-            Damage(s.MinAtk, s.MaxAtk, s.Tag);
+            SkillDamage(s.MinAtk, s.MaxAtk, s.Tag);
             yield return Wait.Seconds(1f);
         }
     }

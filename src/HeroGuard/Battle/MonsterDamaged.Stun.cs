@@ -92,7 +92,7 @@ public partial class MonsterDamaged
         float count = 1f;
         while (!UnitDead && count < duration)
         {
-            Damage(min, max, Tag);
+            SkillDamage(min, max, Tag);
             yield return Wait.Seconds(1f);
             count += 1f;
         }

@@ -42,6 +42,21 @@ public partial class MonsterDamaged : Component
         unit.hitBySkill((long)GameRandom.Range((float)min, (float)max), tag);
     }
 
+    /// <summary><see cref="Damage"/> dealt by a hero skill object, counted as skill damage.</summary>
+    public void SkillDamage(long min, long max, string tag)
+    {
+        var unit = Unit;
+        if (unit == null) return;
+        HitBySkillObject(unit, (long)GameRandom.Range((float)min, (float)max), tag);
+    }
+
+    /// <summary>A hero skill object's hit on a monster, counted in the battle's skill damage.</summary>
+    public static void HitBySkillObject(MonsterControl unit, long damage, string tag)
+    {
+        BattleStats.Add("skill_damage", damage);
+        unit.hitBySkill(damage, tag);
+    }
+
     /// <summary>The passive's effect object "Attack_Passive/{name}", following the monster; none when missing.</summary>
     public GameObject? setPassiveEffect(string passiveName)
     {

@@ -43,7 +43,7 @@ public partial class MonsterInfoController : Component
         mHp = hp;
         BattleView.SetText(hpTxt, hp.ToString("N0", Inv));
         var img = hpImg[hpidx];
-        if (img != null) img.Transform.LocalScale = new Vector3((float)mHp / oriHp, 1f, 1f);
+        if (img != null) img.Transform.LocalScale = new Vector3(BarShare.Of(mHp, oriHp), 1f, 1f);
     }
 
     public void setArmorInfo(float armor, float addAr)

@@ -20,7 +20,7 @@ public static class MonsterTemplate
         var frames = UnitArt.Frames("Monster", id);
         var sprite = obj.AddComponent<SpriteRenderer>();
         sprite.Sprite = frames.Walk[0];
-        sprite.SortingLayer = boss ? SortingLayers.Boss : SortingLayers.Default;
+        sprite.SortingLayer = boss ? GameLayers.Boss : SortingLayers.Default;
         obj.AddComponent<Animator>().Controller = ScriptAnimators.For(id, frames) ?? ControllerFor(id, frames);
         if (boss) obj.AddComponent<CircleCollider2D>().Radius = 0.6f;
         else obj.AddComponent<BoxCollider2D>().Size = new Vector2(0.6f, 0.7f);
@@ -57,7 +57,7 @@ public static class MonsterTemplate
         shadow.Transform.LocalScale = new Vector3(width, width, 1f);
         var sprite = shadow.AddComponent<SpriteRenderer>();
         sprite.Sprite = Resources.LoadSprite("UI/shadow");
-        sprite.SortingLayer = SortingLayers.Background;
+        sprite.SortingLayer = GameLayers.Background;
         sprite.SortingOrder = 5;
         shadow.AddComponent<UnitShadow>().unit = unit;
     }
@@ -70,12 +70,12 @@ public static class MonsterTemplate
         back.Transform.LocalPosition = new Vector3(-0.3f, 0f, 0f);
         var backSprite = back.AddComponent<SpriteRenderer>();
         backSprite.Sprite = BattleSprites.Bar("hp_back", new Color(0.1f, 0.1f, 0.1f, 0.8f), 20, 3);
-        backSprite.SortingLayer = SortingLayers.Effect;
+        backSprite.SortingLayer = GameLayers.Effect;
         var bar = new GameObject("bar", holder);
         bar.Transform.LocalPosition = new Vector3(-0.3f, 0f, 0f);
         var barSprite = bar.AddComponent<SpriteRenderer>();
         barSprite.Sprite = BattleSprites.Bar("hp_fill", new Color(0.9f, 0.15f, 0.15f), 20, 3);
-        barSprite.SortingLayer = SortingLayers.Effect;
+        barSprite.SortingLayer = GameLayers.Effect;
         barSprite.SortingOrder = 1;
         var text = new GameObject("hpTxt", holder);
         var hp = holder.AddComponent<HpControl>();

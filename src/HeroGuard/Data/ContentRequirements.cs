@@ -53,6 +53,7 @@ public static class ContentRequirements
         "avility_max", "avility_notgold", "avility_subscribe", "myhero_atknormal", "myhero_atksplash",
         "skill_info_missing", "skill_info_level", "skill_info_cool", "heroset_bonus_btn", "heroset_title", "heroset_atk",
         "heroset_hp", "heroset_armor", "heroset_atkspeed", "heroset_movespeed", "heroset_magic", "heroset_cooltime", "heroset_close",
+        "buff_watersheild", "buff_flowerbuff", "buff_goliathbless",
     };
 
     /// <summary>Texts looked up in "QuestText".</summary>

@@ -28,6 +28,8 @@ public sealed partial class ContentValidator
                 if (!names.Add(name)) Problem(skills, $"skill name '{name}' is used twice");
                 _skillNames.Add(name);
                 _skillTypes[id] = row.Text("type");
+                if (!Heroes.SkillBehaviours.Handles(_skillTypes[id], name))
+                    Problem(skills, $"skill '{id}' ({name}) of type '{_skillTypes[id]}' has no behaviour on the field");
                 if (!Usable(steps)) return;
                 var step = TableRow.Find(Doc(steps), steps, XmlLoader.ById(id), id);
                 if (step == null) Problem(steps, $"skill '{id}' has no level-up row");

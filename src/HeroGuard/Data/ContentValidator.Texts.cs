@@ -5,6 +5,7 @@ public sealed partial class ContentValidator
     private void CheckTexts()
     {
         Texts(LocalizationTable.SystemText, ContentRequirements.SystemTextIds);
+        Texts(LocalizationTable.SystemText, Captions.Ids);
         Texts(LocalizationTable.HeroNameText, Usable(XmlLoader.HeroTable) ? _heroIds : null);
         Texts(LocalizationTable.MonsterNameText, Usable(XmlLoader.MonsterTable) ? _monsterIds : null);
         Texts(LocalizationTable.ItemNameText,

@@ -36,6 +36,12 @@ public partial class MyHeroes : Component
             Log.Warn($"Hero record \"{key}\" ({hero.id}) is in party slot {hero.onGameidx}, outside 0 to {PartySlots - 1}; it is left out of the party.");
             return;
         }
+        int slot = hero.onGameidx;
+        if (PrefHeroList.Exists(h => h.onGameidx == slot))
+        {
+            Log.Warn($"Hero record \"{key}\" ({hero.id}) claims party slot {slot}, which an earlier record holds; it is left out of the party.");
+            return;
+        }
         PrefHeroList.Add(hero);
         heroKeys.Add(key);
     }
@@ -53,6 +59,25 @@ public partial class MyHeroes : Component
         string keptAs = UnreadableRecords.Keep(key, text);
         Log.Error($"Hero record \"{key}\" does not decode ({error}); its text is kept under \"{keptAs}\".");
         return false;
+    }
+
+    /// <summary>
+    /// "heroCount" as far as records exist: never above the highest "hero_{n}" key in the store, so a damaged count
+    /// cannot send a loop over billions of absent keys.
+    /// </summary>
+    public static int StoredHeroCount()
+    {
+        int count = Prefs.GetInt(StoreKeys.HeroCount);
+        if (count <= 0) return 0;
+        int highest = 0;
+        foreach (var key in Prefs.Backend.Keys)
+        {
+            if (!key.StartsWith("hero_", StringComparison.Ordinal)) continue;
+            if (int.TryParse(key.AsSpan(5), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n)
+                && n > highest && n <= count)
+                highest = n;
+        }
+        return highest;
     }
 
     /// <summary>Encodes the record and writes it under the key.</summary>

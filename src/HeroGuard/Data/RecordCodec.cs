@@ -75,13 +75,13 @@ public sealed class RecordCodec
                 takeIdx = record.GetInt32("takeIdx"),
                 ongame = record.GetBoolean("ongame"),
                 onGameidx = record.GetInt32("onGameidx"),
-                id = record.GetString("id")!,
-                type = record.GetString("type")!,
+                id = Required(record, "id"),
+                type = Required(record, "type"),
                 exp = record.GetInt32("exp"),
-                weapon = record.GetString("weapon")!,
-                shield = record.GetString("shield")!,
-                boots = record.GetString("boots")!,
-                ring = record.GetString("ring")!,
+                weapon = Slot(record, "weapon"),
+                shield = Slot(record, "shield"),
+                boots = Slot(record, "boots"),
+                ring = Slot(record, "ring"),
             };
             return true;
         }
@@ -99,7 +99,7 @@ public sealed class RecordCodec
         if (!TryRead(text, out var record, out error)) return false;
         try
         {
-            item = new Items.ItemInfo(record.GetString("id")!, record.GetInt32("count"));
+            item = new Items.ItemInfo(Required(record, "id"), record.GetInt32("count"));
             return true;
         }
         catch (RecordFormatException ex)
@@ -108,6 +108,13 @@ public sealed class RecordCodec
             return false;
         }
     }
+
+    // A hero or item whose id (or a hero whose grade) has no value names nothing the game can show: the record is refused.
+    private static string Required(NrbfClassRecord record, string member) =>
+        record.GetString(member) ?? throw new RecordFormatException($"member \"{member}\" has no value");
+
+    // An equipment slot without a value is an empty slot.
+    private static string Slot(NrbfClassRecord record, string member) => record.GetString(member) ?? "0";
 
     private static bool TryRead(string text, out NrbfClassRecord record, out string error)
     {

@@ -4,9 +4,11 @@ using HeroGuard.Engine;
 namespace HeroGuard.Data;
 
 /// <summary>
-/// Opens the store file of a save folder. A file that does not open or is damaged is moved aside under a name with
-/// a timestamp (never deleted), the player is told in one line, and the game starts from an empty store, which the
-/// start scene fills with the first-run values.
+/// Opens the store file of a save folder for one running copy of the game. The first copy claims the folder; a
+/// second copy reads the save and plays without writing. A damaged or foreign file is moved aside under a name with
+/// a timestamp (never deleted) and whatever of it still reads is copied into the new store. A save that reads but
+/// cannot be written opens with its values and retries its writes. Each case is told in one line that says what
+/// really happened.
 /// </summary>
 public static class SaveFileOpener
 {
@@ -23,49 +25,126 @@ public static class SaveFileOpener
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            return Unsaved($"The save folder {directory} cannot be made ({ex.Message}); progress will not be kept this session.");
+            return Unsaved(new MemoryStore(), $"The save folder {directory} cannot be made ({ex.Message}); progress will not be kept this session.");
         }
 
+        var claim = SaveFolderLock.TryClaim(directory);
+        if (claim.HeldByOther) return InUse(directory, file);
+        try
+        {
+            var result = OpenClaimed(directory, file, now, claim.Problem);
+            return result with { Lock = claim.Lock };
+        }
+        catch
+        {
+            claim.Lock?.Dispose();
+            throw;
+        }
+    }
+
+    private static SaveOpenResult OpenClaimed(string directory, string file, DateTime now, string? lockProblem)
+    {
         StoreFileException failure;
         try
         {
-            return new SaveOpenResult(SqliteKeyValueStore.Open(file), null, null);
+            var store = SqliteKeyValueStore.Open(file);
+            if (store.WriteProblem == null) return new SaveOpenResult(store, null, null);
+            string reason = lockProblem != null ? $"the save folder {directory} cannot be written" : store.WriteProblem;
+            return Told(new SaveOpenResult(store,
+                $"The save file {file} reads but cannot be written ({reason}); your progress is loaded, and saving is retried until it works.",
+                null, SaveNoticeKind.Unwritable));
         }
         catch (StoreFileException ex)
         {
             failure = ex;
         }
 
-        if (failure.InUse)
-            return Unsaved("The save file is in use by another copy of the game; progress will not be kept this session.");
-
-        Log.Warn($"Save file {file} is damaged or does not open: {failure.Reason}");
-        string? setAside = MoveAside(file, now);
+        if (failure.InUse) return InUse(directory, file);
+        Log.Warn($"Save file {file} cannot be used: {failure.Reason}");
+        bool foreign = failure.Problem == StoreFileProblem.Foreign;
+        string? setAside = MoveAside(file, now, out string? moveProblem);
+        var salvaged = foreign ? [] : ValidRows(SqliteRows.Salvage(setAside ?? file));
+        string what = foreign ? $"The file {file} is not a save of this game" : "The save file was damaged";
         if (setAside == null)
-            return Unsaved("The save file is damaged and could not be moved aside; progress will not be kept this session.");
+        {
+            var memory = new MemoryStore();
+            CopyInto(memory, salvaged);
+            return Unsaved(memory,
+                $"{what} and could not be moved aside ({moveProblem}); {Recovered(salvaged.Count)}progress will not be kept this session.",
+                salvaged.Count);
+        }
 
-        string notice = $"The save file was damaged; it was kept as {Path.GetFileName(setAside)} and a new game begins.";
-        Log.Warn(notice);
+        string name = Path.GetFileName(setAside);
+        var kind = foreign ? SaveNoticeKind.Foreign : salvaged.Count > 0 ? SaveNoticeKind.Salvaged : SaveNoticeKind.Damaged;
+        string notice = kind == SaveNoticeKind.Salvaged
+            ? $"{what}; it was kept as {name}, and {salvaged.Count} entries that still read were copied into a new save."
+            : $"{what}; it was kept as {name} and a new game begins.";
         try
         {
-            return new SaveOpenResult(SqliteKeyValueStore.Open(file), notice, setAside);
+            var store = SqliteKeyValueStore.Open(file);
+            store.Import(salvaged);
+            store.Commit();
+            return Told(new SaveOpenResult(store, notice, setAside, kind, salvaged.Count));
         }
         catch (StoreFileException ex)
         {
             Log.Error($"A new save file {file} does not open either: {ex.Reason}");
-            return Unsaved(notice + " A new save file cannot be made; progress will not be kept this session.");
+            var memory = new MemoryStore();
+            CopyInto(memory, salvaged);
+            return Unsaved(memory, notice + " A new save file cannot be made; progress will not be kept this session.", salvaged.Count);
         }
     }
 
-    private static SaveOpenResult Unsaved(string notice)
+    private static string Recovered(int count) => count > 0 ? $"{count} entries that still read are loaded, but " : "";
+
+    /// <summary>Rows of a damaged file that the game can trust: keys of the key table (or kept unreadable records) with their type.</summary>
+    private static List<(string Key, StoredValue Value)> ValidRows(List<(string Key, StoredValue Value)> rows)
     {
-        Log.Warn(notice);
-        return new SaveOpenResult(new MemoryStore(), notice, null);
+        var valid = new List<(string, StoredValue)>();
+        foreach (var (key, value) in rows)
+        {
+            var entry = StoreKeyTable.Find(key);
+            bool fits = entry != null ? entry.Type == value.Type
+                : key.StartsWith(UnreadableRecords.KeyPrefix, StringComparison.Ordinal) && value.Type == StoreValueType.String;
+            if (fits) valid.Add((key, value));
+        }
+        return valid;
     }
 
-    /// <summary>Renames the file and its journal companions with one timestamp suffix; the new name, or null.</summary>
-    private static string? MoveAside(string file, DateTime now)
+    private static void CopyInto(MemoryStore memory, List<(string Key, StoredValue Value)> rows)
     {
+        foreach (var (key, value) in rows) StoredValues.Write(memory, key, value);
+    }
+
+    // Another copy holds the folder: read its save as it stands and never write.
+    private static SaveOpenResult InUse(string directory, string file)
+    {
+        var memory = new MemoryStore();
+        try
+        {
+            CopyInto(memory, SqliteRows.Salvage(file));
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+        }
+        var result = new SaveOpenResult(memory,
+            $"The save in {directory} is in use by another copy of the game; this copy plays without saving.", null, SaveNoticeKind.InUse);
+        return Told(result);
+    }
+
+    private static SaveOpenResult Unsaved(IKeyValueStore store, string notice, int recovered = 0) =>
+        Told(new SaveOpenResult(store, notice, null, SaveNoticeKind.Unsaved, recovered));
+
+    private static SaveOpenResult Told(SaveOpenResult result)
+    {
+        Log.Warn(result.PlayerNotice!);
+        return result;
+    }
+
+    /// <summary>Renames the file and its journal companions with one timestamp suffix; the new name, or null and why not.</summary>
+    private static string? MoveAside(string file, DateTime now, out string? problem)
+    {
+        problem = null;
         string stamp = now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string target = $"{file}.damaged-{stamp}";
         for (int n = 2; Exists(target); n++) target = $"{file}.damaged-{stamp}-{n}";
@@ -73,12 +152,18 @@ public static class SaveFileOpener
         {
             if (File.Exists(file)) File.Move(file, target);
             else if (Directory.Exists(file)) Directory.Move(file, target);
+            else
+            {
+                problem = "it is no longer there";
+                return null;
+            }
             foreach (var suffix in CompanionSuffixes)
                 if (File.Exists(file + suffix)) File.Move(file + suffix, target + suffix);
             return target;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
+            problem = ex.Message;
             Log.Error($"Save file {file} could not be moved aside: {ex.Message}");
             return null;
         }

@@ -8,29 +8,182 @@ namespace HeroGuard.Data;
 /// The saved-settings store in an SQLite file: one row per key with its type and value, WAL journal.
 /// Every value lives in memory as well, so a write is seen at once by later reads; <see cref="Commit"/> writes the
 /// changes since the last commit in one transaction (the loop commits at the end of every frame).
+/// A file that reads but cannot be written (read-only file or folder, full disk) still opens with its values; its
+/// commits fail, keep their changes and are tried again (opening the file again when needed) until one succeeds.
 /// </summary>
 public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 {
-    private const int SqliteBusy = 5;
-    private const int SqliteLocked = 6;
-
-    private readonly SqliteConnection _connection;
-    private readonly SqliteCommand _upsert;
-    private readonly SqliteCommand _delete;
-    private readonly SqliteCommand _deleteAll;
     private readonly Dictionary<string, StoredValue> _values;
     private readonly Dictionary<string, StoredValue?> _pending = new();
     private readonly HashSet<(string, StoreValueType)> _mismatchWarned = new();
+    private readonly System.Diagnostics.Stopwatch _sinceTry = new();
+    private SqliteConnection? _connection;
+    private SqliteCommand? _upsert;
+    private SqliteCommand? _delete;
+    private SqliteCommand? _deleteAll;
     private bool _clearAll;
-    private bool _lastCommitFailed;
+    private bool _failureLogged;
     private bool _disposed;
 
-    private SqliteKeyValueStore(string path, SqliteConnection connection, Dictionary<string, StoredValue> values)
+    private SqliteKeyValueStore(string path, Dictionary<string, StoredValue> values)
     {
         FilePath = path;
-        _connection = connection;
         _values = values;
+    }
 
+    public string FilePath { get; }
+
+    /// <summary>Changes written since the last successful commit.</summary>
+    public bool HasPendingChanges => _clearAll || _pending.Count > 0;
+
+    /// <summary>Why the file cannot be written, while it cannot; null while commits work.</summary>
+    public string? WriteProblem { get; private set; }
+
+    /// <summary>The last commit failed (its changes are kept and tried again).</summary>
+    public bool IsFailing => WriteProblem != null && HasPendingChanges;
+
+    /// <summary>The keys whose changes are not in the file yet.</summary>
+    public IReadOnlyCollection<string> PendingKeys => _pending.Keys;
+
+    /// <summary>How long a failing store waits between tries.</summary>
+    public TimeSpan RetryInterval { get; set; } = TimeSpan.FromSeconds(2);
+
+    /// <summary>
+    /// Opens or creates the store file. Throws <see cref="StoreFileException"/> when the file is not a sound store
+    /// of this game (not a database, fails its integrity check, holds our table in another shape, holds only other
+    /// programs' tables) or another process holds it. A file that reads but cannot be written opens with
+    /// <see cref="WriteProblem"/> set.
+    /// </summary>
+    public static SqliteKeyValueStore Open(string path)
+    {
+        var connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
+        Dictionary<string, StoredValue> values;
+        try
+        {
+            connection.Open();
+            // Everything is checked before anything is written, and closing does not fold the journal into the
+            // file until the checks passed, so a file found damaged is set aside as it was.
+            SetCheckpointOnClose(connection, false);
+            values = ReadChecked(connection, path);
+        }
+        catch (SqliteException ex)
+        {
+            connection.Dispose();
+            if (SqliteErrors.IsDamage(ex)) throw new StoreFileException(path, ex.Message, StoreFileProblem.Damaged, ex);
+            if (SqliteErrors.IsBusy(ex)) throw new StoreFileException(path, ex.Message, StoreFileProblem.InUse, ex);
+            return OpenUnwritable(path, SqliteErrors.WriteReason(ex));
+        }
+        catch (StoreFileException)
+        {
+            connection.Dispose();
+            throw;
+        }
+
+        var store = new SqliteKeyValueStore(path, values);
+        string? problem = PrepareForWriting(connection);
+        if (problem == null)
+        {
+            SetCheckpointOnClose(connection, true);
+            store.Attach(connection);
+        }
+        else
+        {
+            connection.Dispose();
+            store.WriteProblem = problem;
+            Log.Warn($"Save file {path} cannot be written: {problem}.");
+        }
+        return store;
+    }
+
+    private static SqliteConnection Connect(string path, SqliteOpenMode mode) => new(new SqliteConnectionStringBuilder
+    {
+        DataSource = path,
+        Mode = mode,
+        Pooling = false,
+        DefaultTimeout = 2,
+    }.ToString());
+
+    // The integrity check, the shape of the tables and the rows; nothing is written.
+    private static Dictionary<string, StoredValue> ReadChecked(SqliteConnection connection, string path)
+    {
+        string integrity = Scalar(connection, "PRAGMA integrity_check");
+        if (integrity != "ok") throw new StoreFileException(path, "integrity check: " + integrity, StoreFileProblem.Damaged);
+        bool hasTable = Scalar(connection, "SELECT COUNT(*) FROM sqlite_schema WHERE type = 'table' AND name = 'prefs'") != "0";
+        if (!hasTable && Scalar(connection, "SELECT COUNT(*) FROM sqlite_schema WHERE type = 'table'") != "0")
+            throw new StoreFileException(path, "it holds another program's tables", StoreFileProblem.Foreign);
+        return hasTable ? SqliteRows.Load(connection) : new Dictionary<string, StoredValue>(StringComparer.Ordinal);
+    }
+
+    // A file that cannot be opened for writing: its values are read where they can be, and writes wait for a retry.
+    private static SqliteKeyValueStore OpenUnwritable(string path, string problem)
+    {
+        var values = new Dictionary<string, StoredValue>(StringComparer.Ordinal);
+        if (File.Exists(path))
+        {
+            // A read-only folder cannot hold the journal's shared-memory file: read the file as it stands.
+            foreach (var uri in new[] { path, $"file:{path}?immutable=1" })
+            {
+                using var reader = Connect(uri, SqliteOpenMode.ReadOnly);
+                try
+                {
+                    reader.Open();
+                    values = ReadChecked(reader, path);
+                    break;
+                }
+                catch (SqliteException ex) when (!SqliteErrors.IsDamage(ex))
+                {
+                }
+                catch (SqliteException ex)
+                {
+                    throw new StoreFileException(path, ex.Message, StoreFileProblem.Damaged, ex);
+                }
+            }
+        }
+        Log.Warn($"Save file {path} cannot be written: {problem}.");
+        return new SqliteKeyValueStore(path, values) { WriteProblem = problem };
+    }
+
+    /// <summary>WAL journal, the table, and one real write; null when all of it worked, else why not.</summary>
+    private static string? PrepareForWriting(SqliteConnection connection)
+    {
+        try
+        {
+            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1) return ReadOnlyReason(connection.DataSource);
+            string journal = Scalar(connection, "PRAGMA journal_mode = WAL");
+            if (!string.Equals(journal, "wal", StringComparison.OrdinalIgnoreCase))
+                return $"the save folder does not take the journal (it stays \"{journal}\")";
+            Execute(connection, "PRAGMA synchronous = NORMAL");
+            Execute(connection, "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, type TEXT NOT NULL, value)");
+            // A write that reaches the disk: a full disk or a file that refuses writes shows here, not at the first save.
+            long version = long.Parse(Scalar(connection, "PRAGMA user_version"), System.Globalization.CultureInfo.InvariantCulture);
+            Execute(connection, $"PRAGMA user_version = {(version + 1) & 0x7FFFFFFF}");
+            return null;
+        }
+        catch (SqliteException ex)
+        {
+            return SqliteErrors.WriteReason(ex, connection);
+        }
+    }
+
+    // A file opened read-only: the folder (or its disk) refuses writes, or only the file does.
+    private static string ReadOnlyReason(string file)
+    {
+        string probe = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(file)) ?? ".", ".heroguard-write-test");
+        try
+        {
+            using (File.Create(probe)) { }
+            File.Delete(probe);
+            return "the save file is read-only";
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return "the save folder is read-only";
+        }
+    }
+
+    private void Attach(SqliteConnection connection)
+    {
+        _connection = connection;
         _upsert = connection.CreateCommand();
         _upsert.CommandText =
             "INSERT INTO prefs (key, type, value) VALUES ($key, $type, $value) " +
@@ -47,72 +200,39 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         _deleteAll.CommandText = "DELETE FROM prefs";
     }
 
-    public string FilePath { get; }
-
-    /// <summary>Changes written since the last successful commit.</summary>
-    public bool HasPendingChanges => _clearAll || _pending.Count > 0;
-
-    /// <summary>
-    /// Opens or creates the store file. Throws <see cref="StoreFileException"/> when the file is not a sound store
-    /// (not a database, fails its integrity check, holds a table of another shape) or cannot be opened.
-    /// </summary>
-    public static SqliteKeyValueStore Open(string path)
+    private void Detach()
     {
-        var connectionString = new SqliteConnectionStringBuilder
-        {
-            DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            Pooling = false,
-            DefaultTimeout = 2,
-        }.ToString();
-        var connection = new SqliteConnection(connectionString);
+        _upsert?.Dispose();
+        _delete?.Dispose();
+        _deleteAll?.Dispose();
+        _connection?.Dispose();
+        _upsert = _delete = _deleteAll = null;
+        _connection = null;
+    }
+
+    // Opens the file again for writing after it could not be written; true when it now can be.
+    private bool Reconnect()
+    {
+        var connection = Connect(FilePath, SqliteOpenMode.ReadWriteCreate);
         try
         {
             connection.Open();
-            // Everything is checked before anything is written, and closing does not fold the journal into the
-            // file until the checks passed, so a file found damaged is set aside as it was.
-            SetCheckpointOnClose(connection, false);
-            string integrity = Scalar(connection, "PRAGMA integrity_check");
-            if (integrity != "ok") throw new StoreFileException(path, "integrity check: " + integrity, inUse: false);
-            bool hasTable = Scalar(connection, "SELECT COUNT(*) FROM sqlite_schema WHERE type = 'table' AND name = 'prefs'") != "0";
-            var values = hasTable ? LoadRows(connection) : new Dictionary<string, StoredValue>(StringComparer.Ordinal);
-            string journal = Scalar(connection, "PRAGMA journal_mode = WAL");
-            if (!string.Equals(journal, "wal", StringComparison.OrdinalIgnoreCase))
-                throw new StoreFileException(path, $"journal mode stays \"{journal}\"", inUse: false);
-            Execute(connection, "PRAGMA synchronous = NORMAL");
-            if (!hasTable) Execute(connection, "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, type TEXT NOT NULL, value)");
-            SetCheckpointOnClose(connection, true);
-            return new SqliteKeyValueStore(path, connection, values);
-        }
-        catch (StoreFileException)
-        {
-            connection.Dispose();
-            throw;
         }
         catch (SqliteException ex)
         {
             connection.Dispose();
-            bool inUse = ex.SqliteErrorCode is SqliteBusy or SqliteLocked;
-            throw new StoreFileException(path, ex.Message, inUse, ex);
+            WriteProblem = SqliteErrors.WriteReason(ex);
+            return false;
         }
-    }
-
-    private static Dictionary<string, StoredValue> LoadRows(SqliteConnection connection)
-    {
-        var values = new Dictionary<string, StoredValue>(StringComparer.Ordinal);
-        using var select = connection.CreateCommand();
-        select.CommandText = "SELECT key, type, value FROM prefs";
-        using var reader = select.ExecuteReader();
-        while (reader.Read())
+        string? problem = PrepareForWriting(connection);
+        if (problem != null)
         {
-            string key = reader.GetString(0);
-            string type = reader.GetString(1);
-            object? column = reader.IsDBNull(2) ? null : reader.GetValue(2);
-            var value = StoreValueColumns.FromColumn(type, column);
-            if (value == null) Log.Warn($"Store key \"{key}\" holds an unreadable {type} value; it reads as absent.");
-            else values[key] = value.Value;
+            connection.Dispose();
+            WriteProblem = problem;
+            return false;
         }
-        return values;
+        Attach(connection);
+        return true;
     }
 
     private static void SetCheckpointOnClose(SqliteConnection connection, bool on) =>
@@ -194,20 +314,35 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     }
 
     /// <summary>
-    /// Writes the changes since the last commit in one transaction. A failed commit is rolled back, reported, and
-    /// its changes are kept for the next commit; the game goes on.
+    /// Writes the changes since the last commit in one transaction. A failed commit is rolled back, reported once,
+    /// and its changes are kept; while commits fail they are tried again every <see cref="RetryInterval"/>.
     /// </summary>
     public void Commit()
     {
         ThrowIfDisposed();
         if (!HasPendingChanges) return;
+        if (WriteProblem != null && _sinceTry.IsRunning && _sinceTry.Elapsed < RetryInterval) return;
+        TryCommit();
+    }
+
+    /// <summary>Tries to write the pending changes now, whatever the retry interval; true when they are in the file.</summary>
+    public bool TryCommit()
+    {
+        ThrowIfDisposed();
+        if (!HasPendingChanges) return true;
+        _sinceTry.Restart();
+        if (_connection == null && !Reconnect())
+        {
+            ReportFailure();
+            return false;
+        }
         try
         {
-            using (var transaction = _connection.BeginTransaction())
+            using (var transaction = _connection!.BeginTransaction())
             {
                 if (_clearAll)
                 {
-                    _deleteAll.Transaction = transaction;
+                    _deleteAll!.Transaction = transaction;
                     _deleteAll.ExecuteNonQuery();
                 }
                 foreach (var (key, value) in _pending)
@@ -219,19 +354,31 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             }
             _pending.Clear();
             _clearAll = false;
-            if (_lastCommitFailed) Log.Info("Store commits work again.");
-            _lastCommitFailed = false;
+            if (_failureLogged) Log.Info("Store commits work again.");
+            _failureLogged = false;
+            WriteProblem = null;
+            return true;
         }
         catch (SqliteException ex)
         {
-            if (!_lastCommitFailed) Log.Error($"Store commit failed, the changes are kept for the next try: {ex.Message}");
-            _lastCommitFailed = true;
+            WriteProblem = SqliteErrors.WriteReason(ex, _connection);
+            ReportFailure();
+            if (SqliteErrors.NeedsReconnect(ex)) Detach();
+            return false;
         }
+    }
+
+    // One line for a run of failed commits; the next success says that commits work again.
+    private void ReportFailure()
+    {
+        if (_failureLogged) return;
+        _failureLogged = true;
+        Log.Error($"Store commit failed, the changes are kept and tried again: {WriteProblem}.");
     }
 
     private void Upsert(SqliteTransaction transaction, string key, StoredValue value)
     {
-        _upsert.Transaction = transaction;
+        _upsert!.Transaction = transaction;
         _upsert.Parameters["$key"].Value = key;
         _upsert.Parameters["$type"].Value = StoreValueColumns.TypeName(value.Type);
         _upsert.Parameters["$value"].Value = StoreValueColumns.ToColumn(value);
@@ -240,22 +387,25 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     private void Delete(SqliteTransaction transaction, string key)
     {
-        _delete.Transaction = transaction;
+        _delete!.Transaction = transaction;
         _delete.Parameters["$key"].Value = key;
         _delete.ExecuteNonQuery();
     }
 
     private void ThrowIfDisposed() => ObjectDisposedException.ThrowIf(_disposed, this);
 
-    /// <summary>Commits what is pending and closes the file.</summary>
+    /// <summary>Copies rows into the store as writes of this session (they reach the file at the next commit).</summary>
+    internal void Import(IEnumerable<(string Key, StoredValue Value)> rows)
+    {
+        foreach (var (key, value) in rows) Set(key, value);
+    }
+
+    /// <summary>Commits what is pending (one last try, whatever the retry interval) and closes the file.</summary>
     public void Dispose()
     {
         if (_disposed) return;
-        Commit();
+        TryCommit();
         _disposed = true;
-        _upsert.Dispose();
-        _delete.Dispose();
-        _deleteAll.Dispose();
-        _connection.Dispose();
+        Detach();
     }
 }

@@ -9,18 +9,21 @@ public static class EndingScene
 {
     public static readonly string[] ParadeHeroes = { "noob_knight", "noob_magition", "noob_archer", "noob_healer", "ddongcat", "theif", "chemist" };
 
+    /// <summary>The credit lines by caption id; "Quorvane" is the studio's name, written the same in every language.</summary>
     public static readonly string[] Credits =
     {
-        "HEROGUARD", "", "Thank you for playing!", "", "Design", "Quorvane", "", "Programming", "Quorvane", "", "Art and sound",
-        "Quorvane", "", "Heroes", "Knight, Magician, Archer, Healer,", "Cat, Thief and Chemist", "", "And you, the guardian of the road.",
+        "game_name", "", "ending_thanks", "", "ending_design", Studio, "", "ending_programming", Studio, "", "ending_art",
+        Studio, "", "ending_heroes", "ending_heroes_first", "ending_heroes_last", "", "ending_you",
     };
+
+    public const string Studio = "Quorvane";
 
     public static void Build(Scene scene)
     {
         FlowLook.Camera(Color.FromRgb(0x101830));
         var sky = new GameObject("Background").AddComponent<SpriteRenderer>();
         sky.Sprite = FlowPainter.TitleSky();
-        sky.SortingLayer = SortingLayers.Background;
+        sky.SortingLayer = GameLayers.Background;
         sky.Color = new Color(0.45f, 0.45f, 0.7f);
 
         var controller = new GameObject("EndingController").AddComponent<EndingController>();
@@ -36,18 +39,18 @@ public static class EndingScene
         for (int i = 0; i < Credits.Length; i++)
         {
             bool heading = i == 0;
-            FlowLook.Label("Line" + i, credits.GameObject, Credits[i], heading ? 48 : 28, heading ? FlowLook.Yellow : Color.White,
+            FlowLook.Label("Line" + i, credits.GameObject, Credits[i] is "" or Studio ? Credits[i] : Captions.Get(Credits[i]), heading ? 48 : 28, heading ? FlowLook.Yellow : Color.White,
                 new Vector2(0.5f, 1), new Vector2(0, -22 - i * 44), new Vector2(500, 44));
         }
         controller.credit = credits;
 
         var logo = FlowLook.DarkPanel("Quorvane", root, new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(380, 160));
         FlowLook.Label("Name", logo.GameObject, "QUORVANE", 52, FlowLook.Gold, new Vector2(0.5f, 0.5f), new Vector2(0, 14), new Vector2(360, 70));
-        FlowLook.Label("Thanks", logo.GameObject, "thanks you", 24, FlowLook.Cream, new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(360, 30));
+        FlowLook.Label("Thanks", logo.GameObject, Captions.Get("ending_logo_thanks"), 24, FlowLook.Cream, new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(360, 30));
         logo.GameObject.SetActive(false);
         controller.quorvane = logo.GameObject;
 
-        var back = FlowLook.Button("TopButton", root, "Back to map", new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(240, 60), FlowLook.Blue, 26);
+        var back = FlowLook.Button("TopButton", root, Captions.Get("ending_back"), new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(240, 60), FlowLook.Blue, 26);
         back.OnClick.AddListener(controller.exitTopBtn);
     }
 

@@ -6,7 +6,7 @@ namespace HeroGuard.Flow;
 public sealed class LoadingDots : Component
 {
     public Text? text;
-    public string caption = "Loading";
+    public string caption = "";
     private float _clock;
 
     protected override void Update()

@@ -28,11 +28,11 @@ public static class LoadingScene
         glow.CornerRadius = 260;
         glow.RaycastTarget = false;
 
-        controller.heroPanel = Frame(root, "HeroPanel", "Heroes", controller.loadingImg_hero, "Loading/hero", FlowLook.Blue);
-        controller.monsterPanel = Frame(root, "MonsterPanel", "Monsters", controller.loadingImg_monster, "Loading/monster", FlowLook.Red);
+        controller.heroPanel = Frame(root, "HeroPanel", "myhero_title", controller.loadingImg_hero, "Loading/hero", FlowLook.Blue);
+        controller.monsterPanel = Frame(root, "MonsterPanel", "loading_monsters", controller.loadingImg_monster, "Loading/monster", FlowLook.Red);
 
         var tipBox = FlowLook.DarkPanel("TipBox", root, new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(500, 200), new Vector2(0.5f, 0));
-        FlowLook.Label("TipTitle", tipBox.GameObject, "TIP", 24, FlowLook.Gold, new Vector2(0.5f, 1), new Vector2(0, -22), new Vector2(200, 30));
+        Captions.On(FlowLook.Label("TipTitle", tipBox.GameObject, "", 24, FlowLook.Gold, new Vector2(0.5f, 1), new Vector2(0, -22), new Vector2(200, 30)), "loading_tip");
         controller.tip = FlowLook.Label("Tip", tipBox.GameObject, "", 24, FlowLook.Cream, new Vector2(0.5f, 0.5f), new Vector2(0, -14),
             new Vector2(460, 130));
 
@@ -47,21 +47,22 @@ public static class LoadingScene
         }
         tipPanel.GameObject.SetActive(false);
 
-        controller.loading = FlowLook.Label("Caption", root, "Loading", 30, Color.White, new Vector2(0.5f, 0), new Vector2(0, 90),
+        controller.loading = FlowLook.Label("Caption", root, Captions.Get("loading_caption"), 30, Color.White, new Vector2(0.5f, 0), new Vector2(0, 90),
             new Vector2(300, 40));
         var dots = controller.loading.GameObject.AddComponent<LoadingDots>();
         dots.text = controller.loading;
+        dots.caption = controller.loading.Value;
 
         var sleep = UIFactory.CreateImage("SleepPanel", root, Color.FromRgb(0x08080C), FlowArt.Sprite("UI/sleep_panel"));
         sleep.RectTransform.Stretch();
-        FlowLook.Label("SleepText", sleep.GameObject, "Sleep mode\nThe battle goes on quietly.", 28, Color.FromRgb(0x8080A0),
-            new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(460, 120), outline: false);
+        Captions.On(FlowLook.Label("SleepText", sleep.GameObject, "", 28, Color.FromRgb(0x8080A0),
+            new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(460, 120), outline: false), "loading_sleep");
         sleep.GameObject.SetActive(false);
         controller.sleepMode = sleep.GameObject;
         controller.canvasPanel = canvas.RectTransform;
     }
 
-    private static GameObject Frame(GameObject root, string name, string title, List<GameObject> pictures, string path, Color ribbon)
+    private static GameObject Frame(GameObject root, string name, string titleId, List<GameObject> pictures, string path, Color ribbon)
     {
         var frame = FlowLook.LightPanel(name, root, new Vector2(0.5f, 0.5f), new Vector2(0, 150), new Vector2(420, 330));
         for (int i = 0; i < PicturesPerFrame; i++)
@@ -76,7 +77,7 @@ public static class LoadingScene
         band.CornerRadius = 10;
         band.OutlineColor = FlowLook.Ink;
         band.OutlineWidth = 3;
-        FlowLook.Label("Title", band.GameObject, title, 26, Color.White, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(210, 40));
+        Captions.On(FlowLook.Label("Title", band.GameObject, "", 26, Color.White, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(210, 40)), titleId);
         frame.GameObject.SetActive(false);
         return frame.GameObject;
     }

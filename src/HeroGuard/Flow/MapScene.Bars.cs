@@ -21,8 +21,8 @@ public static partial class MapScene
         exit.OnClick.AddListener(map.exitBtnClick);
 
         var warning = FlowLook.DarkPanel("CloudWarning", root, new Vector2(0.5f, 1), new Vector2(-40, -104), new Vector2(400, 48));
-        FlowLook.Label("Text", warning.GameObject, "Your progress is saved on this computer.", 18, FlowLook.Cream, new Vector2(0.5f, 0.5f),
-            Vector2.Zero, new Vector2(390, 40));
+        Captions.On(FlowLook.Label("Text", warning.GameObject, "", 18, FlowLook.Cream, new Vector2(0.5f, 0.5f),
+            Vector2.Zero, new Vector2(390, 40)), "map_saved_here");
         warning.RaycastTarget = false;
         warning.GameObject.SetActive(false);
         map.waringCloudObj = warning.GameObject;
@@ -53,24 +53,24 @@ public static partial class MapScene
         bar.RectTransform.Place(new Vector2(0.5f, 0), Vector2.Zero, new Vector2(540, 280), new Vector2(0.5f, 0));
         bar.OutlineColor = FlowLook.Gold;
         bar.OutlineWidth = 3;
-        var heroes = BigButton(bar.GameObject, "Heroes", "Heroes", 126, FlowLook.Blue, "Herosnap/noob_knight", () => map.StartSceneByBottom(HeroesNumber));
-        var shop = BigButton(bar.GameObject, "Shop", "Shop", 270, FlowLook.Green, "UI/scroll", () => map.StartSceneByBottom(ShopNumber));
-        var avility = BigButton(bar.GameObject, "Upgrade", "Upgrade", 414, FlowLook.Yellow, "MonsterImg/boomman", () => map.StartSceneByBottom(AvilityNumber));
+        var heroes = BigButton(bar.GameObject, "Heroes", "myhero_title", 126, FlowLook.Blue, "Herosnap/noob_knight", () => map.StartSceneByBottom(HeroesNumber));
+        var shop = BigButton(bar.GameObject, "Shop", "shop_title", 270, FlowLook.Green, "UI/scroll", () => map.StartSceneByBottom(ShopNumber));
+        var avility = BigButton(bar.GameObject, "Upgrade", "map_upgrade", 414, FlowLook.Yellow, "MonsterImg/boomman", () => map.StartSceneByBottom(AvilityNumber));
 
-        var tips = FlowLook.Button("TipsButton", bar.GameObject, "Tips", new Vector2(0, 0), new Vector2(126, 64), new Vector2(160, 64),
-            FlowLook.Grey, 26);
+        var tips = Captions.On(FlowLook.Button("TipsButton", bar.GameObject, "", new Vector2(0, 0), new Vector2(126, 64), new Vector2(160, 64),
+            FlowLook.Grey, 26), "map_tips");
         var tipPanel = BuildTipPanel(root);
         tips.OnClick.AddListener(() => tipPanel.SetActive(true));
 
-        var credit = FlowLook.Button("CreditButton", bar.GameObject, "Credits", new Vector2(0, 0), new Vector2(414, 64), new Vector2(160, 64),
-            Color.FromRgb(0x8A4AC8), 26);
+        var credit = Captions.On(FlowLook.Button("CreditButton", bar.GameObject, "", new Vector2(0, 0), new Vector2(414, 64), new Vector2(160, 64),
+            Color.FromRgb(0x8A4AC8), 26), "map_credits");
         credit.OnClick.AddListener(() => map.StartSceneByBottom(EndingNumber));
         credit.GameObject.SetActive(false);
         map.credit = credit.GameObject;
         return new BottomButtons(heroes, shop, avility);
     }
 
-    private static Button BigButton(GameObject bar, string name, string caption, float x, Color color, string iconPath, Action click)
+    private static Button BigButton(GameObject bar, string name, string captionId, float x, Color color, string iconPath, Action click)
     {
         var button = FlowLook.Button(name, bar, "", Vector2.Zero, new Vector2(x, 196), new Vector2(128, 150), color, 24);
         var icon = FlowArt.Sprite(iconPath);
@@ -79,8 +79,8 @@ public static partial class MapScene
         picture.CornerRadius = icon != null ? 0 : 27;
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
-        var label = FlowLook.Label("Label", button.GameObject, caption, 24, Color.White, new Vector2(0.5f, 0), new Vector2(0, 20),
-            new Vector2(120, 30));
+        var label = Captions.On(FlowLook.Label("Label", button.GameObject, "", 24, Color.White, new Vector2(0.5f, 0), new Vector2(0, 20),
+            new Vector2(120, 30)), captionId);
         label.RaycastTarget = false;
         button.OnClick.AddListener(() => click());
         return button;

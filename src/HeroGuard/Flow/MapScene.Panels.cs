@@ -14,8 +14,8 @@ public static partial class MapScene
         map.message = frame.GameObject;
 
         var goblin = Row(frame.GameObject, "goblinMsg", 110, stack);
-        var goblinFirst = FlowLook.Label("goblin_first", goblin.GameObject, "A lucky goblin has been spotted!", 26, FlowLook.Yellow,
-            new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(470, 100));
+        var goblinFirst = Captions.On(FlowLook.Label("goblin_first", goblin.GameObject, "", 26, FlowLook.Yellow,
+            new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(470, 100)), "map_goblin_first");
         var goblinInfo = FlowLook.Label("goblin_info", goblin.GameObject, "", 22, FlowLook.Cream, new Vector2(0.5f, 0.5f), Vector2.Zero,
             new Vector2(470, 100));
         goblinInfo.GameObject.SetActive(false);
@@ -75,7 +75,7 @@ public static partial class MapScene
         crystal.RaycastTarget = false;
         map.howCryTxt = FlowLook.Label("howCryTxt", card.GameObject, "", 40, FlowLook.Yellow, new Vector2(0.5f, 0.5f), new Vector2(40, -20),
             new Vector2(260, 60));
-        var ok = FlowLook.Button("Ok", card.GameObject, "OK", new Vector2(0.5f, 0), new Vector2(0, 45), new Vector2(160, 56), FlowLook.Green, 26);
+        var ok = Captions.On(FlowLook.Button("Ok", card.GameObject, "", new Vector2(0.5f, 0), new Vector2(0, 45), new Vector2(160, 56), FlowLook.Green, 26), "menu_ok");
         ok.OnClick.AddListener(map.disableServicePanel);
         gift.GameObject.SetActive(false);
         map.servicePanel = gift.GameObject;
@@ -84,10 +84,10 @@ public static partial class MapScene
         var quitCanvas = UIFactory.CreateCanvas("QuitCanvas", TutorialOverlay.SortOrder + 1).GameObject;
         var quit = UIFactory.CreatePanel("exitDialog", quitCanvas, new Color(0, 0, 0, 0.6f));
         var box = FlowLook.LightPanel("Card", quit.GameObject, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420, 240));
-        FlowLook.Label("Question", box.GameObject, "Quit the game?", 32, Color.White, new Vector2(0.5f, 1), new Vector2(0, -60), new Vector2(380, 60));
-        var yes = FlowLook.Button("Yes", box.GameObject, "Quit", new Vector2(0.5f, 0), new Vector2(-95, 55), new Vector2(160, 60), FlowLook.Red, 26);
+        Captions.On(FlowLook.Label("Question", box.GameObject, "", 32, Color.White, new Vector2(0.5f, 1), new Vector2(0, -60), new Vector2(380, 60)), "map_quit_question");
+        var yes = Captions.On(FlowLook.Button("Yes", box.GameObject, "", new Vector2(0.5f, 0), new Vector2(-95, 55), new Vector2(160, 60), FlowLook.Red, 26), "map_quit_yes");
         yes.OnClick.AddListener(map.quitGame);
-        var no = FlowLook.Button("No", box.GameObject, "Stay", new Vector2(0.5f, 0), new Vector2(95, 55), new Vector2(160, 60), FlowLook.Green, 26);
+        var no = Captions.On(FlowLook.Button("No", box.GameObject, "", new Vector2(0.5f, 0), new Vector2(95, 55), new Vector2(160, 60), FlowLook.Green, 26), "map_quit_no");
         no.OnClick.AddListener(map.noQuitGame);
         quit.GameObject.SetActive(false);
         map.exitDialog = quit.GameObject;
@@ -97,7 +97,7 @@ public static partial class MapScene
     {
         var panel = UIFactory.CreatePanel("TipPanel", root, new Color(0, 0, 0, 0.55f));
         var card = FlowLook.LightPanel("Card", panel.GameObject, new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(500, 720));
-        FlowLook.Label("Title", card.GameObject, "Tips", 34, Color.White, new Vector2(0.5f, 1), new Vector2(0, -36), new Vector2(300, 50));
+        Captions.On(FlowLook.Label("Title", card.GameObject, "", 34, Color.White, new Vector2(0.5f, 1), new Vector2(0, -36), new Vector2(300, 50)), "map_tips");
         var list = UIFactory.CreateScrollList("Rows", card.GameObject, new Vector2(460, 500), new Color(0, 0, 0, 0.08f));
         list.RectTransform().Place(new Vector2(0.5f, 0.5f), new Vector2(0, 0), new Vector2(460, 500));
         list.CellSize = new Vector2(440, 84);
@@ -112,13 +112,13 @@ public static partial class MapScene
             label.RectTransform.Stretch(10, 4, 10, 4);
             return row.GameObject;
         };
-        var general = FlowLook.Button("GeneralTab", card.GameObject, "General", new Vector2(0.5f, 1), new Vector2(-100, -90), new Vector2(180, 46),
-            FlowLook.Blue, 22);
+        var general = Captions.On(FlowLook.Button("GeneralTab", card.GameObject, "", new Vector2(0.5f, 1), new Vector2(-100, -90), new Vector2(180, 46),
+            FlowLook.Blue, 22), "map_tips_general");
         general.OnClick.AddListener(() => tips.clickNormalTab(true));
-        var dungeon = FlowLook.Button("DungeonTab", card.GameObject, "Dungeon", new Vector2(0.5f, 1), new Vector2(100, -90), new Vector2(180, 46),
-            Color.FromRgb(0x8A3028), 22);
+        var dungeon = Captions.On(FlowLook.Button("DungeonTab", card.GameObject, "", new Vector2(0.5f, 1), new Vector2(100, -90), new Vector2(180, 46),
+            Color.FromRgb(0x8A3028), 22), "shop_tab_dungeon");
         dungeon.OnClick.AddListener(() => tips.clickNormalTab(false));
-        var close = FlowLook.Button("Close", card.GameObject, "Close", new Vector2(0.5f, 0), new Vector2(0, 45), new Vector2(180, 56), FlowLook.Red, 26);
+        var close = Captions.On(FlowLook.Button("Close", card.GameObject, "", new Vector2(0.5f, 0), new Vector2(0, 45), new Vector2(180, 56), FlowLook.Red, 26), "close_btn");
         close.OnClick.AddListener(() => panel.GameObject.SetActive(false));
         panel.GameObject.SetActive(false);
         return panel.GameObject;

@@ -20,7 +20,7 @@ public static partial class MapScene
         FlowLook.Camera(Color.FromRgb(0x3468B0));
         var background = new GameObject("WorldMap").AddComponent<SpriteRenderer>();
         background.Sprite = MapPainter.WorldMap();
-        background.SortingLayer = SortingLayers.Background;
+        background.SortingLayer = GameLayers.Background;
 
         var map = new GameObject("GameMapController").AddComponent<GameMapController>();
         var bgm = new GameObject(GameMapController.MusicObjectName);
@@ -91,7 +91,7 @@ public static partial class MapScene
             ribbon.OutlineColor = FlowLook.Gold;
             ribbon.OutlineWidth = 2;
             ribbon.RaycastTarget = false;
-            var caption = FlowLook.Label("Caption", ribbon.GameObject, "Area " + (i + 1), 21, FlowLook.Cream, new Vector2(0.5f, 0.5f),
+            var caption = FlowLook.Label("Caption", ribbon.GameObject, "", 21, FlowLook.Cream, new Vector2(0.5f, 0.5f),
                 Vector2.Zero, new Vector2(184, 30));
             caption.BestFit = true;
             var label = caption.GameObject.AddComponent<LanguageControl>();
@@ -197,13 +197,13 @@ public static partial class MapScene
         map.firstOpenEff = burst.GameObject;
 
         var notYet = FlowLook.DarkPanel("NotyetMsg", root, Vector2.Zero, at + new Vector2(-60, -96), new Vector2(300, 70));
-        FlowLook.Label("Text", notYet.GameObject, "The dungeon opens when\nyou reach the last area!", 20, FlowLook.Cream, new Vector2(0.5f, 0.5f),
-            Vector2.Zero, new Vector2(290, 64));
+        Captions.On(FlowLook.Label("Text", notYet.GameObject, "", 20, FlowLook.Cream, new Vector2(0.5f, 0.5f),
+            Vector2.Zero, new Vector2(290, 64)), "map_dungeon_locked");
         notYet.RaycastTarget = false;
         notYet.GameObject.SetActive(false);
         map.NotyetMsg = notYet.GameObject;
 
-        var title = FlowLook.Label("DungeonName", root, "Dungeon", 20, FlowLook.Cream, Vector2.Zero, at + new Vector2(0, -68), new Vector2(140, 28));
+        var title = Captions.On(FlowLook.Label("DungeonName", root, "", 20, FlowLook.Cream, Vector2.Zero, at + new Vector2(0, -68), new Vector2(140, 28)), "shop_tab_dungeon");
         title.RaycastTarget = false;
     }
 }

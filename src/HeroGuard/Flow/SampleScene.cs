@@ -26,11 +26,11 @@ public static class SampleScene
         camera.Background = Color.FromRgb(0x1B2A38);
         camera.MakeMain();
 
-        Place("Field", Shape(64, 64, Color.FromRgb(0x3E7C3A), (x, y) => true, 8f), new Vector3(0, -1.5f, 0), SortingLayers.Background, new Vector3(1, 0.5f, 1));
+        Place("Field", Shape(64, 64, Color.FromRgb(0x3E7C3A), (x, y) => true, 8f), new Vector3(0, -1.5f, 0), GameLayers.Background, new Vector3(1, 0.5f, 1));
         Place("Hero", Shape(32, 32, Color.FromRgb(0x4A90E2), Circle, 32f), new Vector3(-1.5f, -1.2f, 0), SortingLayers.Default);
         Place("Shield", Shape(16, 20, Color.FromRgb(0xD9D9D9), (x, y) => x is > 0.15f and < 0.85f && y > 0.1f, 32f), new Vector3(-1.05f, -1.3f, 0), SortingLayers.Default, order: 1);
         var monster = Place("Monster", Shape(32, 32, Color.FromRgb(0xD64545), Diamond, 32f), new Vector3(1.8f, -1.2f, 0), SortingLayers.Default);
-        var boss = Place("Boss", Shape(48, 48, Color.FromRgb(0x9B59B6), Star, 24f), new Vector3(0, 0.6f, 0), SortingLayers.Boss);
+        var boss = Place("Boss", Shape(48, 48, Color.FromRgb(0x9B59B6), Star, 24f), new Vector3(0, 0.6f, 0), GameLayers.Boss);
         Patrol(monster.GameObject, new Vector3(1.8f, -1.2f, 0), new Vector3(0.4f, -1.2f, 0));
         Spin(boss.GameObject);
 

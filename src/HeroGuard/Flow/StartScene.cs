@@ -35,14 +35,15 @@ public static class StartScene
         emblem.OutlineWidth = 5;
         FlowLook.Label("Q", emblem.GameObject, "Q", 96, FlowLook.Gold, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140, 140), outline: false);
         FlowLook.Label("Studio", root, "QUORVANE", 48, Color.White, new Vector2(0.5f, 0.5f), new Vector2(0, -50), new Vector2(480, 60));
-        FlowLook.Label("Presents", root, "presents", 24, Color.FromRgb(0x9A94B8), new Vector2(0.5f, 0.5f), new Vector2(0, -95),
+        FlowLook.Label("Presents", root, Captions.Get("start_presents"), 24, Color.FromRgb(0x9A94B8), new Vector2(0.5f, 0.5f), new Vector2(0, -95),
             new Vector2(480, 30), outline: false);
 
-        if (SaveSystem.PlayerNotice is { Length: > 0 } notice)
+        if (SaveMessages.Notice() is { Length: > 0 } notice)
         {
-            var line = FlowLook.Label("Notice", root, OneLine(notice), 20, FlowLook.Yellow, new Vector2(0.5f, 0), new Vector2(0, 60),
-                new Vector2(520, 30));
-            line.Wrap = false;
+            // Wrapped over a few lines, so the set-aside file's name fits whole.
+            var line = FlowLook.Label("Notice", root, OneLine(notice), 18, FlowLook.Yellow, new Vector2(0.5f, 0), new Vector2(0, 80),
+                new Vector2(500, 100));
+            line.Wrap = true;
             line.BestFit = true;
         }
     }

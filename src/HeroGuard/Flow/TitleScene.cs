@@ -16,7 +16,7 @@ public static class TitleScene
         FlowLook.Camera(Color.FromRgb(0x2A3A7A));
         var sky = new GameObject("Background").AddComponent<SpriteRenderer>();
         sky.Sprite = FlowPainter.TitleSky();
-        sky.SortingLayer = SortingLayers.Background;
+        sky.SortingLayer = GameLayers.Background;
 
         // The tip list starts before the title's controller reads it.
         new GameObject("LoadingTexts").AddComponent<LoadingTexts>();
@@ -30,9 +30,9 @@ public static class TitleScene
         var canvas = UIFactory.CreateCanvas("Canvas");
         var root = canvas.GameObject;
         var logo = FlowArt.Sprite("Title/logo");
-        controller.title_kr = TitleArt(root, "title_kr", logo, "영웅 수호대");
-        controller.title_jp = TitleArt(root, "title_jp", logo, "ヒーローガード");
-        controller.title_eng = TitleArt(root, "title_eng", logo, "Defend the road!");
+        controller.title_kr = TitleArt(root, "title_kr", logo);
+        controller.title_jp = TitleArt(root, "title_jp", logo);
+        controller.title_eng = TitleArt(root, "title_eng", logo);
 
         var area = UIFactory.CreateImage("TouchArea", root, Color.Clear);
         area.RectTransform.Stretch();
@@ -42,7 +42,7 @@ public static class TitleScene
         pill.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(340, 58), FlowLook.Centre);
         pill.CornerRadius = 29;
         pill.RaycastTarget = false;
-        var prompt = FlowLook.Label("TouchToStart", root, TouchPrompt(Prefs.GetString(Data.StoreKeys.Language)), 34, Color.White, new Vector2(0.5f, 0), new Vector2(0, 130),
+        var prompt = FlowLook.Label("TouchToStart", root, Captions.Get("title_touch"), 34, Color.White, new Vector2(0.5f, 0), new Vector2(0, 130),
             new Vector2(480, 50));
         touch.touchScreen = prompt.RectTransform;
         Blink(prompt.GameObject, 0.35f);
@@ -50,7 +50,7 @@ public static class TitleScene
             new Vector2(120, 24), outline: false);
     }
 
-    private static GameObject TitleArt(GameObject root, string name, Sprite? logo, string subtitle)
+    private static GameObject TitleArt(GameObject root, string name, Sprite? logo)
     {
         var holder = UIFactory.CreateRect(name, root);
         holder.Place(new Vector2(0.5f, 1), new Vector2(0, -190), new Vector2(520, 240));
@@ -62,7 +62,7 @@ public static class TitleScene
         }
         else
         {
-            var word = FlowLook.Label("Logo", holder.GameObject, "HEROGUARD", 78, Color.FromRgb(0xF8D040), new Vector2(0.5f, 0.5f),
+            var word = FlowLook.Label("Logo", holder.GameObject, Captions.Get("game_name"), 78, Color.FromRgb(0xF8D040), new Vector2(0.5f, 0.5f),
                 new Vector2(0, 30), new Vector2(520, 100));
             word.OutlineColor = Color.FromRgb(0x7A3A10);
         }
@@ -72,7 +72,7 @@ public static class TitleScene
         ribbon.OutlineColor = FlowLook.Ink;
         ribbon.OutlineWidth = 3;
         ribbon.RaycastTarget = false;
-        FlowLook.Label("Subtitle", ribbon.GameObject, subtitle, 30, Color.White, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(370, 50));
+        FlowLook.Label("Subtitle", ribbon.GameObject, Captions.Get("title_subtitle"), 30, Color.White, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(370, 50));
         holder.GameObject.SetActive(false);
         return holder.GameObject;
     }
@@ -97,13 +97,7 @@ public static class TitleScene
         return go;
     }
 
-    /// <summary>The touch prompt in the title's language.</summary>
-    public static string TouchPrompt(string language) => language switch
-    {
-        "Korean" => "화면을 터치하세요",
-        "Japanese" => "タッチしてスタート",
-        _ => "Touch to start",
-    };
+
 
     /// <summary>Fades an object out and in for ever.</summary>
     public static void Blink(GameObject obj, float low) =>

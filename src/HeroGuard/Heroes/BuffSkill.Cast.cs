@@ -2,12 +2,6 @@ namespace HeroGuard.Heroes;
 
 public partial class BuffSkill : IBuffSkillTarget
 {
-    public int index;
-    public string skillName = "";
-    public float hpRegen, atkSpeed, atkRange, moveSpeed, critical, criticalChance, duration, buffRange;
-    public int addAtk, addHp;
-    public float addArmor, addAtkSpeed, addAtkRange, addCritical, addCriChance, addRange, addDuration;
-
     /// <summary>The buff's table values; the object takes the tag of its hits.</summary>
     public void setInfo(string skillName, string tag, int atk, float armor, int hp, float hpRegen, float atkSpeed,
         float atkRange, float moveSpeed, float cri, float criticalChance, float dur, float range)
@@ -42,13 +36,17 @@ public partial class BuffSkill : IBuffSkillTarget
         addDuration = dur;
     }
 
-    /// <summary>The level and damage multiplier the caster gave this cast.</summary>
-    public int castLevel, castMagic;
-
-    /// <summary>Takes the cast's skill level and damage multiplier.</summary>
+    /// <summary>Grows the values to the skill level; the attack value by the magic multiplier only for the tag "Field".</summary>
     public void skillLevelUp(int level, int magicAtk)
     {
-        castLevel = level;
-        castMagic = magicAtk;
+        atk = SkillLevels.Attack(atk, addAtk, level);
+        if (mTag == "Field") atk = SkillLevels.Magic(atk, magicAtk);
+        armor = SkillLevels.Grow(armor, addArmor, level);
+        atkSpeed = SkillLevels.Grow(atkSpeed, addAtkSpeed, level);
+        atkRange = SkillLevels.Grow(atkRange, addAtkRange, level);
+        critical = SkillLevels.Grow(critical, addCritical, level);
+        criticalChance = SkillLevels.Grow(criticalChance, addCriChance, level);
+        duration = SkillLevels.Grow(duration, addDuration, level);
+        hp = SkillLevels.Grow(hp, addHp, level);
     }
 }

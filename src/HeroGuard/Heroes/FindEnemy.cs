@@ -27,6 +27,9 @@ public partial class FindEnemy : Component
 
     private readonly List<KeyValuePair<int, float>> _sorted = new();
 
+    private static readonly Comparison<KeyValuePair<int, float>> ByDistanceThenIndex = static (a, b) =>
+        a.Value.CompareTo(b.Value) is var byDistance and not 0 ? byDistance : a.Key.CompareTo(b.Key);
+
     protected override void Start()
     {
         if (GameController.instance == null) return;
@@ -90,8 +93,9 @@ public partial class FindEnemy : Component
         }
         _sorted.Clear();
         _sorted.AddRange(target_dic);
-        // A stable sort: equal distances keep the monster list's order.
-        var ordered = _sorted.OrderBy(p => p.Value).ToList();
+        // Equal distances keep the monster list's order (the entries were added by rising index).
+        _sorted.Sort(ByDistanceThenIndex);
+        var ordered = _sorted;
         if (ordered.Count == 1) target_close.Add(ordered[0].Key);
         else
         {

@@ -72,7 +72,7 @@ public partial class HeroControl
     private void ScaleHpBar(CanvasControl? canvas)
     {
         var bar = HudWidgets.At(canvas?.heroHp, index);
-        if (bar != null) bar.Transform.LocalScale = new Vector3(hp / (float)totalHp, 1f, 1f);
+        if (bar != null) bar.Transform.LocalScale = new Vector3(Battle.BarShare.Of(hp, totalHp), 1f, 1f);
     }
 
     /// <summary>Death: marks the hero dead, silences its interface slot and fades it out in ten steps.</summary>
@@ -81,6 +81,7 @@ public partial class HeroControl
         if (isDead) yield break;
         isDead = true;
         hp = 0;
+        BuffSkill.EndBuffsOf(this);
         var battle = GameController.instance;
         var canvas = battle?.myCanvs;
         var bar = HudWidgets.At(canvas?.heroHp, index);

@@ -68,46 +68,6 @@ public partial class HeroControl
         armor -= s;
     }
 
-    /// <summary>Takes back the water shield when its object is destroyed before its own end.</summary>
-    public IEnumerator StopWaterShield(object buffSkill)
-    {
-        var obj = HeroObjects.ObjectOf(buffSkill);
-        var buff = obj?.GetComponent<BuffSkill>();
-        float a = buff?.armor ?? 0f;
-        float p = buff?.atk ?? 0;
-        while (obj.Exists()) yield return Wait.Seconds(1f);
-        armor -= a;
-        atkPercent -= p;
-    }
-
-    /// <summary>Takes back the flower buff's armour and hp percent when its object is gone.</summary>
-    public IEnumerator StopFlowerBuff(object buffSkill)
-    {
-        var obj = HeroObjects.ObjectOf(buffSkill);
-        var buff = obj?.GetComponent<BuffSkill>();
-        float a = buff?.armor ?? 0f;
-        float p = buff?.atk ?? 0;
-        while (obj.Exists()) yield return Wait.Seconds(1f);
-        armor -= a;
-        hpPercent -= p;
-        setTotalHp(Calc(oriHp, oriHp, additionHp, hpPercent));
-        if (totalHp < hp) hp = totalHp;
-    }
-
-    /// <summary>Takes back the goliath blessing when its object is gone.</summary>
-    public IEnumerator StopGoliathBless(object buffSkill)
-    {
-        var obj = HeroObjects.ObjectOf(buffSkill);
-        var buff = obj?.GetComponent<BuffSkill>();
-        float a = (float)((float)(oriArmor * (buff?.armor ?? 0f)) * 0.01f);
-        float p = buff?.atk ?? 0;
-        float s = buff?.atkSpeed ?? 0f;
-        while (obj.Exists()) yield return Wait.Seconds(1f);
-        armor -= a;
-        atkPercent -= p;
-        atkSpeedPercent += s;
-    }
-
     /// <summary>Acid rain lowers the armour and shows the armour-break mark until the rain is gone or left.</summary>
     public IEnumerator AcidRain(object monsterSkill)
     {

@@ -31,6 +31,9 @@ public partial class HeroSkillControl : Component
     public int magicAtk;
     public int beforBuffAtk;
 
+    /// <summary>The attack speed, move speed and range percent the siege stance added when it was switched on.</summary>
+    public (float AtkSpeed, float MoveSpeed, float AtkRange) siegeStance;
+
     protected override void Start()
     {
         if (GameController.instance == null) return;
@@ -270,6 +273,7 @@ public partial class HeroSkillControl : Component
             }
             return;
         }
+        BattleStats.Add("casts");
         try
         {
             ConfigureCast(obj, skill, k);

@@ -20,14 +20,14 @@ public static partial class HeroTemplates
         var obj = new GameObject(SetMarkPath);
         var sprite = obj.AddComponent<SpriteRenderer>();
         sprite.Sprite = RingSprite(SetMarkPath, new Color(1f, 0.85f, 0.25f, 0.7f));
-        sprite.SortingLayer = SortingLayers.Background;
+        sprite.SortingLayer = GameLayers.Background;
         sprite.SortingOrder = 6;
         var child = new GameObject("glow", obj);
         child.Transform.LocalPosition = new Vector3(0f, -0.25f, 0f);
         child.Transform.LocalScale = new Vector3(0.7f, 0.25f, 1f);
         var glow = child.AddComponent<SpriteRenderer>();
         glow.Sprite = Disc(SetMarkPath + "/glow", new Color(1f, 0.85f, 0.25f, 0.35f), 16, filled: true);
-        glow.SortingLayer = SortingLayers.Background;
+        glow.SortingLayer = GameLayers.Background;
         glow.SortingOrder = 6;
         obj.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         return obj;
@@ -41,12 +41,12 @@ public static partial class HeroTemplates
         ring.Transform.LocalScale = new Vector3(2f, 2f, 1f);
         var sprite = ring.AddComponent<SpriteRenderer>();
         sprite.Sprite = Disc(FieldRangePath, new Color(0.4f, 0.85f, 1f, 0.75f), 96, filled: false);
-        sprite.SortingLayer = SortingLayers.Background;
+        sprite.SortingLayer = GameLayers.Background;
         var fill = new GameObject("fill", obj);
         fill.Transform.LocalScale = new Vector3(2f, 2f, 1f);
         var disc = fill.AddComponent<SpriteRenderer>();
         disc.Sprite = Disc(FieldRangePath + "/fill", new Color(0.4f, 0.85f, 1f, 0.18f), 96, filled: true);
-        disc.SortingLayer = SortingLayers.Background;
+        disc.SortingLayer = GameLayers.Background;
         return obj;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Xml;
+using HeroGuard.Battle;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Heroes;
@@ -38,78 +39,79 @@ public static partial class HeroTemplates
         var obj = new GameObject("ArmorAttack");
         var sprite = obj.AddComponent<SpriteRenderer>();
         sprite.Sprite = Resources.LoadSprite(ArmorMarkPath) ?? DotSprite(ArmorMarkPath, Color.FromBytes(200, 60, 60));
-        sprite.SortingLayer = SortingLayers.Effect;
+        sprite.SortingLayer = GameLayers.Effect;
         obj.Transform.LocalScale = new Vector3(0.4f, 0.4f, 1f);
         obj.AddComponent<HeroGuard.Battle.EffectControl>();
         return obj;
     }
 
-    /// <summary>Seconds a cast skill object stays in the field.</summary>
-    public const float SkillObjectSeconds = 2f;
-
     private static Template? SkillTemplate(string name)
     {
         if (name.Length == 0 || name.Contains('/')) return null;
-        return new Template("HeroSkill/" + name, () => BuildSkill(name));
+        // The skill table is read once per skill, when its template is first asked for.
+        var row = SkillRow(name);
+        return new Template("HeroSkill/" + name, () => BuildSkill(name, row.Type, row.Range));
     }
 
     /// <summary>
-    /// A cast skill object: the component of its kind (by the skill table's type), its picture, and a short stay.
-    /// What the skill does once cast is the kind component's own work.
+    /// A cast skill object: the component of its kind (by the skill table's type) carrying the skill's name, its
+    /// picture and its trigger circle (the buffs that hurt monsters have one too). The object's own component decides
+    /// how long it stays.
     /// </summary>
-    private static GameObject BuildSkill(string name)
+    private static GameObject BuildSkill(string name, string type, float range)
     {
         var obj = new GameObject(name);
-        var (type, range) = SkillRow(name);
         SkillArt(obj, name, type, range);
         switch (type)
         {
             case "Shoot":
-                obj.AddComponent<ShootSkill>();
+                obj.AddComponent<ShootSkill>().skillName = name;
                 obj.AddComponent<CircleCollider2D>().Radius = 0.3f;
                 break;
             case "Field":
-                obj.AddComponent<FieldSkill>();
+                obj.AddComponent<FieldSkill>().mName = name;
                 obj.AddComponent<CircleCollider2D>().Radius = 1f;
                 break;
             default:
-                obj.AddComponent<BuffSkill>();
+                obj.AddComponent<BuffSkill>().skillName = name;
+                if (MonsterDamaged.HasSkillRoutine(name)) obj.AddComponent<CircleCollider2D>().Radius = ContactBuffRadius(name);
                 break;
         }
-        GameObject.Destroy(obj, SkillObjectSeconds);
         return obj;
     }
+
+    /// <summary>The sprays reach a little way in front of the caster; the fields surround it.</summary>
+    private static float ContactBuffRadius(string name) => name is "FireCatSpray" or "RainbowBeam" ? 0.9f : 1.1f;
 
     /// <summary>
     /// The picture of a cast skill on a child of its object, so the contact shape stays as it is: an area drawn as
     /// wide as the skill's range (kept inside the field's width), a buff as an aura behind its hero that breathes,
-    /// a thrown skill as it is painted. The picture fades out before the object goes.
+    /// a thrown skill as it is painted.
     /// </summary>
     private static void SkillArt(GameObject obj, string name, string type, float range)
     {
         var art = new GameObject("art", obj);
         var sprite = art.AddComponent<SpriteRenderer>();
         sprite.Sprite = Resources.LoadSprite("HeroSkill/" + name) ?? DotSprite("HeroSkill/" + name, ColourOf(name));
-        sprite.SortingLayer = SortingLayers.Effect;
+        sprite.SortingLayer = GameLayers.Effect;
         float size = 1f;
         switch (type)
         {
             case "Field":
                 size = range > 0f ? Math.Clamp(range, 0.8f, 2.7f) : 1f;
                 sprite.Color = new Color(1f, 1f, 1f, 0.8f);
-                sprite.SortingLayer = SortingLayers.Background;
+                sprite.SortingLayer = GameLayers.Background;
                 sprite.SortingOrder = 10;
                 break;
             case "Buff":
-                size = 0.7f;
+                size = MonsterDamaged.HasSkillRoutine(name) ? 2f * ContactBuffRadius(name) : 0.7f;
                 sprite.Color = new Color(1f, 1f, 1f, 0.75f);
                 sprite.SortingLayer = SortingLayers.Default;
                 sprite.SortingOrder = -1;
-                Tween.ScaleTo(art, new Vector3(size * 1.15f, size * 1.15f, 1f), SkillObjectSeconds - 0.5f, Ease.OutQuad);
+                Tween.ScaleTo(art, new Vector3(size * 1.15f, size * 1.15f, 1f), 1.5f, Ease.OutQuad);
                 break;
         }
         art.Transform.LocalScale = new Vector3(size, size, 1f);
-        Tween.FadeTo(art, 0f, 0.4f).SetDelay(SkillObjectSeconds - 0.45f);
     }
 
     /// <summary>A skill's type and range by its name in the skill table, read privately; empty when the table lacks it.</summary>
@@ -170,6 +172,12 @@ public static partial class HeroTemplates
         layer.FindState("Idle")!.AddTransition("Hit").When("damage");
         layer.AddAnyStateTransition("Attack").When("attack");
         layer.AddAnyStateTransition("Skill").When("skill");
+        // Stance layers the skills weigh (1 the usual attack, 3 the siege stance, 4 a skill stance); they hold no
+        // states of their own, so the base layer keeps drawing the hero.
+        controller.AddLayer("Normal", 1f);
+        controller.AddLayer("Begin");
+        controller.AddLayer("Siege");
+        controller.AddLayer("Stance");
         Controllers[templatePath] = controller;
         return controller;
     }
@@ -190,12 +198,12 @@ public static partial class HeroTemplates
         var rangeObj = new GameObject("range", obj);
         var range = rangeObj.AddComponent<SpriteRenderer>();
         range.Sprite = RingSprite("range", new Color(1f, 1f, 1f, 0.35f));
-        range.SortingLayer = SortingLayers.Background;
+        range.SortingLayer = GameLayers.Background;
         range.Enabled = false;
         var skillRange = new GameObject("skillRange", obj);
         var skillRangeSprite = skillRange.AddComponent<SpriteRenderer>();
         skillRangeSprite.Sprite = RingSprite("skillRange", new Color(1f, 0.5f, 0.2f, 0.45f));
-        skillRangeSprite.SortingLayer = SortingLayers.Background;
+        skillRangeSprite.SortingLayer = GameLayers.Background;
         skillRange.SetActive(false);
         var nonAttack = new GameObject("nonAttack", obj);
         nonAttack.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);
@@ -259,7 +267,7 @@ public static partial class HeroTemplates
         shadow.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         var sprite = shadow.AddComponent<SpriteRenderer>();
         sprite.Sprite = picture;
-        sprite.SortingLayer = SortingLayers.Background;
+        sprite.SortingLayer = GameLayers.Background;
         sprite.SortingOrder = 5;
     }
 
@@ -268,7 +276,7 @@ public static partial class HeroTemplates
         var obj = new GameObject(effect) { Tag = effect.Contains("splash", StringComparison.OrdinalIgnoreCase) ? "Attack_Splash" : "Attack_Basic" };
         var sprite = obj.AddComponent<SpriteRenderer>();
         sprite.Sprite = Resources.LoadSprite("Attack/" + effect) ?? DotSprite("Attack/" + effect, ColourOf(effect));
-        sprite.SortingLayer = SortingLayers.Effect;
+        sprite.SortingLayer = GameLayers.Effect;
         var box = obj.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(0.25f, 0.25f);
         var attack = obj.AddComponent<AttackControl>();

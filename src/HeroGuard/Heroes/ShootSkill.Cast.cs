@@ -1,13 +1,7 @@
-using System.Numerics;
-
 namespace HeroGuard.Heroes;
 
 public partial class ShootSkill : IShootSkillTarget
 {
-    public float duration, range, shootSpeed;
-    public int addMinAtk, addMaxAtk;
-    public float addDuration, addSlow, addRange, addShootSpeed;
-
     /// <summary>The skill's table values; the object takes the tag of its hits.</summary>
     public void setInfo(string tag, int min, int max, float dur, float slow, float range, float shootSpeed)
     {
@@ -32,18 +26,14 @@ public partial class ShootSkill : IShootSkillTarget
         addShootSpeed = shootSpeed;
     }
 
-    public string skillName = "";
-    public int index;
-    public HeroControl? mHero;
-    public Vector3 heroPos;
-
-    /// <summary>The level and damage multiplier the caster gave this cast.</summary>
-    public int castLevel, castMagic;
-
-    /// <summary>Takes the cast's skill level and damage multiplier.</summary>
+    /// <summary>Grows the values to the skill level; the attack values also by the caster's magic multiplier.</summary>
     public void skillLevelUp(int level, int magicAtk)
     {
-        castLevel = level;
-        castMagic = magicAtk;
+        minatk = SkillLevels.Magic(SkillLevels.Attack(minatk, addMinAtk, level), magicAtk);
+        maxatk = SkillLevels.Magic(SkillLevels.Attack(maxatk, addMaxAtk, level), magicAtk);
+        duration = SkillLevels.Grow(duration, addDuration, level);
+        slow = SkillLevels.Grow(slow, addSlow, level);
+        range = SkillLevels.Grow(range, addRange, level);
+        shootSpeed = SkillLevels.Grow(shootSpeed, addShootSpeed, level);
     }
 }

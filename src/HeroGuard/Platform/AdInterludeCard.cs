@@ -6,12 +6,7 @@ namespace HeroGuard.Platform;
 /// <summary>The interlude card on screen: a dimmed backdrop, a card with a short scene of the game and a close button.</summary>
 public sealed class AdInterludeCard : Component
 {
-    private static readonly string[] Lines =
-    {
-        "Heroes wanted!\nGather your party and hold the road.",
-        "The dungeon door is waiting.\nHow deep can your heroes go?",
-        "Legends are made, not summoned.\nTrain your heroes today!",
-    };
+    private static readonly string[] Lines = { "ad_line1", "ad_line2", "ad_line3" };
 
     private Action<AdResult>? _done;
     private float _left;
@@ -48,7 +43,8 @@ public sealed class AdInterludeCard : Component
     {
         if (_left <= 0f) return;
         _left -= Time.UnscaledDeltaTime;
-        if (_countdown != null) _countdown.Value = _left > 0f ? $"Reward in {(int)MathF.Ceiling(_left)}" : "Reward ready!";
+        if (_countdown != null)
+            _countdown.Value = _left > 0f ? Captions.Format("ad_reward_in", (int)MathF.Ceiling(_left)) : Captions.Get("ad_reward_ready");
         if (_bar != null && _total > 0f) _bar.FillAmount = 1f - Math.Max(0f, _left) / _total;
         if (_left <= 0f) _close?.GameObject.SetActive(true);
     }
@@ -73,7 +69,7 @@ public sealed class AdInterludeCard : Component
         card.OutlineColor = Color.FromRgb(0xE8C880);
         card.OutlineWidth = 4;
 
-        var tag = UIFactory.CreateText("Tag", card.GameObject, Rewarded ? "REWARD VIDEO" : "ADVERTISEMENT", 20, Color.FromRgb(0xE8C880));
+        var tag = UIFactory.CreateText("Tag", card.GameObject, Captions.Get(Rewarded ? "ad_tag_reward" : "ad_tag"), 20, Color.FromRgb(0xE8C880));
         tag.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(0, -18), new Vector2(400, 30), new Vector2(0.5f, 1));
 
         var sky = UIFactory.CreateImage("Picture", card.GameObject, Color.FromRgb(0x4A78C8));
@@ -93,11 +89,11 @@ public sealed class AdInterludeCard : Component
             scene.PreserveAspect = true;
             scene.RaycastTarget = false;
         }
-        var logo = UIFactory.CreateText("Logo", sky.GameObject, "HEROGUARD", 44, Color.FromRgb(0xFFF0A0));
+        var logo = UIFactory.CreateText("Logo", sky.GameObject, Captions.Get("game_name"), 44, Color.FromRgb(0xFFF0A0));
         logo.OutlineColor = Color.FromRgb(0x7A3A10);
         logo.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(0, -34), new Vector2(360, 60), new Vector2(0.5f, 0.5f));
 
-        var line = UIFactory.CreateText("Line", card.GameObject, Lines[(int)(Time.FrameCount % Lines.Length)], 24, Color.White);
+        var line = UIFactory.CreateText("Line", card.GameObject, Captions.Get(Lines[(int)(Time.FrameCount % Lines.Length)]), 24, Color.White);
         line.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(400, 90), new Vector2(0.5f, 0));
 
         if (Rewarded)
@@ -113,7 +109,7 @@ public sealed class AdInterludeCard : Component
             _bar.FillAmount = 0f;
         }
 
-        _close = UIFactory.CreateButton("Close", card.GameObject, Rewarded ? "Collect" : "Close", new Vector2(200, 64), Color.FromRgb(0x48A848), 28);
+        _close = UIFactory.CreateButton("Close", card.GameObject, Captions.Get(Rewarded ? "ad_collect" : "menu_close"), new Vector2(200, 64), Color.FromRgb(0x48A848), 28);
         _close.RectTransform().Place(new Vector2(0.5f, 0), new Vector2(0, 20), new Vector2(200, 64), new Vector2(0.5f, 0));
         _close.OnClick.AddListener(Close);
         _close.GameObject.SetActive(!Rewarded || _left <= 0f);

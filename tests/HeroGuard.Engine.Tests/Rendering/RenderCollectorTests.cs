@@ -22,9 +22,11 @@ public class RenderCollectorTests
     public void WorldSpritesSortByLayerThenOrderThenCreationAndUiComesLast()
     {
         new HeadlessHost();
+        SortingLayers.Register(["Ground", SortingLayers.Default, "Top"]);
         Screen.SetResolution(540, 960);
         new GameObject("cam").AddComponent<Camera>();
-        Put("boss", SortingLayers.Boss, -5, Vector3.Zero);
+        Put("boss", "Top", -5, Vector3.Zero);
+        Put("floor", "Ground", 50, Vector3.Zero);
         Put("late", SortingLayers.Default, 3, Vector3.Zero);
         Put("first", SortingLayers.Default, 3, Vector3.Zero);
         Put("back", SortingLayers.Default, 0, Vector3.Zero);
@@ -33,9 +35,9 @@ public class RenderCollectorTests
         UIFactory.CreateImage("hud", canvas.GameObject, Color.Red);
 
         var list = RenderCollector.Collect();
-        Assert.Equal(new[] { "back", "late", "first", "boss" }, list.Commands.Take(list.WorldCount).Select(c => c.Sprite!.Name));
+        Assert.Equal(new[] { "floor", "back", "late", "first", "boss" }, list.Commands.Take(list.WorldCount).Select(c => c.Sprite!.Name));
         Assert.Equal(DrawKind.Rect, list.Commands[^1].Kind);
-        Assert.Equal(5, list.Commands.Count);
+        Assert.Equal(6, list.Commands.Count);
     }
 
     [Fact]

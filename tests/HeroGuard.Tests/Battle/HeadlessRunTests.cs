@@ -1,6 +1,7 @@
 using HeroGuard.Battle;
 using HeroGuard.Data;
 using HeroGuard.Engine;
+using HeroGuard.Heroes;
 
 namespace HeroGuard.Tests.Battle;
 
@@ -40,6 +41,8 @@ public class HeadlessRunTests
 
     [Theory]
     [InlineData(new[] { "--headless", "--battle", "0:1" }, true, 0, 1, null, 1)]
+    [InlineData(new[] { "--headless", "--battle", "0:1", "--auto" }, true, 0, 1, null, 1)]
+    [InlineData(new[] { "--headless", "--battle", "0:1", "--auto=1" }, false, 0, 0, null, 0)]
     [InlineData(new[] { "--headless", "--data-dir", "d", "--battle", "5:12", "--speed", "3", "--seed", "-4" }, true, 5, 12, 3, -4)]
     [InlineData(new[] { "--headless", "--battle", "6:1" }, false, 0, 0, null, 0)]
     [InlineData(new[] { "--headless", "--battle", "0:0" }, false, 0, 0, null, 0)]
@@ -53,5 +56,48 @@ public class HeadlessRunTests
         Assert.Equal(ok, error.Length == 0);
         if (!ok) return;
         Assert.Equal((area, stage, speed, seed), (o.Area, o.Stage, o.Speed, o.Seed));
+        Assert.Equal(args.Contains("--auto"), o.Auto);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AutoSwitchesTheBattlesAutoOnThroughItsButtonAndTheHeroesCast(bool auto)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "heroguard-run-" + Guid.NewGuid().ToString("N"));
+        Log.Quiet = true;
+        try
+        {
+            var result = HeadlessBattleRunner.Play(new HeadlessBattleRunner.Options(0, 2, dir, 5, 1, auto));
+            Assert.True(result.Cleared);
+            Assert.Equal(auto, AutoSkillController.instance!.isAuto);
+            Assert.Equal(auto, BattleStats.Get("casts") > 0);
+            Assert.Equal(auto, BattleStats.Get("skill_damage") > 0);
+            Assert.Matches(@"^stats casts=\d+ skill_damage=\d+ hero_damage=\d+ ", BattleStats.Line());
+            SaveSystem.StartIn(dir);
+            Assert.Equal(auto, Prefs.GetBool("autoskill"));
+        }
+        finally
+        {
+            SaveSystem.Stop();
+            Log.Quiet = false;
+            try { Directory.Delete(dir, true); } catch (IOException) { }
+        }
+    }
+
+    [Theory]
+    [InlineData(3, "", false)]
+    [InlineData(4, "", true)]
+    [InlineData(5, "ad_speed4", true)]
+    [InlineData(4, "ad_speed4", false)]
+    [InlineData(5, "ad_speed5", false)]
+    [InlineData(5, "isvip", false)]
+    public void ALockedSpeedIsSaidToPlayAtOne(int speed, string unlock, bool said)
+    {
+        new HeadlessHost();
+        if (unlock != "") Prefs.SetBool(unlock, true);
+        var line = HeadlessBattleRunner.LockedSpeedLine(speed);
+        Assert.Equal(said, line != null);
+        if (said) Assert.Contains("plays at speed 1", line);
     }
 }

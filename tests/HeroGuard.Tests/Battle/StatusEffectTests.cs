@@ -29,6 +29,8 @@ public class StatusEffectTests
         {
             var obj = new GameObject(typeof(T).Name);
             var skill = obj.AddComponent<T>();
+            // An area goes after its duration; these stand as long as the test needs them.
+            if (skill is FieldSkill field) field.duration = 1000f;
             set(skill);
             return skill;
         }

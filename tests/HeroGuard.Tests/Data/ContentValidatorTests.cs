@@ -40,12 +40,25 @@ public class ContentValidatorTests : IDisposable
         Assert.Contains(ContentValidator.Validate(), p => p.Table == table && p.Message.Contains(detail));
     }
 
+    private const string NoBehaviour = "has no behaviour on the field";
+
+    [Fact]
+    public void ActiveSkillNamesWithoutABehaviourAreReportedAndPassivesAreNot()
+    {
+        var reported = ContentValidator.Validate().Where(p => p.Message.Contains(NoBehaviour)).Select(p => p.Message).ToArray();
+        Assert.Equal(3, reported.Length);
+        Assert.Contains(reported, m => m.Contains("(Slash)") && m.Contains("'Shoot'"));
+        Assert.Contains(reported, m => m.Contains("(FireField)") && m.Contains("'Field'"));
+        Assert.Contains(reported, m => m.Contains("(Guard)") && m.Contains("'Buff'"));
+    }
+
     [Fact]
     public void SoundTablesGiveNoProblems()
     {
         var problems = ContentValidator.Validate();
         var sound = new[] { "XML/Item", "XML/HeroSkill", "XML/HeroSkillLevelUp" };
-        Assert.DoesNotContain(problems, p => sound.Contains(p.Table));
+        // The fixture's skills have invented names that no skill behaviour plays; that rule has its own test.
+        Assert.DoesNotContain(problems, p => sound.Contains(p.Table) && !p.Message.Contains(NoBehaviour));
         Assert.DoesNotContain(problems, p => p.Message.Contains("noob_knight") || p.Message.Contains("legend_king"));
         Assert.Null(XmlLoader.xmldoc);
     }

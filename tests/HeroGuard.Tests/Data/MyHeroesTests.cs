@@ -134,4 +134,39 @@ public class MyHeroesTests
         var hero = new MyHeroes.HeroInfo { type = type!, id = id };
         Assert.Equal(expected, MyHeroes.HeroTemplatePath(hero));
     }
+
+    [Fact]
+    public void FivePartyRecordsClaimingFourSlotsLoadAsFour()
+    {
+        int[] slots = [0, 1, 2, 2, 3];
+        for (int i = 0; i < slots.Length; i++) Put("hero_" + (i + 1), Hero("h" + (i + 1), ongame: true, slot: slots[i]));
+
+        for (int i = 1; i <= slots.Length; i++) _heroes.Load("hero_" + i);
+
+        Assert.Equal(["hero_1", "hero_2", "hero_3", "hero_5"], _heroes.heroKeys);
+        Assert.Equal([0, 1, 2, 3], _heroes.PrefHeroList.Select(h => h.onGameidx));
+        Assert.Contains(Log.RecentLines, l => l.Contains("hero_4") && l.Contains("slot 2"));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, 3)]
+    [InlineData(2, 2)]
+    [InlineData(-5, 0)]
+    [InlineData(0, 0)]
+    public void TheHeroCountNeverGoesPastTheRecordsThatExist(int stored, int expected)
+    {
+        for (int i = 1; i <= 3; i++) Put("hero_" + i, Hero("h" + i));
+        Prefs.SetString("hero_x", "not a record key");
+        Prefs.SetInt("heroCount", stored);
+        Assert.Equal(expected, MyHeroes.StoredHeroCount());
+    }
+
+    [Fact]
+    public void TheStageScreensPartyTableLoadsAtOnceWithAHugeHeroCount()
+    {
+        for (int i = 1; i <= 3; i++) Put("hero_" + i, Hero("h" + i, ongame: i == 2, slot: 1));
+        Prefs.SetInt("heroCount", int.MaxValue);
+        var table = HeroGuard.Flow.PartyTable.Load();
+        Assert.Equal(3, table.Records.Count);
+    }
 }

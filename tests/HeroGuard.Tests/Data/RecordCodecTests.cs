@@ -102,7 +102,7 @@ public class RecordCodecTests
         { "id needing a two-byte length", Starter(new string('가', 700)) },
         { "extreme numbers", new MyHeroes.HeroInfo
             { takeIdx = int.MinValue, onGameidx = -1, exp = int.MaxValue, id = "a", type = "b", weapon = "c", shield = "d", boots = "e", ring = "f" } },
-        { "missing strings", new MyHeroes.HeroInfo { takeIdx = 3, id = "lonely" } },
+        { "missing slots", new MyHeroes.HeroInfo { takeIdx = 3, id = "lonely", type = "Epic", weapon = "0", shield = "0", boots = "0", ring = "0" } },
         { "empty strings", new MyHeroes.HeroInfo { id = "", type = "", weapon = "", shield = "", boots = "", ring = "" } },
     };
 
@@ -147,6 +147,25 @@ public class RecordCodecTests
             .Byte(11)
             .ToArray();
         Assert.Equal(tail, buffer[(length - tail.Length)..length]);
+    }
+
+    public static TheoryData<string?, string?, bool> MissingMembers() => new()
+    {
+        { null, "Epic", false },
+        { "noob_knight", null, false },
+        { "", "Epic", true },
+        { "noob_knight", "Normal", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(MissingMembers))]
+    public void AHeroWithoutAnIdOrGradeIsRefusedAndEmptySlotsReadAsEmpty(string? id, string? type, bool accepted)
+    {
+        var hero = new MyHeroes.HeroInfo { id = id!, type = type!, weapon = "w" }; // shield, boots and ring without a value
+        bool decoded = RecordCodec.Shared.TryDecodeHero(RecordCodec.Shared.EncodeHero(hero), out var back, out string error);
+        Assert.Equal(accepted, decoded);
+        if (accepted) Assert.Equal(("w", "0", "0", "0"), (back.weapon, back.shield, back.boots, back.ring));
+        else Assert.Contains(id == null ? "\"id\"" : "\"type\"", error);
     }
 
     public static TheoryData<string, string> MalformedHeroTexts()

@@ -22,11 +22,11 @@ public class SaveFileOpenerTests : IDisposable
     [Fact]
     public void ASoundFileOpensWithoutANotice()
     {
-        using (var first = (SqliteKeyValueStore)SaveFileOpener.Open(_folder.Path, Now).Store) first.SetInt("isFirstGame", 3);
-        var result = SaveFileOpener.Open(_folder.Path, Now);
-        using var store = (SqliteKeyValueStore)result.Store;
+        using (var first = SaveFileOpener.Open(_folder.Path, Now)) first.Store.SetInt("isFirstGame", 3);
+        using var result = SaveFileOpener.Open(_folder.Path, Now);
         Assert.Null(result.PlayerNotice);
-        Assert.Equal(3, store.GetInt("isFirstGame"));
+        Assert.Equal(SaveNoticeKind.None, result.Notice);
+        Assert.Equal(3, result.Store.GetInt("isFirstGame"));
     }
 
     public static TheoryData<string> DamagedFiles() => new() { "not a database", "truncated database", "empty table of another shape" };
@@ -39,12 +39,13 @@ public class SaveFileOpenerTests : IDisposable
         byte[] original = File.ReadAllBytes(SaveFile);
 
         var result = SaveFileOpener.Open(_folder.Path, Now);
-        using (var store = (SqliteKeyValueStore)result.Store)
+        using (result)
         {
-            Assert.Empty(store.Keys);
-            Assert.Equal(0, store.GetInt("isFirstGame"));
-            store.SetInt("isFirstGame", 1);
+            Assert.Empty(result.Store.Keys);
+            Assert.Equal(0, result.Store.GetInt("isFirstGame"));
+            result.Store.SetInt("isFirstGame", 1);
         }
+        Assert.Equal(SaveNoticeKind.Damaged, result.Notice);
 
         Assert.Equal(SetAsideFile, result.SetAsidePath);
         Assert.Equal(original, File.ReadAllBytes(SetAsideFile));
@@ -52,8 +53,8 @@ public class SaveFileOpenerTests : IDisposable
         Assert.DoesNotContain('\n', result.PlayerNotice!);
         Assert.Contains(Log.RecentLines, l => l.StartsWith("[warn]") && l.Contains(Path.GetFileName(SetAsideFile)));
 
-        using var reopened = (SqliteKeyValueStore)SaveFileOpener.Open(_folder.Path, Now).Store;
-        Assert.Equal(1, reopened.GetInt("isFirstGame"));
+        using var reopened = SaveFileOpener.Open(_folder.Path, Now);
+        Assert.Equal(1, reopened.Store.GetInt("isFirstGame"));
     }
 
     [Fact]
@@ -64,7 +65,7 @@ public class SaveFileOpenerTests : IDisposable
         File.WriteAllText(SaveFile + "-wal", "stale journal");
 
         var result = SaveFileOpener.Open(_folder.Path, Now);
-        ((IDisposable)result.Store).Dispose();
+        result.Dispose();
 
         Assert.Equal(SetAsideFile + "-2", result.SetAsidePath);
         Assert.Equal("an earlier damaged save", File.ReadAllText(SetAsideFile));

@@ -194,4 +194,16 @@ public class SqliteKeyValueStoreTests : IDisposable
         Vector3 x => (BitConverter.SingleToInt32Bits(x.X), BitConverter.SingleToInt32Bits(x.Y), BitConverter.SingleToInt32Bits(x.Z)),
         _ => v,
     };
+
+    [Theory]
+    [InlineData("memory")]
+    [InlineData("file")]
+    public void ANullStringIsStoredAsTheEmptyTextByEveryStore(string kind)
+    {
+        using var file = SqliteKeyValueStore.Open(StoreFile);
+        IKeyValueStore store = kind == "memory" ? new MemoryStore() : file;
+        store.SetString("hero_1", null!);
+        Assert.True(store.HasKey("hero_1"));
+        Assert.Equal("", store.GetString("hero_1", "default"));
+    }
 }

@@ -164,7 +164,7 @@ public class StageTableTests : IDisposable
         XmlLoader.setLoadFrom("XML/Monster");
         var monsters = XmlLoader.xmldoc;
         XmlLoader.setLoadFrom("XML/Monster");
-        Assert.NotSame(monsters, XmlLoader.xmldoc); // every load parses anew
+        Assert.Same(monsters, XmlLoader.xmldoc); // parsed once while the table is unchanged
         Assert.Contains("<Monsters>", XmlLoader.textAsset);
 
         XmlLoader.forGC();

@@ -49,19 +49,9 @@ public class StoreCrashTests : IDisposable
     /// <summary>Starts the writer, lets it run until its first report and then the delay, kills it; the last frame it reported.</summary>
     private int RunAndKill(int delayMs)
     {
-        var start = new ProcessStartInfo(DotnetHost())
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "HeroGuard.StoreCrashWriter.dll"));
-        start.ArgumentList.Add("--data-dir");
-        start.ArgumentList.Add(_folder.Path);
-
         int last = 0;
         using var firstReport = new ManualResetEventSlim();
-        using var child = new Process { StartInfo = start };
+        using var child = WriterProcess(_folder.Path);
         child.OutputDataReceived += (_, e) =>
         {
             if (e.Data != null && int.TryParse(e.Data, out int frame)) Volatile.Write(ref last, Math.Max(Volatile.Read(ref last), frame));
@@ -77,6 +67,21 @@ public class StoreCrashTests : IDisposable
         child.WaitForExit(); // also drains what the child printed before it died
         Assert.True(started, "the writer never reported a frame");
         return Volatile.Read(ref last);
+    }
+
+    /// <summary>The writer on a save folder, its output and errors redirected; not started yet.</summary>
+    internal static Process WriterProcess(string folder)
+    {
+        var start = new ProcessStartInfo(DotnetHost())
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "HeroGuard.StoreCrashWriter.dll"));
+        start.ArgumentList.Add("--data-dir");
+        start.ArgumentList.Add(folder);
+        return new Process { StartInfo = start };
     }
 
     private static string DotnetHost()

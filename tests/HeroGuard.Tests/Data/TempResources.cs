@@ -20,9 +20,17 @@ public sealed class TempResources : IDisposable
     public string Root => _folder.Path;
 
     /// <summary>Replaces (or adds) the table at path ("XML/Hero") with this text.</summary>
-    public void Write(string path, string xml) => File.WriteAllText(Path.Combine(Root, path + ".xml"), xml);
+    public void Write(string path, string xml)
+    {
+        File.WriteAllText(Path.Combine(Root, path + ".xml"), xml);
+        TableDocument.Forget();
+    }
 
-    public void Delete(string path) => File.Delete(Path.Combine(Root, path + ".xml"));
+    public void Delete(string path)
+    {
+        File.Delete(Path.Combine(Root, path + ".xml"));
+        TableDocument.Forget();
+    }
 
     public void Dispose()
     {

@@ -71,6 +71,16 @@ public class DesktopWindowTests
     }
 
     /// <summary>Runs the built desktop program (next to the tests) and returns its exit code and output.</summary>
+    [Fact]
+    public void WithoutADisplayTheGameSaysSoBeforeMakingTheSaveFolder()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "heroguard-nodisplay-" + Guid.NewGuid().ToString("N"));
+        var (exit, output) = RunDesktop("", "--data-dir", folder, "--frames", "1", "--mute");
+        Assert.Equal(1, exit);
+        Assert.Contains("No display", output);
+        Assert.False(Directory.Exists(folder), "the save folder was made before the display was checked");
+    }
+
     private static (int Exit, string Output) RunDesktop(string? display, params string[] args)
     {
         var dll = typeof(DesktopProgram).Assembly.Location;

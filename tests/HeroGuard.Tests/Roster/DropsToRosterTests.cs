@@ -37,7 +37,9 @@ public sealed class DropsToRosterTests : IDisposable
         Assert.True(drops > 0);
         MenuServices.Current = new RecordingMenuServices();
         Prefs.SetBool("tuto_heroes", true);
-        var host = new HeadlessHost(1);
+        var store = Prefs.Backend;
+        var host = new HeadlessHost(1); // a new host starts with an empty store: the battles' store goes on
+        Prefs.Backend = store;
         GameSetup.Register();
         SceneManager.LoadSceneNow(MyHeroesController.SceneName);
         host.Step(2);

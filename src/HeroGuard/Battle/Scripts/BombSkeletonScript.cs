@@ -12,7 +12,7 @@ public sealed class BombSkeletonScript(MonsterSkillControl control) : MonsterScr
         var sprite = C.GetComponent<SpriteRenderer>();
         if (sprite != null)
         {
-            sprite.SortingLayer = SortingLayers.UI;
+            sprite.SortingLayer = GameLayers.UI;
             sprite.SortingOrder = 999;
         }
         yield return Wait.Seconds(3f);

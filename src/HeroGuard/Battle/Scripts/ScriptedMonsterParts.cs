@@ -109,7 +109,7 @@ public static class ScriptedMonsterParts
         child.Transform.LocalScale = scale;
         if (!overHead && child.GetComponent<SpriteRenderer>() is { } sprite)
         {
-            sprite.SortingLayer = SortingLayers.Background;
+            sprite.SortingLayer = GameLayers.Background;
             sprite.SortingOrder = 6;
         }
     }

@@ -32,6 +32,8 @@ public readonly struct TableRow
     /// <summary>The first element the XPath selects below root, or null when none.</summary>
     public static TableRow? Find(XmlNode root, string table, string xPath, string id)
     {
+        if (AttributeIndex.TryFind(root, xPath, out var indexed))
+            return indexed == null ? null : new TableRow(indexed, table, xPath, id);
         XmlNode? node;
         try
         {

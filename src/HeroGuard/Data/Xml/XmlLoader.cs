@@ -6,7 +6,8 @@ namespace HeroGuard;
 /// Reads the game's XML data tables. It keeps one current document: <see cref="setLoadFrom"/> and the readers
 /// that name their own table replace it and leave it current; the readers that take no table query whatever is
 /// current, so callers make the right table current immediately before them. A few readers parse their table
-/// privately and leave the current document alone. Every load reads and parses the resource anew.
+/// privately and leave the current document alone. Tables are parsed once and shared (<see cref="TableDocument"/>):
+/// no reader changes a document.
 /// Every data error is a <see cref="TableDataException"/>; what a reader wrote before it stays written.
 /// </summary>
 public static partial class XmlLoader
@@ -23,8 +24,7 @@ public static partial class XmlLoader
     /// <summary>Loads the text resource at path and makes it the current document.</summary>
     public static void setLoadFrom(string path)
     {
-        var text = TableDocument.LoadText(path);
-        var doc = TableDocument.Parse(path, text);
+        var (text, doc) = TableDocument.LoadParsed(path);
         textAsset = text;
         xmldoc = doc;
         currentTable = path;

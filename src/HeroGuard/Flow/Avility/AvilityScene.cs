@@ -20,7 +20,7 @@ public static class AvilityScene
         FlowLook.Camera(Color.FromRgb(0x1A1428));
         var background = new GameObject("Background").AddComponent<SpriteRenderer>();
         background.Sprite = MapPainter.WorldMap();
-        background.SortingLayer = SortingLayers.Background;
+        background.SortingLayer = GameLayers.Background;
         background.Color = new Color(0.35f, 0.32f, 0.45f);
 
         var control = new GameObject("AvilityControl").AddComponent<AvilityControl>();

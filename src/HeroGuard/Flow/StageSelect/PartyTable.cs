@@ -21,7 +21,7 @@ public sealed class PartyTable
     public static PartyTable Load()
     {
         var table = new PartyTable();
-        int count = Prefs.GetInt(StoreKeys.HeroCount);
+        int count = MyHeroes.StoredHeroCount();
         for (int i = 1; i <= count; i++)
             if (MyHeroes.TryReadRecord(StoreKeys.HeroRecord(i), out var record)) table.Add(record);
         table.DropDoubleClaims();

@@ -30,7 +30,7 @@ public static class StageCardTemplate
         exp.CornerRadius = 4;
         exp.RaycastTarget = false;
         card.expImg = exp;
-        card.expTxt = MenuLook.Label("expTxt", expBack.GameObject, "", 0, -1, 146, 14, 11, Color.White);
+        card.expTxt = MenuLook.Label("expTxt", expBack.GameObject, "", 0, -1, 146, 14, 12, Color.White);
         MenuLook.Icon("atkIcon", root, "UI/speed", 88, 26, 16, 16);
         card.dpsTxt = MenuLook.Label("dpsTxt", root, "", 106, 24, 60, 20, 15, MenuLook.Red, TextAnchor.MiddleLeft, outline: false);
         var heart = MenuLook.Label("hpIcon", root, "HP", 166, 24, 20, 20, 12, MenuLook.Green, TextAnchor.MiddleLeft, outline: false);
@@ -40,7 +40,7 @@ public static class StageCardTemplate
 
         var mark = MenuLook.Panel("onGamePanel", root, 6, 6, 80, 22, MenuLook.Green, Color.FromRgb(0x1C3A1C), catchTouches: false);
         mark.CornerRadius = 8;
-        MenuLook.Label("Text", mark.GameObject, "PARTY", 0, 0, 80, 22, 14, Color.White);
+        MenuLook.Label("Text", mark.GameObject, Captions.Get("stage_party"), 0, 0, 80, 22, 14, Color.White);
         mark.GameObject.SetActive(false);
         card.onGamePanel = mark.GameObject;
 

@@ -74,7 +74,7 @@ public partial class StageController : Component
 
         LoadItemSets();
 
-        herocount = Prefs.GetInt(StoreKeys.HeroCount);
+        herocount = MyHeroes.StoredHeroCount();
         party = PartyTable.Load();
         PrefHeroList = party.Records;
         heroKeys = party.Keys;

@@ -30,7 +30,7 @@ public static class StageEntryTemplate
         chief.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(0, 1), new Vector2(18, 18), new Vector2(0.5f, 0));
         chief.RaycastTarget = false;
         entry.cheif = chief.GameObject;
-        var boss = UIFactory.CreateText("boss", btn.GameObject, "BOSS", 13, Color.FromRgb(0xFF5050));
+        var boss = UIFactory.CreateText("boss", btn.GameObject, Captions.Get("stage_boss"), 13, Color.FromRgb(0xFF5050));
         boss.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(0, 1), new Vector2(60, 16), new Vector2(0.5f, 0));
         boss.OutlineColor = Color.FromRgb(0x10101A);
         entry.boss = boss.GameObject;

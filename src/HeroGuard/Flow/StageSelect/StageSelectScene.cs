@@ -67,7 +67,7 @@ public static class StageSelectScene
             var map = new GameObject("map" + area, fieldObj);
             var sprite = map.AddComponent<SpriteRenderer>();
             sprite.Sprite = FieldCrop.Make(area, MapSide / 100f);
-            sprite.SortingLayer = SortingLayers.Background;
+            sprite.SortingLayer = GameLayers.Background;
             map.SetActive(false);
             positions.maps[area] = map;
         }
@@ -103,11 +103,11 @@ public static class StageSelectScene
     {
         var bar = MenuLook.Panel("TopBar", root, -4, 900, 548, 64, Color.FromRgb(0x241F3C));
         bar.CornerRadius = 0;
-        var back = MenuLook.Button("Back", bar.GameObject, "BACK", 10, 10, 84, 44, MenuLook.Red, 20);
+        var back = MenuLook.Button("Back", bar.GameObject, Captions.Get("menu_back"), 10, 10, 84, 44, MenuLook.Red, 20);
         back.OnClick.AddListener(() => stages.returnTotheGameMap("gamemap"));
         stages.exitBtn = back;
-        var area = MenuLook.Label("Area", bar.GameObject, "AREA " + (Prefs.GetInt("nowGameLv") + 1), 100, 10, 110, 44, 22, MenuLook.Gold);
-        if (Prefs.GetBool("isdungeon")) area.Value = "DUNGEON";
+        var area = MenuLook.Label("Area", bar.GameObject, Captions.Format("map_area", Prefs.GetInt("nowGameLv") + 1), 100, 10, 110, 44, 22, MenuLook.Gold);
+        if (Prefs.GetBool("isdungeon")) area.Value = Captions.Get("shop_tab_dungeon");
         stages.gold = MenuLook.Balance("Gold", bar.GameObject, "UI/coin", 222, 12, MenuLook.Gold);
         stages.cristal = MenuLook.Balance("Cristal", bar.GameObject, "UI/crystal", 382, 12, MenuLook.CrystalBlue);
     }
@@ -116,7 +116,7 @@ public static class StageSelectScene
     {
         var panel = MenuLook.Panel("StagePanel", root, 10, 720, 520, 172);
         stages.StagePanel = panel.GameObject;
-        MenuLook.Label("Title", panel.GameObject, "STAGES", 12, 138, 200, 30, 20, MenuLook.Gold, TextAnchor.MiddleLeft);
+        MenuLook.Label("Title", panel.GameObject, Captions.Get("stage_list_title"), 12, 138, 200, 30, 20, MenuLook.Gold, TextAnchor.MiddleLeft);
         var list = UIFactory.CreateScrollList("List", panel.GameObject, new Vector2(500, 132));
         MenuLook.At(list, 10, 6, 500, 132);
         list.Columns = 6;
@@ -126,7 +126,7 @@ public static class StageSelectScene
         stages.stageContents = list;
 
         var dungeon = MenuLook.Panel("DungeonPanel", root, 10, 720, 520, 172);
-        MenuLook.Label("Title", dungeon.GameObject, "DUNGEON", 12, 130, 300, 34, 24, MenuLook.Gold, TextAnchor.MiddleLeft);
+        MenuLook.Label("Title", dungeon.GameObject, Captions.Get("shop_tab_dungeon"), 12, 130, 300, 34, 24, MenuLook.Gold, TextAnchor.MiddleLeft);
         dungeon.GameObject.SetActive(false);
         stages.DungeonPanel = dungeon.GameObject;
     }
@@ -139,9 +139,9 @@ public static class StageSelectScene
         frame.OutlineWidth = 3;
         frame.CornerRadius = 6;
         frame.RaycastTarget = false;
-        var hint = MenuLook.Label("Hint", root, "Drag the markers to place your party", MapX, MapY + MapSide - 24, MapSide, 22, 14, Color.White);
+        var hint = MenuLook.Label("Hint", root, Captions.Get("stage_drag_hint"), MapX, MapY + MapSide - 24, MapSide, 22, 14, Color.White);
         hint.Alpha = 0.85f;
-        var reset = MenuLook.Button("ResetPositions", root, "RESET", MapX + MapSide - 78, MapY + 6, 72, 30, MenuLook.Grey, 16);
+        var reset = MenuLook.Button("ResetPositions", root, Captions.Get("stage_reset"), MapX + MapSide - 78, MapY + 6, 72, 30, MenuLook.Grey, 16);
         reset.OnClick.AddListener(positions.resetPosCick);
     }
 
@@ -149,7 +149,7 @@ public static class StageSelectScene
     {
         var panel = MenuLook.Panel("PartyPanel", root, 325, 405, 205, 305);
         var p = panel.GameObject;
-        MenuLook.Label("Title", p, "PARTY", 10, 276, 185, 26, 20, MenuLook.Gold);
+        MenuLook.Label("Title", p, Captions.Get("stage_party"), 10, 276, 185, 26, 20, MenuLook.Gold);
         var arrows = UIFactory.CreateRect("PartyArrowPanel", p).GameObject;
         arrows.RectTransform().Stretch();
         stages.PartyArrowPanel = arrows;
@@ -185,7 +185,7 @@ public static class StageSelectScene
         var vip = MenuLook.Button("Vip", p, "VIP", 140, 36, 52, 32, MenuLook.Yellow, 16);
         var vipTouch = vip.GameObject.AddComponent<VipTouchController>();
         var describe = MenuLook.Panel("VipDescribe", root, 120, 300, 300, 80, Color.FromRgb(0x141226), MenuLook.Gold, catchTouches: false);
-        MenuLook.Label("Text", describe.GameObject, "VIP players can repeat stages", 10, 10, 280, 60, 16).Wrap = true;
+        MenuLook.Label("Text", describe.GameObject, Captions.Get("stage_vip_info"), 10, 10, 280, 60, 16).Wrap = true;
         describe.GameObject.SetActive(false);
         vipTouch.vipDescribe = describe.GameObject;
         vip.PointerDown.AddListener(_ => vipTouch.Press());
@@ -209,13 +209,7 @@ public static class StageSelectScene
         for (int i = 0; i < GradeTabs.Length; i++)
         {
             string grade = GradeTabs[i];
-            string caption = grade switch
-            {
-                "Normal" => lang.getText("myhero_hero_normaltab"),
-                "Epic" => lang.getText("myhero_hero_epictab"),
-                "Unique" => lang.getText("myhero_hero_uniquetab"),
-                _ => grade,
-            };
+            string caption = lang.getText("myhero_hero_" + grade.ToLowerInvariant() + "tab");
             if (caption.Length == 0) caption = grade;
             var tab = MenuLook.Button("Tab" + grade, p, caption, 8 + i * 101, 272, 97, 32, TabColor(grade), 16);
             tab.OnClick.AddListener(() => stages.setHeroBoxes(grade));
@@ -228,7 +222,7 @@ public static class StageSelectScene
         for (int i = 0; i < SortNames.Length; i++)
         {
             string mid = SortNames[i];
-            var sort = MenuLook.Button("Sort" + mid, p, mid.ToUpperInvariant(), 8 + i * 101, 238, 97, 28, Color.FromRgb(0x3A3458), 14);
+            var sort = MenuLook.Button("Sort" + mid, p, lang.getText("myhero_sort_" + mid.ToLowerInvariant()), 8 + i * 101, 238, 97, 28, Color.FromRgb(0x3A3458), 14);
             sort.OnClick.AddListener(() => stages.sortBysortBtns(mid));
         }
         var list = UIFactory.CreateScrollList("Cards", p, new Vector2(504, 228), Color.FromRgb(0x1E1A32));

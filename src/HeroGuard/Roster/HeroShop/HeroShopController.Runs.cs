@@ -148,12 +148,12 @@ public partial class HeroShopController
             else
             {
                 addLevel(id, pool);
-                message = "LEVEL UP";
+                message = Captions.Get("shop_levelup");
             }
         }
         else
         {
-            message = "NEW";
+            message = Captions.Get("shop_new");
             isNew = true;
             NewHero(grade, id, pool);
         }

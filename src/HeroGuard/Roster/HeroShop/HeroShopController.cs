@@ -84,7 +84,7 @@ public partial class HeroShopController : Component
         myCristal = Prefs.GetLong(StoreKeys.LCristal);
         ShowBalances();
 
-        herocount = Prefs.GetInt(StoreKeys.HeroCount);
+        herocount = MyHeroes.StoredHeroCount();
         for (int n = 1; n <= herocount; n++) Load(StoreKeys.HeroRecord(n));
 
         maxLv = Prefs.GetInt(StoreKeys.HeroMaxLevel);

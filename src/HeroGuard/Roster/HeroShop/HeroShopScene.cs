@@ -59,12 +59,12 @@ public static class HeroShopScene
         var altar = new GameObject("Altar");
         var back = new GameObject("Backdrop", altar).AddComponent<SpriteRenderer>();
         back.Sprite = AltarArt.Make();
-        back.SortingLayer = SortingLayers.Background;
+        back.SortingLayer = GameLayers.Background;
         back.Transform.Position = new Vector3(0f, 1.68f, 5f);
         if (back.Sprite != null) back.Transform.LocalScale = new Vector3(5.4f / back.Sprite.WorldSize.X, 4.2f / back.Sprite.WorldSize.Y, 1f);
         var floor = new GameObject("Floor", altar).AddComponent<SpriteRenderer>();
         floor.Sprite = Resources.LoadSprite("UI/shadow");
-        floor.SortingLayer = SortingLayers.Background;
+        floor.SortingLayer = GameLayers.Background;
         floor.SortingOrder = 1;
         floor.Color = new Color(0.5f, 0.4f, 0.9f, 0.8f);
         floor.Transform.Position = SummonedPoint + new Vector3(0f, -0.55f, 0f);
@@ -86,7 +86,7 @@ public static class HeroShopScene
     {
         var sr = new GameObject(name, parent).AddComponent<SpriteRenderer>();
         sr.Sprite = Resources.LoadSprite("UI/range");
-        sr.SortingLayer = SortingLayers.Background;
+        sr.SortingLayer = GameLayers.Background;
         sr.SortingOrder = 2;
         sr.Color = color;
         sr.Transform.Position = SummonedPoint + new Vector3(0f, 0.05f, 0f);
@@ -120,7 +120,7 @@ public static class HeroShopScene
         ps.FadeOut = true;
         ps.RateOverTime = 40f;
         ps.MaxParticles = 120;
-        ps.SortingLayer = SortingLayers.Effect;
+        ps.SortingLayer = GameLayers.Effect;
         ps.Play();
         obj.SetActive(false);
         return obj;
@@ -139,10 +139,10 @@ public static class HeroShopScene
         shop.gold = MenuLook.Balance("Gold", bar.GameObject, "UI/coin", 222, 12, MenuLook.Gold);
         shop.cristal = MenuLook.Balance("Cristal", bar.GameObject, "UI/crystal", 382, 12, MenuLook.CrystalBlue);
 
-        shop.heroTab = MenuLook.Button("HeroTab", root, "HEROES", 10, 852, 170, 42, MenuLook.Blue, 20);
-        shop.itemTab = MenuLook.Button("ItemTab", root, "ITEMS", 185, 852, 170, 42, MenuLook.Grey, 20);
+        shop.heroTab = MenuLook.Button("HeroTab", root, system.getText("shop_tab_hero"), 10, 852, 170, 42, MenuLook.Blue, 20);
+        shop.itemTab = MenuLook.Button("ItemTab", root, system.getText("shop_tab_item"), 185, 852, 170, 42, MenuLook.Grey, 20);
         shop.itemTab.OnClick.AddListener(shop.changeTab);
-        var dungeon = MenuLook.Button("DungeonTab", root, "DUNGEON", 360, 852, 170, 42, MenuLook.Grey, 20);
+        var dungeon = MenuLook.Button("DungeonTab", root, system.getText("shop_tab_dungeon"), 360, 852, 170, 42, MenuLook.Grey, 20);
         dungeon.OnClick.AddListener(shop.changeTab);
         shop.dItemTab = dungeon;
         shop.dungeonTab = dungeon.GameObject;
@@ -196,10 +196,10 @@ public static class HeroShopScene
         frame.RaycastTarget = false;
 
         var bonus = MenuLook.Panel("bonusPanel", root, 16, 776, 176, 62, Color.FromRgb(0x141226), MenuLook.PanelEdge, catchTouches: false);
-        MenuLook.Label("Title", bonus.GameObject, "SUMMON BONUS", 6, 38, 164, 20, 13, MenuLook.Gold);
-        MenuLook.Label("AtkName", bonus.GameObject, "ATK", 8, 20, 50, 18, 13, MenuLook.Red, TextAnchor.MiddleLeft);
+        MenuLook.Label("Title", bonus.GameObject, Captions.Get("shop_summon_bonus"), 6, 38, 164, 20, 13, MenuLook.Gold);
+        MenuLook.Label("AtkName", bonus.GameObject, Captions.Get("heroset_atk"), 8, 20, 50, 18, 13, MenuLook.Red, TextAnchor.MiddleLeft);
         shop.bonus_atk = MenuLook.Label("bonus_atk", bonus.GameObject, "0%", 60, 20, 100, 18, 14, Color.White, TextAnchor.MiddleRight);
-        MenuLook.Label("HpName", bonus.GameObject, "HP", 8, 2, 50, 18, 13, MenuLook.Green, TextAnchor.MiddleLeft);
+        MenuLook.Label("HpName", bonus.GameObject, Captions.Get("heroset_hp"), 8, 2, 50, 18, 13, MenuLook.Green, TextAnchor.MiddleLeft);
         shop.bonus_hp = MenuLook.Label("bonus_hp", bonus.GameObject, "0%", 60, 2, 100, 18, 14, Color.White, TextAnchor.MiddleRight);
         shop.bonusPanel = bonus.GameObject;
 
@@ -218,7 +218,7 @@ public static class HeroShopScene
         name.GameObject.SetActive(false);
         shop.heroName = name;
 
-        var skip = MenuLook.Button("skipBtn", root, "SKIP >>", 420, 448, 104, 40, MenuLook.Yellow, 18);
+        var skip = MenuLook.Button("skipBtn", root, Captions.Get("shop_skip"), 420, 448, 104, 40, MenuLook.Yellow, 18);
         skip.OnClick.AddListener(shop.Skip);
         skip.GameObject.SetActive(false);
         shop.skipBtn = skip.GameObject;
@@ -235,7 +235,7 @@ public static class HeroShopScene
     private static void BuildResults(GameObject root, HeroShopController shop)
     {
         var panel = MenuLook.Panel("Results", root, 10, 300, 520, 130);
-        MenuLook.Label("Title", panel.GameObject, "SUMMONED", 10, 104, 200, 22, 15, MenuLook.Gold, TextAnchor.MiddleLeft);
+        MenuLook.Label("Title", panel.GameObject, Captions.Get("shop_summoned"), 10, 104, 200, 22, 15, MenuLook.Gold, TextAnchor.MiddleLeft);
         var list = UIFactory.CreateScrollList("SpawnedHeroPanel", panel.GameObject, new Vector2(504, 100));
         MenuLook.At(list, 8, 4, 504, 100);
         list.Columns = 5;
@@ -250,18 +250,18 @@ public static class HeroShopScene
     {
         var panel = MenuLook.Panel("SummonPanel", root, 10, 112, 520, 180);
         var p = panel.GameObject;
-        shop.summonButtons[0] = SummonButton(p, shop, "GOLD x1", 10, 92, MenuLook.Yellow, "UI/coin", out shop.needGoldTxt1, () => shop.spawnHeroByGold(1));
-        shop.summonButtons[1] = SummonButton(p, shop, "GOLD x10", 10, 8, MenuLook.Yellow, "UI/coin", out shop.needGoldTxt10, () => shop.spawnHeroByGold(10));
-        shop.summonButtons[2] = SummonButton(p, shop, "CRYSTAL x1", 265, 92, MenuLook.Blue, "UI/crystal", out var cri1, () => shop.spawnHeroByCri(1));
-        shop.summonButtons[3] = SummonButton(p, shop, "CRYSTAL x10", 265, 8, MenuLook.Blue, "UI/crystal", out var cri10, () => shop.spawnHeroByCri(10));
+        shop.summonButtons[0] = SummonButton(p, shop, "GOLDx1", Captions.Format("shop_gold_summon", 1), 10, 92, MenuLook.Yellow, "UI/coin", out shop.needGoldTxt1, () => shop.spawnHeroByGold(1));
+        shop.summonButtons[1] = SummonButton(p, shop, "GOLDx10", Captions.Format("shop_gold_summon", 10), 10, 8, MenuLook.Yellow, "UI/coin", out shop.needGoldTxt10, () => shop.spawnHeroByGold(10));
+        shop.summonButtons[2] = SummonButton(p, shop, "CRYSTALx1", Captions.Format("shop_cri_summon", 1), 265, 92, MenuLook.Blue, "UI/crystal", out var cri1, () => shop.spawnHeroByCri(1));
+        shop.summonButtons[3] = SummonButton(p, shop, "CRYSTALx10", Captions.Format("shop_cri_summon", 10), 265, 8, MenuLook.Blue, "UI/crystal", out var cri10, () => shop.spawnHeroByCri(10));
         if (cri1 != null) cri1.Value = "100";
         if (cri10 != null) cri10.Value = "1000";
     }
 
-    private static Button SummonButton(GameObject parent, HeroShopController shop, string caption, float x, float y, Color color,
+    private static Button SummonButton(GameObject parent, HeroShopController shop, string name, string caption, float x, float y, Color color,
         string icon, out Text? price, Action pending)
     {
-        var b = MenuLook.Button(caption.Replace(" ", ""), parent, "", x, y, 245, 80, color, 20);
+        var b = MenuLook.Button(name, parent, "", x, y, 245, 80, color, 20);
         MenuLook.Label("Caption", b.GameObject, caption, 8, 42, 229, 32, 22, Color.White);
         var priceBack = MenuLook.Panel("Price", b.GameObject, 40, 8, 165, 32, Color.FromRgb(0x141226), Color.FromRgb(0x1C1426), catchTouches: false);
         priceBack.CornerRadius = 14;
@@ -288,10 +288,10 @@ public static class HeroShopScene
     {
         var sure = UIFactory.CreatePanel("makeSureDialog", root, new Color(0f, 0f, 0f, 0.6f));
         var box = MenuLook.Panel("Box", sure.GameObject, 70, 380, 400, 200, MenuLook.Parchment, MenuLook.ParchmentEdge);
-        MenuLook.Label("Text", box.GameObject, "Summon heroes?", 20, 110, 360, 60, 26, MenuLook.Ink, outline: false);
-        var ok = MenuLook.Button("Ok", box.GameObject, "OK", 40, 24, 150, 60, MenuLook.Green, 24);
+        MenuLook.Label("Text", box.GameObject, Captions.Get("shop_summon_question"), 20, 110, 360, 60, 26, MenuLook.Ink, outline: false);
+        var ok = MenuLook.Button("Ok", box.GameObject, Captions.Get("menu_ok"), 40, 24, 150, 60, MenuLook.Green, 24);
         ok.OnClick.AddListener(shop.summonOkbtn);
-        var cancel = MenuLook.Button("Cancel", box.GameObject, "CANCEL", 210, 24, 150, 60, MenuLook.Red, 24);
+        var cancel = MenuLook.Button("Cancel", box.GameObject, Captions.Get("menu_cancel"), 210, 24, 150, 60, MenuLook.Red, 24);
         cancel.OnClick.AddListener(() => shop.makeSureDialog?.SetActive(false));
         sure.GameObject.SetActive(false);
         shop.makeSureDialog = sure.GameObject;
@@ -305,15 +305,15 @@ public static class HeroShopScene
 
     private static void BuildRatePanels(GameObject root)
     {
-        RatePanel(root, "GoldRate", "GOLD %", 352, 800, true, MenuLook.Yellow);
-        RatePanel(root, "CriRate", "CRYSTAL %", 440, 800, false, MenuLook.Blue);
+        RatePanel(root, "GoldRate", Captions.Get("shop_gold_rate"), 352, 800, true, MenuLook.Yellow);
+        RatePanel(root, "CriRate", Captions.Get("shop_cri_rate"), 440, 800, false, MenuLook.Blue);
     }
 
     private static void RatePanel(GameObject root, string name, string caption, float x, float y, bool gold, Color color)
     {
         var btn = MenuLook.Button(name + "Btn", root, caption, x, y, 86, 34, color, 14);
         var panel = MenuLook.Panel(name + "Panel", root, 300, 660, 228, 130, Color.FromRgb(0x141226), color, catchTouches: false);
-        MenuLook.Label("Title", panel.GameObject, gold ? "GOLD SUMMON" : "CRYSTAL SUMMON", 8, 100, 212, 24, 15, color);
+        MenuLook.Label("Title", panel.GameObject, Captions.Get(gold ? "shop_gold_rate_title" : "shop_cri_rate_title"), 8, 100, 212, 24, 15, color);
         var rate = btn.GameObject.AddComponent<ShowSummonRate>();
         rate.gold = gold;
         rate.summonRatePanel = panel.GameObject;
@@ -321,7 +321,7 @@ public static class HeroShopScene
         var values = new Text[3];
         for (int i = 0; i < 3; i++)
         {
-            MenuLook.Label(grades[i], panel.GameObject, grades[i], 12, 70 - i * 30, 100, 26, 16, Color.White, TextAnchor.MiddleLeft);
+            MenuLook.Label(grades[i], panel.GameObject, Captions.Get("myhero_hero_" + grades[i].ToLowerInvariant() + "tab"), 12, 70 - i * 30, 100, 26, 16, Color.White, TextAnchor.MiddleLeft);
             values[i] = MenuLook.Label(grades[i] + "Rate", panel.GameObject, "", 112, 70 - i * 30, 100, 26, 16, MenuLook.Gold, TextAnchor.MiddleRight);
         }
         rate.normalRate = values[0];

@@ -73,7 +73,7 @@ public static partial class MyHeroesScene
     {
         var floor = new GameObject("previewFloor", roster.heroPosition).AddComponent<SpriteRenderer>();
         floor.Sprite = Resources.LoadSprite("UI/shadow");
-        floor.SortingLayer = SortingLayers.Background;
+        floor.SortingLayer = GameLayers.Background;
         floor.Color = new Color(0.5f, 0.4f, 0.9f, 0.8f);
         floor.Transform.Position = World(100f, 628f);
         floor.Transform.LocalScale = new System.Numerics.Vector3(1.6f, 1.6f, 1f);
@@ -219,7 +219,7 @@ public static partial class MyHeroesScene
         up.needCry = Cost(b, "needCry", "UI/crystal", 160);
         up.needScroll = Cost(b, "needScroll", "UI/scroll", 124);
         up.haveScroll = MenuLook.Label("haveScroll", b, "", 20, 92, 380, 26, 16, MenuLook.Ink, outline: false);
-        var upBtn = MenuLook.Button("upBtn", b, "UP", 40, 20, 160, 56, MenuLook.Green, 24);
+        var upBtn = MenuLook.Button("upBtn", b, system.getText("myhero_overover"), 40, 20, 160, 56, MenuLook.Green, 24);
         upBtn.OnClick.AddListener(up.addOverOverMaxLv);
         up.upBtn = upBtn;
         up.upText = upBtn.GameObject.GetComponentInChildren<Text>();

@@ -49,7 +49,7 @@ public sealed class OverlvUpController : Component
         if (haveScroll != null) haveScroll.Value = string.Format(system.getText("myhero_scrollcount"), mScroll);
         int cap = roster?.overoverMaxLv ?? 0;
         bool atCap = cap < overoverLv + 1;
-        if (upText != null) upText.Value = atCap ? "MAX" : "UP";
+        if (upText != null) upText.Value = atCap ? "MAX" : Captions.Get("myhero_overover");
         if (upBtn == null) return;
         upBtn.Interactable = !atCap && roster != null && roster.getMygold() >= upGold && roster.getMycry() >= upCry && mScroll >= upScroll;
     }
