@@ -54,18 +54,18 @@ public static class TutorialTable
         ("play",
         [
             P("몬스터가 길을 따라 돌며 몰려옵니다. 영웅은 사거리 안의 몬스터를 자동으로 공격해요.", "モンスターが道に沿って回りながら押し寄せます。英雄は射程内のモンスターを自動で攻撃します。", "怪物会沿着道路绕圈涌来，英雄会自动攻击射程内的怪物。", "Monsters walk a loop around the field. Heroes attack any monster in range by themselves.", img: 1),
-            P("영웅을 선택하고 전장을 터치하면 그곳으로 이동합니다.", "英雄を選んで戦場をタッチすると、そこへ移動します。", "选中英雄后点击战场，英雄就会移动过去。", "Select a hero and tap the field to move it there.", "OK", "-1.5,-3.3,0"),
+            P("영웅을 선택하고 전장을 터치하면 그곳으로 이동합니다.", "英雄を選んで戦場をタッチすると、そこへ移動します。", "选中英雄后点击战场，英雄就会移动过去。", "Select a hero and tap the field to move it there.", "OK", "@heroSnap0"),
             P("몬스터를 터치하면 모든 영웅이 그 몬스터를 집중 공격합니다.", "モンスターをタッチすると全英雄がそのモンスターを集中攻撃します。", "点击怪物，所有英雄会集中攻击它。", "Tap a monster and every hero focuses on it."),
             P("모든 라운드의 몬스터를 물리치면 승리! 준비되면 시작합니다.", "すべてのラウンドのモンスターを倒せば勝利！準備ができたら始めましょう。", "消灭所有轮次的怪物即可获胜！准备好就开始吧。", "Defeat the monsters of every round to win. Here they come!", "OK!"),
         ]),
         ("play2",
         [
-            P("속도 버튼으로 게임 속도를 바꿀 수 있습니다.", "スピードボタンでゲーム速度を変えられます。", "用速度按钮可以改变游戏速度。", "The speed button changes the game speed.", "OK", "2.2,3.9,0"),
+            P("속도 버튼으로 게임 속도를 바꿀 수 있습니다.", "スピードボタンでゲーム速度を変えられます。", "用速度按钮可以改变游戏速度。", "The speed button changes the game speed.", "OK", "@speed1"),
             P("몬스터가 40마리를 넘으면 60초 안에 줄여야 합니다. 서두르세요!", "モンスターが40体を超えたら60秒以内に減らしましょう。急いで！", "怪物超过40只时必须在60秒内减少数量，快点！", "If more than 40 monsters are alive you have 60 seconds to thin them out. Hurry!", "OK!"),
         ]),
         ("skill",
         [
-            P("영웅이 레벨 5가 되었습니다! 아래의 스킬 버튼으로 강력한 스킬을 써 보세요.", "英雄がレベル5になりました！下のスキルボタンで強力なスキルを使ってみましょう。", "英雄升到了5级！试试用下方的技能按钮释放强力技能吧。", "Your hero reached level 5! Try its powerful skills with the buttons below.", "OK", "-1.6,-4.1,0", img: 1),
+            P("영웅이 레벨 5가 되었습니다! 아래의 스킬 버튼으로 강력한 스킬을 써 보세요.", "英雄がレベル5になりました！下のスキルボタンで強力なスキルを使ってみましょう。", "英雄升到了5级！试试用下方的技能按钮释放强力技能吧。", "Your hero reached level 5! Try its powerful skills with the buttons below.", "OK", "@heroSkill0", img: 1),
             P("투사체 스킬은 버튼을 누른 뒤 전장을 터치해 조준합니다. 버튼을 길게 누르면 설명이 나옵니다.", "投射スキルはボタンを押してから戦場をタッチして狙います。長押しで説明が出ます。", "投射技能按下按钮后点击战场瞄准，长按按钮可查看说明。", "Projectile skills aim where you tap after pressing. Hold a button to read its description."),
             P("자동 스킬을 켜면 영웅이 알아서 스킬을 씁니다.", "オートスキルをオンにすると英雄が自分でスキルを使います。", "开启自动技能后，英雄会自行释放技能。", "Switch on auto skills and heroes cast by themselves.", "OK!"),
         ]),
