@@ -80,7 +80,13 @@ public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.Equal("shop", RoadFixture.Tutorial.tutoName);
         PageThrough(hand, "shop");
         hand.Tap("CRYSTALx1");
-        if (hand.CanTap("Ok")) hand.Tap("Ok");
+        // The back key closes the summon question and stays in the shop.
+        Assert.True(hand.CanTap("Ok"));
+        hand.Back();
+        Assert.Equal(SceneNames.Shop, RoadFixture.Scene);
+        Assert.False(hand.CanTap("Ok"));
+        hand.Tap("CRYSTALx1");
+        hand.Tap("Ok");
         fx.Host.RunUntil(() => Prefs.GetBool(StoreKeys.TutoShop0), 900);
         Assert.True(Prefs.GetBool(StoreKeys.TutoShop0));
         PageThrough(hand, "shop");
