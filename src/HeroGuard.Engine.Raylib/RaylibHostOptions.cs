@@ -4,8 +4,10 @@ namespace HeroGuard.Engine.Raylib;
 public sealed class RaylibHostOptions
 {
     public string Title { get; init; } = "HeroGuard";
-    public int WindowWidth { get; init; } = 540;
-    public int WindowHeight { get; init; } = 960;
+    /// <summary>The window's first size: the game view as it stands when the options are made.</summary>
+    public int WindowWidth { get; init; } = Screen.Width;
+
+    public int WindowHeight { get; init; } = Screen.Height;
 
     /// <summary>Quit after this many frames (null runs until the window closes or the game quits).</summary>
     public long? MaxFrames { get; init; }

@@ -16,6 +16,7 @@ public static class GameSetup
     public static void Register()
     {
         GameLayers.Register();
+        GameView.Register();
         if (Application.SystemLanguage.Length == 0) Application.SystemLanguage = SystemLanguageName.FromCode(Application.SystemLanguageCode);
         RegisterScenes();
         RegisterResources();

@@ -23,7 +23,7 @@ public class HostResetTests
         Assert.Null(Resources.LoadSprite("Test/a"));
         Assert.NotEqual("elsewhere", Resources.Root);
         Assert.False(SceneManager.IsRegistered("left-over"));
-        Assert.Equal((540, 960), (Screen.Width, Screen.Height));
+        Assert.Equal((Screen.DefaultWidth, Screen.DefaultHeight), (Screen.Width, Screen.Height));
         Assert.Null(AudioSource.Device);
         Assert.True(RenderOrder.Next() <= order);
     }

@@ -7,8 +7,9 @@ public sealed class HeadlessHost
 {
     /// <summary>
     /// Starts from a clean engine: every loop static, and every registry a run fills (store backend, resources and
-    /// their generators, scene builders, screen size, draw-order counter, sorting layers, point-query priority tag, audio device), so no state leaks from an
-    /// earlier host. Register the game after creating the host.
+    /// their generators, scene builders, screen size and reference view, draw-order counter, sorting layers,
+    /// point-query priority tag, audio device), so no state leaks from an earlier host; then it runs
+    /// <see cref="AfterReset"/>, if set. Register the game after creating the host.
     /// </summary>
     public HeadlessHost(int seed = 1)
     {
@@ -17,6 +18,7 @@ public sealed class HeadlessHost
         Resources.Reset();
         SceneManager.ClearRegistry();
         Screen.Reset();
+        Canvas.ResetDefaultReferenceResolution();
         RenderOrder.Reset();
         SortingLayers.Reset();
         ParticleSystem.DefaultSortingLayer = SortingLayers.Default;
@@ -24,7 +26,14 @@ public sealed class HeadlessHost
         AudioSource.Device = null;
         GameRandom.SetSeed(seed);
         Application.IsHeadless = true;
+        AfterReset?.Invoke();
     }
+
+    /// <summary>
+    /// Run by every new host after its reset: the one setting a host keeps, so a test suite can give every clean
+    /// engine the same registrations (a game's view, say). Null by default.
+    /// </summary>
+    public static Action? AfterReset { get; set; }
 
     public long FramesRun { get; private set; }
 

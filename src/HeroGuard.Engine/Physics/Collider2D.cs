@@ -38,7 +38,7 @@ public abstract class Collider2D : Component
         set => _offset = value;
     }
 
-    /// <summary>The collider's tag is its object's tag ("Monster", "Hero", "Attack_Basic", "UI", ...).</summary>
+    /// <summary>The collider's tag is its object's tag ("Player", "Enemy", "Shot", ...).</summary>
     public new string Tag => GameObject.Tag;
 
     public Vector2 WorldCenter

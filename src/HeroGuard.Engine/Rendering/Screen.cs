@@ -1,10 +1,17 @@
 namespace HeroGuard.Engine;
 
-/// <summary>The game view in pixels (portrait, 9:16) and the keep-awake flag.</summary>
+/// <summary>
+/// The game view in pixels and the keep-awake flag. The engine starts at <see cref="DefaultWidth"/> x
+/// <see cref="DefaultHeight"/>; the game sets its own view at set-up (<see cref="SetResolution"/>), and a new host
+/// goes back to the engine's size.
+/// </summary>
 public static class Screen
 {
-    public static int Width { get; private set; } = 540;
-    public static int Height { get; private set; } = 960;
+    public const int DefaultWidth = 640;
+    public const int DefaultHeight = 480;
+
+    public static int Width { get; private set; } = DefaultWidth;
+    public static int Height { get; private set; } = DefaultHeight;
     public static bool KeepAwake { get; set; }
 
     /// <summary>Dots per inch of the display the game is shown on; 0 when the platform does not tell.</summary>
@@ -15,8 +22,8 @@ public static class Screen
 
     internal static void Reset()
     {
-        Width = 540;
-        Height = 960;
+        Width = DefaultWidth;
+        Height = DefaultHeight;
         KeepAwake = false;
         Dpi = 0f;
         ScreenshotRequested = false;

@@ -13,7 +13,7 @@ public static class Resources
 
     private static readonly string[] TextExtensions = { ".xml", ".txt", ".json", "" };
 
-    /// <summary>A text resource by path without extension ("XML/Hero"), or null when missing or unsafe.</summary>
+    /// <summary>A text resource by path without extension ("Data/Levels"), or null when missing or unsafe.</summary>
     public static string? LoadText(string path)
     {
         var file = ResolveTextFile(path);

@@ -3,8 +3,10 @@ using System.Numerics;
 namespace HeroGuard.Engine;
 
 /// <summary>
-/// The root of a screen-space UI tree. Layout units are pixels of a 540x960 reference view; the canvas scales
-/// them to the game view. Canvases draw over the world in sort order (then creation order).
+/// The root of a screen-space UI tree. Layout units are pixels of the reference view the game registers
+/// (<see cref="SetDefaultReferenceResolution"/>); the canvas scales them to the game view. With none registered the
+/// reference view is the game view itself, so one layout unit is one game-view pixel. Canvases draw over the world
+/// in sort order (then creation order).
 /// </summary>
 public sealed class Canvas : Component
 {
@@ -12,10 +14,28 @@ public sealed class Canvas : Component
     private static long _created;
     private long _creationIndex;
 
-    public static Vector2 DefaultReferenceResolution { get; } = new(540, 960);
+    private static Vector2? _defaultReference;
+    private Vector2? _reference;
+
+    /// <summary>The registered reference view, or the game view's own size when none is registered.</summary>
+    public static Vector2 DefaultReferenceResolution => _defaultReference ?? new Vector2(Screen.Width, Screen.Height);
+
+    /// <summary>Registers the reference view every canvas lays out in unless it sets its own (the host resets it).</summary>
+    public static void SetDefaultReferenceResolution(Vector2 reference)
+    {
+        if (reference.X > 0 && reference.Y > 0) _defaultReference = reference;
+    }
+
+    internal static void ResetDefaultReferenceResolution() => _defaultReference = null;
 
     public int SortOrder { get; set; }
-    public Vector2 ReferenceResolution { get; set; } = DefaultReferenceResolution;
+
+    /// <summary>This canvas's reference view: the registered default until one is set here.</summary>
+    public Vector2 ReferenceResolution
+    {
+        get => _reference ?? DefaultReferenceResolution;
+        set => _reference = value;
+    }
 
     /// <summary>Canvas-wide hit-testing switch: false lets every touch through this canvas.</summary>
     public bool RaycastEnabled { get; set; } = true;

@@ -45,6 +45,7 @@ public class RectLayoutTests
     public void TheCanvasScalesLayoutUnitsToTheGameView()
     {
         var s = new UITestScene(1080, 1920);
+        s.Canvas.ReferenceResolution = new Vector2(540, 960);
         Assert.Equal(2f, s.Canvas.ScaleFactor, 3);
         var rt = UIFactory.CreateRect("r", s.Root).Place(new Vector2(0, 1), new Vector2(10, -20), new Vector2(100, 50));
         // canvas rect (10, 890)-(110, 940) in a 540x960 layout; the screen has its origin at the top-left

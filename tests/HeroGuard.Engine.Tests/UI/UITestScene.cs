@@ -3,7 +3,10 @@ using HeroGuard.Engine;
 
 namespace HeroGuard.Engine.Tests.UI;
 
-/// <summary>A fresh engine with a 540x960 game view and one canvas, plus pointer helpers.</summary>
+/// <summary>
+/// A fresh engine with a game view of the given size (540x960 unless told) and one canvas, which with no registered
+/// reference view lays out one unit a game-view pixel; plus pointer helpers.
+/// </summary>
 internal sealed class UITestScene
 {
     public UITestScene(int width = 540, int height = 960)
