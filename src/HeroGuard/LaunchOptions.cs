@@ -23,6 +23,7 @@ public sealed class LaunchOptions
     public string? Script { get; set; }
     public (int Area, int Stage)? Battle { get; set; }
     public int? Speed { get; set; }
+    public int? Floors { get; set; }
     public bool Auto { get; set; }
 
     private sealed record Flag(string Name, string? Value, string Help, Action<LaunchOptions, string> Apply);
@@ -40,6 +41,7 @@ public sealed class LaunchOptions
         new("--script", "TAPS", "timed taps for unattended runs: frame:x,y;... in 540x960 layout units, y up; frame:x,y,n holds n frames", (o, v) => o.Script = ValidScript(v)),
         new("--battle", "AREA:STAGE", "with --headless: play that stage with the saved party and no input", (o, v) => o.Battle = AreaStage(v)),
         new("--speed", "N", "with --battle: game speed from 1 to 5", (o, v) => o.Speed = Speed1To5(v)),
+        new("--floors", "N", "with --battle 5:F: play N dungeon floors in a row from floor F", (o, v) => o.Floors = AtLeastOne("--floors", v)),
         new("--auto", null, "with --battle: switch the battle's AUTO on, as the player would", (o, _) => o.Auto = true),
         new("--help", null, "show the flags", (o, _) => o.Help = true),
     };
@@ -89,6 +91,10 @@ public sealed class LaunchOptions
     private static int Speed1To5(string v) =>
         int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int s) && s is >= 1 and <= 5
             ? s : throw new FormatException("--speed needs a speed from 1 to 5.");
+
+    private static int AtLeastOne(string name, string v) =>
+        int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n >= 1
+            ? n : throw new FormatException($"{name} needs a whole number from 1.");
 
     private static string ValidScript(string v)
     {

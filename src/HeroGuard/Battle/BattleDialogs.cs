@@ -20,7 +20,7 @@ public static class BattleDialogs
         gc.exitDialog = BuildPause(gc, root);
         gc.gameOverDialog = BuildGameOver(gc, root);
         gc.stageClearDialog = BuildClear(gc, root);
-        gc.DungeonPanel = BuildFloorPanel(gc, root);
+        gc.DungeonPanel = FloorClearPanel.Build(gc, root);
         gc.itemPanel = DungeonItemInfo.CreatePanel(root);
         ui.sleepmodePanel = BuildSleep(gc, ui.canvas ?? root);
     }
@@ -79,14 +79,6 @@ public static class BattleDialogs
         dialog.againBtn = Button(d, "again", Captions.Get("battle_again"), 20, Bottom, new Vector2(0, 24), new Vector2(120, 56), () => gc.startAgainNextStage(true), Blue).GameObject;
         dialog.nextStageBtn = Button(d, "next", Captions.Get("battle_next"), 20, Bottom, new Vector2(135, 24), new Vector2(120, 56), () => gc.startAgainNextStage(false), Green).GameObject;
         return dialog;
-    }
-
-    private static GameObject BuildFloorPanel(GameController gc, GameObject root)
-    {
-        var d = Dialog(root, "DungeonPanel", Captions.Get("battle_floor_clear"), 240);
-        Button(d, "next", Captions.Get("battle_next_floor"), 20, Bottom, new Vector2(-100, 24), new Vector2(170, 56), () => gc.startNextFloor(true), Green);
-        Button(d, "exit", Captions.Get("battle_exit"), 20, Bottom, new Vector2(100, 24), new Vector2(170, 56), () => gc.exitBtn(false), Red);
-        return d;
     }
 
     private static GameObject BuildSleep(GameController gc, GameObject root)

@@ -14,11 +14,7 @@ public partial class GameController
         {
             if (lost) failedTiems++;
             else clearTimes++;
-            if ((clearTimes + failedTiems) % 100 == 0)
-            {
-                foreach (var obj in itemLists) Destroy(obj);
-                itemLists = new();
-            }
+            if ((clearTimes + failedTiems) % 100 == 0) ClearDrops();
             BattleView.SetText(myCanvs?.clearSucces, clearTimes.ToString(Inv));
             BattleView.SetText(myCanvs?.clearFail, failedTiems.ToString(Inv));
         }
@@ -60,6 +56,25 @@ public partial class GameController
         allHeroesDead = false;
     }
 
+    /// <summary>The item objects dropped in this scene leave the field.</summary>
+    private void ClearDrops()
+    {
+        foreach (var obj in itemLists) Destroy(obj);
+        itemLists = new();
+    }
+
+    /// <summary>The rows of the items found on the floor leave the item panel.</summary>
+    private void ClearFoundItems()
+    {
+        if (itemPanel == null) return;
+        for (int i = itemPanel.Transform.ChildCount - 1; i >= 0; i--)
+        {
+            var row = itemPanel.Transform.GetChild(i).GameObject;
+            row.Transform.SetParent(null, false);
+            Destroy(row);
+        }
+    }
+
     private void ZeroCooldowns()
     {
         foreach (var hero in heroList)
@@ -91,6 +106,11 @@ public partial class GameController
             if (hero.isDead) hero.revibe();
             hero.healToHero(900_000_000, false);
         }
+        // A new floor starts on an empty field: the last floor's drops and its rows of found items go, and the
+        // draw orders start again.
+        ClearDrops();
+        ClearFoundItems();
+        MonsterDrawOrder.ResetLegs();
         setRoundMonsters();
         StopAllRoutines();
         StartRoutine("StartGameRounds", 5.0f);

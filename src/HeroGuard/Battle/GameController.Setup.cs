@@ -116,12 +116,28 @@ public partial class GameController
     public void InintMonstersFirst()
     {
         bossExist = false;
+        var kinds = new HashSet<string>();
         foreach (var row in mMonsterStatus.Values)
         {
             if (row.type == "boss") bossExist = true;
-            PreCreate("Monster/" + row.mName, row.mName);
+            kinds.Add("Monster/" + row.mName);
+        }
+        // A later floor keeps the copies of the kinds it shares with the last one and lets the others go.
+        foreach (var path in _roundCopies.Keys.Where(p => !kinds.Contains(p)).ToList())
+        {
+            Destroy(_roundCopies[path]);
+            _roundCopies.Remove(path);
+            _preCreated.Remove(path);
+        }
+        foreach (var row in mMonsterStatus.Values)
+        {
+            string path = "Monster/" + row.mName;
+            if (PreCreate(path, row.mName) is { } copy) _roundCopies[path] = copy;
         }
     }
+
+    /// <summary>The inactive copies of the current floor's monster kinds, by template path.</summary>
+    private readonly Dictionary<string, GameObject> _roundCopies = new();
 
     public void InintSpecialMonster()
     {
@@ -143,10 +159,15 @@ public partial class GameController
         foreach (var name in BattleTemplates.EffectNames()) PreCreate("Effect/" + name, name);
     }
 
-    private void PreCreate(string path, string name)
+    /// <summary>The template paths whose inactive copy this scene already holds: a later floor does not make them again.</summary>
+    private readonly HashSet<string> _preCreated = new();
+
+    private GameObject? PreCreate(string path, string name)
     {
+        if (!_preCreated.Add(path)) return null;
         var copy = ObjectFactory.Create(path, name, inintObjects, inintObjects?.Transform.Position ?? Vector3.Zero);
         copy?.SetActive(false);
+        return copy;
     }
 
     /// <summary>The timers of the stage, then the round count and text.</summary>
@@ -242,7 +263,7 @@ public partial class GameController
     {
         unit.idx = value;
         var sprite = unit.GetComponent<SpriteRenderer>();
-        if (sprite != null) sprite.SortingOrder = value;
+        if (sprite != null) sprite.SortingOrder = MonsterDrawOrder.OfSpawn(value);
     }
 
     protected override void OnDestroy()

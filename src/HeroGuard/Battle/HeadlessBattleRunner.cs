@@ -7,17 +7,19 @@ namespace HeroGuard.Battle;
 
 /// <summary>
 /// Plays one stage without a window and without input:
-/// <c>--headless --data-dir DIR --battle AREA:STAGE [--speed N] [--seed N] [--auto]</c>. The saved party plays; a fresh data
+/// <c>--headless --data-dir DIR --battle AREA:STAGE [--speed N] [--seed N] [--auto] [--floors N]</c>. The saved party plays; a fresh data
 /// folder first gets the first-run records with the first three starters placed in the party. The last line printed
 /// is <c>battle AREA:STAGE clear|lost game_s=G wall_s=W frames=F</c>, the line before it <c>stats name=value ...</c>
-/// with the whole-battle counters of <see cref="BattleStats"/>.
+/// with the whole-battle counters of <see cref="BattleStats"/>. With <c>--floors N</c> (dungeon only) it plays N
+/// floors in a row through the floor panel's next-floor button (<see cref="FloorRun"/>), one result line per floor,
+/// and ends with the managed heap after a full collection and the count of live scene objects.
 /// </summary>
 public static class HeadlessBattleRunner
 {
     /// <summary>Game time after which a battle that has neither been cleared nor lost is given up as lost.</summary>
     public const float MaxGameSeconds = 3600f;
 
-    public sealed record Options(int Area, int Stage, string? DataDir, int? Speed, int Seed, bool Auto = false);
+    public sealed record Options(int Area, int Stage, string? DataDir, int? Speed, int Seed, bool Auto = false, int? Floors = null);
 
     public sealed record Result(bool Cleared, double GameSeconds, double WallSeconds, long Frames)
     {
@@ -35,8 +37,15 @@ public static class HeadlessBattleRunner
         if (!TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine(error);
-            Console.Error.WriteLine("usage: --headless --data-dir DIR --battle AREA:STAGE [--speed N] [--seed N] [--auto]");
+            Console.Error.WriteLine("usage: --headless --data-dir DIR --battle AREA:STAGE [--speed N] [--seed N] [--auto] [--floors N]");
             return 2;
+        }
+        if (options.Floors is { } floors)
+        {
+            var run = PlayFloors(options, floor => Console.WriteLine(floor.Line()));
+            Console.WriteLine(BattleStats.Line());
+            Console.WriteLine(run.Line());
+            return 0;
         }
         var result = Play(options);
         Console.WriteLine(BattleStats.Line());
@@ -45,7 +54,7 @@ public static class HeadlessBattleRunner
     }
 
     /// <summary>The flags a headless battle takes; the game's other flags do not go with it.</summary>
-    private static readonly HashSet<string> BattleFlags = new() { "--headless", "--battle", "--data-dir", "--speed", "--seed", "--auto" };
+    private static readonly HashSet<string> BattleFlags = new() { "--headless", "--battle", "--data-dir", "--speed", "--seed", "--auto", "--floors" };
 
     public static bool TryParse(IReadOnlyList<string> args, out Options options, out string error)
     {
@@ -64,13 +73,20 @@ public static class HeadlessBattleRunner
         if (other != null) { error = $"\"{other}\" does not go with --battle."; return false; }
         if (parsed.Battle is not { } battle) { error = "--battle AREA:STAGE is required."; return false; }
         if (parsed.DataDir is { } dir && string.IsNullOrWhiteSpace(dir)) { error = "--data-dir needs a folder."; return false; }
-        options = new Options(battle.Area, battle.Stage, parsed.DataDir, parsed.Speed, parsed.Seed ?? 1, parsed.Auto);
+        if (parsed.Floors != null && battle.Area != FloorRun.DungeonArea) { error = "--floors goes with a dungeon battle (--battle 5:FLOOR)."; return false; }
+        options = new Options(battle.Area, battle.Stage, parsed.DataDir, parsed.Speed, parsed.Seed ?? 1, parsed.Auto, parsed.Floors);
         error = "";
         return true;
     }
 
     /// <summary>Plays the battle on the store of the data folder (or the store already set when none is given).</summary>
-    public static Result Play(Options options)
+    public static Result Play(Options options) => OnStore(options, host => PlayLoaded(host, options.Auto));
+
+    /// <summary>Plays <see cref="Options.Floors"/> dungeon floors in a row; <paramref name="floorDone"/> hears each one.</summary>
+    public static FloorRun.Summary PlayFloors(Options options, Action<FloorRun.Floor>? floorDone = null) =>
+        OnStore(options, host => FloorRun.Play(host, options.Stage, options.Floors ?? 1, floorDone, options.Auto));
+
+    private static T OnStore<T>(Options options, Func<HeadlessHost, T> play)
     {
         var store = Prefs.Backend;
         var host = new HeadlessHost(options.Seed);
@@ -86,13 +102,13 @@ public static class HeadlessBattleRunner
             if (Prefs.GetInt("isFirstGame") == 0) FirstRun();
             Prefs.SetInt("nowGameLv", options.Area);
             Prefs.SetInt("stage", options.Stage);
-            Prefs.SetBool("isdungeon", options.Area == 5);
+            Prefs.SetBool("isdungeon", options.Area == FloorRun.DungeonArea);
             if (options.Speed is { } speed)
             {
                 Prefs.SetInt("gamespeed", speed);
                 if (LockedSpeedLine(speed) is { } line) Console.Error.WriteLine(line);
             }
-            return PlayLoaded(host, options.Auto);
+            return play(host);
         }
         finally
         {
@@ -127,25 +143,42 @@ public static class HeadlessBattleRunner
         var wall = Stopwatch.StartNew();
         double start = Time.ScaledTime;
         long frames0 = host.FramesRun;
+        var gc = StartBattle(host, auto);
+        bool cleared = PlayToEnd(host, gc);
+        return new Result(cleared, Time.ScaledTime - start, wall.Elapsed.TotalSeconds, host.FramesRun - frames0);
+    }
+
+    /// <summary>Loads the battle scene with the counters at zero and makes sure its rounds run.</summary>
+    internal static GameController StartBattle(HeadlessHost host, bool auto = false)
+    {
         BattleStats.Reset();
         SceneManager.LoadSceneNow(BattleScene.Name);
         host.Step();
         var gc = GameController.instance ?? throw new InvalidOperationException("The battle scene has no round driver.");
-        if (!gc.IsRoutineRunning("StartGameRounds") && !gc.IsRoutineRunning("startRound"))
-        {
-            // The battle waits for a tutorial nobody will dismiss: its end starts the rounds, so start them here.
-            gc.StartRoutine("StartGameRounds", 5.0f);
-            gc.StartRoutine("clickMonster");
-        }
+        StartRoundsIfWaiting(gc);
         // AUTO is switched on through its button, as a player would; a battle saved with it on keeps it.
         if (auto && !Prefs.GetBool("autoskill")) gc.setAutoByBtn();
-        bool cleared = false;
+        return gc;
+    }
+
+    /// <summary>A battle waiting for a tutorial nobody will dismiss: its end starts the rounds, so start them here.</summary>
+    internal static void StartRoundsIfWaiting(GameController gc)
+    {
+        if (gc.IsRoutineRunning("StartGameRounds") || gc.IsRoutineRunning("startRound")) return;
+        gc.StartRoutine("StartGameRounds", 5.0f);
+        gc.StartRoutine("clickMonster");
+    }
+
+    /// <summary>Steps until the stage is cleared (true) or lost, or the game-time limit passes.</summary>
+    internal static bool PlayToEnd(HeadlessHost host, GameController gc)
+    {
+        double start = Time.ScaledTime;
         while (Time.ScaledTime - start < MaxGameSeconds)
         {
             host.Step();
-            if (gc.isStageClear) { cleared = true; break; }
-            if (BattleView.IsShown(gc.gameOverDialog)) break;
+            if (gc.isStageClear) return true;
+            if (BattleView.IsShown(gc.gameOverDialog)) return false;
         }
-        return new Result(cleared, Time.ScaledTime - start, wall.Elapsed.TotalSeconds, host.FramesRun - frames0);
+        return false;
     }
 }

@@ -9,10 +9,10 @@ public partial class MonsterMove : Component
 {
     public enum Status { Move = 0, Idle = 1, Dead = 2 }
 
-    /// <summary>Next draw order for a unit starting the leg toward waypoint 2; counts down for the whole run.</summary>
-    public static int orderDec = 200;
+    /// <summary>Next draw order for a unit starting the leg toward waypoint 2; counts down until the next dungeon floor starts.</summary>
+    public static int orderDec = MonsterDrawOrder.FirstFalling;
 
-    /// <summary>Next draw order for a unit starting the leg toward waypoint 3; counts up for the whole run.</summary>
+    /// <summary>Next draw order for a unit starting the leg toward waypoint 3; counts up until the next dungeon floor starts.</summary>
     public static int orderAsc;
 
     public MonsterControl? mMonster;

@@ -30,6 +30,7 @@ public sealed class AdsController : Component
     {
         if (!PlatformServices.Ads.IsRewardedReady(Placement))
         {
+            isDungeon = false;
             Dialog(NoAdText);
             return;
         }
@@ -43,8 +44,14 @@ public sealed class AdsController : Component
         ShowRewardedAd();
     }
 
+    /// <summary>
+    /// Every result ends the video it belongs to: the chest flag is cleared on each one, so a chest video that failed
+    /// or was skipped never makes a later crystal video open a chest.
+    /// </summary>
     public void HandleShowResult(AdResult result)
     {
+        bool chest = isDungeon;
+        isDungeon = false;
         switch (result)
         {
             case AdResult.Failed:
@@ -55,18 +62,21 @@ public sealed class AdsController : Component
                 return;
         }
         Prefs.SetInt(StoreKeys.AdCount, Prefs.GetInt(StoreKeys.AdCount) + 1);
-        if (isDungeon && summonItemByAd != null)
+        if (chest)
         {
-            summonItemByAd(whatItem);
-            isDungeon = false;
+            summonItemByAd?.Invoke(whatItem);
             return;
         }
-        if (Prefs.GetBool(StoreKeys.DungeonOpen)) cryBonus = Prefs.GetInt(StoreKeys.GameLvStage(5)) * 2 + 50;
+        cryBonus = VideoBonus();
         var shop = HeroShopController.instance;
         if (shop == null) return;
         if (shop.AdBtn != null) shop.AdBtn.Interactable = true;
         shop.addCristal(cryBonus);
     }
+
+    /// <summary>The crystals a finished video pays: 40, or twice the best dungeon floor plus 50 once the dungeon is open.</summary>
+    public static int VideoBonus() =>
+        Prefs.GetBool(StoreKeys.DungeonOpen) ? Prefs.GetInt(StoreKeys.GameLvStage(5)) * 2 + 50 : 40;
 
     private static void Dialog(string text) => HeroShopController.instance?.StartRoutine("showDialog", text);
 }

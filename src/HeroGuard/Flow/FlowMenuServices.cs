@@ -15,7 +15,11 @@ public sealed class FlowMenuServices : IMenuServices
     /// <summary>A cloud save through the scene's game-services object; nothing while signed out, the result not awaited.</summary>
     public void SaveToCloud() => Data.GamePlayController.instance?.SaveToCloud();
 
-    public void ShowRewardedVideo()
+    public void ShowRewardedVideo() => Ads().ShowRewardedAd();
+
+    public void ShowRewardedVideoForChest(int chest) => Ads().ShowReswardedAdForDungeonItem(chest);
+
+    private AdsController Ads()
     {
         if (!_ads.Exists())
         {
@@ -23,7 +27,7 @@ public sealed class FlowMenuServices : IMenuServices
             GameObject.DontDestroyOnLoad(holder);
             _ads = holder.AddComponent<AdsController>();
         }
-        _ads!.ShowRewardedAd();
+        return _ads!;
     }
 
     public int TutorialStep => TutorialController.instance?.tutoIdx ?? 0;

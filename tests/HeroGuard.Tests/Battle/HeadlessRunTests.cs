@@ -50,12 +50,17 @@ public class HeadlessRunTests
     [InlineData(new[] { "--headless", "--battle", "0:1", "--speed", "6" }, false, 0, 0, null, 0)]
     [InlineData(new[] { "--headless", "--battle", "0:1", "--frames", "9" }, false, 0, 0, null, 0)]
     [InlineData(new[] { "--headless" }, false, 0, 0, null, 0)]
-    public void TheCommandLine(string[] args, bool ok, int area, int stage, int? speed, int seed)
+    [InlineData(new[] { "--headless", "--battle", "5:1", "--floors", "300" }, true, 5, 1, null, 1, 300)]
+    [InlineData(new[] { "--headless", "--battle", "5:20", "--floors=3", "--speed", "5" }, true, 5, 20, 5, 1, 3)]
+    [InlineData(new[] { "--headless", "--battle", "2:1", "--floors", "3" }, false, 0, 0, null, 0)]
+    [InlineData(new[] { "--headless", "--battle", "5:1", "--floors", "0" }, false, 0, 0, null, 0)]
+    [InlineData(new[] { "--headless", "--battle", "5:1", "--floors", "x" }, false, 0, 0, null, 0)]
+    public void TheCommandLine(string[] args, bool ok, int area, int stage, int? speed, int seed, int? floors = null)
     {
         Assert.Equal(ok, HeadlessBattleRunner.TryParse(args, out var o, out var error));
         Assert.Equal(ok, error.Length == 0);
         if (!ok) return;
-        Assert.Equal((area, stage, speed, seed), (o.Area, o.Stage, o.Speed, o.Seed));
+        Assert.Equal((area, stage, speed, seed, floors), (o.Area, o.Stage, o.Speed, o.Seed, o.Floors));
         Assert.Equal(args.Contains("--auto"), o.Auto);
     }
 

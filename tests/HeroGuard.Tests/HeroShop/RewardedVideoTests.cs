@@ -49,18 +49,46 @@ public sealed class RewardedVideoTests : IDisposable
         if (message != null) Assert.Equal(message, shop.dialogTxt!.Value);
     }
 
-    [Fact]
-    public void ADungeonVideoOpensItsChestOnceFinished()
+    /// <summary>
+    /// A chest video's result, then a crystal video that finishes: the chests opened, the crystals paid by the
+    /// second video; every result clears the chest flag.
+    /// </summary>
+    [Theory]
+    [InlineData(AdResult.Finished, new[] { 2 }, 110L)]
+    [InlineData(AdResult.Skipped, new int[0], 110L)]
+    [InlineData(AdResult.Failed, new int[0], 110L)]
+    public void A_chest_video_opens_its_chest_only_when_finished_and_never_a_later_crystal_video(AdResult first, int[] opened, long paid)
     {
-        var (_, ads) = Open();
-        var opened = new List<int>();
-        AdsController.summonItemByAd = opened.Add;
+        var (shop, ads) = Open();
+        Prefs.SetBool("dungeon_open", true);
+        Prefs.SetInt("GameLv5_stage", 30);
+        var chests = new List<int>();
+        AdsController.summonItemByAd = chests.Add;
         ads.ShowReswardedAdForDungeonItem(2);
-        ads.HandleShowResult(AdResult.Skipped);
-        Assert.True(AdsController.isDungeon);
-        ads.HandleShowResult(AdResult.Finished);
-        Assert.Equal(new[] { 2 }, opened);
+        ads.HandleShowResult(first);
         Assert.False(AdsController.isDungeon);
+        Assert.Equal(opened, chests);
         Assert.Equal(0L, Prefs.GetLong("lcristal"));
+        ads.HandleShowResult(AdResult.Finished);
+        Assert.Equal(opened, chests);
+        Assert.Equal(paid, Prefs.GetLong("lcristal"));
+        Assert.Equal(paid, shop.myCristal);
+    }
+
+    /// <summary>Dungeon open, best floor: the bonus the shop's video button names is the one a finished video pays.</summary>
+    [Theory]
+    [InlineData(false, 0, 40)]
+    [InlineData(false, 30, 40)]
+    [InlineData(true, 0, 50)]
+    [InlineData(true, 30, 110)]
+    public void The_video_button_names_what_the_video_pays(bool dungeon, int floor, int bonus)
+    {
+        Prefs.SetBool("dungeon_open", dungeon);
+        Prefs.SetInt("GameLv5_stage", floor);
+        var (shop, ads) = Open();
+        Assert.Equal(bonus, AdsController.VideoBonus());
+        Assert.Contains(bonus.ToString(System.Globalization.CultureInfo.InvariantCulture), shop.howCry!.Value);
+        ads.HandleShowResult(AdResult.Finished);
+        Assert.Equal(bonus, Prefs.GetLong("lcristal"));
     }
 }

@@ -15,8 +15,11 @@ public sealed class RecordingMenuServices : IMenuServices
     public void StopMapMusic() => MusicStops++;
     public void SaveToCloud() => CloudSaves++;
     public void ShowRewardedVideo() => Videos++;
+    public List<int> ChestVideos { get; } = new();
+    public void ShowRewardedVideoForChest(int chest) => ChestVideos.Add(chest);
     public int TutorialStep => 0;
-    public void LoadTutorialList(string list) { }
+    public List<string> TutorialLists { get; } = new();
+    public void LoadTutorialList(string list) => TutorialLists.Add(list);
     public void ShowTutorialPanel() { }
     public void DisableTutorialButtons(int keep) { }
     public void EnableTutorialButtons(int index) { }

@@ -20,6 +20,9 @@ public interface IMenuServices
     /// <summary>The shop's video button: shows a rewarded video, whose reward reaches the live shop.</summary>
     void ShowRewardedVideo();
 
+    /// <summary>A dungeon chest's video button: a finished video opens that chest of the live dungeon item shop.</summary>
+    void ShowRewardedVideoForChest(int chest);
+
     /// <summary>The tutorial overlay's current step.</summary>
     int TutorialStep { get; }
 

@@ -60,7 +60,7 @@ public partial class StageController : Component
         if (Prefs.GetBool(StoreKeys.IsDungeon))
         {
             StagePanel?.SetActive(false);
-            DungeonPanel?.SetActive(true);
+            SetUpFloorPanel();
         }
         else
         {
@@ -193,7 +193,7 @@ public partial class StageController : Component
     {
         while (true)
         {
-            if (Input.BackPressed && MoaBonusController.insatance?.ClosePanel() != true)
+            if (Input.BackPressed && MoaBonusController.insatance?.ClosePanel() != true && !CloseBossPanel())
             {
                 returnTotheGameMap("gamemap");
                 yield break;

@@ -53,6 +53,7 @@ public static class StageSelectScene
         BuildParty(root, stages);
         BuildCards(root, stages);
         BuildStartButton(root, stages);
+        stages.dungeonBossPanel?.Transform.SetAsLastSibling();
         // The tutorial's listed buttons: 0 the start button (switched on once the party and stage are chosen), 1 back.
         tutorial.interactibles.Add(stages.startStageBtn!.GetComponent<Button>()!);
         tutorial.interactibles.Add(stages.exitBtn!);
@@ -125,10 +126,7 @@ public static class StageSelectScene
         list.Padding = 4;
         stages.stageContents = list;
 
-        var dungeon = MenuLook.Panel("DungeonPanel", root, 10, 720, 520, 172);
-        MenuLook.Label("Title", dungeon.GameObject, Captions.Get("shop_tab_dungeon"), 12, 130, 300, 34, 24, MenuLook.Gold, TextAnchor.MiddleLeft);
-        dungeon.GameObject.SetActive(false);
-        stages.DungeonPanel = dungeon.GameObject;
+        DungeonFloorPanel.Build(root, stages);
     }
 
     private static void BuildFieldFrame(GameObject root, PositionController positions)

@@ -73,8 +73,7 @@ public partial class HeroShopController : Component
         instance = this;
         curruntLang = Prefs.GetString(StoreKeys.Language);
         lang = new LocalizationTable(LocalizationTable.SystemText, curruntLang);
-        int best = Prefs.GetInt("GameLv5_stage");
-        if (howCry != null) howCry.Value = string.Format(lang.getText("shop_howmany_by_ad"), best >= 1 ? best * 2 + 50 : 40);
+        if (howCry != null) howCry.Value = string.Format(lang.getText("shop_howmany_by_ad"), AdsController.VideoBonus());
 
         item?.LoadItems();
         LoadItemResources();

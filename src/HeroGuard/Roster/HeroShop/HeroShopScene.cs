@@ -21,6 +21,7 @@ public static class HeroShopScene
     {
         Resources.Templates.Register(HeroShopController.SpawnedHeroTemplate, () => new Template(HeroShopController.SpawnedHeroTemplate, BuildRowTemplate));
         ItemShopScene.Register();
+        DungeonShopScene.Register();
         SceneManager.Register(Name, Build);
     }
 
@@ -154,6 +155,8 @@ public static class HeroShopScene
     {
         var system = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString(StoreKeys.Language));
         var page = ItemShopScene.Build(root, shop, system);
+        var dungeonPage = DungeonShopScene.Build(root, shop, system);
+        shop.buyDialog?.Transform.SetAsLastSibling();
         shop.dialog?.Transform.SetAsLastSibling();
         SetCaption(shop.heroTab, system.getText("shop_tab_hero"));
         SetCaption(shop.itemTab, system.getText("shop_tab_item"));
@@ -161,15 +164,24 @@ public static class HeroShopScene
         shop.heroTab?.OnClick.AddListener(() =>
         {
             page.SetActive(false);
+            dungeonPage.SetActive(false);
             shop.CloseBuyDialog();
             TintTabs(shop, shop.heroTab);
         });
         shop.itemTab?.OnClick.AddListener(() =>
         {
             page.SetActive(true);
+            dungeonPage.SetActive(false);
             shop.setIsDungeonItem(false);
             shop.itemTutorial();
             TintTabs(shop, shop.itemTab);
+        });
+        shop.dItemTab?.OnClick.AddListener(() =>
+        {
+            page.SetActive(false);
+            dungeonPage.SetActive(true);
+            shop.setIsDungeonItem(true);
+            TintTabs(shop, shop.dItemTab);
         });
     }
 
@@ -182,7 +194,7 @@ public static class HeroShopScene
 
     private static void SetCaption(Button? button, string caption)
     {
-        var text = button?.GameObject.GetComponentInChildren<Text>();
+        var text = button?.GameObject.GetComponentInChildren<Text>(true);
         if (text != null && caption.Length > 0) text.Value = caption;
     }
 
