@@ -104,7 +104,7 @@ public static class TutorialTable
         ]),
         ("shop_dungeon",
         [
-            P("던전 아이템 탭이 열렸습니다! 보물 상자에서 강력한 아이템을 얻으세요.", "ダンジョンアイテムタブが開放されました！宝箱から強力なアイテムを手に入れましょう。", "地下城物品标签已开放！从宝箱中获取强力物品吧。", "The dungeon item tab is open! Treasure chests hold powerful items.", "OK!", "1.6,3.3,0", img: 1),
+            P("던전 아이템 탭이 열렸습니다! 보물 상자에서 강력한 아이템을 얻으세요.", "ダンジョンアイテムタブが開放されました！宝箱から強力なアイテムを手に入れましょう。", "地下城物品标签已开放！从宝箱中获取强力物品吧。", "The dungeon item tab is open! Treasure chests hold powerful items.", "OK!", "@DungeonTab", img: 1),
             P("상자는 크리스탈이나 광고로 열 수 있고, 던전 최고 층이 높을수록 좋은 아이템이 나옵니다.", "宝箱はクリスタルか広告で開けられ、ダンジョンの最高到達階が高いほど良いアイテムが出ます。", "宝箱可用水晶或观看广告开启，地下城最高层数越高，物品越好。", "Open chests with crystals or an ad; the deeper your best floor, the better the items.", "OK"),
         ]),
     ];

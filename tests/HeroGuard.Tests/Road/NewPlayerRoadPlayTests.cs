@@ -34,15 +34,7 @@ public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         // The stage screen's first list: a card, a slot, the whole party, a stage and start.
         Assert.Equal("stage", RoadFixture.Tutorial.tutoName);
         hand.Tap("tuto_button");
-        for (int slot = 0; slot < 4; slot++)
-        {
-            var card = SceneManager.FindObjectsOfType<StageBoxController>()
-                .First(c => !StageController.instance!.PrefHeroList[c.index].ongame).GetComponent<Button>()!;
-            hand.Tap(card, "a hero card");
-            if (RoadFixture.Tutorial.tutoPanel!.ActiveInHierarchy) hand.Tap("tuto_button");
-            hand.Tap("Slot" + slot);
-            if (RoadFixture.Tutorial.tutoPanel!.ActiveInHierarchy) hand.Tap("tuto_button");
-        }
+        FillParty(hand);
         Assert.Equal("Choose a stage", StageController.instance!.playBtnText!.Value);
         hand.Tap(SceneManager.FindObjectsOfType<StageInfo>().First(s => s.Number == 1).button!, "stage 1");
         hand.Tap("StartStage");
@@ -151,6 +143,95 @@ public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         // The taps as the window's tap script spells them, to replay the road on screen.
         foreach (var (frame, at, what, scene) in hand.Taps)
             output.WriteLine(FormattableString.Invariant($"{frame}:{at.X:0},{at.Y:0} {scene} {what}"));
+    }
+
+    [Fact]
+    public void AfterTheLastAreaTheMapOpensTheDungeonAndItsStepsCompleteByTaps()
+    {
+        using var fx = new RoadFixture();
+        var hand = fx.Hand;
+        // A player who came through the world: first-run heroes, every world tutorial done, the fourth area cleared.
+        SceneManager.LoadSceneNow(SceneNames.Start);
+        fx.Host.Step(3);
+        foreach (var flag in new[] { "tuto_stage", "tuto_stage2", "tuto_play", "tuto_play2", "tuto_skill", "tuto_gamemap", "tuto_gamemap2",
+                     "tuto_shop0", "tuto_shop0_given", "tuto_shop1", "tuto_shop1_given", "tuto_heroes" })
+            Prefs.SetBool(flag, true);
+        Prefs.SetString(StoreKeys.Language, "English");
+        Prefs.SetInt(StoreKeys.MaxGameLv, 4);
+        Prefs.SetInt(StoreKeys.IsFirstGame, 2);
+        // Four areas leave the starters grown.
+        var grown = new[] { "noob_knight", "noob_magition", "noob_archer", "noob_healer" }
+            .Select((id, i) => StageSelect.MenuFixture.Record(i + 1, id, exp: 400_000)).ToArray();
+        StageSelect.MenuFixture.WriteRecords(grown);
+        SceneManager.LoadSceneNow(SceneNames.GameMap);
+        fx.Host.Step(60);
+        Assert.True(Prefs.GetBool(StoreKeys.DungeonOpen));
+
+        hand.TapWhenReady("Dungeon");
+        Assert.True(fx.RunUntilScene(SceneNames.Stages), RoadFixture.Scene);
+        fx.Host.Step(5);
+        Assert.Equal("stage_dungeon", RoadFixture.Tutorial.tutoName);
+        PageThrough(hand, "stage_dungeon");
+        Assert.True(Prefs.GetBool(StoreKeys.TutoDungeon));
+        FillParty(hand);
+        hand.Tap("Floor1");
+        hand.Tap("StartStage");
+        Assert.True(fx.RunUntilScene("playgame"), RoadFixture.Scene);
+        fx.Host.Step(3);
+        Assert.Equal("play_dungeon1", RoadFixture.Tutorial.tutoName);
+        PlayUntil(fx, () => Prefs.GetBool(StoreKeys.TutoPlayDungeon2) && !RoadFixture.Tutorial.tutoPanel!.ActiveInHierarchy);
+        Assert.True(Prefs.GetBool(StoreKeys.TutoPlayDungeon1));
+
+        // Back on the map, the roster and the shop each tell about the dungeon once.
+        hand.TapWhenReady("exit");
+        Assert.True(fx.RunUntilScene(SceneNames.GameMap), RoadFixture.Scene);
+        fx.Host.Step(5);
+        hand.TapWhenReady("Heroes");
+        Assert.True(fx.RunUntilScene(SceneNames.MyHeroes), RoadFixture.Scene);
+        fx.Host.Step(5);
+        PageThrough(hand, "heroes_dungeon");
+        Assert.True(Prefs.GetBool(StoreKeys.TutoHeroesDungeon));
+        hand.Tap("Back");
+        Assert.True(fx.RunUntilScene(SceneNames.GameMap), RoadFixture.Scene);
+        fx.Host.Step(5);
+        hand.Tap("Shop");
+        Assert.True(fx.RunUntilScene(SceneNames.Shop), RoadFixture.Scene);
+        fx.Host.Step(5);
+        PageThrough(hand, "shop_dungeon");
+        hand.Tap("DungeonTab");
+        Assert.True(Prefs.GetBool(StoreKeys.TutoShopDungeon));
+        PageThrough(hand, "shop_dungeon");
+        hand.Tap("Back");
+        Assert.True(fx.RunUntilScene(SceneNames.GameMap), RoadFixture.Scene);
+        Assert.Empty(RoadFixture.Errors());
+        Assert.True(hand.Misses.Count == 0, string.Join("\n", hand.Misses));
+    }
+
+    /// <summary>A card, then a slot, four times; a tutorial panel that opens on the way is pressed on.</summary>
+    private static void FillParty(PlayerHand hand)
+    {
+        for (int slot = 0; slot < 4; slot++)
+        {
+            var card = SceneManager.FindObjectsOfType<StageBoxController>()
+                .First(c => !StageController.instance!.PrefHeroList[c.index].ongame).GetComponent<Button>()!;
+            hand.Tap(card, "a hero card");
+            if (RoadFixture.Tutorial.tutoPanel!.ActiveInHierarchy) hand.Tap("tuto_button");
+            hand.Tap("Slot" + slot);
+            if (RoadFixture.Tutorial.tutoPanel!.ActiveInHierarchy) hand.Tap("tuto_button");
+        }
+    }
+
+    /// <summary>Runs the battle, pressing the tutorial panel's button whenever a panel shows, until the condition holds.</summary>
+    private static void PlayUntil(RoadFixture fx, Func<bool> done)
+    {
+        var hand = fx.Hand;
+        for (int frame = 0; frame < 30 * 60 * 8; frame++)
+        {
+            if (done()) return;
+            if (TutorialController.instance?.tutoPanel?.ActiveInHierarchy == true && hand.CanTap("tuto_button")) hand.Tap("tuto_button", 1);
+            else fx.Host.Step();
+        }
+        Assert.Fail("not reached; shown: " + string.Join(", ", hand.Shown()));
     }
 
     /// <summary>
