@@ -140,9 +140,7 @@ public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         fx.Host.Step(5);
         Assert.Empty(RoadFixture.Errors());
         Assert.True(hand.Misses.Count == 0, string.Join("\n", hand.Misses));
-        // The taps as the window's tap script spells them, to replay the road on screen.
-        foreach (var (frame, at, what, scene) in hand.Taps)
-            output.WriteLine(FormattableString.Invariant($"{frame}:{at.X:0},{at.Y:0} {scene} {what}"));
+        WriteTaps(hand);
     }
 
     [Fact]
@@ -205,6 +203,14 @@ public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.True(fx.RunUntilScene(SceneNames.GameMap), RoadFixture.Scene);
         Assert.Empty(RoadFixture.Errors());
         Assert.True(hand.Misses.Count == 0, string.Join("\n", hand.Misses));
+        WriteTaps(hand);
+    }
+
+    /// <summary>The taps as the window's tap script spells them, to replay the road on screen.</summary>
+    private void WriteTaps(PlayerHand hand)
+    {
+        foreach (var (frame, at, what, scene) in hand.Taps)
+            output.WriteLine(FormattableString.Invariant($"{frame}:{at.X:0},{at.Y:0} {scene} {what}"));
     }
 
     /// <summary>A card, then a slot, four times; a tutorial panel that opens on the way is pressed on.</summary>
