@@ -270,12 +270,14 @@ public partial class TutorialController : Component
         // The roster has no controller of its own yet: its scene stands for it.
         if (SceneManager.ActiveScene.Name == SceneNames.MyHeroes)
         {
-            if (!Prefs.GetBool(StoreKeys.TutoHeroesDungeon)) Prefs.SetBool(StoreKeys.TutoHeroesDungeon, true);
+            // Only the dungeon's own list counts: the first roster list must not use up the dungeon one.
+            if (tutoName == "heroes_dungeon" && !Prefs.GetBool(StoreKeys.TutoHeroesDungeon)) Prefs.SetBool(StoreKeys.TutoHeroesDungeon, true);
             HidePointer();
         }
         else if (StageController.instance is { IsDestroyed: false })
         {
-            if (!Prefs.GetBool(StoreKeys.TutoDungeon)) Prefs.SetBool(StoreKeys.TutoDungeon, true);
+            // Only the floor screen's list counts: the world's stage lists must not use up the dungeon one.
+            if (tutoName == "stage_dungeon" && !Prefs.GetBool(StoreKeys.TutoDungeon)) Prefs.SetBool(StoreKeys.TutoDungeon, true);
             HidePointer();
         }
     }

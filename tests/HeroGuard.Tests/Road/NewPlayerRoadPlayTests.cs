@@ -110,6 +110,7 @@ public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         hand.Tap("equipBtn");
         Assert.True(Prefs.GetBool(StoreKeys.TutoHeroes));
         PageThrough(hand, "heroes");
+        Assert.False(Prefs.GetBool(StoreKeys.TutoHeroesDungeon), "the first roster list used up the dungeon one");
         hand.Tap("Back");
         Assert.True(fx.RunUntilScene(SceneNames.GameMap), RoadFixture.Scene);
         fx.Host.Step(5);
@@ -121,6 +122,7 @@ public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.Equal("stage2", RoadFixture.Tutorial.tutoName);
         Assert.True(Prefs.GetBool(StoreKeys.TutoStage2));
         PageThrough(hand, "stage2");
+        Assert.False(Prefs.GetBool(StoreKeys.TutoDungeon), "the second stage list used up the dungeon one");
         Assert.False(RoadFixture.Tutorial.tutoBg!.ActiveInHierarchy);
         hand.Tap(SceneManager.FindObjectsOfType<StageInfo>().First(s => s.Number == 2).button!, "stage 2");
         hand.Tap("StartStage");
