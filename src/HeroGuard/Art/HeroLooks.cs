@@ -43,7 +43,10 @@ public static class HeroLooks
         return all[ArtRandom.Hash(lower) % (uint)all.Length];
     }
 
-    /// <summary>The hero's look; grade ("Normal", "Epic", "Unique", "Legend") adds trims and capes.</summary>
+    /// <summary>
+    /// The hero's look; grade ("Normal", "Epic", "Unique", "Legend") adds trims, shoulder guards from Epic, capes from
+    /// Unique and a glow for legends.
+    /// </summary>
     public static HumanoidLook Look(string id, string grade)
     {
         var rng = new ArtRandom(id, 11);
@@ -131,7 +134,8 @@ public static class HeroLooks
                 look.Trim = Tone(0x8A50C0);
                 break;
         }
-        if (look.Head is not (Headgear.CatEars or Headgear.PandaEars) && Math.Abs(Luma(look.Skin) - Luma(look.Hair)) < 45) look.Hair = Palette.Darken(look.Hair, 0.45f);
+        HeroSignatures.Apply(id, look);
+        if (look.Head is not (Headgear.CatEars or Headgear.PandaEars or Headgear.Mane) && Math.Abs(Luma(look.Skin) - Luma(look.Hair)) < 45) look.Hair = Palette.Darken(look.Hair, 0.45f);
         ApplyGrade(look, grade);
         return look;
     }
@@ -142,15 +146,19 @@ public static class HeroLooks
         {
             case "Epic":
                 look.Trim = GradeColors.Of("Epic");
+                look.Pauldrons = true;
                 break;
             case "Unique":
                 look.Trim = GradeColors.Of("Unique");
-                if (look.Cape == 0) look.Cape = Palette.Darken(look.Body, 0.3f);
+                look.Pauldrons = true;
+                if (look.Cape == 0 && !look.Wings) look.Cape = Palette.Darken(look.Body, 0.3f);
                 break;
             case "Legend":
                 look.Trim = GradeColors.Of("Legend");
-                look.Metal = Palette.Rgb(0xF0D878);
-                if (look.Cape == 0) look.Cape = Palette.Rgb(0xB02020);
+                look.Pauldrons = true;
+                if (look.Head != Headgear.Crest) look.Metal = Palette.Rgb(0xF0D878);
+                if (look.Cape == 0 && !look.Wings) look.Cape = Palette.Rgb(0xB02020);
+                look.Aura = GradeColors.Of("Legend");
                 break;
         }
     }

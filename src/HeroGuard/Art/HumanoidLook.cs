@@ -33,4 +33,23 @@ public sealed class HumanoidLook
     /// <summary>Body width factor (1 slim, 1.4 burly).</summary>
     public float Bulk { get; set; } = 1f;
     public float HeadSize { get; set; } = 1f;
+    /// <summary>Size of the whole figure (1 a common hero, 1.5 a giant).</summary>
+    public float Scale { get; set; } = 1f;
+    /// <summary>Wing colour; 0 takes the hair's.</summary>
+    public uint WingColor { get; set; }
+    public bool FireWings { get; set; }
+    public bool PointedEars { get; set; }
+    public bool Scarf { get; set; }
+    public bool Sparkles { get; set; }
+    public bool RainbowArc { get; set; }
+    /// <summary>A high standing collar behind the head.</summary>
+    public bool Collar { get; set; }
+    /// <summary>A fan of blades carried on the back.</summary>
+    public bool BackSwords { get; set; }
+    /// <summary>A quiver of arrows on the back.</summary>
+    public bool Quiver { get; set; }
+    /// <summary>Shoulder guards of the trim colour (heroes above the lowest grade).</summary>
+    public bool Pauldrons { get; set; }
+    /// <summary>A soft glow behind the figure; 0 for none.</summary>
+    public uint Aura { get; set; }
 }

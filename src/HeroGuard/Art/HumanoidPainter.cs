@@ -7,7 +7,7 @@ namespace HeroGuard.Art;
 /// Draws a chibi humanoid (big head, short body) facing right on a square canvas of 48 × scale pixels:
 /// heroes, goblins, skeletons, orcs, devils, elves and the humanoid bosses.
 /// </summary>
-public sealed class HumanoidPainter : IUnitPainter
+public sealed partial class HumanoidPainter : IUnitPainter
 {
     private readonly HumanoidLook _look;
     private readonly float _s;
@@ -34,7 +34,11 @@ public sealed class HumanoidPainter : IUnitPainter
         float cx = 24 + pose.Lean * 0.5f;
         float halfW = 6 * bulk;
 
+        if (L.Aura != 0) DrawAura(c, pose.Flap);
+        if (L.RainbowArc) DrawRainbowArc(c, new Vector2(24 + pose.Lean, 16 - pose.Bob + crouch));
         if (L.Wings) DrawWings(c, cx, torsoTop, pose.Flap);
+        if (L.BackSwords) DrawBackSwords(c, cx, torsoTop);
+        if (L.Quiver) DrawQuiver(c, cx, torsoTop);
         if (L.Cape != 0) DrawCape(c, cx, torsoTop, hipY, halfW);
         if (L.Tail) DrawTail(c, cx - halfW, hipY - 2, pose.Flap);
 
@@ -48,6 +52,8 @@ public sealed class HumanoidPainter : IUnitPainter
         if (!L.Shield) DrawArm(c, backShoulder, backHand, Palette.Darken(Sleeve, 0.2f));
 
         DrawTorso(c, cx, torsoTop, hipY, halfW);
+        if (L.Scarf) DrawScarf(c, cx, torsoTop, pose.Flap);
+        if (L.Collar) DrawCollar(c, cx, torsoTop, halfW);
         DrawHead(c, new Vector2(24 + pose.Lean, 16 - pose.Bob + crouch), pose);
 
         if (L.Shield)
@@ -61,6 +67,8 @@ public sealed class HumanoidPainter : IUnitPainter
         if (pose.Swoosh) DrawSwoosh(c, frontShoulder, pose.WeaponAngle);
         DrawWeapon(c, frontHand, pose, backHand);
         DrawArm(c, frontShoulder, frontHand, Sleeve);
+        if (L.Pauldrons) DrawPauldron(c, frontShoulder);
+        if (L.Sparkles) DrawSparkles(c, pose.Flap);
 
         if (_s > 1.2f) c.Shade(0.18f, 0.22f);
         c.Outline(Outline);
@@ -156,13 +164,15 @@ public sealed class HumanoidPainter : IUnitPainter
         float sway = MathF.Sin(flap * MathF.Tau) * 1.5f;
         c.Line(S(x + 1), S(y), S(x - 4), S(y - 2), col, S(2.4f));
         c.Line(S(x - 4), S(y - 2), S(x - 5 + sway), S(y - 8), col, S(2.4f));
+        if (_look.Head == Headgear.Mane)
+            c.FillCircle(S(x - 5 + sway), S(y - 8.5f), S(2f), _look.Hair);
         if (_look.Head == Headgear.Horns)
             c.FillPolygon(col, P(new(x - 7 + sway, y - 9)), P(new(x - 3 + sway, y - 10)), P(new(x - 5 + sway, y - 6)));
     }
 
     private void DrawWings(PixelCanvas c, float cx, float top, float flap)
     {
-        uint wing = Palette.Darken(_look.Hair, 0.1f);
+        uint wing = _look.WingColor != 0 ? _look.WingColor : Palette.Darken(_look.Hair, 0.1f);
         float up = MathF.Sin(flap * MathF.Tau) * 2.5f;
         foreach (float side in new[] { -1f, 1f })
         {
@@ -171,6 +181,7 @@ public sealed class HumanoidPainter : IUnitPainter
             c.FillPolygon(wing, P(new(bx, top + 1)), P(tip), P(new(bx + side * 12, top + 3 - up)),
                 P(new(bx + side * 8, top + 2)), P(new(bx + side * 6, top + 6)));
             c.Line(S(bx), S(top + 1), S(tip.X), S(tip.Y), Palette.Darken(wing, 0.35f), Math.Max(1, _s));
+            if (_look.FireWings) DrawFireWing(c, bx, top, side, up);
         }
     }
 
@@ -341,6 +352,9 @@ public sealed class HumanoidPainter : IUnitPainter
                 }
                 break;
             }
+            default:
+                DrawSignatureWeapon(c, hand, pose, d);
+                break;
         }
     }
 
@@ -349,6 +363,7 @@ public sealed class HumanoidPainter : IUnitPainter
         var L = _look;
         float r = 7 * L.HeadSize;
         float x = h.X, y = h.Y;
+        DrawHeadBack(c, x, y, r);
 
         if (L.Head == Headgear.LongHair)
             c.FillRoundRect((int)S(x - r - 0.5f), (int)S(y - 2), (int)S(r + 2), (int)S(r + 4), (int)S(2), Palette.Darken(L.Hair, 0.15f));
@@ -437,6 +452,9 @@ public sealed class HumanoidPainter : IUnitPainter
             case Headgear.GoblinEars:
             case Headgear.CatEars:
                 break;
+            default:
+                DrawHeadTop(c, x, y, r);
+                break;
         }
 
         // Face: eyes look forward (right).
@@ -481,6 +499,7 @@ public sealed class HumanoidPainter : IUnitPainter
         }
         if (L.Beard)
             c.FillPolygon(L.Hair, P(new(x - 1, y + 3)), P(new(x + r, y + 3)), P(new(x + 3, y + r + 4)));
+        DrawHeadFront(c, x, y, r);
 
         switch (L.Head)
         {

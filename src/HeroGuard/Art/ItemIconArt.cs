@@ -4,7 +4,8 @@ namespace HeroGuard.Art;
 
 /// <summary>
 /// Item icons ("Item/{id}"): the slot's shape (weapon, shield, boots, ring) in the metal of the item's tier, over
-/// the grade's background in the grade frame, with one pip per tier. Ids are "{base}_{n}" with the grade or tier
+/// the grade's background in the grade frame, marked by its material, family and tier (<see cref="ItemDecor"/>;
+/// boss drops have shapes of their own, <see cref="ItemBossShapes"/>), with one pip per tier. Ids are "{base}_{n}" with the grade or tier
 /// n; the slot comes from the item table when present, otherwise from the words of the base name.
 /// </summary>
 public static class ItemIconArt
@@ -54,9 +55,16 @@ public static class ItemIconArt
         var c = new PixelCanvas(Size, Size);
         GradeFrame.Background(c, grade);
         var shape = new PixelCanvas(Size, Size);
-        uint metal = MaterialMetal(id.ToLowerInvariant()) ?? TierMetal(tier), gem = Palette.Hsv(rng.Range(0f, 360f), 0.7f, 0.95f);
-        DrawSlot(shape, slot, metal, gem, rng, id.ToLowerInvariant());
+        string lower = id.ToLowerInvariant(), family = BaseName(lower);
+        uint metal = MaterialMetal(lower) ?? TierMetal(tier), gem = Palette.Hsv(rng.Range(0f, 360f), 0.7f, 0.95f);
+        // A boss drop's own shape shows its tier by its metal; the common shapes grow ornaments.
+        bool own = ItemBossShapes.TryDraw(shape, family, metal, gem);
+        if (!own) DrawSlot(shape, slot, metal, gem, rng, lower);
+        ItemDecor.Material(shape, slot, family);
+        ItemDecor.Family(shape, slot, family);
+        if (!own) ItemDecor.Tier(shape, slot, MaterialRank(family) ?? tier, metal, gem);
         shape.Outline(Palette.Rgb(0x1C1426));
+        ItemDecor.Glow(c, tier, gem);
         c.Draw(shape, 0, 0);
         for (int i = 0; i < Math.Min(tier, 5); i++)
         {
@@ -79,6 +87,20 @@ public static class ItemIconArt
         ("steel", 0x98C0E8), ("gold", 0xF0C850), ("mithril", 0x90F0F0), ("leaf", 0x88D060), ("grave", 0xB8B0C8),
         ("warlord", 0xC86040), ("frost", 0xB0E8FF), ("shadow", 0x9A70D0), ("hell", 0xF06040), ("dragon", 0xE04060),
     ];
+
+    /// <summary>The shop's materials in the order they are bought: wood, iron, steel, mithril (with their rings' metals).</summary>
+    private static readonly (string Word, int Rank)[] MaterialRanks =
+    [
+        ("wood", 1), ("leather", 1), ("copper", 1), ("iron", 2), ("silver", 2), ("steel", 3), ("gold", 3), ("mithril", 4),
+    ];
+
+    /// <summary>The rank of a shop material in the name, which stands for its tier; null for the other families.</summary>
+    private static int? MaterialRank(string name)
+    {
+        foreach (var (word, rank) in MaterialRanks)
+            if (name.StartsWith(word, StringComparison.Ordinal)) return rank;
+        return null;
+    }
 
     /// <summary>The metal colour a material word in the id names, if any.</summary>
     private static uint? MaterialMetal(string id)

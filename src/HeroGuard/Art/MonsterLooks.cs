@@ -15,7 +15,7 @@ public static class MonsterLooks
     private static readonly string[] FallbackKinds = ["slime", "goblin", "skeleton", "orc", "golem", "devil", "wolf", "ghost"];
 
     public static float ScaleOf(string id) =>
-        id.StartsWith("boss_", StringComparison.Ordinal) ? (id.Contains("baby") ? 2f : BossScale)
+        id.StartsWith("boss_", StringComparison.Ordinal) ? (id.Contains("baby") ? 2f : id.Contains("satanchild") ? 1.8f : id.Contains("satanfinal") ? 3f : BossScale)
         : id.StartsWith("mid_", StringComparison.Ordinal) ? MidBossScale
         : 1f;
 
@@ -94,11 +94,14 @@ public static class MonsterLooks
                     Main = lower.Contains("frost") ? Palette.Rgb(0x8AB8E0) : lower.Contains("hell") ? Palette.Rgb(0xA02828) : lower.Contains("grave") ? Palette.Rgb(0x5A5A6A) : Tone(0x5A4070),
                     Accent = lower.Contains("frost") ? Palette.Rgb(0xE0F8FF) : Palette.Rgb(0xF05050),
                     GlowEyes = true,
+                    Variant = lower.Contains("grave") ? 1 : lower.Contains("frost") ? 2 : lower.Contains("hell") ? 3 : 0,
                 }, scale);
             case "ghost":
                 return new GhostPainter(new CreatureLook { Main = cursed ? Palette.Rgb(0x8A78B0) : Tone(0xD8E8F0), Accent = Palette.Rgb(0x80F0FF) }, scale);
         }
-        return new HumanoidPainter(HumanoidFor(kind, lower, rng, Tone, cursed, scale), scale);
+        var humanoid = HumanoidFor(kind, lower, rng, Tone, cursed, scale);
+        BossSignatures.Apply(lower, humanoid);
+        return new HumanoidPainter(humanoid, scale);
     }
 
     private static HumanoidLook HumanoidFor(string kind, string id, ArtRandom rng, Func<int, uint> tone, bool cursed, float scale)
@@ -187,6 +190,11 @@ public static class MonsterLooks
                 look.ShieldColor = Palette.Rgb(0x2A2030); look.Accent = Palette.Rgb(0xE04040); look.Skin = Palette.Rgb(0x9A8AB0); look.GlowEyes = true;
                 look.Cape = Palette.Rgb(0x5A1A28); look.Bulk = 1.15f;
                 break;
+            case "druid":
+                look.Head = Headgear.Antlers; look.Hair = Palette.Rgb(0xE8E8E0); look.Beard = true; look.Robe = true; look.Skin = Palette.Rgb(0xD8B090);
+                look.Body = Palette.Rgb(0x5A7A38); look.Cape = Palette.Rgb(0x3A5A28); look.Trim = Palette.Rgb(0xC89850); look.Weapon = WeaponKind.Staff;
+                look.Style = UnitStyle.Staff; look.Accent = Palette.Rgb(0x90F060); look.Wood = Palette.Rgb(0x6A4A28);
+                break;
             case "special":
                 look.Head = Headgear.Hair; look.Weapon = WeaponKind.Flask; look.Style = UnitStyle.Throw;
                 if (id.Contains("boom")) { look.Body = Palette.Rgb(0xD83A2A); look.Accent = Palette.Rgb(0x2A2A30); look.Head = Headgear.Goggles; }
@@ -233,7 +241,7 @@ public static class MonsterLooks
         ("knight", "knight"),
         ("devil", "devil"), ("demon", "devil"), ("satan", "devil"),
         ("elf", "elf"), ("ranger", "elf"), ("balensa", "elf"), ("shadowbow", "elf"),
-        ("tree", "tree"), ("druid", "tree"), ("plant", "tree"),
+        ("druid", "druid"), ("tree", "tree"), ("plant", "tree"),
         ("ghost", "ghost"), ("spirit", "ghost"), ("wraith", "ghost"), ("soul", "ghost"),
         ("boomman", "special"), ("iceman", "special"), ("healman", "special"),
     ];

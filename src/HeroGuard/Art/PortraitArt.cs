@@ -9,6 +9,7 @@ namespace HeroGuard.Art;
 public static class PortraitArt
 {
     public const int Size = 40;
+    private const int UnitCanvas = 48;
 
     public static Sprite Make(string id, string? grade = null)
     {
@@ -16,6 +17,8 @@ public static class PortraitArt
         var c = new PixelCanvas(Size, Size);
         GradeFrame.Background(c, grade);
         var idle = PixelCanvas.FromSprite(UnitArt.Frames("Hero/" + grade, id).Idle[0]);
+        // Giants are painted on a larger canvas: bring them back to the common size so the head lands in the crop.
+        if (idle.Width != UnitCanvas) idle = idle.Scaled(UnitCanvas, UnitCanvas);
         // The head sits in the upper part of the 48-pixel unit canvas; crop 34 × 34 around it and zoom a little.
         var crop = new PixelCanvas(30, 30);
         crop.Draw(idle, -9, -2);

@@ -3,7 +3,8 @@ using HeroGuard.Engine;
 namespace HeroGuard.Art;
 
 /// <summary>
-/// Skill icons ("HeroSkill/img/{name}"): the element's glyph over a radial background in the element's colours.
+/// Skill icons ("HeroSkill/img/{name}"): a picture of the skill (<see cref="SkillPictures"/>; names it does not know
+/// get their element's glyph) over a radial background in the element's colours.
 /// A name ending in "Dis" is the greyed, unavailable form of the icon without that suffix.
 /// </summary>
 public static class SkillIconArt
@@ -56,9 +57,14 @@ public static class SkillIconArt
             float a = start + i * MathF.Tau / rays;
             inner.Line(16, 16, 16 + MathF.Cos(a) * 14, 16 + MathF.Sin(a) * 14, Palette.WithAlpha(main, 70), 2);
         }
-        var glyph = new PixelCanvas(Size, Size);
-        Glyphs.Draw(glyph, element, 16 + rng.Range(-1, 2), 15 + rng.Range(0, 2), rng.Range(8.5f, 10.5f), main, rng.Range(0, 3));
-        glyph.Outline(Palette.Rgb(0x1C1426));
+        PixelCanvas glyph;
+        if (SkillPictures.Of(baseName) is { } picture) glyph = SkillMotifs.Paint(picture, Size, Palette.Lighten(main, 0.15f));
+        else
+        {
+            glyph = new PixelCanvas(Size, Size);
+            Glyphs.Draw(glyph, element, 16 + rng.Range(-1, 2), 15 + rng.Range(0, 2), rng.Range(8.5f, 10.5f), main, rng.Range(0, 3));
+            glyph.Outline(Palette.Rgb(0x1C1426));
+        }
         inner.Draw(glyph, 0, 0);
         for (int i = 0; i < inner.Pixels.Length; i++)
             if (c.Pixels[i] == 0) inner.Pixels[i] = 0;

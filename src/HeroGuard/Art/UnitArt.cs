@@ -30,7 +30,10 @@ public static class UnitArt
     {
         var parts = templatePath.Split('/');
         if (parts.Length >= 3 && parts[0] == "Hero")
-            return new HumanoidPainter(HeroLooks.Look(parts[2], parts[1]));
+        {
+            var look = HeroLooks.Look(parts[2], parts[1]);
+            return new HumanoidPainter(look, look.Scale);
+        }
         string id = parts[^1];
         return MonsterLooks.Painter(id);
     }
