@@ -90,6 +90,11 @@ public sealed unsafe class RaylibHost(RaylibHostOptions options)
                 _input.WaitUntil(clock, nextFrame, box);
 
                 if (f12) SaveScreenshot(view, Path.Combine(options.ScreenshotFolder, $"heroguard-{DateTime.Now:yyyyMMdd-HHmmss}.png"));
+                if (Screen.ScreenshotRequested)
+                {
+                    Screen.ScreenshotRequested = false;
+                    SaveScreenshot(view, Path.Combine(options.ScreenshotFolder, $"heroguard-frame{FramesRun:00000}.png"));
+                }
             }
             if (options.ScreenshotPath != null && viewW > 0) SaveScreenshot(view, options.ScreenshotPath);
         }

@@ -30,6 +30,9 @@ public static class QuestTable
             var kind = MonsterCatalog.Get(id);
             int first = stages.First(s => s.Kinds.Contains(id)).Stage;
             int kills = kind.Type switch { "boss" => 1, "mid" => 3, "epic" => 15, "archer" => 20, _ => 30 };
+            // The map's quest tutorial follows the first clear and asks for a claim: the very first quest is met
+            // by what the first stage brings of that monster.
+            if (area == 0 && list.Count == 0) kills = Math.Min(kills, FirstStageKills(id));
             int crystals = (kind.Type switch { "boss" => 20, "mid" => 10, _ => 5 }) + 2 * area;
             list.Add((list.Count + 1, id, kills, crystals, $"{area + 1}-{first}"));
         }
@@ -42,6 +45,8 @@ public static class QuestTable
             throw new InvalidOperationException($"area {area} has {list.Count} quests, expected {QuestCounts[area]}");
         return list;
     }
+
+    static int FirstStageKills(string id) => StagePlan.WorldStage(0, 1).Where(r => r.Kind.Id == id).Sum(r => r.Count);
 
     public static string Quest() => XmlOut.Write(w =>
     {

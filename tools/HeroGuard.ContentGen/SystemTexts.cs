@@ -114,5 +114,5 @@ public static class SystemTexts
     public static IEnumerable<(string Id, Text4 Text)> All =>
         Texts.Concat(UpgradeNumbers).Concat(CloudTexts.Texts).Concat(SkillPanelTexts.Texts).Concat(MapFeatureTexts.Texts)
             .Concat(RosterTexts.Texts).Concat(SaveTexts.Texts).Concat(PartyBuffTexts.Texts).Concat(CaptionTexts.Texts)
-            .Concat(BossTexts.Texts).Concat(DungeonTexts.Texts);
+            .Concat(BossTexts.Texts).Concat(DungeonTexts.Texts).Concat(RoadTexts.Texts);
 }

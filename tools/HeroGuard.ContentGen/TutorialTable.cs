@@ -3,7 +3,7 @@ namespace HeroGuard.ContentGen;
 /// <summary>
 /// Tutorial pages ("XML/TutorialText"). A page captioned "OK!" closes the panel and shows the pointer until the
 /// scene reopens the panel (after the player did what the page asked); "OK" shows the pointer at once; the
-/// localised "Next" just turns the page. Page order matters where scenes check the page index: in "stage" the
+/// localised "Next" just turns the page. A point "@name" puts the pointer on the shown control of that name. Page order matters where scenes check the page index: in "stage" the
 /// hero-card press expects page 1 and the party-slot press page 2.
 /// </summary>
 public static class TutorialTable
@@ -36,9 +36,9 @@ public static class TutorialTable
         ("stage",
         [
             P("파티를 꾸려 봅시다. 먼저 영웅 카드를 누르세요.", "パーティーを組みましょう。まず英雄カードをタップしてください。", "来组建队伍吧。先点击一张英雄卡。", "Let's build a party. First tap a hero card.", "OK!", "-1.5,-2.6,0", "0"),
-            P("이제 빈 파티 칸을 눌러 영웅을 넣으세요.", "次に空いているパーティー枠をタップして英雄を入れましょう。", "然后点击空的队伍栏位放入英雄。", "Now tap an empty party slot to place the hero.", "OK!", "-1.2,0.6,0", "0"),
-            P("같은 방법으로 네 칸을 모두 채우세요.", "同じ方法で4つの枠をすべて埋めましょう。", "用同样的方法填满四个栏位。", "Fill all four slots the same way.", "OK!", "-0.5,-2.6,0", "0"),
-            P("파티가 준비됐습니다! 스테이지 1을 고르고 시작 버튼을 누르세요.", "パーティーの準備ができました！ステージ1を選んでスタートを押しましょう。", "队伍准备好了！选择关卡1并点击开始。", "Your party is ready! Pick stage 1 and press start.", "OK!", "-1.8,2.8,0", "0"),
+            P("이제 빈 파티 칸을 눌러 영웅을 넣으세요.", "次に空いているパーティー枠をタップして英雄を入れましょう。", "然后点击空的队伍栏位放入英雄。", "Now tap an empty party slot to place the hero.", "OK!", "@Slot0", "0"),
+            P("같은 방법으로 네 칸을 모두 채우세요.", "同じ方法で4つの枠をすべて埋めましょう。", "用同样的方法填满四个栏位。", "Fill all four slots the same way.", "OK!", "@Cards", "0"),
+            P("파티가 준비됐습니다! 스테이지 1을 고르고 시작 버튼을 누르세요.", "パーティーの準備ができました！ステージ1を選んでスタートを押しましょう。", "队伍准备好了！选择关卡1并点击开始。", "Your party is ready! Pick stage 1 and press start.", "OK!", "@stageInfo", "0"),
             P("행운을 빕니다!", "幸運を祈ります！", "祝你好运！", "Good luck!", "OK!"),
         ]),
         ("stage2",
@@ -54,18 +54,18 @@ public static class TutorialTable
         ("play",
         [
             P("몬스터가 길을 따라 돌며 몰려옵니다. 영웅은 사거리 안의 몬스터를 자동으로 공격해요.", "モンスターが道に沿って回りながら押し寄せます。英雄は射程内のモンスターを自動で攻撃します。", "怪物会沿着道路绕圈涌来，英雄会自动攻击射程内的怪物。", "Monsters walk a loop around the field. Heroes attack any monster in range by themselves.", img: 1),
-            P("영웅을 선택하고 전장을 터치하면 그곳으로 이동합니다.", "英雄を選んで戦場をタッチすると、そこへ移動します。", "选中英雄后点击战场，英雄就会移动过去。", "Select a hero and tap the field to move it there.", "OK", "-1.5,-3.3,0"),
+            P("영웅을 선택하고 전장을 터치하면 그곳으로 이동합니다.", "英雄を選んで戦場をタッチすると、そこへ移動します。", "选中英雄后点击战场，英雄就会移动过去。", "Select a hero and tap the field to move it there.", "OK", "@heroSnap0"),
             P("몬스터를 터치하면 모든 영웅이 그 몬스터를 집중 공격합니다.", "モンスターをタッチすると全英雄がそのモンスターを集中攻撃します。", "点击怪物，所有英雄会集中攻击它。", "Tap a monster and every hero focuses on it."),
             P("모든 라운드의 몬스터를 물리치면 승리! 준비되면 시작합니다.", "すべてのラウンドのモンスターを倒せば勝利！準備ができたら始めましょう。", "消灭所有轮次的怪物即可获胜！准备好就开始吧。", "Defeat the monsters of every round to win. Here they come!", "OK!"),
         ]),
         ("play2",
         [
-            P("속도 버튼으로 게임 속도를 바꿀 수 있습니다.", "スピードボタンでゲーム速度を変えられます。", "用速度按钮可以改变游戏速度。", "The speed button changes the game speed.", "OK", "2.2,3.9,0"),
+            P("속도 버튼으로 게임 속도를 바꿀 수 있습니다.", "スピードボタンでゲーム速度を変えられます。", "用速度按钮可以改变游戏速度。", "The speed button changes the game speed.", "OK", "@speed1"),
             P("몬스터가 40마리를 넘으면 60초 안에 줄여야 합니다. 서두르세요!", "モンスターが40体を超えたら60秒以内に減らしましょう。急いで！", "怪物超过40只时必须在60秒内减少数量，快点！", "If more than 40 monsters are alive you have 60 seconds to thin them out. Hurry!", "OK!"),
         ]),
         ("skill",
         [
-            P("영웅이 레벨 5가 되었습니다! 아래의 스킬 버튼으로 강력한 스킬을 써 보세요.", "英雄がレベル5になりました！下のスキルボタンで強力なスキルを使ってみましょう。", "英雄升到了5级！试试用下方的技能按钮释放强力技能吧。", "Your hero reached level 5! Try its powerful skills with the buttons below.", "OK", "-1.6,-4.1,0", img: 1),
+            P("영웅이 레벨 5가 되었습니다! 아래의 스킬 버튼으로 강력한 스킬을 써 보세요.", "英雄がレベル5になりました！下のスキルボタンで強力なスキルを使ってみましょう。", "英雄升到了5级！试试用下方的技能按钮释放强力技能吧。", "Your hero reached level 5! Try its powerful skills with the buttons below.", "OK", "@heroSkill0", img: 1),
             P("투사체 스킬은 버튼을 누른 뒤 전장을 터치해 조준합니다. 버튼을 길게 누르면 설명이 나옵니다.", "投射スキルはボタンを押してから戦場をタッチして狙います。長押しで説明が出ます。", "投射技能按下按钮后点击战场瞄准，长按按钮可查看说明。", "Projectile skills aim where you tap after pressing. Hold a button to read its description."),
             P("자동 스킬을 켜면 영웅이 알아서 스킬을 씁니다.", "オートスキルをオンにすると英雄が自分でスキルを使います。", "开启自动技能后，英雄会自行释放技能。", "Switch on auto skills and heroes cast by themselves.", "OK!"),
         ]),
@@ -83,8 +83,8 @@ public static class TutorialTable
         [
             P("상점에서 산 나무 검을 장착해 봅시다. 영웅 카드를 누르세요.", "ショップで買った木の剣を装備しましょう。英雄カードをタップしてください。", "来装备在商店买的木剑吧。点击一张英雄卡。", "Let's equip the wooden sword you bought. Tap a hero card.", "OK!", "-1.5,1.5,0"),
             P("무기 칸을 누르세요.", "武器スロットをタップしてください。", "点击武器栏。", "Tap the weapon slot.", "OK!", "-2.3,0.6,0"),
-            P("나무 검을 고르세요.", "木の剣を選んでください。", "选择木剑。", "Choose the wooden sword.", "OK!", "-2.2,-1.3,0"),
-            P("장착 버튼을 누르세요.", "装備ボタンを押してください。", "点击装备按钮。", "Press the equip button.", "OK!", "0.6,-4.5,0"),
+            P("나무 검을 고르세요.", "木の剣を選んでください。", "选择木剑。", "Choose the wooden sword.", "OK!", "@woodSword"),
+            P("장착 버튼을 누르세요.", "装備ボタンを押してください。", "点击装备按钮。", "Press the equip button.", "OK!", "@equipBtn"),
             P("잘했어요! 보상으로 크리스탈 100개를 드립니다.", "よくできました！ご褒美にクリスタル100個を差し上げます。", "做得好！奖励你100颗水晶。", "Well done! Here are 100 crystals as a reward.", "OK"),
         ]),
         ("heroes_dungeon",
@@ -94,8 +94,8 @@ public static class TutorialTable
         ]),
         ("shop",
         [
-            P("영웅 상점입니다! 크리스탈 100개를 드렸어요. 크리스탈로 영웅을 소환해 보세요.", "英雄ショップです！クリスタル100個を差し上げました。クリスタルで英雄を召喚してみましょう。", "这里是英雄商店！已赠送你100颗水晶，试着用水晶召唤英雄吧。", "This is the hero shop! We gave you 100 crystals: summon a hero with them.", "OK!", "1.2,-2.8,0", img: 1),
-            P("새 영웅을 얻었습니다! 이제 아이템 탭에서 장비를 사 봅시다.", "新しい英雄を手に入れました！次はアイテムタブで装備を買いましょう。", "获得了新英雄！接下来去物品标签购买装备吧。", "A new hero joined you! Now let's buy equipment in the item tab.", "OK!", "0,3.3,0"),
+            P("영웅 상점입니다! 크리스탈 100개를 드렸어요. 크리스탈로 영웅을 소환해 보세요.", "英雄ショップです！クリスタル100個を差し上げました。クリスタルで英雄を召喚してみましょう。", "这里是英雄商店！已赠送你100颗水晶，试着用水晶召唤英雄吧。", "This is the hero shop! We gave you 100 crystals: summon a hero with them.", "OK!", "@CRYSTALx1", img: 1),
+            P("새 영웅을 얻었습니다! 이제 아이템 탭에서 장비를 사 봅시다.", "新しい英雄を手に入れました！次はアイテムタブで装備を買いましょう。", "获得了新英雄！接下来去物品标签购买装备吧。", "A new hero joined you! Now let's buy equipment in the item tab.", "OK!", "@ItemTab"),
         ]),
         ("item",
         [
@@ -104,7 +104,7 @@ public static class TutorialTable
         ]),
         ("shop_dungeon",
         [
-            P("던전 아이템 탭이 열렸습니다! 보물 상자에서 강력한 아이템을 얻으세요.", "ダンジョンアイテムタブが開放されました！宝箱から強力なアイテムを手に入れましょう。", "地下城物品标签已开放！从宝箱中获取强力物品吧。", "The dungeon item tab is open! Treasure chests hold powerful items.", "OK!", "1.6,3.3,0", img: 1),
+            P("던전 아이템 탭이 열렸습니다! 보물 상자에서 강력한 아이템을 얻으세요.", "ダンジョンアイテムタブが開放されました！宝箱から強力なアイテムを手に入れましょう。", "地下城物品标签已开放！从宝箱中获取强力物品吧。", "The dungeon item tab is open! Treasure chests hold powerful items.", "OK!", "@DungeonTab", img: 1),
             P("상자는 크리스탈이나 광고로 열 수 있고, 던전 최고 층이 높을수록 좋은 아이템이 나옵니다.", "宝箱はクリスタルか広告で開けられ、ダンジョンの最高到達階が高いほど良いアイテムが出ます。", "宝箱可用水晶或观看广告开启，地下城最高层数越高，物品越好。", "Open chests with crystals or an ad; the deeper your best floor, the better the items.", "OK"),
         ]),
     ];

@@ -17,12 +17,16 @@ public static class Screen
     /// <summary>Dots per inch of the display the game is shown on; 0 when the platform does not tell.</summary>
     public static float Dpi { get; set; }
 
+    /// <summary>A screenshot asked for by the game (a scripted run); the window saves it like F12 after the frame is drawn.</summary>
+    public static bool ScreenshotRequested { get; set; }
+
     internal static void Reset()
     {
         Width = DefaultWidth;
         Height = DefaultHeight;
         KeepAwake = false;
         Dpi = 0f;
+        ScreenshotRequested = false;
     }
 
     /// <summary>Sets the game view size; the window letterboxes it.</summary>

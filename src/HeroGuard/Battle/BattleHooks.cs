@@ -43,6 +43,13 @@ public static class BattleHooks
         tutorial.ShowPointerAt(at);
     }
 
+    public static void ShowTutorialPointerOn(RectTransform control)
+    {
+        var tutorial = TutorialController.instance;
+        if (tutorial == null || tutorial.IsDestroyed) return;
+        tutorial.ShowPointerOn(control);
+    }
+
     /// <summary>The battle's item-set table becomes the shared one and loads the item sets.</summary>
     public static void SetUpItemSets(GameController gc)
     {

@@ -49,7 +49,7 @@ public partial class PlayDialogController : Component
         BattleView.Show(cleared, false);
         if (!Prefs.GetBool("tuto_heroes"))
         {
-            BattleHooks.ShowTutorialPointerAt(new System.Numerics.Vector3(2.5f, 4f, 0f));
+            if (exitBtn != null) BattleHooks.ShowTutorialPointerOn(exitBtn.RectTransform());
             BattleView.SetInteractable(againBtn, false);
             BattleView.SetInteractable(nextStageBtn, false);
         }

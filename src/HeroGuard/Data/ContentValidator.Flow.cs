@@ -73,8 +73,10 @@ public sealed partial class ContentValidator
                 if (pages.Count == 0) Problem(table, $"{language} tutorial '{list}' has no pages");
                 for (int i = 0; i < pages.Count; i++)
                 {
-                    if (pages[i].point != "none" && !IsPoint(pages[i].point))
-                        Problem(table, $"{language} tutorial '{list}' page {i + 1}: point '{pages[i].point}' is not x,y,z");
+                    var point = pages[i].point;
+                    bool named = point.StartsWith(TutorialController.ControlMark) && point.Length > TutorialController.ControlMark.Length;
+                    if (point != "none" && !named && !IsPoint(point))
+                        Problem(table, $"{language} tutorial '{list}' page {i + 1}: point '{point}' is neither x,y,z nor @control");
                     if (!TableValue.TryFloat(pages[i].rotate, out _))
                         Problem(table, $"{language} tutorial '{list}' page {i + 1}: rotate '{pages[i].rotate}' is not a real");
                 }

@@ -75,6 +75,8 @@ public sealed partial class GameMapController : Component
         for (int i = 0; i <= gameLevel && i < games.Count; i++)
         {
             games[i].Interactable = true;
+            // An area reached is never shown padlocked, even while a tutorial step switches its button off.
+            if (games[i].GetComponent<AreaLockView>() is { } view) view.locked = false;
             if (i < gamesTxt.Count) gamesTxt[i].SetActive(true);
         }
         TutorialStep();

@@ -80,7 +80,9 @@ public static partial class MapScene
         gift.GameObject.SetActive(false);
         map.servicePanel = gift.GameObject;
 
-        var quit = UIFactory.CreatePanel("exitDialog", root, new Color(0, 0, 0, 0.6f));
+        // The back key may ask to quit while a tutorial panel shows: the dialog draws above the overlay.
+        var quitCanvas = UIFactory.CreateCanvas("QuitCanvas", TutorialOverlay.SortOrder + 1).GameObject;
+        var quit = UIFactory.CreatePanel("exitDialog", quitCanvas, new Color(0, 0, 0, 0.6f));
         var box = FlowLook.LightPanel("Card", quit.GameObject, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420, 240));
         Captions.On(FlowLook.Label("Question", box.GameObject, "", 32, Color.White, new Vector2(0.5f, 1), new Vector2(0, -60), new Vector2(380, 60)), "map_quit_question");
         var yes = Captions.On(FlowLook.Button("Yes", box.GameObject, "", new Vector2(0.5f, 0), new Vector2(-95, 55), new Vector2(160, 60), FlowLook.Red, 26), "map_quit_yes");

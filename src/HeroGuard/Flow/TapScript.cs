@@ -7,13 +7,16 @@ namespace HeroGuard.Flow;
 /// <summary>
 /// Timed taps for unattended runs: "frame:x,y;frame:x,y" in layout units of the 540 x 960 view (y up). At each
 /// frame the topmost interface element under the point gets the tap: a button is clicked, a pointer-down or
-/// click receiver is called. "frame:x,y,n" holds a button down for n frames instead (press, then release).
+/// click receiver is called. "frame:x,y,n" holds a button down for n frames instead (press, then release);
+/// "frame:shot" has the window save a screenshot of that frame.
 /// </summary>
 public sealed class TapScript : Component
 {
     private readonly List<(long Frame, Vector2 At)> _taps = new();
     private readonly Dictionary<int, long> _holds = new();
     private readonly List<(long Until, Button Button)> _held = new();
+    private readonly HashSet<long> _shots = new();
+    private const string Shot = "shot";
     private long _frame;
 
     public IReadOnlyList<(long Frame, Vector2 At)> Taps => _taps;
@@ -24,10 +27,18 @@ public sealed class TapScript : Component
         var taps = new List<(long, Vector2)>();
         foreach (var entry in script.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
+            if (ParseShot(entry) != null) continue;
             var (frame, at, _) = ParseEntry(entry);
             taps.Add((frame, at));
         }
         return taps;
+    }
+
+    private static long? ParseShot(string entry)
+    {
+        var parts = entry.Split(':');
+        return parts.Length == 2 && parts[1] == Shot && long.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out long frame)
+            ? frame : null;
     }
 
     private static (long Frame, Vector2 At, long Hold) ParseEntry(string entry)
@@ -52,6 +63,11 @@ public sealed class TapScript : Component
         var runner = go.AddComponent<TapScript>();
         foreach (var entry in script.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
+            if (ParseShot(entry) is { } shot)
+            {
+                runner._shots.Add(shot);
+                continue;
+            }
             var (frame, at, hold) = ParseEntry(entry);
             if (hold > 0) runner._holds[runner._taps.Count] = hold;
             runner._taps.Add((frame, at));
@@ -62,6 +78,7 @@ public sealed class TapScript : Component
     protected override void Update()
     {
         _frame++;
+        if (_shots.Contains(_frame)) Screen.ScreenshotRequested = true;
         for (int i = 0; i < _taps.Count; i++)
         {
             if (_taps[i].Frame != _frame) continue;

@@ -16,6 +16,9 @@ public partial class TutorialController : Component
     public const string WaitCaption = "OK!";
     public const string PointCaption = "OK";
 
+    /// <summary>A page point "@name" names the control the pointer shows instead of a world point.</summary>
+    public const string ControlMark = "@";
+
     public static TutorialController? instance;
 
     public GameObject? tutoBg;
@@ -44,6 +47,35 @@ public partial class TutorialController : Component
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
+    }
+
+    /// <summary>Wherever a scene or a page puts the panel and the pointer, they are drawn whole inside the view.</summary>
+    protected override void LateUpdate()
+    {
+        if (tutoPanel != null && tutoPanel.ActiveSelf && tutoPanel.GetComponent<RectTransform>() is { } panel) KeepInView(panel);
+        if (pointObj != null && pointObj.GameObject.ActiveSelf) KeepPointerInView(pointObj);
+    }
+
+    /// <summary>
+    /// The tip stays in the view; a hand that would hang below the bottom edge points down from above instead (and
+    /// turns back where that would leave the top).
+    /// </summary>
+    private static void KeepPointerInView(RectTransform pointer)
+    {
+        var view = Canvas.DefaultReferenceResolution;
+        var tip = pointer.AnchoredPosition;
+        pointer.AnchoredPosition = new Vector2(Math.Clamp(tip.X, 0, view.X), Math.Clamp(tip.Y, 0, view.Y));
+        if (pointer.AnchoredPosition.Y < pointer.SizeDelta.Y) pointer.Transform.LocalRotation = 180f;
+        else if (pointer.AnchoredPosition.Y > view.Y - pointer.SizeDelta.Y && pointer.Transform.LocalRotation == 180f) pointer.Transform.LocalRotation = 0f;
+    }
+
+    public static void KeepInView(RectTransform panel)
+    {
+        var view = Canvas.DefaultReferenceResolution;
+        var rect = panel.CanvasRect;
+        float dx = rect.X < 0 ? -rect.X : rect.XMax > view.X ? view.X - rect.XMax : 0;
+        float dy = rect.Y < 0 ? -rect.Y : rect.YMax > view.Y ? view.Y - rect.YMax : 0;
+        if (dx != 0 || dy != 0) panel.AnchoredPosition += new Vector2(dx, dy);
     }
 
     public void loadTutoList(string pref)
@@ -85,9 +117,16 @@ public partial class TutorialController : Component
     {
         if (tutoIdx < 0 || tutoIdx >= mTutos.Count || pointObj == null) return;
         var page = mTutos[tutoIdx];
-        if (!TryParsePoint(page.point, out var at)) return;
-        if (IphoneResController.IsTallScreen()) at.Y -= 0.5f;
-        PlacePointer(at);
+        if (page.point.StartsWith(ControlMark))
+        {
+            if (!PointAt(page.point[ControlMark.Length..])) return;
+        }
+        else
+        {
+            if (!TryParsePoint(page.point, out var at)) return;
+            if (IphoneResController.IsTallScreen()) at.Y -= 0.5f;
+            PlacePointer(at);
+        }
         if (float.TryParse(page.rotate, NumberStyles.Float, CultureInfo.InvariantCulture, out var degrees))
             pointObj.Transform.LocalRotation += degrees;
         pointObj.GameObject.SetActive(true);
@@ -101,6 +140,46 @@ public partial class TutorialController : Component
         pointObj.AnchorMin = Vector2.Zero;
         pointObj.AnchorMax = Vector2.Zero;
         pointObj.AnchoredPosition = FlowLook.WorldToLayout(world);
+    }
+
+    /// <summary>
+    /// Puts the pointer's tip on the middle of the shown interface object of that name (the first one drawn when
+    /// several share it), so a page follows its control wherever the layout puts it. False when none is shown.
+    /// </summary>
+    public bool PointAt(string controlName)
+    {
+        if (pointObj == null) return false;
+        var target = SceneManager.FindObjectsOfType<RectTransform>()
+            .FirstOrDefault(r => r.GameObject.Name == controlName && r.GameObject.ActiveInHierarchy && !IsOverlay(r));
+        return target != null && PointAt(target);
+    }
+
+    /// <summary>Puts the pointer's tip on the middle of a control.</summary>
+    public bool PointAt(RectTransform target)
+    {
+        if (pointObj == null) return false;
+        pointObj.AnchorMin = Vector2.Zero;
+        pointObj.AnchorMax = Vector2.Zero;
+        pointObj.AnchoredPosition = target.CanvasRect.Center;
+        return true;
+    }
+
+    /// <summary>Shows the pointer on the named control; nothing when that control is not shown.</summary>
+    public void ShowPointerOn(string controlName)
+    {
+        if (PointAt(controlName)) pointObj?.GameObject.SetActive(true);
+    }
+
+    public void ShowPointerOn(RectTransform control)
+    {
+        if (PointAt(control)) pointObj?.GameObject.SetActive(true);
+    }
+
+    private bool IsOverlay(RectTransform r)
+    {
+        for (var t = r.Transform; t != null; t = t.Parent)
+            if (t.GameObject == GameObject) return true;
+        return false;
     }
 
     public void ShowPointerAt(Vector3 world)
@@ -135,7 +214,7 @@ public partial class TutorialController : Component
         if (num >= 0 && num < interactibles.Count && interactibles[num] != null) interactibles[num].Interactable = true;
     }
 
-    /// <summary>The panel button.</summary>
+    /// <summary>The panel button; past the last page (or on an empty list) it closes the panel.</summary>
     public void nextStep()
     {
         string caption = tutoIdx >= 0 && tutoIdx < mTutos.Count ? mTutos[tutoIdx].btnTxt : tuto_btn?.Value ?? "";
@@ -153,6 +232,9 @@ public partial class TutorialController : Component
             return;
         }
         tutoIdx = Math.Max(0, mTutos.Count - 1);
+        // The list is over: its panel never stays up without a page to turn.
+        tutoBg?.SetActive(false);
+        tutoPanel?.SetActive(false);
         EndOfList();
     }
 
@@ -188,12 +270,14 @@ public partial class TutorialController : Component
         // The roster has no controller of its own yet: its scene stands for it.
         if (SceneManager.ActiveScene.Name == SceneNames.MyHeroes)
         {
-            if (!Prefs.GetBool(StoreKeys.TutoHeroesDungeon)) Prefs.SetBool(StoreKeys.TutoHeroesDungeon, true);
+            // Only the dungeon's own list counts: the first roster list must not use up the dungeon one.
+            if (tutoName == "heroes_dungeon" && !Prefs.GetBool(StoreKeys.TutoHeroesDungeon)) Prefs.SetBool(StoreKeys.TutoHeroesDungeon, true);
             HidePointer();
         }
         else if (StageController.instance is { IsDestroyed: false })
         {
-            if (!Prefs.GetBool(StoreKeys.TutoDungeon)) Prefs.SetBool(StoreKeys.TutoDungeon, true);
+            // Only the floor screen's list counts: the world's stage lists must not use up the dungeon one.
+            if (tutoName == "stage_dungeon" && !Prefs.GetBool(StoreKeys.TutoDungeon)) Prefs.SetBool(StoreKeys.TutoDungeon, true);
             HidePointer();
         }
     }

@@ -27,8 +27,8 @@ public static class TutorialOverlay
         var panel = FlowLook.LightPanel("tutoPanel", root, new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(480, 260));
         tutorial.tutoPanel = panel.GameObject;
         var guide = UIFactory.CreateImage("Guide", panel.GameObject, FlowLook.Blue, FlowArt.Sprite("Herosnap/noob_knight"));
-        guide.RectTransform.Place(new Vector2(0, 0), new Vector2(-14, -14), new Vector2(84, 84), new Vector2(0, 0));
-        guide.CornerRadius = 42;
+        guide.RectTransform.Place(new Vector2(0, 0), new Vector2(12, 12), new Vector2(76, 76), new Vector2(0, 0));
+        guide.CornerRadius = 38;
         guide.OutlineColor = FlowLook.ParchmentEdge;
         guide.OutlineWidth = 4;
         guide.RaycastTarget = false;

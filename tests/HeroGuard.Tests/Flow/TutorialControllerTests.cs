@@ -71,7 +71,7 @@ public class TutorialControllerTests
     }
 
     [Fact]
-    public void AMissingListGivesNoPagesAndTheButtonDoesNothing()
+    public void AMissingListGivesNoPagesAndTheButtonOnlyClosesThePanel()
     {
         using var fx = new FlowFixture();
         Prefs.SetString("language", "English");
@@ -80,7 +80,8 @@ public class TutorialControllerTests
         Assert.Empty(tutorial.mTutos);
         tutorial.showTutoPanel();
         tutorial.nextStep();
-        Assert.True(tutorial.tutoPanel!.ActiveSelf);
+        Assert.False(tutorial.tutoPanel!.ActiveSelf);
+        Assert.False(tutorial.tutoBg!.ActiveSelf);
         Assert.Equal(0, tutorial.tutoIdx);
     }
 
@@ -139,5 +140,60 @@ public class TutorialEndInBattleTests
         {
             HeroGuard.Battle.GameController.instance = null;
         }
+    }
+}
+
+/// <summary>Where the panel and the pointer end up: inside the view, on the control a page names.</summary>
+public class TutorialPlacementTests
+{
+    private static string Page(string point, string button = "OK!") =>
+        $"<page><txt>t</txt><btntxt>{button}</btntxt><point>{point}</point><rotate>0</rotate><img>0</img></page>";
+
+    [Theory]
+    [InlineData(-200f, 300f)]
+    [InlineData(700f, 1100f)]
+    [InlineData(270f, -50f)]
+    public void A_panel_placed_past_an_edge_is_drawn_whole_inside_the_view(float x, float y)
+    {
+        using var fx = new FlowFixture();
+        var tutorial = TutorialOverlay.Create();
+        tutorial.showTutoPanel();
+        var panel = tutorial.tutoPanel!.GetComponent<RectTransform>()!;
+        panel.AnchorMin = panel.AnchorMax = System.Numerics.Vector2.Zero;
+        panel.AnchoredPosition = new System.Numerics.Vector2(x, y);
+        fx.Host.Step();
+        var r = panel.CanvasRect;
+        Assert.True(r.X >= 0 && r.Y >= 0 && r.XMax <= 540 && r.YMax <= 960, r.ToString());
+    }
+
+    [Fact]
+    public void A_named_point_puts_the_tip_on_that_control_and_a_low_one_points_down_from_above()
+    {
+        using var fx = new FlowFixture();
+        Prefs.SetString("language", "English");
+        fx.Write("XML/TutorialText", $"<languages><English><named>{Page("@Target")}{Page("@Low")}{Page("@Missing")}</named></English></languages>");
+        var canvas = UIFactory.CreateCanvas("Scene");
+        var target = UIFactory.CreateButton("Target", canvas.GameObject, "", new System.Numerics.Vector2(80, 40));
+        target.RectTransform().Place(System.Numerics.Vector2.Zero, new System.Numerics.Vector2(400, 600), new System.Numerics.Vector2(80, 40));
+        var low = UIFactory.CreateButton("Low", canvas.GameObject, "", new System.Numerics.Vector2(80, 40));
+        low.RectTransform().Place(System.Numerics.Vector2.Zero, new System.Numerics.Vector2(300, 20), new System.Numerics.Vector2(80, 40));
+        var tutorial = TutorialOverlay.Create();
+        tutorial.loadTutoList("named");
+
+        tutorial.nextStep();
+        fx.Host.Step();
+        Assert.Equal(target.RectTransform().CanvasRect.Center, tutorial.pointObj!.AnchoredPosition);
+        Assert.Equal(0f, tutorial.pointObj.Transform.LocalRotation);
+
+        tutorial.showTutoPanel();
+        tutorial.nextStep();
+        fx.Host.Step();
+        Assert.Equal(low.RectTransform().CanvasRect.Center, tutorial.pointObj.AnchoredPosition);
+        Assert.Equal(180f, tutorial.pointObj.Transform.LocalRotation);
+
+        // A control not shown leaves the pointer where it was.
+        tutorial.showTutoPanel();
+        tutorial.nextStep();
+        Assert.Equal(low.RectTransform().CanvasRect.Center, tutorial.pointObj.AnchoredPosition);
     }
 }

@@ -26,7 +26,7 @@ public sealed class StageScreenTests : IDisposable
         var entries = SceneManager.FindObjectsOfType<StageInfo>().OrderBy(e => e.Number).ToList();
         Assert.Equal(stages.stageCount, entries.Count);
         Assert.Equal(Math.Min(pressable, stages.stageCount), entries.Count(e => e.Playable));
-        Assert.All(entries, e => Assert.Equal(e.Number <= pressable, e.button!.Interactable));
+        Assert.All(entries, e => Assert.Equal((e.Number <= pressable, e.Number > pressable), (e.button!.Interactable, e.locked!.ActiveSelf)));
         Assert.Equal(StageController.StageKind(entries[^1].Number, entries.Count), entries[^1].Kind);
         Assert.True(entries[^1].boss!.ActiveSelf);
         Assert.False(entries[^1].cheif!.ActiveSelf);
@@ -148,4 +148,40 @@ public sealed class StageScreenTests : IDisposable
 
     private static TouchController Marker(int slot) =>
         SceneManager.FindObjectsOfType<TouchController>().First(t => t.partyIdx == slot);
+}
+
+/// <summary>What the stage screen says when a control cannot act or waits for something.</summary>
+public sealed class StageScreenHintTests : IDisposable
+{
+    private readonly MenuFixture _f = new();
+
+    public void Dispose() => _f.Dispose();
+
+    [Fact]
+    public void A_quick_tap_on_VIP_still_shows_why_for_a_moment()
+    {
+        MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
+        _f.OpenStages();
+        var vip = SceneManager.FindObjectsOfType<VipTouchController>().Single();
+        vip.Press();
+        vip.Release();
+        _f.Host.Step(30);
+        Assert.True(vip.vipDescribe!.ActiveSelf);
+        _f.Host.Step(60);
+        Assert.False(vip.vipDescribe.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false, false, "stage_noone")]
+    [InlineData(true, false, "stage_choose")]
+    [InlineData(true, true, null)]
+    public void The_start_caption_follows_the_party_and_the_stage(bool party, bool stage, string? textId)
+    {
+        MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight", ongame: party, slot: 0));
+        var stages = _f.OpenStages();
+        if (stage) stages.ChooseStage(SceneManager.FindObjectsOfType<StageInfo>().First(e => e.Number == 1));
+        var expected = textId == null ? "STAGE1 GO ~ !!" : new LocalizationTable(LocalizationTable.SystemText, "English").getText(textId);
+        Assert.Equal(expected, stages.playBtnText!.Value);
+        Assert.Equal(stage && party, stages.startStageBtn!.ActiveSelf);
+    }
 }

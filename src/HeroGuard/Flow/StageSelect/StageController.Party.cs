@@ -23,6 +23,7 @@ public partial class StageController
             MoaBonusController.insatance?.CheckHeroSet(PrefHeroList[selected].id);
             if (!Prefs.GetBool("tuto_stage") && MenuServices.Current.TutorialStep == 2) MenuServices.Current.ShowTutorialPanel();
             if (selectStage > 0) ShowStartButton();
+            else AskForStage();
         }
         else if (party.RecordInSlot(idx) >= 0)
         {

@@ -53,6 +53,13 @@ public partial class StageController
             playBtnText.Value = string.Format(Prefs.GetBool("isdungeon") ? "DUNGEON {0}F GO ~ !!" : "STAGE{0} GO ~ !!", selectStage);
     }
 
+    /// <summary>With a party but no stage chosen yet, the caption asks for a stage.</summary>
+    public void AskForStage()
+    {
+        startStageBtn?.SetActive(false);
+        if (playBtnText != null) playBtnText.Value = new LocalizationTable(LocalizationTable.SystemText, curruntLang).getText("stage_choose");
+    }
+
     /// <summary>Hides the start button and asks for a party.</summary>
     public void setNoOneInparty()
     {

@@ -83,7 +83,7 @@ public partial class StageController : Component
         // No stage is chosen yet: the start button waits; an empty party is asked for at once.
         startStageBtn?.SetActive(false);
         if (onGameHeroes == 0) setNoOneInparty();
-        else if (playBtnText != null) playBtnText.Value = "";
+        else AskForStage();
         StartRoutine("exit");
 
         if (!Prefs.GetBool("tuto_stage"))

@@ -42,6 +42,11 @@ public static class StageEntryTemplate
         selected.RaycastTarget = false;
         selected.GameObject.SetActive(false);
         entry.selected = selected.GameObject;
+        var padlock = UIFactory.CreateImage("locked", btn.GameObject, Color.White, Resources.LoadSprite("UI/lock"));
+        padlock.RectTransform.Place(new Vector2(1, 1), new Vector2(4, 4), new Vector2(26, 26), new Vector2(1, 1));
+        padlock.RaycastTarget = false;
+        padlock.GameObject.SetActive(false);
+        entry.locked = padlock.GameObject;
         btn.OnClick.AddListener(entry.selectedStage);
         btn.Transform.SetParent(null, false);
         GameObject.Destroy(holder);

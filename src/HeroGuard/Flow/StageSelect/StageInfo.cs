@@ -13,6 +13,9 @@ public sealed class StageInfo : Component
     public Text? stageNo;
     public Button? button;
 
+    /// <summary>The padlock over a stage not reached yet.</summary>
+    public GameObject? locked;
+
     public int Number { get; private set; }
     public StageKind Kind { get; private set; }
     public bool Playable { get; private set; }
@@ -27,6 +30,7 @@ public sealed class StageInfo : Component
         cheif?.SetActive(kind == StageKind.Chief);
         boss?.SetActive(kind == StageKind.Boss);
         if (button != null) button.Interactable = playable;
+        locked?.SetActive(!playable);
         selected?.SetActive(false);
     }
 

@@ -191,6 +191,10 @@ public static class StageSelectScene
 
         var adFrame = MenuLook.Panel("RepeatAdCount", p, 8, 4, 189, 30, Color.FromRgb(0x141226), null, catchTouches: false);
         stages.adCntTxt = MenuLook.Label("Text", adFrame.GameObject, "", 4, 2, 181, 26, 12, Color.White);
+        // The count's sentence is long in some languages: it wraps and shrinks to stay inside its frame.
+        stages.adCntTxt.Wrap = true;
+        stages.adCntTxt.BestFit = true;
+        stages.adCntTxt.MinFontSize = 7;
         adFrame.GameObject.SetActive(false);
         stages.repeatAdcnt = adFrame.GameObject;
     }

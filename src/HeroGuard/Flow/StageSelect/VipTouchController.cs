@@ -2,12 +2,27 @@ using HeroGuard.Engine;
 
 namespace HeroGuard.Flow;
 
-/// <summary>Shows the VIP description while its control is held.</summary>
+/// <summary>
+/// Shows the VIP description while its control is held, and a little longer after the release, so a quick tap
+/// (which cannot switch anything on without VIP) still reads why.
+/// </summary>
 public sealed class VipTouchController : Component
 {
+    public const float LingerSeconds = 2f;
+
     public GameObject? vipDescribe;
 
-    public void Press() => vipDescribe?.SetActive(true);
+    public void Press()
+    {
+        CancelInvoke(nameof(Hide));
+        vipDescribe?.SetActive(true);
+    }
 
-    public void Release() => vipDescribe?.SetActive(false);
+    public void Release()
+    {
+        CancelInvoke(nameof(Hide));
+        Invoke(nameof(Hide), LingerSeconds);
+    }
+
+    public void Hide() => vipDescribe?.SetActive(false);
 }

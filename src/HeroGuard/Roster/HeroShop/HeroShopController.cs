@@ -298,6 +298,15 @@ public partial class HeroShopController : Component
         loadingScreen();
     }
 
+    /// <summary>Hides the trade dialog or the summon question when one is open; false when none was.</summary>
+    public bool CloseTopDialog()
+    {
+        if (buyDialog != null && buyDialog.ActiveSelf) CloseBuyDialog();
+        else if (makeSureDialog != null && makeSureDialog.ActiveSelf) makeSureDialog.SetActive(false);
+        else return false;
+        return true;
+    }
+
     public void loadingScreen() => MenuServices.Current.LoadThroughLoading("gamemap");
 
     public void loadScene(string scene) => SceneManager.LoadScene(scene);
@@ -308,17 +317,17 @@ public partial class HeroShopController : Component
         while (op != null && !op.IsDone) yield return null;
     }
 
-    /// <summary>The back key (Escape on the desktop) leaves for the map.</summary>
+    /// <summary>The back key (Escape on the desktop) closes an open dialog, else leaves for the map.</summary>
     private IEnumerator exit()
     {
         while (true)
         {
-            if (Input.BackPressed)
+            if (Input.BackPressed && !CloseTopDialog())
             {
                 exitBtn();
                 yield break;
             }
-            yield return Wait.Seconds(0.1f);
+            yield return null;
         }
     }
 }

@@ -253,8 +253,8 @@ public partial class HeroShopController
         MenuServices.Current.ShowTutorialPanel();
         var tutorial = TutorialController.instance;
         if (tutorial?.pointObj == null) return;
-        float y = IphoneResController.IsTallScreen() ? 3.5f : 4f;
-        tutorial.ShowPointerAt(new System.Numerics.Vector3(2.5f, y, 0f));
-        tutorial.pointObj.Transform.LocalRotation = 180f;
+        // The way out leads to the roster, where the sword is worn.
+        tutorial.pointObj.Transform.LocalRotation = 0f;
+        if (instance?.returnExitBtn?.RectTransform() is { } back) tutorial.ShowPointerOn(back);
     }
 }

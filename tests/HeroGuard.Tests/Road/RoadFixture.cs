@@ -1,0 +1,51 @@
+using HeroGuard.Data;
+using HeroGuard.Engine;
+using HeroGuard.Flow;
+using HeroGuard.Platform;
+using HeroGuard.Tests.Flow;
+
+namespace HeroGuard.Tests.Road;
+
+/// <summary>The whole game over the shipped tables with an empty in-memory save, English, and a hand to play it.</summary>
+public sealed class RoadFixture : IDisposable
+{
+    private readonly string _previousRoot = Resources.Root;
+    private readonly string _previousLanguage = Application.SystemLanguage;
+
+    public RoadFixture(int seed = 1)
+    {
+        Host = new HeadlessHost(seed);
+        Log.ClearRecent();
+        Log.Quiet = true;
+        Resources.Root = Path.Combine(AppContext.BaseDirectory, "Resources");
+        Prefs.Backend = new MemoryStore();
+        PlatformServices.UseDesktop();
+        FlowFixture.ResetStatics();
+        Application.SystemLanguage = "English";
+        XmlLoader.forGC();
+        GameSetup.Register();
+        Hand = new PlayerHand(Host);
+    }
+
+    public HeadlessHost Host { get; }
+    public PlayerHand Hand { get; }
+
+    public static string Scene => SceneManager.ActiveScene.Name;
+
+    public bool RunUntilScene(string scene, int maxFrames = 900) => Host.RunUntil(() => Scene == scene, maxFrames);
+
+    public static TutorialController Tutorial => TutorialController.instance ?? throw new InvalidOperationException("no tutorial overlay");
+
+    /// <summary>The error lines logged so far.</summary>
+    public static List<string> Errors() => Log.RecentLines.Where(l => l.StartsWith("[error]", StringComparison.Ordinal)).ToList();
+
+    public void Dispose()
+    {
+        FlowFixture.ResetStatics();
+        Log.Quiet = false;
+        Resources.Root = _previousRoot;
+        Application.SystemLanguage = _previousLanguage;
+        XmlLoader.forGC();
+        MainThreadQueue.Clear();
+    }
+}
