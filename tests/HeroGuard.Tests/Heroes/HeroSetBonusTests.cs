@@ -98,9 +98,9 @@ public class HeroSetBonusTests
         var controller = new GameObject("HeroSet").AddComponent<GamePlayMoaController>();
         fx.Host.Step(1); // the controller registers itself when it starts, before the party heroes do
         int n = 0;
-        foreach (var spec in sets.Split(' '))
+        foreach (var entry in sets.Split(' '))
         {
-            var (members, needed) = (spec.Split('/')[0], int.Parse(spec.Split('/')[1]));
+            var (members, needed) = (entry.Split('/')[0], int.Parse(entry.Split('/')[1]));
             var set = new MoaBonusController.Moaset(members.Split(','), needed, "set_" + ++n);
             set.setBonus(atk, hp, magic, armor, 0f, 0f, cool);
             controller.moaSet.Add(set);
