@@ -17,7 +17,7 @@ public sealed class CloudPanelView : Component
     public void Refresh()
     {
         bool signedIn = services != null && services.CheckLogin();
-        if (signState != null) signState.Value = CloudTexts.Get(signedIn ? "cloud_signed_in" : "cloud_signed_out");
+        if (signState != null) signState.Value = Captions.Get(signedIn ? "cloud_signed_in" : "cloud_signed_out");
         if (signIn != null) signIn.Interactable = !signedIn;
         if (signOut != null) signOut.Interactable = signedIn;
         foreach (var button in cloudActions) button.Interactable = signedIn;

@@ -25,7 +25,7 @@ public sealed class LocalServicesScreen : Component
         var panel = UIFactory.CreatePanel("Dim", canvas.GameObject, new Color(0, 0, 0, 0.65f));
         panel.Open();
         var card = FlowLook.DarkPanel("Card", panel.GameObject, FlowLook.Centre, new Vector2(0, 20), new Vector2(480, 640));
-        FlowLook.Label("Title", card.GameObject, CloudTexts.Get(achievements ? "cloud_achievements" : "cloud_leaderboards"), 32, FlowLook.Gold,
+        FlowLook.Label("Title", card.GameObject, Captions.Get(achievements ? "cloud_achievements" : "cloud_leaderboards"), 32, FlowLook.Gold,
             new Vector2(0.5f, 1), new Vector2(0, -44), new Vector2(440, 50));
 
         var rows = achievements ? AchievementRows(profile) : LeaderboardRows(profile);
@@ -43,7 +43,7 @@ public sealed class LocalServicesScreen : Component
                 new Vector2(130, 60), TextAnchor.MiddleRight);
             score.BestFit = true;
         }
-        var close = FlowLook.Button("Close", card.GameObject, CloudTexts.Get("cloud_close"), new Vector2(0.5f, 0), new Vector2(0, 50),
+        var close = FlowLook.Button("Close", card.GameObject, Captions.Get("cloud_close"), new Vector2(0.5f, 0), new Vector2(0, 50),
             new Vector2(180, 56), FlowLook.Red, 26);
         close.OnClick.AddListener(screen.Close);
     }
@@ -54,7 +54,7 @@ public sealed class LocalServicesScreen : Component
         foreach (var (setting, id) in ServiceSettings.Current.Achievements())
         {
             bool done = id.Length > 0 && profile.Achievements.Contains(id);
-            rows.Add((CloudTexts.Get(setting), CloudTexts.Get(done ? "cloud_done" : "cloud_locked"), done));
+            rows.Add((Captions.Get(setting), Captions.Get(done ? "cloud_done" : "cloud_locked"), done));
         }
         return rows;
     }
@@ -65,8 +65,8 @@ public sealed class LocalServicesScreen : Component
         foreach (var (setting, id) in ServiceSettings.Current.Leaderboards())
         {
             bool has = id.Length > 0 && profile.BestScores.TryGetValue(id, out _);
-            string value = has ? profile.BestScores[id].ToString("N0", CultureInfo.InvariantCulture) : CloudTexts.Get("cloud_no_scores");
-            rows.Add((CloudTexts.Get(setting), value, has));
+            string value = has ? profile.BestScores[id].ToString("N0", CultureInfo.InvariantCulture) : Captions.Get("cloud_no_scores");
+            rows.Add((Captions.Get(setting), value, has));
         }
         return rows;
     }

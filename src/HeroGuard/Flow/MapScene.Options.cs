@@ -100,15 +100,7 @@ public static partial class MapScene
 
     private static IEnumerable<string> LanguageNames()
     {
-        LocalizationTable? table = null;
-        try
-        {
-            table = LocalizationTable.Open(LocalizationTable.SystemText, GameLanguage.Current);
-        }
-        catch (TableDataException e)
-        {
-            Log.Warn("Language names not loaded: " + e.Message);
-        }
+        var table = Captions.Table();
         for (int i = 0; i < LanguageCaptions.Length; i++)
         {
             string name = table?.getText(LanguageCaptions[i]) ?? "";

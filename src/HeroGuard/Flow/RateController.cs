@@ -76,18 +76,7 @@ public sealed class RateController : Component
 
     private void Close() => dialog?.SetActive(false);
 
-    private static LocalizationTable? OpenTexts()
-    {
-        try
-        {
-            return LocalizationTable.Open(LocalizationTable.SystemText, GameLanguage.Current);
-        }
-        catch (TableDataException e)
-        {
-            Log.Warn("Review texts not loaded: " + e.Message);
-            return null;
-        }
-    }
+    private static LocalizationTable? OpenTexts() => Captions.Table();
 
     private void Fill(Text? label, string id)
     {

@@ -70,5 +70,5 @@ public partial class GamePlayController : Component
         if (saving != null) saving.Value = text;
     }
 
-    private static string Text(string id) => CloudTexts.Get(id);
+    private static string Text(string id) => Captions.Get(id);
 }

@@ -30,20 +30,23 @@ public static class Captions
         "myhero_hero_uniquetab", "myhero_hero_legendtab", "myhero_stat_hp", "heroset_atk", "heroset_hp",
     };
 
-    /// <summary>The text of an id in the stored language, English while none is stored (empty when the table cannot be read).</summary>
-    public static string Get(string id)
+    /// <summary>The system texts in the stored language (English while none is stored), or null when the table cannot be read.</summary>
+    public static LocalizationTable? Table()
     {
         try
         {
             string language = Prefs.GetString(StoreKeys.Language);
-            return LocalizationTable.Open(LocalizationTable.SystemText, language.Length == 0 ? "English" : language).getText(id);
+            return LocalizationTable.Open(LocalizationTable.SystemText, language.Length == 0 ? "English" : language);
         }
         catch (TableDataException e)
         {
             Log.Warn("Texts not loaded: " + e.Message);
-            return "";
+            return null;
         }
     }
+
+    /// <summary>The text of an id in the stored language, English while none is stored (empty when the table cannot be read).</summary>
+    public static string Get(string id) => Table()?.getText(id) ?? "";
 
     /// <summary>A format of the table filled with invariant numbers.</summary>
     public static string Format(string id, params object[] values) =>

@@ -4,7 +4,7 @@ using HeroGuard.Engine;
 
 namespace HeroGuard.Tests.Battle;
 
-public class SpecialMonsterTests
+public class BlastAreaTests
 {
     public static TheoryData<string, int, int, float, long, long, float, long, int[]> Goblins => new()
     {
