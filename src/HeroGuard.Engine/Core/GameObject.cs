@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace HeroGuard.Engine;
@@ -41,15 +42,38 @@ public sealed class GameObject
         if (wasActive != nowActive) PropagateActivation(nowActive);
     }
 
+    // Hooks may add or remove components and children: each loop runs over the list as it began, in a pooled array.
     internal void PropagateActivation(bool nowActive)
     {
-        foreach (var c in _components.ToArray())
+        int n = _components.Count;
+        var components = ArrayPool<Component>.Shared.Rent(n);
+        _components.CopyTo(components);
+        try
         {
-            if (nowActive) c.HandleActivated();
-            else c.HandleDeactivated();
+            for (int i = 0; i < n; i++)
+            {
+                if (nowActive) components[i].HandleActivated();
+                else components[i].HandleDeactivated();
+            }
         }
-        foreach (var child in Transform.Children.ToArray())
-            if (child.GameObject._activeSelf) child.GameObject.PropagateActivation(nowActive);
+        finally
+        {
+            ArrayPool<Component>.Shared.Return(components, clearArray: true);
+        }
+        var children = Transform.Children;
+        int m = children.Count;
+        if (m == 0) return;
+        var snapshot = ArrayPool<Transform>.Shared.Rent(m);
+        for (int i = 0; i < m; i++) snapshot[i] = children[i];
+        try
+        {
+            for (int i = 0; i < m; i++)
+                if (snapshot[i].GameObject._activeSelf) snapshot[i].GameObject.PropagateActivation(nowActive);
+        }
+        finally
+        {
+            ArrayPool<Transform>.Shared.Return(snapshot, clearArray: true);
+        }
     }
 
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
@@ -129,7 +153,7 @@ public sealed class GameObject
         // The components as the message begins (a method may add or remove some), in a pooled array.
         bool found = false;
         int n = _components.Count;
-        var snapshot = System.Buffers.ArrayPool<Component>.Shared.Rent(n);
+        var snapshot = ArrayPool<Component>.Shared.Rent(n);
         _components.CopyTo(snapshot);
         try
         {
@@ -138,7 +162,7 @@ public sealed class GameObject
         }
         finally
         {
-            System.Buffers.ArrayPool<Component>.Shared.Return(snapshot, clearArray: true);
+            ArrayPool<Component>.Shared.Return(snapshot, clearArray: true);
         }
         if (!found) MethodCache.ReportUnknown("message", typeof(GameObject), methodName);
     }
@@ -159,14 +183,32 @@ public sealed class GameObject
     internal void DestroyNow()
     {
         if (IsDestroyed) return;
-        foreach (var child in Transform.Children.ToArray()) child.GameObject.DestroyNow();
+        var children = Transform.Children;
+        if (children.Count > 0)
+        {
+            var snapshot = ArrayPool<Transform>.Shared.Rent(children.Count);
+            int m = children.Count;
+            for (int i = 0; i < m; i++) snapshot[i] = children[i];
+            try
+            {
+                for (int i = 0; i < m; i++) snapshot[i].GameObject.DestroyNow();
+            }
+            finally
+            {
+                ArrayPool<Transform>.Shared.Return(snapshot, clearArray: true);
+            }
+        }
         bool wasActive = ActiveInHierarchy;
+        int n = _components.Count;
+        var components = ArrayPool<Component>.Shared.Rent(n);
+        _components.CopyTo(components);
         try
         {
-            foreach (var c in _components.ToArray()) c.HandleDestroyed(wasActive);
+            for (int i = 0; i < n; i++) components[i].HandleDestroyed(wasActive);
         }
         finally
         {
+            ArrayPool<Component>.Shared.Return(components, clearArray: true);
             IsDestroyed = true;
             Transform.DetachFromParent();
             Scene.RemoveRoot(this);

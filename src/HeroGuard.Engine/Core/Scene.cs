@@ -19,6 +19,17 @@ public sealed class Scene
 
     internal int RootIndex(GameObject obj) => _roots.IndexOf(obj);
 
+    /// <summary>The first active object of that name, roots in order, each before its children (as <see cref="AllObjects"/> lists them).</summary>
+    internal GameObject? FindActive(string name)
+    {
+        for (int i = 0; i < _roots.Count; i++)
+        {
+            var found = _roots[i].Transform.FindActive(name);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
     public IEnumerable<GameObject> AllObjects()
     {
         foreach (var r in _roots.ToArray())

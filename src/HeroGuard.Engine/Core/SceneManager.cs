@@ -70,13 +70,7 @@ public static class SceneManager
         DestroyQueue.Add(obj);
     }
 
-    public static GameObject? FindObject(string name)
-    {
-        foreach (var scene in new[] { ActiveScene, PersistentScene })
-            foreach (var o in scene.AllObjects())
-                if (o.Name == name && o.ActiveInHierarchy) return o;
-        return null;
-    }
+    public static GameObject? FindObject(string name) => ActiveScene.FindActive(name) ?? PersistentScene.FindActive(name);
 
     public static List<GameObject> FindObjectsWithTag(string tag)
     {
@@ -110,9 +104,18 @@ public static class SceneManager
     {
         while (DestroyQueue.Count > 0)
         {
-            var batch = DestroyQueue.ToArray();
+            int n = DestroyQueue.Count;
+            var batch = System.Buffers.ArrayPool<GameObject>.Shared.Rent(n);
+            DestroyQueue.CopyTo(batch);
             DestroyQueue.Clear();
-            foreach (var o in batch) DestroyGuarded(o);
+            try
+            {
+                for (int i = 0; i < n; i++) DestroyGuarded(batch[i]);
+            }
+            finally
+            {
+                System.Buffers.ArrayPool<GameObject>.Shared.Return(batch, clearArray: true);
+            }
         }
         if (_pendingLoad != null)
         {

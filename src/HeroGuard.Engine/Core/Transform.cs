@@ -166,6 +166,18 @@ public sealed class Transform
         return t;
     }
 
+    /// <summary>This object or the first below it, depth first, that has the name and is active in the hierarchy.</summary>
+    internal GameObject? FindActive(string name)
+    {
+        if (GameObject.Name == name && GameObject.ActiveInHierarchy) return GameObject;
+        for (int i = 0; i < _children.Count; i++)
+        {
+            var found = _children[i].FindActive(name);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
     public IEnumerable<Transform> Descendants()
     {
         foreach (var c in _children)

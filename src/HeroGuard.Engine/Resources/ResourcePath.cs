@@ -9,8 +9,11 @@ public static class ResourcePath
         if (string.IsNullOrEmpty(path)) return false;
         if (path.Contains('\\') || path.StartsWith('/') || path.Contains(':')) return false;
         foreach (var ch in path) if (char.IsControl(ch)) return false;
-        foreach (var seg in path.Split('/'))
-            if (seg.Length == 0 || seg == "." || seg == "..") return false;
+        foreach (var range in path.AsSpan().Split('/'))
+        {
+            var seg = path.AsSpan(range);
+            if (seg.Length == 0 || seg is "." or "..") return false;
+        }
         return true;
     }
 }
