@@ -106,7 +106,9 @@ public sealed class ParticleSystem : Component, IWorldDrawable
     {
         var origin = Transform.Position;
         int room = Math.Max(0, MaxParticles - _live.Count);
-        for (int i = 0; i < Math.Min(count, room); i++) _live.Add(NewParticle(new Vector2(origin.X, origin.Y)));
+        int n = Math.Min(count, room);
+        if (n > 0) _live.EnsureCapacity(_live.Count + n);
+        for (int i = 0; i < n; i++) _live.Add(NewParticle(new Vector2(origin.X, origin.Y)));
         _viewDirty = true;
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using HeroGuard.Engine;
 
@@ -32,8 +31,7 @@ public static partial class DamageTextControl
         var label = HudTextUI.Create(place, gc.myCanvs?.MessagePanel);
         if (label == null) return;
         var style = StyleOf(tag);
-        string number = dmg.ToString(CultureInfo.InvariantCulture);
-        string text = number;
+        string text = NumberTexts.Of(dmg);
         if (style.PrefixId != null)
         {
             try
@@ -45,7 +43,7 @@ public static partial class DamageTextControl
                 Component.Destroy(label.GameObject);
                 return;
             }
-            text = string.Format(CultureInfo.InvariantCulture, "{0}{1}", gc.lang.getText(style.PrefixId), number);
+            text = NumberTexts.Of(gc.lang.getText(style.PrefixId), dmg, "");
             if (gc.monsterInfo != null) label.Transform.SetParent(gc.monsterInfo.Transform, true);
         }
         if (style.AnimationSpeed is { } speed) label.setAnimationSpeed(speed);

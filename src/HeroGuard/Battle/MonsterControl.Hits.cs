@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 using HeroGuard.Heroes;
 
@@ -221,7 +222,7 @@ public partial class MonsterControl
     /// <summary>Creates an effect from its template at a position, attached to this unit; none when missing.</summary>
     public GameObject? MakeEffect(string path, Vector3 position)
     {
-        var template = Resources.LoadTemplate(path);
+        var template = TemplateCache.loadTemplate(path);
         if (template == null) return null;
         var obj = template.Instantiate();
         obj.Transform.Position = position;

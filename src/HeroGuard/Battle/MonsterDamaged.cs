@@ -1,3 +1,4 @@
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Battle;
@@ -60,7 +61,7 @@ public partial class MonsterDamaged : Component
     /// <summary>The passive's effect object "Attack_Passive/{name}", following the monster; none when missing.</summary>
     public GameObject? setPassiveEffect(string passiveName)
     {
-        var obj = Resources.LoadTemplate("Attack_Passive/" + passiveName)?.Instantiate();
+        var obj = TemplateCache.loadTemplate(ResourcePath.Join("Attack_Passive/", passiveName))?.Instantiate();
         if (obj == null) return null;
         obj.Transform.Position = Position;
         obj.Transform.LocalRotation = 0f;

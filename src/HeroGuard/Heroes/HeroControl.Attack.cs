@@ -31,33 +31,38 @@ public partial class HeroControl
     {
         var battle = GameController.instance;
         if (battle == null || findEnemy == null) return;
-        foreach (int position in findEnemy.target_close.ToArray())
+        // The targets as the event begins, in a buffer kept for the next attack.
+        _attackTargets.Clear();
+        _attackTargets.AddRange(findEnemy.target_close);
+        foreach (int position in _attackTargets)
         {
             if (position >= battle.monsterList.Count) continue;
             var m = battle.monsterList[position];
             findEnemy.target = m;
             if (m.getHp() <= 0) return;
             var spot = AttackSpot != null ? AttackSpot.Position : Position;
-            var shot = HeroObjects.Create(string.Format("Attack/{0}", effect), effect, null, spot + new Vector3(0f, 0f, 10f));
+            var shot = HeroObjects.Create(ResourcePath.Join("Attack/", effect), effect, null, spot + new Vector3(0f, 0f, 10f));
             if (shot == null) return;
             shot.SetActive(true);
             FaceToward(m.Position.X > 0f);
             int damage = Calc(atk, atk, additionAtk, atkPercent) + CriticalDamage();
-            shot.SendMessage("setDmg", damage);
-            shot.SendMessage("setCritical", isCritical);
-            shot.SendMessage("setIndex", m.idx);
-            shot.SendMessage("setTarget", m);
-            shot.SendMessage("Shoot", m.Transform);
             var control = shot.GetComponent<AttackControl>();
             if (control != null)
             {
+                control.setDmg(damage);
+                control.setCritical(isCritical);
+                control.setIndex(m.idx);
+                control.setTarget(m);
+                control.Shoot(m.Transform);
                 control.mHero = this;
                 control.mItem = myItems;
             }
             if (mPassive != null && mPassive.passiveType == "attack") setPassvieAttack(shot);
         }
-        MakeEffect(string.Format("Sound/Attack/{0}", effect), Position);
+        MakeEffect(ResourcePath.Join("Sound/Attack/", effect), Position);
     }
+
+    private readonly List<int> _attackTargets = new();
 
     /// <summary>Turns the hero (and its armour-break mark) right or left.</summary>
     public void FaceToward(bool right)

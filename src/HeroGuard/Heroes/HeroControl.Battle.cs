@@ -56,7 +56,7 @@ public partial class HeroControl
             healingEffect.SetActive(true);
         }
         if (onHud && GameController.instance?.islow != true)
-            ShowFloatingText(string.Format("{0}HP", heal), Position, Color.FromBytes(0, 255, 0, 255), 10, 0.2f);
+            ShowFloatingText(NumberTexts.Of("", heal, "HP"), Position, Color.FromBytes(0, 255, 0, 255), 10, 0.2f);
         ScaleHpBar(GameController.instance?.myCanvs);
     }
 

@@ -3,8 +3,9 @@ using System.Xml;
 namespace HeroGuard;
 
 /// <summary>
-/// The texts of one localisation table in one language, by id. Opening reads and parses "XML/{table}" anew;
-/// the opened table never changes afterwards. A missing id gives the empty text.
+/// The texts of one localisation table in one language, by id. The constructor reads "XML/{table}" anew; the
+/// opened table never changes afterwards, so <see cref="Open"/> hands out the same table again while the parsed
+/// document it was read from is current. A missing id gives the empty text.
 /// </summary>
 public sealed class LocalizationTable
 {
@@ -28,17 +29,31 @@ public sealed class LocalizationTable
 
     public static readonly IReadOnlyList<string> Languages = new[] { "Korean", "Japanese", "Chinese", "English" };
 
+    private static readonly Dictionary<(string Table, string Language), LocalizationTable> Opened = new();
+
     private readonly Dictionary<string, string> _texts;
+    private readonly XmlDocument _source;
 
     /// <summary>Opens a table in a language; a language without an element gives a table without texts.</summary>
     public LocalizationTable(string table, string language)
     {
         Table = TableName(table);
         Language = language;
-        _texts = Read(Table, language);
+        _source = TableDocument.Load(PathOf(Table));
+        _texts = Read(Table, language, _source);
     }
 
-    public static LocalizationTable Open(string table, string language) => new(table, language);
+    /// <summary>The table in a language, read once per parsed document of the table (a changed file is read again).</summary>
+    public static LocalizationTable Open(string table, string language)
+    {
+        var key = (TableName(table), language);
+        var doc = TableDocument.Load(PathOf(key.Item1));
+        lock (Opened)
+            if (Opened.TryGetValue(key, out var known) && ReferenceEquals(known._source, doc)) return known;
+        var opened = new LocalizationTable(table, language);
+        lock (Opened) Opened[key] = opened;
+        return opened;
+    }
 
     /// <summary>The table name as opened (the misspelt skill-name table already mapped).</summary>
     public string Table { get; }
@@ -60,10 +75,9 @@ public sealed class LocalizationTable
 
     private static string TableName(string table) => table == HeroSkillNameTextMisspelt ? HeroSkillNameText : table;
 
-    private static Dictionary<string, string> Read(string table, string language)
+    private static Dictionary<string, string> Read(string table, string language, XmlDocument doc)
     {
         var path = PathOf(table);
-        var doc = TableDocument.Load(path);
         var texts = new Dictionary<string, string>(StringComparer.Ordinal);
         var root = doc.DocumentElement;
         if (root == null) return texts;
