@@ -14,7 +14,10 @@ public abstract class Component
     private bool _enableDelivered;
     internal bool StartPending;
     internal bool Started;
-    internal readonly List<Routine> Routines = new();
+    private List<Routine>? _routines;
+
+    /// <summary>The routines running on this component, in start order (made on the first start).</summary>
+    internal List<Routine> Routines => _routines ??= new List<Routine>();
 
     public GameObject GameObject { get; private set; } = null!;
     public Transform Transform => GameObject.Transform;
@@ -158,19 +161,27 @@ public abstract class Component
     /// <summary>Ends every running instance of that name on this component, without running their remaining steps.</summary>
     public void StopRoutine(string name)
     {
-        foreach (var r in Routines.ToArray()) if (r.Name == name) r.Stop();
+        // Stopping takes a routine out of the list and runs none of its code, so the list can be walked from the end.
+        var list = _routines;
+        if (list == null) return;
+        for (int i = list.Count - 1; i >= 0; i--)
+            if (i < list.Count && list[i].Name == name) list[i].Stop();
     }
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
     public void StopAllRoutines()
     {
-        foreach (var r in Routines.ToArray()) r.Stop();
+        var list = _routines;
+        if (list == null) return;
+        for (int i = list.Count - 1; i >= 0; i--)
+            if (i < list.Count) list[i].Stop();
     }
 
     public bool IsRoutineRunning(string name)
     {
-        foreach (var r in Routines) if (r.Name == name && !r.IsDone) return true;
+        if (_routines == null) return false;
+        foreach (var r in _routines) if (r.Name == name && !r.IsDone) return true;
         return false;
     }
 

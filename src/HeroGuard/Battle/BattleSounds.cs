@@ -11,8 +11,12 @@ public static class BattleSounds
 {
     public const float EffectVolume = 0.35f;
 
-    public static void Register() =>
-        Resources.Templates.RegisterPrefix("Sound/", rest => rest.Length == 0 ? null : new Template("Sound/" + rest, () => Build("Sound/" + rest)));
+    public static void Register() => Resources.Templates.RegisterPrefix("Sound/", rest =>
+    {
+        if (rest.Length == 0) return null;
+        string path = "Sound/" + rest;
+        return new Template(path, () => Build(path));
+    });
 
     private static GameObject Build(string path)
     {

@@ -5,9 +5,9 @@ namespace HeroGuard.Battle;
 
 /// <summary>
 /// The hero skill object a status routine was given (its skill component, or the object carrying it), read afresh
-/// at every step.
+/// at every step. A value: taking one makes no garbage.
 /// </summary>
-public sealed class SkillRef
+public readonly struct SkillRef
 {
     private readonly GameObject? _obj;
     private readonly ShootSkill? _shoot;

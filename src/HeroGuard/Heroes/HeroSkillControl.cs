@@ -263,7 +263,7 @@ public partial class HeroSkillControl : Component
         if (heroInfo == null || k < 0 || k >= skills.Count) return;
         var skill = skills[k];
         heroInfo.mAnimator?.SetTrigger("skill");
-        var obj = HeroObjects.Create(string.Format("HeroSkill/{0}", skill.skillName), skill.skillName, null, pos);
+        var obj = HeroObjects.Create(ResourcePath.Join("HeroSkill/", skill.skillName), skill.skillName, null, pos);
         if (obj == null)
         {
             if (skill.type == "Shoot")
@@ -292,7 +292,7 @@ public partial class HeroSkillControl : Component
                     if (hero.Exists() && hero.mMove != null && hero.mMove.selected) hero.mMove.RestartWalking();
         }
         StartRoutine("Cooltime", k);
-        heroInfo.MakeEffect(string.Format("Sound/HeroSkill/{0}", skill.skillName), obj.Position);
+        heroInfo.MakeEffect(ResourcePath.Join("Sound/HeroSkill/", skill.skillName), obj.Position);
     }
 
     private void ConfigureCast(GameObject obj, HeroSkills skill, int k)

@@ -74,7 +74,7 @@ public static class ShootBehaviours
             s.Hit(m);
             if (s.hitted) return;
             s.hitted = true;
-            s.MakeEffect(string.Format("Effect/{0}", s.skillName), s.pos);
+            s.MakeEffect(ResourcePath.Join("Effect/", s.skillName), s.pos);
         }),
         ["RainbowRing"] = new(OnMonster: (s, m, _) => s.FollowAndHit(m)),
         ["MiniCyclone"] = new(OnMonster: (s, m, _) => s.FollowAndHit(m)),

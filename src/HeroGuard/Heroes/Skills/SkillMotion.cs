@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Heroes;
@@ -23,7 +24,7 @@ public static class SkillMotion
     /// <summary>Creates the template at path at pos (under parent when given); nothing when it is missing.</summary>
     public static GameObject? MakeEffect(string path, Vector3 pos, GameObject? parent = null)
     {
-        var obj = Resources.LoadTemplate(path)?.Instantiate();
+        var obj = TemplateCache.loadTemplate(path)?.Instantiate();
         if (obj == null) return null;
         obj.Transform.Position = pos;
         if (parent != null) obj.Transform.SetParent(parent.Transform, true);
