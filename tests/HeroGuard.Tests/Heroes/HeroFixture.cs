@@ -139,8 +139,8 @@ public sealed class HeroFixture : IDisposable
     /// <summary>How many instances of a named routine run on a component.</summary>
     public static int Running(Component c, string name)
     {
-        var field = typeof(Component).GetField("Routines", BindingFlags.Instance | BindingFlags.NonPublic)!;
-        var list = (System.Collections.IEnumerable)field.GetValue(c)!;
+        var routines = typeof(Component).GetProperty("Routines", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        var list = (System.Collections.IEnumerable)routines.GetValue(c)!;
         int n = 0;
         foreach (Routine r in list) if (r.Name == name && !r.IsDone) n++;
         return n;
