@@ -14,6 +14,7 @@ public abstract class Component
     private bool _enableDelivered;
     internal bool StartPending;
     internal bool Started;
+    internal int RegistryStamp;
     private List<Routine>? _routines;
 
     /// <summary>The routines running on this component, in start order (made on the first start).</summary>
@@ -82,6 +83,21 @@ public abstract class Component
         if (this is IWorldDrawable drawable) WorldDrawables.Remove(drawable);
         Hook("OnDisable", static c => c.OnDisable());
     }
+
+    /// <summary>Back to the state of a component just added to an inactive object (see <see cref="GameObject.Renew"/>).</summary>
+    internal void Renew()
+    {
+        StopAllRoutines();
+        _awoken = false;
+        _enableDelivered = false;
+        Started = false;
+        StartPending = false;
+        ComponentRegistry.Readd(this);
+        OnRenewed();
+    }
+
+    /// <summary>What an engine component renews of its own when its object is reused.</summary>
+    internal virtual void OnRenewed() { }
 
     internal void HandleDeactivated()
     {

@@ -7,9 +7,11 @@ internal static class ComponentRegistry
 {
     private static readonly List<Component> All = new();
 
-    // The components whose class overrides Update / LateUpdate, in creation order: the frame visits only those.
-    private static readonly List<Component> Updaters = new();
-    private static readonly List<Component> LateUpdaters = new();
+    // The components whose class overrides Update / LateUpdate, in creation order: the frame visits only those. Each
+    // entry carries the component's registration stamp: a reused component is added again at the end with a new
+    // stamp, and its old entry is skipped and compacted away.
+    private static readonly List<(Component C, int Stamp)> Updaters = new();
+    private static readonly List<(Component C, int Stamp)> LateUpdaters = new();
     private static readonly Dictionary<Type, (bool Update, bool LateUpdate)> Hooks = new();
 
     /// <summary>The per-frame hooks a frame stage runs.</summary>
@@ -18,6 +20,7 @@ internal static class ComponentRegistry
     private static readonly List<(Component C, int Order, int Index)> Batch = new();
     private static readonly Dictionary<Type, int> Orders = new();
     private static readonly Predicate<Component> IsDestroyed = static c => c.IsDestroyed;
+    private static readonly Predicate<(Component C, int Stamp)> IsStale = static e => e.C.IsDestroyed || e.Stamp != e.C.RegistryStamp;
     private static readonly Comparison<(Component C, int Order, int Index)> ByOrder =
         static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index);
     private static bool _dirty;
@@ -27,9 +30,22 @@ internal static class ComponentRegistry
     public static void Add(Component c)
     {
         All.Add(c);
+        AddHooks(c);
+    }
+
+    private static void AddHooks(Component c)
+    {
         var (update, late) = HooksOf(c.GetType());
-        if (update) Updaters.Add(c);
-        if (late) LateUpdaters.Add(c);
+        if (update) Updaters.Add((c, c.RegistryStamp));
+        if (late) LateUpdaters.Add((c, c.RegistryStamp));
+    }
+
+    /// <summary>A reused component: it comes after every component there is, as a new one would.</summary>
+    public static void Readd(Component c)
+    {
+        c.RegistryStamp++;
+        AddHooks(c);
+        _dirty = true;
     }
 
     private static (bool, bool) HooksOf(Type t)
@@ -112,8 +128,8 @@ internal static class ComponentRegistry
         int n = list.Count;
         for (int i = 0; i < n; i++)
         {
-            var c = list[i];
-            if (!c.Started || !c.IsActiveAndEnabled) continue;
+            var (c, stamp) = list[i];
+            if (stamp != c.RegistryStamp || !c.Started || !c.IsActiveAndEnabled) continue;
             try
             {
                 action(c);
@@ -129,8 +145,8 @@ internal static class ComponentRegistry
     {
         if (!_dirty) return;
         All.RemoveAll(IsDestroyed);
-        Updaters.RemoveAll(IsDestroyed);
-        LateUpdaters.RemoveAll(IsDestroyed);
+        Updaters.RemoveAll(IsStale);
+        LateUpdaters.RemoveAll(IsStale);
         _dirty = false;
     }
 

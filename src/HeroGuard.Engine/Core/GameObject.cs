@@ -180,9 +180,61 @@ public sealed class GameObject
 
     public override string ToString() => $"GameObject({Name})";
 
-    internal void DestroyNow()
+    /// <summary>
+    /// When set, destroying this object itself (not its parent, not its scene) hands it here instead: deactivated,
+    /// taken off its parent, its delayed calls, pending destroys and tweens dropped. <see cref="Template"/> sets it for
+    /// templates that reuse their objects.
+    /// </summary>
+    internal Action<GameObject>? Recycler { get; set; }
+
+    /// <summary>Handed to its recycler and not taken out again yet.</summary>
+    internal bool IsIdle { get; private set; }
+
+    private void Recycle()
+    {
+        DestroyQueued = false;
+        IsIdle = true;
+        ForgetPending(this);
+        SetActive(false);
+        Transform.SetParent(null, worldPositionStays: true);
+        Recycler!(this);
+    }
+
+    private static void ForgetPending(GameObject obj)
+    {
+        Scheduler.Forget(obj);
+        Tweener.KillAll(obj, null);
+        var children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++) ForgetPending(children[i].GameObject);
+    }
+
+    /// <summary>
+    /// Makes an object taken back from its recycler count as created now: it goes last among the scene's roots, its
+    /// components (and those below it) last in update and draw order, and they wake, enable and start again when it
+    /// is activated. The values its components hold are the caller's to put back.
+    /// </summary>
+    internal void Renew()
+    {
+        IsIdle = false;
+        if (Transform.Parent == null) Scene.MoveRootToEnd(this);
+        RenewTree();
+    }
+
+    private void RenewTree()
+    {
+        foreach (var c in _components) c.Renew();
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++) children[i].GameObject.RenewTree();
+    }
+
+    internal void DestroyNow(bool recycle = true)
     {
         if (IsDestroyed) return;
+        if (recycle && Recycler != null && !IsIdle)
+        {
+            Recycle();
+            return;
+        }
         var children = Transform.Children;
         if (children.Count > 0)
         {
@@ -191,7 +243,7 @@ public sealed class GameObject
             for (int i = 0; i < m; i++) snapshot[i] = children[i];
             try
             {
-                for (int i = 0; i < m; i++) snapshot[i].GameObject.DestroyNow();
+                for (int i = 0; i < m; i++) snapshot[i].GameObject.DestroyNow(recycle: false);
             }
             finally
             {

@@ -17,6 +17,12 @@ public sealed class Scene
 
     internal void RemoveRoot(GameObject obj) => _roots.Remove(obj);
 
+    /// <summary>Puts a root last, where a root created now goes.</summary>
+    internal void MoveRootToEnd(GameObject obj)
+    {
+        if (_roots.Remove(obj)) _roots.Add(obj);
+    }
+
     internal int RootIndex(GameObject obj) => _roots.IndexOf(obj);
 
     /// <summary>The first active object of that name, roots in order, each before its children (as <see cref="AllObjects"/> lists them).</summary>
@@ -43,7 +49,7 @@ public sealed class Scene
     internal void DestroyAll()
     {
         for (int pass = 0; pass < 16 && _roots.Count > 0; pass++)
-            foreach (var r in _roots.ToArray()) r.DestroyNow();
+            foreach (var r in _roots.ToArray()) r.DestroyNow(recycle: false);
         _roots.Clear();
     }
 }

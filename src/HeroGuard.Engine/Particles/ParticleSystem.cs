@@ -26,7 +26,7 @@ public sealed class ParticleSystem : Component, IWorldDrawable
 
     private readonly List<Live> _live = new();
     private readonly List<Particle> _view = new();
-    private readonly Random _random = new(unchecked(GameRandom.Seed * 7919 + Interlocked.Increment(ref _systems)));
+    private Random _random = NewRandom();
     private bool _viewDirty = true;
     private double _emitCarry;
 
@@ -66,7 +66,17 @@ public sealed class ParticleSystem : Component, IWorldDrawable
 
     public string SortingLayer { get; set; } = DefaultSortingLayer;
     public int SortingOrder { get; set; }
-    public long CreationIndex { get; } = RenderOrder.Next();
+    public long CreationIndex { get; private set; } = RenderOrder.Next();
+
+    private static Random NewRandom() => new(unchecked(GameRandom.Seed * 7919 + Interlocked.Increment(ref _systems)));
+
+    // A reused system draws like a new one: its own source, a new place in draw order, no particles.
+    internal override void OnRenewed()
+    {
+        _random = NewRandom();
+        CreationIndex = RenderOrder.Next();
+        Clear();
+    }
 
     public int ParticleCount => _live.Count;
 

@@ -8,8 +8,10 @@ public abstract class Collider2D : Component
     private static int _nextId;
     private Vector2 _offset;
 
-    /// <summary>Stable number for pair keys, unique within the run.</summary>
-    internal int Id { get; } = Interlocked.Increment(ref _nextId);
+    /// <summary>Stable number for pair keys, unique within the run, in creation order (a reused collider takes a new one).</summary>
+    internal int Id { get; private set; } = Interlocked.Increment(ref _nextId);
+
+    internal override void OnRenewed() => Id = Interlocked.Increment(ref _nextId);
 
     /// <summary>World geometry as of the last <see cref="Refresh"/>: centre, axis-aligned bounds, smallest half width.</summary>
     internal bool Registered;

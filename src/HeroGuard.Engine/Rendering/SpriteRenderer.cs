@@ -12,7 +12,9 @@ public sealed class SpriteRenderer : Component, IWorldDrawable
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
 
-    public long CreationIndex { get; } = RenderOrder.Next();
+    public long CreationIndex { get; private set; } = RenderOrder.Next();
+
+    internal override void OnRenewed() => CreationIndex = RenderOrder.Next();
 
     public float Alpha
     {

@@ -1,9 +1,48 @@
 namespace HeroGuard.Engine;
 
-/// <summary>A scene template: builds a fresh object tree each time it is instantiated.</summary>
-public sealed class Template(string path, Func<GameObject> build)
+/// <summary>
+/// A scene template: builds a fresh object tree each time it is instantiated. A template given a reuse step keeps the
+/// objects it built when they are destroyed (see <see cref="GameObject.Destroy"/>; objects going with their parent or
+/// their scene really go) and hands them out again: renewed, so that they count as created now for update, draw and
+/// contact order, activated, and put back to how a fresh build leaves them by the reuse step.
+/// </summary>
+public sealed class Template
 {
-    public string Path { get; } = path;
+    private readonly Func<GameObject> _build;
+    private readonly Action<GameObject>? _reuse;
+    private readonly Stack<GameObject> _idle = new();
+    private readonly Action<GameObject> _takeBack;
 
-    public GameObject Instantiate() => build();
+    public Template(string path, Func<GameObject> build) : this(path, build, null) { }
+
+    /// <param name="reuse">Puts every value of a taken-back object (its components' fields, names, tags, sizes) back to what the build gives.</param>
+    public Template(string path, Func<GameObject> build, Action<GameObject>? reuse)
+    {
+        Path = path;
+        _build = build;
+        _reuse = reuse;
+        _takeBack = _idle.Push;
+    }
+
+    public string Path { get; }
+
+    /// <summary>Objects kept for reuse now.</summary>
+    public int IdleCount => _idle.Count;
+
+    public GameObject Instantiate()
+    {
+        if (_reuse != null)
+            while (_idle.Count > 0)
+            {
+                var kept = _idle.Pop();
+                if (kept.IsDestroyed) continue;
+                kept.Renew();
+                kept.SetActive(true);
+                _reuse(kept);
+                return kept;
+            }
+        var obj = _build();
+        if (_reuse != null) obj.Recycler = _takeBack;
+        return obj;
+    }
 }

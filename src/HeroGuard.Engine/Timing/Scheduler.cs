@@ -34,6 +34,13 @@ internal static class Scheduler
             if (p.Target == target && (method == null || p.Method == method)) p.Done = true;
     }
 
+    /// <summary>Drops the pending destroy of the object and the delayed calls of its components.</summary>
+    public static void Forget(GameObject obj)
+    {
+        foreach (var p in Queue)
+            if (p.ToDestroy == obj || (p.Target != null && p.Target.GameObject == obj)) p.Done = true;
+    }
+
     public static bool IsPending(Component target, string method)
     {
         foreach (var p in Queue)

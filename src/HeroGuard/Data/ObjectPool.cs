@@ -3,7 +3,10 @@ using HeroGuard.Engine;
 
 namespace HeroGuard.Data;
 
-/// <summary>Creates scene objects from templates by resource path. Every call makes a new object; nothing is reused.</summary>
+/// <summary>
+/// Creates scene objects from templates by resource path. Templates made with a reuse step (the heroes' shots) hand
+/// out their destroyed objects again, renewed and dressed as new; the others make a new object every time.
+/// </summary>
 public static class ObjectPool
 {
     /// <summary>

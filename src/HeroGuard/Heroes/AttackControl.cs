@@ -28,6 +28,24 @@ public partial class AttackControl : Component, ITriggerListener
 
     private bool _hit;
 
+    /// <summary>Every value back to a new shot's, for a shot taken back for reuse.</summary>
+    public void Clear()
+    {
+        target = null;
+        mCollider = null;
+        pos = null;
+        addPos = Vector3.Zero;
+        atk = 0;
+        index = 0;
+        isCritical = false;
+        obj_speed = 0.1f;
+        mHero = null;
+        passive = null;
+        mItem = null;
+        thisTransform = null;
+        _hit = false;
+    }
+
     public void setDmg(int dmg) => atk = dmg;
     public void setCritical(bool critical) => isCritical = critical;
     public void setIndex(int idx) => index = idx;

@@ -143,7 +143,7 @@ public static partial class HeroTemplates
     private static Template? ProjectileTemplate(string effect)
     {
         if (effect.Length == 0 || effect.Contains('/')) return null;
-        return new Template("Attack/" + effect, () => BuildProjectile(effect));
+        return new Template("Attack/" + effect, () => BuildProjectile(effect), shot => DressProjectile(shot, effect));
     }
 
     /// <summary>The controller of a hero type, created once: bool "move", triggers "attack", "damage" and "skill".</summary>
@@ -271,18 +271,42 @@ public static partial class HeroTemplates
         sprite.SortingOrder = 5;
     }
 
+    // Shots are reused (one is made on every attack): the build adds the parts, the dressing gives every value, on a
+    // new shot and on one taken back.
     private static GameObject BuildProjectile(string effect)
     {
-        var obj = new GameObject(effect) { Tag = effect.Contains("splash", StringComparison.OrdinalIgnoreCase) ? "Attack_Splash" : "Attack_Basic" };
-        var sprite = obj.AddComponent<SpriteRenderer>();
-        sprite.Sprite = Resources.LoadSprite("Attack/" + effect) ?? DotSprite("Attack/" + effect, ColourOf(effect));
+        var obj = new GameObject(effect);
+        obj.AddComponent<SpriteRenderer>();
+        obj.AddComponent<BoxCollider2D>();
+        obj.AddComponent<AttackControl>();
+        DressProjectile(obj, effect);
+        return obj;
+    }
+
+    private static void DressProjectile(GameObject obj, string effect)
+    {
+        obj.Name = effect;
+        obj.Tag = effect.Contains("splash", StringComparison.OrdinalIgnoreCase) ? "Attack_Splash" : "Attack_Basic";
+        obj.Transform.LocalPosition = Vector3.Zero;
+        obj.Transform.LocalRotation = 0f;
+        obj.Transform.LocalScale = Vector3.One;
+        var sprite = obj.GetComponent<SpriteRenderer>()!;
+        sprite.Enabled = true;
+        sprite.Sprite = Resources.LoadSprite(ResourcePath.Join("Attack/", effect)) ?? DotSprite(ResourcePath.Join("Attack/", effect), ColourOf(effect));
+        sprite.Color = Color.White;
         sprite.SortingLayer = GameLayers.Effect;
-        var box = obj.AddComponent<BoxCollider2D>();
+        sprite.SortingOrder = 0;
+        sprite.FlipX = false;
+        sprite.FlipY = false;
+        var box = obj.GetComponent<BoxCollider2D>()!;
+        box.Enabled = true;
         box.Size = new Vector2(0.25f, 0.25f);
-        var attack = obj.AddComponent<AttackControl>();
+        box.Offset = Vector2.Zero;
+        var attack = obj.GetComponent<AttackControl>()!;
+        attack.Enabled = true;
+        attack.Clear();
         attack.mCollider = box;
         attack.obj_speed = 0.08f;
-        return obj;
     }
 
     /// <summary>
