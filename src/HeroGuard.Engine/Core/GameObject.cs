@@ -230,9 +230,10 @@ public sealed class GameObject
     internal void DestroyNow(bool recycle = true)
     {
         if (IsDestroyed) return;
-        if (recycle && Recycler != null && !IsIdle)
+        if (recycle && Recycler != null)
         {
-            Recycle();
+            // An object kept for reuse is gone already as far as the game knows.
+            if (!IsIdle) Recycle();
             return;
         }
         var children = Transform.Children;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using HeroGuard.Engine;
+using HeroGuard.Data;
 using HeroGuard.Heroes;
 
 namespace HeroGuard.Tests.Heroes;
@@ -53,6 +54,75 @@ public class BasicAttackTests
         var shots = CountShots();
         Assert.Equal(1, shots);
         Assert.Equal(new Vector3(-1f, 1f, 1f), hero.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void AShotTakenBackForReuseComesBackAsANewOneWithNothingOfItsLastFlight()
+    {
+        using var fx = new HeroFixture();
+        fx.StartBattle();
+        var hero = fx.Hero("Normal", "fx_knight", at: Vector3.Zero);
+        var monster = fx.Monster(1f, 0f, hp: 1_000_000);
+        hero.findEnemy!.target_close.Add(0);
+        hero.AttackMonster("fx_slash");
+        var used = GameObject.Find("fx_slash")!;
+        var shot = used.GetComponent<AttackControl>()!;
+        fx.Host.Step(3);
+        shot.obj_speed = 9f;
+        shot.passive = new GameObject("passive").AddComponent<PassiveControl>();
+        shot.addPos = Vector3.One;
+        used.Tag = "Dirty";
+        used.Transform.LocalScale = new Vector3(-2f, 3f, 1f);
+        used.GetComponent<SpriteRenderer>()!.Color = new Color(1f, 0f, 0f, 0.2f);
+        used.GetComponent<BoxCollider2D>()!.Size = Vector2.One;
+        shot.StartRoutine(Forever(), "stray");
+        Tween.MoveTo(used, new Vector3(-3f, 0f, 0f), 4f);
+        GameObject.Destroy(used, 2f);
+        GameObject.Destroy(used);
+        fx.Host.Step();
+        hero.GameObject.SetActive(false);
+
+        var template = TemplateCache.loadTemplate("Attack/fx_slash")!;
+        var reused = template.Instantiate();
+        var fresh = template.Instantiate();
+        Assert.Same(used, reused);
+        Assert.NotSame(used, fresh);
+        Assert.Equal(Shape(fresh), Shape(reused));
+        Assert.False(reused.GetComponent<AttackControl>()!.IsRoutineRunning("stray"));
+
+        // In flight again (a live target, no aim point: it holds still) past the old flight's destroy and tween.
+        reused.GetComponent<AttackControl>()!.setTarget(monster);
+        var at = reused.Transform.Position;
+        fx.Host.Step(90);
+        Assert.True(reused.ActiveSelf);
+        Assert.Equal(at, reused.Transform.Position);
+        HeroFixture.AssertNoErrors();
+    }
+
+    private static System.Collections.IEnumerator Forever()
+    {
+        while (true) yield return null;
+    }
+
+    /// <summary>What a shot object holds: its name, tag and transform, and every field of its parts (its own parts by kind).</summary>
+    private static List<string> Shape(GameObject shot)
+    {
+        var t = shot.Transform;
+        var shape = new List<string> { $"{shot.Name} {shot.Tag} {shot.ActiveSelf} {t.LocalScale} {t.LocalRotation} {t.Parent?.GameObject.Name}" };
+        var sprite = shot.GetComponent<SpriteRenderer>()!;
+        shape.Add($"sprite {sprite.Sprite?.Name} {sprite.Color} {sprite.SortingLayer} {sprite.SortingOrder} {sprite.FlipX} {sprite.FlipY} {sprite.Enabled}");
+        var box = shot.GetComponent<BoxCollider2D>()!;
+        shape.Add($"box {box.Size} {box.Offset} {box.Enabled}");
+        shape.Add($"parts {string.Join(",", shot.Components.Select(c => c.GetType().Name))}");
+        const System.Reflection.BindingFlags all = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public
+            | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.DeclaredOnly;
+        var control = shot.GetComponent<AttackControl>()!;
+        foreach (var f in typeof(AttackControl).GetFields(all))
+        {
+            var v = f.GetValue(control);
+            shape.Add($"{f.Name}=" + (v is Component c && c.GameObject == shot ? "own " + c.GetType().Name : v?.ToString() ?? "null"));
+        }
+        return shape;
     }
 
     private static int CountShots() =>
