@@ -58,4 +58,18 @@ public class ParticleTests
         Assert.Equal(4, list.WorldCount);
         Assert.All(list.Commands, c => Assert.Equal(0.5f * Camera.Main!.PixelsPerUnit, c.Dest.Width, 3));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7 * 7919 + 1)]
+    [InlineData(-123_456)]
+    [InlineData(int.MinValue)]
+    public void TheParticleSourceDrawsAsASeededRandomSourceAndReseedsInPlace(int seed)
+    {
+        var reference = new Random(seed);
+        var source = new ParticleRandom(seed ^ 0x5A5A);
+        source.NextDouble();
+        source.Reseed(seed);
+        for (int i = 0; i < 500; i++) Assert.Equal(reference.NextDouble(), source.NextDouble());
+    }
 }

@@ -26,7 +26,7 @@ public sealed class ParticleSystem : Component, IWorldDrawable
 
     private readonly List<Live> _live = new();
     private readonly List<Particle> _view = new();
-    private Random _random = NewRandom();
+    private readonly ParticleRandom _random = new(NextSeed());
     private bool _viewDirty = true;
     private double _emitCarry;
 
@@ -68,12 +68,12 @@ public sealed class ParticleSystem : Component, IWorldDrawable
     public int SortingOrder { get; set; }
     public long CreationIndex { get; private set; } = RenderOrder.Next();
 
-    private static Random NewRandom() => new(unchecked(GameRandom.Seed * 7919 + Interlocked.Increment(ref _systems)));
+    private static int NextSeed() => unchecked(GameRandom.Seed * 7919 + Interlocked.Increment(ref _systems));
 
     // A reused system draws like a new one: its own source, a new place in draw order, no particles.
     internal override void OnRenewed()
     {
-        _random = NewRandom();
+        _random.Reseed(NextSeed());
         CreationIndex = RenderOrder.Next();
         Clear();
     }

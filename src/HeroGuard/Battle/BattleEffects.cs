@@ -20,9 +20,29 @@ public static class BattleEffects
     public static GameObject Build(string path, float scale, float alpha, Life life, float seconds = 0f)
     {
         var obj = new GameObject(path);
-        var sprite = obj.AddComponent<SpriteRenderer>();
+        obj.AddComponent<SpriteRenderer>();
+        Dress(obj, path, scale, alpha, life, seconds);
+        return obj;
+    }
+
+    /// <summary>The template of an effect made often (a hit flash, a passive's mark): its objects are reused.</summary>
+    public static Template Reused(string path, float scale, float alpha, Life life, float seconds = 0f) =>
+        new(path, () => Build(path, scale, alpha, life, seconds), obj => Dress(obj, path, scale, alpha, life, seconds));
+
+    /// <summary>Every value of an effect object and its life, on a new one and on one taken back for reuse.</summary>
+    public static void Dress(GameObject obj, string path, float scale, float alpha, Life life, float seconds = 0f)
+    {
+        obj.Name = path;
+        obj.Tag = "Untagged";
+        obj.Transform.LocalPosition = Vector3.Zero;
+        obj.Transform.LocalRotation = 0f;
+        var sprite = obj.GetComponent<SpriteRenderer>()!;
+        sprite.Enabled = true;
         sprite.Sprite = Resources.LoadSprite(path);
         sprite.SortingLayer = GameLayers.Effect;
+        sprite.SortingOrder = 0;
+        sprite.FlipX = false;
+        sprite.FlipY = false;
         sprite.Color = new Color(1f, 1f, 1f, alpha);
         obj.Transform.LocalScale = new Vector3(scale, scale, 1f);
         switch (life)
@@ -38,6 +58,5 @@ public static class BattleEffects
                 GameObject.Destroy(obj, seconds);
                 break;
         }
-        return obj;
     }
 }

@@ -34,7 +34,7 @@ public static class BattleTemplates
         Resources.Templates.RegisterPrefix("Effect/", name => GameArt.IsId(name)
             ? new Template("Effect/" + name, () => BattleEffects.Build("Effect/" + name, 0.55f, 0.8f, BattleEffects.Life.Stay)) : null);
         Resources.Templates.RegisterPrefix("Attack_Passive/", name => GameArt.IsId(name) && name != "ArmorAttack"
-            ? new Template("Attack_Passive/" + name, () => BattleEffects.Build("Attack_Passive/" + name, 0.45f, 0.7f, BattleEffects.Life.Stay)) : null);
+            ? BattleEffects.Reused("Attack_Passive/" + name, 0.45f, 0.7f, BattleEffects.Life.Stay) : null);
         MonsterSkillTemplates.Register();
     }
 
