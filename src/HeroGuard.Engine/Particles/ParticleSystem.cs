@@ -70,11 +70,14 @@ public sealed class ParticleSystem : Component, IWorldDrawable
 
     private static int NextSeed() => unchecked(GameRandom.Seed * 7919 + Interlocked.Increment(ref _systems));
 
-    // A reused system draws like a new one: its own source, a new place in draw order, no particles.
+    // A reused system draws like a new one: a new seed, a new place in draw order, no particles, not playing. Its
+    // settings are the reuser's to give.
     internal override void OnRenewed()
     {
         _random.Reseed(NextSeed());
         CreationIndex = RenderOrder.Next();
+        IsPlaying = false;
+        _emitCarry = 0;
         Clear();
     }
 

@@ -27,7 +27,7 @@ public static class BattleTemplates
         Resources.Templates.Register(HudTextUI.TemplatePath, () => new Template(HudTextUI.TemplatePath, BuildHudText));
         Resources.Templates.Register("gold_drop", () => new Template("gold_drop", () => BuildBurst("gold_drop", new Color(1, 0.85f, 0.1f))));
         Resources.Templates.Register("cri_drop", () => new Template("cri_drop", () => BuildBurst("cri_drop", new Color(0.4f, 0.6f, 1f))));
-        Resources.Templates.Register("Hit_critical", () => new Template("Hit_critical", BuildCriticalHit));
+        Resources.Templates.Register("Hit_critical", () => new Template("Hit_critical", BuildCriticalHit, DressCriticalHit));
         Resources.Templates.Register("Effect/HealingEffect", () => new Template("Effect/HealingEffect",
             () => BattleEffects.Build("Effect/HealingEffect", 0.6f, 0.9f, BattleEffects.Life.Fade, 1.2f)));
         // Lasting marks: the code that makes them removes them (a freeze, a passive's run, a slow).
@@ -38,19 +38,45 @@ public static class BattleTemplates
         MonsterSkillTemplates.Register();
     }
 
+    // Made on every critical hit, so its objects are reused: the dressing gives every value and the burst.
     private static GameObject BuildCriticalHit()
     {
         var obj = BattleEffects.Build("Effect/Hit_critical", 0.4f, 0.9f, BattleEffects.Life.Pop, 0.3f);
+        obj.AddComponent<ParticleSystem>();
+        DressBurst(obj);
+        return obj;
+    }
+
+    private static void DressCriticalHit(GameObject obj)
+    {
+        BattleEffects.Dress(obj, "Effect/Hit_critical", 0.4f, 0.9f, BattleEffects.Life.Pop, 0.3f);
+        DressBurst(obj);
+    }
+
+    private static void DressBurst(GameObject obj)
+    {
         obj.Name = "Hit_critical";
-        var ps = obj.AddComponent<ParticleSystem>();
-        ps.StartColor = new Color(1, 0.45f, 0.2f);
+        var ps = obj.GetComponent<ParticleSystem>()!;
+        ps.Enabled = true;
+        ps.MaxParticles = 40;
         ps.StartSize = 0.07f;
+        ps.StartSizeMax = null;
+        ps.StartRotation = 0f;
+        ps.AngularVelocity = 0f;
+        ps.StartColor = new Color(1, 0.45f, 0.2f);
         ps.StartLifetime = 0.35f;
         ps.StartSpeed = 2f;
-        ps.MaxParticles = 40;
+        ps.GravityModifier = 0f;
+        ps.EmitAngle = 90f;
+        ps.SpreadAngle = 360f;
+        ps.FadeOut = true;
+        ps.RateOverTime = 0f;
+        ps.PlayOnAwake = false;
+        ps.Sprite = null;
+        ps.SortingLayer = ParticleSystem.DefaultSortingLayer;
+        ps.SortingOrder = 0;
         ps.Emit(10);
         GameObject.Destroy(obj, 1f);
-        return obj;
     }
 
     /// <summary>A monster's shot, painted by its id ("BossAttack/{id}" for bosses and mid-bosses).</summary>

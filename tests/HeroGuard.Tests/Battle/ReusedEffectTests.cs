@@ -1,0 +1,67 @@
+using System.Numerics;
+using System.Reflection;
+using HeroGuard.Battle;
+using HeroGuard.Data;
+using HeroGuard.Engine;
+
+namespace HeroGuard.Tests.Battle;
+
+public class ReusedEffectTests
+{
+    [Theory]
+    [InlineData("Hit_critical")]
+    [InlineData("Attack_Passive/fire")]
+    public void AnEffectTakenBackComesBackAsANewOneWithNothingOfItsLastShowing(string path)
+    {
+        var host = new HeadlessHost(1);
+        TemplateCache.ClearCache();
+        GameLayers.Register();
+        BattleTemplates.Register();
+        var template = TemplateCache.loadTemplate(path)!;
+        var used = template.Instantiate();
+        var unit = new GameObject("unit");
+        used.Transform.SetParent(unit.Transform);
+        host.Step(2);
+        used.Tag = "Dirty";
+        used.Transform.LocalScale = new Vector3(-2f, 3f, 1f);
+        foreach (var sprite in used.GetComponents<SpriteRenderer>())
+        {
+            sprite.Color = new Color(1f, 0f, 0f, 0.2f);
+            sprite.SortingOrder = 7;
+        }
+        foreach (var ps in used.GetComponents<ParticleSystem>())
+        {
+            ps.RateOverTime = 50f;
+            ps.Play();
+        }
+        Tween.MoveTo(used, new Vector3(-3f, 0f, 0f), 4f);
+        GameObject.Destroy(used);
+        host.Step();
+
+        var reused = template.Instantiate();
+        var fresh = template.Instantiate();
+        Assert.Same(used, reused);
+        Assert.NotSame(used, fresh);
+        Assert.Null(reused.Transform.Parent);
+        Assert.Equal(Shape(fresh), Shape(reused));
+        Assert.Equal(
+            fresh.GetComponent<ParticleSystem>()?.Particles.Select(p => p.Color).ToList(),
+            reused.GetComponent<ParticleSystem>()?.Particles.Select(p => p.Color).ToList());
+    }
+
+    /// <summary>An object's name, tag, transform and every public setting of its parts.</summary>
+    private static List<string> Shape(GameObject obj)
+    {
+        var t = obj.Transform;
+        var shape = new List<string> { $"{obj.Name} {obj.Tag} {obj.ActiveSelf} {t.LocalPosition} {t.LocalScale} {t.LocalRotation}" };
+        foreach (var c in obj.Components)
+        {
+            shape.Add(c.GetType().Name);
+            foreach (var p in c.GetType().GetProperties(BindingFlags.Instance | BindingFlags.Public))
+                if (p.CanRead && p.CanWrite && p.GetSetMethod() != null && p.GetIndexParameters().Length == 0)
+                    shape.Add($"{p.Name}={p.GetValue(c)}");
+            if (c is ParticleSystem ps) shape.Add($"particles={ps.ParticleCount} playing={ps.IsPlaying}");
+        }
+        return shape;
+    }
+}
