@@ -1,3 +1,4 @@
+using System.Numerics;
 using HeroGuard.Data;
 using HeroGuard.Engine;
 
@@ -5,7 +6,8 @@ namespace HeroGuard.Battle;
 
 /// <summary>
 /// The battle's sound objects by path "Sound/...": each plays its clip once, quietly, when the sound option is on,
-/// and removes itself when the clip is over (in real time, whatever the game speed).
+/// and removes itself when the clip is over (in real time, whatever the game speed); at once when the option is off.
+/// They are made on every attack and hit, so their objects are reused.
 /// </summary>
 public static class BattleSounds
 {
@@ -15,23 +17,41 @@ public static class BattleSounds
     {
         if (rest.Length == 0) return null;
         string path = "Sound/" + rest;
-        return new Template(path, () => Build(path));
+        return new Template(path, () => Build(path), obj => Dress(obj, path));
     });
 
     private static GameObject Build(string path)
     {
         var obj = new GameObject(path);
+        Dress(obj, path);
+        return obj;
+    }
+
+    // A reused object that played before keeps its source, switched off while the option is off.
+    private static void Dress(GameObject obj, string path)
+    {
+        obj.Name = path;
+        obj.Tag = "Untagged";
+        obj.Transform.LocalPosition = Vector3.Zero;
+        obj.Transform.LocalRotation = 0f;
+        obj.Transform.LocalScale = Vector3.One;
         var clip = Prefs.GetBool(StoreKeys.IsSound) ? Resources.LoadSound(path) : null;
+        var source = obj.GetComponent<AudioSource>();
         if (clip == null)
         {
+            if (source != null) source.Enabled = false;
             GameObject.Destroy(obj);
-            return obj;
+            return;
         }
-        var source = obj.AddComponent<AudioSource>();
+        source ??= obj.AddComponent<AudioSource>();
+        source.Enabled = true;
         source.Clip = clip;
         source.Volume = EffectVolume;
+        source.Pitch = 1f;
+        source.Loop = false;
+        source.Mute = false;
+        source.PlayOnAwake = false;
         source.Play();
         GameObject.Destroy(obj, clip.Length * Math.Max(1f, Time.Scale) + 0.1f);
-        return obj;
     }
 }

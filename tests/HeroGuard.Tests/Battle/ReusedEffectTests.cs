@@ -49,6 +49,42 @@ public class ReusedEffectTests
             reused.GetComponent<ParticleSystem>()?.Particles.Select(p => p.Color).ToList());
     }
 
+    [Fact]
+    public void ASoundTakenBackPlaysAsANewOneOrGoesAtOnceWhenTheOptionIsOff()
+    {
+        var host = new HeadlessHost(1);
+        TemplateCache.ClearCache();
+        BattleSounds.Register();
+        Resources.Sounds.Register("Sound/fx_hit", () => new AudioClip("fx_hit", new short[22050]));
+        Prefs.SetBool(StoreKeys.IsSound, true);
+        var template = TemplateCache.loadTemplate("Sound/fx_hit")!;
+        var used = template.Instantiate();
+        var source = used.GetComponent<AudioSource>()!;
+        source.Volume = 1f;
+        source.Loop = true;
+        source.Pitch = 2f;
+        GameObject.Destroy(used);
+        host.Step();
+
+        var reused = template.Instantiate();
+        var fresh = template.Instantiate();
+        Assert.Same(used, reused);
+        Assert.Equal(Shape(fresh), Shape(reused));
+        Assert.True(reused.GetComponent<AudioSource>()!.IsPlaying);
+        host.Step(20);
+        Assert.True(reused.ActiveSelf);
+        host.Step(30);
+        Assert.False(reused.ActiveSelf);
+
+        Prefs.SetBool(StoreKeys.IsSound, false);
+        var silent = template.Instantiate();
+        Assert.Contains(silent, new[] { reused, fresh });
+        Assert.False(silent.GetComponent<AudioSource>()!.Enabled);
+        Assert.False(silent.GetComponent<AudioSource>()!.IsPlaying);
+        host.Step();
+        Assert.False(silent.ActiveSelf);
+    }
+
     /// <summary>An object's name, tag, transform and every public setting of its parts.</summary>
     private static List<string> Shape(GameObject obj)
     {
