@@ -54,6 +54,7 @@ public static class Resources
 
     internal static void Reset()
     {
+        Template.ForgetKept();
         Root = DefaultRoot;
         Sprites.Clear();
         Sounds.Clear();

@@ -4,14 +4,17 @@ namespace HeroGuard.Engine;
 /// A scene template: builds a fresh object tree each time it is instantiated. A template given a reuse step keeps the
 /// objects it built when they are destroyed (see <see cref="GameObject.Destroy"/>; objects going with their parent or
 /// their scene really go) and hands them out again: renewed, so that they count as created now for update, draw and
-/// contact order, activated, and put back to how a fresh build leaves them by the reuse step.
+/// contact order, activated, and put back to how a fresh build leaves them by the reuse step. Templates of one path
+/// share the objects they keep, however often the path is loaded.
 /// </summary>
 public sealed class Template
 {
+    private static readonly Dictionary<string, Stack<GameObject>> Kept = new();
+
     private readonly Func<GameObject> _build;
     private readonly Action<GameObject>? _reuse;
-    private readonly Stack<GameObject> _idle = new();
-    private readonly Action<GameObject> _takeBack;
+    private readonly Stack<GameObject>? _idle;
+    private readonly Action<GameObject>? _takeBack;
 
     public Template(string path, Func<GameObject> build) : this(path, build, null) { }
 
@@ -21,28 +24,37 @@ public sealed class Template
         Path = path;
         _build = build;
         _reuse = reuse;
-        _takeBack = _idle.Push;
+        if (reuse == null) return;
+        if (!Kept.TryGetValue(path, out var idle)) Kept[path] = idle = new Stack<GameObject>();
+        _idle = idle;
+        _takeBack = idle.Push;
+    }
+
+    /// <summary>Drops every kept object (a new host: its scenes are gone).</summary>
+    internal static void ForgetKept()
+    {
+        foreach (var idle in Kept.Values) idle.Clear();
     }
 
     public string Path { get; }
 
     /// <summary>Objects kept for reuse now.</summary>
-    public int IdleCount => _idle.Count;
+    public int IdleCount => _idle?.Count ?? 0;
 
     public GameObject Instantiate()
     {
-        if (_reuse != null)
+        if (_idle != null)
             while (_idle.Count > 0)
             {
                 var kept = _idle.Pop();
                 if (kept.IsDestroyed) continue;
                 kept.Renew();
                 kept.SetActive(true);
-                _reuse(kept);
+                _reuse!(kept);
                 return kept;
             }
         var obj = _build();
-        if (_reuse != null) obj.Recycler = _takeBack;
+        if (_takeBack != null) obj.Recycler = _takeBack;
         return obj;
     }
 }

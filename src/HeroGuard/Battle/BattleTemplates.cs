@@ -24,7 +24,7 @@ public static class BattleTemplates
         Resources.Templates.RegisterPrefix("MonsterAttack/", id => new Template("MonsterAttack/" + id, () => BuildShot(id)));
         Resources.Templates.Register(DungeonItemInfo.TemplatePath, () => new Template(DungeonItemInfo.TemplatePath, DungeonItemInfo.Build));
         Resources.Templates.RegisterPrefix("Item/", id => GameArt.IsId(id) ? new Template("Item/" + id, () => BuildDrop(id)) : null);
-        Resources.Templates.Register(HudTextUI.TemplatePath, () => new Template(HudTextUI.TemplatePath, BuildHudText));
+        Resources.Templates.Register(HudTextUI.TemplatePath, () => new Template(HudTextUI.TemplatePath, BuildHudText, DressHudText));
         Resources.Templates.Register("gold_drop", () => new Template("gold_drop", () => BuildBurst("gold_drop", new Color(1, 0.85f, 0.1f))));
         Resources.Templates.Register("cri_drop", () => new Template("cri_drop", () => BuildBurst("cri_drop", new Color(0.4f, 0.6f, 1f))));
         Resources.Templates.Register("Hit_critical", () => new Template("Hit_critical", BuildCriticalHit, DressCriticalHit));
@@ -110,6 +110,18 @@ public static class BattleTemplates
         var obj = new GameObject(HudTextUI.TemplatePath);
         obj.AddComponent<HudTextUI>();
         return obj;
+    }
+
+    private static void DressHudText(GameObject obj)
+    {
+        obj.Name = HudTextUI.TemplatePath;
+        obj.Tag = "Untagged";
+        obj.Transform.LocalPosition = Vector3.Zero;
+        obj.Transform.LocalRotation = 0f;
+        obj.Transform.LocalScale = Vector3.One;
+        var label = obj.GetComponent<HudTextUI>()!;
+        label.Enabled = true;
+        label.Clear();
     }
 
     private static GameObject BuildBurst(string name, Color color, int count = 0)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Battle;
@@ -6,7 +7,8 @@ namespace HeroGuard.Battle;
 /// <summary>
 /// The floating label of the template "HudTextUI": it stays where it was created in the world, rises and fades
 /// over one second (at animation speed 1), then removes itself. Its text is drawn by a label on the battle
-/// interface that follows the object.
+/// interface that follows the object and shows while the object is active. Labels are made on every hit, so their
+/// objects are reused, drawn label included.
 /// </summary>
 public partial class HudTextUI : Component
 {
@@ -29,12 +31,26 @@ public partial class HudTextUI : Component
     /// <summary>Creates a label from the template at a world position under a parent; none when the template is missing.</summary>
     public static HudTextUI? Create(Vector3 position, GameObject? parent)
     {
-        var obj = Resources.LoadTemplate(TemplatePath)?.Instantiate();
+        var obj = TemplateCache.loadTemplate(TemplatePath)?.Instantiate();
         if (obj == null) return null;
         obj.Transform.Position = position;
         if (parent != null) obj.Transform.SetParent(parent.Transform, true);
         obj.Transform.Position = position;
         return obj.GetComponent<HudTextUI>();
+    }
+
+    /// <summary>Every value back to a new label's, for one taken back for reuse; its drawn label waits hidden for the next start.</summary>
+    public void Clear()
+    {
+        text = "";
+        color = Color.White;
+        fontSize = 10;
+        animationSpeed = 1f;
+        emphasis = false;
+        _age = 0f;
+        _origin = Vector3.Zero;
+        _started = false;
+        mLabel?.SetActive(false);
     }
 
     public void setAnimationSpeed(float speed) => animationSpeed = speed;
@@ -71,10 +87,40 @@ public partial class HudTextUI : Component
         if (Application.IsHeadless) return;
         var canvas = LabelCanvas();
         if (canvas == null) return;
+        if (mLabel.Exists() && mLabel!.Transform.Parent == canvas.Transform)
+        {
+            ShowAgain(mLabel);
+            return;
+        }
+        if (mLabel != null) Destroy(mLabel);
         var label = UIFactory.CreateFloatingText("HudTextLabel", canvas, text, _origin, DrawnSize, color);
         mLabel = label.GameObject;
         ApplyToLabel();
     }
+
+    // A kept label is placed as a new one would be: last on its canvas, sized for the font, over the new origin.
+    private void ShowAgain(GameObject label)
+    {
+        label.Transform.SetAsLastSibling();
+        label.Transform.LocalScale = Vector3.One;
+        label.SetActive(true);
+        var widget = label.GetComponent<Text>();
+        widget?.RectTransform.Place(Vector2.Zero, Vector2.Zero, new Vector2(240, DrawnSize * 1.5f), new Vector2(0.5f, 0.5f));
+        var floating = label.GetComponent<FloatingText>();
+        if (floating != null)
+        {
+            floating.WorldPosition = _origin;
+            floating.Refresh();
+        }
+        ApplyToLabel();
+    }
+
+    protected override void OnEnable()
+    {
+        if (_started) mLabel?.SetActive(true);
+    }
+
+    protected override void OnDisable() => mLabel?.SetActive(false);
 
     private static Canvas? LabelCanvas()
     {

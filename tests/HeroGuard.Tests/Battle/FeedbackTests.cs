@@ -55,11 +55,14 @@ public class FeedbackTests
         var slow = HudTextUI.Create(Vector3.Zero, null)!;
         slow.setAnimationSpeed(0.5f);
         f.RunGameSeconds(1.2f);
-        Assert.False(fast.GameObject.Exists());
-        Assert.True(slow.GameObject.Exists());
+        Assert.False(Showing(fast));
+        Assert.True(Showing(slow));
         f.RunGameSeconds(1f);
-        Assert.False(slow.GameObject.Exists());
+        Assert.False(Showing(slow));
     }
+
+    // A label that goes is taken back for reuse: no longer in the scene as a live object.
+    private static bool Showing(HudTextUI label) => label.GameObject.Exists() && label.GameObject.ActiveInHierarchy;
 
     private static MonsterControl Unit(BattleFixture f, string type)
     {

@@ -11,6 +11,7 @@ public class ReusedEffectTests
     [Theory]
     [InlineData("Hit_critical")]
     [InlineData("Attack_Passive/fire")]
+    [InlineData(HudTextUI.TemplatePath)]
     public void AnEffectTakenBackComesBackAsANewOneWithNothingOfItsLastShowing(string path)
     {
         var host = new HeadlessHost(1);
@@ -34,6 +35,12 @@ public class ReusedEffectTests
             ps.RateOverTime = 50f;
             ps.Play();
         }
+        if (used.GetComponent<HudTextUI>() is { } label)
+        {
+            label.SetHudText("123", new Color(1f, 0f, 0f, 1f), 15);
+            label.setAnimationSpeed(0.5f);
+            label.emphasis = true;
+        }
         Tween.MoveTo(used, new Vector3(-3f, 0f, 0f), 4f);
         GameObject.Destroy(used);
         host.Step();
@@ -47,6 +54,48 @@ public class ReusedEffectTests
         Assert.Equal(
             fresh.GetComponent<ParticleSystem>()?.Particles.Select(p => p.Color).ToList(),
             reused.GetComponent<ParticleSystem>()?.Particles.Select(p => p.Color).ToList());
+    }
+
+    [Fact]
+    public void AReusedNumberShowsItsDrawnLabelAgainOnTopAndHidesItWhileTakenBack()
+    {
+        var host = new HeadlessHost(1);
+        TemplateCache.ClearCache();
+        BattleTemplates.Register();
+        var canvas = UIFactory.CreateCanvas("Canvas");
+        Application.IsHeadless = false;
+        try
+        {
+            var first = HudTextUI.Create(Vector3.Zero, null)!;
+            first.SetHudText("12", Color.White, 10);
+            host.Step();
+            var label = first.mLabel!;
+            Assert.True(label.ActiveInHierarchy);
+            var other = HudTextUI.Create(Vector3.One, null)!;
+            other.SetHudText("7", Color.White, 10);
+            host.Step();
+            GameObject.Destroy(first.GameObject);
+            host.Step();
+            Assert.False(label.ActiveSelf);
+
+            var again = HudTextUI.Create(new Vector3(1f, 2f, 0f), null)!;
+            again.SetHudText("345", new Color(1f, 0f, 0f, 1f), 15);
+            host.Step();
+            Assert.Same(first, again);
+            Assert.Same(label, again.mLabel);
+            Assert.True(label.ActiveInHierarchy);
+            Assert.Same(label.Transform, canvas.Transform.GetChild(canvas.Transform.ChildCount - 1));
+            var text = label.GetComponent<Text>()!;
+            Assert.Equal("345", text.Value);
+            Assert.Equal(new Vector2(240, (15 + 8) * 1.5f), text.RectTransform.SizeDelta);
+            var over = label.GetComponent<FloatingText>()!.WorldPosition;
+            Assert.Equal(1f, over.X);
+            Assert.InRange(over.Y, 2f, 2.05f); // rising from the new point, one frame in
+        }
+        finally
+        {
+            Application.IsHeadless = true;
+        }
     }
 
     [Fact]
@@ -97,6 +146,9 @@ public class ReusedEffectTests
                 if (p.CanRead && p.CanWrite && p.GetSetMethod() != null && p.GetIndexParameters().Length == 0)
                     shape.Add($"{p.Name}={p.GetValue(c)}");
             if (c is ParticleSystem ps) shape.Add($"particles={ps.ParticleCount} playing={ps.IsPlaying}");
+            if (c.GetType().Assembly == typeof(HudTextUI).Assembly)
+                foreach (var f in c.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                    shape.Add($"{f.Name}={f.GetValue(c)}");
         }
         return shape;
     }
