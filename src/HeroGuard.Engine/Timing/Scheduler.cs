@@ -18,15 +18,27 @@ internal static class Scheduler
 
     private static readonly List<Pending> Queue = new();
     private static readonly List<Pending> Due = new();
-    private static readonly Predicate<Pending> IsDone = static p => p.Done;
+
+    // Entries that went out or were cancelled, kept for the next delays (a destroy later is asked on every shot).
+    private static readonly Stack<Pending> Spare = new();
 
     public static int Count => Queue.Count;
 
-    public static void Invoke(Component target, string method, float delay) =>
-        Queue.Add(new Pending { Target = target, Method = method, Remaining = delay, CreatedFrame = Time.FrameCount });
+    public static void Invoke(Component target, string method, float delay) => Queue.Add(Take(target, null, method, delay));
 
-    public static void DestroyLater(GameObject obj, float delay) =>
-        Queue.Add(new Pending { ToDestroy = obj, Remaining = delay, CreatedFrame = Time.FrameCount });
+    public static void DestroyLater(GameObject obj, float delay) => Queue.Add(Take(null, obj, null, delay));
+
+    private static Pending Take(Component? target, GameObject? obj, string? method, float delay)
+    {
+        var p = Spare.Count > 0 ? Spare.Pop() : new Pending();
+        p.Target = target;
+        p.ToDestroy = obj;
+        p.Method = method;
+        p.Remaining = delay;
+        p.CreatedFrame = Time.FrameCount;
+        p.Done = false;
+        return p;
+    }
 
     public static void Cancel(Component target, string? method)
     {
@@ -66,7 +78,21 @@ internal static class Scheduler
             else if (p.Target != null && !p.Target.IsDestroyed) Call(p.Target, p.Method!);
         }
         Due.Clear();
-        Queue.RemoveAll(IsDone);
+        int kept = 0;
+        for (int i = 0; i < Queue.Count; i++)
+        {
+            var p = Queue[i];
+            if (!p.Done)
+            {
+                Queue[kept++] = p;
+                continue;
+            }
+            p.Target = null;
+            p.ToDestroy = null;
+            p.Method = null;
+            Spare.Push(p);
+        }
+        Queue.RemoveRange(kept, Queue.Count - kept);
     }
 
     private static void Call(Component target, string method)
