@@ -23,6 +23,14 @@ public sealed class Transform
 
     public Transform GetChild(int index) => _children[index];
 
+    /// <summary>Local position, rotation and scale as a new object has them (for an object dressed again for reuse).</summary>
+    public void ResetLocal()
+    {
+        LocalPosition = Vector3.Zero;
+        LocalRotation = 0f;
+        LocalScale = Vector3.One;
+    }
+
     public int SiblingIndex => Parent?._children.IndexOf(this) ?? GameObject.Scene.RootIndex(GameObject);
 
     public void SetSiblingIndex(int index)

@@ -34,8 +34,7 @@ public static class BattleEffects
     {
         obj.Name = path;
         obj.Tag = "Untagged";
-        obj.Transform.LocalPosition = Vector3.Zero;
-        obj.Transform.LocalRotation = 0f;
+        obj.Transform.ResetLocal();
         var sprite = obj.GetComponent<SpriteRenderer>()!;
         sprite.Enabled = true;
         sprite.Sprite = Resources.LoadSprite(path);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using HeroGuard.Data;
 using HeroGuard.Engine;
 
@@ -32,9 +31,7 @@ public static class BattleSounds
     {
         obj.Name = path;
         obj.Tag = "Untagged";
-        obj.Transform.LocalPosition = Vector3.Zero;
-        obj.Transform.LocalRotation = 0f;
-        obj.Transform.LocalScale = Vector3.One;
+        obj.Transform.ResetLocal();
         var clip = Prefs.GetBool(StoreKeys.IsSound) ? Resources.LoadSound(path) : null;
         var source = obj.GetComponent<AudioSource>();
         if (clip == null)

@@ -116,9 +116,7 @@ public static class BattleTemplates
     {
         obj.Name = HudTextUI.TemplatePath;
         obj.Tag = "Untagged";
-        obj.Transform.LocalPosition = Vector3.Zero;
-        obj.Transform.LocalRotation = 0f;
-        obj.Transform.LocalScale = Vector3.One;
+        obj.Transform.ResetLocal();
         var label = obj.GetComponent<HudTextUI>()!;
         label.Enabled = true;
         label.Clear();

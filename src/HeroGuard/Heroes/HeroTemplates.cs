@@ -287,9 +287,7 @@ public static partial class HeroTemplates
     {
         obj.Name = effect;
         obj.Tag = effect.Contains("splash", StringComparison.OrdinalIgnoreCase) ? "Attack_Splash" : "Attack_Basic";
-        obj.Transform.LocalPosition = Vector3.Zero;
-        obj.Transform.LocalRotation = 0f;
-        obj.Transform.LocalScale = Vector3.One;
+        obj.Transform.ResetLocal();
         var sprite = obj.GetComponent<SpriteRenderer>()!;
         sprite.Enabled = true;
         sprite.Sprite = Resources.LoadSprite(ResourcePath.Join("Attack/", effect)) ?? DotSprite(ResourcePath.Join("Attack/", effect), ColourOf(effect));
