@@ -1,11 +1,12 @@
+using System.Runtime.CompilerServices;
 using System.Xml;
 
 namespace HeroGuard;
 
 /// <summary>
-/// The texts of one localisation table in one language, by id. The constructor reads "XML/{table}" anew; the
-/// opened table never changes afterwards, so <see cref="Open"/> hands out the same table again while the parsed
-/// document it was read from is current. A missing id gives the empty text.
+/// The texts of one localisation table in one language, by id. Opening reads "XML/{table}" (the shared parsed
+/// document: a changed file is read again); the texts of a language are gathered once per document and shared by
+/// every table opened on it, and an opened table never changes afterwards. A missing id gives the empty text.
 /// </summary>
 public sealed class LocalizationTable
 {
@@ -29,31 +30,17 @@ public sealed class LocalizationTable
 
     public static readonly IReadOnlyList<string> Languages = new[] { "Korean", "Japanese", "Chinese", "English" };
 
-    private static readonly Dictionary<(string Table, string Language), LocalizationTable> Opened = new();
-
     private readonly Dictionary<string, string> _texts;
-    private readonly XmlDocument _source;
 
     /// <summary>Opens a table in a language; a language without an element gives a table without texts.</summary>
     public LocalizationTable(string table, string language)
     {
         Table = TableName(table);
         Language = language;
-        _source = TableDocument.Load(PathOf(Table));
-        _texts = Read(Table, language, _source);
+        _texts = Read(Table, language);
     }
 
-    /// <summary>The table in a language, read once per parsed document of the table (a changed file is read again).</summary>
-    public static LocalizationTable Open(string table, string language)
-    {
-        var key = (TableName(table), language);
-        var doc = TableDocument.Load(PathOf(key.Item1));
-        lock (Opened)
-            if (Opened.TryGetValue(key, out var known) && ReferenceEquals(known._source, doc)) return known;
-        var opened = new LocalizationTable(table, language);
-        lock (Opened) Opened[key] = opened;
-        return opened;
-    }
+    public static LocalizationTable Open(string table, string language) => new(table, language);
 
     /// <summary>The table name as opened (the misspelt skill-name table already mapped).</summary>
     public string Table { get; }
@@ -75,9 +62,25 @@ public sealed class LocalizationTable
 
     private static string TableName(string table) => table == HeroSkillNameTextMisspelt ? HeroSkillNameText : table;
 
-    private static Dictionary<string, string> Read(string table, string language, XmlDocument doc)
+    /// <summary>The texts gathered from each parsed document, by language (read only once made).</summary>
+    private static readonly ConditionalWeakTable<XmlDocument, Dictionary<string, Dictionary<string, string>>> Gathered = new();
+
+    private static Dictionary<string, string> Read(string table, string language)
     {
         var path = PathOf(table);
+        var doc = TableDocument.Load(path);
+        var byLanguage = Gathered.GetValue(doc, _ => new Dictionary<string, Dictionary<string, string>>(StringComparer.Ordinal));
+        lock (byLanguage)
+        {
+            if (byLanguage.TryGetValue(language, out var known)) return known;
+        }
+        var texts = Gather(path, doc, language);
+        lock (byLanguage) byLanguage[language] = texts;
+        return texts;
+    }
+
+    private static Dictionary<string, string> Gather(string path, XmlDocument doc, string language)
+    {
         var texts = new Dictionary<string, string>(StringComparer.Ordinal);
         var root = doc.DocumentElement;
         if (root == null) return texts;
