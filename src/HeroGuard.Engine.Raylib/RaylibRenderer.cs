@@ -115,33 +115,35 @@ internal sealed class RaylibRenderer(TextureCache textures, FontChain fonts)
         fonts.Draw(cmd.Text!, pos, cmd.FontSize, ToRaylib(cmd.Color), _breaks);
     }
 
+    // Into the running batch, from the atlas (the white corner when there is no sprite). Raylib culls triangles
+    // that turn clockwise on screen, so each is turned the other way where needed.
     private void DrawTriangles(in DrawCommand cmd)
     {
         var v = cmd.Vertices;
-        if (v == null || v.Length < 3) return;
-        _breaks.Flush(); // drawn in a batch of their own
+        if (v == null || v.Count < 3) return;
+        bool plain = cmd.Sprite == null;
+        var (tex, r, _, _) = plain ? new TextureSlot(textures.FirstPage.Texture, AtlasPage.WhitePixel) : textures.GetWhole(cmd.Sprite!);
+        _breaks.Use(tex.Id);
         var color = ToRaylib(cmd.Color);
-        Rlgl.DisableBackfaceCulling();
-        if (cmd.Sprite == null)
+        Rlgl.SetTexture(tex.Id);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        for (int i = 0; i + 2 < v.Count; i += 3)
         {
-            for (int i = 0; i + 2 < v.Length; i += 3)
-                RL.DrawTriangle(new Vector2(v[i].X, v[i].Y), new Vector2(v[i + 2].X, v[i + 2].Y), new Vector2(v[i + 1].X, v[i + 1].Y), color);
+            Vector4 a = v[i], b = v[i + 1], c = v[i + 2];
+            if ((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y) > 0) (b, c) = (c, b);
+            Corner(a);
+            Corner(b);
+            Corner(c);
         }
-        else
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+
+        void Corner(Vector4 p)
         {
-            var (tex, r, _, _) = textures.GetWhole(cmd.Sprite);
-            Rlgl.SetTexture(tex.Id);
-            Rlgl.Begin(DrawMode.Triangles);
-            Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-            foreach (var p in v)
-            {
-                Rlgl.TexCoord2f((r.X + p.Z * r.Width) / tex.Width, (r.Y + p.W * r.Height) / tex.Height);
-                Rlgl.Vertex2f(p.X, p.Y);
-            }
-            Rlgl.End();
-            Rlgl.SetTexture(0);
+            float u = plain ? 0.5f : p.Z, w = plain ? 0.5f : p.W;
+            Rlgl.TexCoord2f((r.X + u * r.Width) / tex.Width, (r.Y + w * r.Height) / tex.Height);
+            Rlgl.Vertex2f(p.X, p.Y);
         }
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
     }
 }
