@@ -6,10 +6,10 @@ using RColor = Raylib_cs.Color;
 namespace HeroGuard.Engine.Raylib;
 
 /// <summary>
-/// Draws a render list's primitives into the current render target. Sprites and glyphs come from the atlas pages
-/// and rectangles from the first page's white corner, so Raylib's batch breaks only where the texture really
-/// changes (a second page, a large sprite), a clip changes or triangles are drawn; <see cref="TextureChanges"/>
-/// counts those breaks in the last list drawn. <see cref="Prepare"/> places what a list needs before drawing it.
+/// Draws a render list's primitives into the current render target. Sprites, glyphs and fills come from the atlas
+/// pages and rectangles from the first page's white corner, so Raylib's batch breaks only where the texture really
+/// changes (a second page, a large sprite) or a clip changes; <see cref="TextureChanges"/> counts those breaks in
+/// the last list drawn. <see cref="Prepare"/> places what a list needs before drawing it.
 /// </summary>
 internal sealed class RaylibRenderer(TextureCache textures, FontChain fonts)
 {
