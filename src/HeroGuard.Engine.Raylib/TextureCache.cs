@@ -16,8 +16,9 @@ internal sealed unsafe class TextureCache : IDisposable
     private const int MaxPages = 4;
     private const int MaxPackedSide = 512;
 
-    private sealed class Entry(TextureSlot slot, int generation, WeakReference<Sprite>? owner = null)
+    private sealed class Entry(TextureCache cache, TextureSlot slot, int generation, WeakReference<Sprite>? owner = null)
     {
+        public TextureCache Cache { get; } = cache;
         public TextureSlot Slot { get; } = slot;
         public int Generation { get; } = generation;
 
@@ -56,7 +57,8 @@ internal sealed unsafe class TextureCache : IDisposable
     /// <summary>True when the sprite has its place and drawing it uploads nothing.</summary>
     public bool IsReady(Sprite sprite) => sprite.TextureHandle is Entry e && IsCurrent(e);
 
-    private bool IsCurrent(Entry e) => e.Owner != null || e.Generation == _generation;
+    // A sprite drawn by an earlier window keeps that window's entry: it is placed again here.
+    private bool IsCurrent(Entry e) => e.Cache == this && (e.Owner != null || e.Generation == _generation);
 
     /// <summary>The sprite's packed part (borders cut away), placed on first use.</summary>
     public TextureSlot Get(Sprite sprite)
@@ -75,7 +77,7 @@ internal sealed unsafe class TextureCache : IDisposable
         if (slot.TrimX == 0 && slot.TrimY == 0 && slot.Rect.Width == sprite.Width && slot.Rect.Height == sprite.Height) return slot;
         if (entry.Whole is { } w && IsCurrent(w)) return w.Slot;
         var whole = new OpaqueBounds(0, 0, sprite.Width, sprite.Height);
-        entry.Whole = TryPlace(sprite.Pixels, sprite.Width, whole, out var placed) ? new Entry(placed, _generation) : Own(sprite);
+        entry.Whole = TryPlace(sprite.Pixels, sprite.Width, whole, out var placed) ? new Entry(this, placed, _generation) : Own(sprite);
         return entry.Whole.Slot;
     }
 
@@ -83,11 +85,11 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         var pixels = sprite.Pixels;
         var bounds = OpaqueBounds.Of(pixels, sprite.Width, sprite.Height);
-        if (bounds.IsEmpty) return new Entry(new TextureSlot(FirstPage.Texture, default), _generation);
+        if (bounds.IsEmpty) return new Entry(this, new TextureSlot(FirstPage.Texture, default), _generation);
         if (sprite.Width <= MaxPackedSide && sprite.Height <= MaxPackedSide && TryPlace(pixels, sprite.Width, bounds, out var slot))
         {
             Count++;
-            return new Entry(slot, _generation);
+            return new Entry(this, slot, _generation);
         }
         return Own(sprite);
     }
@@ -159,7 +161,7 @@ internal sealed unsafe class TextureCache : IDisposable
             var image = new Raylib_cs.Image { Data = data, Width = sprite.Width, Height = sprite.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             tex = RL.LoadTextureFromImage(image);
         }
-        var entry = new Entry(new TextureSlot(tex, new Rectangle(0, 0, sprite.Width, sprite.Height)), _generation, new WeakReference<Sprite>(sprite));
+        var entry = new Entry(this, new TextureSlot(tex, new Rectangle(0, 0, sprite.Width, sprite.Height)), _generation, new WeakReference<Sprite>(sprite));
         _own.Add(entry);
         Count++;
         return entry;
