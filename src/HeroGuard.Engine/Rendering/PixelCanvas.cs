@@ -403,6 +403,13 @@ public sealed class PixelCanvas
     public Sprite ToSprite(string name, float pixelsPerUnit = 32f, Vector2? pivot = null) =>
         new(name, Width, Height, (uint[])Pixels.Clone(), pixelsPerUnit, pivot);
 
+    /// <summary>
+    /// A sprite of width × height whose canvas <paramref name="paint"/> draws the first time its pixels are read (the
+    /// sprite takes the canvas's pixels); paint must give a canvas of that size and read nothing that changes.
+    /// </summary>
+    public static Sprite PaintLater(string name, int width, int height, Func<PixelCanvas> paint, float pixelsPerUnit = 32f, Vector2? pivot = null) =>
+        new(name, width, height, () => paint().Pixels, pixelsPerUnit, pivot);
+
     /// <summary>A sprite that takes this canvas's pixels without copying them: do not draw on the canvas afterwards.</summary>
     public Sprite IntoSprite(string name, float pixelsPerUnit = 32f, Vector2? pivot = null) =>
         new(name, Width, Height, Pixels, pixelsPerUnit, pivot);

@@ -5,7 +5,7 @@ namespace HeroGuard.Art;
 
 /// <summary>
 /// What the art reads from the data tables when they are there: a hero's grade and attack effect, an item's slot
-/// and grade, a skill's type. Loaded once on first use; every answer is optional.
+/// and grade, a skill's type. Read once on first use from the shared parsed tables; every answer is optional.
 /// </summary>
 public static class ArtTables
 {
@@ -62,17 +62,14 @@ public static class ArtTables
         _skillNamesById = null;
     }
 
+    // The shared parsed table (never changed here), or null when it is missing or not well-formed.
     private static XmlDocument? Load(string path)
     {
-        var text = Resources.LoadText(path);
-        if (text == null) return null;
         try
         {
-            var doc = new XmlDocument();
-            doc.LoadXml(text);
-            return doc;
+            return TableDocument.Load(path);
         }
-        catch (XmlException)
+        catch (TableDataException)
         {
             return null;
         }

@@ -44,37 +44,52 @@ public static class EffectArt
         return Shape.Area;
     }
 
+    /// <summary>The canvas of each shape in pixels.</summary>
+    public static (int Width, int Height) SizeOf(Shape shape) => shape switch
+    {
+        Shape.Area or Shape.Aura or Shape.Rain or Shape.Shockwave => (AreaSize, AreaSize),
+        Shape.Burst or Shape.Spikes or Shape.Slash or Shape.Heal => (64, 64),
+        Shape.Hit or Shape.Orb => (32, 32),
+        Shape.Marker or Shape.Ice => (48, 48),
+        _ => (40, 24),
+    };
+
+    /// <summary>The picture of an effect name; it is painted when first shown.</summary>
     public static Sprite Make(string spriteName, string name, string? skillType = null)
     {
         var shape = ShapeOf(name, skillType);
+        var (width, height) = SizeOf(shape);
+        return PixelCanvas.PaintLater(spriteName, width, height, () => Paint(new PixelCanvas(width, height), shape, name), PixelsPerUnit);
+    }
+
+    private static PixelCanvas Paint(PixelCanvas c, Shape shape, string name)
+    {
         var element = ArtElements.Of(name);
         if (shape == Shape.Heal) element = ArtElement.Heal;
         if (shape == Shape.Ice) element = ArtElement.Ice;
         var rng = new ArtRandom(name, 9);
         uint main = Palette.ShiftHue(ArtElements.Main(element), rng.Range(-12f, 12f));
         uint deep = ArtElements.Deep(element);
-        var c = shape switch
+        switch (shape)
         {
-            Shape.Area => Area(main, deep, element, rng),
-            Shape.Aura => Aura(main, rng),
-            Shape.Burst => Burst(main, rng, 64),
-            Shape.Hit => Burst(main, rng, 32),
-            Shape.Marker => Marker(),
-            Shape.Rain => Rain(main, element, rng),
-            Shape.Spikes => Spikes(main, rng),
-            Shape.Slash => Slash(main),
-            Shape.Orb => Orb(main, deep),
-            Shape.Ice => Ice(),
-            Shape.Heal => Heal(main, rng),
-            Shape.Shockwave => Shockwave(main, rng),
-            _ => Beam(main, element),
-        };
-        return c.ToSprite(spriteName, PixelsPerUnit);
+            case Shape.Area: Area(c, main, deep, element, rng); break;
+            case Shape.Aura: Aura(c, main, rng); break;
+            case Shape.Burst or Shape.Hit: Burst(c, main, rng); break;
+            case Shape.Marker: Marker(c); break;
+            case Shape.Rain: Rain(c, main, element, rng); break;
+            case Shape.Spikes: Spikes(c, main, rng); break;
+            case Shape.Slash: Slash(c, main); break;
+            case Shape.Orb: Orb(c, main, deep); break;
+            case Shape.Ice: Ice(c); break;
+            case Shape.Heal: Heal(c, main, rng); break;
+            case Shape.Shockwave: Shockwave(c, main, rng); break;
+            default: Beam(c, main, element); break;
+        }
+        return c;
     }
 
-    private static PixelCanvas Area(uint main, uint deep, ArtElement element, ArtRandom rng)
+    private static void Area(PixelCanvas c, uint main, uint deep, ArtElement element, ArtRandom rng)
     {
-        var c = new PixelCanvas(AreaSize, AreaSize);
         float r = AreaSize / 2f - 1;
         c.FillCircle(48, 48, r, Palette.WithAlpha(deep, 70));
         c.RadialGradient(48, 48, r - 3, Palette.WithAlpha(main, 20), Palette.WithAlpha(main, 110));
@@ -87,12 +102,10 @@ public static class EffectArt
             float d = rng.Range(12f, r - 12);
             Glyphs.Draw(c, element, 48 + MathF.Cos(a) * d, 48 + MathF.Sin(a) * d, rng.Range(3f, 5f), Palette.WithAlpha(main, 170), i);
         }
-        return c;
     }
 
-    private static PixelCanvas Aura(uint main, ArtRandom rng)
+    private static void Aura(PixelCanvas c, uint main, ArtRandom rng)
     {
-        var c = new PixelCanvas(AreaSize, AreaSize);
         c.RadialGradient(48, 48, 46, Palette.WithAlpha(main, 0), Palette.WithAlpha(main, 120));
         c.DrawEllipse(48, 70, 36, 12, Palette.WithAlpha(Palette.Lighten(main, 0.3f), 220), 2.5f);
         int n = rng.Range(6, 11);
@@ -102,12 +115,11 @@ public static class EffectArt
             c.Line(x, y, x, y - rng.Range(4f, 9f), Palette.WithAlpha(Palette.Lighten(main, 0.5f), 200), 1.5f);
             c.FillCircle(x, y - 10, 1.2f, Palette.Rgb(0xFFFFFF));
         }
-        return c;
     }
 
-    private static PixelCanvas Burst(uint main, ArtRandom rng, int size)
+    private static void Burst(PixelCanvas c, uint main, ArtRandom rng)
     {
-        var c = new PixelCanvas(size, size);
+        int size = c.Width;
         float h = size / 2f;
         int points = rng.Range(7, 12);
         var pts = new System.Numerics.Vector2[points * 2];
@@ -124,12 +136,10 @@ public static class EffectArt
             float a = rng.Range(0f, MathF.Tau), d = rng.Range(h * 0.6f, h * 0.95f);
             c.FillCircle(h + MathF.Cos(a) * d, h + MathF.Sin(a) * d, size / 24f, Palette.Lighten(main, 0.6f));
         }
-        return c;
     }
 
-    private static PixelCanvas Marker()
+    private static void Marker(PixelCanvas c)
     {
-        var c = new PixelCanvas(48, 48);
         uint red = Palette.Rgb(0xF03030);
         c.FillCircle(24, 24, 22, Palette.WithAlpha(red, 45));
         c.DrawCircle(24, 24, 22, Palette.WithAlpha(red, 230), 2);
@@ -139,12 +149,10 @@ public static class EffectArt
         c.FillRect(2, 23, 10, 2, red);
         c.FillRect(36, 23, 10, 2, red);
         c.FillCircle(24, 24, 2.5f, red);
-        return c;
     }
 
-    private static PixelCanvas Rain(uint main, ArtElement element, ArtRandom rng)
+    private static void Rain(PixelCanvas c, uint main, ArtElement element, ArtRandom rng)
     {
-        var c = new PixelCanvas(AreaSize, AreaSize);
         c.FillEllipse(48, 70, 44, 22, Palette.WithAlpha(main, 55));
         c.DrawEllipse(48, 70, 44, 22, Palette.WithAlpha(main, 160), 1.5f);
         int n = rng.Range(10, 16);
@@ -158,12 +166,10 @@ public static class EffectArt
                 c.FillPolygon(Palette.Rgb(0xD8DCE8), new(x + 1, y + 3), new(x - 2, y), new(x + 1.5f, y - 1));
             }
         }
-        return c;
     }
 
-    private static PixelCanvas Spikes(uint main, ArtRandom rng)
+    private static void Spikes(PixelCanvas c, uint main, ArtRandom rng)
     {
-        var c = new PixelCanvas(64, 64);
         c.FillEllipse(32, 52, 30, 10, Palette.WithAlpha(Palette.Rgb(0x3A1018), 120));
         int n = rng.Range(5, 8);
         uint spike = Palette.Mix(main, Palette.Rgb(0x5A2030), 0.5f);
@@ -174,44 +180,36 @@ public static class EffectArt
             c.FillPolygon(Palette.Lighten(spike, 0.2f), new(x - 4, 54), new(x, 54), new(x + 1, 54 - h));
         }
         c.Outline(Palette.Rgb(0x1C1426));
-        return c;
     }
 
-    private static PixelCanvas Slash(uint main)
+    private static void Slash(PixelCanvas c, uint main)
     {
-        var c = new PixelCanvas(64, 64);
         c.FillEllipse(32, 32, 30, 30, Palette.WithAlpha(Palette.Lighten(main, 0.7f), 235));
         c.ClearEllipse(24, 32, 28, 30);
         c.Outline(Palette.WithAlpha(main, 220));
         c.Outline(Palette.WithAlpha(main, 90));
-        return c;
     }
 
-    private static PixelCanvas Orb(uint main, uint deep)
+    private static void Orb(PixelCanvas c, uint main, uint deep)
     {
-        var c = new PixelCanvas(32, 32);
         c.FillCircle(16, 16, 15, Palette.WithAlpha(main, 70));
         c.RadialGradient(16, 16, 10, Palette.Lighten(main, 0.7f), deep);
         c.DrawCircle(16, 16, 12.5f, Palette.WithAlpha(Palette.Lighten(main, 0.3f), 180), 1);
         c.Set(13, 12, Palette.Rgb(0xFFFFFF));
         c.Set(12, 13, Palette.Rgb(0xFFFFFF));
-        return c;
     }
 
-    private static PixelCanvas Ice()
+    private static void Ice(PixelCanvas c)
     {
-        var c = new PixelCanvas(48, 48);
         uint ice = Palette.Rgba(160, 220, 255, 170), light = Palette.Rgba(230, 250, 255, 220);
         c.FillPolygon(ice, new(8, 44), new(4, 22), new(14, 6), new(30, 2), new(42, 14), new(44, 44));
         c.FillPolygon(light, new(14, 8), new(22, 5), new(12, 26));
         c.Line(30, 4, 26, 30, light, 1);
         c.DrawRect(4, 43, 41, 2, Palette.Rgba(120, 190, 240, 220));
-        return c;
     }
 
-    private static PixelCanvas Heal(uint main, ArtRandom rng)
+    private static void Heal(PixelCanvas c, uint main, ArtRandom rng)
     {
-        var c = new PixelCanvas(64, 64);
         c.DrawEllipse(32, 50, 26, 9, Palette.WithAlpha(main, 200), 2);
         c.FillEllipse(32, 50, 25, 8, Palette.WithAlpha(main, 50));
         int n = rng.Range(4, 7);
@@ -222,12 +220,10 @@ public static class EffectArt
         }
         for (int i = 0; i < 8; i++)
             c.FillCircle(rng.Range(8f, 56f), rng.Range(8f, 50f), 1, Palette.Rgb(0xFFFFFF));
-        return c;
     }
 
-    private static PixelCanvas Shockwave(uint main, ArtRandom rng)
+    private static void Shockwave(PixelCanvas c, uint main, ArtRandom rng)
     {
-        var c = new PixelCanvas(AreaSize, AreaSize);
         c.DrawCircle(48, 48, 46, Palette.WithAlpha(main, 220), 3);
         c.DrawCircle(48, 48, 34, Palette.WithAlpha(main, 140), 2);
         c.DrawCircle(48, 48, 22, Palette.WithAlpha(main, 90), 2);
@@ -240,18 +236,15 @@ public static class EffectArt
             c.Line(48, 48, 48 + MathF.Cos(a) * mid, 48 + MathF.Sin(a) * mid, Palette.Rgb(0x3A2418), 2);
             c.Line(48 + MathF.Cos(a) * mid, 48 + MathF.Sin(a) * mid, 48 + MathF.Cos(a + bend) * 40, 48 + MathF.Sin(a + bend) * 40, Palette.Rgb(0x3A2418), 1.5f);
         }
-        return c;
     }
 
-    private static PixelCanvas Beam(uint main, ArtElement element)
+    private static void Beam(PixelCanvas c, uint main, ArtElement element)
     {
-        var c = new PixelCanvas(40, 24);
         for (int i = 0; i < 6; i++) c.FillCircle(4 + i * 3.5f, 12, 1.5f + i * 0.8f, Palette.WithAlpha(main, 50 + i * 25));
         c.FillCircle(28, 12, 10, Palette.WithAlpha(main, 120));
         c.RadialGradient(28, 12, 7, Palette.Lighten(main, 0.75f), main);
-        var glyph = new PixelCanvas(40, 24);
+        var glyph = new PixelCanvas(c.Width, c.Height);
         Glyphs.Draw(glyph, element, 28, 12, 4.5f, Palette.Rgb(0xFFFFFF));
         c.Draw(glyph, 0, 0, alpha: 0.8f);
-        return c;
     }
 }

@@ -49,9 +49,11 @@ public static class FieldArt
 
     public static Vector2 ToPixel(Vector2 world) => new(Width / 2f + world.X * PixelsPerUnit, Height / 2f - world.Y * PixelsPerUnit);
 
-    public static Sprite Make(int area, string name)
+    /// <summary>The battlefield of an area (clamped to 0..5); it is painted when first shown.</summary>
+    public static Sprite Make(int area, string name) => PixelCanvas.PaintLater(name, Width, Height, () => Paint(Math.Clamp(area, 0, 5)), PixelsPerUnit);
+
+    private static PixelCanvas Paint(int area)
     {
-        area = Math.Clamp(area, 0, 5);
         var t = ThemeOf(area);
         var rng = new ArtRandom("field" + area, 31);
         var c = new PixelCanvas(Width, Height);
@@ -83,7 +85,7 @@ public static class FieldArt
             Decoration(c, t, area, rng, x, y);
             placed++;
         }
-        return c.ToSprite(name, PixelsPerUnit);
+        return c;
     }
 
     private static bool NearRoad(float x, float y, Vector2 a, Vector2 b, float d)

@@ -11,7 +11,10 @@ public static class PortraitArt
     public const int Size = 40;
     private const int UnitCanvas = 48;
 
-    public static Sprite Make(string id, string? grade = null)
+    /// <summary>The portrait of a hero (its grade from the hero table unless given); it is painted when first shown.</summary>
+    public static Sprite Make(string id, string? grade = null) => PixelCanvas.PaintLater(id, Size, Size, () => Paint(id, grade), 32f);
+
+    private static PixelCanvas Paint(string id, string? grade)
     {
         grade ??= ArtTables.HeroGrade(id) ?? "Normal";
         var c = new PixelCanvas(Size, Size);
@@ -31,6 +34,6 @@ public static class PortraitArt
                 if (x < 2 || y < 2 || x >= Size - 2 || y >= Size - 2) inner.Set(x, y, 0);
         c.Draw(inner, 0, 0);
         GradeFrame.Draw(c, grade);
-        return c.ToSprite(id, 32f);
+        return c;
     }
 }

@@ -36,7 +36,10 @@ public static class SkillIconArt
         }
     }
 
-    public static Sprite Make(string name)
+    /// <summary>The icon of a skill name; it is painted when first shown.</summary>
+    public static Sprite Make(string name) => PixelCanvas.PaintLater(name, Size, Size, () => Paint(name), 32f);
+
+    private static PixelCanvas Paint(string name)
     {
         bool disabled = name.EndsWith("Dis", StringComparison.Ordinal) && name.Length > 3;
         string baseName = disabled ? name[..^3] : name;
@@ -78,6 +81,6 @@ public static class SkillIconArt
                 int l = (Palette.R(p) * 3 + Palette.G(p) * 6 + Palette.B(p)) / 10 / 2 + 30;
                 c.Pixels[i] = Palette.Rgba(l, l, l, Palette.A(p));
             }
-        return c.ToSprite(name, 32f);
+        return c;
     }
 }

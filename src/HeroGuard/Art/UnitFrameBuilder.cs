@@ -3,7 +3,11 @@ using HeroGuard.Engine;
 
 namespace HeroGuard.Art;
 
-/// <summary>Turns a painter into the full set of animation frames.</summary>
+/// <summary>
+/// Turns a painter into the full set of animation frames. Only the first idle frame is painted at once (its top row
+/// gives the figure's height, and the hit and death frames are made from it); every other frame paints itself the
+/// first time its pixels are read, so a unit that never plays a clip never pays for its frames.
+/// </summary>
 public static class UnitFrameBuilder
 {
     /// <summary>Art pixels per world unit for every unit, so sizes compare across kinds.</summary>
@@ -11,65 +15,93 @@ public static class UnitFrameBuilder
 
     private static readonly float[] DeathAngles = [0, 25, 55, 80, 90, 90];
     private static readonly float[] DeathAlpha = [1f, 0.95f, 0.8f, 0.6f, 0.35f, 0.12f];
+    private static readonly Vector2 Pivot = new(0.5f, 0.5f);
 
     public static UnitFrames Build(string name, IUnitPainter painter)
     {
         var style = painter.Style;
-        var idle = PoseLibrary.Idle(style).Select(p => painter.Paint(p)).ToArray();
-        int top = 0;
-        var first = idle[0];
-        while (top < first.Height && Enumerable.Range(0, first.Width).All(x => Palette.A(first.Get(x, top)) == 0)) top++;
+        var idlePoses = PoseLibrary.Idle(style);
+        var first = painter.Paint(idlePoses[0]);
+        int top = TopRow(first);
+        var idle = Frames(name + "/idle", idlePoses, painter, first.Width, first.Height);
+        // The first frame's canvas is only read afterwards (the hit and death frames draw copies of it).
+        idle[0] = first.IntoSprite(name + "/idle0", PixelsPerUnit, Pivot);
         return new UnitFrames
         {
             FeetOffset = (painter.FeetY - 0.5f) * painter.Size / PixelsPerUnit,
             FigureHeight = (painter.FeetY * painter.Size - top) / PixelsPerUnit,
-            Idle = Sprites(name + "/idle", idle),
-            Walk = Sprites(name + "/walk", PoseLibrary.Walk(style).Select(p => painter.Paint(p))),
-            Attack = Sprites(name + "/attack", PoseLibrary.Attack(style).Select(p => painter.Paint(p))),
-            Hit = Sprites(name + "/hit", HitFrames(idle[0])),
-            Death = Sprites(name + "/death", DeathFrames(idle[0], painter)),
-            Ready = Sprites(name + "/ready", PoseLibrary.Ready(style).Select(p => painter.Paint(p))),
-            Skill = Sprites(name + "/skill", PoseLibrary.Skill(style).Select(p => painter.Paint(p))),
-            SkillAttack = Sprites(name + "/skill_attack", PoseLibrary.SkillAttack(style).Select(p => painter.Paint(p))),
+            Idle = idle,
+            Walk = Frames(name + "/walk", PoseLibrary.Walk(style), painter, first.Width, first.Height),
+            Attack = Frames(name + "/attack", PoseLibrary.Attack(style), painter, first.Width, first.Height),
+            Hit = Derived(name + "/hit", HitTints.Length, first, i => HitFrame(first, i)),
+            Death = Derived(name + "/death", DeathAngles.Length, first, i => DeathFrame(first, painter, i)),
+            Ready = Frames(name + "/ready", PoseLibrary.Ready(style), painter, first.Width, first.Height),
+            Skill = Frames(name + "/skill", PoseLibrary.Skill(style), painter, first.Width, first.Height),
+            SkillAttack = Frames(name + "/skill_attack", PoseLibrary.SkillAttack(style), painter, first.Width, first.Height),
         };
     }
 
-    private static IEnumerable<PixelCanvas> HitFrames(PixelCanvas idle)
+    /// <summary>The first row from the top with a visible pixel (the height when there is none).</summary>
+    private static int TopRow(PixelCanvas canvas)
     {
-        var flash = idle.Shifted(-1, 0);
-        flash.TintTowards(Palette.Rgb(0xFFFFFF), 0.85f);
-        yield return flash;
-        var red = idle.Shifted(-1, 0);
-        red.TintTowards(Palette.Rgb(0xFF3030), 0.35f);
-        yield return red;
+        for (int y = 0; y < canvas.Height; y++)
+            for (int x = 0; x < canvas.Width; x++)
+                if (Palette.A(canvas.Get(x, y)) != 0) return y;
+        return canvas.Height;
     }
 
-    private static IEnumerable<PixelCanvas> DeathFrames(PixelCanvas idle, IUnitPainter painter)
+    private static readonly (int Colour, float Amount)[] HitTints = [(0xFFFFFF, 0.85f), (0xFF3030, 0.35f)];
+
+    private static PixelCanvas HitFrame(PixelCanvas idle, int i)
+    {
+        var frame = idle.Shifted(-1, 0);
+        frame.TintTowards(Palette.Rgb(HitTints[i].Colour), HitTints[i].Amount);
+        return frame;
+    }
+
+    private static PixelCanvas DeathFrame(PixelCanvas idle, IUnitPainter painter, int i)
     {
         float px = idle.Width / 2f, py = idle.Height * painter.FeetY;
-        for (int i = 0; i < DeathAngles.Length; i++)
+        PixelCanvas frame;
+        if (painter.FallsOnDeath)
         {
-            PixelCanvas frame;
-            if (painter.FallsOnDeath)
-            {
-                // Fall backwards about the feet, sliding so the body stays on the canvas.
-                float a = DeathAngles[i] * MathF.PI / 180f;
-                frame = idle.Rotated(-DeathAngles[i], px, py).Shifted((int)MathF.Round(MathF.Sin(a) * idle.Width * 0.3f), 0);
-            }
-            else
-            {
-                int h = Math.Max(1, (int)(idle.Height * (1 - i * 0.12f)));
-                var squashed = idle.Scaled(idle.Width + i * 2, h);
-                frame = new PixelCanvas(idle.Width, idle.Height);
-                frame.Draw(squashed, -i, (int)py - (int)(py * h / idle.Height));
-            }
-            frame.MultiplyAlpha(DeathAlpha[i]);
-            yield return frame;
+            // Fall backwards about the feet, sliding so the body stays on the canvas.
+            float a = DeathAngles[i] * MathF.PI / 180f;
+            frame = idle.Rotated(-DeathAngles[i], px, py).Shifted((int)MathF.Round(MathF.Sin(a) * idle.Width * 0.3f), 0);
         }
+        else
+        {
+            int h = Math.Max(1, (int)(idle.Height * (1 - i * 0.12f)));
+            var squashed = idle.Scaled(idle.Width + i * 2, h);
+            frame = new PixelCanvas(idle.Width, idle.Height);
+            frame.Draw(squashed, -i, (int)py - (int)(py * h / idle.Height));
+        }
+        frame.MultiplyAlpha(DeathAlpha[i]);
+        return frame;
     }
 
-    // The frames are made for the sprites alone, so the sprites take their pixels (the idle canvases are only read
-    // afterwards: the hit and death frames draw copies of them).
-    private static Sprite[] Sprites(string name, IEnumerable<PixelCanvas> frames) =>
-        frames.Select((f, i) => f.IntoSprite($"{name}{i}", PixelsPerUnit, new Vector2(0.5f, 0.5f))).ToArray();
+    // Each frame's canvas is made for its sprite alone, so the sprite takes the canvas's pixels.
+    private static Sprite[] Frames(string name, UnitPose[] poses, IUnitPainter painter, int width, int height)
+    {
+        var sprites = new Sprite[poses.Length];
+        for (int i = 0; i < poses.Length; i++)
+        {
+            var pose = poses[i];
+            sprites[i] = new Sprite(name + i.ToString(System.Globalization.CultureInfo.InvariantCulture), width, height,
+                () => painter.Paint(pose).Pixels, PixelsPerUnit, Pivot);
+        }
+        return sprites;
+    }
+
+    private static Sprite[] Derived(string name, int count, PixelCanvas first, Func<int, PixelCanvas> make)
+    {
+        var sprites = new Sprite[count];
+        for (int i = 0; i < count; i++)
+        {
+            int n = i;
+            sprites[i] = new Sprite(name + n.ToString(System.Globalization.CultureInfo.InvariantCulture), first.Width, first.Height,
+                () => make(n).Pixels, PixelsPerUnit, Pivot);
+        }
+        return sprites;
+    }
 }

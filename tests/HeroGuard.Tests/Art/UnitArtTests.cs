@@ -31,6 +31,26 @@ public class UnitArtTests : ArtFixture
         Assert.NotEqual(f.Idle[0].Pixels, f.Attack[UnitFrames.AttackHitFrame].Pixels);
     }
 
+    [Theory]
+    [InlineData("Hero/Normal/noob_knight")]
+    [InlineData("Monster/wolf")]
+    [InlineData("Monster/slime")]
+    [InlineData("Monster/boss_satanfinal")]
+    public void FramesPaintedWhenFirstReadMatchTheirPosesWhateverTheReadingOrder(string path)
+    {
+        var painter = UnitArt.PainterFor(path);
+        var forward = UnitFrameBuilder.Build(path, painter);
+        var backward = UnitFrameBuilder.Build(path, UnitArt.PainterFor(path));
+        var backwardFrames = backward.All().SelectMany(c => c.Frames).ToList();
+        Assert.All(backwardFrames.Skip(1), s => Assert.False(s.IsPainted, s.Name + " was painted before anyone read it"));
+
+        var backwardPixels = Enumerable.Reverse(backwardFrames).Select(s => s.Pixels).Reverse().ToList();
+        var forwardPixels = forward.All().SelectMany(c => c.Frames).Select(s => s.Pixels).ToList();
+        Assert.Equal(forwardPixels, backwardPixels);
+        Assert.Equal(painter.Paint(PoseLibrary.Walk(painter.Style)[1]).Pixels, forward.Walk[1].Pixels);
+        Assert.Equal(painter.Paint(PoseLibrary.SkillAttack(painter.Style)[^1]).Pixels, forward.SkillAttack[^1].Pixels);
+    }
+
     [Fact]
     public void DeathFadesOutAndHitFlashesBright()
     {

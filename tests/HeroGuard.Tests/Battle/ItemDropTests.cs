@@ -172,4 +172,22 @@ public sealed class ItemDropTests : IDisposable
         Assert.Equal(new[] { "grimacAxe", "grimacHide" }, boss.bossDropList);
         Assert.Null(Resources.LoadTemplate("Monster/boomman")!.Instantiate().GetComponent<ItemDropController>());
     }
+
+    [Fact]
+    public void Every_spawn_gets_the_drop_table_in_arrays_of_its_own()
+    {
+        var template = Resources.LoadTemplate("Monster/boss_grimac")!;
+        template.Instantiate();
+        var first = template.Instantiate().GetComponent<ItemDropController>()!;
+        first.bossDropRate[0] = 100f;
+        first.itemDropList[0].dropRates[0] = 100f;
+        first.itemStage[0] = -1;
+
+        var next = template.Instantiate().GetComponent<ItemDropController>()!;
+        Assert.NotEqual(100f, next.bossDropRate[0]);
+        Assert.NotEqual(100f, next.itemDropList[0].dropRates[0]);
+        Assert.NotEqual(-1, next.itemStage[0]);
+        Assert.Equal(first.bossDropList, next.bossDropList);
+        Assert.NotSame(first.bossDropList, next.bossDropList);
+    }
 }

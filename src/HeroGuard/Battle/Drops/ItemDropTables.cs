@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Battle;
@@ -13,21 +14,36 @@ public static class ItemDropTables
     private static System.Xml.XmlDocument? _doc;
     private static string? _root;
 
+    /// <summary>The rows read from each parsed table, by monster id (null: not listed); only rows that read whole.</summary>
+    private static readonly ConditionalWeakTable<System.Xml.XmlDocument, Dictionary<string, ItemDropRow?>> Read = new();
+
     /// <summary>Gives the monster its drop component when the table lists it; a table that cannot be read gives none.</summary>
     public static void AddTo(GameObject monster, MonsterControl unit, string id)
     {
         TableRow? row;
         try
         {
-            // Parsed once per resource folder: every monster spawn builds its template anew.
+            // Parsed once per resource folder, each monster's row read once: every monster spawn builds its template anew.
             if (_doc == null || _root != Resources.Root)
             {
                 _doc = TableDocument.Load(Table);
                 _root = Resources.Root;
             }
+            var known = Read.GetValue(_doc, _ => new Dictionary<string, ItemDropRow?>(StringComparer.Ordinal));
+            if (known.TryGetValue(id, out var read))
+            {
+                read?.Fill(monster.AddComponent<ItemDropController>(), unit);
+                return;
+            }
             row = TableRow.Find(_doc, Table, "itemdrop/Unit[@id=" + XPathLiteral.Quote(id) + "]", id);
-            if (row == null) return;
-            Fill(monster.AddComponent<ItemDropController>(), row.Value, unit);
+            if (row == null)
+            {
+                known[id] = null;
+                return;
+            }
+            var drops = monster.AddComponent<ItemDropController>();
+            Fill(drops, row.Value, unit);
+            known[id] = ItemDropRow.Of(drops);
         }
         catch (TableDataException e)
         {

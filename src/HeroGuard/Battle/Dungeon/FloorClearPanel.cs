@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Xml.Linq;
 using HeroGuard.Data;
 using HeroGuard.Engine;
 using static HeroGuard.Battle.HudBuild;
@@ -95,16 +94,18 @@ public static class FloorClearPanel
     /// <summary>The candidate ids: the heroes of the Legend grade in the hero table, in table order.</summary>
     public static List<string> LegendCandidates()
     {
+        var ids = new List<string>();
         try
         {
-            var doc = XDocument.Parse(Resources.LoadText("XML/Hero") ?? "");
-            return doc.Root?.Element("Legend")?.Elements("Unit").Select(u => (string?)u.Attribute("id") ?? "")
-                .Where(id => id.Length > 0).ToList() ?? new();
+            var legend = TableDocument.Load("XML/Hero").DocumentElement?["Legend"];
+            if (legend == null) return ids;
+            foreach (System.Xml.XmlNode node in legend.ChildNodes)
+                if (node is System.Xml.XmlElement { Name: "Unit" } unit && unit.GetAttribute("id") is { Length: > 0 } id) ids.Add(id);
         }
-        catch (System.Xml.XmlException e)
+        catch (TableDataException e)
         {
             Log.Warn("Legend heroes not read: " + e.Message);
-            return new();
         }
+        return ids;
     }
 }

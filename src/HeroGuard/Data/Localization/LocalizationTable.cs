@@ -1,10 +1,12 @@
+using System.Runtime.CompilerServices;
 using System.Xml;
 
 namespace HeroGuard;
 
 /// <summary>
-/// The texts of one localisation table in one language, by id. Opening reads and parses "XML/{table}" anew;
-/// the opened table never changes afterwards. A missing id gives the empty text.
+/// The texts of one localisation table in one language, by id. Opening reads "XML/{table}" (the shared parsed
+/// document: a changed file is read again); the texts of a language are gathered once per document and shared by
+/// every table opened on it, and an opened table never changes afterwards. A missing id gives the empty text.
 /// </summary>
 public sealed class LocalizationTable
 {
@@ -60,10 +62,25 @@ public sealed class LocalizationTable
 
     private static string TableName(string table) => table == HeroSkillNameTextMisspelt ? HeroSkillNameText : table;
 
+    /// <summary>The texts gathered from each parsed document, by language (read only once made).</summary>
+    private static readonly ConditionalWeakTable<XmlDocument, Dictionary<string, Dictionary<string, string>>> Gathered = new();
+
     private static Dictionary<string, string> Read(string table, string language)
     {
         var path = PathOf(table);
         var doc = TableDocument.Load(path);
+        var byLanguage = Gathered.GetValue(doc, _ => new Dictionary<string, Dictionary<string, string>>(StringComparer.Ordinal));
+        lock (byLanguage)
+        {
+            if (byLanguage.TryGetValue(language, out var known)) return known;
+        }
+        var texts = Gather(path, doc, language);
+        lock (byLanguage) byLanguage[language] = texts;
+        return texts;
+    }
+
+    private static Dictionary<string, string> Gather(string path, XmlDocument doc, string language)
+    {
         var texts = new Dictionary<string, string>(StringComparer.Ordinal);
         var root = doc.DocumentElement;
         if (root == null) return texts;
