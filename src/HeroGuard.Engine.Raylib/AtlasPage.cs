@@ -4,14 +4,15 @@ using RL = Raylib_cs.Raylib;
 namespace HeroGuard.Engine.Raylib;
 
 /// <summary>
-/// One square texture that sprites are packed into on shelves, each with a pixel of clear border so that no
-/// neighbour bleeds into it. Its top-left corner holds a small white square for Raylib's shapes, so rectangles
-/// drawn with it do not change texture either.
+/// One square texture that pictures are packed into on shelves. Each picture is uploaded with a pixel of clear
+/// border of its own, so no neighbour bleeds into it whatever was on the page before. Its top-left corner holds a
+/// small white square for Raylib's shapes, so rectangles drawn with it do not change texture either.
 /// </summary>
 internal sealed unsafe class AtlasPage : IDisposable
 {
     public const int Size = 2048;
-    private const int Gap = 1;
+    public const int Border = 1;
+    private const int WhiteSide = 4;
 
     private int _x, _y, _shelf;
 
@@ -20,11 +21,10 @@ internal sealed unsafe class AtlasPage : IDisposable
         var image = RL.GenImageColor(Size, Size, new Raylib_cs.Color(0, 0, 0, 0));
         Texture = RL.LoadTextureFromImage(image);
         RL.UnloadImage(image);
-        var white = new byte[4 * 4 * 4];
+        var white = new byte[WhiteSide * WhiteSide * 4];
         Array.Fill(white, (byte)255);
-        fixed (byte* data = white) RL.UpdateTextureRec(Texture, new Rectangle(0, 0, 4, 4), data);
-        _x = 4 + Gap;
-        _shelf = 4;
+        fixed (byte* data = white) RL.UpdateTextureRec(Texture, new Rectangle(0, 0, WhiteSide, WhiteSide), data);
+        Clear();
     }
 
     public Texture2D Texture { get; }
@@ -32,22 +32,37 @@ internal sealed unsafe class AtlasPage : IDisposable
     /// <summary>The white pixel's rectangle for Raylib's shapes.</summary>
     public static Rectangle WhitePixel => new(1, 1, 2, 2);
 
-    /// <summary>Places the pixels (RGBA bytes) on the page; false when the page has no room left.</summary>
-    public bool TryAdd(int width, int height, byte[] rgba, out Rectangle rect)
+    /// <summary>How far down the page the shelves reach (0..1).</summary>
+    public float Used => (_y + _shelf) / (float)Size;
+
+    /// <summary>Forgets every picture placed (the white corner stays).</summary>
+    public void Clear()
+    {
+        _x = WhiteSide;
+        _y = 0;
+        _shelf = WhiteSide;
+    }
+
+    /// <summary>
+    /// Places a picture of width x height given with its border, (width + 2) x (height + 2) RGBA bytes; rect is
+    /// the picture without the border. False when the page has no room left.
+    /// </summary>
+    public bool TryAdd(int width, int height, ReadOnlySpan<byte> bordered, out Rectangle rect)
     {
         rect = default;
-        if (width + 2 * Gap > Size || height + 2 * Gap > Size) return false;
-        if (_x + width + 2 * Gap > Size)
+        int w = width + 2 * Border, h = height + 2 * Border;
+        if (w > Size || h > Size) return false;
+        if (_x + w > Size)
         {
-            _y += _shelf + Gap;
+            _y += _shelf;
             _x = 0;
             _shelf = 0;
         }
-        if (_y + height + 2 * Gap > Size) return false;
-        rect = new Rectangle(_x + Gap, _y + Gap, width, height);
-        fixed (byte* data = rgba) RL.UpdateTextureRec(Texture, rect, data);
-        _x += width + 2 * Gap;
-        _shelf = Math.Max(_shelf, height + Gap);
+        if (_y + h > Size) return false;
+        fixed (byte* data = bordered) RL.UpdateTextureRec(Texture, new Rectangle(_x, _y, w, h), data);
+        rect = new Rectangle(_x + Border, _y + Border, width, height);
+        _x += w;
+        _shelf = Math.Max(_shelf, h);
         return true;
     }
 

@@ -6,44 +6,42 @@ namespace HeroGuard.Engine.Raylib;
 
 /// <summary>
 /// Text through a chain of fonts: each text is set in the font of its script (<see cref="TextScripts.Detect"/>) where
-/// that font has the character, else in the first font that has it; each font's atlases
-/// hold only the characters the texts have needed so far. New characters are rasterised at most once a frame into
-/// a new page; when a font has many pages they are merged into one. Without any font file Latin text falls back
-/// to Raylib's built-in font.
+/// that font has the character, else in the first font that has it. Layout metrics come from one base size and are
+/// read for new characters at most once a frame (<see cref="Refresh"/>); glyphs are drawn from pictures rasterised
+/// at the drawn pixel size (<see cref="GlyphCache"/>). Without any font file Latin text falls back to Raylib's
+/// built-in font.
 /// </summary>
-internal sealed unsafe class FontChain : ITextMeasurer, IDisposable
+internal sealed class FontChain : ITextMeasurer, IDisposable
 {
     private const int BaseSize = 48;
-    private const int MaxPages = 6;
+    private const int MaxPixelSize = 400;
 
-    private sealed class Face(FontLocator.FontFile file)
+    private sealed class Face(FontLocator.FontFile file, int index)
     {
         public FontLocator.FontFile File { get; } = file;
+        public int Index { get; } = index;
         public HashSet<int> Wanted { get; } = new();
         public List<int> Pending { get; } = new();
-        public List<GlyphAtlas> Pages { get; } = new();
+        public Dictionary<int, float> Advances { get; } = new();
+
+        /// <summary>Characters to rasterise at the size being prepared.</summary>
+        public List<int> Missing { get; } = new();
+
         public byte[]? Bytes;
         public bool Unreadable;
-
-        public bool TryGet(int cp, out GlyphAtlas page, out GlyphAtlas.Glyph glyph)
-        {
-            foreach (var p in Pages)
-                if (p.TryGet(cp, out glyph)) { page = p; return true; }
-            page = null!;
-            glyph = default;
-            return false;
-        }
     }
 
     private readonly List<Face> _faces = new();
-    private readonly Dictionary<(TextScript, int), Face?> _route = new();
+    private readonly Dictionary<long, Face?> _route = new();
+    private readonly GlyphCache _glyphs;
     private readonly Font _builtin;
     private bool _dirty;
 
-    public FontChain(IEnumerable<FontLocator.FontFile> files)
+    public FontChain(IEnumerable<FontLocator.FontFile> files, TextureCache atlas)
     {
         _builtin = RL.GetFontDefault();
-        foreach (var f in files) _faces.Add(new Face(f));
+        _glyphs = new GlyphCache(atlas);
+        foreach (var f in files) _faces.Add(new Face(f, _faces.Count));
         for (int c = 32; c < 127; c++) Advance(c, TextScript.Latin);
         Refresh();
     }
@@ -60,53 +58,94 @@ internal sealed unsafe class FontChain : ITextMeasurer, IDisposable
         return w * fontSize / BaseSize;
     }
 
-    /// <summary>Rasterises the characters met since the last call; true when something changed.</summary>
+    /// <summary>Reads the metrics of the characters met since the last call; true when something changed.</summary>
     public bool Refresh()
     {
         if (!_dirty) return false;
         _dirty = false;
         foreach (var face in _faces)
         {
-            if (face.Pending.Count == 0 || face.Unreadable) continue;
-            try
-            {
-                face.Bytes ??= System.IO.File.ReadAllBytes(face.File.Path);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                face.Unreadable = true;
-                Log.Warn($"The font {face.File.Path} could not be read: {e.Message}");
-                continue;
-            }
-            int[] codepoints;
-            if (face.Pages.Count >= MaxPages)
-            {
-                foreach (var p in face.Pages) p.Dispose();
-                face.Pages.Clear();
-                codepoints = face.Wanted.OrderBy(c => c).ToArray();
-            }
-            else codepoints = face.Pending.OrderBy(c => c).ToArray();
+            if (face.Pending.Count == 0 || !Readable(face)) continue;
+            face.Pending.Sort();
+            using (var glyphs = RasterisedGlyphs.Load(face.Bytes!, BaseSize, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(face.Pending)))
+                for (int i = 0; i < glyphs.Count; i++)
+                {
+                    var g = glyphs[i];
+                    face.Advances[face.Pending[i]] = g.AdvanceX > 0 ? g.AdvanceX : g.Image.Width;
+                }
             face.Pending.Clear();
-            if (GlyphAtlas.Build(face.Bytes, BaseSize, codepoints) is { } page) face.Pages.Add(page);
         }
         TextMetrics.MetricsChanged();
         return true;
     }
 
-    public void Draw(string text, Vector2 position, float fontSize, Raylib_cs.Color color)
+    private static bool Readable(Face face)
     {
-        var pos = position;
+        if (face.Unreadable) return false;
+        try
+        {
+            face.Bytes ??= System.IO.File.ReadAllBytes(face.File.Path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            face.Unreadable = true;
+            Log.Warn($"The font {face.File.Path} could not be read: {e.Message}");
+            return false;
+        }
+    }
+
+    private static int PixelSize(float fontSize) => Math.Clamp((int)MathF.Round(fontSize), 1, MaxPixelSize);
+
+    /// <summary>Rasterises and places the glyphs the text needs at that size, so drawing it uploads nothing.</summary>
+    public void Prepare(string text, float fontSize)
+    {
+        int size = PixelSize(fontSize);
+        var script = TextScripts.Detect(text);
+        bool missing = false;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            int cp = rune.Value;
+            if (Route(cp, script) is not { } face || _glyphs.TryGet(face.Index, size, cp, out _) || face.Missing.Contains(cp)) continue;
+            face.Missing.Add(cp);
+            missing = true;
+        }
+        if (!missing) return;
+        foreach (var face in _faces)
+        {
+            if (face.Missing.Count == 0) continue;
+            if (Readable(face)) _glyphs.Add(face.Index, face.Bytes!, size, face.Missing);
+            face.Missing.Clear();
+        }
+    }
+
+    /// <summary>Draws one line with its top-left corner at position; glyphs sit on whole pixels.</summary>
+    public void Draw(string text, Vector2 position, float fontSize, Raylib_cs.Color color, BatchBreaks breaks)
+    {
+        int size = PixelSize(fontSize);
         float k = fontSize / BaseSize;
+        float x = position.X, y = MathF.Round(position.Y);
         var script = TextScripts.Detect(text);
         foreach (var rune in text.EnumerateRunes())
         {
             int cp = rune.Value;
             var face = Route(cp, script);
-            if (face != null && face.TryGet(cp, out var page, out var glyph))
-                page.Draw(glyph, pos, k, color);
-            else if (face == null && cp < 256 && cp != ' ')
-                RL.DrawTextCodepoint(_builtin, cp, pos, fontSize, color);
-            pos.X += Advance(cp, script) * k;
+            if (face != null)
+            {
+                if (_glyphs.TryGet(face.Index, size, cp, out var glyph) && !glyph.Slot.IsEmpty)
+                {
+                    var r = glyph.Slot.Rect;
+                    var dest = new Rectangle(MathF.Round(x) + glyph.OffsetX, y + glyph.OffsetY, r.Width, r.Height);
+                    breaks.Use(glyph.Slot.Texture.Id);
+                    RL.DrawTexturePro(glyph.Slot.Texture, r, dest, Vector2.Zero, 0f, color);
+                }
+            }
+            else if (cp < 256 && cp != ' ')
+            {
+                breaks.Use(_builtin.Texture.Id);
+                RL.DrawTextCodepoint(_builtin, cp, new Vector2(x, y), fontSize, color);
+            }
+            x += Advance(cp, script) * k;
         }
     }
 
@@ -116,13 +155,17 @@ internal sealed unsafe class FontChain : ITextMeasurer, IDisposable
         if (face != null)
         {
             if (face.Wanted.Add(cp)) { face.Pending.Add(cp); _dirty = true; }
-            if (face.TryGet(cp, out _, out var glyph)) return glyph.Advance;
+            if (face.Advances.TryGetValue(cp, out var advance)) return advance;
         }
         else if (cp < 256)
         {
             int index = RL.GetGlyphIndex(_builtin, cp);
-            var g = _builtin.Glyphs[index];
-            float w = g.AdvanceX > 0 ? g.AdvanceX : _builtin.Recs[index].Width;
+            float w;
+            unsafe
+            {
+                var g = _builtin.Glyphs[index];
+                w = g.AdvanceX > 0 ? g.AdvanceX : _builtin.Recs[index].Width;
+            }
             return (w + 1) * BaseSize / _builtin.BaseSize;
         }
         return (TextLayout.IsWide(cp) ? 1f : 0.55f) * BaseSize;
@@ -131,17 +174,14 @@ internal sealed unsafe class FontChain : ITextMeasurer, IDisposable
     /// <summary>The script's own font when it has the character, else the first font of the chain that has it.</summary>
     private Face? Route(int cp, TextScript script)
     {
-        if (_route.TryGetValue((script, cp), out var face)) return face;
-        face = _faces.FirstOrDefault(f => f.File.Scripts.Contains(script) && f.File.Coverage.Has(cp))
-            ?? _faces.FirstOrDefault(f => f.File.Coverage.Has(cp));
-        _route[(script, cp)] = face;
+        long key = (long)script << 32 | (uint)cp;
+        if (!_route.TryGetValue(key, out var face)) _route[key] = face = FirstWith(cp, script);
         return face;
     }
 
-    public void Dispose()
-    {
-        foreach (var f in _faces)
-            foreach (var p in f.Pages) p.Dispose();
-        _faces.Clear();
-    }
+    // Apart from Route so that its lambdas cost nothing when the route is known.
+    private Face? FirstWith(int cp, TextScript script) =>
+        _faces.FirstOrDefault(f => f.File.Scripts.Contains(script) && f.File.Coverage.Has(cp)) ?? _faces.FirstOrDefault(f => f.File.Coverage.Has(cp));
+
+    public void Dispose() => _faces.Clear();
 }

@@ -43,12 +43,9 @@ public sealed unsafe class RaylibHost(RaylibHostOptions options)
         var cjkMissing = missing.Where(m => m != TextScript.Latin).ToList();
         if (cjkMissing.Count > 0)
             Log.Warn($"No font found for {string.Join(", ", cjkMissing)} text: install fonts-nanum, fonts-ipaexfont-gothic and fonts-droid-fallback, or set {FontLocator.SettingName} to .ttf files; such text will not show.");
-        var fonts = new FontChain(files);
+        var drawer = new ViewDrawer(files);
         var previousMeasurer = TextMetrics.Measurer;
-        TextMetrics.Measurer = fonts;
-        var textures = new TextureCache();
-        var renderer = new RaylibRenderer(textures, fonts);
-        var list = new RenderList();
+        TextMetrics.Measurer = drawer.Fonts;
         RenderTexture2D view = default;
         int viewW = 0, viewH = 0;
         try
@@ -72,18 +69,14 @@ public sealed unsafe class RaylibHost(RaylibHostOptions options)
                 GameLoop.Step();
                 audio?.Tick();
 
-                RenderCollector.Collect(list);
-                if (fonts.Refresh()) RenderCollector.Collect(list); // new characters: lay out again with real metrics
-                RL.BeginTextureMode(view);
-                renderer.Draw(list);
-                RL.EndTextureMode();
+                drawer.Collect();
+                drawer.Draw(view);
 
                 RL.BeginDrawing();
                 RL.ClearBackground(RColor.Black);
                 RL.DrawTexturePro(view.Texture, new Rectangle(0, 0, viewW, -viewH), new Rectangle(box.X, box.Y, box.Width, box.Height),
                     Vector2.Zero, 0f, RColor.White);
                 RL.EndDrawing();
-                textures.Sweep();
                 FramesRun++;
                 nextFrame += TimeSpan.FromSeconds(1.0 / Math.Max(1, Time.TargetFrameRate));
                 if (nextFrame < clock.Elapsed) nextFrame = clock.Elapsed; // a slow frame does not make the next ones rush
@@ -104,8 +97,7 @@ public sealed unsafe class RaylibHost(RaylibHostOptions options)
             AudioSource.Device = null;
             audio?.Dispose();
             if (viewW > 0) RL.UnloadRenderTexture(view);
-            textures.Dispose();
-            fonts.Dispose();
+            drawer.Dispose();
             RL.CloseWindow();
             DeleteAside(captureFolder);
         }

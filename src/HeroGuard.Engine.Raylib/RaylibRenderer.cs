@@ -6,24 +6,30 @@ using RColor = Raylib_cs.Color;
 namespace HeroGuard.Engine.Raylib;
 
 /// <summary>
-/// Draws a render list's primitives into the current render target. Sprites come from the atlas pages and
-/// rectangles from the first page's white corner, so Raylib's batch breaks only where the texture really changes
-/// (text, a second page, a large sprite); <see cref="TextureChanges"/> counts those breaks in the last list drawn.
+/// Draws a render list's primitives into the current render target. Sprites, glyphs and fills come from the atlas
+/// pages and rectangles from the first page's white corner, so Raylib's batch breaks only where the texture really
+/// changes (a second page, a large sprite) or a clip changes; <see cref="TextureChanges"/> counts those breaks in
+/// the last list drawn. <see cref="Prepare"/> places what a list needs before drawing it.
 /// </summary>
 internal sealed class RaylibRenderer(TextureCache textures, FontChain fonts)
 {
-    private const uint TextTexture = uint.MaxValue;
+    private readonly BatchBreaks _breaks = new();
     private UIRect? _clip;
-    private uint _texture;
 
     /// <summary>How many times the last list drawn changed texture (or flushed the batch).</summary>
-    public int TextureChanges { get; private set; }
+    public int TextureChanges => _breaks.Count;
 
-    private void Use(uint texture)
+    /// <summary>Places every sprite and glyph the list draws, so that drawing it uploads nothing mid-frame.</summary>
+    public void Prepare(RenderList list)
     {
-        if (texture == _texture) return;
-        _texture = texture;
-        TextureChanges++;
+        var commands = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list.Commands);
+        foreach (ref readonly var cmd in commands)
+        {
+            if (cmd.Kind == DrawKind.Text) fonts.Prepare(cmd.Text!, cmd.FontSize);
+            else if (cmd.Sprite is not { } sprite) continue;
+            else if (cmd.Kind == DrawKind.Triangles) textures.GetWhole(sprite);
+            else if (!textures.IsReady(sprite)) textures.Get(sprite);
+        }
     }
 
     public static RColor ToRaylib(Color c)
@@ -38,9 +44,9 @@ internal sealed class RaylibRenderer(TextureCache textures, FontChain fonts)
         var shapes = textures.FirstPage.Texture;
         RL.SetShapesTexture(shapes, AtlasPage.WhitePixel);
         _clip = null;
-        _texture = 0;
-        TextureChanges = 0;
-        foreach (var cmd in list.Commands)
+        _breaks.Reset();
+        var commands = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list.Commands);
+        foreach (ref readonly var cmd in commands)
         {
             SetClip(cmd.Clip);
             switch (cmd.Kind)
@@ -57,6 +63,7 @@ internal sealed class RaylibRenderer(TextureCache textures, FontChain fonts)
     private void SetClip(UIRect? clip)
     {
         if (clip == _clip) return;
+        _breaks.Flush(); // the batch is drawn before the scissor changes
         if (_clip != null) RL.EndScissorMode();
         _clip = clip;
         if (clip is { } c)
@@ -65,20 +72,16 @@ internal sealed class RaylibRenderer(TextureCache textures, FontChain fonts)
 
     private void DrawSprite(in DrawCommand cmd)
     {
-        var (tex, r) = textures.Get(cmd.Sprite!);
-        Use(tex.Id);
-        var s = cmd.Source;
-        float sx = r.X + MathF.Min(s.X, s.X + s.Width) * r.Width, sy = r.Y + MathF.Min(s.Y, s.Y + s.Height) * r.Height;
-        float sw = MathF.Abs(s.Width) * r.Width, sh = MathF.Abs(s.Height) * r.Height;
-        var source = new Rectangle(sx, sy, s.Width < 0 ? -sw : sw, s.Height < 0 ? -sh : sh);
-        var d = cmd.Dest;
-        var dest = new Rectangle(d.X + cmd.Origin.X, d.Y + cmd.Origin.Y, d.Width, d.Height);
-        RL.DrawTexturePro(tex, source, dest, cmd.Origin, cmd.Rotation, ToRaylib(cmd.Color));
+        var sprite = cmd.Sprite!;
+        var slot = textures.Get(sprite);
+        if (slot.IsEmpty || !SpriteQuad.Fit(slot, sprite.Width, sprite.Height, cmd.Source, cmd.Dest, cmd.Origin, out var source, out var quad, out var pivot)) return;
+        _breaks.Use(slot.Texture.Id);
+        RL.DrawTexturePro(slot.Texture, source, quad, pivot, cmd.Rotation, ToRaylib(cmd.Color));
     }
 
     private void DrawRect(in DrawCommand cmd)
     {
-        Use(textures.FirstPage.Texture.Id);
+        _breaks.Use(textures.FirstPage.Texture.Id);
         var d = cmd.Dest;
         var rect = new Rectangle(d.X, d.Y, d.Width, d.Height);
         var color = ToRaylib(cmd.Color);
@@ -100,46 +103,47 @@ internal sealed class RaylibRenderer(TextureCache textures, FontChain fonts)
 
     private void DrawText(in DrawCommand cmd)
     {
-        Use(TextTexture);
+        fonts.Prepare(cmd.Text!, cmd.FontSize);
         var pos = new Vector2(MathF.Round(cmd.Dest.X), MathF.Round(cmd.Dest.Y));
         if (cmd.OutlineColor.A > 0)
         {
             var oc = ToRaylib(cmd.OutlineColor);
             float o = MathF.Max(1f, cmd.FontSize / 16f);
             foreach (var (dx, dy) in OutlineSteps)
-                fonts.Draw(cmd.Text!, pos + new Vector2(dx * o, dy * o), cmd.FontSize, oc);
+                fonts.Draw(cmd.Text!, pos + new Vector2(dx * o, dy * o), cmd.FontSize, oc, _breaks);
         }
-        fonts.Draw(cmd.Text!, pos, cmd.FontSize, ToRaylib(cmd.Color));
+        fonts.Draw(cmd.Text!, pos, cmd.FontSize, ToRaylib(cmd.Color), _breaks);
     }
 
+    // Into the running batch, from the atlas (the white corner when there is no sprite). Raylib culls triangles
+    // that turn clockwise on screen, so each is turned the other way where needed.
     private void DrawTriangles(in DrawCommand cmd)
     {
         var v = cmd.Vertices;
-        if (v == null || v.Length < 3) return;
-        _texture = 0; // drawn in a batch of their own
-        TextureChanges++;
+        if (v == null || v.Count < 3) return;
+        bool plain = cmd.Sprite == null;
+        var (tex, r, _, _) = plain ? new TextureSlot(textures.FirstPage.Texture, AtlasPage.WhitePixel) : textures.GetWhole(cmd.Sprite!);
+        _breaks.Use(tex.Id);
         var color = ToRaylib(cmd.Color);
-        Rlgl.DisableBackfaceCulling();
-        if (cmd.Sprite == null)
+        Rlgl.SetTexture(tex.Id);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        for (int i = 0; i + 2 < v.Count; i += 3)
         {
-            for (int i = 0; i + 2 < v.Length; i += 3)
-                RL.DrawTriangle(new Vector2(v[i].X, v[i].Y), new Vector2(v[i + 2].X, v[i + 2].Y), new Vector2(v[i + 1].X, v[i + 1].Y), color);
+            Vector4 a = v[i], b = v[i + 1], c = v[i + 2];
+            if ((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y) > 0) (b, c) = (c, b);
+            Corner(a);
+            Corner(b);
+            Corner(c);
         }
-        else
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+
+        void Corner(Vector4 p)
         {
-            var (tex, r) = textures.Get(cmd.Sprite);
-            Rlgl.SetTexture(tex.Id);
-            Rlgl.Begin(DrawMode.Triangles);
-            Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-            foreach (var p in v)
-            {
-                Rlgl.TexCoord2f((r.X + p.Z * r.Width) / tex.Width, (r.Y + p.W * r.Height) / tex.Height);
-                Rlgl.Vertex2f(p.X, p.Y);
-            }
-            Rlgl.End();
-            Rlgl.SetTexture(0);
+            float u = plain ? 0.5f : p.Z, w = plain ? 0.5f : p.W;
+            Rlgl.TexCoord2f((r.X + u * r.Width) / tex.Width, (r.Y + w * r.Height) / tex.Height);
+            Rlgl.Vertex2f(p.X, p.Y);
         }
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
     }
 }

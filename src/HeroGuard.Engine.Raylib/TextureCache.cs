@@ -1,33 +1,48 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
 namespace HeroGuard.Engine.Raylib;
 
-/// <summary>Where a sprite's pixels are: a texture and the pixel rectangle in it.</summary>
-internal readonly record struct TextureSlot(Texture2D Texture, Rectangle Rect);
-
 /// <summary>
-/// Sprites' textures, made from their pixels on first use: packed into a few shared atlas pages so that a frame
-/// rarely changes texture. Sprites too large for a page, or made once the pages are full, get a texture of their
-/// own, which is freed when the sprite is no longer alive.
+/// Sprites' and glyphs' textures: packed into a few shared atlas pages, sprites without their clear borders, so a
+/// frame rarely changes texture and draws no clear pixels. Sprites too large for a page, or made once the pages
+/// are full, get a texture of their own, which is freed when the sprite is no longer alive. <see cref="Repack"/>
+/// empties the pages; what was on them is packed again when next asked for.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
     private const int MaxPages = 4;
     private const int MaxPackedSide = 512;
 
-    private sealed class Entry(Sprite sprite, TextureSlot slot, bool own)
+    private sealed class Entry(TextureCache cache, TextureSlot slot, int generation, WeakReference<Sprite>? owner = null)
     {
-        public WeakReference<Sprite> Sprite { get; } = new(sprite);
+        public TextureCache Cache { get; } = cache;
         public TextureSlot Slot { get; } = slot;
-        public bool Own { get; } = own;
+        public int Generation { get; } = generation;
+
+        /// <summary>Set for a texture of the sprite's own.</summary>
+        public WeakReference<Sprite>? Owner { get; } = owner;
+
+        /// <summary>The whole sprite, borders kept, for drawings that map it with their own coordinates.</summary>
+        public Entry? Whole { get; set; }
     }
 
     private readonly List<AtlasPage> _pages = new();
     private readonly List<Entry> _own = new();
+    private byte[] _scratch = Array.Empty<byte>();
+    private int _generation;
     private int _sinceSweep;
 
+    /// <summary>Sprites packed since the pages were last emptied, and sprites with a texture of their own.</summary>
     public int Count { get; private set; }
+
+    /// <summary>Changes whenever the pages are emptied, so that what was placed on them is placed again.</summary>
+    public int Generation => _generation;
+
+    /// <summary>How many pages' worth the pages hold.</summary>
+    public float PagesUsed => _pages.Count == 0 ? 0f : _pages.Count - 1 + _pages[^1].Used;
 
     /// <summary>The first page, whose white corner Raylib's shapes draw with (made on first use).</summary>
     public AtlasPage FirstPage
@@ -39,61 +54,125 @@ internal sealed unsafe class TextureCache : IDisposable
         }
     }
 
+    /// <summary>True when the sprite has its place and drawing it uploads nothing.</summary>
+    public bool IsReady(Sprite sprite) => sprite.TextureHandle is Entry e && IsCurrent(e);
+
+    // A sprite drawn by an earlier window keeps that window's entry: it is placed again here.
+    private bool IsCurrent(Entry e) => e.Cache == this && (e.Owner != null || e.Generation == _generation);
+
+    /// <summary>The sprite's packed part (borders cut away), placed on first use.</summary>
     public TextureSlot Get(Sprite sprite)
     {
-        if (sprite.TextureHandle is Entry e) return e.Slot;
-        var rgba = Rgba(sprite);
-        var entry = Pack(sprite, rgba) ?? Own(sprite, rgba);
+        if (sprite.TextureHandle is Entry e && IsCurrent(e)) return e.Slot;
+        var entry = Make(sprite);
         sprite.TextureHandle = entry;
-        Count++;
         return entry.Slot;
     }
 
-    private Entry? Pack(Sprite sprite, byte[] rgba)
+    /// <summary>The whole sprite with its borders, for drawings that map it with coordinates of their own.</summary>
+    public TextureSlot GetWhole(Sprite sprite)
     {
-        if (sprite.Width > MaxPackedSide || sprite.Height > MaxPackedSide) return null;
-        _ = FirstPage;
-        foreach (var page in _pages)
-            if (page.TryAdd(sprite.Width, sprite.Height, rgba, out var rect)) return new Entry(sprite, new TextureSlot(page.Texture, rect), own: false);
-        if (_pages.Count >= MaxPages) return null;
-        var fresh = new AtlasPage();
-        _pages.Add(fresh);
-        return fresh.TryAdd(sprite.Width, sprite.Height, rgba, out var r) ? new Entry(sprite, new TextureSlot(fresh.Texture, r), own: false) : null;
+        var slot = Get(sprite);
+        var entry = (Entry)sprite.TextureHandle!;
+        if (slot.TrimX == 0 && slot.TrimY == 0 && slot.Rect.Width == sprite.Width && slot.Rect.Height == sprite.Height) return slot;
+        if (entry.Whole is { } w && IsCurrent(w)) return w.Slot;
+        var whole = new OpaqueBounds(0, 0, sprite.Width, sprite.Height);
+        entry.Whole = TryPlace(sprite.Pixels, sprite.Width, whole, out var placed) ? new Entry(this, placed, _generation) : Own(sprite);
+        return entry.Whole.Slot;
     }
 
-    private Entry Own(Sprite sprite, byte[] rgba)
+    private Entry Make(Sprite sprite)
     {
-        Texture2D tex;
-        fixed (byte* data = rgba)
+        var pixels = sprite.Pixels;
+        var bounds = OpaqueBounds.Of(pixels, sprite.Width, sprite.Height);
+        if (bounds.IsEmpty) return new Entry(this, new TextureSlot(FirstPage.Texture, default), _generation);
+        if (sprite.Width <= MaxPackedSide && sprite.Height <= MaxPackedSide && TryPlace(pixels, sprite.Width, bounds, out var slot))
         {
-            var image = new Raylib_cs.Image
+            Count++;
+            return new Entry(this, slot, _generation);
+        }
+        return Own(sprite);
+    }
+
+    /// <summary>Places the bounded part of 0xRRGGBBAA pixels (rows of the given width) on a page.</summary>
+    private bool TryPlace(uint[] pixels, int width, OpaqueBounds part, out TextureSlot slot)
+    {
+        var bordered = Bordered(part.Width, part.Height);
+        var words = MemoryMarshal.Cast<byte, uint>(bordered);
+        int stride = part.Width + 2 * AtlasPage.Border;
+        for (int y = 0; y < part.Height; y++)
+        {
+            var row = pixels.AsSpan((part.Y + y) * width + part.X, part.Width);
+            var into = words.Slice((y + AtlasPage.Border) * stride + AtlasPage.Border, part.Width);
+            for (int x = 0; x < row.Length; x++) into[x] = BinaryPrimitives.ReverseEndianness(row[x]); // RGBA bytes in memory order
+        }
+        return TryAdd(part, bordered, out slot);
+    }
+
+    /// <summary>Places the bounded part of a coverage map (one byte a pixel, rows of width) as a white picture.</summary>
+    public bool TryPlaceCoverage(ReadOnlySpan<byte> coverage, int width, OpaqueBounds part, out TextureSlot slot)
+    {
+        var bordered = Bordered(part.Width, part.Height);
+        int stride = part.Width + 2 * AtlasPage.Border;
+        for (int y = 0; y < part.Height; y++)
+            for (int x = 0; x < part.Width; x++)
             {
-                Data = data,
-                Width = sprite.Width,
-                Height = sprite.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
+                int o = ((y + AtlasPage.Border) * stride + x + AtlasPage.Border) * 4;
+                bordered[o] = bordered[o + 1] = bordered[o + 2] = 255;
+                bordered[o + 3] = coverage[(part.Y + y) * width + part.X + x];
+            }
+        return TryAdd(part, bordered, out slot, mayGrow: true);
+    }
+
+    // A cleared buffer for a picture of that size with its border.
+    private Span<byte> Bordered(int width, int height)
+    {
+        int bytes = (width + 2 * AtlasPage.Border) * (height + 2 * AtlasPage.Border) * 4;
+        if (_scratch.Length < bytes) _scratch = new byte[Math.Max(bytes, _scratch.Length * 2)];
+        var span = _scratch.AsSpan(0, bytes);
+        span.Clear();
+        return span;
+    }
+
+    // Glyphs may open pages beyond the limit: text has no texture of its own to fall back on.
+    private bool TryAdd(OpaqueBounds part, ReadOnlySpan<byte> bordered, out TextureSlot slot, bool mayGrow = false)
+    {
+        slot = default;
+        _ = FirstPage;
+        foreach (var page in _pages)
+            if (page.TryAdd(part.Width, part.Height, bordered, out var rect)) { slot = new TextureSlot(page.Texture, rect, part.X, part.Y); return true; }
+        if (_pages.Count >= MaxPages && !mayGrow) return false;
+        var fresh = new AtlasPage();
+        _pages.Add(fresh);
+        if (!fresh.TryAdd(part.Width, part.Height, bordered, out var r)) return false;
+        slot = new TextureSlot(fresh.Texture, r, part.X, part.Y);
+        return true;
+    }
+
+    private Entry Own(Sprite sprite)
+    {
+        var bytes = new byte[sprite.Width * sprite.Height * 4];
+        var words = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
+        var pixels = sprite.Pixels;
+        for (int i = 0; i < pixels.Length; i++) words[i] = BinaryPrimitives.ReverseEndianness(pixels[i]);
+        Texture2D tex;
+        fixed (byte* data = bytes)
+        {
+            var image = new Raylib_cs.Image { Data = data, Width = sprite.Width, Height = sprite.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             tex = RL.LoadTextureFromImage(image);
         }
-        var entry = new Entry(sprite, new TextureSlot(tex, new Rectangle(0, 0, sprite.Width, sprite.Height)), own: true);
+        var entry = new Entry(this, new TextureSlot(tex, new Rectangle(0, 0, sprite.Width, sprite.Height)), _generation, new WeakReference<Sprite>(sprite));
         _own.Add(entry);
+        Count++;
         return entry;
     }
 
-    private static byte[] Rgba(Sprite sprite)
+    /// <summary>Empties the pages; sprites and glyphs are placed again when next drawn.</summary>
+    public void Repack()
     {
-        var bytes = new byte[sprite.Width * sprite.Height * 4];
-        var px = sprite.Pixels;
-        for (int i = 0; i < px.Length; i++)
-        {
-            uint p = px[i];
-            bytes[4 * i] = (byte)(p >> 24);
-            bytes[4 * i + 1] = (byte)(p >> 16);
-            bytes[4 * i + 2] = (byte)(p >> 8);
-            bytes[4 * i + 3] = (byte)p;
-        }
-        return bytes;
+        _generation++;
+        foreach (var page in _pages) page.Clear();
+        Count = _own.Count;
     }
 
     /// <summary>Frees the own textures of sprites that were collected (checked every few hundred frames).</summary>
@@ -102,7 +181,7 @@ internal sealed unsafe class TextureCache : IDisposable
         if (++_sinceSweep < 300) return;
         _sinceSweep = 0;
         for (int i = _own.Count - 1; i >= 0; i--)
-            if (!_own[i].Sprite.TryGetTarget(out _))
+            if (!_own[i].Owner!.TryGetTarget(out _))
             {
                 RL.UnloadTexture(_own[i].Slot.Texture);
                 _own.RemoveAt(i);

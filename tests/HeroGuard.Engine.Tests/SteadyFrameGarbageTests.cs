@@ -23,7 +23,17 @@ public class SteadyFrameGarbageTests
         }
     }
 
-    /// <summary>Animators with conditional transitions, routines waiting, messages, touching colliders and a UI.</summary>
+    /// <summary>A cooldown dial that runs down and a label that drifts, every frame.</summary>
+    private sealed class Moving : Component
+    {
+        protected internal override void Update()
+        {
+            if (GetComponent<Image>() is { } dial) dial.FillAmount = dial.FillAmount <= 0.02f ? 1f : dial.FillAmount - 0.01f;
+            Transform.LocalPosition += new Vector3(0.5f, 0.25f, 0);
+        }
+    }
+
+    /// <summary>Animators with conditional transitions, routines waiting, messages, touching colliders and a UI with moving labels and radial fills.</summary>
     private static void BuildBusyScene()
     {
         var frame = new Sprite("f", 2, 2, new uint[4]);
@@ -47,6 +57,10 @@ public class SteadyFrameGarbageTests
         {
             var image = UIFactory.CreateImage("bar" + i, canvas.GameObject, Color.White);
             UIFactory.CreateText("label", image.GameObject, "HP", 20);
+            if (i % 3 != 0) continue;
+            image.Sprite = frame;
+            image.FillMethod = FillMethod.Radial360;
+            image.GameObject.AddComponent<Moving>();
         }
     }
 
@@ -71,5 +85,6 @@ public class SteadyFrameGarbageTests
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal(0, allocated);
         if (drawn) Assert.True(drawing.Commands.Count(c => c.Kind == DrawKind.Text) >= 10, "the labels are drawn");
+        if (drawn) Assert.True(drawing.Commands.Count(c => c.Kind == DrawKind.Triangles) >= 4, "the dials are drawn");
     }
 }

@@ -19,11 +19,8 @@ namespace HeroGuard.Bench.Drawing;
 public class DrawnFrameBenchmark
 {
     private readonly BattleFrameBenchmark _battle = new() { Monsters = 100 };
-    private readonly RenderList _list = new();
     private readonly List<(Rectangle Source, Rectangle Dest, Vector2 Origin, float Rotation, Raylib_cs.Color Tint)> _bare = new();
-    private FontChain _fonts = null!;
-    private TextureCache _textures = null!;
-    private RaylibRenderer _renderer = null!;
+    private ViewDrawer _drawer = null!;
     private AtlasPage _bareAtlas = null!;
     private RenderTexture2D _view;
     private long _frames, _changes;
@@ -38,15 +35,14 @@ public class DrawnFrameBenchmark
         RL.SetTargetFPS(0);
         _battle.SetUp();
         Application.IsHeadless = false;
-        _fonts = new FontChain(FontLocator.Locate(null).Fonts);
-        TextMetrics.Measurer = _fonts;
-        _textures = new TextureCache();
-        _renderer = new RaylibRenderer(_textures, _fonts);
+        _drawer = new ViewDrawer(FontLocator.Locate(null).Fonts);
+        TextMetrics.Measurer = _drawer.Fonts;
         _view = RL.LoadRenderTexture(Screen.Width, Screen.Height);
         for (int i = 0; i < 30; i++) GameFrame();
         _frames = _changes = 0;
         PackBareLoop();
-        Console.WriteLine($"// drawn frame: {_list.Commands.Count} commands, {_list.Commands.Count(c => c.Kind == DrawKind.Sprite)} sprites");
+        var commands = _drawer.List.Commands;
+        Console.WriteLine($"// drawn frame: {commands.Count} commands, {commands.Count(c => c.Kind == DrawKind.Sprite)} sprites");
     }
 
     // The frame's sprites, each packed once into one atlas page, drawn where the game draws them.
@@ -54,17 +50,20 @@ public class DrawnFrameBenchmark
     {
         _bareAtlas = new AtlasPage();
         var placed = new Dictionary<Sprite, Rectangle>();
-        foreach (var cmd in _list.Commands)
+        foreach (var cmd in _drawer.List.Commands)
         {
             if (cmd.Kind != DrawKind.Sprite || cmd.Sprite is not { } sprite) continue;
             if (!placed.TryGetValue(sprite, out var rect))
             {
-                var rgba = new byte[sprite.Width * sprite.Height * 4];
-                for (int i = 0; i < sprite.Pixels.Length; i++)
-                {
-                    uint p = sprite.Pixels[i];
-                    (rgba[4 * i], rgba[4 * i + 1], rgba[4 * i + 2], rgba[4 * i + 3]) = ((byte)(p >> 24), (byte)(p >> 16), (byte)(p >> 8), (byte)p);
-                }
+                int stride = sprite.Width + 2 * AtlasPage.Border;
+                var rgba = new byte[stride * (sprite.Height + 2 * AtlasPage.Border) * 4];
+                for (int y = 0; y < sprite.Height; y++)
+                    for (int x = 0; x < sprite.Width; x++)
+                    {
+                        uint p = sprite.Pixels[y * sprite.Width + x];
+                        int o = ((y + AtlasPage.Border) * stride + x + AtlasPage.Border) * 4;
+                        (rgba[o], rgba[o + 1], rgba[o + 2], rgba[o + 3]) = ((byte)(p >> 24), (byte)(p >> 16), (byte)(p >> 8), (byte)p);
+                    }
                 if (!_bareAtlas.TryAdd(sprite.Width, sprite.Height, rgba, out rect)) continue;
                 placed[sprite] = rect;
             }
@@ -78,15 +77,11 @@ public class DrawnFrameBenchmark
     public void GameFrame()
     {
         GameLoop.Step();
-        RenderCollector.Collect(_list);
-        if (_fonts.Refresh()) RenderCollector.Collect(_list);
-        RL.BeginTextureMode(_view);
-        _renderer.Draw(_list);
-        RL.EndTextureMode();
+        _drawer.Collect();
+        _drawer.Draw(_view);
         Present();
-        _textures.Sweep();
         _frames++;
-        _changes += _renderer.TextureChanges;
+        _changes += _drawer.Renderer.TextureChanges;
     }
 
     [Benchmark(Baseline = true)]
@@ -114,8 +109,7 @@ public class DrawnFrameBenchmark
         if (_frames > 0) Console.WriteLine($"// texture changes per drawn frame: {(double)_changes / _frames:F1} over {_frames} frames");
         _bareAtlas?.Dispose();
         RL.UnloadRenderTexture(_view);
-        _textures.Dispose();
-        _fonts.Dispose();
+        _drawer.Dispose();
         RL.CloseWindow();
     }
 }

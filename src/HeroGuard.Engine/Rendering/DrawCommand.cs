@@ -30,8 +30,11 @@ public readonly struct DrawCommand
     public string? Text { get; init; }
     public float FontSize { get; init; }
 
-    /// <summary>For Triangles: x, y (pixels) and u, v (texture units) of each corner, three per triangle.</summary>
-    public Vector4[]? Vertices { get; init; }
+    /// <summary>
+    /// For Triangles: x, y (pixels) and u, v (texture units) of each corner, three per triangle. The list belongs to
+    /// the drawing element and is refilled at the next collection.
+    /// </summary>
+    public List<Vector4>? Vertices { get; init; }
 
     /// <summary>Drawing outside this rectangle is cut away.</summary>
     public UIRect? Clip { get; init; }

@@ -35,8 +35,19 @@ public static class FillGeometry
     /// </summary>
     public static Vector4[] Radial360(UIRect dest, float amount, FillOrigin origin, bool clockwise)
     {
+        var verts = new List<Vector4>();
+        Radial360(dest, amount, origin, clockwise, verts);
+        return verts.ToArray();
+    }
+
+    private static readonly List<float> Angles = new();
+
+    /// <summary>The same triangles into a list that is cleared first, so a fill drawn every frame costs no garbage.</summary>
+    public static void Radial360(UIRect dest, float amount, FillOrigin origin, bool clockwise, List<Vector4> verts)
+    {
+        verts.Clear();
         amount = Math.Clamp(amount, 0f, 1f);
-        if (amount <= 0f) return Array.Empty<Vector4>();
+        if (amount <= 0f) return;
         // Angles in texture space (y down); 0 points right, +90 down.
         float start = origin switch
         {
@@ -46,7 +57,9 @@ public static class FillGeometry
             _ => 180f,
         };
         float sweep = 360f * amount * (clockwise ? 1 : -1);
-        var angles = new List<float> { 0f };
+        var angles = Angles;
+        angles.Clear();
+        angles.Add(0f);
         for (int k = -8; k <= 8; k++)
         {
             // Corners of the unit square sit at odd multiples of 45 degrees.
@@ -57,7 +70,6 @@ public static class FillGeometry
         for (float a = 15f; a < MathF.Abs(sweep); a += 15f) angles.Add(a);
         angles.Add(MathF.Abs(sweep));
         angles.Sort();
-        var verts = new List<Vector4>();
         var centre = new Vector2(0.5f, 0.5f);
         Vector2 prev = Boundary(start);
         for (int i = 1; i < angles.Count; i++)
@@ -69,7 +81,6 @@ public static class FillGeometry
             verts.Add(Vertex(dest, next));
             prev = next;
         }
-        return verts.ToArray();
     }
 
     private static Vector2 Boundary(float degrees)

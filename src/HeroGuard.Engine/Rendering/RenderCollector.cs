@@ -80,11 +80,9 @@ public static class RenderCollector
 
         if (filled && image.FillMethod == FillMethod.Radial360)
         {
-            list.Add(new DrawCommand
-            {
-                Kind = DrawKind.Triangles, Sprite = image.Sprite, Color = color, Clip = node.Clip,
-                Vertices = FillGeometry.Radial360(rect, image.FillAmount, image.RadialOrigin, image.FillClockwise),
-            });
+            var verts = image.RadialVertices ??= new List<Vector4>();
+            FillGeometry.Radial360(rect, image.FillAmount, image.RadialOrigin, image.FillClockwise, verts);
+            list.Add(new DrawCommand { Kind = DrawKind.Triangles, Sprite = image.Sprite, Color = color, Clip = node.Clip, Vertices = verts });
             return;
         }
         var source = new UIRect(0, 0, 1, 1);

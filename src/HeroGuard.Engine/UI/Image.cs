@@ -9,6 +9,9 @@ public sealed class Image : Graphic
     private float _fillAmount = 1f;
 
     public Sprite? Sprite { get; set; }
+
+    /// <summary>The radial fill's triangles, refilled at each collection.</summary>
+    internal List<System.Numerics.Vector4>? RadialVertices { get; set; }
     public FillMethod FillMethod { get; set; } = FillMethod.None;
 
     public float FillAmount

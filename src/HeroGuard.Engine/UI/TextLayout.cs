@@ -100,6 +100,15 @@ public static class TextLayout
     public static List<TextLine> Layout(string text, float fontSize, UIRect rect, TextAnchor align, bool wrap, float lineSpacing, ITextMeasurer m)
     {
         var lines = WrapLines(text, fontSize, rect.Width, wrap, m);
+        var placed = new List<TextLine>(lines.Count);
+        Place(lines, fontSize, rect, align, lineSpacing, m, placed);
+        return placed;
+    }
+
+    /// <summary>Places wrapped lines in the rectangle by the alignment, into a list that is cleared first.</summary>
+    public static void Place(List<string> lines, float fontSize, UIRect rect, TextAnchor align, float lineSpacing, ITextMeasurer m, List<TextLine> placed)
+    {
+        placed.Clear();
         float step = m.LineHeight(fontSize) * lineSpacing;
         float height = BlockHeight(lines.Count, fontSize, lineSpacing, m);
         int row = (int)align / 3, col = (int)align % 3;
@@ -109,7 +118,6 @@ public static class TextLayout
             1 => rect.Y + (rect.Height - height) / 2f,
             _ => rect.YMax - height,
         };
-        var placed = new List<TextLine>(lines.Count);
         for (int i = 0; i < lines.Count; i++)
         {
             float w = m.MeasureWidth(lines[i], fontSize);
@@ -121,6 +129,5 @@ public static class TextLayout
             };
             placed.Add(new TextLine(lines[i], x, top + i * step, w));
         }
-        return placed;
     }
 }
