@@ -59,6 +59,10 @@ public sealed class ParticleSystem : Component, IWorldDrawable
     public float RateOverTime { get; set; }
 
     public bool PlayOnAwake { get; set; }
+
+    /// <summary>Particles emitted at once when the system starts, so at the place its maker has put it by then.</summary>
+    public int StartBurst { get; set; }
+
     public bool IsPlaying { get; private set; }
     public Sprite? Sprite { get; set; }
     /// <summary>The layer new particle systems draw on (the game registers its effect layer).</summary>
@@ -98,6 +102,11 @@ public sealed class ParticleSystem : Component, IWorldDrawable
     protected override void Awake()
     {
         if (PlayOnAwake) Play();
+    }
+
+    protected override void Start()
+    {
+        if (StartBurst > 0) Emit(StartBurst);
     }
 
     public void Play() => IsPlaying = true;

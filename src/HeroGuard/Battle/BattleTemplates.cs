@@ -75,7 +75,8 @@ public static class BattleTemplates
         ps.Sprite = null;
         ps.SortingLayer = ParticleSystem.DefaultSortingLayer;
         ps.SortingOrder = 0;
-        ps.Emit(10);
+        ps.Clear();
+        ps.StartBurst = 10;
         GameObject.Destroy(obj, 1f);
     }
 

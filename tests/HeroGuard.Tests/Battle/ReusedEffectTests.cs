@@ -134,6 +134,27 @@ public class ReusedEffectTests
         Assert.False(silent.ActiveSelf);
     }
 
+    [Fact]
+    public void ACriticalBurstStartsWhereItsMakerPutItFirstTimeAndReused()
+    {
+        var host = new HeadlessHost(1);
+        TemplateCache.ClearCache();
+        GameLayers.Register();
+        BattleTemplates.Register();
+        var template = TemplateCache.loadTemplate("Hit_critical")!;
+        foreach (var at in new[] { new Vector3(2.5f, -1.5f, 0f), new Vector3(-2f, 3f, 0f) })
+        {
+            var hit = template.Instantiate();
+            hit.Transform.Position = at;
+            host.Step();
+            var particles = hit.GetComponent<ParticleSystem>()!.Particles;
+            Assert.Equal(10, particles.Count);
+            Assert.All(particles, p => Assert.True(Vector2.Distance(p.Position, new Vector2(at.X, at.Y)) < 0.2f, $"particle at {p.Position}, hit at {at}"));
+            GameObject.Destroy(hit);
+            host.Step();
+        }
+    }
+
     /// <summary>An object's name, tag, transform and every public setting of its parts.</summary>
     private static List<string> Shape(GameObject obj)
     {
