@@ -187,8 +187,8 @@ public sealed class GameObject
     /// </summary>
     internal Action<GameObject>? Recycler { get; set; }
 
-    /// <summary>Handed to its recycler and not taken out again yet.</summary>
-    internal bool IsIdle { get; private set; }
+    /// <summary>Handed to its recycler and not taken out again yet: kept for reuse, gone as far as the game knows.</summary>
+    public bool IsIdle { get; private set; }
 
     private void Recycle()
     {

@@ -86,7 +86,17 @@ public static class FloorRun
         return GC.GetTotalMemory(true);
     }
 
-    /// <summary>Objects of the running scene and of the kept-across-scenes set, with their children.</summary>
+    /// <summary>
+    /// Objects of the running scene and of the kept-across-scenes set, with their children; objects waiting in a
+    /// template for reuse are not live (their number follows the busiest moment so far, not what is in play).
+    /// </summary>
     public static int LiveSceneObjects() =>
-        SceneManager.ActiveScene.AllObjects().Count() + SceneManager.PersistentScene.AllObjects().Count();
+        SceneManager.ActiveScene.AllObjects().Count(IsLive) + SceneManager.PersistentScene.AllObjects().Count(IsLive);
+
+    private static bool IsLive(GameObject obj)
+    {
+        for (var t = obj.Transform; t != null; t = t.Parent)
+            if (t.GameObject.IsIdle) return false;
+        return true;
+    }
 }
