@@ -38,6 +38,7 @@ internal sealed class RaylibRenderer(TextureCache textures, FontChain fonts)
         return new RColor(B(c.R), B(c.G), B(c.B), B(c.A));
     }
 
+    /// <summary>Draws a list <see cref="Prepare"/> has placed (a glyph not placed is left out).</summary>
     public void Draw(RenderList list)
     {
         RL.ClearBackground(ToRaylib(list.Background.WithAlpha(1f)));
@@ -103,7 +104,6 @@ internal sealed class RaylibRenderer(TextureCache textures, FontChain fonts)
 
     private void DrawText(in DrawCommand cmd)
     {
-        fonts.Prepare(cmd.Text!, cmd.FontSize);
         var pos = new Vector2(MathF.Round(cmd.Dest.X), MathF.Round(cmd.Dest.Y));
         if (cmd.OutlineColor.A > 0)
         {

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Numerics;
 
 namespace HeroGuard.Engine;
@@ -45,35 +44,16 @@ public sealed class GameObject
     // Hooks may add or remove components and children: each loop runs over the list as it began, in a pooled array.
     internal void PropagateActivation(bool nowActive)
     {
-        int n = _components.Count;
-        var components = ArrayPool<Component>.Shared.Rent(n);
-        _components.CopyTo(components);
-        try
-        {
-            for (int i = 0; i < n; i++)
+        using (var components = new PooledCopy<Component>(_components))
+            for (int i = 0; i < components.Count; i++)
             {
                 if (nowActive) components[i].HandleActivated();
                 else components[i].HandleDeactivated();
             }
-        }
-        finally
-        {
-            ArrayPool<Component>.Shared.Return(components, clearArray: true);
-        }
-        var children = Transform.Children;
-        int m = children.Count;
-        if (m == 0) return;
-        var snapshot = ArrayPool<Transform>.Shared.Rent(m);
-        for (int i = 0; i < m; i++) snapshot[i] = children[i];
-        try
-        {
-            for (int i = 0; i < m; i++)
-                if (snapshot[i].GameObject._activeSelf) snapshot[i].GameObject.PropagateActivation(nowActive);
-        }
-        finally
-        {
-            ArrayPool<Transform>.Shared.Return(snapshot, clearArray: true);
-        }
+        if (Transform.Children.Count == 0) return;
+        using var children = new PooledCopy<Transform>(Transform.Children);
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].GameObject._activeSelf) children[i].GameObject.PropagateActivation(nowActive);
     }
 
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
@@ -152,18 +132,9 @@ public sealed class GameObject
     {
         // The components as the message begins (a method may add or remove some), in a pooled array.
         bool found = false;
-        int n = _components.Count;
-        var snapshot = ArrayPool<Component>.Shared.Rent(n);
-        _components.CopyTo(snapshot);
-        try
-        {
-            for (int i = 0; i < n; i++)
-                if (!snapshot[i].IsDestroyed) found |= MethodCache.Call(snapshot[i], methodName, arg);
-        }
-        finally
-        {
-            ArrayPool<Component>.Shared.Return(snapshot, clearArray: true);
-        }
+        using (var components = new PooledCopy<Component>(_components))
+            for (int i = 0; i < components.Count; i++)
+                if (!components[i].IsDestroyed) found |= MethodCache.Call(components[i], methodName, arg);
         if (!found) MethodCache.ReportUnknown("message", typeof(GameObject), methodName);
     }
 
@@ -236,32 +207,17 @@ public sealed class GameObject
             if (!IsIdle) Recycle();
             return;
         }
-        var children = Transform.Children;
-        if (children.Count > 0)
-        {
-            var snapshot = ArrayPool<Transform>.Shared.Rent(children.Count);
-            int m = children.Count;
-            for (int i = 0; i < m; i++) snapshot[i] = children[i];
-            try
-            {
-                for (int i = 0; i < m; i++) snapshot[i].GameObject.DestroyNow(recycle: false);
-            }
-            finally
-            {
-                ArrayPool<Transform>.Shared.Return(snapshot, clearArray: true);
-            }
-        }
+        if (Transform.Children.Count > 0)
+            using (var children = new PooledCopy<Transform>(Transform.Children))
+                for (int i = 0; i < children.Count; i++) children[i].GameObject.DestroyNow(recycle: false);
         bool wasActive = ActiveInHierarchy;
-        int n = _components.Count;
-        var components = ArrayPool<Component>.Shared.Rent(n);
-        _components.CopyTo(components);
         try
         {
-            for (int i = 0; i < n; i++) components[i].HandleDestroyed(wasActive);
+            using var components = new PooledCopy<Component>(_components);
+            for (int i = 0; i < components.Count; i++) components[i].HandleDestroyed(wasActive);
         }
         finally
         {
-            ArrayPool<Component>.Shared.Return(components, clearArray: true);
             IsDestroyed = true;
             Transform.DetachFromParent();
             Scene.RemoveRoot(this);

@@ -104,18 +104,9 @@ public static class SceneManager
     {
         while (DestroyQueue.Count > 0)
         {
-            int n = DestroyQueue.Count;
-            var batch = System.Buffers.ArrayPool<GameObject>.Shared.Rent(n);
-            DestroyQueue.CopyTo(batch);
+            using var batch = new PooledCopy<GameObject>(DestroyQueue);
             DestroyQueue.Clear();
-            try
-            {
-                for (int i = 0; i < n; i++) DestroyGuarded(batch[i]);
-            }
-            finally
-            {
-                System.Buffers.ArrayPool<GameObject>.Shared.Return(batch, clearArray: true);
-            }
+            for (int i = 0; i < batch.Count; i++) DestroyGuarded(batch[i]);
         }
         if (_pendingLoad != null)
         {

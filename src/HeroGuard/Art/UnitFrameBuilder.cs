@@ -23,7 +23,7 @@ public static class UnitFrameBuilder
         var idlePoses = PoseLibrary.Idle(style);
         var first = painter.Paint(idlePoses[0]);
         int top = TopRow(first);
-        var idle = Frames(name + "/idle", idlePoses, painter, first.Width, first.Height);
+        var idle = Frames(name + "/idle", idlePoses, painter, first);
         // The first frame's canvas is only read afterwards (the hit and death frames draw copies of it).
         idle[0] = first.IntoSprite(name + "/idle0", PixelsPerUnit, Pivot);
         return new UnitFrames
@@ -31,13 +31,13 @@ public static class UnitFrameBuilder
             FeetOffset = (painter.FeetY - 0.5f) * painter.Size / PixelsPerUnit,
             FigureHeight = (painter.FeetY * painter.Size - top) / PixelsPerUnit,
             Idle = idle,
-            Walk = Frames(name + "/walk", PoseLibrary.Walk(style), painter, first.Width, first.Height),
-            Attack = Frames(name + "/attack", PoseLibrary.Attack(style), painter, first.Width, first.Height),
-            Hit = Derived(name + "/hit", HitTints.Length, first, i => HitFrame(first, i)),
-            Death = Derived(name + "/death", DeathAngles.Length, first, i => DeathFrame(first, painter, i)),
-            Ready = Frames(name + "/ready", PoseLibrary.Ready(style), painter, first.Width, first.Height),
-            Skill = Frames(name + "/skill", PoseLibrary.Skill(style), painter, first.Width, first.Height),
-            SkillAttack = Frames(name + "/skill_attack", PoseLibrary.SkillAttack(style), painter, first.Width, first.Height),
+            Walk = Frames(name + "/walk", PoseLibrary.Walk(style), painter, first),
+            Attack = Frames(name + "/attack", PoseLibrary.Attack(style), painter, first),
+            Hit = Lazy(name + "/hit", HitTints.Length, first, i => HitFrame(first, i)),
+            Death = Lazy(name + "/death", DeathAngles.Length, first, i => DeathFrame(first, painter, i)),
+            Ready = Frames(name + "/ready", PoseLibrary.Ready(style), painter, first),
+            Skill = Frames(name + "/skill", PoseLibrary.Skill(style), painter, first),
+            SkillAttack = Frames(name + "/skill_attack", PoseLibrary.SkillAttack(style), painter, first),
         };
     }
 
@@ -80,20 +80,11 @@ public static class UnitFrameBuilder
         return frame;
     }
 
-    // Each frame's canvas is made for its sprite alone, so the sprite takes the canvas's pixels.
-    private static Sprite[] Frames(string name, UnitPose[] poses, IUnitPainter painter, int width, int height)
-    {
-        var sprites = new Sprite[poses.Length];
-        for (int i = 0; i < poses.Length; i++)
-        {
-            var pose = poses[i];
-            sprites[i] = new Sprite(name + i.ToString(System.Globalization.CultureInfo.InvariantCulture), width, height,
-                () => painter.Paint(pose).Pixels, PixelsPerUnit, Pivot);
-        }
-        return sprites;
-    }
+    private static Sprite[] Frames(string name, UnitPose[] poses, IUnitPainter painter, PixelCanvas first) =>
+        Lazy(name, poses.Length, first, i => painter.Paint(poses[i]));
 
-    private static Sprite[] Derived(string name, int count, PixelCanvas first, Func<int, PixelCanvas> make)
+    // Each frame's canvas is made for its sprite alone, so the sprite takes the canvas's pixels when first read.
+    private static Sprite[] Lazy(string name, int count, PixelCanvas first, Func<int, PixelCanvas> make)
     {
         var sprites = new Sprite[count];
         for (int i = 0; i < count; i++)
