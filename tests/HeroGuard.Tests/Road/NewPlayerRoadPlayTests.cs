@@ -28,8 +28,7 @@ public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         // The map's first steps lead to the first area.
         PageThrough(hand, "gamemap0");
         hand.TapWhenReady("Area0");
-        Assert.True(fx.RunUntilScene(SceneNames.Stages), RoadFixture.Scene);
-        fx.Host.Step(5);
+        fx.Arrive(SceneNames.Stages);
 
         // The stage screen's first list: a card, a slot, the whole party, a stage and start.
         Assert.Equal("stage", RoadFixture.Tutorial.tutoName);
@@ -50,8 +49,7 @@ public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         // After the first clear only the way out acts, and the others look it.
         foreach (var waiting in new[] { "again", "next" }) Assert.False(hand.Find(waiting)!.IsInteractable(), waiting);
         hand.Tap("exit");
-        Assert.True(fx.RunUntilScene(SceneNames.GameMap), RoadFixture.Scene);
-        fx.Host.Step(5);
+        fx.Arrive(SceneNames.GameMap);
 
         // The first area stays unlocked to the eye while the quest step switches it off; the second is padlocked.
         var locks = SceneManager.FindObjectsOfType<AreaLockView>().OrderBy(v => v.GameObject.Name).Select(v => v.lockMark!.ActiveSelf).ToList();
@@ -65,8 +63,7 @@ public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.True(Prefs.GetBool(StoreKeys.TutoGamemap));
         PageThrough(hand, "gamemap1");
         hand.Tap("Shop");
-        Assert.True(fx.RunUntilScene(SceneNames.Shop), RoadFixture.Scene);
-        fx.Host.Step(5);
+        fx.Arrive(SceneNames.Shop);
 
         // The hero shop: a crystal summon, then the item tab and a wooden sword bought.
         Assert.Equal("shop", RoadFixture.Tutorial.tutoName);
@@ -91,13 +88,11 @@ public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.True(Prefs.GetBool(StoreKeys.TutoShop1));
         PageThrough(hand, "item");
         hand.Tap("Back");
-        Assert.True(fx.RunUntilScene(SceneNames.GameMap), RoadFixture.Scene);
-        fx.Host.Step(5);
+        fx.Arrive(SceneNames.GameMap);
 
         // The roster: a hero card, the weapon slot, the wooden sword, equip.
         hand.Tap("Heroes");
-        Assert.True(fx.RunUntilScene(SceneNames.MyHeroes), RoadFixture.Scene);
-        fx.Host.Step(5);
+        fx.Arrive(SceneNames.MyHeroes);
         Assert.Equal("heroes", RoadFixture.Tutorial.tutoName);
         PageThrough(hand, "heroes");
         var roster = MyHeroesController.instance!;
@@ -112,13 +107,11 @@ public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         PageThrough(hand, "heroes");
         Assert.False(Prefs.GetBool(StoreKeys.TutoHeroesDungeon), "the first roster list used up the dungeon one");
         hand.Tap("Back");
-        Assert.True(fx.RunUntilScene(SceneNames.GameMap), RoadFixture.Scene);
-        fx.Host.Step(5);
+        fx.Arrive(SceneNames.GameMap);
 
         // The stage screen's second list and the second stage, then an upgrade with the gold won.
         hand.Tap("Area0");
-        Assert.True(fx.RunUntilScene(SceneNames.Stages), RoadFixture.Scene);
-        fx.Host.Step(5);
+        fx.Arrive(SceneNames.Stages);
         Assert.Equal("stage2", RoadFixture.Tutorial.tutoName);
         Assert.True(Prefs.GetBool(StoreKeys.TutoStage2));
         PageThrough(hand, "stage2");
@@ -129,8 +122,7 @@ public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.True(fx.RunUntilScene("playgame"), RoadFixture.Scene);
         PlayUntilCleared(fx);
         hand.Tap("exit");
-        Assert.True(fx.RunUntilScene(SceneNames.GameMap), RoadFixture.Scene);
-        fx.Host.Step(5);
+        fx.Arrive(SceneNames.GameMap);
         Assert.False(RoadFixture.Tutorial.tutoPanel!.ActiveInHierarchy);
         hand.Tap("Upgrade");
         Assert.True(fx.RunUntilScene(SceneNames.Avility), RoadFixture.Scene);
@@ -138,8 +130,7 @@ public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         hand.TapWhenReady("avilityUpBtn");
         Assert.True(Prefs.GetLong(StoreKeys.LGold) < gold, $"the upgrade was not paid: {gold} gold, {Prefs.GetLong(StoreKeys.LCristal)} crystals, costs {string.Join(",", SceneManager.FindObjectsOfType<AvilityControl>().Single().avilGold)} / {string.Join(",", Enumerable.Range(0, 3).Select(i => AvilityControl.CrystalCostAt(i, 0)))}");
         hand.Tap("exitBtn");
-        Assert.True(fx.RunUntilScene(SceneNames.GameMap), RoadFixture.Scene);
-        fx.Host.Step(5);
+        fx.Arrive(SceneNames.GameMap);
         Assert.Empty(RoadFixture.Errors());
         Assert.True(hand.Misses.Count == 0, string.Join("\n", hand.Misses));
         WriteTaps(hand);
@@ -168,8 +159,7 @@ public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.True(Prefs.GetBool(StoreKeys.DungeonOpen));
 
         hand.TapWhenReady("Dungeon");
-        Assert.True(fx.RunUntilScene(SceneNames.Stages), RoadFixture.Scene);
-        fx.Host.Step(5);
+        fx.Arrive(SceneNames.Stages);
         Assert.Equal("stage_dungeon", RoadFixture.Tutorial.tutoName);
         PageThrough(hand, "stage_dungeon");
         Assert.True(Prefs.GetBool(StoreKeys.TutoDungeon));
@@ -184,19 +174,15 @@ public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
 
         // Back on the map, the roster and the shop each tell about the dungeon once.
         hand.TapWhenReady("exit");
-        Assert.True(fx.RunUntilScene(SceneNames.GameMap), RoadFixture.Scene);
-        fx.Host.Step(5);
+        fx.Arrive(SceneNames.GameMap);
         hand.TapWhenReady("Heroes");
-        Assert.True(fx.RunUntilScene(SceneNames.MyHeroes), RoadFixture.Scene);
-        fx.Host.Step(5);
+        fx.Arrive(SceneNames.MyHeroes);
         PageThrough(hand, "heroes_dungeon");
         Assert.True(Prefs.GetBool(StoreKeys.TutoHeroesDungeon));
         hand.Tap("Back");
-        Assert.True(fx.RunUntilScene(SceneNames.GameMap), RoadFixture.Scene);
-        fx.Host.Step(5);
+        fx.Arrive(SceneNames.GameMap);
         hand.Tap("Shop");
-        Assert.True(fx.RunUntilScene(SceneNames.Shop), RoadFixture.Scene);
-        fx.Host.Step(5);
+        fx.Arrive(SceneNames.Shop);
         PageThrough(hand, "shop_dungeon");
         hand.Tap("DungeonTab");
         Assert.True(Prefs.GetBool(StoreKeys.TutoShopDungeon));

@@ -34,6 +34,13 @@ public sealed class RoadFixture : IDisposable
 
     public bool RunUntilScene(string scene, int maxFrames = 900) => Host.RunUntil(() => Scene == scene, maxFrames);
 
+    /// <summary>Runs until that scene is up (failing with the scene there is instead), then lets it settle a few frames.</summary>
+    public void Arrive(string scene)
+    {
+        Assert.True(RunUntilScene(scene), Scene);
+        Host.Step(5);
+    }
+
     public static TutorialController Tutorial => TutorialController.instance ?? throw new InvalidOperationException("no tutorial overlay");
 
     /// <summary>The error lines logged so far.</summary>
