@@ -53,7 +53,13 @@ public static class HeroShopScene
         BuildItemTab(root, shop);
         // The tutorial's listed buttons: 1 is the item tab; the first crystal summon and the way back stay off the list.
         tutorial.interactibles.AddRange(new[] { shop.heroTab!, shop.itemTab!, shop.summonButtons[0]!, shop.summonButtons[1]!, shop.summonButtons[3]!, shop.AdBtn! });
+        // A step that opens a confirm dialog goes on at the dialog's OK.
+        tutorial.FollowDialog(shop.makeSureDialog, ConfirmOf(shop.makeSureDialog));
+        tutorial.FollowDialog(shop.buyDialog, ConfirmOf(shop.buyDialog));
     }
+
+    private static Button? ConfirmOf(GameObject? dialog) =>
+        dialog?.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.GameObject.Name == "Ok");
 
     private static void BuildAltar(HeroShopController shop)
     {
