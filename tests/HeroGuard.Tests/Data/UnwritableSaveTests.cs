@@ -46,7 +46,8 @@ public class UnwritableSaveTests
 
         var result = SaveFileOpener.Open(fs.Path);
         var store = Assert.IsType<SqliteKeyValueStore>(result.Store);
-        Assert.Equal(SaveNoticeKind.Unwritable, result.Notice);
+        Assert.Equal(empty ? SaveNoticeKind.UnwritableNew : SaveNoticeKind.Unwritable, result.Notice);
+        Assert.Equal(!empty, result.PlayerNotice!.Contains("progress is loaded"));
         Assert.True(result.PlayerNotice!.Contains(reason), result.PlayerNotice);
         Assert.DoesNotContain("damaged", result.PlayerNotice);
         Assert.Null(result.SetAsidePath);
