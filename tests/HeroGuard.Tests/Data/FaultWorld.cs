@@ -3,10 +3,9 @@ using HeroGuard.Data;
 using HeroGuard.Engine;
 using HeroGuard.Flow;
 using HeroGuard.Platform;
-using HeroGuard.Tests.Data;
 using HeroGuard.Tests.Flow;
 
-namespace HeroGuard.Tests.Faults;
+namespace HeroGuard.Tests.Data;
 
 /// <summary>
 /// A save folder on disk (on a small file system of its own when asked), the whole game run over it headless as the

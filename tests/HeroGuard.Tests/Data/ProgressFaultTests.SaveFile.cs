@@ -1,11 +1,18 @@
 using HeroGuard.Data;
 using HeroGuard.Engine;
 
-namespace HeroGuard.Tests.Faults;
+namespace HeroGuard.Tests.Data;
 
 /// <summary>The rows about the save file, its folder and its lock.</summary>
-public partial class FaultCaseTests
+public partial class ProgressFaultTests
 {
+    /// <summary>Starts the game on the folder and plays that many frames of the start scene.</summary>
+    private static Action<FaultWorld> PlayFrames(int frames) => w =>
+    {
+        w.Start();
+        w.Step(frames);
+    };
+
     private static void ZeroLengthSaveHoldsTheNewGame(FaultWorld w)
     {
         var disk = w.OnDisk();
