@@ -15,7 +15,7 @@ public partial class GameController
         if (IsDungeon) DungeonCleared();
         else WorldStageCleared();
         if (AutoSkillController.instance is { isAuto: true } caster) caster.StopCasting();
-        if (!Prefs.GetBool("isvip")) Prefs.SetInt("interstital_count", Prefs.GetInt("interstital_count") + 1);
+        if (!Prefs.GetBool("isvip")) Prefs.SetInt("interstital_count", Data.Saturating.Count(Prefs.GetInt("interstital_count"), 1));
         else if (Prefs.GetBool("isrepeat") && !IsDungeon) StartRoutine(startRepeat(), "startRepeat");
     }
 
@@ -57,8 +57,8 @@ public partial class GameController
             string criText = StageTables.ClearReward(path, "cri");
             dialog?.setfirstInfo(goldText, criText);
             dialog?.StartRoutine("firstClearSetBtns");
-            gold += RewardAmount(goldText);
-            cristal += RewardAmount(criText);
+            gold = Data.Saturating.Balance(gold, RewardAmount(goldText));
+            cristal = Data.Saturating.Balance(cristal, RewardAmount(criText));
             BattleView.SetText(myCanvs?.goldMount, gold.ToString("N0", Inv));
             BattleView.SetText(myCanvs?.cristalMount, cristal.ToString("N0", Inv));
             if (lastStage)

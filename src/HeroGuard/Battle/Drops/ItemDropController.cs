@@ -27,7 +27,7 @@ public partial class ItemDropController : Component
         int stage = gc?.stage_index ?? 0;
         if (GameRandom.Range(0f, 100f) <= heroScrollRate)
         {
-            Prefs.SetInt(StoreKeys.HeroScroll, Prefs.GetInt(StoreKeys.HeroScroll) + 1);
+            Prefs.SetInt(StoreKeys.HeroScroll, Saturating.Count(Prefs.GetInt(StoreKeys.HeroScroll), 1));
             ShowDrop(ScrollId, "Sound/Shop_spwanHero_Normal");
         }
         int band = BandFor(itemStage, stage);

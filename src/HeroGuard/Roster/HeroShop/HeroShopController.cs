@@ -149,7 +149,7 @@ public partial class HeroShopController : Component
 
     public void addGold(int amount)
     {
-        myGold = myGold + amount < MAXGOLDCRY ? myGold + amount : MAXGOLDCRY;
+        myGold = Saturating.Balance(myGold, amount);
         gold?.SetNumber(myGold);
         Prefs.SetLong(StoreKeys.LGold, myGold);
         if (gold != null) HudText(amount, LabelWorld(gold), "gold");
@@ -157,7 +157,7 @@ public partial class HeroShopController : Component
 
     public void addCristal(int amount)
     {
-        myCristal = myCristal + amount < MAXGOLDCRY ? myCristal + amount : MAXGOLDCRY;
+        myCristal = Saturating.Balance(myCristal, amount);
         cristal?.SetNumber(myCristal);
         Prefs.SetLong(StoreKeys.LCristal, myCristal);
         if (cristal != null) HudText(amount, LabelWorld(cristal), "cri");
