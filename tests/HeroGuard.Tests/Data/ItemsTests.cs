@@ -110,7 +110,7 @@ public class ItemsTests
         var items = NewItems();
         items.LoadItems();
         Assert.Equal(new[] { "a:1", "c:3" }, Entries(items));
-        Assert.Contains(Log.RecentLines, l => l.StartsWith("[error]") && l.Contains("entry 2 of 3"));
+        Assert.Contains(Log.RecentLines, l => l.StartsWith("[error]", StringComparison.Ordinal) && l.Contains("entry 2 of 3"));
 
         items.saveItems();
         Assert.Equal("broken", Prefs.GetString("unreadable_Items"));

@@ -79,7 +79,7 @@ public partial class HeroShopController : Component
         instance = this;
         curruntLang = Prefs.GetString(StoreKeys.Language);
         lang = new LocalizationTable(LocalizationTable.SystemText, curruntLang);
-        if (howCry != null) howCry.Value = string.Format(lang.getText("shop_howmany_by_ad"), AdsController.VideoBonus());
+        if (howCry != null) howCry.Value = string.Format(CultureInfo.InvariantCulture, lang.getText("shop_howmany_by_ad"), AdsController.VideoBonus());
 
         item?.LoadItems();
         LoadItemResources();
