@@ -110,7 +110,8 @@ public class ItemsTests
         var items = NewItems();
         items.LoadItems();
         Assert.Equal(new[] { "a:1", "c:3" }, Entries(items));
-        Assert.Contains(Log.RecentLines, l => l.StartsWith("[error]") && l.Contains("1 of 3 inventory entries") && l.Contains("entry 2"));
+        Assert.Contains(Log.RecentLines, l => l.StartsWith("[error]", StringComparison.Ordinal) && l.Contains("1 of 3 inventory entries", StringComparison.Ordinal)
+            && l.Contains("entry 2", StringComparison.Ordinal));
 
         items.saveItems();
         Assert.Equal("broken", Prefs.GetString("unreadable_Items"));
@@ -136,7 +137,7 @@ public class ItemsTests
         var kept = store.GetString("unreadable_Items").Split('*');
         Assert.Equal(40_001, kept.Length);
         Assert.Equal(["broken7", "kept before", "broken0"], kept[..3]);
-        Assert.Single(Log.RecentLines, l => l.StartsWith("[error]"));
+        Assert.Single(Log.RecentLines, l => l.StartsWith("[error]", StringComparison.Ordinal));
 
         // Loading again keeps nothing twice.
         NewItems().LoadItems();

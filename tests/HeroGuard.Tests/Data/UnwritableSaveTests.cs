@@ -33,7 +33,7 @@ public class UnwritableSaveTests
     {
         using var fs = new SmallFileSystem(kilobytes: 512);
         string file = SaveLocation.FilePath(fs.Path);
-        bool empty = condition.StartsWith("empty");
+        bool empty = condition.StartsWith("empty", StringComparison.Ordinal);
         if (!empty) WriteSave(file, rollbackJournal: condition.Contains("rollback"));
         byte[]? before = empty ? null : File.ReadAllBytes(file);
         string? filler = null;
