@@ -28,6 +28,23 @@ public partial class ProgressFaultTests
             {
                 Shown = ["save_notice_empty"], Said = ["is empty (0 bytes)"],
             }.Run,
+        ["a save whose mode denies reading is never written over and opens whole once it reads"] =
+            new FaultCase(w => WriteLegendSave(w, unreadable: true), PlayOnAnUnreadableSave(AsOrdinaryUser), LegendSaveIsWhole)
+            {
+                Shown = ["save_notice_unreadable", "save_banner_notkept"], NotShown = ["save_notice_unwritable"], Said = ["cannot be read (reading it is not allowed)"],
+            }.Run,
+        ["a save the disk fails to read is never written over and opens whole once it reads"] =
+            new FaultCase(w => WriteLegendSave(w, unreadable: false), PlayOnAnUnreadableSave(DiskFailsToRead), LegendSaveIsWhole)
+            {
+                Shown = ["save_notice_unreadable", "save_banner_notkept"], NotShown = ["save_notice_unwritable"],
+                Said = ["cannot be read (the disk reported an input/output error)"],
+            }.Run,
+        ["an unreadable empty save folder is not 'progress loaded', and nothing is written in it"] =
+            new FaultCase(w => FaultWorld.SetMode(w.Folder, UnixFileMode.None), PlayOnAnUnreadableSave(AsOrdinaryUser), NothingIsWrittenInTheFolder)
+            {
+                Shown = ["save_notice_unreadable"], NotShown = ["save_notice_unwritable", "save_notice_unwritable_new"],
+                Said = ["The save folder", "cannot be read"],
+            }.Run,
         ["40,000 unreadable inventory pieces are kept in one row"] =
             new FaultCase(ManyUnreadablePieces, w => { w.Start(HeroGuard.Flow.SceneNames.MyHeroes); w.Step(5); }, UnreadablePiecesAreKeptInOneRow).Run,
         ["an empty read-only save folder is a new game, saved once the folder is writable"] =
