@@ -24,6 +24,7 @@ public class ProgressFaultTests
         ["a null achievement list in the services profile keeps the first-clear reward"] = NullAchievementsKeepTheReward,
         ["a saved game with a played time beyond the time range fails the load on the panel"] = PlayedTimeBeyondRangeFailsTheLoad,
         ["a saved game with null data fails the load on the panel"] = NullDataFailsTheLoad,
+        ["the map's note that progress is saved here never shows under the banner that it is not"] = MapNoteOnlyWhileSaving,
     };
 
     public static TheoryData<string> Names => new(Cases.Keys);
@@ -177,6 +178,33 @@ public class ProgressFaultTests
         {
             GameMapController.instance = null;
             PlatformServices.UseDesktop();
+        }
+    }
+
+    private static void MapNoteOnlyWhileSaving()
+    {
+        using var folder = new TempFolder();
+        using var f = new HeroGuard.Tests.Flow.FlowFixture();
+        using (SaveFileOpener.Open(folder.Path)) SaveSystem.StartIn(folder.Path); // another copy holds the save
+        try
+        {
+            Prefs.SetString(StoreKeys.Language, "English");
+            f.Load(HeroGuard.Flow.SceneNames.GameMap);
+            f.Host.Step(2);
+            var note = GameMapController.instance!.waringCloudObj!;
+            Assert.Equal(SavingState.InUse, SaveSystem.State);
+            Assert.NotNull(HeroGuard.Flow.SaveMessages.Banner(SaveSystem.State));
+            Assert.False(note.ActiveSelf);
+
+            SaveSystem.StartIn(folder.Path); // this copy holds it now: progress is saved here
+            Prefs.SetString(StoreKeys.Language, "English");
+            f.Host.Step();
+            Assert.Equal(SavingState.Saving, SaveSystem.State);
+            Assert.True(note.ActiveSelf);
+        }
+        finally
+        {
+            SaveSystem.Stop();
         }
     }
 }
