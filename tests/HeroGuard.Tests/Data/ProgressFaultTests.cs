@@ -25,6 +25,10 @@ public class ProgressFaultTests
         ["a saved game with a played time beyond the time range fails the load on the panel"] = PlayedTimeBeyondRangeFailsTheLoad,
         ["a saved game with null data fails the load on the panel"] = NullDataFailsTheLoad,
         ["the map's note that progress is saved here never shows under the banner that it is not"] = MapNoteOnlyWhileSaving,
+        ["--battle=0:1 plays that battle"] = BattleFlagWithEquals,
+        ["--battle without --data-dir plays on the folder of HEROGUARD_DATA_DIR"] = BattleOnTheEnvironmentsFolder,
+        ["--battle of a stage that does not exist says so in one line and writes nothing"] = BattleOfAMissingStage,
+        ["--battle without --headless says so in one line and writes nothing"] = BattleWithoutHeadless,
     };
 
     public static TheoryData<string> Names => new(Cases.Keys);
@@ -206,5 +210,56 @@ public class ProgressFaultTests
         {
             SaveSystem.Stop();
         }
+    }
+
+    private static void BattleFlagWithEquals()
+    {
+        string[] args = { "--headless", "--battle=0:1" };
+        Assert.True(HeadlessBattleRunner.Wants(args));
+        Assert.True(HeadlessBattleRunner.TryParse(args, out var options, out _));
+        Assert.Equal((0, 1), (options.Area, options.Stage));
+    }
+
+    private static void BattleOnTheEnvironmentsFolder()
+    {
+        using var folder = new TempFolder();
+        string? before = Environment.GetEnvironmentVariable(SaveLocation.DataDirVariable);
+        Environment.SetEnvironmentVariable(SaveLocation.DataDirVariable, folder.Path);
+        try
+        {
+            Assert.True(HeadlessBattleRunner.TryParse(new[] { "--headless", "--battle", "0:1" }, out var options, out _));
+            Assert.Equal(Path.GetFullPath(folder.Path), options.DataDir);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(SaveLocation.DataDirVariable, before);
+        }
+    }
+
+    private static void BattleOfAMissingStage() =>
+        RunnerRefuses(dir => new[] { "--headless", "--data-dir", dir, "--battle", "0:11" }, "Area 0 has 10 stages; 11 does not exist.");
+
+    private static void BattleWithoutHeadless() =>
+        RunnerRefuses(dir => new[] { "--data-dir", dir, "--battle", "0:1" }, "--battle plays without a window: add --headless.");
+
+    /// <summary>The runner exits with 2 and one line on standard error, and the save folder stays empty.</summary>
+    private static void RunnerRefuses(Func<string, string[]> args, string line)
+    {
+        using var folder = new TempFolder();
+        string dir = Path.Combine(folder.Path, "save");
+        var error = new StringWriter();
+        var previous = Console.Error;
+        Console.SetError(error);
+        Log.Quiet = true;
+        try
+        {
+            Assert.Equal(2, HeadlessBattleRunner.Run(args(dir)));
+        }
+        finally
+        {
+            Console.SetError(previous);
+        }
+        Assert.Equal(new[] { line }, error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.False(Directory.Exists(dir));
     }
 }
