@@ -45,11 +45,20 @@ public static class SaveFileOpener
     private static SaveOpenResult OpenClaimed(string directory, string file, DateTime now, string? lockProblem)
     {
         StoreFileException failure;
+        bool empty = IsEmptyFile(file);
+        bool existed = File.Exists(file);
         try
         {
             var store = SqliteKeyValueStore.Open(file);
+            if (store.WriteProblem == null && empty)
+                return Told(new SaveOpenResult(store, $"The save file {file} is empty (0 bytes): it holds no progress, and a new game begins in it.",
+                    null, SaveNoticeKind.Empty, Place: file));
             if (store.WriteProblem == null) return new SaveOpenResult(store, null, null);
             string reason = lockProblem != null ? $"the save folder {directory} cannot be written" : store.WriteProblem;
+            if (!existed)
+                return Told(new SaveOpenResult(store,
+                    $"The save folder {directory} cannot be written ({store.WriteProblem}); it holds no save yet, so a new game begins, and saving is retried until it works.",
+                    null, SaveNoticeKind.UnwritableNew, Place: directory));
             return Told(new SaveOpenResult(store,
                 $"The save file {file} reads but cannot be written ({reason}); your progress is loaded, and saving is retried until it works.",
                 null, SaveNoticeKind.Unwritable));
@@ -166,6 +175,21 @@ public static class SaveFileOpener
             problem = ex.Message;
             Log.Error($"Save file {file} could not be moved aside: {ex.Message}");
             return null;
+        }
+    }
+
+    // A file of zero bytes with no journal beside it holding the first pages: nothing was ever saved in it.
+    private static bool IsEmptyFile(string file)
+    {
+        try
+        {
+            var info = new FileInfo(file);
+            var journal = new FileInfo(file + "-wal");
+            return info.Exists && info.Length == 0 && (!journal.Exists || journal.Length == 0);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 

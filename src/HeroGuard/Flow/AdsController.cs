@@ -70,7 +70,7 @@ public sealed class AdsController : Component
         cryBonus = VideoBonus();
         var shop = HeroShopController.instance;
         if (shop == null) return;
-        if (shop.AdBtn != null) shop.AdBtn.Interactable = true;
+        shop.GiveVideoButtonBack();
         shop.addCristal(cryBonus);
     }
 

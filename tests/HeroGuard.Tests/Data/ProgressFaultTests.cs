@@ -10,9 +10,11 @@ namespace HeroGuard.Tests.Data;
 
 /// <summary>
 /// Faults that lost progress or hung the game, one row each: the case sets up the save as the fault found it, plays
-/// the moment that went wrong, and checks what the store holds afterwards and what the player is told.
+/// the moment that went wrong, and checks what the store holds afterwards and what the player is told. Faults of the
+/// save file are played over a real save folder (a <see cref="FaultCase"/>'s Run); those that need a size-limited file system
+/// run in <see cref="FaultOnASmallFileSystem"/>, skipped where mounting one is not allowed.
 /// </summary>
-public class ProgressFaultTests
+public partial class ProgressFaultTests
 {
     private static readonly Dictionary<string, Action> Cases = new()
     {
@@ -29,13 +31,36 @@ public class ProgressFaultTests
         ["--battle without --data-dir plays on the folder of HEROGUARD_DATA_DIR"] = BattleOnTheEnvironmentsFolder,
         ["--battle of a stage that does not exist says so in one line and writes nothing"] = BattleOfAMissingStage,
         ["--battle without --headless says so in one line and writes nothing"] = BattleWithoutHeadless,
+
+        // The save file, its folder and its lock.
+        ["a zero-length save file says that a new game begins in it"] =
+            new FaultCase(w => File.WriteAllBytes(w.SaveFile, []), PlayFrames(10), ZeroLengthSaveHoldsTheNewGame)
+            {
+                Shown = ["save_notice_empty"], Said = ["is empty (0 bytes)"],
+            }.Run,
+        ["40,000 unreadable inventory pieces are kept in one row"] =
+            new FaultCase(ManyUnreadablePieces, w => { w.Start(HeroGuard.Flow.SceneNames.MyHeroes); w.Step(5); }, UnreadablePiecesAreKeptInOneRow).Run,
+        ["an empty read-only save folder is a new game, saved once the folder is writable"] =
+            new FaultCase(w => w.Disk!.ReadOnly(), PlayUntilTheFolderIsWritable, FirstRunValuesReachTheFolder)
+            {
+                SmallDiskKilobytes = 512, Shown = ["save_notice_unwritable_new", "save_banner_failing"], NotShown = ["save_notice_unwritable"],
+                Said = ["holds no save yet"],
+            }.Run,
     };
 
-    public static TheoryData<string> Names => new(Cases.Keys);
+    public static TheoryData<string> Names => new(Cases.Where(c => !NeedsSmallDisk(c.Value)).Select(c => c.Key));
+
+    public static TheoryData<string> SmallDiskNames => new(Cases.Where(c => NeedsSmallDisk(c.Value)).Select(c => c.Key));
+
+    private static bool NeedsSmallDisk(Action fault) => fault.Target is FaultCase { SmallDiskKilobytes: > 0 };
 
     [Theory]
     [MemberData(nameof(Names))]
     public void Fault(string name) => Cases[name]();
+
+    [MountTheory]
+    [MemberData(nameof(SmallDiskNames))]
+    public void FaultOnASmallFileSystem(string name) => Cases[name]();
 
     private static void HeroCountAtMaximumOnTheRoster()
     {
