@@ -17,7 +17,7 @@ public static class FieldCrop
 
     public static Sprite? Make(int area, float worldSide)
     {
-        var field = Resources.LoadSprite(string.Format("Field/{0}", area));
+        var field = Resources.LoadSprite(string.Format(CultureInfo.InvariantCulture, "Field/{0}", area));
         if (field == null) return null;
         int side = Math.Max(1, (int)MathF.Round(worldSide * field.PixelsPerUnit));
         side = Math.Min(side, Math.Min(field.Width, field.Height));
@@ -27,6 +27,6 @@ public static class FieldCrop
         var pixels = new uint[side * side];
         for (int y = 0; y < side; y++)
             Array.Copy(field.Pixels, (top + y) * field.Width + left, pixels, y * side, side);
-        return new Sprite(string.Format("StageMap/{0}", area), side, side, pixels, field.PixelsPerUnit);
+        return new Sprite(string.Format(CultureInfo.InvariantCulture, "StageMap/{0}", area), side, side, pixels, field.PixelsPerUnit);
     }
 }
