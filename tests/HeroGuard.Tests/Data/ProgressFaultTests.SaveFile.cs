@@ -123,6 +123,30 @@ public partial class ProgressFaultTests
         foreach (var (key, value) in there) Assert.Equal(value, disk[key]);
     }
 
+    private static void SecondCopyAfterTheLockFileWent(FaultWorld w)
+    {
+        w.Start();
+        File.Delete(Path.Combine(w.Folder, SaveFolderLock.FileName));
+        using (var second = SaveFileOpener.Open(w.Folder))
+        {
+            w.Note(second.PlayerNotice);
+            Assert.Equal(SaveNoticeKind.InUse, second.Notice);
+            Assert.Equal(836, second.Store.GetLong(StoreKeys.LGold));
+            second.Store.SetLong(StoreKeys.LGold, 444);
+            second.Store.Commit();
+        }
+        w.Step(5);
+        Prefs.SetInt(StoreKeys.HeroScroll, 3);
+        w.Step(5);
+    }
+
+    private static void FirstCopysGoldIsKept(FaultWorld w)
+    {
+        var disk = w.OnDisk();
+        Assert.Equal(836, disk[StoreKeys.LGold].AsLong);
+        Assert.Equal(3, disk[StoreKeys.HeroScroll].AsInt);
+    }
+
     private const int UnreadablePieces = 40_000;
 
     private static void ManyUnreadablePieces(FaultWorld w) => w.WriteNewGameSave(store =>
