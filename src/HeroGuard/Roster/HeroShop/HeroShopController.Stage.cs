@@ -80,7 +80,7 @@ public partial class HeroShopController
     {
         if (summonedHero != null) GameObject.Destroy(summonedHero);
         var at = walk ? summonPoint : summonedPoint;
-        summonedHero = LoadHeroResources(string.Format("Hero/{0}/{1}", grade, id), at?.Position ?? Vector3.Zero);
+        summonedHero = LoadHeroResources(string.Format(CultureInfo.InvariantCulture, "Hero/{0}/{1}", grade, id), at?.Position ?? Vector3.Zero);
         Burst(grade, at?.Position ?? Vector3.Zero);
         MakeEffect("Sound/Shop_spwanHero_" + grade, Position);
         if (summonedHero == null) return;
@@ -191,6 +191,6 @@ public partial class HeroShopController
             heroName.GameObject.SetActive(true);
         }
         ShowNameBackground(row.type);
-        summonedHero = LoadHeroResources(string.Format("Hero/{0}/{1}", row.type, row.heroId), summonedPoint?.Position ?? Vector3.Zero);
+        summonedHero = LoadHeroResources(string.Format(CultureInfo.InvariantCulture, "Hero/{0}/{1}", row.type, row.heroId), summonedPoint?.Position ?? Vector3.Zero);
     }
 }
