@@ -306,7 +306,7 @@ public partial class TutorialController : Component
         // takes down the pointer an earlier page left on a control already pressed.
         tutoBg?.SetActive(false);
         tutoPanel?.SetActive(false);
-        if (mTutos.Count > 0 && !mTutos[^1].point.StartsWith(ControlMark) && !TryParsePoint(mTutos[^1].point, out _)) HidePointer();
+        if (mTutos.Count > 0 && !mTutos[^1].point.StartsWith(ControlMark, StringComparison.Ordinal) && !TryParsePoint(mTutos[^1].point, out _)) HidePointer();
         EndOfList();
     }
 
