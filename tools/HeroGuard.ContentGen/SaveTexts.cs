@@ -28,5 +28,16 @@ public static class SaveTexts
         S("save_notice_unwritable", "저장 파일에 쓸 수 없습니다. 진행 상황은 불러왔으며 저장을 계속 다시 시도합니다.",
             "セーブファイルに書き込めません。進行状況は読み込み済みで、保存を再試行し続けます。",
             "无法写入存档文件。进度已载入，将持续重试保存。", "The save file cannot be written; your progress is loaded and saving is retried."),
+        S("save_notice_empty", "저장 파일이 비어 있어(0바이트) 진행 상황이 없습니다. 새 게임을 시작합니다.",
+            "セーブファイルが空（0 バイト）で、進行状況がありません。新しいゲームを始めます。",
+            "存档文件为空（0 字节），没有任何进度，将开始新游戏。", "The save file was empty (0 bytes) and held no progress; a new game begins."),
+        S("save_notice_unwritable_new", "저장 폴더에 쓸 수 없습니다: {2}. 아직 저장 데이터가 없어 새 게임을 시작하며, 저장을 계속 다시 시도합니다.",
+            "セーブフォルダーに書き込めません: {2}。まだセーブデータがないため新しいゲームを始め、保存を再試行し続けます。",
+            "无法写入存档文件夹：{2}。尚无存档，将开始新游戏，并持续重试保存。",
+            "The save folder cannot be written: {2}. It holds no save yet, so a new game begins; saving is retried."),
+        S("save_notice_unreadable", "저장 데이터를 읽을 수 없습니다: {2}. 파일은 그대로 두며, 이번 진행 상황은 저장되지 않습니다.",
+            "セーブデータを読み込めません: {2}。ファイルはそのまま残し、今回の進行状況は保存されません。",
+            "无法读取存档：{2}。文件将保持原样，本次游戏进度不会保存。",
+            "Your save cannot be read: {2}. It is left as it is, and progress of this session is not saved."),
     ];
 }

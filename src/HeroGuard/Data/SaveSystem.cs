@@ -23,6 +23,9 @@ public static class SaveSystem
     /// <summary>The damaged file's new name, when one was set aside.</summary>
     public static string? SetAsideName { get; private set; }
 
+    /// <summary>The save file or folder the start-up notice is about, when it names one.</summary>
+    public static string? Place { get; private set; }
+
     public static IKeyValueStore? Store { get; private set; }
 
     /// <summary>Where standard error goes (tests read it).</summary>
@@ -55,6 +58,7 @@ public static class SaveSystem
         Notice = result.Notice;
         Recovered = result.Recovered;
         SetAsideName = result.SetAsidePath == null ? null : Path.GetFileName(result.SetAsidePath);
+        Place = result.Place;
         Prefs.Backend = result.Store;
         Log.Info($"Saves in {directory}");
         return result;
@@ -77,6 +81,7 @@ public static class SaveSystem
         _lock = null;
         Notice = SaveNoticeKind.None;
         PlayerNotice = null;
+        Place = null;
         Folder = null;
     }
 

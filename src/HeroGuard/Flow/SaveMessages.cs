@@ -17,11 +17,14 @@ public static class SaveMessages
             SaveNoticeKind.InUse => "save_banner_inuse",
             SaveNoticeKind.Unwritable => "save_notice_unwritable",
             SaveNoticeKind.Unsaved => "save_banner_notkept",
+            SaveNoticeKind.Empty => "save_notice_empty",
+            SaveNoticeKind.Unreadable => "save_notice_unreadable",
+            SaveNoticeKind.UnwritableNew => "save_notice_unwritable_new",
             _ => null,
         };
         if (id == null) return null;
         return string.Format(System.Globalization.CultureInfo.InvariantCulture, Text(id), SaveSystem.SetAsideName ?? "",
-            SaveSystem.Recovered);
+            SaveSystem.Recovered, SaveSystem.Place ?? "");
     }
 
     /// <summary>The banner text while progress does not reach the save, or null while it does.</summary>

@@ -117,7 +117,7 @@ public partial class TutorialController : Component
     {
         if (tutoIdx < 0 || tutoIdx >= mTutos.Count || pointObj == null) return;
         var page = mTutos[tutoIdx];
-        if (page.point.StartsWith(ControlMark))
+        if (page.point.StartsWith(ControlMark, StringComparison.Ordinal))
         {
             if (!PointAt(page.point[ControlMark.Length..])) return;
         }

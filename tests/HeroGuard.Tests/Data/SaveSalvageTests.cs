@@ -73,9 +73,9 @@ public class SaveSalvageTests : IDisposable
         using (var connection = new SqliteConnection($"Data Source={SaveFile};Pooling=False"))
         {
             connection.Open();
-            pageSize = Convert.ToInt32(Scalar(connection, "PRAGMA page_size"));
+            pageSize = Convert.ToInt32(Scalar(connection, "PRAGMA page_size"), CultureInfo.InvariantCulture);
             string name = where == "index" ? "sqlite_autoindex_prefs_1" : "prefs";
-            root = Convert.ToInt32(Scalar(connection, $"SELECT rootpage FROM sqlite_schema WHERE name = '{name}'"));
+            root = Convert.ToInt32(Scalar(connection, $"SELECT rootpage FROM sqlite_schema WHERE name = '{name}'"), CultureInfo.InvariantCulture);
         }
         byte[] bytes = File.ReadAllBytes(SaveFile);
         if (where == "index")

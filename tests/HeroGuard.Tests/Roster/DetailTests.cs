@@ -84,7 +84,7 @@ public sealed class DetailTests : IDisposable
         Assert.Equal($"Lv.{card.level} {card.heroName!.Value}", d.heroName!.Value);
         Assert.True(d.NormalName!.ActiveSelf);
         Assert.False(d.EpicName!.ActiveSelf);
-        Assert.Equal(card.Calc_stat.atk.ToString(), d.attackDmg!.Value);
+        Assert.Equal(card.Calc_stat.atk.ToString(CultureInfo.InvariantCulture), d.attackDmg!.Value);
         Assert.EndsWith("s", d.skillCool!.Value);
         Assert.StartsWith("Lv.", d.skillName!.Value);
         Assert.NotEqual("", d.skillDescribe!.skillDescribe!.Value);

@@ -65,7 +65,7 @@ public sealed class EquipmentTests : IDisposable
         switch (parts[0])
         {
             case "open": RosterFixture.Card(roster, parts[1]).showHeroDetail(); break;
-            case "slot": detail.clickItem(int.Parse(parts[1])); break;
+            case "slot": detail.clickItem(int.Parse(parts[1], CultureInfo.InvariantCulture)); break;
             case "pick": roster.itemBoxList.First(c => c.id == parts[1]).Press(); break;
             case "worn": detail.equiped!.Press(); break;
             case "equip": itemDetail.equipItemFunction(); break;
@@ -94,7 +94,7 @@ public sealed class EquipmentTests : IDisposable
             Assert.True(slots[key[3] - '0'] == value, $"{e}: {slots[key[3] - '0']}");
             return;
         }
-        Assert.True(roster.item!.getItemCnt(key).ToString() == value, $"{e}: {roster.item.getItemCnt(key)}");
+        Assert.True(roster.item!.getItemCnt(key).ToString(CultureInfo.InvariantCulture) == value, $"{e}: {roster.item.getItemCnt(key)}");
     }
 
     [Fact]

@@ -68,7 +68,7 @@ public sealed class StageBoxController : Component, IHeroCardTarget
     public void setHeroIconName(string heroId, string lang, LocalizationTable? names = null)
     {
         if (heroName != null) heroName.Value = (names ?? new LocalizationTable(LocalizationTable.HeroNameText, lang)).getText(heroId);
-        var snap = Resources.LoadSprite(string.Format("Herosnap/{0}", heroId));
+        var snap = Resources.LoadSprite(string.Format(CultureInfo.InvariantCulture, "Herosnap/{0}", heroId));
         if (heroIcon != null && snap != null) heroIcon.Sprite = snap;
     }
 
@@ -121,7 +121,7 @@ public sealed class StageBoxController : Component, IHeroCardTarget
     /// <summary>Level, experience, damage per second, hp and attack type captions.</summary>
     public void setHeroStatus(string lang, int maxLv, LocalizationTable? system = null)
     {
-        if (heroLevel != null) heroLevel.Value = string.Format("Lv.{0}", level + overLv + overoverLv);
+        if (heroLevel != null) heroLevel.Value = string.Format(CultureInfo.InvariantCulture, "Lv.{0}", level + overLv + overoverLv);
         levelHighlight = level >= maxLv;
         if (!levelHighlight)
         {

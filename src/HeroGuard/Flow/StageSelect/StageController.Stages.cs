@@ -50,7 +50,7 @@ public partial class StageController
     {
         startStageBtn?.SetActive(true);
         if (playBtnText != null)
-            playBtnText.Value = string.Format(Prefs.GetBool("isdungeon") ? "DUNGEON {0}F GO ~ !!" : "STAGE{0} GO ~ !!", selectStage);
+            playBtnText.Value = string.Format(CultureInfo.InvariantCulture, Prefs.GetBool("isdungeon") ? "DUNGEON {0}F GO ~ !!" : "STAGE{0} GO ~ !!", selectStage);
     }
 
     /// <summary>With a party but no stage chosen yet, the caption asks for a stage.</summary>

@@ -101,7 +101,7 @@ public partial class HeroShopController
         runResults.Add(result);
         spwanedHeroInfo(result.HeroId, result.Message, result.NameLabel, result.Grade);
         Save();
-        if (Prefs.GetInt(string.Format("{0}_overLv", id)) >= overLvMax) pool.Remove(id);
+        if (Prefs.GetInt(string.Format(CultureInfo.InvariantCulture, "{0}_overLv", id)) >= overLvMax) pool.Remove(id);
     }
 
     /// <summary>The price of one draw, taken and stored before the draw's results are saved.</summary>
@@ -125,7 +125,7 @@ public partial class HeroShopController
     public DrawResult ApplyDraw(string grade, string id)
     {
         var pool = PoolOf(grade);
-        string overKey = string.Format("{0}_overLv", id);
+        string overKey = string.Format(CultureInfo.InvariantCulture, "{0}_overLv", id);
         int over = Prefs.GetInt(overKey);
         int value = pool.TryGetValue(id, out int v) ? v : 0;
         string message;

@@ -70,7 +70,7 @@ public partial class HeroShopController
     private void ShowPreview(string grade, string id)
     {
         if (summonedHero != null) GameObject.Destroy(summonedHero);
-        summonedHero = LoadHeroResources(string.Format("Hero/{0}/{1}", grade, id), summonPoint?.Position ?? Vector3.Zero);
+        summonedHero = LoadHeroResources(string.Format(CultureInfo.InvariantCulture, "Hero/{0}/{1}", grade, id), summonPoint?.Position ?? Vector3.Zero);
         ShowNameBackground(grade);
         MakeEffect("Sound/Shop_spwanHero_" + grade, Position);
         if (summonedHero == null) return;
@@ -131,6 +131,6 @@ public partial class HeroShopController
             heroName.GameObject.SetActive(true);
         }
         ShowNameBackground(row.type);
-        summonedHero = LoadHeroResources(string.Format("Hero/{0}/{1}", row.type, row.heroId), summonedPoint?.Position ?? Vector3.Zero);
+        summonedHero = LoadHeroResources(string.Format(CultureInfo.InvariantCulture, "Hero/{0}/{1}", row.type, row.heroId), summonedPoint?.Position ?? Vector3.Zero);
     }
 }

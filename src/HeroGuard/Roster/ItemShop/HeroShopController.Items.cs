@@ -217,8 +217,8 @@ public partial class HeroShopController
             long g = ShopTrade.SaleTotal(info.gold, itemCount), c = ShopTrade.SaleTotal(info.cri, itemCount);
             if (g != 0 && gold != null) HudText(g, LabelWorld(gold), "gold");
             if (c != 0 && cristal != null) HudText(c, LabelWorld(cristal), "cri");
-            myGold = ShopTrade.AddCapped(myGold, g, MAXGOLDCRY);
-            myCristal = ShopTrade.AddCapped(myCristal, c, MAXGOLDCRY);
+            myGold = Saturating.Balance(myGold, g);
+            myCristal = Saturating.Balance(myCristal, c);
             for (int i = 0; i < itemCount; i++) item.deleteItem(row.id);
         }
         row.cnt = Math.Max(0, item.getItemCnt(row.id));

@@ -85,7 +85,7 @@ public partial class HeroDetailController : Component
         setHeroStatus();
         if (heroObj != null) GameObject.Destroy(heroObj);
         var anchor = Roster?.heroPosition;
-        heroObj = HeroPreview.Create(string.Format("Hero/{0}/{1}", card.type, card.id), anchor?.Transform.Position ?? new Vector3(-10f, 1f, 0f), 2.2f);
+        heroObj = HeroPreview.Create(string.Format(CultureInfo.InvariantCulture, "Hero/{0}/{1}", card.type, card.id), anchor?.Transform.Position ?? new Vector3(-10f, 1f, 0f), 2.2f);
         if (heroObj != null && anchor != null) heroObj.Transform.SetParent(anchor.Transform, true);
         StopRoutine("startAnim");
         if (heroObj != null) StartRoutine("startAnim");
@@ -146,7 +146,7 @@ public partial class HeroDetailController : Component
     public void setHeroName()
     {
         if (mHero != null && heroName != null)
-            heroName.Value = string.Format("Lv.{0} {1}", mHero.level + mHero.overLv + mHero.overoverLv, hName);
+            heroName.Value = string.Format(CultureInfo.InvariantCulture, "Lv.{0} {1}", mHero.level + mHero.overLv + mHero.overoverLv, hName);
     }
 
     public void setDetailHeroStatus()
@@ -162,8 +162,8 @@ public partial class HeroDetailController : Component
         setAtkSpeed(c.atkspeed);
         setAtkRange(c.atkrange);
         setMoveSpeed(c.movespeed);
-        if (criDamage != null) criDamage.Value = string.Format("{0}%", NumberFormat.Format((float)(c.critical * 100f), "N0"));
-        if (criChance != null) criChance.Value = string.Format("{0}%", NumberFormat.Format(c.cri_chance, "N2"));
+        if (criDamage != null) criDamage.Value = string.Format(CultureInfo.InvariantCulture, "{0}%", NumberFormat.Format((float)(c.critical * 100f), "N0"));
+        if (criChance != null) criChance.Value = string.Format(CultureInfo.InvariantCulture, "{0}%", NumberFormat.Format(c.cri_chance, "N2"));
         if (projectile != null) projectile.Value = mHero.stat.target.ToString(CultureInfo.InvariantCulture);
         var m = mHero.mItems;
         Bonus(addAtk, "+ {0}%", m.atkPercent);
@@ -206,7 +206,7 @@ public partial class HeroDetailController : Component
         image?.GameObject.SetActive(worn);
         empty?.SetActive(!worn);
         if (!worn) return null;
-        var sprite = Resources.LoadSprite(string.Format("Item/{0}", id));
+        var sprite = Resources.LoadSprite(string.Format(CultureInfo.InvariantCulture, "Item/{0}", id));
         if (image != null) image.Sprite = sprite;
         return sprite;
     }
