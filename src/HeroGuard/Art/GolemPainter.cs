@@ -34,7 +34,7 @@ public sealed class GolemPainter(CreatureLook look, float scale = 1f) : Creature
             // Crystal spires jutting from the back and shoulders.
             for (int i = 0; i < 4; i++)
             {
-                float x = cx - 9 + i * 5, h = 10 + (i % 2) * 5;
+                float x = cx - 9 + i * 5, h = 7 + (i % 2) * 3;
                 c.FillPolygon(i % 2 == 0 ? Look.Accent : Palette.Lighten(Look.Accent, 0.35f), P(x - 2.5f, top + 2), P(x + 0.5f, top - h), P(x + 2.5f, top + 2));
             }
         }

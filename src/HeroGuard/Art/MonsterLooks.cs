@@ -9,17 +9,36 @@ namespace HeroGuard.Art;
 /// </summary>
 public static class MonsterLooks
 {
-    public const float MidBossScale = 2f;
+    public const float MidBossScale = 1.6f;
     public const float BossScale = 2.5f;
 
     private static readonly string[] FallbackKinds = ["slime", "goblin", "skeleton", "orc", "golem", "devil", "wolf", "ghost"];
 
     public static float ScaleOf(string id) =>
         id.StartsWith("boss_", StringComparison.Ordinal) ? (id.Contains("baby") ? 2f : id.Contains("satanchild") ? 1.8f : id.Contains("satanfinal") ? 3f : BossScale)
-        : id.StartsWith("mid_", StringComparison.Ordinal) ? MidBossScale
+        : id.StartsWith("mid_", StringComparison.Ordinal) ? MidScales.GetValueOrDefault(id, MidBossScale)
         : 1f;
 
+    /// <summary>
+    /// Mid-bosses stand taller than anything else of their area (the giants of the orc farms and the frozen peaks
+    /// included), each as tall as its build allows while its widest pose still fits beside the road's sides.
+    /// </summary>
+    private static readonly Dictionary<string, float> MidScales = new()
+    {
+        ["mid_stonegolem"] = 1.7f, ["mid_bigskeleton"] = 1.5f, ["mid_blackslime"] = 1.9f, ["mid_blackdevilskeleton"] = 1.36f,
+        ["mid_cursed_hulorc_green"] = 1.7f, ["mid_cursed_hulorc_purple"] = 1.6f, ["mid_crystalgolem"] = 1.6f,
+        ["mid_icegolem"] = 1.72f, ["mid_dark_ulma"] = 1.54f, ["mid_dark_tess"] = 1.78f, ["mid_darkenergy"] = 1.7f,
+    };
+
     public static IUnitPainter Painter(string id)
+    {
+        var painter = Unlowered(id);
+        // Giants and mid-bosses stand with their feet near the bottom of the canvas (see LoweredPainter).
+        if (id.StartsWith("boss_", StringComparison.Ordinal) || painter.Size < 60) return painter;
+        return new LoweredPainter(painter, (int)MathF.Round(painter.Size * (1 - painter.FeetY) - 2));
+    }
+
+    private static IUnitPainter Unlowered(string id)
     {
         string lower = id.ToLowerInvariant();
         float scale = ScaleOf(lower);
@@ -115,9 +134,9 @@ public static class MonsterLooks
     /// </summary>
     private static float? GiantScale(string id) => id switch
     {
-        "ogre" => 1.72f,
-        "troll" => 1.55f,
-        "frostgiant" => 1.45f,
+        "ogre" => 1.63f,
+        "troll" => 1.51f,
+        "frostgiant" => 1.37f,
         "yeti" => 1.35f,
         "hulorc" => 1.35f,
         _ => null,
@@ -148,11 +167,6 @@ public static class MonsterLooks
                 return new BombManPainter(new CreatureLook { Main = Palette.Rgb(0x34343E), Second = Palette.Rgb(0xC89040), Accent = Palette.Rgb(0xFF8030) });
             case "cursedskull":
                 return new FloatingSkullPainter(new CreatureLook { Main = Palette.Rgb(0xE4DCC8), Accent = Palette.Rgb(0x80FF70) });
-            case "mid_cursed_hulorc_green":
-                return new BrutePainter(new CreatureLook
-                {
-                    Main = Palette.Rgb(0x4E8A3A), Second = Palette.Rgb(0x3A2A40), Accent = Palette.Rgb(0x90FF60), Eye = Palette.Rgb(0x90FF60),
-                }, scale);
             case "orcrider":
             {
                 var boar = new BeastPainter(new CreatureLook { Main = Palette.Rgb(0x6A4430), Second = Palette.Rgb(0xA88060) }, BeastBuild.Boar, 1.3f);
@@ -207,11 +221,12 @@ public static class MonsterLooks
                 if (id.Contains("hulorc")) { look.Bulk = 1.8f; look.HeadSize = 0.8f; look.Head = Headgear.Topknot; look.Weapon = WeaponKind.Claws; look.Style = UnitStyle.Punch; look.Body = tone(0x4A3A2A); look.Skin = cursed ? look.Skin : tone(0x5A8A40); }
                 if (id.Contains("yeti") || id.Contains("frost")) { look.Skin = Palette.Rgb(0xE8F0F8); look.Body = Palette.Rgb(0xC8D8E8); look.Legs = look.Body; look.Weapon = WeaponKind.Claws; look.Style = UnitStyle.Punch; look.Tusks = id.Contains("yeti"); look.Head = Headgear.Mane; look.Hair = Palette.Rgb(0xF4F8FF); look.Bulk = 1.5f; look.Crouch = 2; }
                 if (id.Contains("frostgiant")) { look.Skin = Palette.Rgb(0x8AB0D8); look.Body = Palette.Rgb(0x3A5A88); look.Legs = Palette.Rgb(0x2A3A5A); look.Head = Headgear.HornedHelm; look.Metal = Palette.Rgb(0xD8F0FF); look.Beard = true; look.Hair = Palette.Rgb(0xF0F8FF); look.Tusks = false; look.Weapon = WeaponKind.Hammer; look.Style = UnitStyle.Swing; look.Pauldrons = true; look.Trim = Palette.Rgb(0xD8F0FF); look.Bulk = 1.3f; look.Crouch = 0; }
-                if (id.Contains("ogre")) { look.Skin = tone(0xC8A070); look.Bulk = 1.7f; look.HeadSize = 0.9f; look.Head = Headgear.Bald; look.Tusks = true; look.Weapon = WeaponKind.Club; look.Body = tone(0x7A5A3A); look.Trim = Palette.Rgb(0x5A3A20); }
+                if (id.Contains("ogre")) { look.Skin = tone(0xC8A070); look.Bulk = 1.35f; look.HeadSize = 0.9f; look.Head = Headgear.Bald; look.Tusks = true; look.Weapon = WeaponKind.Club; look.Body = tone(0x7A5A3A); look.Trim = Palette.Rgb(0x5A3A20); }
                 if (id.Contains("troll")) { look.Skin = tone(0x5A9AA0); look.Bulk = 1.05f; look.HeadSize = 0.85f; look.Head = Headgear.Mane; look.Hair = Palette.Rgb(0xD86A30); look.Weapon = WeaponKind.Hammer; look.Body = tone(0x4A5A3A); look.Tusks = false; }
                 if (id.Contains("warrior")) { look.Head = Headgear.Helmet; look.Metal = Palette.Rgb(0x8A8A98); look.Shield = true; look.ShieldColor = Palette.Rgb(0x6A4A30); }
                 if (id.Contains("rider")) { look.Cape = tone(0x8A3030); look.Weapon = WeaponKind.Spear; look.Style = UnitStyle.Thrust; look.Head = Headgear.HawkHelm; look.Metal = Palette.Rgb(0x9A8A70); }
-                if (id.Contains("hulorc_purple")) { look.Head = Headgear.HornedHelm; look.Metal = Palette.Rgb(0x6A5A78); look.Weapon = WeaponKind.Hammer; look.Style = UnitStyle.Swing; look.Aura = Palette.Rgb(0xC060FF); look.Pauldrons = true; look.Trim = Palette.Rgb(0x9A8AA8); }
+                if (id.Contains("hulorc_green")) { look.Tusks = true; look.Body = look.Skin; look.Trim = Palette.Rgb(0x8A8A98); look.Aura = Palette.Rgb(0x70F040); look.Scarf = true; }
+                if (id.Contains("hulorc_purple")) { look.Head = Headgear.HornedHelm; look.Metal = Palette.Rgb(0x4A3A58); look.Aura = Palette.Rgb(0xC060FF); look.Pauldrons = true; look.Trim = Palette.Rgb(0xE0D0F0); look.Cape = Palette.Rgb(0x2A1838); look.Body = Palette.Rgb(0x3A2A48); }
                 break;
             case "devil":
                 look.Head = Headgear.Horns; look.Skin = cursed ? Palette.Rgb(0x6A3A7A) : tone(0xD85048); look.Hair = Palette.Rgb(0x2A1A24);
