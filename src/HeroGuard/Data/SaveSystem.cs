@@ -53,7 +53,7 @@ public static class SaveSystem
         var result = SaveFileOpener.Open(directory);
         Store = result.Store;
         _lock = result.Lock;
-        Folder = result.Lock != null ? directory : null; // a copy that does not hold the folder writes nothing there
+        Folder = result.Lock?.HoldsLockFile == true ? directory : null; // a copy that does not hold the folder writes nothing there
         PlayerNotice = result.PlayerNotice;
         Notice = result.Notice;
         Recovered = result.Recovered;

@@ -51,8 +51,8 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     /// <summary>
     /// Opens or creates the store file. Throws <see cref="StoreFileException"/> when the file is not a sound store
     /// of this game (not a database, fails its integrity check, holds our table in another shape, holds only other
-    /// programs' tables) or another process holds it. A file that reads but cannot be written opens with
-    /// <see cref="WriteProblem"/> set.
+    /// programs' tables), another process holds it, or it is there and cannot be read at all. A file that reads but
+    /// cannot be written opens with <see cref="WriteProblem"/> set.
     /// </summary>
     public static SqliteKeyValueStore Open(string path)
     {
@@ -103,9 +103,13 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         DefaultTimeout = 2,
     }.ToString());
 
+    /// <summary>Stands in for a disk that fails to read a file (given its path), for tests; null reads normally.</summary>
+    internal static Func<string, SqliteException?>? ReadFault { get; set; }
+
     // The integrity check, the shape of the tables and the rows; nothing is written.
     private static Dictionary<string, StoredValue> ReadChecked(SqliteConnection connection, string path)
     {
+        if (ReadFault?.Invoke(path) is { } fault) throw fault;
         string integrity = Scalar(connection, "PRAGMA integrity_check");
         if (integrity != "ok") throw new StoreFileException(path, "integrity check: " + integrity, StoreFileProblem.Damaged);
         bool hasTable = Scalar(connection, "SELECT COUNT(*) FROM sqlite_schema WHERE type = 'table' AND name = 'prefs'") != "0";
@@ -114,12 +118,14 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         return hasTable ? SqliteRows.Load(connection) : new Dictionary<string, StoredValue>(StringComparer.Ordinal);
     }
 
-    // A file that cannot be opened for writing: its values are read where they can be, and writes wait for a retry.
+    // A file that cannot be opened for writing: its values are read, and writes wait for a retry. A file that is
+    // there but reads in neither way is unreadable: it must never be written over with anything else.
     private static SqliteKeyValueStore OpenUnwritable(string path, string problem)
     {
         var values = new Dictionary<string, StoredValue>(StringComparer.Ordinal);
         if (File.Exists(path))
         {
+            SqliteException? readFailure = null;
             // A read-only folder cannot hold the journal's shared-memory file: read the file as it stands.
             foreach (var uri in new[] { path, $"file:{path}?immutable=1" })
             {
@@ -128,16 +134,20 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
                 {
                     reader.Open();
                     values = ReadChecked(reader, path);
+                    readFailure = null;
                     break;
                 }
                 catch (SqliteException ex) when (!SqliteErrors.IsDamage(ex))
                 {
+                    readFailure = ex;
                 }
                 catch (SqliteException ex)
                 {
                     throw new StoreFileException(path, ex.Message, StoreFileProblem.Damaged, ex);
                 }
             }
+            if (readFailure != null)
+                throw new StoreFileException(path, SqliteErrors.ReadReason(readFailure), StoreFileProblem.Unreadable, readFailure);
         }
         Log.Warn($"Save file {path} cannot be written: {problem}.");
         return new SqliteKeyValueStore(path, values) { WriteProblem = problem };

@@ -18,6 +18,7 @@ public static class SaveMessages
             SaveNoticeKind.Unwritable => "save_notice_unwritable",
             SaveNoticeKind.Unsaved => "save_banner_notkept",
             SaveNoticeKind.Empty => "save_notice_empty",
+            SaveNoticeKind.Unreadable => "save_notice_unreadable",
             SaveNoticeKind.UnwritableNew => "save_notice_unwritable_new",
             _ => null,
         };
