@@ -97,7 +97,9 @@ internal static class StaticSnapshot
         return "a " + type.Name + " {" + string.Join(", ", parts) + "}";
     }
 
+    // A weak table's entries go with their keys, whenever the collector runs: only whether it exists is compared.
     private static string Countable(object value) =>
+        value.GetType().Name.StartsWith("ConditionalWeakTable", StringComparison.Ordinal) ? "" :
         value is IEnumerable e and not string ? " of " + e.Cast<object?>().Count().ToString(CultureInfo.InvariantCulture) : "";
 
     private static string ArrayContent(Array a)
