@@ -65,6 +65,9 @@ public partial class ProgressFaultTests
             {
                 Said = ["in use by another copy of the game"],
             }.Run,
+        ["the save file deleted while the game runs is written anew in its place"] = SaveGoesWhileRunning("file").Run,
+        ["the save folder deleted while the game runs is written anew in its place"] = SaveGoesWhileRunning("folder").Run,
+        ["the save file replaced while the game runs is kept aside and the progress written anew"] = SaveGoesWhileRunning("replaced").Run,
         ["40,000 unreadable inventory pieces are kept in one row"] =
             new FaultCase(ManyUnreadablePieces, w => { w.Start(HeroGuard.Flow.SceneNames.MyHeroes); w.Step(5); }, UnreadablePiecesAreKeptInOneRow).Run,
         ["an empty read-only save folder is a new game, saved once the folder is writable"] =
