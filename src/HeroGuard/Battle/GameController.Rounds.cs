@@ -69,7 +69,7 @@ public partial class GameController
         if (start_round == 2 && !Prefs.GetBool("tuto_play2"))
         {
             BattleView.SetInteractable(myCanvs?.fucntionBtn, true);
-            GameSpeedControl.instance?.setTimeSpeed(1);
+            GameSpeedControl.instance?.SlowForTutorial();
             BattleHooks.ShowTutorial("play2");
         }
     }
