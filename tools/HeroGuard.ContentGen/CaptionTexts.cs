@@ -88,6 +88,7 @@ public static class CaptionTexts
         S("battle_row_normal", "일반 몬스터", "通常モンスター", "普通怪物", "Normal"),
         S("battle_row_mid", "중간 보스", "中ボス", "精英怪", "Mid"),
         S("battle_row_boss", "보스", "ボス", "首领", "Boss"),
+        S("battle_next_round", "다음 {0}", "次まで {0}", "下一轮 {0}", "NEXT {0}"),
         S("battle_clears", "성공", "成功", "成功", "Clears"),
         S("battle_fails", "실패", "失敗", "失败", "Fails"),
         S("battle_monsters", "몬스터", "モンスター", "怪物", "Foes"),

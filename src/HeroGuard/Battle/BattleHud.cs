@@ -49,14 +49,14 @@ public static class BattleHud
         round.BestFit = true;
         ui.round = round.GameObject;
         // Monsters on the field: a caption, then the count against the field limit.
-        var foes = Text(root, "timeMobImg0", Captions.Get("battle_monsters"), 13, TopLeft, new Vector2(404, -6), new Vector2(58, 32), new Color(0.8f, 0.8f, 0.85f), TextAnchor.MiddleRight);
+        var foes = Text(root, "timeMobImg0", Captions.Get("battle_monsters"), 13, TopLeft, new Vector2(398, -6), new Vector2(66, 32), new Color(0.8f, 0.8f, 0.85f), TextAnchor.MiddleRight);
         foes.BestFit = true;
         foes.GameObject.SetActive(false);
         ui.timeMobImgs.Add(foes.GameObject);
         var spare = Image(root, "timeMobImg1", Color.Clear, TopLeft, new Vector2(404, -6), new Vector2(1, 1));
         spare.GameObject.SetActive(false);
         ui.timeMobImgs.Add(spare.GameObject);
-        var count = Text(root, "mobCount", "0/40", 20, TopLeft, new Vector2(464, -6), new Vector2(68, 32), align: TextAnchor.MiddleRight);
+        var count = Text(root, "mobCount", "0/40", 20, TopLeft, new Vector2(466, -6), new Vector2(66, 32), align: TextAnchor.MiddleRight);
         count.BestFit = true;
         ui.mobCount = count.GameObject;
 
@@ -184,7 +184,7 @@ public static class BattleHud
     /// The countdowns sit in the top bar between the round and the monster count, never over the field: the start
     /// and final countdowns, the over-limit one and the boss warning of the start countdown share that place.
     /// </summary>
-    public static readonly Vector2 CountdownPosition = new(140, -4), CountdownSize = new(262, 36);
+    public static readonly Vector2 CountdownPosition = new(140, -4), CountdownSize = new(256, 36);
 
     private static void BuildCountdown(GameController gc, CanvasControl ui, GameObject root)
     {
