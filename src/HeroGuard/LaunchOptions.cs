@@ -55,7 +55,7 @@ public sealed class LaunchOptions
             string arg = args[i];
             string? inline = null;
             int eq = arg.IndexOf('=');
-            if (arg.StartsWith("--") && eq > 0) { inline = arg[(eq + 1)..]; arg = arg[..eq]; }
+            if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 0) { inline = arg[(eq + 1)..]; arg = arg[..eq]; }
             var flag = Flags.FirstOrDefault(f => f.Name == arg) ?? throw new FormatException($"Unknown option \"{arg}\" (see --help).");
             string value = "";
             if (flag.Value != null)

@@ -73,7 +73,7 @@ public class DelayedCallTests
             Log.ClearRecent();
             p.Invoke("noSuchMethod", 0f);
             host.Step(3);
-            Assert.DoesNotContain(Log.RecentLines, l => l.StartsWith("[error]"));
+            Assert.DoesNotContain(Log.RecentLines, l => l.StartsWith("[error]", StringComparison.Ordinal));
             Assert.False(p.IsInvoking("noSuchMethod"));
         },
     };

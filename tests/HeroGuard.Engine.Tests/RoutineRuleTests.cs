@@ -74,7 +74,7 @@ public class RoutineRuleTests
             var p = NewProbe();
             p.StartRoutine("selfStop");
             host.Step(3);
-            Assert.Equal(new[] { "self:a", "self:b" }, p.Log.Where(e => e.StartsWith("self")));
+            Assert.Equal(new[] { "self:a", "self:b" }, p.Log.Where(e => e.StartsWith("self", StringComparison.Ordinal)));
         },
         ["routines started after a stop by the executing routine survive"] = host =>
         {

@@ -10,6 +10,17 @@ public class TweenTests
         public float Alpha { get; set; } = 1f;
     }
 
+    /// <summary>Asks for a follow of its object after the leader in every frame, before the tweens run.</summary>
+    private sealed class Chaser : Component
+    {
+        public Transform? Leader;
+
+        protected internal override void Update()
+        {
+            if (Leader != null) Tween.MoveFollow(GameObject, Leader, 0.5f);
+        }
+    }
+
     public static TheoryData<Ease, float, float> EaseCases => new()
     {
         { Ease.Linear, 0.25f, 0.25f },
@@ -114,6 +125,41 @@ public class TweenTests
             host.Step();
         }
         Assert.True(Vector3.Distance(obj.Position, boss.Position) < 1e-4f);
+    }
+
+    [Fact]
+    public void AFollowAskedForEveryFrameKeepsItsProgressAndArrivesInItsTime()
+    {
+        var host = new HeadlessHost();
+        var leader = new GameObject("hero");
+        leader.Position = new Vector3(3, 0, 0);
+        var chaser = new GameObject("marker").AddComponent<Chaser>();
+        chaser.Leader = leader.Transform;
+        // The frame that asks first moves nothing; half the duration later the marker is half way.
+        host.Step(8);
+        Assert.InRange(chaser.GameObject.Position.X, 1.3f, 1.7f);
+        host.Step(8);
+        Assert.Equal(leader.Position, chaser.GameObject.Position);
+
+        // A running leader: each follow ends on it, and the marker is never left behind by more than the leader's
+        // own way in one follow.
+        var step = new Vector3(0.05f, 0.02f, 0);
+        float worst = 0f;
+        for (int frame = 1; frame <= 64; frame++)
+        {
+            leader.Position += step;
+            host.Step();
+            worst = Math.Max(worst, Vector3.Distance(leader.Position, chaser.GameObject.Position));
+            if (frame % 16 == 0) Assert.True(Vector3.Distance(leader.Position, chaser.GameObject.Position) < 1e-4f, "frame " + frame);
+        }
+        Assert.True(worst < 16 * step.Length(), "worst gap " + worst);
+
+        // A follow after another leader is a new move: it replaces the running one.
+        var other = new GameObject("boss");
+        other.Position = new Vector3(-3, 0, 0);
+        chaser.Leader = other.Transform;
+        host.Step(17);
+        Assert.Equal(other.Position, chaser.GameObject.Position);
     }
 
     [Fact]

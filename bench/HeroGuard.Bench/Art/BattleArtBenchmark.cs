@@ -62,10 +62,10 @@ public class BattleArtBenchmark
         (int Level, int Stage, int Kinds, bool Boss) best = (0, 1, -1, false);
         foreach (XmlElement game in doc.SelectNodes("/GameList/Game")!)
         {
-            int level = int.Parse(game.GetAttribute("id")["game_".Length..]);
+            int level = int.Parse(game.GetAttribute("id")["game_".Length..], CultureInfo.InvariantCulture);
             foreach (XmlElement stage in game.SelectNodes("stage")!)
             {
-                int number = int.Parse(stage.GetAttribute("id")["stage_".Length..]);
+                int number = int.Parse(stage.GetAttribute("id")["stage_".Length..], CultureInfo.InvariantCulture);
                 var ids = stage.SelectNodes("round/unit/name")!.Cast<XmlNode>().Select(n => n.InnerText.Trim()).Distinct().ToList();
                 bool boss = ids.Any(i => i.StartsWith("boss_", StringComparison.Ordinal));
                 if (ids.Count > best.Kinds || (ids.Count == best.Kinds && boss && !best.Boss)) best = (level, number, ids.Count, boss);

@@ -23,8 +23,8 @@ public class BattleSetUpBenchmark
         Log.Quiet = true;
         BattleBenchSave.Write();
         var parts = Stage.Split(':');
-        Prefs.SetInt("nowGameLv", int.Parse(parts[0]));
-        Prefs.SetInt("stage", int.Parse(parts[1]));
+        Prefs.SetInt("nowGameLv", int.Parse(parts[0], CultureInfo.InvariantCulture));
+        Prefs.SetInt("stage", int.Parse(parts[1], CultureInfo.InvariantCulture));
         GameSetup.Register();
     }
 

@@ -90,12 +90,13 @@ public abstract class Tween
     public static Tween MoveLocalTo(GameObject obj, Vector3 target, float duration, Ease ease = Ease.Linear) =>
         Tweener.Add(new MoveTween(obj, () => target, local: true, duration, ease));
 
-    /// <summary>Moves the object after a moving target: it reaches the target's position when the duration ends.</summary>
-    public static Tween MoveFollow(GameObject obj, Transform target, float duration, Ease ease = Ease.Linear)
-    {
-        var last = target.Position;
-        return Tweener.Add(new MoveTween(obj, () => target.GameObject.Exists() ? last = target.Position : last, local: false, duration, ease));
-    }
+    /// <summary>
+    /// Moves the object after a moving target: it reaches the target's position when the duration ends. Asking again
+    /// while the object still follows that target renews nothing: the running follow goes on with its start, progress
+    /// and end and is handed back, so a follow asked for every frame arrives in its time.
+    /// </summary>
+    public static Tween MoveFollow(GameObject obj, Transform target, float duration, Ease ease = Ease.Linear) =>
+        Tweener.RunningFollow(obj, target) ?? Tweener.Add(new FollowTween(obj, target, duration, ease));
 
     /// <summary>
     /// Approaches a moving point exponentially: each second closes the gap by the factor e^(-1/timeConstant).

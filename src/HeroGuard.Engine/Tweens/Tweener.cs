@@ -29,6 +29,14 @@ public static class Tweener
             if (t is FadeTween f && ReferenceEquals(f.Only, fadeable)) t.Kill();
     }
 
+    /// <summary>The live follow of the object after that leader, if one runs.</summary>
+    internal static Tween? RunningFollow(GameObject obj, Transform leader)
+    {
+        foreach (var t in Live)
+            if (!t.IsDone && t.Target == obj && t is FollowTween f && f.Leader == leader) return t;
+        return null;
+    }
+
     internal static bool Any(GameObject obj)
     {
         foreach (var t in Live)

@@ -46,33 +46,33 @@ public static class ItemDecor
     public static void Family(PixelCanvas c, int slot, string name)
     {
         var (x, y) = slot switch { 0 => (8f, 19f), 1 => (16f, 17f), 2 => (20f, 12f), _ => (16f, 26f) };
-        if (name.StartsWith("leaf"))
+        if (name.StartsWith("leaf", StringComparison.Ordinal))
         {
             c.FillEllipse(x - 2, y, 3, 1.6f, Palette.Rgb(0x58B848));
             c.FillEllipse(x + 2, y - 1.5f, 3, 1.6f, Palette.Rgb(0x78D058));
             if (slot == 0) c.FillPolygon(Palette.Rgb(0x78D058), new(20, 8), new(27, 4), new(24, 11));
         }
-        else if (name.StartsWith("grave") || name.StartsWith("royalbone"))
+        else if (name.StartsWith("grave", StringComparison.Ordinal) || name.StartsWith("royalbone", StringComparison.Ordinal))
         {
             Glyphs.Skull(c, x, y, 3.4f, Palette.Rgb(0xF0EAD8));
         }
-        else if (name.StartsWith("warlord"))
+        else if (name.StartsWith("warlord", StringComparison.Ordinal))
         {
             uint spike = Palette.Rgb(0xE8DCC0);
             for (int i = -1; i <= 1; i++)
                 c.FillPolygon(spike, new(x + i * 3.5f - 1.4f, y + 1), new(x + i * 3.5f + 1.4f, y + 1), new(x + i * 3.5f, y - 3.5f));
         }
-        else if (name.StartsWith("frost"))
+        else if (name.StartsWith("frost", StringComparison.Ordinal))
         {
             uint ice = Palette.Rgb(0xE0F8FF);
             c.FillPolygon(ice, new(x - 3, y + 2), new(x - 1.5f, y - 4), new(x, y + 2));
             c.FillPolygon(ice, new(x, y + 2), new(x + 1.8f, y - 5.5f), new(x + 3.5f, y + 2));
         }
-        else if (name.StartsWith("infernal") || name.StartsWith("hellfire"))
+        else if (name.StartsWith("infernal", StringComparison.Ordinal) || name.StartsWith("hellfire", StringComparison.Ordinal))
         {
             Glyphs.Flame(c, x, y - 1, 4.2f, Palette.Rgb(0xF86020));
         }
-        else if (name.StartsWith("abyss"))
+        else if (name.StartsWith("abyss", StringComparison.Ordinal))
         {
             c.FillEllipse(x, y, 3.6f, 2.2f, Palette.Rgb(0x2A1838));
             c.FillCircle(x, y, 1.5f, Palette.Rgb(0xC060FF));

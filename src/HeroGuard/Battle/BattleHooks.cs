@@ -72,10 +72,23 @@ public static class BattleHooks
     public static void LoadItems(GameController gc) => gc.item?.LoadItems();
 
     /// <summary>A score for the kills board or the best-floor board, through the scene's game-services object.</summary>
-    public static void ReportScore(long score, bool isKill) => Data.GamePlayController.instance?.ReportScore(score, isKill);
+    public static void ReportScore(long score, bool isKill) => Guarded("score", () => Data.GamePlayController.instance?.ReportScore(score, isKill));
 
     /// <summary>The achievement of a stage-clear key (only the last stages of the world areas have one).</summary>
-    public static void UnlockAchievement(string key) => Data.GamePlayController.instance?.UnlockAchievement(key);
+    public static void UnlockAchievement(string key) => Guarded("achievement", () => Data.GamePlayController.instance?.UnlockAchievement(key));
+
+    // A game-services call that fails is reported and the battle goes on: scores and achievements are never worth a clear.
+    private static void Guarded(string what, Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"The game services' {what} report failed: {e.Message}");
+        }
+    }
 
     public static void ShowInterstitial() => AdmobController.instance?.ShowInterstitialAd();
 

@@ -14,7 +14,7 @@ public static class BattleStats
     /// <summary>The counters always printed, in this order, even when nothing added to them.</summary>
     public static readonly string[] Standard =
     [
-        "casts", "skill_damage", "hero_damage", "monster_casts", "summons", "boss_casts", "drops",
+        "casts", "skill_damage", "hero_damage", "monster_casts", "summons", "boss_casts", "boss_hits", "drops",
     ];
 
     /// <summary>Adds to a counter (created on first use); a negative amount is ignored.</summary>

@@ -6,7 +6,7 @@ public partial class GameController
     public void addGold(long plus)
     {
         earnedGold += plus;
-        gold = CappedAdd(gold, plus);
+        gold = Data.Saturating.Balance(gold, plus);
         BattleView.SetText(myCanvs?.goldMount, gold.ToString("N0", Inv));
     }
 
@@ -14,14 +14,7 @@ public partial class GameController
     public void addcristal(long plus)
     {
         eanredCri += plus;
-        cristal = CappedAdd(cristal, plus);
+        cristal = Data.Saturating.Balance(cristal, plus);
         BattleView.SetText(myCanvs?.cristalMount, cristal.ToString("N0", Inv));
-    }
-
-    /// <summary>balance + plus, or the cap when that would reach it (checked without overflowing).</summary>
-    public static long CappedAdd(long balance, long plus)
-    {
-        if (plus >= 0 && balance >= MAXGOLDCRY - plus) return MAXGOLDCRY;
-        return balance + plus;
     }
 }

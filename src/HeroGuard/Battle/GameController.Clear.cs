@@ -5,17 +5,24 @@ namespace HeroGuard.Battle;
 
 public partial class GameController
 {
-    /// <summary>The stage is cleared: rewards, the store writes of a clear, and the clear dialog or floor panel.</summary>
+    /// <summary>
+    /// The stage is cleared: rewards, the store writes of a clear, and the clear dialog or floor panel. The game
+    /// services hear of it only once everything is saved, so nothing they do can cost the player the clear.
+    /// </summary>
     public void StageCleared()
     {
         isStageClear = true;
         BattleView.Show(otherCanvas, true);
-        BattleHooks.ReportScore(killedNormal, true);
         Time.Scale = 1f;
+        _newBestFloor = false;
+        _clearedKey = null;
         if (IsDungeon) DungeonCleared();
         else WorldStageCleared();
+        BattleHooks.ReportScore(killedNormal, true);
+        if (_newBestFloor) BattleHooks.ReportScore(maxStage, false);
+        if (_clearedKey != null) BattleHooks.UnlockAchievement(_clearedKey);
         if (AutoSkillController.instance is { isAuto: true } caster) caster.StopCasting();
-        if (!Prefs.GetBool("isvip")) Prefs.SetInt("interstital_count", Prefs.GetInt("interstital_count") + 1);
+        if (!Prefs.GetBool("isvip")) Prefs.SetInt("interstital_count", Data.Saturating.Count(Prefs.GetInt("interstital_count"), 1));
         else if (Prefs.GetBool("isrepeat") && !IsDungeon) StartRoutine(startRepeat(), "startRepeat");
     }
 
@@ -26,7 +33,7 @@ public partial class GameController
         if (best < maxStage)
         {
             Prefs.SetFloat("legendrate", Prefs.GetFloat("legendrate") + 0.005f);
-            BattleHooks.ReportScore(maxStage, false);
+            _newBestFloor = true;
         }
         saveProgress();
         BattleView.Show(DungeonPanel, true);
@@ -57,8 +64,8 @@ public partial class GameController
             string criText = StageTables.ClearReward(path, "cri");
             dialog?.setfirstInfo(goldText, criText);
             dialog?.StartRoutine("firstClearSetBtns");
-            gold += RewardAmount(goldText);
-            cristal += RewardAmount(criText);
+            gold = Data.Saturating.Balance(gold, RewardAmount(goldText));
+            cristal = Data.Saturating.Balance(cristal, RewardAmount(criText));
             BattleView.SetText(myCanvs?.goldMount, gold.ToString("N0", Inv));
             BattleView.SetText(myCanvs?.cristalMount, cristal.ToString("N0", Inv));
             if (lastStage)
@@ -79,10 +86,14 @@ public partial class GameController
             BattleView.Show(dialog?.nextStageBtn, false);
             if (nowGameLv == maxGameLevel) maxGameLevel++;
         }
-        BattleHooks.UnlockAchievement(clearKey);
+        _clearedKey = clearKey;
         stage_index++;
         saveProgress();
     }
+
+    // What the game services are told after the clear has been saved.
+    private bool _newBestFloor;
+    private string? _clearedKey;
 
     /// <summary>
     /// Set when this clear completed the game (the first clear of area 4's last stage), so that leaving goes to

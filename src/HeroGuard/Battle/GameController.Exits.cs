@@ -56,7 +56,7 @@ public partial class GameController
     {
         if (Prefs.GetInt("interstital_count") <= 2) return;
         Prefs.SetInt("interstital_count", 0);
-        Prefs.SetInt("adcount", Prefs.GetInt("adcount") + 1);
+        Prefs.SetInt("adcount", Data.Saturating.Count(Prefs.GetInt("adcount"), 1));
         BattleHooks.ShowInterstitial();
     }
 }

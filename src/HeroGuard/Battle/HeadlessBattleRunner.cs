@@ -28,8 +28,9 @@ public static class HeadlessBattleRunner
             GameSeconds, WallSeconds, Frames);
     }
 
-    /// <summary>True when the command line asks for a headless battle.</summary>
-    public static bool Wants(IReadOnlyList<string> args) => args.Contains("--battle") && args.Contains("--headless");
+    /// <summary>True when the command line asks for a battle ("--battle AREA:STAGE" or "--battle=AREA:STAGE").</summary>
+    public static bool Wants(IReadOnlyList<string> args) =>
+        args.Any(a => a == "--battle" || a.StartsWith("--battle=", StringComparison.Ordinal));
 
     /// <summary>Parses the flags, plays the battle and prints its line; the exit code (0 played, 2 bad flags).</summary>
     public static int Run(IReadOnlyList<string> args)
@@ -38,6 +39,16 @@ public static class HeadlessBattleRunner
         {
             Console.Error.WriteLine(error);
             Console.Error.WriteLine("usage: --headless --data-dir DIR --battle AREA:STAGE [--speed N] [--seed N] [--auto] [--floors N]");
+            return 2;
+        }
+        if (!args.Contains("--headless"))
+        {
+            Console.Error.WriteLine("--battle plays without a window: add --headless.");
+            return 2;
+        }
+        if (MissingStage(options) is { } missing)
+        {
+            Console.Error.WriteLine(missing);
             return 2;
         }
         if (options.Floors is { } floors)
@@ -74,9 +85,36 @@ public static class HeadlessBattleRunner
         if (parsed.Battle is not { } battle) { error = "--battle AREA:STAGE is required."; return false; }
         if (parsed.DataDir is { } dir && string.IsNullOrWhiteSpace(dir)) { error = "--data-dir needs a folder."; return false; }
         if (parsed.Floors != null && battle.Area != FloorRun.DungeonArea) { error = "--floors goes with a dungeon battle (--battle 5:FLOOR)."; return false; }
-        options = new Options(battle.Area, battle.Stage, parsed.DataDir, parsed.Speed, parsed.Seed ?? 1, parsed.Auto, parsed.Floors);
+        // Without --data-dir the battle plays on the usual save, as the game does (HEROGUARD_DATA_DIR, else the user's folder).
+        string dataDir = parsed.DataDir ?? SaveLocation.Resolve(null);
+        options = new Options(battle.Area, battle.Stage, dataDir, parsed.Speed, parsed.Seed ?? 1, parsed.Auto, parsed.Floors);
         error = "";
         return true;
+    }
+
+    /// <summary>
+    /// The line for standard error when the stage (or, with floors, the last floor) is not in the stage table, else
+    /// null. It is asked before the save is opened, so nothing is written for a stage that does not exist.
+    /// </summary>
+    public static string? MissingStage(Options options)
+    {
+        new HeadlessHost(options.Seed);
+        GameSetup.Register();
+        int count;
+        try
+        {
+            count = StageTables.StageCount(options.Area);
+        }
+        catch (TableDataException e)
+        {
+            return $"The stage table cannot be read: {e.Message}";
+        }
+        int last = options.Stage + (options.Floors ?? 1) - 1;
+        if (last <= count) return null;
+        string what = options.Area == FloorRun.DungeonArea ? "floors" : "stages";
+        return options.Floors is > 1
+            ? string.Format(CultureInfo.InvariantCulture, "Area {0} has {1} {2}; floors {3} to {4} do not all exist.", options.Area, count, what, options.Stage, last)
+            : string.Format(CultureInfo.InvariantCulture, "Area {0} has {1} {2}; {3} does not exist.", options.Area, count, what, options.Stage);
     }
 
     /// <summary>Plays the battle on the store of the data folder (or the store already set when none is given).</summary>

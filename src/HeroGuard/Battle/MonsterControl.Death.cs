@@ -51,19 +51,19 @@ public partial class MonsterControl
         float removeAfter;
         if (type is "normal" or "epic" or "archer")
         {
-            if (gc != null) gc.killedNormal++;
+            if (gc != null) gc.killedNormal = Data.Saturating.Count(gc.killedNormal, 1);
             removeAfter = 5f;
             SwitchOff<BoxCollider2D>();
         }
         else if (type.Contains("mid"))
         {
-            if (gc != null) gc.killedMid++;
+            if (gc != null) gc.killedMid = Data.Saturating.Count(gc.killedMid, 1);
             removeAfter = 10f;
             SwitchOff<BoxCollider2D>();
         }
         else
         {
-            if (gc != null) gc.killedBoss++;
+            if (gc != null) gc.killedBoss = Data.Saturating.Count(gc.killedBoss, 1);
             removeAfter = 15f;
             SwitchOff<CircleCollider2D>();
         }
@@ -79,8 +79,7 @@ public partial class MonsterControl
     private void CountQuestKill()
     {
         string key = id + "_kill";
-        long next = (long)Prefs.GetInt(key) + 1;
-        Prefs.SetInt(key, next >= MaxKillCount ? MaxKillCount : (int)next);
+        Prefs.SetInt(key, Data.Saturating.Count(Prefs.GetInt(key), 1, MaxKillCount));
     }
 
     /// <summary>Shares the kill's experience among the living heroes below their level cap.</summary>

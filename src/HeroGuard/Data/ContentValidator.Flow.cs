@@ -74,7 +74,7 @@ public sealed partial class ContentValidator
                 for (int i = 0; i < pages.Count; i++)
                 {
                     var point = pages[i].point;
-                    bool named = point.StartsWith(TutorialController.ControlMark) && point.Length > TutorialController.ControlMark.Length;
+                    bool named = point.StartsWith(TutorialController.ControlMark, StringComparison.Ordinal) && point.Length > TutorialController.ControlMark.Length;
                     if (point != "none" && !named && !IsPoint(point))
                         Problem(table, $"{language} tutorial '{list}' page {i + 1}: point '{point}' is neither x,y,z nor @control");
                     if (!TableValue.TryFloat(pages[i].rotate, out _))

@@ -60,8 +60,8 @@ public partial class Items : Component
 
     /// <summary>
     /// Fills the list from "Items". The list becomes the stored inventory: a second load replaces what is in the
-    /// list rather than adding the stored entries again. An entry text that does not decode is reported, kept aside
-    /// and skipped; the others load.
+    /// list rather than adding the stored entries again. Entry texts that do not decode are reported in one line, kept
+    /// aside together in one row and skipped; the others load.
     /// </summary>
     public void LoadItems()
     {
@@ -73,6 +73,8 @@ public partial class Items : Component
         }
         if (text.Length == 0) return;
         string[] pieces = text.Split(Separator);
+        var unreadable = new List<string>();
+        string firstError = "";
         for (int i = 0; i < pieces.Length; i++)
         {
             if (RecordCodec.Shared.TryDecodeItem(pieces[i], out var item, out string error))
@@ -80,8 +82,11 @@ public partial class Items : Component
                 ItemsList.Add(item);
                 continue;
             }
-            string keptAs = UnreadableRecords.Keep(StoreKeys.Items, pieces[i]);
-            Log.Error($"Inventory entry {i + 1} of {pieces.Length} does not decode ({error}); its text is kept under \"{keptAs}\".");
+            if (unreadable.Count == 0) firstError = $"entry {i + 1}: {error}";
+            unreadable.Add(pieces[i]);
         }
+        if (unreadable.Count == 0) return;
+        string keptAs = UnreadableRecords.KeepPieces(StoreKeys.Items, unreadable, Separator);
+        Log.Error($"{unreadable.Count} of {pieces.Length} inventory entries do not decode (first, {firstError}); their texts are kept under \"{keptAs}\".");
     }
 }

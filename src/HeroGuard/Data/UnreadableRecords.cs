@@ -5,6 +5,7 @@ namespace HeroGuard.Data;
 /// <summary>
 /// Keeps record texts that do not decode under a key of their own ("unreadable_" + the key they came from, then
 /// "_2", "_3", ... for further different texts), so that a later save of the roster or inventory cannot lose them.
+/// Inventory pieces are kept together in one row, joined as the inventory joins them.
 /// </summary>
 public static class UnreadableRecords
 {
@@ -21,6 +22,26 @@ public static class UnreadableRecords
             key = first + "_" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
         Prefs.SetString(key, text);
+        return key;
+    }
+
+    /// <summary>
+    /// Stores the pieces of a joined text aside in one row ("unreadable_" + the key), each piece once: pieces already
+    /// kept there stay, new ones are added after them. Gives the key they are kept under.
+    /// </summary>
+    public static string KeepPieces(string sourceKey, IReadOnlyList<string> pieces, char separator)
+    {
+        string key = KeyPrefix + sourceKey;
+        string kept = Prefs.GetString(key);
+        var known = new HashSet<string>(kept.Length == 0 ? [] : kept.Split(separator), StringComparer.Ordinal);
+        var text = new System.Text.StringBuilder(kept);
+        foreach (var piece in pieces)
+        {
+            if (!known.Add(piece)) continue;
+            if (text.Length > 0) text.Append(separator);
+            text.Append(piece);
+        }
+        if (text.Length != kept.Length) Prefs.SetString(key, text.ToString());
         return key;
     }
 }

@@ -29,7 +29,7 @@ public sealed class testControlHeroPref : Component
     {
         gold = Prefs.GetLong(StoreKeys.LGold);
         cri = Prefs.GetLong(StoreKeys.LCristal);
-        herocount = Prefs.GetInt(StoreKeys.HeroCount);
+        herocount = MyHeroes.StoredHeroCount();
         hero_key = StoreKeys.HeroRecord(herocount + 1);
         for (int n = 1; n <= herocount; n++)
         {

@@ -61,7 +61,7 @@ public sealed class AdsController : Component
                 Dialog(SkippedText);
                 return;
         }
-        Prefs.SetInt(StoreKeys.AdCount, Prefs.GetInt(StoreKeys.AdCount) + 1);
+        Prefs.SetInt(StoreKeys.AdCount, Saturating.Count(Prefs.GetInt(StoreKeys.AdCount), 1));
         if (chest)
         {
             summonItemByAd?.Invoke(whatItem);
@@ -70,7 +70,7 @@ public sealed class AdsController : Component
         cryBonus = VideoBonus();
         var shop = HeroShopController.instance;
         if (shop == null) return;
-        if (shop.AdBtn != null) shop.AdBtn.Interactable = true;
+        shop.GiveVideoButtonBack();
         shop.addCristal(cryBonus);
     }
 

@@ -37,7 +37,7 @@ public sealed class BeginController : Component
         title_kr?.SetActive(language == "Korean");
         title_jp?.SetActive(language == "Japanese");
         title_eng?.SetActive(language != "Korean" && language != "Japanese");
-        Prefs.SetInt(StoreKeys.IsFirstGame, gamePlayCnt + 1);
+        Prefs.SetInt(StoreKeys.IsFirstGame, Saturating.Count(gamePlayCnt, 1));
 
         int list = GameRandom.Range(0, 3);
         Monsters = list == 2 ? game2Monsters : list == 1 ? game1Monsters : game0Monsters;

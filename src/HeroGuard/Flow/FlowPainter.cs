@@ -70,7 +70,7 @@ public static class FlowPainter
     });
 
     /// <summary>A round firework burst.</summary>
-    public static Sprite Burst(uint colour) => Drawn("Flow/burst_" + colour.ToString("X8"), () =>
+    public static Sprite Burst(uint colour) => Drawn("Flow/burst_" + colour.ToString("X8", CultureInfo.InvariantCulture), () =>
     {
         var c = new PixelCanvas(32, 32);
         for (int i = 0; i < 12; i++)

@@ -56,13 +56,6 @@ public sealed partial class GameMapController
         adcountMsg?.SetActive(true);
     }
 
-    /// <summary>A balance plus an amount, held at <see cref="MAXGOLDCRY"/> (never wrapping past it).</summary>
-    public static long CappedAdd(long balance, long amount)
-    {
-        if (amount >= 0 && balance >= MAXGOLDCRY - amount) return MAXGOLDCRY;
-        return balance + amount;
-    }
-
     /// <summary>A one-time gift under a flag key: crystals (and gold above 0) added, saved and shown, the panel hidden after 5 s.</summary>
     public void giveGift(string whatObs, string messageText, int cry, int _gold)
     {
@@ -71,12 +64,12 @@ public sealed partial class GameMapController
         servicePanel?.SetActive(true);
         if (whatTxt != null) whatTxt.Value = messageText;
         howCryTxt?.SetNumber(cry, "N0");
-        myCristal = CappedAdd(myCristal, cry);
+        myCristal = Saturating.Balance(myCristal, cry);
         Prefs.SetLong(StoreKeys.LCristal, myCristal);
         cristal?.SetNumber(myCristal, "N0");
         if (_gold > 0)
         {
-            myGold = CappedAdd(myGold, _gold);
+            myGold = Saturating.Balance(myGold, _gold);
             Prefs.SetLong(StoreKeys.LGold, myGold);
             gold?.SetNumber(myGold, "N0");
         }
@@ -87,13 +80,12 @@ public sealed partial class GameMapController
     private IEnumerator addCristal(int cri)
     {
         long shown = myCristal;
-        if (cri >= 0 && shown >= MAXGOLDCRY - cri)
+        myCristal = Saturating.Balance(shown, cri);
+        if (myCristal == StoreKeys.MaxBalance)
         {
-            myCristal = MAXGOLDCRY;
             Prefs.SetLong(StoreKeys.LCristal, myCristal);
             yield break;
         }
-        myCristal = shown + cri;
         Prefs.SetLong(StoreKeys.LCristal, myCristal);
         for (int i = 0; i < cri; i++)
         {
@@ -107,8 +99,8 @@ public sealed partial class GameMapController
     /// <summary>A developer's bonus, only in debug builds: a billion gold and 100,000 crystals, held at the cap.</summary>
     public void giveBonus()
     {
-        myGold = CappedAdd(myGold, 1_000_000_000L);
-        myCristal = CappedAdd(myCristal, 100_000L);
+        myGold = Saturating.Balance(myGold, 1_000_000_000L);
+        myCristal = Saturating.Balance(myCristal, 100_000L);
         Prefs.SetLong(StoreKeys.LGold, myGold);
         Prefs.SetLong(StoreKeys.LCristal, myCristal);
         gold?.SetNumber(myGold, "N0");

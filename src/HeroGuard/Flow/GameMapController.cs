@@ -88,6 +88,18 @@ public sealed partial class GameMapController : Component
         }
     }
 
+    /// <summary>The first tutorial asked for the note that progress is kept on this computer.</summary>
+    public bool cloudWarningWanted;
+
+    protected override void LateUpdate() => ShowCloudWarning();
+
+    // The note says progress is saved here, so it shows only while it is: when saving fails the banner speaks alone.
+    private void ShowCloudWarning()
+    {
+        bool show = cloudWarningWanted && SaveSystem.State == SavingState.Saving;
+        if (waringCloudObj != null && waringCloudObj.ActiveSelf != show) waringCloudObj.SetActive(show);
+    }
+
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
@@ -121,7 +133,8 @@ public sealed partial class GameMapController : Component
             tutorial.loadTutoList("gamemap0");
             tutorial.showTutoPanel();
             tutorial.disableBtns(TutoFirstAreaButton);
-            waringCloudObj?.SetActive(true);
+            cloudWarningWanted = true;
+            ShowCloudWarning();
         }
         else if (!Prefs.GetBool(StoreKeys.TutoGamemap))
         {

@@ -63,7 +63,7 @@ public sealed class RateController : Component
 
     public void Later()
     {
-        Prefs.SetInt(StoreKeys.ReivewStage, Prefs.GetInt(StoreKeys.ReivewStage) + 1);
+        Prefs.SetInt(StoreKeys.ReivewStage, Saturating.Count(Prefs.GetInt(StoreKeys.ReivewStage), 1));
         Close();
     }
 

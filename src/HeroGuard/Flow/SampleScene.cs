@@ -145,6 +145,6 @@ public static class SampleScene
                 bool border = !inside(u - 1.5f / w, v) || !inside(u + 1.5f / w, v) || !inside(u, v - 1.5f / h) || !inside(u, v + 1.5f / h);
                 px[y * w + x] = border ? edge : fill;
             }
-        return new Sprite("Sample/" + w + "x" + h + "-" + color.ToRgba32().ToString("X8"), w, h, px, pixelsPerUnit);
+        return new Sprite("Sample/" + w + "x" + h + "-" + color.ToRgba32().ToString("X8", CultureInfo.InvariantCulture), w, h, px, pixelsPerUnit);
     }
 }

@@ -17,11 +17,14 @@ public static class SaveMessages
             SaveNoticeKind.InUse => "save_banner_inuse",
             SaveNoticeKind.Unwritable => "save_notice_unwritable",
             SaveNoticeKind.Unsaved => "save_banner_notkept",
+            SaveNoticeKind.Empty => "save_notice_empty",
+            SaveNoticeKind.Unreadable => "save_notice_unreadable",
+            SaveNoticeKind.UnwritableNew => "save_notice_unwritable_new",
             _ => null,
         };
         if (id == null) return null;
         return string.Format(System.Globalization.CultureInfo.InvariantCulture, Text(id), SaveSystem.SetAsideName ?? "",
-            SaveSystem.Recovered);
+            SaveSystem.Recovered, SaveSystem.Place ?? "");
     }
 
     /// <summary>The banner text while progress does not reach the save, or null while it does.</summary>
@@ -32,6 +35,9 @@ public static class SaveMessages
         SavingState.NotKept => Text("save_banner_notkept"),
         _ => null,
     };
+
+    /// <summary>The banner text after the save file was found deleted or replaced and the progress written to a new one.</summary>
+    public static string Renewed() => Text("save_banner_renewed");
 
     // Before the first run has stored a language, the system's language is the player's.
     private static string Text(string id)

@@ -60,7 +60,7 @@ public partial class AutoSkillController : Component
             if (control == null) continue;
             for (int j = 0; j < control.skills.Count; j++)
             {
-                if (control.skills[j].id != StanceSkillId) StartRoutine(string.Format("Cor_startAutoSkill{0}", j + 1), control);
+                if (control.skills[j].id != StanceSkillId) StartRoutine(string.Format(CultureInfo.InvariantCulture, "Cor_startAutoSkill{0}", j + 1), control);
                 else if ((hero.mAnimator?.GetLayerWeight(3) ?? 0f) <= 0f) PressIfReady(control, j);
                 yield return Wait.Seconds(0.25f);
             }
@@ -102,8 +102,8 @@ public partial class AutoSkillController : Component
             var skill = control.skills[slot];
             string? search = skill.type switch
             {
-                "Shoot" => string.Format("getMonstersPosShootSkill_{0}", slot + 1),
-                "Field" => string.Format("getMonstersPosFieldSkill_{0}", slot + 1),
+                "Shoot" => string.Format(CultureInfo.InvariantCulture, "getMonstersPosShootSkill_{0}", slot + 1),
+                "Field" => string.Format(CultureInfo.InvariantCulture, "getMonstersPosFieldSkill_{0}", slot + 1),
                 "Buff" => "getMonstersPosBuffSkill",
                 _ => null,
             };

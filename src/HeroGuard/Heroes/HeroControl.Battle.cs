@@ -41,7 +41,7 @@ public partial class HeroControl
     public void HudText(int dmg, Vector3 pos, string tag)
     {
         if (GameController.instance?.islow == true) return;
-        ShowFloatingText(dmg.ToString(), pos, Color.FromBytes(255, 0, 0, 255), 20, null);
+        ShowFloatingText(dmg.ToString(CultureInfo.InvariantCulture), pos, Color.FromBytes(255, 0, 0, 255), 20, null);
     }
 
     /// <summary>Heals a living hero up to its maximum; with onHud the asked amount floats over it in green.</summary>

@@ -16,7 +16,7 @@ public partial class HeroControl
         int plain = level;
         level = plain + overLv;
         RecountExpSharers();
-        HudWidgets.SetText(HudWidgets.At(GameController.instance?.myCanvs?.heroLevels, index), level.ToString());
+        HudWidgets.SetText(HudWidgets.At(GameController.instance?.myCanvs?.heroLevels, index), level.ToString(CultureInfo.InvariantCulture));
         leveUpEffect();
         exp = 0f;
         needExp = plain * levelBalance;

@@ -48,8 +48,8 @@ public partial class HeroControl
         setNeedExp();
         GrowToLevel(level - 1);
 
-        overLv = Prefs.GetInt(string.Format("{0}_overLv", id));
-        overoverLv = overLv == 60 ? Prefs.GetInt(string.Format("{0}_overoverLv", id)) : 0;
+        overLv = Prefs.GetInt(string.Format(CultureInfo.InvariantCulture, "{0}_overLv", id));
+        overoverLv = overLv == 60 ? Prefs.GetInt(string.Format(CultureInfo.InvariantCulture, "{0}_overoverLv", id)) : 0;
         if (overLv >= 1)
         {
             level += overLv;
@@ -87,7 +87,7 @@ public partial class HeroControl
         var holder = battle.inintObjects;
         if (holder != null)
         {
-            var warm = HeroObjects.Create(string.Format("Attack/{0}", atkEffect), atkEffect, holder, holder.Position);
+            var warm = HeroObjects.Create(string.Format(CultureInfo.InvariantCulture, "Attack/{0}", atkEffect), atkEffect, holder, holder.Position);
             warm?.SetActive(false);
         }
     }
@@ -148,8 +148,8 @@ public partial class HeroControl
     {
         var canvas = GameController.instance?.myCanvs;
         if (canvas == null) return;
-        HudWidgets.SetText(HudWidgets.At(canvas.heroLevels, index), (level + overoverLv).ToString());
-        HudWidgets.SetSprite(HudWidgets.At(canvas.heroSnaps, index), Resources.LoadSprite(string.Format("Herosnap/{0}", id)));
+        HudWidgets.SetText(HudWidgets.At(canvas.heroLevels, index), (level + overoverLv).ToString(CultureInfo.InvariantCulture));
+        HudWidgets.SetSprite(HudWidgets.At(canvas.heroSnaps, index), Resources.LoadSprite(string.Format(CultureInfo.InvariantCulture, "Herosnap/{0}", id)));
         var bar = HudWidgets.At(canvas.heroExp, index);
         if (exp < needExp && bar != null) bar.Transform.LocalScale = new Vector3(exp / needExp, 1f, 1f);
     }

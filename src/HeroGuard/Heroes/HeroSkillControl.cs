@@ -65,7 +65,7 @@ public partial class HeroSkillControl : Component
         var holder = GameController.instance?.inintObjects;
         if (holder == null) return;
         foreach (var skill in skills)
-            HeroObjects.Create(string.Format("HeroSkill/{0}", skill.skillName), skill.skillName, holder, holder.Position)?.SetActive(false);
+            HeroObjects.Create(string.Format(CultureInfo.InvariantCulture, "HeroSkill/{0}", skill.skillName), skill.skillName, holder, holder.Position)?.SetActive(false);
     }
 
     /// <summary>Binds the hero's two buttons to its first two skills; missing skills hide their buttons.</summary>
@@ -147,7 +147,7 @@ public partial class HeroSkillControl : Component
                 if (button != null && !button.ActiveSelf)
                 {
                     button.SetActive(true);
-                    var icon = Resources.LoadSprite(string.Format("HeroSkill/img/{0}", skill.skillName));
+                    var icon = Resources.LoadSprite(string.Format(CultureInfo.InvariantCulture, "HeroSkill/img/{0}", skill.skillName));
                     var background = HudWidgets.At(Canvas?.herosSkill_bg, index + k);
                     HudWidgets.SetSprite(button, icon);
                     HudWidgets.SetColor(button, Color.White);

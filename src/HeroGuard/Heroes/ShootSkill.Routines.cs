@@ -117,7 +117,7 @@ public partial class ShootSkill
         if (battle == null) yield break;
         battle.addGold(minatk);
         var label = HudTextUI.Create(GoldCounterPoint(battle), battle.myCanvs?.MessagePanel ?? battle.myCanvs?.canvas);
-        label?.SetHudText(string.Format("+{0}", minatk), new Color(1f, 1f, 0f, 1f), 15);
+        label?.SetHudText(string.Format(CultureInfo.InvariantCulture, "+{0}", minatk), new Color(1f, 1f, 0f, 1f), 15);
     }
 
     /// <summary>Where the gold counter shows in the world (over the caster when there is no counter or camera).</summary>

@@ -112,7 +112,7 @@ public partial class SkillInfo
         if (curruntLang.Length == 0) curruntLang = SkillTexts.Language();
         if (infoName != null) infoName.Value = SkillTexts.Name(skillName, curruntLang);
         if (skillLevel != null) skillLevel.Value = skillLv.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (infoCool != null) infoCool.Value = string.Format("{0}s", NumberFormat.Format(skillCool, "N2"));
+        if (infoCool != null) infoCool.Value = string.Format(CultureInfo.InvariantCulture, "{0}s", NumberFormat.Format(skillCool, "N2"));
         if (mSkilldes == null) return;
         mSkilldes.skillLv = skillLv;
         mSkilldes.curruntLang = curruntLang;

@@ -69,20 +69,5 @@ public sealed class LocalCloudFiles
         File.Move(temporary, path, overwrite: true);
     }
 
-    public T? ReadJson<T>(string file) where T : class
-    {
-        var text = Read(file);
-        if (text == null) return null;
-        try
-        {
-            return JsonSerializer.Deserialize<T>(text);
-        }
-        catch (JsonException e)
-        {
-            Log.Warn($"{file} not read: {e.Message}");
-            return null;
-        }
-    }
-
     public void WriteJson<T>(string file, T value) => Write(file, JsonSerializer.Serialize(value));
 }

@@ -21,7 +21,23 @@ public sealed class LocalGameServices : IGameServices
     /// <summary>Shows the local achievements or leaderboards screen; the game sets it (tests replace it).</summary>
     public static Action<LocalServicesProfile, bool>? ShowScreen { get; set; }
 
-    private LocalServicesProfile Profile => _profile ??= _files.ReadJson<LocalServicesProfile>(LocalCloudFiles.ProfileFile) ?? new LocalServicesProfile();
+    private LocalServicesProfile Profile => _profile ??= ReadProfile();
+
+    /// <summary>The profile file as it reads; one that does not read (or cannot be opened) is a signed-out profile, and says why.</summary>
+    private LocalServicesProfile ReadProfile()
+    {
+        try
+        {
+            if (_files.Read(LocalCloudFiles.ProfileFile) is not { } text) return new LocalServicesProfile();
+            if (LocalServicesProfile.Read(text, out string? error) is { } profile) return profile;
+            Log.Warn($"{LocalCloudFiles.ProfileFile} not read: {error}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"{LocalCloudFiles.ProfileFile} not read: {e.Message}");
+        }
+        return new LocalServicesProfile();
+    }
 
     public IReadOnlyDictionary<string, long> BestScores => Profile.BestScores;
 
@@ -103,14 +119,23 @@ public sealed class LocalGameServices : IGameServices
         }
     }
 
+    /// <summary>A version of a saved game as it reads, or null: absent, or unreadable (said once here).</summary>
+    private static LocalSavedGame? Parse(string? text, string what)
+    {
+        if (text == null) return null;
+        if (LocalSavedGame.Read(text, out string? error) is { } game) return game;
+        Log.Warn($"The local saved game{what} does not read: {error}");
+        return null;
+    }
+
     /// <summary>
     /// A write that stopped between its temporary file and the rename leaves two versions; the rule picks the one
     /// that stays.
     /// </summary>
     private LocalSavedGame? ResolveConflict(string file, SavedGameConflict conflict)
     {
-        var current = Parse(_files.Read(file));
-        var leftover = Parse(_files.ReadLeftover(file));
+        var current = Parse(_files.Read(file), "");
+        var leftover = Parse(_files.ReadLeftover(file), " left by an unfinished write");
         if (leftover == null)
         {
             _files.DropLeftover(file);
@@ -119,21 +144,6 @@ public sealed class LocalGameServices : IGameServices
         var keep = current == null || SavedGameConflicts.PrefersSecond(conflict, current, leftover) ? leftover : current;
         _files.WriteJson(file, keep);
         return keep;
-    }
-
-    private static LocalSavedGame? Parse(string? text)
-    {
-        if (text == null) return null;
-        try
-        {
-            var game = System.Text.Json.JsonSerializer.Deserialize<LocalSavedGame>(text);
-            if (game != null) Convert.FromBase64String(game.Data);
-            return game;
-        }
-        catch (Exception e) when (e is System.Text.Json.JsonException or FormatException)
-        {
-            return null;
-        }
     }
 
     public void CommitUpdate(SavedGameMetadata game, SavedGameUpdate update, byte[] data, Action<SavedGameStatus, SavedGameMetadata?> done)
@@ -176,8 +186,12 @@ public sealed class LocalGameServices : IGameServices
         {
             try
             {
-                var stored = Parse(_files.Read(LocalCloudFiles.SavedGameFile(game.Name)));
-                if (stored != null) data = Convert.FromBase64String(stored.Data);
+                // A file that is there but does not read is a failed read, not a game never written.
+                if (_files.Read(LocalCloudFiles.SavedGameFile(game.Name)) is { } text)
+                {
+                    if (Parse(text, "") is { } stored) data = stored.Bytes();
+                    else status = SavedGameStatus.InternalError;
+                }
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

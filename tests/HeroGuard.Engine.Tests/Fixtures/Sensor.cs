@@ -17,5 +17,5 @@ public sealed class Sensor : Component, ITriggerListener
     public void OnTriggerStay2D(Collider2D other) => Events.Add($"stay:{other.GameObject.Name}");
     public void OnTriggerExit2D(Collider2D other) => Events.Add($"exit:{other.GameObject.Name}");
 
-    public int Count(string prefix) => Events.Count(e => e.StartsWith(prefix));
+    public int Count(string prefix) => Events.Count(e => e.StartsWith(prefix, StringComparison.Ordinal));
 }

@@ -11,8 +11,19 @@ public class BattleNumbersTests
     [InlineData(GameController.MAXGOLDCRY - 5001, 5000L, GameController.MAXGOLDCRY - 1)]
     [InlineData(GameController.MAXGOLDCRY, long.MaxValue, GameController.MAXGOLDCRY)]
     [InlineData(3_000_000_000L, 3_000_000_000L, 6_000_000_000L)]
+    [InlineData(100L, -500L, 0L)]
+    [InlineData(long.MinValue, -1L, 0L)]
+    [InlineData(long.MaxValue, 1L, GameController.MAXGOLDCRY)]
     public void BalanceAdditionsAreHeldAtTheCap(long balance, long plus, long expected) =>
-        Assert.Equal(expected, GameController.CappedAdd(balance, plus));
+        Assert.Equal(expected, HeroGuard.Data.Saturating.Balance(balance, plus));
+
+    [Theory]
+    [InlineData(int.MaxValue, 1, int.MaxValue, int.MaxValue)]
+    [InlineData(5, 1, int.MaxValue, 6)]
+    [InlineData(999_999_999, 1, 999_999_999, 999_999_999)]
+    [InlineData(int.MinValue, 1, int.MaxValue, 0)]
+    public void CounterAdditionsStopAtTheirMaximum(int counter, int plus, int max, int expected) =>
+        Assert.Equal(expected, HeroGuard.Data.Saturating.Count(counter, plus, max));
 
     [Fact]
     public void AddGoldCountsTheWholeEarningEvenAtTheCap()

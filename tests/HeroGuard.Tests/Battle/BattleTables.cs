@@ -11,15 +11,15 @@ public static class BattleTables
         var sb = new System.Text.StringBuilder("<GameList>");
         foreach (var (area, stages) in areas)
         {
-            sb.Append($"<Game id=\"game_{area}\">");
+            sb.Append(CultureInfo.InvariantCulture, $"<Game id=\"game_{area}\">");
             for (int s = 0; s < stages.Length; s++)
             {
-                sb.Append($"<stage id=\"stage_{s + 1}\">");
+                sb.Append(CultureInfo.InvariantCulture, $"<stage id=\"stage_{s + 1}\">");
                 for (int r = 0; r < stages[s].Length; r++)
                 {
                     var round = stages[s][r];
-                    sb.Append($"<round id=\"round_{r + 1}\"><spawn>{round.Spawn.ToString(System.Globalization.CultureInfo.InvariantCulture)}</spawn>");
-                    sb.Append($"<unit><name>{round.Monster}</name><count>{round.Count}</count><lv>1</lv><hp>{round.Hp}</hp><gold>{round.Gold}</gold><exp>{round.Exp}</exp></unit></round>");
+                    sb.Append(CultureInfo.InvariantCulture, $"<round id=\"round_{r + 1}\"><spawn>{round.Spawn.ToString(System.Globalization.CultureInfo.InvariantCulture)}</spawn>");
+                    sb.Append(CultureInfo.InvariantCulture, $"<unit><name>{round.Monster}</name><count>{round.Count}</count><lv>1</lv><hp>{round.Hp}</hp><gold>{round.Gold}</gold><exp>{round.Exp}</exp></unit></round>");
                 }
                 sb.Append("</stage>");
             }

@@ -301,7 +301,7 @@ public class MonsterHitTests
         b.Unit.HealMonster(500);
         Assert.Equal(100, b.Unit.getHp());
         Assert.False(b.Unit.mHeal);
-        var label = SceneManager.FindObjectsOfType<HudTextUI>().Single(l => l.text.EndsWith("500"));
+        var label = SceneManager.FindObjectsOfType<HudTextUI>().Single(l => l.text.EndsWith("500", StringComparison.Ordinal));
         Assert.Equal("Heal +500", label.text);
         b.Unit.HealMonster(0);
         FindEnemy.mainTarget = null;

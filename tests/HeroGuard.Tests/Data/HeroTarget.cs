@@ -8,6 +8,9 @@ public sealed class HeroTarget(string heroId, bool withPassive) : IHeroTableTarg
     public SkillTarget? Passive { get; } = withPassive ? new SkillTarget() : null;
     public object[] Info { get; private set; } = Array.Empty<object>();
 
+    // Recorded the same way whatever culture the tests run under.
+    private void Record(FormattableString call) => Calls.Add(FormattableString.Invariant(call));
+
     public string id => heroId;
     public IPassiveTableTarget? passiveTarget => Passive;
 
@@ -18,16 +21,16 @@ public sealed class HeroTarget(string heroId, bool withPassive) : IHeroTableTarg
         Info = new object[] { heroName, atkEffect, atk, hp, hpRegen, armor, atkRange, atkSpeed, cri, criticalChance, moveSpeed, levelBalance, target };
     }
 
-    public void setAtkRate(int value) => Calls.Add($"atk_rate {value}");
-    public void setTargetRate(int value) => Calls.Add($"target_rate {value}");
-    public void setHpRate(int value) => Calls.Add($"hp_rate {value}");
-    public void setArmorRate(float value) => Calls.Add($"armor_rate {value}");
-    public void setHpregenRate(float value) => Calls.Add($"hpregen_rate {value}");
-    public void setAtkRangeRate(float value) => Calls.Add($"atkrange_rate {value}");
-    public void setAtkSpeedRate(float value) => Calls.Add($"atkspeed_rate {value}");
-    public void setCriticalRate(float value) => Calls.Add($"critical_rate {value}");
-    public void setCriticalChanceRate(float value) => Calls.Add($"critical_chance_rate {value}");
-    public void setMoveSpeedRate(float value) => Calls.Add($"movespeed_rate {value}");
+    public void setAtkRate(int value) => Record($"atk_rate {value}");
+    public void setTargetRate(int value) => Record($"target_rate {value}");
+    public void setHpRate(int value) => Record($"hp_rate {value}");
+    public void setArmorRate(float value) => Record($"armor_rate {value}");
+    public void setHpregenRate(float value) => Record($"hpregen_rate {value}");
+    public void setAtkRangeRate(float value) => Record($"atkrange_rate {value}");
+    public void setAtkSpeedRate(float value) => Record($"atkspeed_rate {value}");
+    public void setCriticalRate(float value) => Record($"critical_rate {value}");
+    public void setCriticalChanceRate(float value) => Record($"critical_chance_rate {value}");
+    public void setMoveSpeedRate(float value) => Record($"movespeed_rate {value}");
 
     public void addTableSkill(HeroSkills skill)
     {

@@ -73,7 +73,7 @@ public class MyHeroesTests
         _heroes.Load("hero_1");
         _heroes.Load("hero_2");
         Assert.Equal(new[] { "hero_2" }, _heroes.heroKeys);
-        Assert.Contains(Log.RecentLines, l => l.StartsWith("[warn]") && l.Contains("hero_1") && l.Contains("slot"));
+        Assert.Contains(Log.RecentLines, l => l.StartsWith("[warn]", StringComparison.Ordinal) && l.Contains("hero_1") && l.Contains("slot"));
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public class MyHeroesTests
         for (int n = 1; n <= 3; n++) _heroes.Load(StoreKeys.HeroRecord(n));
 
         Assert.Equal(new[] { "hero_1", "hero_3" }, _heroes.heroKeys);
-        Assert.Contains(Log.RecentLines, l => l.StartsWith("[error]") && l.Contains("hero_2"));
+        Assert.Contains(Log.RecentLines, l => l.StartsWith("[error]", StringComparison.Ordinal) && l.Contains("hero_2"));
         Assert.Equal("garbage==", Prefs.GetString("unreadable_hero_2"));
 
         // A roster save that rewrites every record slot does not lose the text.
@@ -103,7 +103,7 @@ public class MyHeroesTests
         Prefs.SetString("hero_1", "bad-two");
         _heroes.Load("hero_1");
 
-        var kept = Prefs.Backend.Keys.Where(k => k.StartsWith(UnreadableRecords.KeyPrefix)).Order().ToArray();
+        var kept = Prefs.Backend.Keys.Where(k => k.StartsWith(UnreadableRecords.KeyPrefix, StringComparison.Ordinal)).Order().ToArray();
         Assert.Equal(new[] { "unreadable_hero_1", "unreadable_hero_1_2" }, kept);
         Assert.Equal("bad-two", Prefs.GetString("unreadable_hero_1_2"));
     }

@@ -51,7 +51,7 @@ public class SaveFileOpenerTests : IDisposable
         Assert.Equal(original, File.ReadAllBytes(SetAsideFile));
         Assert.Contains(Path.GetFileName(SetAsideFile), result.PlayerNotice);
         Assert.DoesNotContain('\n', result.PlayerNotice!);
-        Assert.Contains(Log.RecentLines, l => l.StartsWith("[warn]") && l.Contains(Path.GetFileName(SetAsideFile)));
+        Assert.Contains(Log.RecentLines, l => l.StartsWith("[warn]", StringComparison.Ordinal) && l.Contains(Path.GetFileName(SetAsideFile)));
 
         using var reopened = SaveFileOpener.Open(_folder.Path, Now);
         Assert.Equal(1, reopened.Store.GetInt("isFirstGame"));

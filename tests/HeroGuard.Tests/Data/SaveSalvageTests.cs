@@ -73,9 +73,9 @@ public class SaveSalvageTests : IDisposable
         using (var connection = new SqliteConnection($"Data Source={SaveFile};Pooling=False"))
         {
             connection.Open();
-            pageSize = Convert.ToInt32(Scalar(connection, "PRAGMA page_size"));
+            pageSize = Convert.ToInt32(Scalar(connection, "PRAGMA page_size"), CultureInfo.InvariantCulture);
             string name = where == "index" ? "sqlite_autoindex_prefs_1" : "prefs";
-            root = Convert.ToInt32(Scalar(connection, $"SELECT rootpage FROM sqlite_schema WHERE name = '{name}'"));
+            root = Convert.ToInt32(Scalar(connection, $"SELECT rootpage FROM sqlite_schema WHERE name = '{name}'"), CultureInfo.InvariantCulture);
         }
         byte[] bytes = File.ReadAllBytes(SaveFile);
         if (where == "index")
@@ -102,6 +102,38 @@ public class SaveSalvageTests : IDisposable
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         return command.ExecuteScalar();
+    }
+
+    [Fact]
+    public void ACutOffSaveGivesBackEveryRowOnThePagesThatAreThere()
+    {
+        WriteSave();
+        byte[] whole = File.ReadAllBytes(SaveFile);
+        File.Delete(SaveFile);
+        var random = new Random(48);
+        int withRows = 0;
+        for (int n = 0; n < 48; n++)
+        {
+            int cut = random.Next(1, whole.Length);
+            // The same file with the lost bytes read as zeros, as SQLite reads a short last page: what is there.
+            string zeroed = _folder.File("zeroed.db");
+            byte[] padded = (byte[])whole.Clone();
+            Array.Clear(padded, cut, whole.Length - cut);
+            File.WriteAllBytes(zeroed, padded);
+            var there = SqliteRows.Salvage(zeroed);
+
+            File.WriteAllBytes(SaveFile, whole[..cut]);
+            using (var result = SaveFileOpener.Open(_folder.Path, Now.AddSeconds(n)))
+            {
+                Assert.NotNull(result.SetAsidePath);
+                Assert.Equal(cut, new FileInfo(result.SetAsidePath!).Length);
+                var expected = there.Select(r => r.Key).Where(k => k != "lgold" && k != "frame_1").Distinct().Order(StringComparer.Ordinal);
+                Assert.Equal(expected, result.Store.Keys.Order(StringComparer.Ordinal));
+                if (result.Recovered > 0) withRows++;
+            }
+            File.Delete(SaveFile);
+        }
+        Assert.InRange(withRows, 24, 48);
     }
 
     [Fact]

@@ -104,7 +104,7 @@ public class SqliteKeyValueStoreTests : IDisposable
         Assert.Equal(7, store.GetLong("gold"));
         Assert.Equal(-1, store.GetInt("gold", -1));
         Assert.Equal("", store.GetString("gold"));
-        Assert.Contains(Log.RecentLines, l => l.StartsWith("[warn]") && l.Contains("\"gold\"") && l.Contains("read as int"));
+        Assert.Contains(Log.RecentLines, l => l.StartsWith("[warn]", StringComparison.Ordinal) && l.Contains("\"gold\"") && l.Contains("read as int"));
         store.Dispose();
     }
 
@@ -159,7 +159,7 @@ public class SqliteKeyValueStoreTests : IDisposable
         connection.Open();
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT COUNT(*) FROM prefs";
-        return Convert.ToInt32(command.ExecuteScalar());
+        return Convert.ToInt32(command.ExecuteScalar(), CultureInfo.InvariantCulture);
     }
 
     internal static void Write(IKeyValueStore store, string key, object value)

@@ -33,7 +33,7 @@ public class UnwritableSaveTests
     {
         using var fs = new SmallFileSystem(kilobytes: 512);
         string file = SaveLocation.FilePath(fs.Path);
-        bool empty = condition.StartsWith("empty");
+        bool empty = condition.StartsWith("empty", StringComparison.Ordinal);
         if (!empty) WriteSave(file, rollbackJournal: condition.Contains("rollback"));
         byte[]? before = empty ? null : File.ReadAllBytes(file);
         string? filler = null;
@@ -46,7 +46,8 @@ public class UnwritableSaveTests
 
         var result = SaveFileOpener.Open(fs.Path);
         var store = Assert.IsType<SqliteKeyValueStore>(result.Store);
-        Assert.Equal(SaveNoticeKind.Unwritable, result.Notice);
+        Assert.Equal(empty ? SaveNoticeKind.UnwritableNew : SaveNoticeKind.Unwritable, result.Notice);
+        Assert.Equal(!empty, result.PlayerNotice!.Contains("progress is loaded"));
         Assert.True(result.PlayerNotice!.Contains(reason), result.PlayerNotice);
         Assert.DoesNotContain("damaged", result.PlayerNotice);
         Assert.Null(result.SetAsidePath);

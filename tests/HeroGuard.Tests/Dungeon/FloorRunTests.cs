@@ -66,8 +66,8 @@ public sealed class FloorRunTests(ITestOutputHelper output) : IDisposable
     [SoakFact]
     public void Three_hundred_floors_keep_the_heap_and_the_scene_flat()
     {
-        int first = int.Parse(Environment.GetEnvironmentVariable("HEROGUARD_SOAK_FIRST") ?? "1");
-        int count = int.Parse(Environment.GetEnvironmentVariable("HEROGUARD_SOAK_FLOORS") ?? "300");
+        int first = int.Parse(Environment.GetEnvironmentVariable("HEROGUARD_SOAK_FIRST") ?? "1", CultureInfo.InvariantCulture);
+        int count = int.Parse(Environment.GetEnvironmentVariable("HEROGUARD_SOAK_FLOORS") ?? "300", CultureInfo.InvariantCulture);
         Log.Quiet = true;
         var host = new HeadlessHost(1);
         Prefs.Backend = new MemoryStore();

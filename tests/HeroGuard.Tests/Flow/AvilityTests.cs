@@ -86,7 +86,7 @@ public class AvilityTests
         Prefs.SetInt(AvilityControl.Monsters[monster] + "Cri", 99);
         var control = Open(fx);
         Assert.Equal(shown != null, control.avilityCri[monster].GameObject.ActiveSelf);
-        if (shown != null) Assert.Equal(shown.ToString(), control.avilityCri[monster].Value);
+        if (shown != null) Assert.Equal(shown.Value.ToString(CultureInfo.InvariantCulture), control.avilityCri[monster].Value);
         control.upAvility(monster);
         Assert.Equal(1000L - charged, Prefs.GetLong("lcristal"));
         Assert.Equal(1_000_000L - level * step, Prefs.GetLong("lgold"));

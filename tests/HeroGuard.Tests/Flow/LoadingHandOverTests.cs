@@ -59,7 +59,7 @@ public class LoadingHandOverTests
                 var map = GameMapController.instance!;
                 if (how == "area 0") map.games[0].Click();
                 else if (how == "dungeon") map.dungeon!.Click();
-                else map.StartSceneByBottom(int.Parse(how[^1..]));
+                else map.StartSceneByBottom(int.Parse(how[^1..], CultureInfo.InvariantCulture));
                 break;
             case SceneNames.Ending:
                 FlowFixture.Find<EndingController>().exitTopBtn();

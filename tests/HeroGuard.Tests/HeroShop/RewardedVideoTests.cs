@@ -1,4 +1,5 @@
 using HeroGuard.Engine;
+using HeroGuard.Flow;
 using HeroGuard.Platform;
 using HeroGuard.Roster;
 using HeroGuard.Tests.StageSelect;
@@ -10,8 +11,21 @@ public sealed class RewardedVideoTests : IDisposable
 {
     private readonly MenuFixture _f = new();
 
+    /// <summary>Adverts that answer when the test says so.</summary>
+    private sealed class HeldAdvertising(bool ready) : IAdvertising
+    {
+        public Action<AdResult>? Pending;
+        public void Initialize(string applicationId) { }
+        public void RequestInterstitial(string adUnitId) { }
+        public bool IsInterstitialLoaded => false;
+        public void ShowInterstitial(Action closed) { }
+        public bool IsRewardedReady(string placement) => ready;
+        public void ShowRewarded(string placement, Action<AdResult> result) => Pending = result;
+    }
+
     public void Dispose()
     {
+        PlatformServices.UseDesktop();
         AdsController.isDungeon = false;
         AdsController.summonItemByAd = null;
         _f.Dispose();
@@ -47,6 +61,37 @@ public sealed class RewardedVideoTests : IDisposable
         Assert.Equal(adcount, Prefs.GetInt("adcount"));
         Assert.Equal(result == AdResult.Finished, shop.AdBtn!.Interactable);
         if (message != null) Assert.Equal(message, shop.dialogTxt!.Value);
+    }
+
+    /// <summary>
+    /// The video button goes off on its press; only a finished video gives it back. After a failed, skipped or
+    /// unavailable video it stays off, also when a summon run gives the controls back, until the shop is entered again.
+    /// </summary>
+    [Theory]
+    [InlineData(true, AdResult.Finished, true)]
+    [InlineData(true, AdResult.Failed, false)]
+    [InlineData(true, AdResult.Skipped, false)]
+    [InlineData(false, null, false)]
+    public void The_video_button_is_off_from_its_press_until_a_video_finishes_or_the_shop_opens_again(bool ready, AdResult? result, bool onAfter)
+    {
+        var ads = new HeldAdvertising(ready);
+        PlatformServices.Ads = ads;
+        MenuServices.Current = new FlowMenuServices();
+        var (shop, _) = Open();
+        var button = shop.AdBtn!;
+        Assert.True(button.Interactable);
+        button.Click();
+        Assert.False(button.Interactable);
+        Assert.Equal(ready, ads.Pending != null);
+        if (result is { } r) ads.Pending!(r);
+        Assert.Equal(onAfter, button.Interactable);
+        shop.setBtnsInteractible(false);
+        shop.setBtnsInteractible(true);
+        Assert.Equal(onAfter, button.Interactable);
+        if (!ready) Assert.Equal(AdsController.NoAdText, shop.dialogTxt!.Value);
+
+        var again = _f.OpenShop();
+        Assert.True(again.AdBtn!.Interactable);
     }
 
     /// <summary>

@@ -100,7 +100,7 @@ public class HeroSetBonusTests
         int n = 0;
         foreach (var entry in sets.Split(' '))
         {
-            var (members, needed) = (entry.Split('/')[0], int.Parse(entry.Split('/')[1]));
+            var (members, needed) = (entry.Split('/')[0], int.Parse(entry.Split('/')[1], CultureInfo.InvariantCulture));
             var set = new MoaBonusController.Moaset(members.Split(','), needed, "set_" + ++n);
             set.setBonus(atk, hp, magic, armor, 0f, 0f, cool);
             controller.moaSet.Add(set);

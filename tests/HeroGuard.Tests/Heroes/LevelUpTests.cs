@@ -22,7 +22,7 @@ public class LevelUpTests
         Assert.Equal(exp, hero.exp);
         Assert.Equal(sum, hero.sumExp);
         Assert.Equal(atk, hero.atk);
-        Assert.Equal(level.ToString(), fx.Canvas!.heroLevels[0].GetComponent<Text>()!.Value);
+        Assert.Equal(level.ToString(CultureInfo.InvariantCulture), fx.Canvas!.heroLevels[0].GetComponent<Text>()!.Value);
         HeroFixture.AssertNoErrors();
     }
 

@@ -200,7 +200,7 @@ public class SkillSlotButtonTests
         }
         info.onClickBtn();
         Assert.Equal("기술", info.infoName.Value);
-        Assert.Equal(info.skillLv.ToString(), info.skillLevel.Value);
+        Assert.Equal(info.skillLv.ToString(CultureInfo.InvariantCulture), info.skillLevel.Value);
         Assert.Equal(coolText, info.infoCool.Value);
         Assert.Equal(described, text.Value);
         HeroFixture.AssertNoErrors();

@@ -33,10 +33,10 @@ public sealed class HeroSetPanelTests : IDisposable
             var words = step.Split(' ');
             if (words[0] == "place")
             {
-                stages.heroBoxList[int.Parse(words[1])].clickHeroToParty();
-                stages.setHeroToParty(int.Parse(words[2]));
+                stages.heroBoxList[int.Parse(words[1], CultureInfo.InvariantCulture)].clickHeroToParty();
+                stages.setHeroToParty(int.Parse(words[2], CultureInfo.InvariantCulture));
             }
-            else stages.setHeroToParty(int.Parse(words[1]));
+            else stages.setHeroToParty(int.Parse(words[1], CultureInfo.InvariantCulture));
         }
         var moa = MoaBonusController.insatance!;
         Assert.Equal(lit, moa.IsLit);
@@ -115,7 +115,7 @@ public sealed class HeroSetPanelTests : IDisposable
         var records = party.Split(' ').Select((r, i) =>
         {
             var parts = r.Split('@');
-            return MenuFixture.Record(i + 1, parts[0], ongame: parts.Length > 1, slot: parts.Length > 1 ? int.Parse(parts[1]) : 0);
+            return MenuFixture.Record(i + 1, parts[0], ongame: parts.Length > 1, slot: parts.Length > 1 ? int.Parse(parts[1], CultureInfo.InvariantCulture) : 0);
         }).ToArray();
         MenuFixture.WriteRecords(records);
         var stages = _f.OpenStages();

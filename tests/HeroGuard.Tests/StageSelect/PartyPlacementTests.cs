@@ -48,11 +48,11 @@ public sealed class PartyPlacementTests : IDisposable
         foreach (var step in steps.Split('|'))
         {
             var parts = step.Split(':');
-            if (parts[0] != "-") stages.heroBoxList[int.Parse(parts[0])].clickHeroToParty();
-            stages.setHeroToParty(int.Parse(parts[1]));
+            if (parts[0] != "-") stages.heroBoxList[int.Parse(parts[0], CultureInfo.InvariantCulture)].clickHeroToParty();
+            stages.setHeroToParty(int.Parse(parts[1], CultureInfo.InvariantCulture));
         }
 
-        var owners = string.Join(" ", Enumerable.Range(0, 4).Select(s => stages.party.RecordInSlot(s) is int r and >= 0 ? r.ToString() : "."));
+        var owners = string.Join(" ", Enumerable.Range(0, 4).Select(s => stages.party.RecordInSlot(s) is int r and >= 0 ? r.ToString(CultureInfo.InvariantCulture) : "."));
         Assert.Equal(slots, owners);
         Assert.Equal(count, stages.onGameHeroes);
         Assert.Equal(-1, StageBoxController.selectIdx);

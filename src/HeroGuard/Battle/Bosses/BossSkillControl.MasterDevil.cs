@@ -62,7 +62,7 @@ public partial class BossSkillControl
         }
         yield return Wait.Seconds(5f);
         SkillBool(0, false);
-        StopRoutine(nameof(chasingHero));
+        StopChasing(marker);
         Trigger("skill2");
         var orb = CreateSkill("masterChasingOrb", "masterChasingOrb", Position + new Vector3(0.1f, 0f, 0f));
         Cast();

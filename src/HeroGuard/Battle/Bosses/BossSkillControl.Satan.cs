@@ -38,7 +38,7 @@ public partial class BossSkillControl
         var marker = CreateMarker();
         if (marker != null) StartRoutine(nameof(chasingHero), marker);
         yield return Wait.Seconds(4.5f);
-        StopRoutine(nameof(chasingHero));
+        StopChasing(marker);
         SkillBool(1, false);
         SwitchOnCircle(orb);
         Sound("_skill2");

@@ -104,7 +104,7 @@ public partial class BossSkillControl
             Destroy(marker, 5.5f);
         }
         yield return Wait.Seconds(5f);
-        StopRoutine(nameof(chasingHero));
+        StopChasing(marker);
         if (spike.Exists() && marker.Exists()) Tween.MoveTo(spike!, marker!.Transform.Position, 1.0f, Ease.InBack);
         yield return Wait.Seconds(0.9f);
         SwitchOnCircle(spike);

@@ -130,6 +130,13 @@ public partial class BossSkillControl : Component, ITriggerListener
         }
     }
 
+    /// <summary>Ends the chase: the marker stays where it is now, the spot the skill then flies to.</summary>
+    private void StopChasing(GameObject? marker)
+    {
+        StopRoutine(nameof(chasingHero));
+        if (marker.Exists()) Tween.KillTweensOf(marker!);
+    }
+
     /// <summary>
     /// Grows a range marker from scale 1 by 0.005 a step, one step every 0.01 s of game time, while the boss is not
     /// stunned: 251 steps at most. A frame is longer than a step, so each frame makes the steps that fell due in it.

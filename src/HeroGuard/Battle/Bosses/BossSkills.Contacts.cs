@@ -18,36 +18,43 @@ public partial class BossSkills
         switch (skillName)
         {
             case "arrowRain":
-                hero.Damaged(DamageRoll());
+                Strike(hero, DamageRoll());
                 SwitchOffCollider();
                 break;
             case "satanSpikeSwing2":
                 hero.StartRoutine("AttackStop", 10f);
-                hero.Damaged(DamageRoll());
+                Strike(hero, DamageRoll());
                 break;
             case "satanChaseSpike2":
-                hero.Damaged(DamageRoll());
+                Strike(hero, DamageRoll());
                 ShowAttackDown(hero.Position);
                 hero.addAtk(-(int)(hero.getAtk() * 0.3f));
                 break;
             case "kingsChasing":
-                hero.Damaged(DamageRoll());
+                Strike(hero, DamageRoll());
                 hero.StartRoutine("kingsStopMoving");
                 SwitchOffCollider();
                 break;
             case "masterChasingOrb":
-                hero.Damaged(hero.getArmor() < 100f ? 2 * DamageRoll() : DamageRoll());
+                Strike(hero, hero.getArmor() < 100f ? 2 * DamageRoll() : DamageRoll());
                 SwitchOffCollider();
                 break;
             case "LionShout":
-                hero.Damaged(DamageRoll());
+                Strike(hero, DamageRoll());
                 hero.StartRoutine("AttackStop", 3f);
                 SwitchOffCollider();
                 break;
             default:
-                hero.Damaged(DamageRoll());
+                Strike(hero, DamageRoll());
                 break;
         }
+    }
+
+    /// <summary>A hit of this object on a hero; hits on living heroes count for the battle's figures.</summary>
+    private static void Strike(HeroControl hero, int damage)
+    {
+        if (hero.hp > 0) BattleStats.Add("boss_hits");
+        hero.Damaged(damage);
     }
 
     private void MonsterEnters(MonsterControl unit)

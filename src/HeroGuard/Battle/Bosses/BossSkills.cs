@@ -41,7 +41,7 @@ public partial class BossSkills : Component, ITriggerListener
         if (other.GameObject.GetComponentInParent<HeroControl>() is not { } hero) return;
         counter += Time.DeltaTime;
         if (counter <= 1.0f) return;
-        hero.Damaged(DamageRoll());
+        Strike(hero, DamageRoll());
         counter = 0f;
     }
 

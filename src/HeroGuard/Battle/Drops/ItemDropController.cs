@@ -27,7 +27,7 @@ public partial class ItemDropController : Component
         int stage = gc?.stage_index ?? 0;
         if (GameRandom.Range(0f, 100f) <= heroScrollRate)
         {
-            Prefs.SetInt(StoreKeys.HeroScroll, Prefs.GetInt(StoreKeys.HeroScroll) + 1);
+            Prefs.SetInt(StoreKeys.HeroScroll, Saturating.Count(Prefs.GetInt(StoreKeys.HeroScroll), 1));
             ShowDrop(ScrollId, "Sound/Shop_spwanHero_Normal");
         }
         int band = BandFor(itemStage, stage);
@@ -61,21 +61,21 @@ public partial class ItemDropController : Component
         {
             int grade = GradeFor(table.dropRates, GameRandom.Range(0f, 100f));
             if (grade == 0) continue;
-            Win(string.Format("{0}_{1}", name, grade), "Sound/Shop_spwanHero_Epic");
+            Win(string.Format(CultureInfo.InvariantCulture, "{0}_{1}", name, grade), "Sound/Shop_spwanHero_Epic");
         }
     }
 
     public void bossItemDrop()
     {
         int tier = BossTier(GameController.instance?.stage_index ?? 0);
-        string clearKey = string.Format("{0}_{1}_clear", mMonster?.id ?? "", tier);
+        string clearKey = string.Format(CultureInfo.InvariantCulture, "{0}_{1}_clear", mMonster?.id ?? "", tier);
         bool cleared = Prefs.GetBool(clearKey);
         for (int i = 0; i < bossDropList.Length; i++)
         {
             float roll = GameRandom.Range(0f, 100f);
             if (!cleared && i < bossDropRate.Length) bossDropRate[i] = 100f;
             float rate = i < bossDropRate.Length ? bossDropRate[i] : 0f;
-            if (roll <= rate) Win(string.Format("{0}_{1}", bossDropList[i], tier), "Sound/Shop_spwanHero_Unique");
+            if (roll <= rate) Win(string.Format(CultureInfo.InvariantCulture, "{0}_{1}", bossDropList[i], tier), "Sound/Shop_spwanHero_Unique");
         }
         if (!cleared) Prefs.SetBool(clearKey, true);
     }
@@ -103,11 +103,14 @@ public partial class ItemDropController : Component
         if (drop != null)
         {
             gc?.itemLists.Add(drop);
-            Tween.MoveTo(drop, at + new Vector3(GameRandom.Range(-0.4f, 0.4f), 0f, 0f), DropFlight, Ease.OutCirc);
+            Tween.MoveTo(drop, at + new Vector3(GameRandom.Range(-DropSpread, DropSpread), 0f, 0f), DropFlight, Ease.OutCirc);
         }
         if (gc?.itemPanel != null) DungeonItemInfo.Count(gc.itemPanel, id, drop, gc.curruntLang);
     }
 
     /// <summary>How long the fly-out lasts.</summary>
     public const float DropFlight = 0.5f;
+
+    /// <summary>How far to either side of the body a drop lands.</summary>
+    public const float DropSpread = 0.4f;
 }

@@ -25,13 +25,14 @@ public static class CloudSaveText
         text.Append(IntSection).Append('|');
         Pair(text, "gold", Number(Prefs.GetLong(StoreKeys.LGold)));
         Pair(text, "cristal", Number(Prefs.GetLong(StoreKeys.LCristal)));
-        foreach (var key in Ints(heroIds)) Pair(text, key, Number(Prefs.GetInt(key)));
+        // The records that exist, not a count that may run past them: the text lists that many records.
+        int heroCount = MyHeroes.StoredHeroCount();
+        foreach (var key in Ints(heroIds)) Pair(text, key, Number(key == StoreKeys.HeroCount ? heroCount : Prefs.GetInt(key)));
 
         text.Append(FloatSection).Append('|');
         foreach (var key in Floats) Pair(text, key, Float(Prefs.GetFloat(key)));
 
         text.Append(StringSection).Append('|');
-        int heroCount = Prefs.GetInt(StoreKeys.HeroCount);
         for (int n = 1; n <= heroCount; n++) Pair(text, StoreKeys.HeroRecord(n), Prefs.GetString(StoreKeys.HeroRecord(n)));
         foreach (var key in TrailingStrings) Pair(text, key, Prefs.GetString(key));
         text.Length--; // the last pair has no "|" after it

@@ -208,7 +208,7 @@ public sealed partial class AvilityControl : Component
         Prefs.SetLong(StoreKeys.LGold, myGold);
         Prefs.SetLong(StoreKeys.LCristal, myCristal);
         ShowBalances();
-        avilGold[idx] += specialGold[idx];
+        avilGold[idx] = Saturating.Count(avilGold[idx], specialGold[idx]);
         avilRate[idx] += basicRate[idx];
         avilPref[idx] += basicAvil[idx];
         setAvilityLevel(idx, avilGold[idx], specialGold[idx]);

@@ -11,7 +11,7 @@ public static class AttackTypes
     public static bool? IsBasic(string atkeff)
     {
         if (Known.TryGetValue(atkeff, out bool? known)) return known;
-        var template = Resources.LoadTemplate(string.Format("Attack/{0}", atkeff));
+        var template = Resources.LoadTemplate(string.Format(CultureInfo.InvariantCulture, "Attack/{0}", atkeff));
         if (template == null) return Known[atkeff] = null;
         var probe = template.Instantiate();
         probe.SetActive(false);

@@ -186,14 +186,14 @@ public partial class MoaBonusController : Component
     {
         if (num == 0) return;
         row?.SetActive(true);
-        if (txt != null) txt.Value = string.Format("{0}%", num.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (txt != null) txt.Value = string.Format(CultureInfo.InvariantCulture, "{0}%", num.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     public void setText(float num, Text? txt, GameObject? row)
     {
         if (num == 0f) return;
         row?.SetActive(true);
-        if (txt != null) txt.Value = string.Format("{0}%", num.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture));
+        if (txt != null) txt.Value = string.Format(CultureInfo.InvariantCulture, "{0}%", num.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture));
     }
 
     /// <summary>A copy of moa with its count moved by addNum.</summary>

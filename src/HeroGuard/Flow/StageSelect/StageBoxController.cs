@@ -68,7 +68,7 @@ public sealed class StageBoxController : Component, IHeroCardTarget
     public void setHeroIconName(string heroId, string lang, LocalizationTable? names = null)
     {
         if (heroName != null) heroName.Value = (names ?? new LocalizationTable(LocalizationTable.HeroNameText, lang)).getText(heroId);
-        var snap = Resources.LoadSprite(string.Format("Herosnap/{0}", heroId));
+        var snap = Resources.LoadSprite(string.Format(CultureInfo.InvariantCulture, "Herosnap/{0}", heroId));
         if (heroIcon != null && snap != null) heroIcon.Sprite = snap;
     }
 
@@ -121,7 +121,7 @@ public sealed class StageBoxController : Component, IHeroCardTarget
     /// <summary>Level, experience, damage per second, hp and attack type captions.</summary>
     public void setHeroStatus(string lang, int maxLv, LocalizationTable? system = null)
     {
-        if (heroLevel != null) heroLevel.Value = string.Format("Lv.{0}", level + overLv + overoverLv);
+        if (heroLevel != null) heroLevel.Value = string.Format(CultureInfo.InvariantCulture, "Lv.{0}", level + overLv + overoverLv);
         levelHighlight = level >= maxLv;
         if (!levelHighlight)
         {
@@ -136,7 +136,7 @@ public sealed class StageBoxController : Component, IHeroCardTarget
         }
         dps = CardStats.Dps(Calc_stat);
         if (dpsTxt != null) dpsTxt.Value = NumberFormat.Format(dps, "N0");
-        if (hpTxt != null) hpTxt.Value = Calc_stat.hp.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (hpTxt != null) hpTxt.Value = NumberFormat.Format(Calc_stat.hp, "N0");
         if (atkType != null && AttackTypes.IsBasic(atkeff) is bool basic)
             atkType.Value = (system ?? new LocalizationTable(LocalizationTable.SystemText, lang)).getText(basic ? atkTypes[0] : atkTypes[1]);
     }

@@ -57,7 +57,7 @@ public partial class StageController
     /// <summary>Writes the shown floor with the floor format.</summary>
     public void ShowDungeonFloor()
     {
-        if (dungeonMaxFloorTxt != null) dungeonMaxFloorTxt.Value = string.Format(dungeon_max, dungeonFloor);
+        if (dungeonMaxFloorTxt != null) dungeonMaxFloorTxt.Value = string.Format(CultureInfo.InvariantCulture, dungeon_max, dungeonFloor);
     }
 
     /// <summary>The go buttons: floor 1, or the floor the arrows show.</summary>

@@ -43,14 +43,18 @@ public partial class StageController
         selectStage = entry.Number;
         if (onGameHeroes != 0) ShowStartButton();
         else setNoOneInparty();
-        if (!Prefs.GetBool("tuto_stage") && onGameHeroes == 4) MenuServices.Current.EnableTutorialButtons(0);
+        if (!Prefs.GetBool("tuto_stage") && onGameHeroes == 4)
+        {
+            MenuServices.Current.EnableTutorialButtons(0);
+            if (startStageBtn != null) MenuServices.Current.MoveTutorialPointer(startStageBtn);
+        }
     }
 
     private void ShowStartButton()
     {
         startStageBtn?.SetActive(true);
         if (playBtnText != null)
-            playBtnText.Value = string.Format(Prefs.GetBool("isdungeon") ? "DUNGEON {0}F GO ~ !!" : "STAGE{0} GO ~ !!", selectStage);
+            playBtnText.Value = string.Format(CultureInfo.InvariantCulture, Prefs.GetBool("isdungeon") ? "DUNGEON {0}F GO ~ !!" : "STAGE{0} GO ~ !!", selectStage);
     }
 
     /// <summary>With a party but no stage chosen yet, the caption asks for a stage.</summary>

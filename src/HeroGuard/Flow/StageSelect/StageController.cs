@@ -109,7 +109,7 @@ public partial class StageController : Component
         if (!vip)
         {
             if (adCntTxt != null)
-                adCntTxt.Value = string.Format(new LocalizationTable(LocalizationTable.SystemText, curruntLang).getText("stage_adcound_text"),
+                adCntTxt.Value = string.Format(CultureInfo.InvariantCulture, new LocalizationTable(LocalizationTable.SystemText, curruntLang).getText("stage_adcound_text"),
                     Prefs.GetInt("adcount"));
             repeatAdcnt?.SetActive(true);
         }
@@ -129,14 +129,14 @@ public partial class StageController : Component
         try
         {
             XmlLoader.setLoadFrom(XmlLoader.GameLevelsTable);
-            stageCount = XmlLoader.getStageCount(string.Format("game_{0}", nowGameLv));
+            stageCount = XmlLoader.getStageCount(string.Format(CultureInfo.InvariantCulture, "game_{0}", nowGameLv));
         }
         catch (TableDataException e)
         {
             Log.Warn("Stage list not read: " + e.Message);
             stageCount = 0;
         }
-        maxStage = Prefs.GetInt(string.Format("GameLv{0}_stage", nowGameLv));
+        maxStage = Prefs.GetInt(string.Format(CultureInfo.InvariantCulture, "GameLv{0}_stage", nowGameLv));
         if (maxStage == 0) maxStage = 1;
         setStages();
     }

@@ -146,7 +146,7 @@ public sealed partial class DungeonItemController : Component
         itemDetail?.GameObject.SetActive(true);
     }
 
-    public Sprite? LoadItemImg(string itemName) => Resources.LoadSprite(string.Format("Item/{0}", itemName));
+    public Sprite? LoadItemImg(string itemName) => Resources.LoadSprite(string.Format(CultureInfo.InvariantCulture, "Item/{0}", itemName));
 
     /// <summary>Creates the template at the position under this object; it goes after 2 s.</summary>
     public GameObject? MakeEffect(string path, System.Numerics.Vector3 position)

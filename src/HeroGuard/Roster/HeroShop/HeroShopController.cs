@@ -51,6 +51,12 @@ public partial class HeroShopController : Component
     public GameObject? dungeonTab;
     public Button? closeBtn, returnExitBtn;
     public Button? AdBtn;
+
+    /// <summary>
+    /// The video button was pressed and no finished video has given it back yet: it stays off (a run's controls
+    /// coming back included) until a video finishes or the shop is entered again.
+    /// </summary>
+    public bool adBtnSpent;
     public Text? howCry;
     public GameObject? makeSureDialog;
     public GameObject? dialog;
@@ -63,6 +69,9 @@ public partial class HeroShopController : Component
     public SpriteRenderer? circle1, circle2, circle3;
     public CircleSpin? circle1Bg, circle2Bg;
     public GameObject? epicEffect, uniqueEffect;
+
+    /// <summary>The burst in the drawn grade's colour as the hero appears in the orb.</summary>
+    public ParticleSystem? summonBurst;
     public GameObject? papperLeft, papperRight;
     public GameObject? bonusPanel;
     public Text? bonus_atk, bonus_hp;
@@ -73,7 +82,7 @@ public partial class HeroShopController : Component
         instance = this;
         curruntLang = Prefs.GetString(StoreKeys.Language);
         lang = new LocalizationTable(LocalizationTable.SystemText, curruntLang);
-        if (howCry != null) howCry.Value = string.Format(lang.getText("shop_howmany_by_ad"), AdsController.VideoBonus());
+        if (howCry != null) howCry.Value = string.Format(CultureInfo.InvariantCulture, lang.getText("shop_howmany_by_ad"), AdsController.VideoBonus());
 
         item?.LoadItems();
         LoadItemResources();
@@ -149,7 +158,7 @@ public partial class HeroShopController : Component
 
     public void addGold(int amount)
     {
-        myGold = myGold + amount < MAXGOLDCRY ? myGold + amount : MAXGOLDCRY;
+        myGold = Saturating.Balance(myGold, amount);
         gold?.SetNumber(myGold);
         Prefs.SetLong(StoreKeys.LGold, myGold);
         if (gold != null) HudText(amount, LabelWorld(gold), "gold");
@@ -157,7 +166,7 @@ public partial class HeroShopController : Component
 
     public void addCristal(int amount)
     {
-        myCristal = myCristal + amount < MAXGOLDCRY ? myCristal + amount : MAXGOLDCRY;
+        myCristal = Saturating.Balance(myCristal, amount);
         cristal?.SetNumber(myCristal);
         Prefs.SetLong(StoreKeys.LCristal, myCristal);
         if (cristal != null) HudText(amount, LabelWorld(cristal), "cri");
@@ -268,7 +277,7 @@ public partial class HeroShopController : Component
         if (itemTab != null) itemTab.Interactable = btn;
         if (dItemTab != null && dungeonTab != null && dungeonTab.ActiveSelf) dItemTab.Interactable = btn;
         if (closeBtn != null) closeBtn.Interactable = btn;
-        if (AdBtn != null) AdBtn.Interactable = btn;
+        if (AdBtn != null) AdBtn.Interactable = btn && !adBtnSpent;
         foreach (var b in summonButtons) if (b != null) b.Interactable = btn;
         bonusPanel?.SetActive(btn);
         heroGrade?.GameObject.SetActive(false);
@@ -288,8 +297,20 @@ public partial class HeroShopController : Component
         heroKeys.Add(key);
     }
 
-    /// <summary>The video button: a rewarded video through the advertising layer.</summary>
-    public void ShowRewardedVideo() => MenuServices.Current.ShowRewardedVideo();
+    /// <summary>The video button: off at once, then a rewarded video through the advertising layer.</summary>
+    public void ShowRewardedVideo()
+    {
+        adBtnSpent = true;
+        if (AdBtn != null) AdBtn.Interactable = false;
+        MenuServices.Current.ShowRewardedVideo();
+    }
+
+    /// <summary>A finished video makes the video button usable again.</summary>
+    public void GiveVideoButtonBack()
+    {
+        adBtnSpent = false;
+        if (AdBtn != null) AdBtn.Interactable = true;
+    }
 
     public void exitBtn()
     {

@@ -38,7 +38,7 @@ public sealed class ShowSummonRate : Component
         }
     }
 
-    private static string Percent(int value) => string.Format("{0}%", NumberFormat.Format(value, "N0"));
+    private static string Percent(int value) => string.Format(CultureInfo.InvariantCulture, "{0}%", NumberFormat.Format(value, "N0"));
 
     /// <summary>The shown rates (Normal, Epic, Unique) for the pools as they stand.</summary>
     public static (int Normal, int Epic, int Unique) Rates(HeroShopController? shop, bool gold)

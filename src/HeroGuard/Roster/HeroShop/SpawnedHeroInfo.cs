@@ -17,7 +17,7 @@ public sealed class SpawnedHeroInfo : Component
         heroId = id;
         lvName = name;
         type = grade;
-        if (heroImg != null && Resources.LoadSprite(string.Format("Herosnap/{0}", id)) is { } snap) heroImg.Sprite = snap;
+        if (heroImg != null && Resources.LoadSprite(string.Format(CultureInfo.InvariantCulture, "Herosnap/{0}", id)) is { } snap) heroImg.Sprite = snap;
         if (info != null) info.Value = msg;
     }
 

@@ -82,6 +82,7 @@ public partial class HeroShopController
         if (buyBtn != null) buyBtn.Interactable = true;
         if (SellBtn != null) SellBtn.Interactable = true;
         if (row.itemInfo != null) itemDetail?.setItemDetail(row.itemInfo, row.idx);
+        if (!Prefs.GetBool("tuto_shop1") && row.id == "woodSword" && buyBtn != null) MenuServices.Current.MoveTutorialPointer(buyBtn.GameObject);
     }
 
     /// <summary>The tab buttons: the dungeon tab (true) or the item tab (false). Trading waits for a row of the new tab.</summary>
@@ -217,8 +218,8 @@ public partial class HeroShopController
             long g = ShopTrade.SaleTotal(info.gold, itemCount), c = ShopTrade.SaleTotal(info.cri, itemCount);
             if (g != 0 && gold != null) HudText(g, LabelWorld(gold), "gold");
             if (c != 0 && cristal != null) HudText(c, LabelWorld(cristal), "cri");
-            myGold = ShopTrade.AddCapped(myGold, g, MAXGOLDCRY);
-            myCristal = ShopTrade.AddCapped(myCristal, c, MAXGOLDCRY);
+            myGold = Saturating.Balance(myGold, g);
+            myCristal = Saturating.Balance(myCristal, c);
             for (int i = 0; i < itemCount; i++) item.deleteItem(row.id);
         }
         row.cnt = Math.Max(0, item.getItemCnt(row.id));

@@ -22,7 +22,7 @@ public sealed class ItemBoxController : Component
     public void setItem(string itemId)
     {
         id = itemId;
-        if (itemImg != null) itemImg.Sprite = Resources.LoadSprite(string.Format("Item/{0}", itemId));
+        if (itemImg != null) itemImg.Sprite = Resources.LoadSprite(string.Format(CultureInfo.InvariantCulture, "Item/{0}", itemId));
         setItemCnt();
         try
         {

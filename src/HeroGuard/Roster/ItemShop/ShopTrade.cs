@@ -1,6 +1,6 @@
 namespace HeroGuard.Roster;
 
-/// <summary>The arithmetic of item trades: totals, the half price of a sale and additions held at the balance cap.</summary>
+/// <summary>The arithmetic of item trades: totals, the half price of a sale and the picker's steps.</summary>
 public static class ShopTrade
 {
     /// <summary>Price of count items (64-bit).</summary>
@@ -8,9 +8,6 @@ public static class ShopTrade
 
     /// <summary>What selling count items pays: half of the whole price, rounded down (45 gives 22).</summary>
     public static long SaleTotal(int price, int count) => (long)price * count / 2;
-
-    /// <summary>A balance plus a non-negative amount, held at the cap.</summary>
-    public static long AddCapped(long balance, long amount, long cap) => amount >= cap - balance ? cap : balance + amount;
 
     /// <summary>The next count of the picker: up (capped at the owned count when selling) or down to at least 1.</summary>
     public static int Step(int count, bool increase, bool selling, int owned)

@@ -79,7 +79,7 @@ public sealed class HeroBoxController : Component, IHeroCardTarget
     public void setHeroIconName(string heroId, string name)
     {
         if (heroName != null) heroName.Value = name;
-        var snap = Resources.LoadSprite(string.Format("Herosnap/{0}", heroId));
+        var snap = Resources.LoadSprite(string.Format(CultureInfo.InvariantCulture, "Herosnap/{0}", heroId));
         if (heroIcon != null && snap != null) heroIcon.Sprite = snap;
     }
 
@@ -93,7 +93,7 @@ public sealed class HeroBoxController : Component, IHeroCardTarget
             var img = images[k];
             if (img == null) continue;
             bool empty = ids[k] == "0";
-            img.Sprite = Resources.LoadSprite(empty ? EmptySlots[k] : string.Format("Item/{0}", ids[k]));
+            img.Sprite = Resources.LoadSprite(empty ? EmptySlots[k] : string.Format(CultureInfo.InvariantCulture, "Item/{0}", ids[k]));
             img.Color = empty ? EmptyTint : Color.White;
             img.GameObject.Name = ids[k];
         }
@@ -172,7 +172,7 @@ public sealed class HeroBoxController : Component, IHeroCardTarget
     public void ShowLevel(int total)
     {
         if (heroLevel == null) return;
-        heroLevel.Value = string.Format("Lv.{0}", total);
+        heroLevel.Value = string.Format(CultureInfo.InvariantCulture, "Lv.{0}", total);
         if (!levelHighlight || heroLevel.GameObject.GetComponent<SpawnedHeroInfo>() != null) return;
         heroLevel.GameObject.AddComponent(new SpawnedHeroInfo { info = heroLevel });
     }

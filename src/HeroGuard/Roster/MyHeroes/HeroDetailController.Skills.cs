@@ -19,7 +19,7 @@ public partial class HeroDetailController
             b.GameObject.SetActive(true);
             if (b.GameObject.GetComponent<Image>() is { } img)
             {
-                img.Sprite = Resources.LoadSprite(string.Format("HeroSkill/img/{0}", mSkillShorts[i].id));
+                img.Sprite = Resources.LoadSprite(string.Format(CultureInfo.InvariantCulture, "HeroSkill/img/{0}", mSkillShorts[i].id));
                 img.Color = Color.White;
             }
         }
@@ -27,7 +27,7 @@ public partial class HeroDetailController
         {
             passive.GameObject.SetActive(true);
             if (passive.GameObject.GetComponent<Image>() is { } img)
-                img.Sprite = Resources.LoadSprite(string.Format("HeroSkill/img/{0}", mHero.mPassive.name));
+                img.Sprite = Resources.LoadSprite(string.Format(CultureInfo.InvariantCulture, "HeroSkill/img/{0}", mHero.mPassive.name));
         }
     }
 
@@ -42,7 +42,7 @@ public partial class HeroDetailController
         int lv = RosterSkillText.SkillLevel(mHero.level, overLv, s.levelup);
         string language = MyHeroesController.instance?.curruntLang ?? Prefs.GetString(StoreKeys.Language);
         var names = new LocalizationTable(LocalizationTable.HeroSkillNameText, language);
-        if (skillName != null) skillName.Value = string.Format("Lv.{0} {1}", lv, names.getText(s.id));
+        if (skillName != null) skillName.Value = string.Format(CultureInfo.InvariantCulture, "Lv.{0} {1}", lv, names.getText(s.id));
         if (skillgetLevel != null) skillgetLevel.Value = s.levelup.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (skillCool != null) skillCool.Value = RosterSkillText.Cooldown(s, lv, mHero.Calc_stat.reduceCool);
         if (skillDescribe == null) return;

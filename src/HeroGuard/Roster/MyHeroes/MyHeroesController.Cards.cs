@@ -33,8 +33,8 @@ public partial class MyHeroesController
                 card.recordIdx = record;
                 card.takeIdx = r.takeIdx;
                 card.level = getLevel(record);
-                overLv = Prefs.GetInt(string.Format("{0}_overLv", card.id));
-                overoverLv = CardStats.SecondTier(overLv, () => Prefs.GetInt(string.Format("{0}_overoverLv", card.id)));
+                overLv = Prefs.GetInt(string.Format(CultureInfo.InvariantCulture, "{0}_overLv", card.id));
+                overoverLv = CardStats.SecondTier(overLv, () => Prefs.GetInt(string.Format(CultureInfo.InvariantCulture, "{0}_overoverLv", card.id)));
                 card.ongameImg?.SetActive(r.ongame);
                 card.levelHighlight = card.level + overLv > maxLv;
                 card.ShowLevel(card.level + overLv + overoverLv);

@@ -51,7 +51,7 @@ public partial class MyHeroesController : Component
         cristal?.SetNumber(myCristal, "N0");
 
         maxLv = Prefs.GetInt(StoreKeys.HeroMaxLevel);
-        herocount = Prefs.GetInt(StoreKeys.HeroCount);
+        herocount = MyHeroes.StoredHeroCount();
         for (int n = 1; n <= herocount; n++) Load(StoreKeys.HeroRecord(n));
 
         lang = new LocalizationTable(LocalizationTable.SystemText, curruntLang);
@@ -133,7 +133,7 @@ public partial class MyHeroesController : Component
     public void addCristal(int amount)
     {
         if (cristal != null) HudText(amount, cristal, "cri");
-        myCristal = myCristal + amount < HeroShopController.MAXGOLDCRY ? myCristal + amount : HeroShopController.MAXGOLDCRY;
+        myCristal = Saturating.Balance(myCristal, amount);
         if (cristal != null) cristal.Value = myCristal.ToString(CultureInfo.InvariantCulture);
         Prefs.SetLong(StoreKeys.LCristal, myCristal);
     }

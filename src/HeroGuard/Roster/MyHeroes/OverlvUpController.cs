@@ -32,7 +32,7 @@ public sealed class OverlvUpController : Component
     {
         mHero = card;
         heroId = card.id;
-        overoverLv = Prefs.GetInt(string.Format("{0}_overoverLv", heroId));
+        overoverLv = Prefs.GetInt(string.Format(CultureInfo.InvariantCulture, "{0}_overoverLv", heroId));
         mScroll = Prefs.GetInt(StoreKeys.HeroScroll);
         GameObject.SetActive(true);
         setNeeds();
@@ -46,7 +46,7 @@ public sealed class OverlvUpController : Component
         needScroll?.SetNumber(upScroll, "N0");
         var roster = MyHeroesController.instance;
         var system = new LocalizationTable(LocalizationTable.SystemText, roster?.curruntLang ?? Prefs.GetString(StoreKeys.Language));
-        if (haveScroll != null) haveScroll.Value = string.Format(system.getText("myhero_scrollcount"), mScroll);
+        if (haveScroll != null) haveScroll.Value = string.Format(CultureInfo.InvariantCulture, system.getText("myhero_scrollcount"), mScroll);
         int cap = roster?.overoverMaxLv ?? 0;
         bool atCap = cap < overoverLv + 1;
         if (upText != null) upText.Value = atCap ? "MAX" : Captions.Get("myhero_overover");
@@ -69,12 +69,12 @@ public sealed class OverlvUpController : Component
         if (mHero.type == "Legend" && mHero.level + mHero.overLv < 100)
         {
             mHero.overLv += 1;
-            Prefs.SetInt(string.Format("{0}_overLv", heroId), mHero.overLv);
+            Prefs.SetInt(string.Format(CultureInfo.InvariantCulture, "{0}_overLv", heroId), mHero.overLv);
         }
         else
         {
             overoverLv += 1;
-            Prefs.SetInt(string.Format("{0}_overoverLv", heroId), overoverLv);
+            Prefs.SetInt(string.Format(CultureInfo.InvariantCulture, "{0}_overoverLv", heroId), overoverLv);
             mHero.overoverLv = overoverLv;
         }
         roster.AddStatus(true, mHero);

@@ -31,7 +31,12 @@ public sealed class BossBattle : IDisposable
 
     public GameController Gc => F.Gc;
 
-    public GameController Start(int stage = 1) => F.Start(0, stage);
+    /// <summary>Starts the stage with the battle's counters at zero.</summary>
+    public GameController Start(int stage = 1)
+    {
+        BattleStats.Reset();
+        return F.Start(0, stage);
+    }
 
     /// <summary>A boss from its template (at the origin unless told), in the monster list; its script and entrance start on the next frame.</summary>
     public BossSkillControl Boss(string id, long hp = 100_000, int minAtk = 10, int maxAtk = 20, float range = 9f, float atkSpeed = 1f, Vector3? at = null)

@@ -52,6 +52,7 @@ public class BossSkillObjectTests
         b.F.Host.Step();
         skill.OnTriggerEnter2D(Shape(hero, "Hero"));
         Assert.Equal(hpAfter, hero.hp);
+        Assert.Equal(1, BattleStats.Get("boss_hits"));
         Assert.Equal(shapeOn, skill.GetComponent<CircleCollider2D>()!.Enabled);
         if (routine != null) Assert.True(hero.IsRoutineRunning(routine));
         Assert.Equal(atkAfter, hero.getAtk());
@@ -101,6 +102,7 @@ public class BossSkillObjectTests
         // Each hero's contact step adds to the one counter: two heroes inside make about two hits a second.
         int hits = (20_000 - first.hp - second.hp) / 10;
         Assert.InRange(hits, 5, 7);
+        Assert.Equal(hits, BattleStats.Get("boss_hits"));
     }
 
     [Fact]

@@ -1,0 +1,320 @@
+using HeroGuard.Battle;
+using HeroGuard.Data;
+using HeroGuard.Engine;
+using HeroGuard.Platform;
+using HeroGuard.Tests.Battle;
+using HeroGuard.Tests.Roster;
+using HeroGuard.Tests.StageSelect;
+
+namespace HeroGuard.Tests.Data;
+
+/// <summary>
+/// Faults that lost progress or hung the game, one row each: the case sets up the save as the fault found it, plays
+/// the moment that went wrong, and checks what the store holds afterwards and what the player is told. Faults of the
+/// save file are played over a real save folder (a <see cref="FaultCase"/>'s Run); those that need a size-limited file system
+/// run in <see cref="FaultOnASmallFileSystem"/>, skipped where mounting one is not allowed.
+/// </summary>
+public partial class ProgressFaultTests
+{
+    private static readonly Dictionary<string, Action> Cases = new()
+    {
+        ["a hero count at the int maximum lists the records that exist on the roster"] = HeroCountAtMaximumOnTheRoster,
+        ["a hero count at the int maximum builds a cloud text of the records that exist"] = HeroCountAtMaximumInTheCloudText,
+        ["a first-clear reward stops at the balance cap"] = FirstClearRewardAtTheCap,
+        ["kills at the int maximum stay there after a kill"] = KillsAtTheMaximum,
+        ["a null score list in the services profile does not stop a clear from saving"] = NullScoresDoNotStopTheClear,
+        ["a null achievement list in the services profile keeps the first-clear reward"] = NullAchievementsKeepTheReward,
+        ["a saved game with a played time beyond the time range fails the load on the panel"] = PlayedTimeBeyondRangeFailsTheLoad,
+        ["a saved game with null data fails the load on the panel"] = NullDataFailsTheLoad,
+        ["the map's note that progress is saved here never shows under the banner that it is not"] = MapNoteOnlyWhileSaving,
+        ["--battle=0:1 plays that battle"] = BattleFlagWithEquals,
+        ["--battle without --data-dir plays on the folder of HEROGUARD_DATA_DIR"] = BattleOnTheEnvironmentsFolder,
+        ["--battle of a stage that does not exist says so in one line and writes nothing"] = BattleOfAMissingStage,
+        ["--battle without --headless says so in one line and writes nothing"] = BattleWithoutHeadless,
+
+        // The save file, its folder and its lock.
+        ["a zero-length save file says that a new game begins in it"] =
+            new FaultCase(w => File.WriteAllBytes(w.SaveFile, []), PlayFrames(10), ZeroLengthSaveHoldsTheNewGame)
+            {
+                Shown = ["save_notice_empty"], Said = ["is empty (0 bytes)"],
+            }.Run,
+        ["a save whose mode denies reading is never written over and opens whole once it reads"] =
+            new FaultCase(w => WriteLegendSave(w, unreadable: true), PlayOnAnUnreadableSave(AsOrdinaryUser), LegendSaveIsWhole)
+            {
+                Shown = ["save_notice_unreadable", "save_banner_notkept"], NotShown = ["save_notice_unwritable"], Said = ["cannot be read (reading it is not allowed)"],
+            }.Run,
+        ["a save the disk fails to read is never written over and opens whole once it reads"] =
+            new FaultCase(w => WriteLegendSave(w, unreadable: false), PlayOnAnUnreadableSave(DiskFailsToRead), LegendSaveIsWhole)
+            {
+                Shown = ["save_notice_unreadable", "save_banner_notkept"], NotShown = ["save_notice_unwritable"],
+                Said = ["cannot be read (the disk reported an input/output error)"],
+            }.Run,
+        ["an unreadable empty save folder is not 'progress loaded', and nothing is written in it"] =
+            new FaultCase(w => FaultWorld.SetMode(w.Folder, UnixFileMode.None), PlayOnAnUnreadableSave(AsOrdinaryUser), NothingIsWrittenInTheFolder)
+            {
+                Shown = ["save_notice_unreadable"], NotShown = ["save_notice_unwritable", "save_notice_unwritable_new"],
+                Said = ["The save folder", "cannot be read"],
+            }.Run,
+        ["a cut-off save gives back the rows on the pages that are there"] =
+            new FaultCase(CutOffSave, PlayFrames(10), RowsThatAreThereAreInTheNewSave)
+            {
+                Shown = ["save_notice_salvaged"], NotShown = ["save_notice_damaged"], Said = ["entries that still read were copied"],
+            }.Run,
+        ["the lock file deleted under a running copy still keeps a second copy from writing"] =
+            new FaultCase(w => w.WriteNewGameSave(s => s.SetLong(StoreKeys.LGold, 836)), SecondCopyAfterTheLockFileWent, FirstCopysGoldIsKept)
+            {
+                Said = ["in use by another copy of the game"],
+            }.Run,
+        ["the save file deleted while the game runs is written anew in its place"] = SaveGoesWhileRunning("file").Run,
+        ["the save folder deleted while the game runs is written anew in its place"] = SaveGoesWhileRunning("folder").Run,
+        ["the save file replaced while the game runs is kept aside and the progress written anew"] = SaveGoesWhileRunning("replaced").Run,
+        ["40,000 unreadable inventory pieces are kept in one row"] =
+            new FaultCase(ManyUnreadablePieces, w => { w.Start(HeroGuard.Flow.SceneNames.MyHeroes); w.Step(5); }, UnreadablePiecesAreKeptInOneRow).Run,
+        ["an empty read-only save folder is a new game, saved once the folder is writable"] =
+            new FaultCase(w => w.Disk!.ReadOnly(), PlayUntilTheFolderIsWritable, FirstRunValuesReachTheFolder)
+            {
+                SmallDiskKilobytes = 512, Shown = ["save_notice_unwritable_new", "save_banner_failing"], NotShown = ["save_notice_unwritable"],
+                Said = ["holds no save yet"],
+            }.Run,
+    };
+
+    public static TheoryData<string> Names => new(Cases.Where(c => !NeedsSmallDisk(c.Value)).Select(c => c.Key));
+
+    public static TheoryData<string> SmallDiskNames => new(Cases.Where(c => NeedsSmallDisk(c.Value)).Select(c => c.Key));
+
+    private static bool NeedsSmallDisk(Action fault) => fault.Target is FaultCase { SmallDiskKilobytes: > 0 };
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Fault(string name) => Cases[name]();
+
+    [MountTheory]
+    [MemberData(nameof(SmallDiskNames))]
+    public void FaultOnASmallFileSystem(string name) => Cases[name]();
+
+    private static void HeroCountAtMaximumOnTheRoster()
+    {
+        using var f = new RosterFixture();
+        MenuFixture.WriteRecords(MenuFixture.Record(0, "noob_knight"), MenuFixture.Record(1, "noob_archer"));
+        Prefs.SetInt(StoreKeys.HeroCount, int.MaxValue);
+        var roster = f.OpenRoster();
+        Assert.Equal(new[] { "noob_knight", "noob_archer" }, roster.PrefHeroList.Select(r => r.id));
+    }
+
+    private static void HeroCountAtMaximumInTheCloudText()
+    {
+        using var f = new MenuFixture();
+        MenuFixture.WriteRecords(MenuFixture.Record(0, "noob_knight"), MenuFixture.Record(1, "noob_archer"));
+        Prefs.SetInt(StoreKeys.HeroCount, int.MaxValue);
+        string text = CloudSaveText.Build(new[] { "noob_knight" });
+        Assert.Contains("|heroCount:2|", text);
+        Assert.Equal(2, text.Split('|').Count(p => p.StartsWith("hero_", StringComparison.Ordinal)));
+        Assert.True(new CloudSaveReader(new[] { "noob_knight", "noob_archer" }, HeroGuard.Flow.StageSelectScene.SortNames).Read(text).Ok);
+    }
+
+    private static void FirstClearRewardAtTheCap()
+    {
+        using var f = new BattleFixture();
+        Prefs.SetLong(StoreKeys.LGold, StoreKeys.MaxBalance - 10);
+        Prefs.SetLong(StoreKeys.LCristal, StoreKeys.MaxBalance);
+        f.StoreParty("noob_knight");
+        var gc = f.Start(0, 1);
+        f.PartyHeroes();
+        f.KillUntilCleared();
+        Assert.Equal(StoreKeys.MaxBalance, Prefs.GetLong(StoreKeys.LGold));
+        Assert.Equal(StoreKeys.MaxBalance, Prefs.GetLong(StoreKeys.LCristal));
+        Assert.True(Prefs.GetBool("GameLv0_stage1"));
+        Assert.Equal(StoreKeys.MaxBalance, gc.gold);
+    }
+
+    private static void KillsAtTheMaximum()
+    {
+        using var f = new BattleFixture();
+        Prefs.SetInt(StoreKeys.KilledNormal, int.MaxValue);
+        f.StoreParty("noob_knight");
+        f.Start(0, 1);
+        f.PartyHeroes();
+        f.KillUntilCleared();
+        Assert.Equal(int.MaxValue, Prefs.GetInt(StoreKeys.KilledNormal));
+    }
+
+    private static void NullScoresDoNotStopTheClear()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(LocalCloudFiles.ProfileFile), "{\"SignedIn\":true,\"BestScores\":null}");
+        PlatformServices.UseDesktop();
+        Log.Quiet = true;
+        try
+        {
+            Assert.True(HeadlessBattleRunner.Play(new HeadlessBattleRunner.Options(0, 1, folder.Path, null, 1)).Cleared);
+        }
+        finally
+        {
+            SaveSystem.Stop();
+            PlatformServices.UseDesktop();
+        }
+        using (var store = SqliteKeyValueStore.Open(SaveLocation.FilePath(folder.Path)))
+        {
+            Assert.True(store.GetLong(StoreKeys.LGold) > 0);
+            Assert.True(store.GetInt(StoreKeys.KilledNormal) > 0);
+            Assert.Equal(2, store.GetInt(StoreKeys.GameLvStage(0)));
+            Assert.True(store.GetBool(StoreKeys.StageCleared(0, 1)));
+        }
+        // The services were told after the save: the kills board now has its best score.
+        var profile = LocalServicesProfile.Read(File.ReadAllText(folder.File(LocalCloudFiles.ProfileFile)), out _)!;
+        Assert.True(profile.BestScores.Values.Single() > 0);
+    }
+
+    private static void NullAchievementsKeepTheReward()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(LocalCloudFiles.ProfileFile), "{\"SignedIn\":true,\"Achievements\":null}");
+        var previousSettings = ServiceSettings.Current;
+        var services = new LocalGameServices(() => folder.Path);
+        try
+        {
+            using var f = new BattleFixture();
+            PlatformServices.GameServices = services;
+            ServiceSettings.Current = new ServiceSettings { AchievementClearForest = "forest" };
+            var stages = Enumerable.Range(0, 10).Select(_ => new[] { new BattleTables.Round("slime", 1, 0.2f) }).ToArray();
+            f.Write("XML/GameLevels", BattleTables.GameLevels((0, stages)));
+            f.Write("XML/GameLevelClearRewards", "<rewards><game0><stage id=\"GameLv0_stage10\"><gold>700</gold><cri>9</cri></stage></game0></rewards>");
+            services.Authenticate(false, _ => { });
+            new GameObject("GamePlayController").AddComponent<GamePlayController>();
+            f.StoreParty("noob_knight");
+            f.Start(0, 10);
+            f.PartyHeroes();
+            f.KillUntilCleared();
+            Assert.True(Prefs.GetBool(StoreKeys.StageCleared(0, 10)));
+            Assert.True(Prefs.GetLong(StoreKeys.LGold) >= 700);
+            Assert.Equal(9, Prefs.GetLong(StoreKeys.LCristal));
+            Assert.Contains("forest", services.Achievements);
+        }
+        finally
+        {
+            ServiceSettings.Current = previousSettings;
+            PlatformServices.UseDesktop();
+        }
+    }
+
+    private static void PlayedTimeBeyondRangeFailsTheLoad() =>
+        CloudLoadAnswers("{\"Description\":\"x\",\"PlayedMilliseconds\":9223372036854775807,\"Data\":\"\"}");
+
+    private static void NullDataFailsTheLoad() =>
+        CloudLoadAnswers("{\"Description\":\"x\",\"PlayedMilliseconds\":5,\"Data\":null}");
+
+    /// <summary>A cloud load from the map's panel with this saved-game file: the panel says the load failed and the store is as it was.</summary>
+    private static void CloudLoadAnswers(string savedGame)
+    {
+        using var folder = new TempFolder();
+        var host = new HeadlessHost(3);
+        Prefs.Backend = new MemoryStore();
+        Prefs.SetString(StoreKeys.Language, "English");
+        Prefs.SetLong(StoreKeys.LGold, 123);
+        Log.Quiet = true;
+        File.WriteAllText(folder.File(LocalCloudFiles.ProfileFile), "{\"SignedIn\":true}");
+        File.WriteAllText(folder.File(LocalCloudFiles.SavedGameFile(GamePlayController.SavedGameName)), savedGame);
+        PlatformServices.GameServices = new LocalGameServices(() => folder.Path);
+        try
+        {
+            var map = new GameObject("Map");
+            map.SetActive(false);
+            GameMapController.instance = map.AddComponent<GameMapController>();
+            var canvas = UIFactory.CreateCanvas();
+            var panel = UIFactory.CreateRect("CloudPanel", canvas.GameObject).GameObject;
+            var status = UIFactory.CreateText("saving", panel, "", 20, Color.White);
+            var services = new GameObject("GamePlayController").AddComponent<GamePlayController>();
+            services.cloudPanel = panel;
+            services.saving = status;
+            host.Step();
+            services.LoadFromCloud();
+            host.Step(10);
+            Assert.Equal(Captions.Get("cloud_load_failed"), status.Value);
+            Assert.Equal(123, Prefs.GetLong(StoreKeys.LGold));
+            Assert.Equal(savedGame, File.ReadAllText(folder.File(LocalCloudFiles.SavedGameFile(GamePlayController.SavedGameName))));
+        }
+        finally
+        {
+            GameMapController.instance = null;
+            PlatformServices.UseDesktop();
+        }
+    }
+
+    private static void MapNoteOnlyWhileSaving()
+    {
+        using var folder = new TempFolder();
+        using var f = new HeroGuard.Tests.Flow.FlowFixture();
+        using (SaveFileOpener.Open(folder.Path)) SaveSystem.StartIn(folder.Path); // another copy holds the save
+        try
+        {
+            Prefs.SetString(StoreKeys.Language, "English");
+            f.Load(HeroGuard.Flow.SceneNames.GameMap);
+            f.Host.Step(2);
+            var note = GameMapController.instance!.waringCloudObj!;
+            Assert.Equal(SavingState.InUse, SaveSystem.State);
+            Assert.NotNull(HeroGuard.Flow.SaveMessages.Banner(SaveSystem.State));
+            Assert.False(note.ActiveSelf);
+
+            SaveSystem.StartIn(folder.Path); // this copy holds it now: progress is saved here
+            Prefs.SetString(StoreKeys.Language, "English");
+            f.Host.Step();
+            Assert.Equal(SavingState.Saving, SaveSystem.State);
+            Assert.True(note.ActiveSelf);
+        }
+        finally
+        {
+            SaveSystem.Stop();
+        }
+    }
+
+    private static void BattleFlagWithEquals()
+    {
+        string[] args = { "--headless", "--battle=0:1" };
+        Assert.True(HeadlessBattleRunner.Wants(args));
+        Assert.True(HeadlessBattleRunner.TryParse(args, out var options, out _));
+        Assert.Equal((0, 1), (options.Area, options.Stage));
+    }
+
+    private static void BattleOnTheEnvironmentsFolder()
+    {
+        using var folder = new TempFolder();
+        string? before = Environment.GetEnvironmentVariable(SaveLocation.DataDirVariable);
+        Environment.SetEnvironmentVariable(SaveLocation.DataDirVariable, folder.Path);
+        try
+        {
+            Assert.True(HeadlessBattleRunner.TryParse(new[] { "--headless", "--battle", "0:1" }, out var options, out _));
+            Assert.Equal(Path.GetFullPath(folder.Path), options.DataDir);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(SaveLocation.DataDirVariable, before);
+        }
+    }
+
+    private static void BattleOfAMissingStage() =>
+        RunnerRefuses(dir => new[] { "--headless", "--data-dir", dir, "--battle", "0:11" }, "Area 0 has 10 stages; 11 does not exist.");
+
+    private static void BattleWithoutHeadless() =>
+        RunnerRefuses(dir => new[] { "--data-dir", dir, "--battle", "0:1" }, "--battle plays without a window: add --headless.");
+
+    /// <summary>The runner exits with 2 and one line on standard error, and the save folder stays empty.</summary>
+    private static void RunnerRefuses(Func<string, string[]> args, string line)
+    {
+        using var folder = new TempFolder();
+        string dir = Path.Combine(folder.Path, "save");
+        var error = new StringWriter();
+        var previous = Console.Error;
+        Console.SetError(error);
+        Log.Quiet = true;
+        try
+        {
+            Assert.Equal(2, HeadlessBattleRunner.Run(args(dir)));
+        }
+        finally
+        {
+            Console.SetError(previous);
+        }
+        Assert.Equal(new[] { line }, error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.False(Directory.Exists(dir));
+    }
+}
