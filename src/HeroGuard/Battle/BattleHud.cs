@@ -83,6 +83,7 @@ public static class BattleHud
         BuildSpeedButtons(root);
     }
 
+    [KeptAcrossRuns] // drawn from code alone
     private static Sprite? _hourglass;
 
     /// <summary>The round timer's mark: a small hourglass.</summary>
@@ -296,6 +297,7 @@ public static class BattleHud
         }
     }
 
+    [KeptAcrossRuns] // one definition for every portrait, made from code alone
     private static AnimatorController? _portrait;
 
     /// <summary>The portraits' state machine: only the "damage" flash trigger.</summary>

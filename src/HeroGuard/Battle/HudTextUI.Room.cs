@@ -115,6 +115,9 @@ public partial class HudTextUI
     private Vector2 HalfSize() =>
         new(Math.Max(1, text.Length) * DrawnSize * 0.3f / PixelsPerUnit, DrawnSize * 0.55f / PixelsPerUnit);
 
+    /// <summary>A new run starts with no label floating.</summary>
+    public static void ForgetLive() => Live.Clear();
+
     private static void Purge() => Live.RemoveAll(static l => !l.Exists() || !l.IsActiveAndEnabled && l._started || l._gone);
 
     private bool _gone;

@@ -61,6 +61,13 @@ public static class SkillLooks
         return sprite;
     }
 
+    /// <summary>Drops the pictures painted from the art's colours.</summary>
+    public static void Forget()
+    {
+        Markings.Clear();
+        _spark = null;
+    }
+
     public static void Register() =>
         Resources.Templates.Register(SparkPath, () => new Template(SparkPath, BuildSpark, DressSpark));
 
