@@ -187,6 +187,7 @@ public static class BattleHud
         ui.heroInfoPanel = info.GameObject;
     }
 
+    [KeptAcrossRuns] // one definition for every portrait, made from code alone
     private static AnimatorController? _portrait;
 
     /// <summary>The portraits' state machine: only the "damage" flash trigger.</summary>

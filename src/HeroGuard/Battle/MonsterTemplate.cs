@@ -117,4 +117,6 @@ public static class MonsterTemplate
         Controllers[id] = c;
         return c;
     }
+
+    internal static void Forget() => Controllers.Clear();
 }

@@ -365,4 +365,6 @@ public static partial class HeroTemplates
             }
         return new Sprite(name, size, size, pixels, size);
     }
+
+    internal static void Forget() => Controllers.Clear();
 }

@@ -147,6 +147,91 @@ public partial class ProgressFaultTests
         Assert.Equal(3, disk[StoreKeys.HeroScroll].AsInt);
     }
 
+    /// <summary>
+    /// A played save; while the game runs its file (with its journal), its whole folder, or the file by another
+    /// game's save moved over it goes; then the player earns gold and plays on.
+    /// </summary>
+    private static FaultCase SaveGoesWhileRunning(string what) => new(
+        w => w.WriteNewGameSave(s => s.SetLong(StoreKeys.LGold, 836)),
+        w =>
+        {
+            w.Start();
+            switch (what)
+            {
+                case "file":
+                    foreach (var f in Directory.GetFiles(w.Folder, SaveLocation.FileName + "*")) File.Delete(f);
+                    break;
+                case "folder":
+                    Directory.Delete(w.Folder, recursive: true);
+                    break;
+                default:
+                    string other = w.SaveFile + ".other";
+                    using (var store = SqliteKeyValueStore.Open(other)) store.SetLong(StoreKeys.LGold, 1);
+                    File.Move(other, w.SaveFile, overwrite: true);
+                    break;
+            }
+            Prefs.SetLong(StoreKeys.LGold, 900);
+            w.Step(5);
+            Assert.Equal(1, SaveSystem.Renewals);
+            Prefs.SetInt(StoreKeys.HeroScroll, 2);
+            w.Step(5);
+            Assert.Equal(1, SaveSystem.Renewals);
+        },
+        w =>
+        {
+            var disk = w.OnDisk();
+            Assert.Equal(900, disk[StoreKeys.LGold].AsLong);
+            Assert.Equal(2, disk[StoreKeys.HeroScroll].AsInt);
+            Assert.Equal(7, disk[StoreKeys.HeroCount].AsInt);
+            Assert.True(disk.ContainsKey(StoreKeys.HeroRecord(7)), "the hero records are not in the new file");
+            var kept = Directory.GetFiles(w.Folder, "*.replaced-*");
+            if (what == "replaced") Assert.Equal(1, w.OnDisk(Assert.Single(kept))[StoreKeys.LGold].AsLong);
+            else Assert.Empty(kept);
+        })
+    {
+        Shown = ["save_banner_renewed"], NotShown = ["save_banner_failing"], Said = ["was deleted or replaced while the game ran"],
+    };
+
+    /// <summary>
+    /// 300 KB free: a thousand frames each write a 3 KB record, far more than the room; every one reaches the save.
+    /// Then the disk is full: the commit fails and leaves the file as it was; once there is room again it goes in.
+    /// </summary>
+    private static void PlayOnALittleRoom(FaultWorld w)
+    {
+        w.Disk!.Fill(leaveKilobytes: 300);
+        w.Start();
+        Retry(w);
+        for (int frame = 1; frame <= 1000; frame++)
+        {
+            Prefs.SetString(StoreKeys.HeroRecord(1), new string((char)('a' + frame % 26), 3000));
+            Prefs.SetInt(StoreKeys.HeroScroll, frame);
+            w.Step();
+            Assert.True(SaveSystem.State == SavingState.Saving, $"frame {frame} was not saved: {((SqliteKeyValueStore)SaveSystem.Store!).WriteProblem}");
+        }
+        string rest = w.Disk.Fill(name: "rest");
+        string journal = w.SaveFile + "-wal";
+        long journalBefore = File.Exists(journal) ? new FileInfo(journal).Length : 0;
+        Prefs.SetString(StoreKeys.HeroRecord(1), new string('z', 200_000));
+        Prefs.SetInt(StoreKeys.HeroScroll, 5000);
+        w.Step(2);
+        Assert.Equal(SavingState.Failing, SaveSystem.State);
+        var disk = w.OnDisk();
+        Assert.Equal(1000, disk[StoreKeys.HeroScroll].AsInt);
+        Assert.True((File.Exists(journal) ? new FileInfo(journal).Length : 0) <= journalBefore, "the failed commit left the journal longer");
+
+        File.Delete(rest);
+        w.Step(2);
+        Assert.Equal(SavingState.Saving, SaveSystem.State);
+    }
+
+    private static void LastCommitIsOnDisk(FaultWorld w)
+    {
+        var disk = w.OnDisk();
+        Assert.Equal(5000, disk[StoreKeys.HeroScroll].AsInt);
+        Assert.Equal(new string('z', 200_000), disk[StoreKeys.HeroRecord(1)].AsString);
+        Assert.Equal(7, disk[StoreKeys.HeroCount].AsInt);
+    }
+
     private const int UnreadablePieces = 40_000;
 
     private static void ManyUnreadablePieces(FaultWorld w) => w.WriteNewGameSave(store =>
