@@ -29,35 +29,63 @@ public static class StagePlan
     public static List<MonsterKind> Pool(int area) =>
         MonsterCatalog.Areas[area].Where(k => k.Type != "mid" && k.Type != "boss").ToList();
 
-    public static List<RoundUnit> WorldStage(int area, int stage)
+    /// <summary>
+    /// The rounds of a world stage. Round r of an area's ordinary rounds is always the same kind (the pool in the
+    /// order of introduction, so new kinds arrive as stages grow longer), and a stage holds at least the rounds of
+    /// the one before it, each a little stronger: no stage is lighter than the one before it in monster hp or in
+    /// the monsters' damage. A stage after a chief or a heavier stage gets extra rounds until its hp is not lower.
+    /// The rounds are played in an order turned by the stage number, so stages do not all open alike.
+    /// </summary>
+    public static List<RoundUnit> WorldStage(int area, int stage) => WorldStages(area)[stage - 1];
+
+    static readonly Dictionary<int, List<List<RoundUnit>>> Planned = new();
+
+    static List<List<RoundUnit>> WorldStages(int area)
     {
+        if (Planned.TryGetValue(area, out var done)) return done;
+        var stages = new List<List<RoundUnit>>();
         int stageCount = Balance.AreaStageCounts[area];
-        double g = Balance.WorldIndex(area, stage);
         var pool = Pool(area);
-        // New kinds arrive as the area goes on; the first stage of an area shows only its first two.
-        int available = Math.Min(pool.Count, 2 + (stage - 1) * pool.Count / stageCount);
-        bool last = stage == stageCount;
-        int normalRounds = area == 4 && last ? 6 : Balance.WorldRounds(stage);
-        int count = Balance.WorldCount(area, stage);
-        float spawn = Balance.WorldSpawn(area, stage);
-        var rounds = new List<RoundUnit>();
-        for (int r = 0; r < normalRounds; r++)
+        int rounds = 0;
+        long before = 0;
+        for (int stage = 1; stage <= stageCount; stage++)
         {
-            var kind = pool[(stage + r * 3) % available];
-            rounds.Add(new RoundUnit(kind, count, spawn, g));
+            double g = Balance.WorldIndex(area, stage);
+            int count = Balance.WorldCount(area, stage);
+            float spawn = Balance.WorldSpawn(area, stage);
+            rounds = Math.Max(rounds, Balance.WorldRounds(area, stage));
+            List<RoundUnit> Ordinary(int n) => Enumerable.Range(0, n).Select(r => new RoundUnit(pool[r % pool.Count], count, spawn, g)).ToList();
+            var extra = Closing(area, stage, g);
+            var units = Ordinary(rounds);
+            while (TotalHp(units) + TotalHp(extra) < before)
+                units = Ordinary(++rounds);
+            before = TotalHp(units) + TotalHp(extra);
+            int turn = stage % units.Count;
+            var ordered = units.Skip(turn).Concat(units.Take(turn)).ToList();
+            ordered.AddRange(extra);
+            stages.Add(ordered);
         }
-        if (last)
-        {
-            foreach (var boss in AreaBosses[area])
-                rounds.Add(new RoundUnit(MonsterCatalog.Get(boss), 1, 2f, g));
-        }
-        else if (stage % 5 == 0)
+        Planned[area] = stages;
+        return stages;
+    }
+
+    /// <summary>What closes a stage: the area's boss rounds on its last stage, a mid-boss on a chief stage (5, 10, 15).</summary>
+    static List<RoundUnit> Closing(int area, int stage, double g)
+    {
+        if (stage == Balance.AreaStageCounts[area])
+            return AreaBosses[area].Select(boss => Heavier(MonsterCatalog.Get(boss), Balance.BossWeight[area], g)).ToList();
+        if (stage % 5 == 0)
         {
             var mids = ChiefMids[area];
-            rounds.Add(new RoundUnit(MonsterCatalog.Get(mids[(stage / 5 - 1) % mids.Length]), 1, 2f, g));
+            return [Heavier(MonsterCatalog.Get(mids[(stage / 5 - 1) % mids.Length]), Balance.ChiefWeight[area], g)];
         }
-        return rounds;
+        return [];
     }
+
+    /// <summary>A lone closing monster whose hp is the kind's times the area's weight for it.</summary>
+    static RoundUnit Heavier(MonsterKind kind, double weight, double g) => new(kind with { HpFactor = kind.HpFactor * weight }, 1, 2f, g);
+
+    public static long TotalHp(IEnumerable<RoundUnit> rounds) => rounds.Sum(r => r.Hp * r.Count);
 
     public static List<RoundUnit> DungeonFloor(int floor)
     {
