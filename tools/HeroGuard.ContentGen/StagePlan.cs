@@ -85,7 +85,7 @@ public static class StagePlan
     /// <summary>A lone closing monster whose hp is the kind's times the area's weight for it.</summary>
     static RoundUnit Heavier(MonsterKind kind, double weight, double g) => new(kind with { HpFactor = kind.HpFactor * weight }, 1, 2f, g);
 
-    public static long TotalHp(IEnumerable<RoundUnit> rounds) => rounds.Sum(r => r.Hp * r.Count);
+    public static long TotalHp(IEnumerable<RoundUnit> rounds) => rounds.Sum(r => r.BattleHp * r.Count);
 
     public static List<RoundUnit> DungeonFloor(int floor)
     {

@@ -45,7 +45,7 @@ public static class MonsterTemplate
     {
         float head = frames.FigureHeight - frames.FeetOffset;
         if (frames.FigureHeight <= 0f) return boss ? 0.9f : 0.55f;
-        return Math.Clamp(head + 0.08f, 0.25f, boss ? 1.6f : 0.6f);
+        return Math.Clamp(head + 0.08f, 0.25f, boss ? 1.6f : 0.76f);
     }
 
     /// <summary>A soft shadow under the feet, drawn over the field and under every unit.</summary>

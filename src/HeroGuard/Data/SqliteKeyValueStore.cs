@@ -10,6 +10,8 @@ namespace HeroGuard.Data;
 /// changes since the last commit in one transaction (the loop commits at the end of every frame).
 /// A file that reads but cannot be written (read-only file or folder, full disk) still opens with its values; its
 /// commits fail, keep their changes and are tried again (opening the file again when needed) until one succeeds.
+/// A file deleted or replaced while the game runs is noticed at the next commit: the whole progress is then written
+/// to a new file at the same place (a file found there is kept aside first), never on into the file nobody can open.
 /// </summary>
 public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 {
@@ -44,6 +46,12 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     /// <summary>The keys whose changes are not in the file yet.</summary>
     public IReadOnlyCollection<string> PendingKeys => _pending.Keys;
+
+    /// <summary>How many times the file was found deleted or replaced and the progress written to a new one.</summary>
+    public int Renewals { get; private set; }
+
+    /// <summary>Where a file found in the save's place when it was renewed was kept, or null.</summary>
+    public string? ReplacementKeptAs { get; private set; }
 
     /// <summary>How long a failing store waits between tries.</summary>
     public TimeSpan RetryInterval { get; set; } = TimeSpan.FromSeconds(2);
@@ -341,6 +349,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         ThrowIfDisposed();
         if (!HasPendingChanges) return true;
         _sinceTry.Restart();
+        if (_connection != null && HasMoved(_connection)) Renew();
         if (_connection == null && !Reconnect())
         {
             ReportFailure();
@@ -376,6 +385,55 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             if (SqliteErrors.NeedsReconnect(ex)) Detach();
             return false;
         }
+    }
+
+    private const int FileControlHasMoved = 20; // SQLITE_FCNTL_HAS_MOVED
+
+    [System.Runtime.InteropServices.DllImport("e_sqlite3")]
+    private static extern int sqlite3_file_control(IntPtr db, byte[] name, int op, ref int result);
+
+    private static readonly byte[] MainDatabase = "main\0"u8.ToArray();
+
+    // Whether the open file is no longer the one at its path (deleted, or another file put in its place).
+    private static bool HasMoved(SqliteConnection connection)
+    {
+        int moved = 0;
+        try
+        {
+            return sqlite3_file_control(connection.Handle!.DangerousGetHandle(), MainDatabase, FileControlHasMoved, ref moved) == 0 && moved != 0;
+        }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    // The open file is gone from its place: let it go without touching what is at its path now, drop the old file's
+    // journal left behind (its content is all in memory), keep aside a file someone put there, and write the whole
+    // progress to a new file at the next try, which follows at once.
+    private void Renew()
+    {
+        SetCheckpointOnClose(_connection!, false);
+        Detach();
+        Renewals++;
+        // The journal files at the path are the old file's (this copy had them open): with another file they would
+        // be read as its journal.
+        foreach (var suffix in new[] { "-wal", "-shm" })
+        {
+            try { File.Delete(FilePath + suffix); }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
+        }
+        if (File.Exists(FilePath)) ReplacementKeptAs = SaveFileOpener.MoveAside(FilePath, DateTime.UtcNow, "replaced", out _);
+        try
+        {
+            string? folder = Path.GetDirectoryName(Path.GetFullPath(FilePath));
+            if (folder != null) Directory.CreateDirectory(folder);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
+        _clearAll = true;
+        foreach (var (key, value) in _values) _pending[key] = value;
+        Log.Warn($"Save file {FilePath} was deleted or replaced while the game ran; the progress is written to a new file there"
+            + (ReplacementKeptAs != null ? $" (the file found there is kept as {Path.GetFileName(ReplacementKeptAs)})." : "."));
     }
 
     // One line for a run of failed commits; the next success says that commits work again.

@@ -50,6 +50,12 @@ internal sealed class FaultWorld : IDisposable
     /// <summary>Lines written to standard error.</summary>
     public string[] ErrorLines => _errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
+    /// <summary>Adds a line of standard error told by something else than the game in this world (a second copy).</summary>
+    public void Note(string? line)
+    {
+        if (line != null) _errors.WriteLine(line);
+    }
+
     /// <summary>Writes a save file directly, as an earlier run of the game left it.</summary>
     public void WriteSave(Action<IKeyValueStore> fill)
     {

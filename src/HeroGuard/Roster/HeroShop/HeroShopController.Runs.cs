@@ -63,8 +63,11 @@ public partial class HeroShopController
             StartRoutine("SetObjectsFalse");
             circleOff();
         }
+        bool skipped = !SkipShown;
         setBtnsInteractible(true);
         Time.Scale = 1f;
+        // A skipped run raced through its reveals: the last hero is shown again at the normal pace.
+        if (skipped && runResults.Count > 0) RevealAgain(runResults[^1]);
         setGoldRates();
         setCriRates();
         if (!summonByGold && !Prefs.GetBool("tuto_shop0"))
@@ -94,8 +97,9 @@ public partial class HeroShopController
             if (grade == "Epic") epicEffect?.SetActive(true);
             if (grade == "Unique") uniqueEffect?.SetActive(true);
             yield return Wait.Seconds(5f);
-            ShowPreview(grade, id);
+            ShowPreview(grade, id, walk: true);
         }
+        else ShowPreview(grade, id, walk: false);
         if (summonByGold) Pay();
         var result = ApplyDraw(grade, id);
         runResults.Add(result);
@@ -159,11 +163,7 @@ public partial class HeroShopController
         }
         lang = new LocalizationTable(LocalizationTable.HeroNameText, curruntLang);
         string label = string.Format(CultureInfo.InvariantCulture, "Lv.{0} {1}", pool[id] + over, lang.getText(id));
-        if (heroName != null)
-        {
-            heroName.Value = label;
-            heroName.GameObject.SetActive(true);
-        }
+        ShowName(label, grade);
         return new DrawResult(id, grade, message, label, isNew);
     }
 
