@@ -29,63 +29,105 @@ public static class StagePlan
     public static List<MonsterKind> Pool(int area) =>
         MonsterCatalog.Areas[area].Where(k => k.Type != "mid" && k.Type != "boss").ToList();
 
-    /// <summary>
-    /// The rounds of a world stage. Round r of an area's ordinary rounds is always the same kind (the pool in the
-    /// order of introduction, so new kinds arrive as stages grow longer), and a stage holds at least the rounds of
-    /// the one before it, each a little stronger: no stage is lighter than the one before it in monster hp or in
-    /// the monsters' damage. A stage after a chief or a heavier stage gets extra rounds until its hp is not lower.
-    /// The rounds are played in an order turned by the stage number, so stages do not all open alike.
-    /// </summary>
-    public static List<RoundUnit> WorldStage(int area, int stage) => WorldStages(area)[stage - 1];
+    static readonly Dictionary<int, List<RoundUnit>[]> Built = new();
 
-    static readonly Dictionary<int, List<List<RoundUnit>>> Planned = new();
-
-    static List<List<RoundUnit>> WorldStages(int area)
+    /// <summary>The rounds of a world stage (1-based), planned with the stages before it in its area.</summary>
+    public static List<RoundUnit> WorldStage(int area, int stage)
     {
-        if (Planned.TryGetValue(area, out var done)) return done;
-        var stages = new List<List<RoundUnit>>();
-        int stageCount = Balance.AreaStageCounts[area];
-        var pool = Pool(area);
-        int rounds = 0;
-        long before = 0;
-        for (int stage = 1; stage <= stageCount; stage++)
+        lock (Built)
         {
-            double g = Balance.WorldIndex(area, stage);
-            int count = Balance.WorldCount(area, stage);
-            float spawn = Balance.WorldSpawn(area, stage);
-            rounds = Math.Max(rounds, Balance.WorldRounds(area, stage));
-            List<RoundUnit> Ordinary(int n) => Enumerable.Range(0, n).Select(r => new RoundUnit(pool[r % pool.Count], count, spawn, g)).ToList();
-            var extra = Closing(area, stage, g);
-            var units = Ordinary(rounds);
-            while (TotalHp(units) + TotalHp(extra) < before)
-                units = Ordinary(++rounds);
-            before = TotalHp(units) + TotalHp(extra);
-            int turn = stage % units.Count;
-            var ordered = units.Skip(turn).Concat(units.Take(turn)).ToList();
-            ordered.AddRange(extra);
-            stages.Add(ordered);
+            if (!Built.TryGetValue(area, out var stages)) Built[area] = stages = PlanArea(area);
+            return [.. stages[stage - 1]];
         }
-        Planned[area] = stages;
+    }
+
+    /// <summary>
+    /// An area's stages in order, none lighter than the one before it: from the stage where the area's ranged kind
+    /// first shoots, every stage holds exactly one round of it (a second one gives its place to the kind introduced
+    /// before it; where it is missing it takes the place of the last round of a kind met before), and a stage whose
+    /// monsters hold less hp in total than the stage before has its ordinary rounds' hp raised to match.
+    /// </summary>
+    static List<RoundUnit>[] PlanArea(int area)
+    {
+        var stages = new List<RoundUnit>[Balance.AreaStageCounts[area]];
+        var pool = Pool(area);
+        var ranged = pool.FirstOrDefault(k => k.Type == "archer");
+        bool arrived = false;
+        double hpBefore = 0;
+        var met = new HashSet<MonsterKind>();
+        for (int stage = 1; stage <= stages.Length; stage++)
+        {
+            var rounds = CurveStage(area, stage);
+            if (ranged != null)
+            {
+                var at = Enumerable.Range(0, rounds.Count).Where(i => rounds[i].Kind == ranged).ToList();
+                foreach (int i in at.Skip(1))
+                    rounds[i] = rounds[i] with { Kind = pool[(pool.IndexOf(ranged) + pool.Count - 1) % pool.Count] };
+                arrived |= at.Count > 0;
+                for (int i = rounds.Count - 1; i >= 0 && arrived && at.Count == 0; i--)
+                {
+                    var kind = rounds[i].Kind;
+                    // A kind met before in the area (or twice in this stage) gives up its round, so every kind still shows.
+                    if (!IsOrdinary(rounds[i]) || (!met.Contains(kind) && rounds.Count(r => r.Kind == kind) < 2)) continue;
+                    rounds[i] = rounds[i] with { Kind = ranged };
+                    at.Add(i);
+                }
+            }
+            met.UnionWith(rounds.Select(r => r.Kind));
+            double total = TotalHp(rounds);
+            if (total < hpBefore)
+            {
+                double ordinary = rounds.Where(IsOrdinary).Sum(r => (double)r.Count * r.BattleHp);
+                double scale = (hpBefore - (total - ordinary)) / ordinary;
+                while (TotalHp(Scaled(rounds, scale)) < hpBefore) scale *= 1.0001;
+                rounds = Scaled(rounds, scale);
+            }
+            hpBefore = TotalHp(rounds);
+            stages[stage - 1] = rounds;
+        }
         return stages;
     }
 
-    /// <summary>What closes a stage: the area's boss rounds on its last stage, a mid-boss on a chief stage (5, 10, 15).</summary>
-    static List<RoundUnit> Closing(int area, int stage, double g)
+    static bool IsOrdinary(RoundUnit r) => r.Kind.Type is not ("mid" or "boss");
+
+    static double TotalHp(List<RoundUnit> rounds) => rounds.Sum(r => (double)r.Count * r.BattleHp);
+
+    static List<RoundUnit> Scaled(List<RoundUnit> rounds, double scale) =>
+        rounds.Select(r => IsOrdinary(r) ? r with { HpScale = scale } : r).ToList();
+
+    /// <summary>A world stage as the curves give it, before the area's stages are lined up.</summary>
+    static List<RoundUnit> CurveStage(int area, int stage)
     {
-        if (stage == Balance.AreaStageCounts[area])
-            return AreaBosses[area].Select(boss => Heavier(MonsterCatalog.Get(boss), Balance.BossWeight[area], g)).ToList();
-        if (stage % 5 == 0)
+        int stageCount = Balance.AreaStageCounts[area];
+        double g = Balance.WorldIndex(area, stage);
+        var pool = Pool(area);
+        // New kinds arrive as the area goes on; the first stage of an area shows only its first two.
+        int available = Math.Min(pool.Count, 2 + (stage - 1) * pool.Count / stageCount);
+        bool last = stage == stageCount;
+        int normalRounds = Balance.WorldRounds(area, stage);
+        int count = Balance.WorldCount(area, stage);
+        float spawn = Balance.WorldSpawn(area, stage);
+        var rounds = new List<RoundUnit>();
+        for (int r = 0; r < normalRounds; r++)
+        {
+            var kind = pool[(stage + r * 3) % available];
+            rounds.Add(new RoundUnit(kind, count, spawn, g));
+        }
+        if (last)
+        {
+            foreach (var boss in AreaBosses[area])
+                rounds.Add(Heavier(MonsterCatalog.Get(boss), Balance.BossWeight[area], g));
+        }
+        else if (stage % 5 == 0)
         {
             var mids = ChiefMids[area];
-            return [Heavier(MonsterCatalog.Get(mids[(stage / 5 - 1) % mids.Length]), Balance.ChiefWeight[area], g)];
+            rounds.Add(Heavier(MonsterCatalog.Get(mids[(stage / 5 - 1) % mids.Length]), Balance.ChiefWeight[area], g));
         }
-        return [];
+        return rounds;
     }
 
-    /// <summary>A lone closing monster whose hp is the kind's times the area's weight for it.</summary>
+    /// <summary>A lone closing monster whose hp is its kind's times the area's weight for it.</summary>
     static RoundUnit Heavier(MonsterKind kind, double weight, double g) => new(kind with { HpFactor = kind.HpFactor * weight }, 1, 2f, g);
-
-    public static long TotalHp(IEnumerable<RoundUnit> rounds) => rounds.Sum(r => r.BattleHp * r.Count);
 
     public static List<RoundUnit> DungeonFloor(int floor)
     {
