@@ -31,6 +31,8 @@ public partial class ProgressFaultTests
         ["--battle without --data-dir plays on the folder of HEROGUARD_DATA_DIR"] = BattleOnTheEnvironmentsFolder,
         ["--battle of a stage that does not exist says so in one line and writes nothing"] = BattleOfAMissingStage,
         ["--battle without --headless says so in one line and writes nothing"] = BattleWithoutHeadless,
+        ["a window closed during a crystal summon's animation keeps the hero that was paid for"] =
+            new FaultCase(w => w.WriteNewGameSave(CrystalsForOneSummon), CloseDuringTheSummon, PaymentAndHeroAreBothSaved).Run,
 
         // The save file, its folder and its lock.
         ["a zero-length save file says that a new game begins in it"] =
@@ -286,5 +288,30 @@ public partial class ProgressFaultTests
         }
         Assert.Equal(new[] { line }, error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
         Assert.False(Directory.Exists(dir));
+    }
+
+    private static void CrystalsForOneSummon(IKeyValueStore store)
+    {
+        store.SetLong(StoreKeys.LCristal, 100);
+        foreach (var key in new[] { StoreKeys.TutoShop0, StoreKeys.TutoShop0Given, StoreKeys.TutoShop1 }) store.SetBool(key, true);
+    }
+
+    private static void CloseDuringTheSummon(FaultWorld w)
+    {
+        w.Start(HeroGuard.Roster.HeroShopScene.Name);
+        var shop = HeroGuard.Roster.HeroShopController.instance!;
+        shop.spawnHeroByCri(1);
+        shop.summonOkbtn();
+        w.Step(30);
+        Assert.True(shop.IsRoutineRunning("summonHero"), "the animation is still running when the window closes");
+    }
+
+    private static void PaymentAndHeroAreBothSaved(FaultWorld w)
+    {
+        var disk = w.OnDisk();
+        Assert.Equal(0, disk[StoreKeys.LCristal].AsLong);
+        Assert.Equal(8, disk[StoreKeys.HeroCount].AsInt);
+        Assert.True(RecordCodec.Shared.TryDecodeHero(disk[StoreKeys.HeroRecord(8)].AsString, out var hero, out _));
+        Assert.NotEqual("Normal", hero.type);
     }
 }
