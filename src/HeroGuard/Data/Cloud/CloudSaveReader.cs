@@ -13,7 +13,7 @@ namespace HeroGuard.Data;
 public sealed class CloudSaveReader
 {
     /// <summary>More hero records than this is not a save of this game.</summary>
-    public const int MaxHeroRecords = 10_000;
+    public const int MaxHeroRecords = StoreKeys.MaxHeroRecords;
 
     private readonly HashSet<string> _heroIds;
     private readonly IReadOnlyCollection<string> _sortNames;
@@ -100,9 +100,9 @@ public sealed class CloudSaveReader
     private static string? Long(string label, string value, List<CloudWrite> writes)
     {
         string key = "l" + label;
-        if (Carried(key, CloudSection.Long, StoreValueType.Long) == null) return "not a key of this section";
+        if (Carried(key, CloudSection.Long, StoreValueType.Long) is not { } entry) return "not a key of this section";
         if (!long.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long n)) return $"'{Shorten(value)}' is not a whole number";
-        if (n < 0 || n > StoreKeys.MaxBalance) return $"{n} lies outside 0 to {StoreKeys.MaxBalance}";
+        if (!entry.Holds(n)) return OutOfRange(n, entry);
         writes.Add(new CloudWrite(key, StoreValueType.Long, n));
         return null;
     }
@@ -116,18 +116,17 @@ public sealed class CloudSaveReader
             writes.Add(new CloudWrite(label, StoreValueType.Int, 0));
             return null;
         }
-        if (Carried(label, CloudSection.Int, StoreValueType.Int) == null) return "not a key of this section";
+        if (Carried(label, CloudSection.Int, StoreValueType.Int) is not { } entry) return "not a key of this section";
         if (OverLevelHero(label) is { } hero && !_heroIds.Contains(hero)) return "not a hero of the hero table";
         if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n)) return $"'{Shorten(value)}' is not a whole number";
-        if (n < 0) return $"{n} is negative";
-        if (label == StoreKeys.HeroCount)
-        {
-            if (n > MaxHeroRecords) return $"{n} hero records is more than {MaxHeroRecords}";
-            heroCount = n;
-        }
+        if (!entry.Holds(n)) return OutOfRange(n, entry);
+        if (label == StoreKeys.HeroCount) heroCount = n;
         writes.Add(new CloudWrite(label, StoreValueType.Int, n));
         return null;
     }
+
+    private static string OutOfRange(long n, StoreKeyEntry entry) =>
+        string.Format(CultureInfo.InvariantCulture, "{0} lies outside {1} to {2}", n, entry.Min, entry.Max);
 
     private static string? OverLevelHero(string key)
     {
@@ -138,9 +137,9 @@ public sealed class CloudSaveReader
 
     private static string? Float(string label, string value, List<CloudWrite> writes)
     {
-        if (Carried(label, CloudSection.Float, StoreValueType.Float) == null) return "not a key of this section";
+        if (Carried(label, CloudSection.Float, StoreValueType.Float) is not { } entry) return "not a key of this section";
         if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float f)) return $"'{Shorten(value)}' is not a number";
-        if (!float.IsFinite(f) || f < 0f) return $"{value} is not a finite number of 0 or more";
+        if (!float.IsFinite(f) || f < entry.Min || f > entry.Max) return string.Format(CultureInfo.InvariantCulture, "{0} is not a finite number from {1} to {2}", Shorten(value), entry.Min, entry.Max);
         writes.Add(new CloudWrite(label, StoreValueType.Float, f));
         return null;
     }
