@@ -39,6 +39,16 @@ public partial class ProgressFaultTests
             new FaultCase(w => w.WriteNewGameSave(s => s.SetLong(StoreKeys.PlayTime, long.MaxValue)), SignInWithTheLongestPlayTime,
                 w => Assert.Equal(StoreKeys.MaxPlayTime, w.OnDisk()[StoreKeys.PlayTime].AsLong)).Run,
         ["a game speed of -1 plays the battle at speed 1"] = BattleAtSpeedMinusOne,
+        ["a cloud text with a game speed of 6 is rejected whole"] =
+            () => CloudTextRejected(t => t.Replace("|gamespeed:1|", "|gamespeed:6|"), "gamespeed"),
+        ["a cloud text with an item that is not in the item table is rejected whole"] =
+            () => CloudTextRejected(t => t.Replace("|Items:|", "|Items:" + RecordCodec.Shared.EncodeItem(new Items.ItemInfo("goldenSpoon", 1)) + "|"), "item table"),
+        ["a cloud text with a hero record of another grade is rejected whole"] =
+            () => CloudTextRejected(t => t.Replace(Record(1), RecordCodec.Shared.EncodeHero(MenuFixture.Record(0, "noob_knight", "Legend"))), "not that hero's"),
+        ["a cloud text with a party slot outside 0 to 3 is rejected whole"] =
+            () => CloudTextRejected(t => t.Replace(Record(1), RecordCodec.Shared.EncodeHero(MenuFixture.Record(0, "noob_knight", ongame: true, slot: 4))), "party slot 4"),
+        ["a cloud text with a worn item that is not in the item table is rejected whole"] =
+            () => CloudTextRejected(t => t.Replace(Record(1), RecordCodec.Shared.EncodeHero(MenuFixture.Record(0, "noob_knight") with { ring = "goldenSpoon" })), "item table"),
 
         // The save file, its folder and its lock.
         ["a zero-length save file says that a new game begins in it"] =
@@ -385,5 +395,31 @@ public partial class ProgressFaultTests
         {
             SaveSystem.Stop();
         }
+    }
+
+    private static string Record(int n) => Prefs.GetString(StoreKeys.HeroRecord(n));
+
+    /// <summary>
+    /// The first-run store's own cloud text, changed in one place, is loaded through the game's load: it is refused
+    /// with a message that names the fault, and the store is as it was.
+    /// </summary>
+    private static void CloudTextRejected(Func<string, string> change, string why)
+    {
+        new HeadlessHost(4);
+        var store = new MemoryStore();
+        Prefs.Backend = store;
+        Log.Quiet = true;
+        Log.ClearRecent();
+        FirstRunDefaults.Write(new GameObject("first run").AddComponent<MyHeroes>(), "English");
+        string text = GamePlayController.setUserDataToOnestring();
+        Assert.True(new CloudSaveReader(CloudHeroList.FromHeroTable(), HeroGuard.Flow.StageSelectScene.SortNames).Read(text).Ok);
+        string changed = change(text);
+        Assert.NotEqual(text, changed);
+        var before = store.Snapshot();
+
+        Assert.False(GamePlayController.loadFromByteData(CloudSaveText.Bytes(changed)));
+
+        Assert.Equal(before, store.Snapshot());
+        Assert.Contains(Log.RecentLines, l => l.Contains("cloud save was not loaded", StringComparison.Ordinal) && l.Contains(why, StringComparison.Ordinal));
     }
 }

@@ -7,8 +7,9 @@ namespace HeroGuard.Data;
 /// <summary>
 /// Reads a cloud-save text into the store writes it asks for. The text comes from outside the game, so the whole
 /// text is checked before anything is written: every label must be a key that its section carries (the key table's
-/// cloud column, over levels only for heroes of the hero table), every value must parse and lie in its range, and
-/// hero records and the inventory must decode. One bad pair rejects the whole text.
+/// cloud column, over levels only for heroes of the hero table), every value must parse and lie in its key's range,
+/// and hero records and the inventory must decode and agree with the tables (a hero of the hero table with that
+/// hero's grade, party slots 0 to 3, items of the item table). One bad pair rejects the whole text.
 /// </summary>
 public sealed class CloudSaveReader
 {
@@ -17,11 +18,23 @@ public sealed class CloudSaveReader
 
     private readonly HashSet<string> _heroIds;
     private readonly IReadOnlyCollection<string> _sortNames;
+    private readonly Dictionary<string, string> _heroGrades;
+    private readonly IReadOnlyCollection<string> _itemIds;
 
+    /// <summary>A reader for the over levels of these heroes, checking records and items against the game's tables.</summary>
     public CloudSaveReader(IEnumerable<string> heroIds, IReadOnlyCollection<string> sortNames)
+        : this(heroIds, sortNames, CloudHeroList.HeroGrades(), CloudHeroList.ItemIds())
+    {
+    }
+
+    public CloudSaveReader(IEnumerable<string> heroIds, IReadOnlyCollection<string> sortNames,
+        IEnumerable<(string Id, string Grade)> heroGrades, IReadOnlyCollection<string> itemIds)
     {
         _heroIds = new HashSet<string>(heroIds, StringComparer.Ordinal);
         _sortNames = sortNames;
+        _heroGrades = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var (id, grade) in heroGrades) _heroGrades.TryAdd(id, grade);
+        _itemIds = itemIds;
     }
 
     public sealed record Result(IReadOnlyList<CloudWrite> Writes, string? Error)
@@ -149,7 +162,7 @@ public sealed class CloudSaveReader
         if (Carried(label, CloudSection.String, StoreValueType.String) == null) return "not a key of this section";
         string? error = label switch
         {
-            StoreKeys.Items => CheckInventory(value),
+            StoreKeys.Items => CheckInventory(value, _itemIds),
             // Empty is what a store that never had the key writes.
             StoreKeys.Language => value.Length == 0 || LocalizationTable.Languages.Contains(value) ? null : "not a language of the game",
             StoreKeys.SortHeroBy => value.Length == 0 || _sortNames.Contains(value) ? null : "not a sort order of the game",
@@ -171,18 +184,23 @@ public sealed class CloudSaveReader
 
     private string? CheckHero(MyHeroes.HeroInfo hero)
     {
-        if (hero.id == null || !_heroIds.Contains(hero.id)) return "the record's hero is not in the hero table";
-        if (hero.type == null || !XmlLoader.HeroGrades.Contains(hero.type)) return "the record's grade is not a grade of the game";
+        if (hero.id == null || !_heroGrades.TryGetValue(hero.id, out string? grade)) return "the record's hero is not in the hero table";
+        if (hero.type != grade) return $"the record's grade {Shorten(hero.type ?? "")} is not that hero's ({grade})";
+        if (hero.ongame && hero.onGameidx is < 0 or >= MyHeroes.PartySlots)
+            return string.Format(CultureInfo.InvariantCulture, "the record's party slot {0} lies outside 0 to {1}", hero.onGameidx, MyHeroes.PartySlots - 1);
+        foreach (var worn in new[] { hero.weapon, hero.shield, hero.boots, hero.ring })
+            if (worn != null && worn != "0" && !_itemIds.Contains(worn)) return $"the record wears \"{Shorten(worn)}\", which is not in the item table";
         return hero.exp < 0 ? "the record's experience is negative" : null;
     }
 
-    private static string? CheckInventory(string value)
+    private static string? CheckInventory(string value, IReadOnlyCollection<string> itemIds)
     {
         if (value.Length == 0) return null;
         foreach (var piece in value.Split(Items.Separator))
         {
             if (!RecordCodec.Shared.TryDecodeItem(piece, out var item, out string error)) return $"an inventory entry does not decode ({error})";
             if (string.IsNullOrEmpty(item.id) || item.count < 0) return "an inventory entry has no id or a negative count";
+            if (!itemIds.Contains(item.id)) return $"the inventory holds \"{Shorten(item.id)}\", which is not in the item table";
         }
         return null;
     }
