@@ -17,14 +17,16 @@ public static class FieldArt
 
     /// <summary>
     /// The road's corners in world units, in walking order (waypoints 0 to 3), as the battle scene places them:
-    /// right along the bottom, up the right side, left along the top, down the left side. The right side lies past
-    /// x 2.43, where the numbers over a struck monster step inward, yet far enough inside the 5.6-unit-wide view for
-    /// a monster and its hp bar; the top road stays below the battle's top bar.
+    /// right along the bottom, up the right side, left along the top, down the left side. The bottom road passes just
+    /// below the party's starting line (the battle puts the first-run markers at y 1, standing one unit in front of
+    /// the road's plane), close enough for a melee hero to strike without being moved. The sides stay far enough
+    /// inside the 5.625-unit-wide view for the widest walking figure and the drops that fly out of it; the top road
+    /// keeps the tallest walking figure below the battle's top bar.
     /// </summary>
-    public static readonly Vector2[] Waypoints = [new(2.45f, -1.5f), new(2.45f, 3.1f), new(-2.45f, 3.1f), new(-2.45f, -1.5f)];
+    public static readonly Vector2[] Waypoints = [new(2.0f, 0.45f), new(2.0f, 2.7f), new(-2.0f, 2.7f), new(-2.0f, 0.45f)];
 
     /// <summary>Where monsters come onto the road: the bottom-left corner, reached by a side road from the left edge.</summary>
-    public static readonly Vector2 SpawnPoint = new(-2.45f, -1.5f);
+    public static readonly Vector2 SpawnPoint = new(-2.0f, 0.45f);
 
     /// <summary>The top-left and bottom-right corners of the loop in canvas pixels.</summary>
     private static (Vector2 TopLeft, Vector2 BottomRight) LoopBox()

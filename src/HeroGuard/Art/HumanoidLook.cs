@@ -33,6 +33,8 @@ public sealed class HumanoidLook
     /// <summary>Body width factor (1 slim, 1.4 burly).</summary>
     public float Bulk { get; set; } = 1f;
     public float HeadSize { get; set; } = 1f;
+    /// <summary>A lasting stoop in art pixels: the head and body sit this much lower (ghouls, imps).</summary>
+    public float Crouch { get; set; }
     /// <summary>Size of the whole figure (1 a common hero, 1.5 a giant).</summary>
     public float Scale { get; set; } = 1f;
     /// <summary>Wing colour; 0 takes the hair's.</summary>

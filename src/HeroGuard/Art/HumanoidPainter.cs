@@ -28,7 +28,7 @@ public sealed partial class HumanoidPainter : IUnitPainter
         var c = new PixelCanvas(Size, Size);
         var L = _look;
         float bulk = L.Bulk;
-        float crouch = pose.Crouch;
+        float crouch = pose.Crouch + L.Crouch;
         float hipY = 34 + crouch;
         float torsoTop = 24 - pose.Bob + crouch;
         float cx = 24 + pose.Lean * 0.5f;

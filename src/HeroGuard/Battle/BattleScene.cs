@@ -17,8 +17,8 @@ public static class BattleScene
     public const string Name = "playgame";
 
     /// <summary>
-    /// The monsters' loop, on the path the battlefield picture paints: along the top to the right, down, along
-    /// the bottom to the left, up. The party stands inside it.
+    /// The monsters' loop, on the path the battlefield picture paints: along the bottom to the right, up, along
+    /// the top to the left, down. The party starts just inside its bottom road.
     /// </summary>
     public static readonly Vector3[] Waypoints = FieldArt.Waypoints.Select(p => new Vector3(p.X, p.Y, 0f)).ToArray();
 

@@ -44,6 +44,8 @@ public static class SaveFileOpener
 
     private static SaveOpenResult OpenClaimed(string directory, string file, DateTime now, string? lockProblem)
     {
+        if (UnreadableFolder(directory, file) is { } folderProblem)
+            return Unreadable(directory, $"The save folder {directory} cannot be read ({folderProblem})");
         StoreFileException failure;
         bool empty = IsEmptyFile(file);
         bool existed = File.Exists(file);
@@ -69,9 +71,10 @@ public static class SaveFileOpener
         }
 
         if (failure.InUse) return InUse(directory, file);
+        if (failure.Problem == StoreFileProblem.Unreadable) return Unreadable(file, $"The save file {file} cannot be read ({failure.Reason})");
         Log.Warn($"Save file {file} cannot be used: {failure.Reason}");
         bool foreign = failure.Problem == StoreFileProblem.Foreign;
-        string? setAside = MoveAside(file, now, out string? moveProblem);
+        string? setAside = MoveAside(file, now, "damaged", out string? moveProblem);
         var salvaged = foreign ? [] : ValidRows(SqliteRows.Salvage(setAside ?? file));
         string what = foreign ? $"The file {file} is not a save of this game" : "The save file was damaged";
         if (setAside == null)
@@ -141,6 +144,28 @@ public static class SaveFileOpener
         return Told(result);
     }
 
+    // A save that cannot be read is never written over: the run plays on a new game in memory, and the file is left
+    // as it is for the next start.
+    private static SaveOpenResult Unreadable(string place, string what) =>
+        Told(new SaveOpenResult(new MemoryStore(),
+            $"{what}; it is left as it is and nothing is written to it: this session plays a new game that is not saved.",
+            null, SaveNoticeKind.Unreadable, Place: place));
+
+    // Whether the folder can be looked into: listed, and the save file, when listed, seen. Null when it can; else why not.
+    private static string? UnreadableFolder(string directory, string file)
+    {
+        try
+        {
+            string name = Path.GetFileName(file);
+            bool listed = Directory.EnumerateFileSystemEntries(directory).Any(e => Path.GetFileName(e) == name);
+            return listed && !File.Exists(file) && !Directory.Exists(file) ? "its files cannot be reached" : null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return ex.Message;
+        }
+    }
+
     private static SaveOpenResult Unsaved(IKeyValueStore store, string notice, int recovered = 0) =>
         Told(new SaveOpenResult(store, notice, null, SaveNoticeKind.Unsaved, recovered));
 
@@ -150,13 +175,16 @@ public static class SaveFileOpener
         return result;
     }
 
-    /// <summary>Renames the file and its journal companions with one timestamp suffix; the new name, or null and why not.</summary>
-    private static string? MoveAside(string file, DateTime now, out string? problem)
+    /// <summary>
+    /// Renames the file and its journal companions with one suffix of why and when ("damaged-20260304-050607");
+    /// the new name, or null and why not.
+    /// </summary>
+    internal static string? MoveAside(string file, DateTime now, string why, out string? problem)
     {
         problem = null;
         string stamp = now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        string target = $"{file}.damaged-{stamp}";
-        for (int n = 2; Exists(target); n++) target = $"{file}.damaged-{stamp}-{n}";
+        string target = $"{file}.{why}-{stamp}";
+        for (int n = 2; Exists(target); n++) target = $"{file}.{why}-{stamp}-{n}";
         try
         {
             if (File.Exists(file)) File.Move(file, target);

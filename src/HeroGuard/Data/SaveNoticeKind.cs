@@ -26,6 +26,9 @@ public enum SaveNoticeKind
     /// <summary>The save folder holds no save and cannot be written: a new game begins; saving is retried.</summary>
     UnwritableNew,
 
+    /// <summary>The save file (or its folder) is there but cannot be read: it is left untouched, nothing is saved this session.</summary>
+    Unreadable,
+
     /// <summary>No save can be kept at all this session (the folder cannot be made, a damaged file cannot be moved).</summary>
     Unsaved,
 }

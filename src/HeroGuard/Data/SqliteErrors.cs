@@ -46,6 +46,15 @@ internal static class SqliteErrors
     [DllImport("e_sqlite3")]
     private static extern int sqlite3_system_errno(IntPtr db);
 
+    /// <summary>A short reason for a file that cannot be read, for the log and the player's line.</summary>
+    public static string ReadReason(SqliteException e) => Primary(e) switch
+    {
+        Perm or CantOpen or ReadOnly => "reading it is not allowed",
+        IoErr => "the disk reported an input/output error",
+        Busy or Locked => "another program holds the save file",
+        _ => e.Message,
+    };
+
     // Growing the journal's shared-memory file fails this way when the disk has no room left.
     private const int IoErrShmSize = IoErr | (19 << 8);
 

@@ -42,6 +42,7 @@ internal static class SqliteRows
                 Pooling = false,
             }.ToString());
             connection.Open();
+            ReadPagesThatAreThere(connection);
             long last = Scan(connection, rows);
             long max = MaxRowId(connection);
             long missing = 0;
@@ -55,7 +56,19 @@ internal static class SqliteRows
         {
             // The file does not open as a database: nothing can be read from it.
         }
+        // Past damage a scan can meet one row twice; the table holds each key once.
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        rows.RemoveAll(r => !seen.Add(r.Item1));
         return rows;
+    }
+
+    // A cut-off file still says in its header how many pages it had, and SQLite then refuses the whole file; with
+    // the schema writable (on this read-only connection: nothing can be written) it counts the pages the file holds.
+    private static void ReadPagesThatAreThere(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA writable_schema = ON";
+        command.ExecuteNonQuery();
     }
 
     // Reads rows in row order until the end or the first damage; the last row number read.

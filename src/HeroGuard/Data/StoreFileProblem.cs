@@ -11,4 +11,7 @@ public enum StoreFileProblem
 
     /// <summary>Another process holds the file.</summary>
     InUse,
+
+    /// <summary>The file is there but cannot be read at all (its mode denies reading, the disk fails to read it).</summary>
+    Unreadable,
 }

@@ -18,6 +18,7 @@ public static class SaveMessages
             SaveNoticeKind.Unwritable => "save_notice_unwritable",
             SaveNoticeKind.Unsaved => "save_banner_notkept",
             SaveNoticeKind.Empty => "save_notice_empty",
+            SaveNoticeKind.Unreadable => "save_notice_unreadable",
             SaveNoticeKind.UnwritableNew => "save_notice_unwritable_new",
             _ => null,
         };
@@ -34,6 +35,9 @@ public static class SaveMessages
         SavingState.NotKept => Text("save_banner_notkept"),
         _ => null,
     };
+
+    /// <summary>The banner text after the save file was found deleted or replaced and the progress written to a new one.</summary>
+    public static string Renewed() => Text("save_banner_renewed");
 
     // Before the first run has stored a language, the system's language is the player's.
     private static string Text(string id)

@@ -41,11 +41,20 @@ internal sealed class FaultWorld : IDisposable
     public string SaveFile => SaveLocation.FilePath(Folder);
     public HeadlessHost Host { get; private set; } = null!;
 
+    /// <summary>The save file's bytes when the case broke it, to hold the file after against.</summary>
+    public byte[]? Kept { get; set; }
+
     /// <summary>Texts the player saw on screen, in order, each once.</summary>
     public List<string> Shown { get; } = new();
 
     /// <summary>Lines written to standard error.</summary>
     public string[] ErrorLines => _errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+    /// <summary>Adds a line of standard error told by something else than the game in this world (a second copy).</summary>
+    public void Note(string? line)
+    {
+        if (line != null) _errors.WriteLine(line);
+    }
 
     /// <summary>Writes a save file directly, as an earlier run of the game left it.</summary>
     public void WriteSave(Action<IKeyValueStore> fill)
@@ -131,9 +140,58 @@ internal sealed class FaultWorld : IDisposable
         return Shown.Any(pattern.IsMatch);
     }
 
+    [System.Runtime.InteropServices.DllImport("libc")]
+    private static extern int setfsuid(int uid);
+
+    [System.Runtime.InteropServices.DllImport("libc")]
+    private static extern int setfsgid(int gid);
+
+    [System.Runtime.InteropServices.DllImport("libc")]
+    private static extern int geteuid();
+
+    /// <summary>
+    /// Runs the action with the file rights of an ordinary user, so that file modes deny what they say even to root:
+    /// on a thread of its own whose file system user is "nobody" (the rest of the process keeps its rights).
+    /// </summary>
+    public static void AsOrdinaryUser(Action action)
+    {
+        if (!OperatingSystem.IsLinux() || geteuid() != 0)
+        {
+            action();
+            return;
+        }
+        Exception? failure = null;
+        var thread = new Thread(() =>
+        {
+            setfsgid(65534);
+            setfsuid(65534);
+            try { action(); }
+            catch (Exception ex) { failure = ex; }
+            finally
+            {
+                setfsuid(0);
+                setfsgid(0);
+            }
+        });
+        thread.Start();
+        thread.Join();
+        if (failure != null) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
+    }
+
+    public const UnixFileMode FolderMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    public const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    /// <summary>Sets a file's or folder's mode (where modes exist).</summary>
+    public static void SetMode(string path, UnixFileMode mode)
+    {
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(path, mode);
+    }
+
     public void Dispose()
     {
         Quit();
+        SqliteKeyValueStore.ReadFault = null;
+        SetMode(Folder, FolderMode);
         Prefs.Backend = new MemoryStore();
         FlowFixture.ResetStatics();
         Resources.Root = _previousRoot;

@@ -56,6 +56,41 @@ public partial class ProgressFaultTests
             {
                 Shown = ["save_notice_empty"], Said = ["is empty (0 bytes)"],
             }.Run,
+        ["a save whose mode denies reading is never written over and opens whole once it reads"] =
+            new FaultCase(w => WriteLegendSave(w, unreadable: true), PlayOnAnUnreadableSave(AsOrdinaryUser), LegendSaveIsWhole)
+            {
+                Shown = ["save_notice_unreadable", "save_banner_notkept"], NotShown = ["save_notice_unwritable"], Said = ["cannot be read (reading it is not allowed)"],
+            }.Run,
+        ["a save the disk fails to read is never written over and opens whole once it reads"] =
+            new FaultCase(w => WriteLegendSave(w, unreadable: false), PlayOnAnUnreadableSave(DiskFailsToRead), LegendSaveIsWhole)
+            {
+                Shown = ["save_notice_unreadable", "save_banner_notkept"], NotShown = ["save_notice_unwritable"],
+                Said = ["cannot be read (the disk reported an input/output error)"],
+            }.Run,
+        ["an unreadable empty save folder is not 'progress loaded', and nothing is written in it"] =
+            new FaultCase(w => FaultWorld.SetMode(w.Folder, UnixFileMode.None), PlayOnAnUnreadableSave(AsOrdinaryUser), NothingIsWrittenInTheFolder)
+            {
+                Shown = ["save_notice_unreadable"], NotShown = ["save_notice_unwritable", "save_notice_unwritable_new"],
+                Said = ["The save folder", "cannot be read"],
+            }.Run,
+        ["a cut-off save gives back the rows on the pages that are there"] =
+            new FaultCase(CutOffSave, PlayFrames(10), RowsThatAreThereAreInTheNewSave)
+            {
+                Shown = ["save_notice_salvaged"], NotShown = ["save_notice_damaged"], Said = ["entries that still read were copied"],
+            }.Run,
+        ["the lock file deleted under a running copy still keeps a second copy from writing"] =
+            new FaultCase(w => w.WriteNewGameSave(s => s.SetLong(StoreKeys.LGold, 836)), SecondCopyAfterTheLockFileWent, FirstCopysGoldIsKept)
+            {
+                Said = ["in use by another copy of the game"],
+            }.Run,
+        ["the save file deleted while the game runs is written anew in its place"] = SaveGoesWhileRunning("file").Run,
+        ["the save folder deleted while the game runs is written anew in its place"] = SaveGoesWhileRunning("folder").Run,
+        ["the save file replaced while the game runs is kept aside and the progress written anew"] = SaveGoesWhileRunning("replaced").Run,
+        ["with little room on the disk the journal never fills it, and a commit that failed for room succeeds once there is"] =
+            new FaultCase(w => w.WriteNewGameSave(), PlayOnALittleRoom, LastCommitIsOnDisk)
+            {
+                SmallDiskKilobytes = 1024, Shown = ["save_banner_failing"], NotShown = ["save_notice_unwritable"],
+            }.Run,
         ["40,000 unreadable inventory pieces are kept in one row"] =
             new FaultCase(ManyUnreadablePieces, w => { w.Start(HeroGuard.Flow.SceneNames.MyHeroes); w.Step(5); }, UnreadablePiecesAreKeptInOneRow).Run,
         ["an empty read-only save folder is a new game, saved once the folder is writable"] =

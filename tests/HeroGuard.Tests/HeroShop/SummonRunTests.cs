@@ -200,3 +200,72 @@ public sealed class SummonRunTests : IDisposable
         Assert.Equal(new[] { "noob_knight", id }, stages.heroBoxList.Select(c => c.id));
     }
 }
+
+/// <summary>The summon reveal: the hero appears in the orb with a burst of its grade's colour before its name, and a skipped run still ends on a hero.</summary>
+public sealed class SummonRevealTests : IDisposable
+{
+    private readonly MenuFixture _f = new();
+    private readonly ScriptedSummonRandom _random = new();
+
+    public SummonRevealTests() => HeroGuard.Heroes.HeroTemplates.Register();
+
+    public void Dispose() => _f.Dispose();
+
+    [Theory]
+    [InlineData(50f, "Normal")]
+    [InlineData(5f, "Epic")]
+    [InlineData(0.5f, "Unique")]
+    public void The_hero_appears_in_the_orb_with_a_burst_of_its_grade_before_its_name(float roll, string grade)
+    {
+        MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
+        Prefs.SetLong(StoreKeys.LGold, 2000);
+        var shop = _f.OpenShop();
+        shop.random = _random;
+        _random.Rolls.Enqueue(roll);
+        shop.spawnHeroByGold(1);
+        shop.summonOkbtn();
+
+        Assert.True(_f.Host.RunUntil(() => shop.summonedHero != null, 400));
+        var hero = shop.summonedHero!;
+        Assert.True(hero.ActiveSelf);
+        var result = shop.runResults.Single();
+        Assert.Equal((grade, result.HeroId), (result.Grade, hero.Name));
+        Assert.False(shop.heroName!.GameObject.ActiveSelf, "the name is up before the hero shows");
+        var burst = shop.summonBurst!;
+        Assert.True(burst.ParticleCount > 0);
+        var tint = HeroGuard.Art.GradeColors.Tint(grade);
+        Assert.All(burst.Particles, p => Assert.Equal((tint.R, tint.G, tint.B), (p.Color.R, p.Color.G, p.Color.B)));
+
+        _f.Host.RunSeconds(HeroShopController.NameDelay + 0.1f);
+        Assert.True(shop.heroName.GameObject.ActiveSelf);
+        Assert.Equal(result.NameLabel, shop.heroName.Value);
+        Assert.True(shop.summonedHero is { } kept && kept.Exists() && kept.ActiveSelf);
+        Assert.Equal(grade == "Epic", shop.heroNameEpicBg!.ActiveSelf);
+        Assert.Equal(grade == "Unique", shop.heroNameUniqueBg!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_skipped_run_ends_with_its_last_hero_on_the_pedestal_then_its_name()
+    {
+        MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
+        Prefs.SetLong(StoreKeys.LGold, 20000);
+        var shop = _f.OpenShop();
+        shop.random = _random;
+        _random.DefaultRoll = 50f;
+        shop.spawnHeroByGold(10);
+        shop.summonOkbtn();
+        shop.Skip();
+        Assert.True(_f.Host.RunUntil(() => !shop.IsRoutineRunning("sawpnByGoldCorutine"), 20000));
+        Assert.Equal(10, shop.runResults.Count);
+
+        var last = shop.runResults[^1];
+        Assert.Equal(1f, Time.Scale);
+        Assert.Equal(last.HeroId, shop.summonedHero!.Name);
+        Assert.True(shop.summonBurst!.ParticleCount > 0, "the last hero comes without its burst");
+        _f.Host.RunSeconds(HeroShopController.NameDelay + 0.1f);
+        Assert.True(shop.heroName!.GameObject.ActiveSelf);
+        Assert.Equal(last.NameLabel, shop.heroName.Value);
+        Assert.True(shop.summonedHero.Exists() && shop.summonedHero.ActiveSelf);
+        MenuFixture.AssertNoErrors();
+    }
+}

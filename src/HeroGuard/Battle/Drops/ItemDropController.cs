@@ -103,11 +103,14 @@ public partial class ItemDropController : Component
         if (drop != null)
         {
             gc?.itemLists.Add(drop);
-            Tween.MoveTo(drop, at + new Vector3(GameRandom.Range(-0.4f, 0.4f), 0f, 0f), DropFlight, Ease.OutCirc);
+            Tween.MoveTo(drop, at + new Vector3(GameRandom.Range(-DropSpread, DropSpread), 0f, 0f), DropFlight, Ease.OutCirc);
         }
         if (gc?.itemPanel != null) DungeonItemInfo.Count(gc.itemPanel, id, drop, gc.curruntLang);
     }
 
     /// <summary>How long the fly-out lasts.</summary>
     public const float DropFlight = 0.5f;
+
+    /// <summary>How far to either side of the body a drop lands.</summary>
+    public const float DropSpread = 0.4f;
 }

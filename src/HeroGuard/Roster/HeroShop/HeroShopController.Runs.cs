@@ -63,8 +63,11 @@ public partial class HeroShopController
             StartRoutine("SetObjectsFalse");
             circleOff();
         }
+        bool skipped = !SkipShown;
         setBtnsInteractible(true);
         Time.Scale = 1f;
+        // A skipped run raced through its reveals: the last hero is shown again at the normal pace.
+        if (skipped && runResults.Count > 0) RevealAgain(runResults[^1]);
         setGoldRates();
         setCriRates();
         if (!summonByGold && !Prefs.GetBool("tuto_shop0"))
@@ -100,8 +103,9 @@ public partial class HeroShopController
             if (grade == "Epic") epicEffect?.SetActive(true);
             if (grade == "Unique") uniqueEffect?.SetActive(true);
             yield return Wait.Seconds(5f);
-            ShowPreview(grade, id);
+            ShowPreview(grade, id, walk: true);
         }
+        else ShowPreview(grade, id, walk: false);
         ShowDraw(result);
         runResults.Add(result);
         spwanedHeroInfo(result.HeroId, result.Message, result.NameLabel, result.Grade);
@@ -110,11 +114,7 @@ public partial class HeroShopController
     /// <summary>The drawn hero's name and level, and for a new hero its grade and the summon bonus it raised.</summary>
     private void ShowDraw(DrawResult result)
     {
-        if (heroName != null)
-        {
-            heroName.Value = result.NameLabel;
-            heroName.GameObject.SetActive(true);
-        }
+        ShowName(result.NameLabel, result.Grade);
         if (!result.IsNew) return;
         bonusPanel?.SetActive(true);
         ShowBonus();

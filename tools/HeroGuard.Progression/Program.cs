@@ -1,0 +1,3 @@
+using HeroGuard.Progression;
+
+return ProgressionProgram.Run(args);

@@ -1,0 +1,131 @@
+using HeroGuard.Data;
+using HeroGuard.Engine;
+using HeroGuard.Flow;
+using HeroGuard.Heroes;
+using HeroGuard.Roster;
+
+namespace HeroGuard.Progression;
+
+public sealed partial class SimulatedPlayer
+{
+    private bool _tutorialGiftsDue;
+
+    /// <summary>
+    /// The shop: first the dearest affordable shop item for each party slot that it would improve (the roster
+    /// visit puts it on), then crystal summons while crystals last, then gold summons with the gold left.
+    /// </summary>
+    private void VisitShop()
+    {
+        Open(SceneNames.Shop);
+        var shop = HeroShopController.instance;
+        if (shop == null) return;
+        if (_tutorialGiftsDue)
+        {
+            // What the shop's two tutorials and the roster's would have paid.
+            shop.addCristal(200);
+            shop.addGold(2000);
+            _tutorialGiftsDue = false;
+        }
+        Spend(() =>
+        {
+            BuyItems(shop);
+            Summon(shop, gold: false);
+            Summon(shop, gold: true);
+        });
+    }
+
+    private void BuyItems(HeroShopController shop)
+    {
+        if (shop.item == null) return;
+        shop.setIsDungeonItem(false);
+        var party = PartyTable.Load();
+        for (int r = 0; r < party.Records.Count; r++)
+        {
+            var record = party.Records[r];
+            if (party.SlotOf(r) < 0) continue;
+            for (int part = 0; part < 4; part++)
+            {
+                long beat = Math.Max(ItemValue(Worn(record, part)), BestOwned(shop.item, part, out _));
+                var row = shop.itemRows.rows
+                    .Where(x => x.itemInfo is { } info && info.parts == part && info.gold > beat && info.gold <= shop.getGold() && info.cri <= shop.getCristal())
+                    .OrderByDescending(x => x.itemInfo!.gold).FirstOrDefault();
+                if (row == null) continue;
+                row.showItemDetail();
+                shop.showBuyOrSellDialog(true);
+                shop.buyOrSellItem();
+            }
+        }
+    }
+
+    /// <summary>Ten at a time while the balance pays ten, then one at a time; stops when the pools run dry.</summary>
+    private void Summon(HeroShopController shop, bool gold)
+    {
+        for (int guard = 0; guard < 200; guard++)
+        {
+            var button = shop.summonButtons[gold ? 0 : 2];
+            if (button == null || !button.Interactable) return;
+            long price = gold ? shop.needGold : shop.needCri;
+            long balance = gold ? shop.getGold() : shop.getCristal();
+            int times = balance >= price * 10 ? 10 : balance >= price ? 1 : 0;
+            if (times == 0) return;
+            if (gold) shop.spawnHeroByGold(times);
+            else shop.spawnHeroByCri(times);
+            string run = shop.summonBy;
+            shop.summonOkbtn();
+            shop.Skip();
+            RunUntil(() => !shop.IsRoutineRunning(run), 600f);
+            Time.Scale = 1f;
+        }
+    }
+
+    private static string Worn(MyHeroes.HeroInfo record, int part) => (part switch
+    {
+        0 => record.weapon,
+        1 => record.shield,
+        2 => record.boots,
+        _ => record.ring,
+    }) ?? "0";
+
+    private readonly Dictionary<string, ItemControl.ItemInfo?> _itemInfos = new();
+
+    /// <summary>The item's shop value (what the roster sorts by); 0 for an empty slot or an unknown id.</summary>
+    private long ItemValue(string id)
+    {
+        if (id == "0" || id.Length == 0) return 0;
+        if (!_itemInfos.TryGetValue(id, out var info))
+        {
+            try
+            {
+                ItemTable.MakeCurrent();
+                info = XmlLoader.setItemInfoByXml(id);
+            }
+            catch (TableDataException)
+            {
+                info = null;
+            }
+            _itemInfos[id] = info;
+        }
+        return info?.gold ?? 0;
+    }
+
+    /// <summary>The value of the best unworn item owned for a slot, and its id ("0" when none).</summary>
+    private long BestOwned(Items inventory, int part, out string id)
+    {
+        long best = 0;
+        id = "0";
+        foreach (var entry in inventory.ItemsList)
+        {
+            if (entry.count < 1) continue;
+            if (SlotOf(entry.id) != part) continue;
+            long value = ItemValue(entry.id);
+            if (value > best) { best = value; id = entry.id; }
+        }
+        return best;
+    }
+
+    private int SlotOf(string id)
+    {
+        ItemValue(id);
+        return _itemInfos.GetValueOrDefault(id)?.parts ?? -1;
+    }
+}
