@@ -73,6 +73,7 @@ public static class GameReset
         MonsterMove.orderAsc = 0;
         BattleView.QualityLevel = 0;
         BattleStats.Reset();
+        HudTextUI.ForgetLive();
         PlayTime.Reset();
     }
 
@@ -92,5 +93,6 @@ public static class GameReset
         ItemDropTables.Forget();
         MapPainter.Forget();
         ContactSheet.Forget();
+        SkillLooks.Forget();
     }
 }
