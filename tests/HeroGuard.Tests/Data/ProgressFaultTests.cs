@@ -68,6 +68,11 @@ public partial class ProgressFaultTests
         ["the save file deleted while the game runs is written anew in its place"] = SaveGoesWhileRunning("file").Run,
         ["the save folder deleted while the game runs is written anew in its place"] = SaveGoesWhileRunning("folder").Run,
         ["the save file replaced while the game runs is kept aside and the progress written anew"] = SaveGoesWhileRunning("replaced").Run,
+        ["with little room on the disk the journal never fills it, and a commit that failed for room succeeds once there is"] =
+            new FaultCase(w => w.WriteNewGameSave(), PlayOnALittleRoom, LastCommitIsOnDisk)
+            {
+                SmallDiskKilobytes = 1024, Shown = ["save_banner_failing"], NotShown = ["save_notice_unwritable"],
+            }.Run,
         ["40,000 unreadable inventory pieces are kept in one row"] =
             new FaultCase(ManyUnreadablePieces, w => { w.Start(HeroGuard.Flow.SceneNames.MyHeroes); w.Step(5); }, UnreadablePiecesAreKeptInOneRow).Run,
         ["an empty read-only save folder is a new game, saved once the folder is writable"] =
