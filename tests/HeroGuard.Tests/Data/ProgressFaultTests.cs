@@ -11,8 +11,8 @@ namespace HeroGuard.Tests.Data;
 /// <summary>
 /// Faults that lost progress or hung the game, one row each: the case sets up the save as the fault found it, plays
 /// the moment that went wrong, and checks what the store holds afterwards and what the player is told. Faults of the
-/// save file are played over a real save folder (a <see cref="FaultCase"/>'s Run); those that need a size-limited file system
-/// run in <see cref="FaultOnASmallFileSystem"/>, skipped where mounting one is not allowed.
+/// save file are played over a real save folder (a <see cref="FaultCase"/>'s Run); those that need a size-limited
+/// file system run in <see cref="FaultOnASmallFileSystem"/>, skipped where mounting one is not allowed.
 /// </summary>
 public partial class ProgressFaultTests
 {
@@ -41,7 +41,8 @@ public partial class ProgressFaultTests
         ["a save whose mode denies reading is never written over and opens whole once it reads"] =
             new FaultCase(w => WriteLegendSave(w, unreadable: true), PlayOnAnUnreadableSave(AsOrdinaryUser), LegendSaveIsWhole)
             {
-                Shown = ["save_notice_unreadable", "save_banner_notkept"], NotShown = ["save_notice_unwritable"], Said = ["cannot be read (reading it is not allowed)"],
+                Shown = ["save_notice_unreadable", "save_banner_notkept"], NotShown = ["save_notice_unwritable"],
+                Said = ["cannot be read (reading it is not allowed)"],
             }.Run,
         ["a save the disk fails to read is never written over and opens whole once it reads"] =
             new FaultCase(w => WriteLegendSave(w, unreadable: false), PlayOnAnUnreadableSave(DiskFailsToRead), LegendSaveIsWhole)
