@@ -79,6 +79,7 @@ public static class MonsterTemplate
         barSprite.SortingOrder = 1;
         var text = new GameObject("hpTxt", holder);
         var hp = holder.AddComponent<HpControl>();
+        hp.baseHeight = above;
         hp.mMonster = unit;
         hp.bar = bar;
         hp.hpTxt = text;
@@ -117,4 +118,6 @@ public static class MonsterTemplate
         Controllers[id] = c;
         return c;
     }
+
+    internal static void Forget() => Controllers.Clear();
 }

@@ -106,4 +106,16 @@ public static class SaveSystem
         string what = keys.Count == 0 ? "the clearing of the whole save" : $"{keys.Count} changes ({shown})";
         return $"Not saved: {what} could not be written to {store.FilePath}: {store.WriteProblem ?? "unknown error"}.";
     }
+
+    /// <summary>Clears what the last opening said, when no save is open (an open save stays with whoever opened it).</summary>
+    internal static void ForgetClosed()
+    {
+        if (Store != null) return;
+        PlayerNotice = null;
+        Notice = default;
+        Recovered = 0;
+        SetAsideName = null;
+        Place = null;
+        Folder = null;
+    }
 }

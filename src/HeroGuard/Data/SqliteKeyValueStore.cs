@@ -171,6 +171,9 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             if (!string.Equals(journal, "wal", StringComparison.OrdinalIgnoreCase))
                 return $"the save folder does not take the journal (it stays \"{journal}\")";
             Execute(connection, "PRAGMA synchronous = NORMAL");
+            // The journal is folded into the file every megabyte and then cut back, so it never grows to fill a small disk.
+            Execute(connection, "PRAGMA wal_autocheckpoint = 256");
+            Execute(connection, "PRAGMA journal_size_limit = 1048576");
             Execute(connection, "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, type TEXT NOT NULL, value)");
             // A write that reaches the disk: a full disk or a file that refuses writes shows here, not at the first save.
             long version = long.Parse(Scalar(connection, "PRAGMA user_version"), System.Globalization.CultureInfo.InvariantCulture);
@@ -333,7 +336,8 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     /// <summary>
     /// Writes the changes since the last commit in one transaction. A failed commit is rolled back, reported once,
-    /// and its changes are kept; while commits fail they are tried again every <see cref="RetryInterval"/>.
+    /// and its changes are kept (on a full disk the journal is folded into the file first and the commit tried once
+    /// more); while commits fail they are tried again every <see cref="RetryInterval"/>.
     /// </summary>
     public void Commit()
     {
@@ -355,35 +359,97 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             ReportFailure();
             return false;
         }
+        var failure = WritePending();
+        // A full disk is often full of the journal itself: folded into the file, its room is free for this commit.
+        if (failure != null && FoldJournal()) failure = WritePending();
+        if (failure != null)
+        {
+            WriteProblem = SqliteErrors.WriteReason(failure, _connection);
+            ReportFailure();
+            if (SqliteErrors.NeedsReconnect(failure)) Detach();
+            return false;
+        }
+        _pending.Clear();
+        _clearAll = false;
+        if (_failureLogged) Log.Info("Store commits work again.");
+        _failureLogged = false;
+        WriteProblem = null;
+        return true;
+    }
+
+    private string JournalPath => FilePath + "-wal";
+
+    // One transaction of the pending changes; rolled back whole when any part fails (then the error, else null),
+    // and then the journal is cut back to where it ended before: a failed commit leaves no pages behind on the disk.
+    private SqliteException? WritePending()
+    {
+        long journalLength = JournalLength(JournalPath);
         try
         {
-            using (var transaction = _connection!.BeginTransaction())
+            using var transaction = _connection!.BeginTransaction();
+            if (_clearAll)
             {
-                if (_clearAll)
-                {
-                    _deleteAll!.Transaction = transaction;
-                    _deleteAll.ExecuteNonQuery();
-                }
-                foreach (var (key, value) in _pending)
-                {
-                    if (value is { } v) Upsert(transaction, key, v);
-                    else Delete(transaction, key);
-                }
-                transaction.Commit();
+                _deleteAll!.Transaction = transaction;
+                _deleteAll.ExecuteNonQuery();
             }
-            _pending.Clear();
-            _clearAll = false;
-            if (_failureLogged) Log.Info("Store commits work again.");
-            _failureLogged = false;
-            WriteProblem = null;
-            return true;
+            foreach (var (key, value) in _pending)
+            {
+                if (value is { } v) Upsert(transaction, key, v);
+                else Delete(transaction, key);
+            }
+            transaction.Commit();
+            return null;
         }
         catch (SqliteException ex)
         {
-            WriteProblem = SqliteErrors.WriteReason(ex, _connection);
-            ReportFailure();
-            if (SqliteErrors.NeedsReconnect(ex)) Detach();
+            CutJournalBack(JournalPath, journalLength);
+            return ex;
+        }
+    }
+
+    private const int WalHeaderLength = 32;
+
+    // Copies the journal's pages into the file and empties the journal; true when it held pages and now holds none.
+    private bool FoldJournal()
+    {
+        if (JournalLength(JournalPath) <= WalHeaderLength) return false;
+        try
+        {
+            using var command = _connection!.CreateCommand();
+            command.CommandText = "PRAGMA wal_checkpoint(TRUNCATE)";
+            using var reader = command.ExecuteReader();
+            return reader.Read() && reader.GetInt64(0) == 0 && JournalLength(JournalPath) <= 0;
+        }
+        catch (SqliteException)
+        {
             return false;
+        }
+    }
+
+    private static long JournalLength(string journal)
+    {
+        try
+        {
+            var info = new FileInfo(journal);
+            return info.Exists ? info.Length : -1;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return -1;
+        }
+    }
+
+    // What a rolled-back commit appended to the journal is past its last commit: nothing reads it, it only takes room.
+    private static void CutJournalBack(string journal, long length)
+    {
+        if (length < 0 || JournalLength(journal) <= length) return;
+        try
+        {
+            using var stream = new FileStream(journal, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+            stream.SetLength(length);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
         }
     }
 

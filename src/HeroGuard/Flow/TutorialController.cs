@@ -325,12 +325,12 @@ public partial class TutorialController : Component
             else if (!Prefs.GetBool(StoreKeys.TutoPlay2))
             {
                 Prefs.SetBool(StoreKeys.TutoPlay2, true);
-                GameSpeedControl.instance?.setGameSpeed();
+                GameSpeedControl.instance?.EndTutorialSpeed();
             }
             else if (!Prefs.GetBool(StoreKeys.TutoSkill))
             {
                 Prefs.SetBool(StoreKeys.TutoSkill, true);
-                GameSpeedControl.instance?.setGameSpeed();
+                GameSpeedControl.instance?.EndTutorialSpeed();
             }
             else if (Prefs.GetBool(StoreKeys.IsDungeon) && !Prefs.GetBool(StoreKeys.TutoPlayDungeon1))
             {

@@ -191,7 +191,7 @@ internal sealed class FaultWorld : IDisposable
     {
         Quit();
         SqliteKeyValueStore.ReadFault = null;
-        SetMode(Folder, FolderMode);
+        if (Directory.Exists(Folder)) SetMode(Folder, FolderMode);
         Prefs.Backend = new MemoryStore();
         FlowFixture.ResetStatics();
         Resources.Root = _previousRoot;

@@ -192,6 +192,46 @@ public partial class ProgressFaultTests
         Shown = ["save_banner_renewed"], NotShown = ["save_banner_failing"], Said = ["was deleted or replaced while the game ran"],
     };
 
+    /// <summary>
+    /// 300 KB free: a thousand frames each write a 3 KB record, far more than the room; every one reaches the save.
+    /// Then the disk is full: the commit fails and leaves the file as it was; once there is room again it goes in.
+    /// </summary>
+    private static void PlayOnALittleRoom(FaultWorld w)
+    {
+        w.Disk!.Fill(leaveKilobytes: 300);
+        w.Start();
+        Retry(w);
+        for (int frame = 1; frame <= 1000; frame++)
+        {
+            Prefs.SetString(StoreKeys.HeroRecord(1), new string((char)('a' + frame % 26), 3000));
+            Prefs.SetInt(StoreKeys.HeroScroll, frame);
+            w.Step();
+            Assert.True(SaveSystem.State == SavingState.Saving, $"frame {frame} was not saved: {((SqliteKeyValueStore)SaveSystem.Store!).WriteProblem}");
+        }
+        string rest = w.Disk.Fill(name: "rest");
+        string journal = w.SaveFile + "-wal";
+        long journalBefore = File.Exists(journal) ? new FileInfo(journal).Length : 0;
+        Prefs.SetString(StoreKeys.HeroRecord(1), new string('z', 200_000));
+        Prefs.SetInt(StoreKeys.HeroScroll, 5000);
+        w.Step(2);
+        Assert.Equal(SavingState.Failing, SaveSystem.State);
+        var disk = w.OnDisk();
+        Assert.Equal(1000, disk[StoreKeys.HeroScroll].AsInt);
+        Assert.True((File.Exists(journal) ? new FileInfo(journal).Length : 0) <= journalBefore, "the failed commit left the journal longer");
+
+        File.Delete(rest);
+        w.Step(2);
+        Assert.Equal(SavingState.Saving, SaveSystem.State);
+    }
+
+    private static void LastCommitIsOnDisk(FaultWorld w)
+    {
+        var disk = w.OnDisk();
+        Assert.Equal(5000, disk[StoreKeys.HeroScroll].AsInt);
+        Assert.Equal(new string('z', 200_000), disk[StoreKeys.HeroRecord(1)].AsString);
+        Assert.Equal(7, disk[StoreKeys.HeroCount].AsInt);
+    }
+
     private const int UnreadablePieces = 40_000;
 
     private static void ManyUnreadablePieces(FaultWorld w) => w.WriteNewGameSave(store =>
