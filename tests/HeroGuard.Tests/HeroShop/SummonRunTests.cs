@@ -8,8 +8,12 @@ namespace HeroGuard.Tests.HeroShop;
 /// <summary>Summon runs in the shop scene: payment, pools that empty during a run, new heroes, the bonus, the cloud save.</summary>
 public sealed class SummonRunTests : IDisposable
 {
-    private static readonly string[] NormalIds = { "noob_knight", "noob_magition", "noob_archer", "noob_healer", "ddongcat", "theif", "chemist", "farmer_bob", "skelly", "pandaman" };
-    private static readonly string[] EpicIds = { "kingoldlin", "jhawk", "lionheart", "garimac", "flora", "totemist", "bloodknight", "starlight", "gambler", "huntress", "bomber", "windy" };
+    // The shop's pools are the shipped hero table's heroes of a grade.
+    private static readonly string[] NormalIds = IdsOf("Normal");
+    private static readonly string[] EpicIds = IdsOf("Epic");
+
+    private static string[] IdsOf(string grade) =>
+        HeroGuard.ContentGen.HeroCatalog.Heroes.Where(h => h.Grade == grade).Select(h => h.Id).ToArray();
 
     private readonly MenuFixture _f = new();
     private readonly ScriptedSummonRandom _random = new();
