@@ -141,6 +141,7 @@ public sealed class Transform
             MoveToScene(parent.GameObject.Scene);
         }
         else GameObject.Scene.AddRoot(GameObject);
+        GameObject.RefreshActiveInHierarchy();
         if (worldPositionStays) Position = world;
         bool nowActive = GameObject.ActiveInHierarchy;
         if (wasActive != nowActive && GameObject.ActiveSelf) GameObject.PropagateActivation(nowActive);
