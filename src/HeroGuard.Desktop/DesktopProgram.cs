@@ -35,7 +35,8 @@ public static class DesktopProgram
             Console.Error.WriteLine(RaylibHost.NoDisplayMessage(noDisplay));
             return 1;
         }
-        // A fresh engine first: the host resets every registry, then the game registers and opens its save.
+        // A fresh engine and game first (every reset ends with the game's), then the game registers and opens its save.
+        GameReset.Install();
         var headless = options.Headless ? new HeadlessHost(options.Seed ?? 1) : null;
         if (headless == null) StartWindowEngine(options);
         GameSetup.Register();
@@ -61,11 +62,8 @@ public static class DesktopProgram
         return 0;
     }
 
-    private static void StartWindowEngine(LaunchOptions options)
-    {
-        new HeadlessHost(options.Seed ?? Environment.TickCount);
-        Application.IsHeadless = false;
-    }
+    private static void StartWindowEngine(LaunchOptions options) =>
+        EngineReset.Run(options.Seed ?? Environment.TickCount, headless: false);
 
     private static int RunWindow(LaunchOptions options)
     {

@@ -88,6 +88,10 @@ public static class CaptionTexts
         S("battle_row_normal", "일반 몬스터", "通常モンスター", "普通怪物", "Normal"),
         S("battle_row_mid", "중간 보스", "中ボス", "精英怪", "Mid"),
         S("battle_row_boss", "보스", "ボス", "首领", "Boss"),
+        S("battle_next_round", "다음 {0}", "次まで {0}", "下一轮 {0}", "NEXT {0}"),
+        S("battle_clears", "성공", "成功", "成功", "Clears"),
+        S("battle_fails", "실패", "失敗", "失败", "Fails"),
+        S("battle_monsters", "몬스터", "モンスター", "怪物", "Foes"),
         // Advert card
         S("ad_line1", "영웅 모집 중!\n파티를 모아 길을 지키세요.", "英雄募集中！\nパーティーを集めて道を守ろう。", "招募英雄！\n组建队伍，守住道路。", "Heroes wanted!\nGather your party and hold the road."),
         S("ad_line2", "던전의 문이 기다립니다.\n영웅들은 얼마나 깊이 갈 수 있을까요?", "ダンジョンの扉が待っています。\n英雄たちはどこまで潜れるか？", "地下城之门正在等待。\n你的英雄能走多深？", "The dungeon door is waiting.\nHow deep can your heroes go?"),

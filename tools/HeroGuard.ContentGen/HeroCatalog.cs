@@ -3,8 +3,9 @@ namespace HeroGuard.ContentGen;
 /// <summary>
 /// Every hero. Growth by grade: a better grade starts stronger and grows faster per level, but needs more
 /// experience per level (level balance 50, 200, 500, 2000), so a Legend at level 40 (1,560,000 experience)
-/// is about five times a Normal hero at level 40. Normal heroes make up for it with five times the attack
-/// step on over levels.
+/// is about ten times a Normal hero at level 40 in attack. Normal heroes make up for it with five times the
+/// attack step on over levels: their attack step is one fifth of an Epic's, so over levels bring a Normal hero
+/// up to an Epic's pace without passing it, and each grade stays above the one below at every level and over level.
 /// </summary>
 public static class HeroCatalog
 {
@@ -21,7 +22,7 @@ public static class HeroCatalog
     /// <summary>Per-level growth of attack, hp and armour by grade.</summary>
     public static (int Atk, int Hp, float Armor) Rates(string grade) => grade switch
     {
-        "Normal" => (3, 30, 0.15f),
+        "Normal" => (1, 30, 0.15f),
         "Epic" => (5, 50, 0.25f),
         "Unique" => (8, 80, 0.35f),
         _ => (14, 140, 0.5f),

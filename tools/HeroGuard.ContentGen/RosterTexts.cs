@@ -38,6 +38,7 @@ public static class RosterTexts
         S("myhero_skill_getlevel", "스킬 레벨업 간격", "スキルレベルアップ間隔", "技能升级间隔", "Skill level every"),
         S("myhero_skill_cool", "재사용 대기시간", "クールタイム", "冷却时间", "Cooldown"),
         S("myhero_equip", "장착", "装備", "装备", "Equip"),
+        S("myhero_pick_slot", "먼저 위의 장비 칸을 누르세요", "先に上の装備枠をタップ", "请先点击上方的装备栏", "First tap a slot above"),
         S("myhero_unequip", "해제", "外す", "卸下", "Unequip"),
         S("myhero_equiped", "장착 중", "装備中", "已装备", "Worn"),
         S("myhero_overover", "초월", "超越", "超越", "Transcend"),

@@ -39,5 +39,9 @@ public static class SaveTexts
             "セーブデータを読み込めません: {2}。ファイルはそのまま残し、今回の進行状況は保存されません。",
             "无法读取存档：{2}。文件将保持原样，本次游戏进度不会保存。",
             "Your save cannot be read: {2}. It is left as it is, and progress of this session is not saved."),
+        S("save_banner_renewed", "저장 파일이 삭제되었거나 바뀌었습니다. 진행 상황을 새 저장 파일에 기록했습니다.",
+            "セーブファイルが削除されたか置き換えられました。進行状況を新しいセーブファイルに書き込みました。",
+            "存档文件已被删除或替换，进度已写入新的存档文件。",
+            "The save file was deleted or replaced; your progress was written to a new save file."),
     ];
 }

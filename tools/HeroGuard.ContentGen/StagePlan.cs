@@ -29,7 +29,74 @@ public static class StagePlan
     public static List<MonsterKind> Pool(int area) =>
         MonsterCatalog.Areas[area].Where(k => k.Type != "mid" && k.Type != "boss").ToList();
 
+    static readonly Dictionary<int, List<RoundUnit>[]> Built = new();
+
+    /// <summary>The rounds of a world stage (1-based), planned with the stages before it in its area.</summary>
     public static List<RoundUnit> WorldStage(int area, int stage)
+    {
+        lock (Built)
+        {
+            if (!Built.TryGetValue(area, out var stages)) Built[area] = stages = PlanArea(area);
+            return [.. stages[stage - 1]];
+        }
+    }
+
+    /// <summary>
+    /// An area's stages in order, none lighter than the one before it: from the stage where the area's ranged kind
+    /// first shoots, every stage holds exactly one round of it (a second one gives its place to the kind introduced
+    /// before it; where it is missing it takes the place of the last round of a kind met before), and a stage whose
+    /// monsters hold less hp in total than the stage before has its ordinary rounds' hp raised to match.
+    /// </summary>
+    static List<RoundUnit>[] PlanArea(int area)
+    {
+        var stages = new List<RoundUnit>[Balance.AreaStageCounts[area]];
+        var pool = Pool(area);
+        var ranged = pool.FirstOrDefault(k => k.Type == "archer");
+        bool arrived = false;
+        double hpBefore = 0;
+        var met = new HashSet<MonsterKind>();
+        for (int stage = 1; stage <= stages.Length; stage++)
+        {
+            var rounds = CurveStage(area, stage);
+            if (ranged != null)
+            {
+                var at = Enumerable.Range(0, rounds.Count).Where(i => rounds[i].Kind == ranged).ToList();
+                foreach (int i in at.Skip(1))
+                    rounds[i] = rounds[i] with { Kind = pool[(pool.IndexOf(ranged) + pool.Count - 1) % pool.Count] };
+                arrived |= at.Count > 0;
+                for (int i = rounds.Count - 1; i >= 0 && arrived && at.Count == 0; i--)
+                {
+                    var kind = rounds[i].Kind;
+                    // A kind met before in the area (or twice in this stage) gives up its round, so every kind still shows.
+                    if (!IsOrdinary(rounds[i]) || (!met.Contains(kind) && rounds.Count(r => r.Kind == kind) < 2)) continue;
+                    rounds[i] = rounds[i] with { Kind = ranged };
+                    at.Add(i);
+                }
+            }
+            met.UnionWith(rounds.Select(r => r.Kind));
+            double total = TotalHp(rounds);
+            if (total < hpBefore)
+            {
+                double ordinary = rounds.Where(IsOrdinary).Sum(r => (double)r.Count * r.BattleHp);
+                double scale = (hpBefore - (total - ordinary)) / ordinary;
+                while (TotalHp(Scaled(rounds, scale)) < hpBefore) scale *= 1.0001;
+                rounds = Scaled(rounds, scale);
+            }
+            hpBefore = TotalHp(rounds);
+            stages[stage - 1] = rounds;
+        }
+        return stages;
+    }
+
+    static bool IsOrdinary(RoundUnit r) => r.Kind.Type is not ("mid" or "boss");
+
+    static double TotalHp(List<RoundUnit> rounds) => rounds.Sum(r => (double)r.Count * r.BattleHp);
+
+    static List<RoundUnit> Scaled(List<RoundUnit> rounds, double scale) =>
+        rounds.Select(r => IsOrdinary(r) ? r with { HpScale = scale } : r).ToList();
+
+    /// <summary>A world stage as the curves give it, before the area's stages are lined up.</summary>
+    static List<RoundUnit> CurveStage(int area, int stage)
     {
         int stageCount = Balance.AreaStageCounts[area];
         double g = Balance.WorldIndex(area, stage);
@@ -37,7 +104,7 @@ public static class StagePlan
         // New kinds arrive as the area goes on; the first stage of an area shows only its first two.
         int available = Math.Min(pool.Count, 2 + (stage - 1) * pool.Count / stageCount);
         bool last = stage == stageCount;
-        int normalRounds = area == 4 && last ? 6 : Balance.WorldRounds(stage);
+        int normalRounds = Balance.WorldRounds(area, stage);
         int count = Balance.WorldCount(area, stage);
         float spawn = Balance.WorldSpawn(area, stage);
         var rounds = new List<RoundUnit>();
@@ -49,15 +116,18 @@ public static class StagePlan
         if (last)
         {
             foreach (var boss in AreaBosses[area])
-                rounds.Add(new RoundUnit(MonsterCatalog.Get(boss), 1, 2f, g));
+                rounds.Add(Heavier(MonsterCatalog.Get(boss), Balance.BossWeight[area], g));
         }
         else if (stage % 5 == 0)
         {
             var mids = ChiefMids[area];
-            rounds.Add(new RoundUnit(MonsterCatalog.Get(mids[(stage / 5 - 1) % mids.Length]), 1, 2f, g));
+            rounds.Add(Heavier(MonsterCatalog.Get(mids[(stage / 5 - 1) % mids.Length]), Balance.ChiefWeight[area], g));
         }
         return rounds;
     }
+
+    /// <summary>A lone closing monster whose hp is its kind's times the area's weight for it.</summary>
+    static RoundUnit Heavier(MonsterKind kind, double weight, double g) => new(kind with { HpFactor = kind.HpFactor * weight }, 1, 2f, g);
 
     public static List<RoundUnit> DungeonFloor(int floor)
     {

@@ -35,7 +35,7 @@ public static class TutorialTable
         ]),
         ("stage",
         [
-            P("파티를 꾸려 봅시다. 먼저 영웅 카드를 누르세요.", "パーティーを組みましょう。まず英雄カードをタップしてください。", "来组建队伍吧。先点击一张英雄卡。", "Let's build a party. First tap a hero card.", "OK!", "-1.5,-2.6,0", "0"),
+            P("파티를 꾸려 봅시다. 먼저 영웅 카드를 누르세요.", "パーティーを組みましょう。まず英雄カードをタップしてください。", "来组建队伍吧。先点击一张英雄卡。", "Let's build a party. First tap a hero card.", "OK!", "@Cards", "0"),
             P("이제 빈 파티 칸을 눌러 영웅을 넣으세요.", "次に空いているパーティー枠をタップして英雄を入れましょう。", "然后点击空的队伍栏位放入英雄。", "Now tap an empty party slot to place the hero.", "OK!", "@Slot0", "0"),
             P("같은 방법으로 네 칸을 모두 채우세요.", "同じ方法で4つの枠をすべて埋めましょう。", "用同样的方法填满四个栏位。", "Fill all four slots the same way.", "OK!", "@Cards", "0"),
             P("파티가 준비됐습니다! 스테이지 1을 고르고 시작 버튼을 누르세요.", "パーティーの準備ができました！ステージ1を選んでスタートを押しましょう。", "队伍准备好了！选择关卡1并点击开始。", "Your party is ready! Pick stage 1 and press start.", "OK!", "@stageInfo", "0"),
@@ -82,7 +82,7 @@ public static class TutorialTable
         ("heroes",
         [
             P("상점에서 산 나무 검을 장착해 봅시다. 영웅 카드를 누르세요.", "ショップで買った木の剣を装備しましょう。英雄カードをタップしてください。", "来装备在商店买的木剑吧。点击一张英雄卡。", "Let's equip the wooden sword you bought. Tap a hero card.", "OK!", "-1.5,1.5,0"),
-            P("무기 칸을 누르세요.", "武器スロットをタップしてください。", "点击武器栏。", "Tap the weapon slot.", "OK!", "-2.3,0.6,0"),
+            P("무기 칸을 누르세요.", "武器スロットをタップしてください。", "点击武器栏。", "Tap the weapon slot.", "OK!", "@slot0"),
             P("나무 검을 고르세요.", "木の剣を選んでください。", "选择木剑。", "Choose the wooden sword.", "OK!", "@woodSword"),
             P("장착 버튼을 누르세요.", "装備ボタンを押してください。", "点击装备按钮。", "Press the equip button.", "OK!", "@equipBtn"),
             P("잘했어요! 보상으로 크리스탈 100개를 드립니다.", "よくできました！ご褒美にクリスタル100個を差し上げます。", "做得好！奖励你100颗水晶。", "Well done! Here are 100 crystals as a reward.", "OK"),

@@ -3,8 +3,10 @@ namespace HeroGuard.Engine;
 /// <summary>The running application: platform, version, system language and quitting.</summary>
 public static class Application
 {
-    public static string Platform { get; set; } = OperatingSystem.IsLinux() ? "Linux" : OperatingSystem.IsWindows() ? "Windows" : "OSX";
-    public static string Version { get; set; } = "1.0.0";
+    public static string Platform { get; set; } = DetectPlatform();
+    public static string Version { get; set; } = DefaultVersion;
+
+    private const string DefaultVersion = "1.0.0";
     public static bool IsHeadless { get; set; }
     public static bool QuitRequested { get; private set; }
 
@@ -19,7 +21,15 @@ public static class Application
 
     public static void Quit() => QuitRequested = true;
 
-    internal static void Reset() => QuitRequested = false;
+    internal static void Reset()
+    {
+        QuitRequested = false;
+        Platform = DetectPlatform();
+        Version = DefaultVersion;
+        SystemLanguage = "";
+    }
+
+    private static string DetectPlatform() => OperatingSystem.IsLinux() ? "Linux" : OperatingSystem.IsWindows() ? "Windows" : "OSX";
 
     private static string DetectSystemLanguageCode()
     {

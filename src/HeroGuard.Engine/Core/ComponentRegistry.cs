@@ -12,12 +12,14 @@ internal static class ComponentRegistry
     // stamp, and its old entry is skipped and compacted away.
     private static readonly List<(Component C, int Stamp)> Updaters = new();
     private static readonly List<(Component C, int Stamp)> LateUpdaters = new();
+    [KeptAcrossRuns]
     private static readonly Dictionary<Type, (bool Update, bool LateUpdate)> Hooks = new();
 
     /// <summary>The per-frame hooks a frame stage runs.</summary>
     public enum Hook { Update, LateUpdate }
     private static readonly List<Component> PendingStarts = new();
     private static readonly List<(Component C, int Order, int Index)> Batch = new();
+    [KeptAcrossRuns]
     private static readonly Dictionary<Type, int> Orders = new();
     private static readonly Predicate<Component> IsDestroyed = static c => c.IsDestroyed;
     private static readonly Predicate<(Component C, int Stamp)> IsStale = static e => e.C.IsDestroyed || e.Stamp != e.C.RegistryStamp;

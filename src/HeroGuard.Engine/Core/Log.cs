@@ -10,6 +10,12 @@ public static class Log
 
     public static IReadOnlyList<string> RecentLines => Recent;
 
+    internal static void Reset()
+    {
+        lock (Recent) Recent.Clear();
+        Quiet = false;
+    }
+
     public static void Info(string message) => Write("info", message);
     public static void Warn(string message) => Write("warn", message);
     public static void Error(string message) => Write("error", message);

@@ -10,7 +10,9 @@ namespace HeroGuard.Engine;
 internal static class MethodCache
 {
     private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    [KeptAcrossRuns]
     private static readonly Dictionary<(Type, string), Target[]> Cache = new();
+    [KeptAcrossRuns]
     private static readonly List<object?[]> ArgArrays = new();
     private static int _depth;
 
@@ -82,7 +84,11 @@ internal static class MethodCache
         if (ReportedUnknown.Add((type, kind + ":" + name))) Log.Warn($"Unknown {kind} \"{name}\" on {type.Name}; nothing runs.");
     }
 
-    internal static void ResetReports() => ReportedUnknown.Clear();
+    internal static void ResetReports()
+    {
+        ReportedUnknown.Clear();
+        _depth = 0;
+    }
 
     public static IEnumerator? CreateRoutine(object target, string name, object? arg)
     {

@@ -5,35 +5,15 @@ namespace HeroGuard.Engine;
 /// <summary>Runs the real game loop without a window, as fast as the machine allows.</summary>
 public sealed class HeadlessHost
 {
-    /// <summary>
-    /// Starts from a clean engine: every loop static, and every registry a run fills (store backend, resources and
-    /// their generators, scene builders, screen size and reference view, draw-order counter, sorting layers,
-    /// point-query priority tag, audio device), so no state leaks from an earlier host; then it runs
-    /// <see cref="AfterReset"/>, if set. Register the game after creating the host.
-    /// </summary>
-    public HeadlessHost(int seed = 1)
-    {
-        GameLoop.Reset();
-        Prefs.Backend = new MemoryStore();
-        Resources.Reset();
-        SceneManager.ClearRegistry();
-        Screen.Reset();
-        Canvas.ResetDefaultReferenceResolution();
-        RenderOrder.Reset();
-        SortingLayers.Reset();
-        ParticleSystem.DefaultSortingLayer = SortingLayers.Default;
-        PointQueryPriority.Tag = null;
-        AudioSource.Device = null;
-        GameRandom.SetSeed(seed);
-        Application.IsHeadless = true;
-        AfterReset?.Invoke();
-    }
+    /// <summary>Starts from a clean engine (<see cref="EngineReset"/>), then runs <see cref="AfterReset"/>. Register the game after creating the host.</summary>
+    public HeadlessHost(int seed = 1) => EngineReset.Run(seed, headless: true);
 
-    /// <summary>
-    /// Run by every new host after its reset: the one setting a host keeps, so a test suite can give every clean
-    /// engine the same registrations (a game's view, say). Null by default.
-    /// </summary>
-    public static Action? AfterReset { get; set; }
+    /// <summary>The hook every reset runs last (<see cref="EngineReset.AfterReset"/>).</summary>
+    public static Action? AfterReset
+    {
+        get => EngineReset.AfterReset;
+        set => EngineReset.AfterReset = value;
+    }
 
     public long FramesRun { get; private set; }
 

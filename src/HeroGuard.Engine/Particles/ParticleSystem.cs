@@ -12,6 +12,8 @@ public sealed class ParticleSystem : Component, IWorldDrawable
     private const float Gravity = 9.81f;
     private static int _systems;
 
+    internal static void ResetSeeds() => _systems = 0;
+
     private struct Live
     {
         public Vector2 Position;

@@ -6,6 +6,8 @@ namespace HeroGuard.Engine;
 public abstract class Collider2D : Component
 {
     private static int _nextId;
+
+    internal static void ResetIds() => _nextId = 0;
     private Vector2 _offset;
 
     /// <summary>Stable number for pair keys, unique within the run, in creation order (a reused collider takes a new one).</summary>

@@ -17,6 +17,7 @@ public static class Physics2D
     private static readonly List<Collider2D> Sweep = new();
     private static readonly List<Collider2D> Active = new();
     private static readonly ContactFilter Filter = new();
+    [KeptAcrossRuns]
     private static readonly BroadPhase Grid = new();
     private static readonly List<(Collider2D A, Collider2D B)> Candidates = new();
     private static List<TriggerPair> _overlaps = new();
@@ -27,6 +28,7 @@ public static class Physics2D
     private static SortedPairs _nextKeys = new();
     private static readonly List<(TriggerPair Pair, ContactKind Kind)> Contacts = new();
     private static Component[] _callees = new Component[4];
+    [KeptAcrossRuns] // never reused, so a pair key of one registration never matches a later one
     private static uint _serial;
 
     public static int ColliderCount => Colliders.Count;
@@ -182,8 +184,11 @@ public static class Physics2D
         _nextKeys.Fill(_next);
     }
 
+    [KeptAcrossRuns]
     private static int[] _bucketStart = Array.Empty<int>();
+    [KeptAcrossRuns]
     private static TriggerPair[] _sorted = Array.Empty<TriggerPair>();
+    [KeptAcrossRuns]
     private static ulong[] _sortedOrder = Array.Empty<ulong>();
 
     // Delivery order is by the earlier shape's place, then the later one's: buckets by the first, small sorts inside

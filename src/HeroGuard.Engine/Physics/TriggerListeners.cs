@@ -9,6 +9,7 @@ internal sealed class TriggerListeners
     [Flags]
     public enum Kinds { None = 0, Enter = 1, Stay = 2, Exit = 4 }
 
+    [KeptAcrossRuns]
     private static readonly Dictionary<Type, Kinds> KindsByType = new();
 
     public readonly Component[] Components;

@@ -3,6 +3,7 @@ namespace HeroGuard.Engine;
 /// <summary>Resource paths resolve only inside the packaged resources.</summary>
 public static class ResourcePath
 {
+    [KeptAcrossRuns]
     private static readonly Dictionary<(string Folder, string Name), string> Joined = new();
 
     /// <summary>folder + name, made once per pair, so paths built by name on every shot or hit make no new strings.</summary>

@@ -34,6 +34,7 @@ public sealed class Template
     internal static void ForgetKept()
     {
         foreach (var idle in Kept.Values) idle.Clear();
+        Kept.Clear();
     }
 
     public string Path { get; }

@@ -20,6 +20,7 @@ internal static class Scheduler
     private static readonly List<Pending> Due = new();
 
     // Entries that went out or were cancelled, kept for the next delays (a destroy later is asked on every shot).
+    [KeptAcrossRuns]
     private static readonly Stack<Pending> Spare = new();
 
     public static int Count => Queue.Count;

@@ -10,7 +10,9 @@ public abstract class Wait
     internal const double Epsilon = 1e-6;
 
     private const int MaxCached = 1024;
+    [KeptAcrossRuns]
     private static readonly Dictionary<float, Wait> ScaledWaits = new();
+    [KeptAcrossRuns]
     private static readonly Dictionary<float, Wait> UnscaledWaits = new();
 
     // Waits hold nothing but their length, so one object per length serves every routine (no garbage per yield).

@@ -28,6 +28,8 @@ public sealed class Canvas : Component
 
     internal static void ResetDefaultReferenceResolution() => _defaultReference = null;
 
+    internal static void ResetCreationOrder() => _created = 0;
+
     public int SortOrder { get; set; }
 
     /// <summary>This canvas's reference view: the registered default until one is set here.</summary>

@@ -11,6 +11,7 @@ public static class NumberTexts
 {
     public const int Capacity = 4096;
 
+    [KeptAcrossRuns]
     private static readonly Dictionary<(string Before, long Value, string After), string> Known = new();
 
     /// <summary>The digits of the value, as <c>value.ToString(CultureInfo.InvariantCulture)</c>.</summary>

@@ -15,4 +15,11 @@ public static class TextMetrics
     /// (the game abbreviates numbers as its language reads them); null, or the same text, when there is none.
     /// </summary>
     public static Func<string, string?>? ShortForm { get; set; }
+
+    internal static void Reset()
+    {
+        Measurer = new ApproximateTextMeasurer();
+        Version = 0;
+        ShortForm = null;
+    }
 }

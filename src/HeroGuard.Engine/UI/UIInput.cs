@@ -33,6 +33,15 @@ public static class UIInput
 
     private static long _untouchedFrame = -1;
 
+    internal static void Reset()
+    {
+        _over = false;
+        _overFrame = -1;
+        _press = null;
+        _untouchedFrame = -1;
+        DragThreshold = 10f;
+    }
+
     /// <summary>The object of the topmost UI element that catches a touch at the game-view point.</summary>
     public static GameObject? Raycast(Vector2 screen) => UITree.HitTest(UITree.Build(), screen)?.Object;
 

@@ -6,7 +6,7 @@ namespace HeroGuard.Art;
 /// The bosses that get a body plan of their own instead of their family's: the orc warlord a hunched brute, the
 /// skeleton a wyrm of bones, the skeleton king a floating lich, the baby devil a chubby flier, the master devil a
 /// four-armed floating sorcerer, the elf queen joined to a great spider, the druid grown into a white stag. The satan
-/// line grows from the egg to a hatchling crawling on all fours, then the standing winged satan, then a colossus risen
+/// line grows from the egg to a horned, bat-winged hatchling crawling on all fours, then the standing winged satan, then a colossus risen
 /// out of a pool of fire. Other bosses are drawn by their family's painter with <see cref="BossSignatures"/> over it.
 /// </summary>
 public static class BossBodies
@@ -31,7 +31,7 @@ public static class BossBodies
         }, scale),
         "boss_satanchild" => new HatchlingPainter(new CreatureLook
         {
-            Main = Palette.Rgb(0xF06848), Second = Palette.Rgb(0x5A2A3A), Accent = Palette.Rgb(0xFF9030), GlowEyes = false,
+            Main = Palette.Rgb(0xC02C2C), Second = Palette.Rgb(0x3A0E1C), Accent = Palette.Rgb(0xFFB030), GlowEyes = true, Horns = true,
         }, scale),
         "boss_masterdevil" => new ManyArmedPainter(new CreatureLook
         {

@@ -23,11 +23,13 @@ public static class BossSignatures
                 L.Aura = Palette.Rgb(0x70F090); L.Weapon = WeaponKind.Club; L.Style = UnitStyle.Swing;
                 break;
             case "cursed_farmerorc_armor":
-                L.Head = Headgear.Helmet; L.Shield = true; L.ShieldColor = Palette.Rgb(0x5A5060); L.Pauldrons = true; L.Trim = Palette.Rgb(0x9A9AA8);
-                L.Metal = Palette.Rgb(0x9A9AA8);
+                // Plates of scrap iron over the farmer's smock, the straw hat still on, a barrel-lid shield.
+                L.Body = Palette.Rgb(0xB8B8C8); L.Shield = true; L.ShieldColor = Palette.Rgb(0x8A5A30); L.Pauldrons = true; L.Trim = Palette.Rgb(0x6A6A78);
+                L.Metal = Palette.Rgb(0x9A9AA8); L.Bulk = 1.5f;
                 break;
             case "cursed_farmerorc_heal":
-                L.Head = Headgear.Hood; L.Robe = true; L.Weapon = WeaponKind.HolyStaff; L.Body = Palette.Rgb(0x5A6A48); L.Bulk = 1.1f;
+                L.Head = Headgear.Hood; L.Hair = Palette.Rgb(0xD8E0C0); L.Robe = true; L.Weapon = WeaponKind.HolyStaff; L.Body = Palette.Rgb(0xD0DCB0); L.Bulk = 1.1f;
+                L.Aura = Palette.Rgb(0x70F090);
                 break;
             case "cursed_farmerorc_regen":
                 L.Head = Headgear.LeafCrown; L.Aura = Palette.Rgb(0x70F060); L.Weapon = WeaponKind.Club; L.Style = UnitStyle.Swing; L.Bulk = 1.5f;

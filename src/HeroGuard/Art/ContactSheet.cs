@@ -154,4 +154,10 @@ public static class ContactSheet
         }
         return c;
     }
+
+    internal static void Forget()
+    {
+        Page = 1;
+        _backdrop = null;
+    }
 }

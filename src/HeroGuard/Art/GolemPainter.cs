@@ -21,7 +21,24 @@ public sealed class GolemPainter(CreatureLook look, float scale = 1f) : Creature
         c.FillRoundRect((int)S(cx - 10), (int)S(top), (int)S(19), (int)S(36 - top), (int)S(4), rock);
         c.Line(S(cx - 6), S(top + 6), S(cx - 1), S(top + 11), dark, Math.Max(1, Scale));
         c.Line(S(cx + 3), S(top + 14), S(cx + 7), S(top + 12), dark, Math.Max(1, Scale));
-        if (Look.Crystals)
+        if (Look.Variant == 1)
+        {
+            // Moss over the shoulders and a carved rune on the chest.
+            c.FillEllipse(S(cx - 4), S(top + 1), S(7), S(2.5f), Look.Second);
+            c.FillEllipse(S(cx + 5), S(top + 1.5f), S(4), S(2), Look.Second);
+            c.Line(S(cx - 3), S(top + 18), S(cx + 1), S(top + 14), Look.Accent, Math.Max(1, Scale));
+            c.Line(S(cx + 1), S(top + 14), S(cx + 3), S(top + 19), Look.Accent, Math.Max(1, Scale));
+        }
+        if (Look.Variant == 2)
+        {
+            // Crystal spires jutting from the back and shoulders.
+            for (int i = 0; i < 4; i++)
+            {
+                float x = cx - 9 + i * 5, h = 7 + (i % 2) * 3;
+                c.FillPolygon(i % 2 == 0 ? Look.Accent : Palette.Lighten(Look.Accent, 0.35f), P(x - 2.5f, top + 2), P(x + 0.5f, top - h), P(x + 2.5f, top + 2));
+            }
+        }
+        else if (Look.Crystals)
         {
             c.FillPolygon(Look.Accent, P(cx - 7, top + 1), P(cx - 4, top - 7), P(cx - 2, top + 1));
             c.FillPolygon(Palette.Lighten(Look.Accent, 0.3f), P(cx - 2, top + 1), P(cx + 1, top - 5), P(cx + 3, top + 1));

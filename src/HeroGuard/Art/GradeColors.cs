@@ -13,6 +13,9 @@ public static class GradeColors
         _ => Palette.Rgb(0x9AA4B0),
     };
 
+    /// <summary>The grade's colour as a tint (bursts, glows).</summary>
+    public static Color Tint(string grade) => Palette.ToColor(Of(grade));
+
     /// <summary>The grade of a summon or item tier number (1 normal, 2 epic, 3 unique, 4 and up legend).</summary>
     public static string FromTier(int tier) => tier switch
     {

@@ -77,7 +77,7 @@ public static class HeroSignatures
                 L.Body = Palette.Rgb(0x3A2E50); L.Cape = Palette.Rgb(0x2A2040); L.Accent = Palette.Rgb(0xC060F0);
                 break;
             case "goliath":
-                L.Scale = 1.45f; L.Head = Headgear.Bald; L.Weapon = WeaponKind.Club; L.Style = UnitStyle.Swing; L.Bulk = 1.4f; L.HeadSize = 0.85f;
+                L.Scale = 1.75f; L.Head = Headgear.Bald; L.Weapon = WeaponKind.Club; L.Style = UnitStyle.Swing; L.Bulk = 1.4f; L.HeadSize = 0.85f;
                 L.Beard = true; L.Hair = Palette.Rgb(0x6A3A20); L.Body = Palette.Rgb(0x8A6038); L.Skin = Palette.Rgb(0xD8A078);
                 break;
             case "meteor_mage":

@@ -33,6 +33,8 @@ public sealed class HumanoidLook
     /// <summary>Body width factor (1 slim, 1.4 burly).</summary>
     public float Bulk { get; set; } = 1f;
     public float HeadSize { get; set; } = 1f;
+    /// <summary>A lasting stoop in art pixels: the head and body sit this much lower (ghouls, imps).</summary>
+    public float Crouch { get; set; }
     /// <summary>Size of the whole figure (1 a common hero, 1.5 a giant).</summary>
     public float Scale { get; set; } = 1f;
     /// <summary>Wing colour; 0 takes the hair's.</summary>
@@ -48,8 +50,10 @@ public sealed class HumanoidLook
     public bool BackSwords { get; set; }
     /// <summary>A quiver of arrows on the back.</summary>
     public bool Quiver { get; set; }
-    /// <summary>Shoulder guards of the trim colour (heroes above the lowest grade).</summary>
+    /// <summary>Shoulder guards of the trim colour.</summary>
     public bool Pauldrons { get; set; }
+    /// <summary>The grade's plate: a ring of this colour on the ground under the feet; 0 for none.</summary>
+    public uint GradePlate { get; set; }
     /// <summary>A soft glow behind the figure; 0 for none.</summary>
     public uint Aura { get; set; }
 }

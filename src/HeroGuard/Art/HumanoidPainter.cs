@@ -28,12 +28,13 @@ public sealed partial class HumanoidPainter : IUnitPainter
         var c = new PixelCanvas(Size, Size);
         var L = _look;
         float bulk = L.Bulk;
-        float crouch = pose.Crouch;
+        float crouch = pose.Crouch + L.Crouch;
         float hipY = 34 + crouch;
         float torsoTop = 24 - pose.Bob + crouch;
         float cx = 24 + pose.Lean * 0.5f;
         float halfW = 6 * bulk;
 
+        if (L.GradePlate != 0) DrawGradePlate(c);
         if (L.Aura != 0) DrawAura(c, pose.Flap);
         if (L.RainbowArc) DrawRainbowArc(c, new Vector2(24 + pose.Lean, 16 - pose.Bob + crouch));
         if (L.Wings) DrawWings(c, cx, torsoTop, pose.Flap);

@@ -32,12 +32,13 @@ public static class SceneryArt
             for (int x = 0; x < w; x++)
                 c.Set(x, y, ArtRandom.Hash(x, y, 99) % 9 == 0 ? Palette.Rgb(0x3A78C0) : Palette.Rgb(0x3468B0));
         c.FillEllipse(w / 2f, h / 2f, 62, 112, Palette.Rgb(0xD8C890));
-        uint[] land = [Palette.Rgb(0x5CA048), Palette.Rgb(0xE0C07A), Palette.Rgb(0x5A6070), Palette.Rgb(0x2E4A4A), Palette.Rgb(0x4A2028)];
+        // Each area's land in the ground colour of its battlefield.
         for (int i = 0; i < 5; i++)
         {
             var p = MapPixel(MapSpots[i]);
-            c.FillEllipse(p.X, p.Y, 36, 26, Palette.Darken(land[i], 0.15f));
-            c.FillEllipse(p.X - 1, p.Y - 1, 33, 23, land[i]);
+            uint land = FieldArt.ThemeOf(i).Ground;
+            c.FillEllipse(p.X, p.Y, 36, 26, Palette.Darken(land, 0.15f));
+            c.FillEllipse(p.X - 1, p.Y - 1, 33, 23, land);
         }
         // The road between the areas.
         for (int i = 0; i < 4; i++)
@@ -54,13 +55,18 @@ public static class SceneryArt
             for (int k = 0; k < 6; k++)
             {
                 float x = p.X + rng.Range(-24f, 24f), y = p.Y + rng.Range(-16f, 16f);
+                var t = FieldArt.ThemeOf(i);
                 switch (i)
                 {
-                    case 0: c.FillCircle(x, y, 3, Palette.Rgb(0x2E7034)); c.FillRect((int)x, (int)y + 2, 1, 3, Palette.Rgb(0x6A4A28)); break;
-                    case 1: c.FillPolygon(Palette.Rgb(0xC8A060), new(x - 5, y + 3), new(x, y - 3), new(x + 5, y + 3)); break;
-                    case 2: c.FillRoundRect((int)x - 2, (int)y - 3, 4, 6, 1, Palette.Rgb(0x9A9AA4)); break;
-                    case 3: c.FillCircle(x, y, 3, Palette.Rgb(0x1E3A34)); c.Set((int)x, (int)y, Palette.Rgb(0xC070FF)); break;
-                    default: c.FillPolygon(Palette.Rgb(0x6A3A40), new(x - 4, y + 4), new(x, y - 5), new(x + 4, y + 4)); c.Set((int)x, (int)y - 2, Palette.Rgb(0xFFA030)); break;
+                    // Meadow trees, headstones, haystacks, snow-capped peaks, lava spikes: the scenery of each battlefield.
+                    case 0: c.FillCircle(x, y, 3, t.Deco1); c.FillRect((int)x, (int)y + 2, 1, 3, t.Deco2); break;
+                    case 1: c.FillRoundRect((int)x - 2, (int)y - 3, 4, 6, 1, t.Deco1); c.Set((int)x, (int)y - 1, Palette.Darken(t.Deco1, 0.4f)); break;
+                    case 2: c.FillEllipse(x, y, 3.5f, 2.5f, t.Deco1); c.FillRect((int)x - 3, (int)y + 2, 7, 1, Palette.Darken(t.Deco1, 0.3f)); break;
+                    case 3:
+                        c.FillPolygon(t.Deco2, new(x - 6, y + 4), new(x, y - 6), new(x + 6, y + 4));
+                        c.FillPolygon(Palette.Rgb(0xF8FCFF), new(x - 2.5f, y - 2), new(x, y - 6), new(x + 2.5f, y - 2));
+                        break;
+                    default: c.FillPolygon(t.Deco1, new(x - 4, y + 4), new(x, y - 5), new(x + 4, y + 4)); c.Set((int)x, (int)y - 2, t.Accent); break;
                 }
             }
         }

@@ -11,6 +11,9 @@ public sealed class SlimePainter(CreatureLook look, float scale = 1f) : Creature
     {
         float sq = Math.Clamp(pose.Squash, -1, 1);
         float rx = 12 * (1 + sq * 0.22f), ry = 9.5f * (1 - sq * 0.22f);
+        // The snail is a low foot under its shell; the red slime a tall drop.
+        if (Look.Variant == 2) { rx *= 1.1f; ry *= 0.5f; }
+        if (Look.Variant == 4) { rx *= 0.8f; ry *= 1.3f; }
         float hop = pose.Bob > 0 ? 2.5f : 0;
         float x = 24 + pose.Lean, y = 41 - ry - hop;
         Aura(c, x, y, rx, pose.Glow * 0.6f);
@@ -34,10 +37,21 @@ public sealed class SlimePainter(CreatureLook look, float scale = 1f) : Creature
                 c.FillCircle(S(x + 7), S(y - ry + 1.5f), S(1.2f), Palette.Rgb(0xFFF4E8));
                 break;
             case 2:
-                // Snail: a spiral shell on the back.
-                c.FillCircle(S(x - 4), S(y - 3), S(7), Palette.Rgb(0xC88A40));
-                c.DrawCircle(S(x - 4), S(y - 3), S(4.5f), Palette.Rgb(0x8A5A28), Math.Max(1, Scale));
-                c.FillCircle(S(x - 4), S(y - 3), S(1.5f), Palette.Rgb(0x8A5A28));
+                // Snail: a tall spiral shell on the back and eyes on stalks.
+                c.Line(S(x + 6), S(y - 1), S(x + 8), S(y - 9), Look.Main, S(1.3f));
+                c.Line(S(x + 9), S(y - 1), S(x + 12), S(y - 8), Look.Main, S(1.3f));
+                c.FillCircle(S(x + 8), S(y - 9.5f), S(1.4f), Look.Eye);
+                c.FillCircle(S(x + 12), S(y - 8.5f), S(1.4f), Look.Eye);
+                c.FillCircle(S(x - 3), S(y - 8), S(9.5f), Palette.Rgb(0x8A5A28));
+                c.FillCircle(S(x - 3.5f), S(y - 8.5f), S(8.7f), Palette.Rgb(0xD89A48));
+                c.DrawCircle(S(x - 3.5f), S(y - 8.5f), S(5.5f), Palette.Rgb(0x8A5A28), Math.Max(1, Scale));
+                c.DrawCircle(S(x - 3.5f), S(y - 8.5f), S(2.5f), Palette.Rgb(0x8A5A28), Math.Max(1, Scale));
+                break;
+            case 4:
+                // Red slime: a hot, tall drop with a flame for a crest and angry brows.
+                Glyphs.Flame(c, (int)S(x), (int)S(y - ry - 3), S(4.5f), Look.Accent);
+                c.Line(S(x + 1), S(y - 4.5f), S(x + 4), S(y - 3), Palette.Darken(Look.Main, 0.6f), Math.Max(1, S(1)));
+                c.Line(S(x + 9), S(y - 4.5f), S(x + 6), S(y - 3), Palette.Darken(Look.Main, 0.6f), Math.Max(1, S(1)));
                 break;
             case 3:
                 // Snowman: a carrot nose and a little hat.

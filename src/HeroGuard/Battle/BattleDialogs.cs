@@ -14,15 +14,20 @@ public static class BattleDialogs
     {
         var canvas = UIFactory.CreateCanvas("DialogCanvas", 10);
         var root = canvas.GameObject;
-        var overlay = UIFactory.CreatePanel("otherCanvas", root, new Color(0f, 0f, 0f, 0.5f));
+        var overlay = UIFactory.CreatePanel("otherCanvas", root, new Color(0f, 0f, 0f, 0.72f));
         overlay.GameObject.SetActive(false);
         gc.otherCanvas = overlay.GameObject;
         gc.exitDialog = BuildPause(gc, root);
         gc.gameOverDialog = BuildGameOver(gc, root);
         gc.stageClearDialog = BuildClear(gc, root);
         gc.DungeonPanel = FloorClearPanel.Build(gc, root);
-        gc.itemPanel = DungeonItemInfo.CreatePanel(root);
         ui.sleepmodePanel = BuildSleep(gc, ui.canvas ?? root);
+        // The repeat countdown runs while a dialog is up: over the backdrop, in the top bar's countdown place.
+        var repeat = Text(root, "repeatStage", "", 18, TopLeft, BattleHud.CountdownPosition, BattleHud.CountdownSize, Gold);
+        repeat.BestFit = true;
+        repeat.OutlineColor = Color.Black;
+        gc.repeatStage = repeat.GameObject;
+        gc.repeatStage.SetActive(false);
     }
 
     private static GameObject Dialog(GameObject root, string name, string title, float height)
@@ -78,6 +83,7 @@ public static class BattleDialogs
         dialog.exitBtn = Button(d, "exit", Captions.Get("battle_exit"), 20, Bottom, new Vector2(-135, 24), new Vector2(120, 56), () => gc.exitBtn(false), Red).GameObject;
         dialog.againBtn = Button(d, "again", Captions.Get("battle_again"), 20, Bottom, new Vector2(0, 24), new Vector2(120, 56), () => gc.startAgainNextStage(true), Blue).GameObject;
         dialog.nextStageBtn = Button(d, "next", Captions.Get("battle_next"), 20, Bottom, new Vector2(135, 24), new Vector2(120, 56), () => gc.startAgainNextStage(false), Green).GameObject;
+        foreach (var button in new[] { dialog.exitBtn, dialog.againBtn, dialog.nextStageBtn }) DimWhenDisabled.On(button);
         return dialog;
     }
 

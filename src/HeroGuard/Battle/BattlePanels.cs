@@ -33,9 +33,9 @@ public static class BattlePanels
         gc.monsterInfo = info;
     }
 
-    /// <summary>The boss bar's place: along the field's foot, just over the party bar and left of the ALL button, clear
-    /// of the countdown panel, the selected-monster panel and the drop list under the top bar.</summary>
-    public static readonly Vector2 BossBarPosition = new(10, 238), BossBarSize = new(452, 24);
+    /// <summary>The boss bar's place: along the field's foot under the road, just over the party bar, left of the drop
+    /// notices and the ALL button.</summary>
+    public static readonly Vector2 BossBarPosition = new(10, 240), BossBarSize = new(290, 24);
 
     public static void BuildBossInfo(GameController gc, GameObject root)
     {

@@ -33,4 +33,6 @@ public static class BattleSprites
         Array.Fill(pixels, color.ToRgba32());
         return Cache[key] = new Sprite(name, width, height, pixels, 32f, new System.Numerics.Vector2(0f, 0.5f));
     }
+
+    internal static void Forget() => Cache.Clear();
 }

@@ -36,6 +36,7 @@ public static class BattleTemplates
         Resources.Templates.RegisterPrefix("Attack_Passive/", name => GameArt.IsId(name) && name != "ArmorAttack"
             ? BattleEffects.Reused("Attack_Passive/" + name, 0.45f, 0.7f, BattleEffects.Life.Stay) : null);
         MonsterSkillTemplates.Register();
+        SkillLooks.Register();
     }
 
     // Made on every critical hit, so its objects are reused: the dressing gives every value and the burst.

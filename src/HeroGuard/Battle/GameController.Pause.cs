@@ -30,7 +30,7 @@ public partial class GameController
     public void tuto_functionOpen()
     {
         if (Prefs.GetBool("tuto_play2") || start_round != 2) return;
-        GameSpeedControl.instance?.setTimeSpeed(1);
+        GameSpeedControl.instance?.SlowForTutorial();
         BattleHooks.ShowTutorialPointer();
     }
 }

@@ -69,7 +69,7 @@ public partial class GameController
         if (start_round == 2 && !Prefs.GetBool("tuto_play2"))
         {
             BattleView.SetInteractable(myCanvs?.fucntionBtn, true);
-            GameSpeedControl.instance?.setTimeSpeed(1);
+            GameSpeedControl.instance?.SlowForTutorial();
             BattleHooks.ShowTutorial("play2");
         }
     }
@@ -160,7 +160,7 @@ public partial class GameController
             }
             ticks++;
             BattleView.Show(myCanvs?.next, true);
-            BattleView.SetText(myCanvs?.next, string.Format(Inv, "NEXT {0}", round_time - ticks));
+            BattleView.SetText(myCanvs?.next, Captions.Format("battle_next_round", round_time - ticks));
             if (ticks >= round_time)
             {
                 BattleView.Show(myCanvs?.next, false);

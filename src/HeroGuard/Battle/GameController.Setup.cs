@@ -52,6 +52,7 @@ public partial class GameController
         }
         heroList = Party.CreateHeroes(this);
         heroExpCount = heroList.Count;
+        BattleHud.ShowPartySlots(myCanvs, Party.TakenSlots(this));
         BattleHooks.ApplyHeroSets();
 
         if (nowGameLv == 4 && stage_index == 4)

@@ -40,6 +40,26 @@ public partial class GameSpeedControl : Component
     public void setTimeSpeed(int speed)
     {
         timeSpeed = speed;
+        _beforeTutorial = 0f;
+        setGameSpeed();
+    }
+
+    /// <summary>The player's speed while a tutorial holds the battle at speed 1; 0 when none does.</summary>
+    private float _beforeTutorial;
+
+    /// <summary>A tutorial's pages are read at speed 1; the speed the player had comes back at their end.</summary>
+    public void SlowForTutorial()
+    {
+        float before = _beforeTutorial > 0f ? _beforeTutorial : timeSpeed;
+        setTimeSpeed(1);
+        _beforeTutorial = before;
+    }
+
+    /// <summary>The end of a tutorial that slowed the battle: the player's speed again (unless they chose one meanwhile).</summary>
+    public void EndTutorialSpeed()
+    {
+        if (_beforeTutorial > 0f) timeSpeed = _beforeTutorial;
+        _beforeTutorial = 0f;
         setGameSpeed();
     }
 

@@ -13,9 +13,18 @@ public partial class HpControl : Component
     public int timer;
     public bool timerOn;
 
+    /// <summary>The bar's height over its unit; bars of monsters walking in one spot are staggered above it.</summary>
+    public float baseHeight;
+
+    /// <summary>Steps of the stagger by spawn number, so identical monsters on top of each other keep apart bars.</summary>
+    public const int StaggerSteps = 3;
+    public const float StaggerHeight = 0.09f;
+
     public void Visible()
     {
         timer = 10;
+        if (mMonster != null)
+            Transform.LocalPosition = new Vector3(0f, baseHeight + StaggerHeight * (Math.Abs(mMonster.idx) % StaggerSteps), 0f);
         GameObject.SetActive(true);
         if (mMonster != null && mMonster.type.Contains("mid")) return;
         if (!timerOn) StartRoutine("unVisible");

@@ -47,6 +47,11 @@ public partial class HudTextUI : Component
         fontSize = 10;
         animationSpeed = 1f;
         emphasis = false;
+        owner = null;
+        kind = "";
+        amount = 0;
+        _prefix = _suffix = "";
+        _gone = false;
         _age = 0f;
         _origin = Vector3.Zero;
         _started = false;
@@ -64,6 +69,8 @@ public partial class HudTextUI : Component
         text = value;
         color = colour;
         fontSize = size;
+        _gone = false;
+        TakeRoom();
         ApplyToLabel();
     }
 
@@ -77,6 +84,8 @@ public partial class HudTextUI : Component
     public void dead()
     {
         animationSpeed = 1f;
+        LeaveRoom();
+        mLabel?.SetActive(false);
         Destroy(GameObject);
     }
 
@@ -120,7 +129,11 @@ public partial class HudTextUI : Component
         if (_started) mLabel?.SetActive(true);
     }
 
-    protected override void OnDisable() => mLabel?.SetActive(false);
+    protected override void OnDisable()
+    {
+        mLabel?.SetActive(false);
+        if (_started) LeaveRoom();
+    }
 
     private static Canvas? LabelCanvas()
     {
@@ -165,6 +178,7 @@ public partial class HudTextUI : Component
 
     protected override void OnDestroy()
     {
+        LeaveRoom();
         if (mLabel != null) Destroy(mLabel);
         mLabel = null;
     }

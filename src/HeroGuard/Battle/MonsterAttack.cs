@@ -39,7 +39,7 @@ public partial class MonsterAttack : Component, ITriggerListener
             return;
         }
         pos = hero.GameObject;
-        Transform.LocalScale = hero.Position.X > 0 ? Vector3.One : new Vector3(-1f, 1f, 1f);
+        Transform.LocalScale = SkillLooks.ShotFacing(hero.Position.X > 0);
     }
 
     protected override void Update()

@@ -83,7 +83,7 @@ public partial class MonsterAttackControl : Component
         if (shot == null) return;
         shot.SendMessage("setDmg", mMonster.minatk * mMonster.level);
         shot.SendMessage("Shoot", targetHero);
-        shot.Transform.LocalScale = targetHero.Position.X > Transform.Position.X ? Vector3.One : new Vector3(-1f, 1f, 1f);
+        shot.Transform.LocalScale = SkillLooks.ShotFacing(targetHero.Position.X > Transform.Position.X);
     }
 
     protected override void OnDestroy()

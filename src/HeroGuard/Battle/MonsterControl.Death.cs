@@ -97,7 +97,7 @@ public partial class MonsterControl
                 share = exp / sharers;
                 hero.addExp(share);
                 hero.addSumExp(share);
-                HudTextExp(share, hero.Position + new Vector3(-0.2f, 0.3f, 0f));
+                HudTextExp(share, hero);
             }
             if (hero.getExp() >= hero.getNeedExp() && hero.getLevel() < hero.maxLv) hero.LvUp();
             if (hero.getLevel() < hero.maxLv && gc?.myCanvs != null)
@@ -108,11 +108,12 @@ public partial class MonsterControl
         }
     }
 
-    public void HudTextExp(int amount, Vector3 position)
+    /// <summary>The hero's share floating over it; shares of kills close together add up on one label.</summary>
+    public void HudTextExp(int amount, HeroControl hero)
     {
         if (LowEffects) return;
-        HudTextUI.Create(position, GameController.instance?.myCanvs?.MessagePanel)?
-            .SetHudText(amount.ToString(CultureInfo.InvariantCulture) + "Exp", new Color(1, 0, 1, 1), 15);
+        HudTextUI.AddUp(hero.GameObject, "Exp", amount, hero.Position + new Vector3(-0.2f, 0.3f, 0f),
+            GameController.instance?.myCanvs?.MessagePanel, "", "Exp", new Color(1, 0, 1, 1), 15);
     }
 
     public void DropGold() => DropReward("gold_drop", GameController.instance?.myCanvs?.goldMount, new Color(1, 1, 0, 1));
@@ -130,8 +131,8 @@ public partial class MonsterControl
             if (panel != null) particles.Transform.SetParent(panel.Transform, true);
             RewardParticles.Apply(particles, gold);
         }
-        HudTextUI.Create(counter?.Transform.Position ?? Position, panel)?
-            .SetHudText("+" + gold.ToString(CultureInfo.InvariantCulture), color, 15);
+        var over = counter ?? GameObject;
+        HudTextUI.AddUp(over, particlePath, gold, over.Transform.Position, panel, "+", "", color, 15);
     }
 
     /// <summary>Attaches the selection marker to this unit.</summary>

@@ -46,4 +46,10 @@ public static class MonsterKinds
             if (!_types.ContainsKey(id)) _types[id] = e["type"]?.InnerText ?? "";
         }
     }
+
+    internal static void Forget()
+    {
+        _types = null;
+        _root = null;
+    }
 }

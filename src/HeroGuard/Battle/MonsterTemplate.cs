@@ -45,7 +45,7 @@ public static class MonsterTemplate
     {
         float head = frames.FigureHeight - frames.FeetOffset;
         if (frames.FigureHeight <= 0f) return boss ? 0.9f : 0.55f;
-        return Math.Clamp(head + 0.08f, 0.25f, boss ? 1.6f : 0.6f);
+        return Math.Clamp(head + 0.08f, 0.25f, boss ? 1.6f : 0.76f);
     }
 
     /// <summary>A soft shadow under the feet, drawn over the field and under every unit.</summary>
@@ -79,6 +79,7 @@ public static class MonsterTemplate
         barSprite.SortingOrder = 1;
         var text = new GameObject("hpTxt", holder);
         var hp = holder.AddComponent<HpControl>();
+        hp.baseHeight = above;
         hp.mMonster = unit;
         hp.bar = bar;
         hp.hpTxt = text;
@@ -117,4 +118,6 @@ public static class MonsterTemplate
         Controllers[id] = c;
         return c;
     }
+
+    internal static void Forget() => Controllers.Clear();
 }

@@ -17,6 +17,17 @@ public static class Party
     /// <summary>One hero per party record, at the marker of its slot.</summary>
     public static List<HeroControl> CreateHeroes(GameController gc) => gc.myHeroes?.LoadMyHero(gc.heroPoint) ?? new();
 
+    /// <summary>The party slots that hold a hero of the battle.</summary>
+    public static HashSet<int> TakenSlots(GameController gc)
+    {
+        var taken = new HashSet<int>();
+        var records = gc.myHeroes?.PrefHeroList;
+        if (records == null) return taken;
+        foreach (var hero in gc.heroList)
+            if (hero.listIdx >= 0 && hero.listIdx < records.Count) taken.Add(records[hero.listIdx].onGameidx);
+        return taken;
+    }
+
     /// <summary>
     /// Writes each party hero's total experience (truncated) into the record it was created from, found by the
     /// hero's place in the party records and saved under that record's own key; the roster copy of the same key

@@ -74,7 +74,7 @@ public static class SaveFileOpener
         if (failure.Problem == StoreFileProblem.Unreadable) return Unreadable(file, $"The save file {file} cannot be read ({failure.Reason})");
         Log.Warn($"Save file {file} cannot be used: {failure.Reason}");
         bool foreign = failure.Problem == StoreFileProblem.Foreign;
-        string? setAside = MoveAside(file, now, out string? moveProblem);
+        string? setAside = MoveAside(file, now, "damaged", out string? moveProblem);
         var salvaged = foreign ? [] : ValidRows(SqliteRows.Salvage(setAside ?? file));
         string what = foreign ? $"The file {file} is not a save of this game" : "The save file was damaged";
         if (setAside == null)
@@ -175,13 +175,16 @@ public static class SaveFileOpener
         return result;
     }
 
-    /// <summary>Renames the file and its journal companions with one timestamp suffix; the new name, or null and why not.</summary>
-    private static string? MoveAside(string file, DateTime now, out string? problem)
+    /// <summary>
+    /// Renames the file and its journal companions with one suffix of why and when ("damaged-20260304-050607");
+    /// the new name, or null and why not.
+    /// </summary>
+    internal static string? MoveAside(string file, DateTime now, string why, out string? problem)
     {
         problem = null;
         string stamp = now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        string target = $"{file}.damaged-{stamp}";
-        for (int n = 2; Exists(target); n++) target = $"{file}.damaged-{stamp}-{n}";
+        string target = $"{file}.{why}-{stamp}";
+        for (int n = 2; Exists(target); n++) target = $"{file}.{why}-{stamp}-{n}";
         try
         {
             if (File.Exists(file)) File.Move(file, target);

@@ -39,6 +39,9 @@ public static class SaveSystem
         _ when Notice == SaveNoticeKind.InUse => SavingState.InUse,
         _ => SavingState.NotKept,
     };
+    /// <summary>How many times this run found its save file deleted or replaced and wrote its progress to a new one.</summary>
+    public static int Renewals => (Store as SqliteKeyValueStore)?.Renewals ?? 0;
+
     /// <summary>The folder of the open save while this copy holds it (the local game services keep their files beside it), or null.</summary>
     public static string? Folder { get; private set; }
 
@@ -53,7 +56,7 @@ public static class SaveSystem
         var result = SaveFileOpener.Open(directory);
         Store = result.Store;
         _lock = result.Lock;
-        Folder = result.Lock != null ? directory : null; // a copy that does not hold the folder writes nothing there
+        Folder = result.Lock?.HoldsLockFile == true ? directory : null; // a copy that does not hold the folder writes nothing there
         PlayerNotice = result.PlayerNotice;
         Notice = result.Notice;
         Recovered = result.Recovered;
@@ -71,6 +74,7 @@ public static class SaveSystem
         if (Store is SqliteKeyValueStore sqlite)
         {
             sqlite.Dispose();
+            if (sqlite.Renewals > 0) ErrorOutput.WriteLine(RenewedLine(sqlite));
             if (sqlite.HasPendingChanges) ErrorOutput.WriteLine(UnsavedLine(sqlite));
         }
         else if (Store is IDisposable disposable) disposable.Dispose();
@@ -85,6 +89,14 @@ public static class SaveSystem
         Folder = null;
     }
 
+    /// <summary>The line at quit when the save file went from its place while the game ran.</summary>
+    private static string RenewedLine(SqliteKeyValueStore store)
+    {
+        string times = store.Renewals == 1 ? "" : $" ({store.Renewals} times)";
+        string kept = store.ReplacementKeptAs != null ? $"; the file found in its place is kept as {Path.GetFileName(store.ReplacementKeptAs)}" : "";
+        return $"The save file {store.FilePath} was deleted or replaced while the game ran{times}; the progress was written to a new file there{kept}.";
+    }
+
     /// <summary>The line at quit: how many changes, which keys (the first few), and why they could not be written.</summary>
     private static string UnsavedLine(SqliteKeyValueStore store)
     {
@@ -93,5 +105,17 @@ public static class SaveSystem
         if (keys.Count > 8) shown += $" and {keys.Count - 8} more";
         string what = keys.Count == 0 ? "the clearing of the whole save" : $"{keys.Count} changes ({shown})";
         return $"Not saved: {what} could not be written to {store.FilePath}: {store.WriteProblem ?? "unknown error"}.";
+    }
+
+    /// <summary>Clears what the last opening said, when no save is open (an open save stays with whoever opened it).</summary>
+    internal static void ForgetClosed()
+    {
+        if (Store != null) return;
+        PlayerNotice = null;
+        Notice = default;
+        Recovered = 0;
+        SetAsideName = null;
+        Place = null;
+        Folder = null;
     }
 }

@@ -10,6 +10,8 @@ namespace HeroGuard.Data;
 /// changes since the last commit in one transaction (the loop commits at the end of every frame).
 /// A file that reads but cannot be written (read-only file or folder, full disk) still opens with its values; its
 /// commits fail, keep their changes and are tried again (opening the file again when needed) until one succeeds.
+/// A file deleted or replaced while the game runs is noticed at the next commit: the whole progress is then written
+/// to a new file at the same place (a file found there is kept aside first), never on into the file nobody can open.
 /// </summary>
 public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 {
@@ -44,6 +46,12 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     /// <summary>The keys whose changes are not in the file yet.</summary>
     public IReadOnlyCollection<string> PendingKeys => _pending.Keys;
+
+    /// <summary>How many times the file was found deleted or replaced and the progress written to a new one.</summary>
+    public int Renewals { get; private set; }
+
+    /// <summary>Where a file found in the save's place when it was renewed was kept, or null.</summary>
+    public string? ReplacementKeptAs { get; private set; }
 
     /// <summary>How long a failing store waits between tries.</summary>
     public TimeSpan RetryInterval { get; set; } = TimeSpan.FromSeconds(2);
@@ -163,6 +171,9 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             if (!string.Equals(journal, "wal", StringComparison.OrdinalIgnoreCase))
                 return $"the save folder does not take the journal (it stays \"{journal}\")";
             Execute(connection, "PRAGMA synchronous = NORMAL");
+            // The journal is folded into the file every megabyte and then cut back, so it never grows to fill a small disk.
+            Execute(connection, "PRAGMA wal_autocheckpoint = 256");
+            Execute(connection, "PRAGMA journal_size_limit = 1048576");
             Execute(connection, "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, type TEXT NOT NULL, value)");
             // A write that reaches the disk: a full disk or a file that refuses writes shows here, not at the first save.
             long version = long.Parse(Scalar(connection, "PRAGMA user_version"), System.Globalization.CultureInfo.InvariantCulture);
@@ -325,7 +336,8 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     /// <summary>
     /// Writes the changes since the last commit in one transaction. A failed commit is rolled back, reported once,
-    /// and its changes are kept; while commits fail they are tried again every <see cref="RetryInterval"/>.
+    /// and its changes are kept (on a full disk the journal is folded into the file first and the commit tried once
+    /// more); while commits fail they are tried again every <see cref="RetryInterval"/>.
     /// </summary>
     public void Commit()
     {
@@ -341,41 +353,153 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         ThrowIfDisposed();
         if (!HasPendingChanges) return true;
         _sinceTry.Restart();
+        if (_connection != null && HasMoved(_connection)) Renew();
         if (_connection == null && !Reconnect())
         {
             ReportFailure();
             return false;
         }
+        var failure = WritePending();
+        // A full disk is often full of the journal itself: folded into the file, its room is free for this commit.
+        if (failure != null && FoldJournal()) failure = WritePending();
+        if (failure != null)
+        {
+            WriteProblem = SqliteErrors.WriteReason(failure, _connection);
+            ReportFailure();
+            if (SqliteErrors.NeedsReconnect(failure)) Detach();
+            return false;
+        }
+        _pending.Clear();
+        _clearAll = false;
+        if (_failureLogged) Log.Info("Store commits work again.");
+        _failureLogged = false;
+        WriteProblem = null;
+        return true;
+    }
+
+    private string JournalPath => FilePath + "-wal";
+
+    // One transaction of the pending changes; rolled back whole when any part fails (then the error, else null),
+    // and then the journal is cut back to where it ended before: a failed commit leaves no pages behind on the disk.
+    private SqliteException? WritePending()
+    {
+        long journalLength = JournalLength(JournalPath);
         try
         {
-            using (var transaction = _connection!.BeginTransaction())
+            using var transaction = _connection!.BeginTransaction();
+            if (_clearAll)
             {
-                if (_clearAll)
-                {
-                    _deleteAll!.Transaction = transaction;
-                    _deleteAll.ExecuteNonQuery();
-                }
-                foreach (var (key, value) in _pending)
-                {
-                    if (value is { } v) Upsert(transaction, key, v);
-                    else Delete(transaction, key);
-                }
-                transaction.Commit();
+                _deleteAll!.Transaction = transaction;
+                _deleteAll.ExecuteNonQuery();
             }
-            _pending.Clear();
-            _clearAll = false;
-            if (_failureLogged) Log.Info("Store commits work again.");
-            _failureLogged = false;
-            WriteProblem = null;
-            return true;
+            foreach (var (key, value) in _pending)
+            {
+                if (value is { } v) Upsert(transaction, key, v);
+                else Delete(transaction, key);
+            }
+            transaction.Commit();
+            return null;
         }
         catch (SqliteException ex)
         {
-            WriteProblem = SqliteErrors.WriteReason(ex, _connection);
-            ReportFailure();
-            if (SqliteErrors.NeedsReconnect(ex)) Detach();
+            CutJournalBack(JournalPath, journalLength);
+            return ex;
+        }
+    }
+
+    private const int WalHeaderLength = 32;
+
+    // Copies the journal's pages into the file and empties the journal; true when it held pages and now holds none.
+    private bool FoldJournal()
+    {
+        if (JournalLength(JournalPath) <= WalHeaderLength) return false;
+        try
+        {
+            using var command = _connection!.CreateCommand();
+            command.CommandText = "PRAGMA wal_checkpoint(TRUNCATE)";
+            using var reader = command.ExecuteReader();
+            return reader.Read() && reader.GetInt64(0) == 0 && JournalLength(JournalPath) <= 0;
+        }
+        catch (SqliteException)
+        {
             return false;
         }
+    }
+
+    private static long JournalLength(string journal)
+    {
+        try
+        {
+            var info = new FileInfo(journal);
+            return info.Exists ? info.Length : -1;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return -1;
+        }
+    }
+
+    // What a rolled-back commit appended to the journal is past its last commit: nothing reads it, it only takes room.
+    private static void CutJournalBack(string journal, long length)
+    {
+        if (length < 0 || JournalLength(journal) <= length) return;
+        try
+        {
+            using var stream = new FileStream(journal, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+            stream.SetLength(length);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    private const int FileControlHasMoved = 20; // SQLITE_FCNTL_HAS_MOVED
+
+    [System.Runtime.InteropServices.DllImport("e_sqlite3")]
+    private static extern int sqlite3_file_control(IntPtr db, byte[] name, int op, ref int result);
+
+    private static readonly byte[] MainDatabase = "main\0"u8.ToArray();
+
+    // Whether the open file is no longer the one at its path (deleted, or another file put in its place).
+    private static bool HasMoved(SqliteConnection connection)
+    {
+        int moved = 0;
+        try
+        {
+            return sqlite3_file_control(connection.Handle!.DangerousGetHandle(), MainDatabase, FileControlHasMoved, ref moved) == 0 && moved != 0;
+        }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    // The open file is gone from its place: let it go without touching what is at its path now, drop the old file's
+    // journal left behind (its content is all in memory), keep aside a file someone put there, and write the whole
+    // progress to a new file at the next try, which follows at once.
+    private void Renew()
+    {
+        SetCheckpointOnClose(_connection!, false);
+        Detach();
+        Renewals++;
+        // The journal files at the path are the old file's (this copy had them open): with another file they would
+        // be read as its journal.
+        foreach (var suffix in new[] { "-wal", "-shm" })
+        {
+            try { File.Delete(FilePath + suffix); }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
+        }
+        if (File.Exists(FilePath)) ReplacementKeptAs = SaveFileOpener.MoveAside(FilePath, DateTime.UtcNow, "replaced", out _);
+        try
+        {
+            string? folder = Path.GetDirectoryName(Path.GetFullPath(FilePath));
+            if (folder != null) Directory.CreateDirectory(folder);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
+        _clearAll = true;
+        foreach (var (key, value) in _values) _pending[key] = value;
+        Log.Warn($"Save file {FilePath} was deleted or replaced while the game ran; the progress is written to a new file there"
+            + (ReplacementKeptAs != null ? $" (the file found there is kept as {Path.GetFileName(ReplacementKeptAs)})." : "."));
     }
 
     // One line for a run of failed commits; the next success says that commits work again.

@@ -19,7 +19,7 @@ internal static class SqliteRows
         {
             string key = reader.GetString(0);
             string type = reader.GetString(1);
-            var value = StoreValueColumns.FromColumn(type, reader.IsDBNull(2) ? null : reader.GetValue(2));
+            var value = StoreValueColumns.FromRow(key, type, reader.IsDBNull(2) ? null : reader.GetValue(2));
             if (value == null) Log.Warn($"Store key \"{key}\" holds an unreadable {type} value; it reads as absent.");
             else values[key] = value.Value;
         }
@@ -42,6 +42,7 @@ internal static class SqliteRows
                 Pooling = false,
             }.ToString());
             connection.Open();
+            ReadPagesThatAreThere(connection);
             long last = Scan(connection, rows);
             long max = MaxRowId(connection);
             long missing = 0;
@@ -55,7 +56,19 @@ internal static class SqliteRows
         {
             // The file does not open as a database: nothing can be read from it.
         }
+        // Past damage a scan can meet one row twice; the table holds each key once.
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        rows.RemoveAll(r => !seen.Add(r.Item1));
         return rows;
+    }
+
+    // A cut-off file still says in its header how many pages it had, and SQLite then refuses the whole file; with
+    // the schema writable (on this read-only connection: nothing can be written) it counts the pages the file holds.
+    private static void ReadPagesThatAreThere(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA writable_schema = ON";
+        command.ExecuteNonQuery();
     }
 
     // Reads rows in row order until the end or the first damage; the last row number read.
@@ -115,7 +128,7 @@ internal static class SqliteRows
     {
         if (reader.IsDBNull(first) || reader.IsDBNull(first + 1)) return;
         if (reader.GetValue(first) is not string key || reader.GetValue(first + 1) is not string type) return;
-        var value = StoreValueColumns.FromColumn(type, reader.IsDBNull(first + 2) ? null : reader.GetValue(first + 2));
+        var value = StoreValueColumns.FromRow(key, type, reader.IsDBNull(first + 2) ? null : reader.GetValue(first + 2));
         if (value != null) rows.Add((key, value.Value));
     }
 }

@@ -29,4 +29,7 @@ public static class TemplateCache
         GC.Collect();
         GC.WaitForPendingFinalizers();
     }
+
+    /// <summary>Forgets the loaded templates without collecting (a new run loads its own).</summary>
+    internal static void Forget() => _templates = null;
 }

@@ -42,6 +42,8 @@ public sealed class FlowMenuServices : IMenuServices
 
     public void HideTutorialPointer() => TutorialController.instance?.HidePointer();
 
+    public void MoveTutorialPointer(GameObject control) => TutorialController.instance?.MovePointerTo(control);
+
     public void PlaceTutorialPanel(Vector3 at)
     {
         var panel = TutorialController.instance?.tutoPanel?.GetComponent<RectTransform>();

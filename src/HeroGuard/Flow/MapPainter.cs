@@ -101,4 +101,6 @@ public static class MapPainter
         }
         c.Outline(Palette.Rgb(0x1C1426));
     }
+
+    internal static void Forget() => _cached = null;
 }

@@ -6,7 +6,8 @@ namespace HeroGuard.Flow;
 
 /// <summary>
 /// A strip over every scene while the game's progress does not reach the save (writes failing and retried, the
-/// save held by another copy, no save at all); it goes away as soon as saving works again. It never takes touches.
+/// save held by another copy, no save at all); it goes away as soon as saving works again. For a few seconds it also
+/// says that the save file went from its place and the progress was written to a new one. It never takes touches.
 /// </summary>
 public sealed class SaveBanner : Component
 {
@@ -43,15 +44,34 @@ public sealed class SaveBanner : Component
     /// <summary>The text shown, or null while hidden.</summary>
     public string? Shown => _strip.GameObject.ActiveSelf ? _label.Value : null;
 
-    protected override void LateUpdate() => Refresh();
+    /// <summary>How long the banner says that the save file was found gone and written anew.</summary>
+    public const float RenewedSeconds = 8f;
+
+    private int _renewals;
+    private float _renewedLeft;
+    private bool _renewedShown;
+
+    protected override void LateUpdate()
+    {
+        if (_renewedLeft > 0) _renewedLeft -= Time.UnscaledDeltaTime;
+        Refresh();
+    }
 
     /// <summary>Shows, changes or hides the strip for the current saving state.</summary>
     public void Refresh()
     {
+        int renewals = SaveSystem.Renewals;
+        if (renewals != _renewals)
+        {
+            if (renewals > _renewals) _renewedLeft = RenewedSeconds;
+            _renewals = renewals;
+        }
         var state = SaveSystem.State;
-        if (state == _shown) return;
+        bool renewed = _renewedLeft > 0 && state == SavingState.Saving;
+        if (state == _shown && renewed == _renewedShown) return;
         _shown = state;
-        var text = SaveMessages.Banner(state);
+        _renewedShown = renewed;
+        var text = renewed ? SaveMessages.Renewed() : SaveMessages.Banner(state);
         if (text != null) _label.Value = text;
         _strip.GameObject.SetActive(text != null);
     }

@@ -36,6 +36,9 @@ public static class SaveMessages
         _ => null,
     };
 
+    /// <summary>The banner text after the save file was found deleted or replaced and the progress written to a new one.</summary>
+    public static string Renewed() => Text("save_banner_renewed");
+
     // Before the first run has stored a language, the system's language is the player's.
     private static string Text(string id)
     {

@@ -49,11 +49,76 @@ public partial class TutorialController : Component
         if (instance == this) instance = null;
     }
 
-    /// <summary>Wherever a scene or a page puts the panel and the pointer, they are drawn whole inside the view.</summary>
+    /// <summary>Confirm dialogs the pointer follows: while one is open the pointer shows on its button.</summary>
+    private readonly List<(GameObject Dialog, RectTransform Confirm)> _dialogs = new();
+
+    /// <summary>Where the pointer stood before a followed dialog opened, to go back to when it closes.</summary>
+    private (Vector2 Tip, float Rotation)? _beforeDialog;
+
+    /// <summary>The pointer moves onto the dialog's confirm button while the dialog is open, and back after.</summary>
+    public void FollowDialog(GameObject? dialog, Button? confirm)
+    {
+        if (dialog != null && confirm != null) _dialogs.Add((dialog, confirm.RectTransform()));
+    }
+
+    /// <summary>
+    /// Wherever a scene or a page puts the panel and the pointer, they are drawn whole inside the view; the pointer
+    /// follows an open confirm dialog, and the panel moves off the pointer so its text stays readable.
+    /// </summary>
     protected override void LateUpdate()
     {
-        if (tutoPanel != null && tutoPanel.ActiveSelf && tutoPanel.GetComponent<RectTransform>() is { } panel) KeepInView(panel);
+        FollowOpenDialog();
+        if (tutoPanel != null && tutoPanel.ActiveSelf && tutoPanel.GetComponent<RectTransform>() is { } panel)
+        {
+            KeepInView(panel);
+            if (pointObj != null && pointObj.GameObject.ActiveSelf) KeepOffPointer(panel, pointObj);
+        }
         if (pointObj != null && pointObj.GameObject.ActiveSelf) KeepPointerInView(pointObj);
+    }
+
+    private void FollowOpenDialog()
+    {
+        if (pointObj == null) return;
+        var open = _dialogs.FirstOrDefault(d => d.Dialog.ActiveInHierarchy && d.Confirm.GameObject.ActiveInHierarchy);
+        if (open.Dialog != null)
+        {
+            if (!pointObj.GameObject.ActiveSelf && _beforeDialog == null) return;
+            _beforeDialog ??= (pointObj.AnchoredPosition, pointObj.Transform.LocalRotation);
+            pointObj.Transform.LocalRotation = 0f;
+            PointAt(open.Confirm);
+            pointObj.GameObject.SetActive(true);
+        }
+        else if (_beforeDialog is { } before)
+        {
+            _beforeDialog = null;
+            // A dialog whose confirm ended the step leaves the pointer where the scene put it since.
+            if (!pointObj.GameObject.ActiveSelf) return;
+            pointObj.AnchoredPosition = before.Tip;
+            pointObj.Transform.LocalRotation = before.Rotation;
+        }
+    }
+
+    /// <summary>The panel steps above or below the pointer (with a finger's room around the tip) when they meet.</summary>
+    public static void KeepOffPointer(RectTransform panel, RectTransform pointer)
+    {
+        var view = Canvas.DefaultReferenceResolution;
+        var p = panel.CanvasRect;
+        var hand = pointer.CanvasRect;
+        const float room = 28f;
+        float bottom = MathF.Min(hand.Y, pointer.AnchoredPosition.Y - room), top = MathF.Max(hand.YMax, pointer.AnchoredPosition.Y + room);
+        if (p.XMax <= hand.X || hand.XMax <= p.X || p.YMax <= bottom || top <= p.Y) return;
+        float up = top + 8f - p.Y, down = p.YMax - (bottom - 8f);
+        bool fitsAbove = p.YMax + up <= view.Y, fitsBelow = p.Y - down >= 0;
+        if (fitsAbove && (!fitsBelow || up <= down)) panel.AnchoredPosition += new Vector2(0, up);
+        else if (fitsBelow) panel.AnchoredPosition -= new Vector2(0, down);
+    }
+
+    /// <summary>While the pointer shows, it moves onto the control; a hidden pointer stays hidden.</summary>
+    public void MovePointerTo(GameObject control)
+    {
+        if (pointObj == null || !pointObj.GameObject.ActiveSelf || control.GetComponent<RectTransform>() is not { } rect) return;
+        pointObj.Transform.LocalRotation = 0f;
+        PointAt(rect);
     }
 
     /// <summary>
@@ -154,10 +219,15 @@ public partial class TutorialController : Component
         return target != null && PointAt(target);
     }
 
-    /// <summary>Puts the pointer's tip on the middle of a control.</summary>
+    /// <summary>Puts the pointer's tip on the middle of a control; for a list, on its first shown entry.</summary>
     public bool PointAt(RectTransform target)
     {
         if (pointObj == null) return false;
+        if (target.GameObject.GetComponent<ScrollList>() is { } list)
+        {
+            var first = list.Content.Transform.Children.Select(c => c.GameObject).FirstOrDefault(o => o.ActiveSelf)?.GetComponent<RectTransform>();
+            if (first != null) target = first;
+        }
         pointObj.AnchorMin = Vector2.Zero;
         pointObj.AnchorMax = Vector2.Zero;
         pointObj.AnchoredPosition = target.CanvasRect.Center;
@@ -232,9 +302,11 @@ public partial class TutorialController : Component
             return;
         }
         tutoIdx = Math.Max(0, mTutos.Count - 1);
-        // The list is over: its panel never stays up without a page to turn.
+        // The list is over: its panel never stays up without a page to turn, and a last page that points nowhere
+        // takes down the pointer an earlier page left on a control already pressed.
         tutoBg?.SetActive(false);
         tutoPanel?.SetActive(false);
+        if (mTutos.Count > 0 && !mTutos[^1].point.StartsWith(ControlMark, StringComparison.Ordinal) && !TryParsePoint(mTutos[^1].point, out _)) HidePointer();
         EndOfList();
     }
 
@@ -253,12 +325,12 @@ public partial class TutorialController : Component
             else if (!Prefs.GetBool(StoreKeys.TutoPlay2))
             {
                 Prefs.SetBool(StoreKeys.TutoPlay2, true);
-                GameSpeedControl.instance?.setGameSpeed();
+                GameSpeedControl.instance?.EndTutorialSpeed();
             }
             else if (!Prefs.GetBool(StoreKeys.TutoSkill))
             {
                 Prefs.SetBool(StoreKeys.TutoSkill, true);
-                GameSpeedControl.instance?.setGameSpeed();
+                GameSpeedControl.instance?.EndTutorialSpeed();
             }
             else if (Prefs.GetBool(StoreKeys.IsDungeon) && !Prefs.GetBool(StoreKeys.TutoPlayDungeon1))
             {

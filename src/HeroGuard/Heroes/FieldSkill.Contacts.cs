@@ -22,7 +22,11 @@ public partial class FieldSkill
         var b = Behaviour;
         if (other.GameObject.Tag == "Monster")
         {
-            if (other.GetComponent<MonsterControl>() is { } unit) b.OnMonster?.Invoke(this, unit, unit.GetComponent<MonsterDamaged>());
+            if (other.GetComponent<MonsterControl>() is { } unit)
+            {
+                SkillLooks.Spark(unit.Position, mName);
+                b.OnMonster?.Invoke(this, unit, unit.GetComponent<MonsterDamaged>());
+            }
         }
         else if (other.GameObject.Tag == "Hero" && other.GetComponent<HeroControl>() is { } hero) b.OnHero?.Invoke(this, hero);
     }

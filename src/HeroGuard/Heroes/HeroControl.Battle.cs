@@ -56,14 +56,15 @@ public partial class HeroControl
             healingEffect.SetActive(true);
         }
         if (onHud && GameController.instance?.islow != true)
-            ShowFloatingText(NumberTexts.Of("", heal, "HP"), Position, Color.FromBytes(0, 255, 0, 255), 10, 0.2f);
+            HudTextUI.AddUp(GameObject, "HP", heal, Position, FloatingTextParent(), "", "HP", Color.FromBytes(0, 255, 0, 255), 10, 0.2f);
         ScaleHpBar(GameController.instance?.myCanvs);
     }
 
+    private static GameObject? FloatingTextParent() => GameObject.Find("Canvas") ?? GameController.instance?.myCanvs?.canvas;
+
     private void ShowFloatingText(string text, Vector3 pos, Color color, int size, float? speed)
     {
-        var canvas = GameObject.Find("Canvas") ?? GameController.instance?.myCanvs?.canvas;
-        var hud = HudTextUI.Create(pos, canvas);
+        var hud = HudTextUI.Create(pos, FloatingTextParent());
         if (hud == null) return;
         if (speed.HasValue) hud.setAnimationSpeed(speed.Value);
         hud.SetHudText(text, color, size);

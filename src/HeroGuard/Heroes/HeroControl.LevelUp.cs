@@ -24,7 +24,7 @@ public partial class HeroControl
         if (plain == 5 && !Prefs.GetBool("tuto_skill"))
         {
             BattleHooks.ShowTutorial("skill");
-            GameSpeedControl.instance?.setTimeSpeed(1);
+            GameSpeedControl.instance?.SlowForTutorial();
         }
         if (plain == 40 && !Prefs.GetBool("first_40")) Prefs.SetBool("first_40", true);
         mSkills?.setLevel(plain);

@@ -98,8 +98,10 @@ public static partial class HeroTemplates
         switch (type)
         {
             case "Field":
+                // A marking on the ground as wide as the skill's circle, so the units inside stay in sight.
                 size = range > 0f ? Math.Clamp(range, 0.8f, 2.7f) : 1f;
-                sprite.Color = new Color(1f, 1f, 1f, 0.8f);
+                sprite.Sprite = Battle.SkillLooks.Marking(name);
+                sprite.Color = Color.White;
                 sprite.SortingLayer = GameLayers.Background;
                 sprite.SortingOrder = 10;
                 break;
@@ -288,6 +290,7 @@ public static partial class HeroTemplates
         obj.Name = effect;
         obj.Tag = effect.Contains("splash", StringComparison.OrdinalIgnoreCase) ? "Attack_Splash" : "Attack_Basic";
         obj.Transform.ResetLocal();
+        obj.Transform.LocalScale = Battle.SkillLooks.ShotFacing(true);
         var sprite = obj.GetComponent<SpriteRenderer>()!;
         sprite.Enabled = true;
         sprite.Sprite = Resources.LoadSprite(ResourcePath.Join("Attack/", effect)) ?? DotSprite(ResourcePath.Join("Attack/", effect), ColourOf(effect));
@@ -365,4 +368,6 @@ public static partial class HeroTemplates
             }
         return new Sprite(name, size, size, pixels, size);
     }
+
+    internal static void Forget() => Controllers.Clear();
 }

@@ -30,6 +30,7 @@ public partial class ShootSkill
             var unit = other.GetComponent<MonsterControl>();
             if (unit == null) return;
             damage = maxatk > minatk ? GameRandom.Range(minatk, maxatk) : minatk;
+            SkillLooks.Spark(unit.Position, skillName);
             b.OnMonster?.Invoke(this, unit, unit.GetComponent<MonsterDamaged>());
         }
         else if (other.GameObject.Tag == "Hero" && other.GetComponent<HeroControl>() is { } hero) b.OnHero?.Invoke(this, hero);

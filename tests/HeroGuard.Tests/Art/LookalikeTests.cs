@@ -1,3 +1,4 @@
+using System.Xml;
 using HeroGuard.Art;
 using HeroGuard.Engine;
 using Xunit.Abstractions;
@@ -55,6 +56,86 @@ public class LookalikeTests(ITestOutputHelper output) : ArtFixture
         var bosses = ArtTables.AllMonsters().Select(m => m.Id).Where(id => id.StartsWith("boss_", StringComparison.Ordinal)).ToList();
         Assert.Equal(12, bosses.Count);
         Assert.Empty(Lookalikes(bosses.Select(id => (id, UnitArt.Frames("Monster", id).Idle[0])), BossThreshold));
+    }
+
+    /// <summary>
+    /// Who meets whom: each world area's rounds over all its stages, each dungeon floor's rounds, and in every battle
+    /// the special monsters and the dark energy. Bosses are left to their own test.
+    /// </summary>
+    private static List<(string Where, List<string> Ids)> Meetings()
+    {
+        var doc = new XmlDocument();
+        doc.LoadXml(Resources.LoadText("XML/GameLevels")!);
+        var meetings = new List<(string, List<string>)>();
+        foreach (XmlElement game in doc.SelectNodes("/GameList/Game")!)
+        {
+            string area = game.GetAttribute("id");
+            var stages = game.SelectNodes("stage")!.Cast<XmlElement>().ToList();
+            var groups = area == "game_5" ? stages.Select(s => (area + "/" + s.GetAttribute("id"), new[] { s })) : [(area, stages.ToArray())];
+            foreach (var (where, members) in groups)
+            {
+                var ids = members.SelectMany(s => s.SelectNodes("round/unit/name")!.Cast<XmlNode>().Select(n => n.InnerText.Trim()))
+                    .Concat(ContentArtPaths.SpecialMonsters).Where(id => !id.StartsWith("boss_", StringComparison.Ordinal)).Distinct().ToList();
+                meetings.Add((where, ids));
+            }
+        }
+        return meetings;
+    }
+
+    [Fact]
+    public void NoTwoMonstersMetInOneAreaLookAlikeIdle()
+    {
+        var meetings = Meetings();
+        Assert.Equal(5 + 275, meetings.Count);
+        var thumbs = new Dictionary<(string, int), Thumbnail>();
+        Sprite Idle(string id) => UnitArt.Frames("Monster", id).Idle[0];
+        Thumbnail Thumb(string id, int frame)
+        {
+            if (!thumbs.TryGetValue((id, frame), out var t)) thumbs[(id, frame)] = t = Thumbnail.Of(Idle(id), frame);
+            return t;
+        }
+        var distances = new Dictionary<(string, string), float>();
+        var close = new List<string>();
+        foreach (var (where, ids) in meetings)
+            for (int i = 0; i < ids.Count; i++)
+                for (int j = i + 1; j < ids.Count; j++)
+                {
+                    var pair = string.CompareOrdinal(ids[i], ids[j]) < 0 ? (ids[i], ids[j]) : (ids[j], ids[i]);
+                    if (distances.ContainsKey(pair)) continue;
+                    int frame = Math.Max(Math.Max(Idle(ids[i]).Width, Idle(ids[i]).Height), Math.Max(Idle(ids[j]).Width, Idle(ids[j]).Height));
+                    float d = distances[pair] = Thumb(ids[i], frame).Distance(Thumb(ids[j], frame));
+                    if (d < HeroThreshold) close.Add($"{where}: {pair.Item1} ~ {pair.Item2} ({d:F3})");
+                }
+        foreach (var p in distances.OrderBy(p => p.Value).Take(10)) output.WriteLine($"{p.Value:F4} {p.Key.Item1} {p.Key.Item2}");
+        Assert.True(close.Count == 0, $"{close.Count} pairs look alike:\n" + string.Join("\n", close));
+    }
+
+    [Fact]
+    public void MidBossesStandTallerThanTheOrdinaryMonstersOfTheirArea()
+    {
+        var types = ArtTables.AllMonsters().ToDictionary(m => m.Id, m => m.Type);
+        float Height(string id) => UnitArt.Frames("Monster", id).FigureHeight;
+        var shorter = new List<string>();
+        foreach (var (where, ids) in Meetings().Where(m => !m.Where.StartsWith("game_5", StringComparison.Ordinal)))
+        {
+            var ordinary = ids.Where(id => types[id] is "normal" or "archer" or "epic").ToList();
+            string tallest = ordinary.MaxBy(Height)!;
+            foreach (var mid in ids.Where(id => types[id] == "mid" && id != "mid_darkenergy"))
+                if (Height(mid) <= Height(tallest)) shorter.Add($"{where}: {mid} {Height(mid):F2} <= {tallest} {Height(tallest):F2}");
+        }
+        Assert.Empty(shorter);
+    }
+
+    [Theory]
+    [InlineData("Monster", "ogre")]
+    [InlineData("Monster", "troll")]
+    [InlineData("Monster", "frostgiant")]
+    [InlineData("Hero/Unique", "goliath")]
+    public void GiantsStandOneAndAHalfMenHigh(string kind, string id)
+    {
+        float man = UnitArt.Frames("Hero/Normal", "noob_knight").FigureHeight;
+        float ratio = UnitArt.Frames(kind, id).FigureHeight / man;
+        Assert.InRange(ratio, 1.4f, 1.6f);
     }
 
     [Fact]

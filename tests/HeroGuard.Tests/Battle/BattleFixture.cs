@@ -29,9 +29,6 @@ public sealed class BattleFixture : IDisposable
         Write("XML/SystemText", SystemText);
         Write("XML/MonsterSkillInfo", MonsterSkillInfo);
         Write("XML/MonsterNameText", MonsterNameText);
-        XmlLoader.forGC();
-        Resources.Templates.Clear();
-        TemplateCache.ClearCache();
         BattleScene.Register();
         // The loading hand-over goes straight on to its target here.
         SceneManager.Register("loading", _ =>
@@ -152,8 +149,6 @@ public sealed class BattleFixture : IDisposable
 
     public void Dispose()
     {
-        XmlLoader.forGC();
-        Resources.Templates.Clear();
         Log.Quiet = false;
         _resources.Dispose();
     }

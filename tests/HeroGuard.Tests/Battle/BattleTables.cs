@@ -54,7 +54,7 @@ public static class BattleTables
         "<Texts><English>"
         + "<t name=\"play_time_start\">Get ready</t><t name=\"dungeon_start\">Floor {0}</t>"
         + "<t name=\"play_time_mobcountover\">Too many monsters</t><t name=\"play_time_last\">Last chance</t>"
-        + "<t name=\"play_time_repeat\">Again in {0}</t><t name=\"stage_adcound_text\">{0} ads</t><t name=\"battle_round\">ROUND {0}/{1}</t>"
+        + "<t name=\"play_time_repeat\">Again in {0}</t><t name=\"stage_adcound_text\">{0} ads</t><t name=\"battle_round\">ROUND {0}/{1}</t><t name=\"battle_next_round\">NEXT {0}</t>"
         + "</English></Texts>";
 
     public const string MonsterSkillInfo = "<Texts><English><t name=\"Armor\">Armor </t><t name=\"Heal\">Heal +</t></English></Texts>";

@@ -30,20 +30,77 @@ public class FeedbackTests
         using var f = new BattleFixture();
         var gc = f.Start(0, 1);
         var p = new Vector3(1f, 1f, 0f);
-        for (int i = 0; i < 20; i++) DamageTextControl.HudText(1500, p, "Critical");
-        var labels = SceneManager.FindObjectsOfType<HudTextUI>();
-        Assert.Equal(20, labels.Count);
-        Assert.All(labels, l =>
+        for (int i = 0; i < 20; i++)
         {
-            Assert.Equal("1500", l.text);
-            Assert.InRange(l.Position.X, 0.9f, 1.3f);
-            Assert.InRange(l.Position.Y, 0.9f, 1.3f);
-            Assert.Equal(new Color(1, 0, 0, 1), l.color);
-        });
-        Assert.All(labels, l => Assert.Same(gc.myCanvs!.MessagePanel, l.Transform.Parent!.GameObject));
+            DamageTextControl.HudText(1500, p, "Critical");
+            var label = SceneManager.FindObjectsOfType<HudTextUI>().Single();
+            Assert.Equal("1500", label.text);
+            Assert.InRange(label.Position.X, 0.9f, 1.3f);
+            Assert.InRange(label.Position.Y, 0.9f, 1.3f);
+            Assert.Equal(new Color(1, 0, 0, 1), label.color);
+            Assert.Same(gc.myCanvs!.MessagePanel, label.Transform.Parent!.GameObject);
+            label.dead();
+            f.Host.Step();
+        }
         gc.islow = true;
         DamageTextControl.HudText(7, p, "Normal");
-        Assert.Equal(20, SceneManager.FindObjectsOfType<HudTextUI>().Count);
+        Assert.Empty(SceneManager.FindObjectsOfType<HudTextUI>());
+    }
+
+    private static (float X0, float X1, float Y0, float Y1) Box(HudTextUI l)
+    {
+        float w = l.text.Length * (l.fontSize + 8) * 0.3f / 96f, h = (l.fontSize + 8) * 0.55f / 96f;
+        return (l.Position.X - w, l.Position.X + w, l.Position.Y - h, l.Position.Y + h);
+    }
+
+    private static void AssertApart(IReadOnlyList<HudTextUI> labels)
+    {
+        for (int i = 0; i < labels.Count; i++)
+            for (int j = i + 1; j < labels.Count; j++)
+            {
+                var (a, b) = (Box(labels[i]), Box(labels[j]));
+                bool overlap = a.X0 < b.X1 && b.X0 < a.X1 && a.Y0 < b.Y1 && b.Y0 < a.Y1;
+                Assert.False(overlap, $"\"{labels[i].text}\" at {labels[i].Position} and \"{labels[j].text}\" at {labels[j].Position} overlap");
+            }
+    }
+
+    /// <summary>A crowd hit at once: every number readable on its own, and never more than the cap floating.</summary>
+    [Theory]
+    [InlineData(6, 6, 6)]
+    [InlineData(60, 6, HudTextUI.MaxLive)]
+    public void ACrowdsNumbersStayApartAndCapped(int hits, int least, int most)
+    {
+        using var f = new BattleFixture();
+        f.Start(0, 1);
+        for (int i = 0; i < hits; i++) DamageTextControl.HudText(100 + i, new Vector3(0.05f * (i % 5), 1f, 0f), "Normal");
+        var labels = SceneManager.FindObjectsOfType<HudTextUI>().Where(l => l.IsFloating).ToList();
+        Assert.InRange(labels.Count, least, most);
+        AssertApart(labels);
+        // The newest hit is always among the shown ones.
+        Assert.Contains(labels, l => l.text == (100 + hits - 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Two kills at once give each hero one experience label with the sum; a heal beside it does not cover it.</summary>
+    [Fact]
+    public void SharesOfOneUnitAddUpAndOtherTextsStackAboveThem()
+    {
+        using var b = new StarterBattle(1);
+        b.PlaceStarters(1);
+        var gc = b.Start(0, 1);
+        b.Host.Step(3);
+        var hero = gc.heroList[0];
+        var monster = ObjectFactory.Create("Monster/slime", "slime", null, new Vector3(0f, 3.3f, 0f))!.GetComponent<MonsterControl>()!;
+        monster.HudTextExp(3, hero);
+        monster.HudTextExp(3, hero);
+        hero.healToHero(171, true);
+        var labels = SceneManager.FindObjectsOfType<HudTextUI>().Where(l => l.owner == hero.GameObject).ToList();
+        Assert.Equal(new[] { "6Exp", "171HP" }, labels.Select(l => l.text).OrderBy(t => t.Length));
+        AssertApart(labels);
+        // After the merge window a new share is a new label, lifted clear of the first.
+        b.Host.Step((int)((HudTextUI.MergeSeconds + 0.1f) * Time.TargetFrameRate / Time.Scale) + 1);
+        monster.HudTextExp(2, hero);
+        var exp = SceneManager.FindObjectsOfType<HudTextUI>().Where(l => l.kind == "Exp" && l.IsFloating).ToList();
+        Assert.Equal(new[] { "2Exp", "6Exp" }, exp.Select(l => l.text).Order());
     }
 
     [Fact]

@@ -32,9 +32,8 @@ public class GameServicesTests
     [InlineData(5, 2, new[] { "score kills 7", "score floors 2" })]
     public void AClearReportsTheKillsTheBestFloorAndTheLastStagesAchievement(int area, int stage, string[] calls)
     {
+        using var f = new BattleFixture();
         var services = new Recording();
-        var previousServices = PlatformServices.GameServices;
-        var previousSettings = ServiceSettings.Current;
         PlatformServices.GameServices = services;
         ServiceSettings.Current = new ServiceSettings
         {
@@ -42,26 +41,17 @@ public class GameServicesTests
             DungeonFloorLeaderboardId = "floors",
             AchievementClearForest = "last0",
         };
-        try
-        {
-            using var f = new BattleFixture();
-            var stages = Enumerable.Range(0, 10).Select(_ => new[] { new Round("slime", 1, 0.2f) }).ToArray();
-            f.Write("XML/GameLevels", GameLevels((0, stages), (5, stages)));
-            Prefs.SetBool("tuto_playdungeon1", true);
-            Prefs.SetBool("tuto_playdungeon2", true);
-            Prefs.SetInt("killednormal", 6);
-            Prefs.SetInt("GameLv5_stage", 1);
-            new GameObject("GamePlayController").AddComponent<GamePlayController>();
-            var gc = f.Start(area, stage, area == 5);
-            if (area == 5) gc.maxStage = stage - 1;
-            f.AddHero("noob_knight", new Vector3(0f, 1f, 0f));
-            f.KillUntilCleared();
-            Assert.Equal(calls, services.Calls);
-        }
-        finally
-        {
-            PlatformServices.GameServices = previousServices;
-            ServiceSettings.Current = previousSettings;
-        }
+        var stages = Enumerable.Range(0, 10).Select(_ => new[] { new Round("slime", 1, 0.2f) }).ToArray();
+        f.Write("XML/GameLevels", GameLevels((0, stages), (5, stages)));
+        Prefs.SetBool("tuto_playdungeon1", true);
+        Prefs.SetBool("tuto_playdungeon2", true);
+        Prefs.SetInt("killednormal", 6);
+        Prefs.SetInt("GameLv5_stage", 1);
+        new GameObject("GamePlayController").AddComponent<GamePlayController>();
+        var gc = f.Start(area, stage, area == 5);
+        if (area == 5) gc.maxStage = stage - 1;
+        f.AddHero("noob_knight", new Vector3(0f, 1f, 0f));
+        f.KillUntilCleared();
+        Assert.Equal(calls, services.Calls);
     }
 }

@@ -118,3 +118,50 @@ public class GameSpeedTests
         Assert.Equal(new Vector3(0f, 0f, -10f), gc.mainCamera!.Transform.Position);
     }
 }
+
+/// <summary>The tutorials that read at speed 1 (the round-2 one and the skill one at hero level 5) give the player's speed back.</summary>
+public class TutorialSpeedTests
+{
+    /// <summary>list, the player's speed, a speed the player picks while the pages show (0: none), the speed after the last page.</summary>
+    [Theory]
+    [InlineData("skill", 3, 0, 3)]
+    [InlineData("skill", 2, 0, 2)]
+    [InlineData("skill", 3, 2, 2)]
+    [InlineData("play2", 3, 0, 3)]
+    public void TheTutorialsEndRestoresTheSpeedThePlayerHad(string list, int before, int pickedMeanwhile, int after)
+    {
+        using var b = new StarterBattle(3);
+        b.PlaceStarters(1);
+        Prefs.SetBool("tuto_play2", list != "play2");
+        Prefs.SetBool("tuto_skill", false);
+        Prefs.SetInt("gamespeed", before);
+        var gc = b.Start(0, 1);
+        b.Host.Step(3);
+        var speed = GameSpeedControl.instance!;
+        speed.setTimeSpeed(before);
+        if (list == "skill")
+        {
+            var hero = gc.heroList[0];
+            hero.addSumExp(50 * 5 * 4 / 2 - hero.getSumExp());
+            hero.LvUp();
+        }
+        else
+        {
+            gc.start_round = 2;
+            gc.setRouonds();
+        }
+        var tutorial = TutorialController.instance!;
+        Assert.True(tutorial.tutoPanel!.ActiveSelf, "the tutorial's panel shows");
+        Assert.Equal(1f, Time.Scale);
+        Assert.Equal(1, Prefs.GetInt("gamespeed"));
+        if (pickedMeanwhile > 0) speed.setTimeSpeed(pickedMeanwhile);
+        int pages = tutorial.mTutos.Count;
+        Assert.True(pages > 0);
+        for (int i = 0; i < pages; i++) tutorial.nextStep();
+
+        Assert.True(Prefs.GetBool(list == "skill" ? "tuto_skill" : "tuto_play2"));
+        Assert.Equal(after, speed.timeSpeed);
+        Assert.Equal(after, Time.Scale);
+        Assert.Equal(after, Prefs.GetInt("gamespeed"));
+    }
+}

@@ -24,7 +24,7 @@ public sealed class ItemDropTests : IDisposable
         _gc.item = holder.AddComponent<Items>();
         _gc.curruntLang = "English";
         var canvas = UIFactory.CreateCanvas("DialogCanvas");
-        _panel = DungeonItemInfo.CreatePanel(canvas.GameObject);
+        _panel = DropNotices.CreatePanel(canvas.GameObject);
         _gc.itemPanel = _panel;
         GameController.instance = _gc;
     }

@@ -112,7 +112,7 @@ public class MonsterMovementTests
         attack.AttackHero();
         var shot = SceneManager.FindObjectsOfType<MonsterAttack>().Single();
         Assert.Equal(120, shot.atk);
-        Assert.Equal(new Vector3(-1f, 1f, 1f), shot.Transform.LocalScale);
+        Assert.True(shot.Transform.LocalScale.X < 0 && shot.Transform.LocalScale.Y > 0, "a shot at a hero on the left faces left");
         Assert.Equal(10f, shot.Position.Z);
 
         near.Tag = "Hero";

@@ -46,12 +46,22 @@ public class SaveFolderLockTests : IDisposable
         Assert.Equal(SaveNoticeKind.None, later.Notice);
     }
 
-    [Fact]
-    public void ASecondProcessOnTheFolderSaysSoAndNeverWrites()
+    [Theory]
+    [InlineData("lock file in place")]
+    [InlineData("lock file deleted")]
+    [InlineData("lock file and save deleted")]
+    public void ASecondProcessOnTheFolderSaysSoAndNeverWrites(string files)
     {
         using var first = SaveFileOpener.Open(_folder.Path);
         first.Store.SetLong("lgold", 836);
         first.Store.Commit();
+        if (files != "lock file in place") File.Delete(Path.Combine(_folder.Path, SaveFolderLock.FileName));
+        byte[]? saved = null;
+        if (files == "lock file and save deleted")
+        {
+            saved = File.ReadAllBytes(SaveFile);
+            File.Delete(SaveFile);
+        }
 
         using var child = StoreCrashTests.WriterProcess(_folder.Path);
         using var framesRun = new CountdownEvent(30);
@@ -66,8 +76,13 @@ public class SaveFolderLockTests : IDisposable
         child.WaitForExit();
         Assert.True(ran, "the second copy never ran its frames");
 
-        lock (errors) Assert.Contains(errors, l => l.Contains("in use by another copy"));
+        lock (errors) Assert.Contains(errors, l => l.Contains("in use by another copy", StringComparison.Ordinal));
         first.Dispose();
+        if (saved != null)
+        {
+            Assert.False(File.Exists(SaveFile), "the second copy made a save");
+            File.WriteAllBytes(SaveFile, saved);
+        }
         using var store = SqliteKeyValueStore.Open(SaveFile);
         Assert.Equal(836, store.GetLong("lgold"));
         Assert.False(store.HasKey("last_frame"));

@@ -105,6 +105,38 @@ public class SaveSalvageTests : IDisposable
     }
 
     [Fact]
+    public void ACutOffSaveGivesBackEveryRowOnThePagesThatAreThere()
+    {
+        WriteSave();
+        byte[] whole = File.ReadAllBytes(SaveFile);
+        File.Delete(SaveFile);
+        var random = new Random(48);
+        int withRows = 0;
+        for (int n = 0; n < 48; n++)
+        {
+            int cut = random.Next(1, whole.Length);
+            // The same file with the lost bytes read as zeros, as SQLite reads a short last page: what is there.
+            string zeroed = _folder.File("zeroed.db");
+            byte[] padded = (byte[])whole.Clone();
+            Array.Clear(padded, cut, whole.Length - cut);
+            File.WriteAllBytes(zeroed, padded);
+            var there = SqliteRows.Salvage(zeroed);
+
+            File.WriteAllBytes(SaveFile, whole[..cut]);
+            using (var result = SaveFileOpener.Open(_folder.Path, Now.AddSeconds(n)))
+            {
+                Assert.NotNull(result.SetAsidePath);
+                Assert.Equal(cut, new FileInfo(result.SetAsidePath!).Length);
+                var expected = there.Select(r => r.Key).Where(k => k != "lgold" && k != "frame_1").Distinct().Order(StringComparer.Ordinal);
+                Assert.Equal(expected, result.Store.Keys.Order(StringComparer.Ordinal));
+                if (result.Recovered > 0) withRows++;
+            }
+            File.Delete(SaveFile);
+        }
+        Assert.InRange(withRows, 24, 48);
+    }
+
+    [Fact]
     public void AnotherProgramsDatabaseIsSetAsideUnwritten()
     {
         using (var connection = new SqliteConnection($"Data Source={SaveFile};Pooling=False"))

@@ -50,10 +50,10 @@ public sealed class SmallFileSystem : IDisposable
         _mounts.Remove(file);
     }
 
-    /// <summary>Fills the free space with a file; deleting it frees the space again.</summary>
-    public string Fill()
+    /// <summary>Fills the free space but that many kilobytes with a file of that name; deleting it frees the space again.</summary>
+    public string Fill(int leaveKilobytes = 0, string name = "filler")
     {
-        string filler = System.IO.Path.Combine(Path, "filler");
+        string filler = System.IO.Path.Combine(Path, name);
         var block = new byte[4096];
         using var stream = new FileStream(filler, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.None);
         try
@@ -63,6 +63,7 @@ public sealed class SmallFileSystem : IDisposable
         catch (IOException)
         {
         }
+        if (leaveKilobytes > 0) stream.SetLength(Math.Max(0, stream.Length - leaveKilobytes * 1024L));
         return filler;
     }
 

@@ -18,7 +18,6 @@ public sealed class TableFixture : IDisposable
         foreach (var file in Directory.GetFiles(source))
             File.Copy(file, Path.Combine(_resources.Root, "XML", Path.GetFileName(file)));
         Prefs.Backend = new MemoryStore();
-        XmlLoader.forGC();
     }
 
     public HeadlessHost Host { get; }
@@ -30,8 +29,6 @@ public sealed class TableFixture : IDisposable
 
     public void Dispose()
     {
-        XmlLoader.forGC();
-        Resources.Templates.Clear();
         _resources.Dispose();
     }
 }

@@ -19,7 +19,6 @@ public sealed class FlowFixture : IDisposable
     {
         Host = new HeadlessHost(seed);
         Prefs.Backend = new MemoryStore();
-        PlatformServices.UseDesktop();
         ResetStatics();
         _previousLanguage = Application.SystemLanguage;
         Application.SystemLanguage = "English";
@@ -27,7 +26,6 @@ public sealed class FlowFixture : IDisposable
         WriteTips(tipCount);
         Write("XML/SystemText", SystemText);
         Write("XML/TutorialText", Tutorials);
-        XmlLoader.forGC();
         FlowScenes.Register();
     }
 
@@ -84,7 +82,6 @@ public sealed class FlowFixture : IDisposable
     public void Dispose()
     {
         ResetStatics();
-        XmlLoader.forGC();
         Application.SystemLanguage = _previousLanguage;
         MainThreadQueue.Clear();
         _resources.Dispose();

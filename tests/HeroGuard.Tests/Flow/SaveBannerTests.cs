@@ -46,4 +46,23 @@ public class SaveBannerTests : IDisposable
         host.Step();
         Assert.Null(banner.Shown);
     }
+
+    [Fact]
+    public void ItSaysForAFewSecondsThatTheSaveFileWentAndWasWrittenAnew()
+    {
+        var host = new HeadlessHost();
+        SaveSystem.StartIn(_folder.Path);
+        var banner = SaveBanner.Install();
+        Prefs.SetLong("lgold", 5);
+        host.Step();
+        Assert.Null(banner.Shown);
+
+        File.Delete(SaveLocation.FilePath(_folder.Path));
+        Prefs.SetLong("lgold", 6);
+        host.Step(2); // the frame's commit finds the file gone; the banner says so from the next frame
+        Assert.Equal("The save file was deleted or replaced; your progress was written to a new save file.", banner.Shown);
+        host.Step((int)(SaveBanner.RenewedSeconds * 30) + 2);
+        Assert.Null(banner.Shown);
+        Assert.True(File.Exists(SaveLocation.FilePath(_folder.Path)));
+    }
 }

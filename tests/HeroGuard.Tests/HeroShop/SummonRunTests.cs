@@ -8,8 +8,12 @@ namespace HeroGuard.Tests.HeroShop;
 /// <summary>Summon runs in the shop scene: payment, pools that empty during a run, new heroes, the bonus, the cloud save.</summary>
 public sealed class SummonRunTests : IDisposable
 {
-    private static readonly string[] NormalIds = { "noob_knight", "noob_magition", "noob_archer", "noob_healer", "ddongcat", "theif", "chemist", "farmer_bob", "skelly", "pandaman" };
-    private static readonly string[] EpicIds = { "kingoldlin", "jhawk", "lionheart", "garimac", "flora", "totemist", "bloodknight", "starlight", "gambler", "huntress", "bomber", "windy" };
+    // The shop's pools are the shipped hero table's heroes of a grade.
+    private static readonly string[] NormalIds = IdsOf("Normal");
+    private static readonly string[] EpicIds = IdsOf("Epic");
+
+    private static string[] IdsOf(string grade) =>
+        HeroGuard.ContentGen.HeroCatalog.Heroes.Where(h => h.Grade == grade).Select(h => h.Id).ToArray();
 
     private readonly MenuFixture _f = new();
     private readonly ScriptedSummonRandom _random = new();
@@ -82,24 +86,33 @@ public sealed class SummonRunTests : IDisposable
         Assert.Equal((0, 90, 10), ShowSummonRate.Rates(shop, gold: true));
     }
 
-    [Fact]
-    public void A_single_gold_summon_is_paid_when_its_animation_ends_together_with_the_saved_record()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_single_summon_is_paid_and_its_record_saved_in_one_frame_before_the_animation_shows_it(bool gold)
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
         Prefs.SetLong(StoreKeys.LGold, 2000);
+        Prefs.SetLong(StoreKeys.LCristal, 100);
         var shop = Open();
         _random.Rolls.Enqueue(50f);
         _random.Picks.Enqueue(0); // the knight: owned, below the cap
-        shop.spawnHeroByGold(1);
+        var store = (MemoryStore)Prefs.Backend;
+        if (gold) shop.spawnHeroByGold(1);
+        else shop.spawnHeroByCri(1);
+        var before = store.Snapshot();
         shop.summonOkbtn();
-        _f.Host.RunSeconds(9f);
-        Assert.Equal(2000, Prefs.GetLong(StoreKeys.LGold));
-        Assert.Equal(0, MenuFixture.StoredRecords()[0].exp);
+        var after = store.Snapshot();
+        Assert.Equal(0, Prefs.GetLong(gold ? StoreKeys.LGold : StoreKeys.LCristal));
+        // Gold draws the owned knight, which gains experience; crystals draw a new Epic hero under the next key.
+        if (gold) Assert.NotEqual(before[StoreKeys.HeroRecord(1)], after[StoreKeys.HeroRecord(1)]);
+        else Assert.Equal(2, MenuFixture.StoredRecords().Count);
 
-        _f.Host.RunSeconds(1.5f);
-        Assert.Equal(0, Prefs.GetLong(StoreKeys.LGold));
-        Assert.Equal(250, MenuFixture.StoredRecords()[0].exp);
-        Assert.True(_f.Host.RunUntil(() => !shop.IsRoutineRunning("sawpnByGoldCorutine"), 600));
+        _f.Host.RunSeconds(1f);
+        Assert.Equal(after.Count, store.Snapshot().Count);
+        Assert.Equal(after.Where(p => p.Key.StartsWith("hero_", StringComparison.Ordinal)), store.Snapshot().Where(p => p.Key.StartsWith("hero_", StringComparison.Ordinal)));
+        Assert.True(_f.Host.RunUntil(() => !shop.IsRoutineRunning(gold ? "sawpnByGoldCorutine" : "sawpnByCriCorutine"), 600));
+        Assert.StartsWith("Lv.", shop.heroName!.Value);
     }
 
     [Fact]
@@ -189,5 +202,74 @@ public sealed class SummonRunTests : IDisposable
 
         var stages = _f.OpenStages();
         Assert.Equal(new[] { "noob_knight", id }, stages.heroBoxList.Select(c => c.id));
+    }
+}
+
+/// <summary>The summon reveal: the hero appears in the orb with a burst of its grade's colour before its name, and a skipped run still ends on a hero.</summary>
+public sealed class SummonRevealTests : IDisposable
+{
+    private readonly MenuFixture _f = new();
+    private readonly ScriptedSummonRandom _random = new();
+
+    public SummonRevealTests() => HeroGuard.Heroes.HeroTemplates.Register();
+
+    public void Dispose() => _f.Dispose();
+
+    [Theory]
+    [InlineData(50f, "Normal")]
+    [InlineData(5f, "Epic")]
+    [InlineData(0.5f, "Unique")]
+    public void The_hero_appears_in_the_orb_with_a_burst_of_its_grade_before_its_name(float roll, string grade)
+    {
+        MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
+        Prefs.SetLong(StoreKeys.LGold, 2000);
+        var shop = _f.OpenShop();
+        shop.random = _random;
+        _random.Rolls.Enqueue(roll);
+        shop.spawnHeroByGold(1);
+        shop.summonOkbtn();
+
+        Assert.True(_f.Host.RunUntil(() => shop.summonedHero != null, 400));
+        var hero = shop.summonedHero!;
+        Assert.True(hero.ActiveSelf);
+        var result = shop.runResults.Single();
+        Assert.Equal((grade, result.HeroId), (result.Grade, hero.Name));
+        Assert.False(shop.heroName!.GameObject.ActiveSelf, "the name is up before the hero shows");
+        var burst = shop.summonBurst!;
+        Assert.True(burst.ParticleCount > 0);
+        var tint = HeroGuard.Art.GradeColors.Tint(grade);
+        Assert.All(burst.Particles, p => Assert.Equal((tint.R, tint.G, tint.B), (p.Color.R, p.Color.G, p.Color.B)));
+
+        _f.Host.RunSeconds(HeroShopController.NameDelay + 0.1f);
+        Assert.True(shop.heroName.GameObject.ActiveSelf);
+        Assert.Equal(result.NameLabel, shop.heroName.Value);
+        Assert.True(shop.summonedHero is { } kept && kept.Exists() && kept.ActiveSelf);
+        Assert.Equal(grade == "Epic", shop.heroNameEpicBg!.ActiveSelf);
+        Assert.Equal(grade == "Unique", shop.heroNameUniqueBg!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_skipped_run_ends_with_its_last_hero_on_the_pedestal_then_its_name()
+    {
+        MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
+        Prefs.SetLong(StoreKeys.LGold, 20000);
+        var shop = _f.OpenShop();
+        shop.random = _random;
+        _random.DefaultRoll = 50f;
+        shop.spawnHeroByGold(10);
+        shop.summonOkbtn();
+        shop.Skip();
+        Assert.True(_f.Host.RunUntil(() => !shop.IsRoutineRunning("sawpnByGoldCorutine"), 20000));
+        Assert.Equal(10, shop.runResults.Count);
+
+        var last = shop.runResults[^1];
+        Assert.Equal(1f, Time.Scale);
+        Assert.Equal(last.HeroId, shop.summonedHero!.Name);
+        Assert.True(shop.summonBurst!.ParticleCount > 0, "the last hero comes without its burst");
+        _f.Host.RunSeconds(HeroShopController.NameDelay + 0.1f);
+        Assert.True(shop.heroName!.GameObject.ActiveSelf);
+        Assert.Equal(last.NameLabel, shop.heroName.Value);
+        Assert.True(shop.summonedHero.Exists() && shop.summonedHero.ActiveSelf);
+        MenuFixture.AssertNoErrors();
     }
 }

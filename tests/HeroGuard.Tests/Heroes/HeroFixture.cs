@@ -18,20 +18,15 @@ public sealed class HeroFixture : IDisposable
     public HeroFixture(int seed = 1)
     {
         Host = new HeadlessHost(seed);
-        Log.ClearRecent();
         _resources = new TempResources();
         Prefs.Backend = new MemoryStore();
         Prefs.SetInt("heromaxlevel", 40);
         Prefs.SetInt("overlvmax", 60);
-        XmlLoader.forGC();
-        HeroGuard.Data.TemplateCache.ClearCache();
         Write("XML/Hero", HeroTables.Hero);
         Write("XML/HeroSkill", HeroTables.HeroSkill);
         Write("XML/HeroSkillLevelUp", HeroTables.HeroSkillLevelUp);
         Write("XML/Item", HeroTables.Item);
         HeroTemplates.Register();
-        HeroSkillControl.onShoot = false;
-        FindEnemy.mainTarget = null;
         var cam = new GameObject("Main Camera").AddComponent<Camera>();
         cam.MakeMain();
     }
@@ -158,9 +153,6 @@ public sealed class HeroFixture : IDisposable
 
     public void Dispose()
     {
-        GameController.instance = null;
-        XmlLoader.forGC();
-        Resources.Templates.Clear();
         _resources.Dispose();
     }
 }

@@ -150,10 +150,11 @@ public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         Prefs.SetString(StoreKeys.Language, "English");
         Prefs.SetInt(StoreKeys.MaxGameLv, 4);
         Prefs.SetInt(StoreKeys.IsFirstGame, 2);
-        // Four areas leave the starters grown.
-        var grown = new[] { "noob_knight", "noob_magition", "noob_archer", "noob_healer" }
-            .Select((id, i) => StageSelect.MenuFixture.Record(i + 1, id, exp: 400_000)).ToArray();
+        // Four areas leave the starters grown: at the level cap, with over levels from the shop's summons.
+        var starters = new[] { "noob_knight", "noob_magition", "noob_archer", "noob_healer" };
+        var grown = starters.Select((id, i) => StageSelect.MenuFixture.Record(i + 1, id, exp: 400_000)).ToArray();
         StageSelect.MenuFixture.WriteRecords(grown);
+        foreach (var id in starters) Prefs.SetInt(id + "_overLv", 20);
         SceneManager.LoadSceneNow(SceneNames.GameMap);
         fx.Host.Step(60);
         Assert.True(Prefs.GetBool(StoreKeys.DungeonOpen));

@@ -75,6 +75,7 @@ public sealed class PlayerHand
     {
         Assert.False(Covered(b), $"\"{what}\" is covered");
         if (PointerMiss(b) is { } miss) Misses.Add($"{what}: {miss}");
+        if (PointerOverText() is { } over) Misses.Add($"{what}: {over}");
         var screen = b.RectTransform().ScreenRect.Center;
         var layout = new Vector2(screen.X * Canvas.DefaultReferenceResolution.X / Screen.Width,
             (Screen.Height - screen.Y) * Canvas.DefaultReferenceResolution.Y / Screen.Height);
@@ -109,19 +110,17 @@ public sealed class PlayerHand
     /// <summary>Taps made while the tutorial pointer showed somewhere else.</summary>
     public List<string> Misses { get; } = new();
 
-    private readonly HashSet<(string, int, Vector2)> _checkedPages = new();
-
-    /// <summary>Where the shown tutorial pointer's tip is when it is not on the button (with a finger's margin), else null.</summary>
+    /// <summary>
+    /// Where the shown tutorial pointer's tip is when it is not on the button (with a finger's margin), else null.
+    /// Every tap counts: the pointer follows each step of a page (a card, then its slot; a stage, then start; a
+    /// summon, then its confirm dialog).
+    /// </summary>
     private string? PointerMiss(Button b)
     {
         var pointer = TutorialController.instance?.pointObj;
         if (pointer == null || !pointer.GameObject.ActiveInHierarchy) return null;
         var tutorial = TutorialController.instance!;
         if (tutorial.tutoPanel?.ActiveInHierarchy == true) return null;
-        // The pointer names the first control a page waits for; later taps of the same page go on from there.
-        var page = (tutorial.tutoName, tutorial.tutoIdx, pointer.AnchoredPosition);
-        if (_checkedPages.Contains(page)) return null;
-        _checkedPages.Add(page);
         var tip = pointer.CanvasPosition;
         var rect = b.RectTransform().CanvasRect;
         const float margin = 24;
@@ -130,6 +129,19 @@ public sealed class PlayerHand
         for (var t = b.Transform.Parent; t != null && !on; t = t.Parent)
             if (t.GameObject.GetComponent<ScrollList>() is { } list && list.RectTransform().CanvasRect.Contains(tip)) on = true;
         return on ? null : $"pointer at {tip}, control {b.GameObject.Name} at {rect} (page {TutorialController.instance!.tutoName}/{TutorialController.instance.tutoIdx})";
+    }
+
+    /// <summary>The shown pointer's picture over the shown panel's text, else null.</summary>
+    private static string? PointerOverText()
+    {
+        var tutorial = TutorialController.instance;
+        var pointer = tutorial?.pointObj;
+        if (tutorial?.tuto_describe == null || pointer == null || !pointer.GameObject.ActiveInHierarchy) return null;
+        if (tutorial.tutoPanel?.ActiveInHierarchy != true) return null;
+        var hand = pointer.CanvasRect;
+        var text = tutorial.tuto_describe.RectTransform.CanvasRect;
+        bool overlaps = hand.X < text.XMax && text.X < hand.XMax && hand.Y < text.YMax && text.Y < hand.YMax;
+        return overlaps ? $"pointer {hand} over the panel's text {text} (page {tutorial.tutoName}/{tutorial.tutoIdx})" : null;
     }
 
     /// <summary>Captions and names of the pressable controls shown now (for failure messages).</summary>

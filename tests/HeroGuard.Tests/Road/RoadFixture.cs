@@ -15,14 +15,11 @@ public sealed class RoadFixture : IDisposable
     public RoadFixture(int seed = 1)
     {
         Host = new HeadlessHost(seed);
-        Log.ClearRecent();
         Log.Quiet = true;
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "Resources");
         Prefs.Backend = new MemoryStore();
-        PlatformServices.UseDesktop();
         FlowFixture.ResetStatics();
         Application.SystemLanguage = "English";
-        XmlLoader.forGC();
         GameSetup.Register();
         Hand = new PlayerHand(Host);
     }
@@ -52,7 +49,6 @@ public sealed class RoadFixture : IDisposable
         Log.Quiet = false;
         Resources.Root = _previousRoot;
         Application.SystemLanguage = _previousLanguage;
-        XmlLoader.forGC();
         MainThreadQueue.Clear();
     }
 }

@@ -33,10 +33,10 @@ public sealed class CardRulesTests : IDisposable
     public static TheoryData<string, int, int, int, int, (int, int), (int, int), (int, int)> Rows => new()
     {
         // what changes: (exp, over level) before and after; the change of (attack, targets) on roster, stage, battle
-        { "level 2 grows the battle hero only", 0, 0, 50, 0, (0, 0), (0, 0), (3, 0) },
-        // One over step is 5 attack steps of 3 for a Normal hero; the cards lay their passive (+10 % attack) over it,
+        { "level 2 grows the battle hero only", 0, 0, 50, 0, (0, 0), (0, 0), (1, 0) },
+        // One over step is 5 attack steps of 1 for a Normal hero; the cards lay their passive (+10 % attack) over it,
         // the battle hero leaves its passive to the battle.
-        { "over level 45 doubles the roster card's targets only", 0, 44, 0, 45, (17, 1), (17, 0), (15, 0) },
+        { "over level 45 doubles the roster card's targets only", 0, 44, 0, 45, (6, 1), (6, 0), (5, 0) },
     };
 
     [Theory]

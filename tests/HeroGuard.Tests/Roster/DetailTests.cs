@@ -22,6 +22,9 @@ public sealed class DetailTests : IDisposable
     [InlineData(Bonus.Stun, 3f, "3%")]
     [InlineData(Bonus.Armor, 0.5f, "0.5")]
     [InlineData(Bonus.AtkSpeed, 0.05f, "0.05")]
+    [InlineData(Bonus.CritRate, 0.15f, "15%")]
+    [InlineData(Bonus.CritRate, 0.112f, "11.2%")]
+    [InlineData(Bonus.CritChance, 3f, "3%")]
     [InlineData(Bonus.Damage, 0f, null)]
     public void Bonus_rows(Bonus row, float value, string? text) => Assert.Equal(text, BonusText(row, value));
 
@@ -30,6 +33,8 @@ public sealed class DetailTests : IDisposable
     [InlineData(SetBonus.Damage, 15f, 2, "[2 SET] 15%")]
     [InlineData(SetBonus.MagicDmg, 2f, 2, "[2 SET] 200%")]
     [InlineData(SetBonus.Armor, 1.5f, 4, "[4 SET] 1.5")]
+    [InlineData(SetBonus.CritRate, 0.05f, 2, "[2 SET] 5%")]
+    [InlineData(SetBonus.CritChance, 2f, 4, "[4 SET] 2%")]
     [InlineData(SetBonus.AtkRange, 0f, 2, null)]
     public void Set_rows(SetBonus row, float value, int pieces, string? text) => Assert.Equal(text, SetText(row, value, pieces));
 
@@ -51,6 +56,34 @@ public sealed class DetailTests : IDisposable
         var last = set.status.Count > 1 && set.status[1].atk != 0 ? set.status[1] : set.status[0];
         int pieces = set.status.Count > 1 && set.status[1].atk != 0 ? 4 : 2;
         Assert.Equal(SetText(SetBonus.Damage, last.atk, pieces), ItemDetailController.RowText(detail.setinfoList[(int)SetBonus.Damage]));
+    }
+
+    [Theory]
+    [InlineData(32.5f, "+", "%", "+32.5%")]
+    [InlineData(32.375f, "+", "%", "+32.38%")]
+    [InlineData(0.1f, "-", "", "-0.1")]
+    [InlineData(-2f, "+", "", "-2")]
+    [InlineData(0.001f, "+", "", "")]
+    [InlineData(0f, "+", "%", "")]
+    public void Bonus_column_figures(float value, string sign, string unit, string text) =>
+        Assert.Equal(text, HeroDetailController.BonusFigure(value, sign, unit));
+
+    /// <summary>The stat panel's bonus column carries the worn items' criticals beside the critical rows.</summary>
+    [Fact]
+    public void Worn_critical_items_show_beside_the_critical_rows()
+    {
+        var knight = MenuFixture.Record(1, "noob_knight", exp: 200);
+        (knight.weapon, knight.ring) = ("grimacAxe_1", "leafRing_1");
+        MenuFixture.WriteRecords(knight);
+        var roster = _f.OpenRoster();
+        RosterFixture.Card(roster, "noob_knight").showHeroDetail();
+        XmlLoader.setLoadFrom(XmlLoader.ItemTable);
+        var (axe, ring) = (XmlLoader.setItemInfoByXml("grimacAxe_1"), XmlLoader.setItemInfoByXml("leafRing_1"));
+        var d = roster.heroDetail!;
+        Assert.Equal(HeroDetailController.BonusFigure((axe.itemCritRate + ring.itemCritRate) * 100f, "+", "%"), d.addCriDamage!.Value);
+        Assert.Equal(HeroDetailController.BonusFigure(axe.itemCritChance + ring.itemCritChance, "+", "%"), d.addCriChance!.Value);
+        Assert.NotEqual("", d.addCriDamage.Value);
+        Assert.NotEqual("", d.addCriChance.Value);
     }
 
     [Theory]

@@ -27,7 +27,8 @@ public sealed class EquipmentTests : IDisposable
         { "unequip the last piece shows its cell again", new[] { "open:noob_knight", "slot:1", "pick:leafShield_1", "equip", "unequip" }, new[] { "r0.1=0", "leafShield_1=1", "cell:leafShield_1=shown" } },
         { "hero switched before equipping", new[] { "open:noob_knight", "slot:0", "pick:ironSword", "open:noob_archer", "equip" }, new[] { "r0.0=0", "r1.0=woodSword", "ironSword=1" } },
         { "hero switched before unequipping", new[] { "open:noob_archer", "slot:0", "worn", "open:noob_knight", "unequip" }, new[] { "r1.0=woodSword", "woodSword=1" } },
-        { "no slot pressed", new[] { "open:noob_knight", "pick:ironSword", "equip" }, new[] { "r0.0=0", "ironSword=1" } },
+        { "no slot pressed: the equip button waits and says why", new[] { "open:noob_knight", "pick:ironSword", "equip" }, new[] { "r0.0=0", "ironSword=1", "equipBtn=off", "hint=shown" } },
+        { "a slot pressed after the hint", new[] { "open:noob_knight", "pick:ironSword", "slot:0", "pick:ironSword", "equip" }, new[] { "r0.0=ironSword", "hint=hidden" } },
         { "an item owned no more", new[] { "open:noob_knight", "slot:3", "pick:leafRing_1", "equip" }, new[] { "r0.3=0", "leafRing_1=0" } },
         { "a worn item cannot be equipped from its own cell", new[] { "open:noob_archer", "slot:0", "worn", "equip" }, new[] { "r1.0=woodSword", "woodSword=1" } },
     };
@@ -81,6 +82,16 @@ public sealed class EquipmentTests : IDisposable
     private static void AssertExpected(MyHeroesController roster, string e)
     {
         var (key, value) = (e[..e.IndexOf('=')], e[(e.IndexOf('=') + 1)..]);
+        if (key == "hint")
+        {
+            Assert.True((value == "shown") == roster.itemDetail!.pickSlotHint!.ActiveSelf, e);
+            return;
+        }
+        if (key == "equipBtn")
+        {
+            Assert.True((value == "on") == roster.itemDetail!.equipBtn!.Interactable, e);
+            return;
+        }
         if (key.StartsWith("cell:", StringComparison.Ordinal))
         {
             var cell = roster.itemBoxList.First(c => c.id == key[5..]);
@@ -115,7 +126,7 @@ public sealed class EquipmentTests : IDisposable
         XmlLoader.setLoadFrom(XmlLoader.ItemTable);
         float items = XmlLoader.setItemInfoByXml("leafBlade_1").itemAtk + XmlLoader.setItemInfoByXml("leafShield_1").itemAtk;
         Assert.Equal(items + tier.atk, card.mItems.atkPercent);
-        Assert.Equal("+ " + (items + tier.atk).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%", roster.heroDetail!.addAtk!.Value);
+        Assert.Equal("+" + (items + tier.atk).ToString("0.##", System.Globalization.CultureInfo.InvariantCulture) + "%", roster.heroDetail!.addAtk!.Value);
     }
 
     [Fact]

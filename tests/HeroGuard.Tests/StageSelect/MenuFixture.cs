@@ -16,10 +16,8 @@ public sealed class MenuFixture : IDisposable
     public MenuFixture(int seed = 1)
     {
         Host = new HeadlessHost(seed);
-        Log.ClearRecent();
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "Resources");
         Prefs.Backend = new MemoryStore();
-        XmlLoader.forGC();
         AttackTypes.Forget();
         Services = new RecordingMenuServices();
         MenuServices.Current = Services;
@@ -88,8 +86,6 @@ public sealed class MenuFixture : IDisposable
     public void Dispose()
     {
         MenuServices.Current = new FlowMenuServices();
-        XmlLoader.forGC();
-        Resources.Templates.Clear();
         Resources.Root = _previousRoot;
         Time.Scale = 1f;
     }

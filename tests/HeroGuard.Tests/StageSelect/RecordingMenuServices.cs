@@ -24,5 +24,6 @@ public sealed class RecordingMenuServices : IMenuServices
     public void DisableTutorialButtons(int keep) { }
     public void EnableTutorialButtons(int index) { }
     public void HideTutorialPointer() { }
+    public void MoveTutorialPointer(HeroGuard.Engine.GameObject control) { }
     public void PlaceTutorialPanel(Vector3 at) { }
 }

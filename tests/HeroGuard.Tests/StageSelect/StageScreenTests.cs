@@ -66,6 +66,32 @@ public sealed class StageScreenTests : IDisposable
         Assert.Equal(-0.5f, stored.Y, 3);
     }
 
+    /// <summary>A marker left in any corner of the field is picked up again by a press on it: no control lies over the field.</summary>
+    [Theory]
+    [InlineData(-1.2f, 1.2f)]
+    [InlineData(1.2f, 1.2f)]
+    [InlineData(-1.2f, -1.2f)]
+    [InlineData(1.2f, -1.2f)]
+    public void A_marker_in_a_corner_can_be_picked_up_again(float x, float y)
+    {
+        MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
+        _f.OpenStages();
+        var marker = Marker(0);
+        marker.DragTo(new Vector3(x, y, 0f));
+        marker.Release();
+        var cam = Camera.Main!;
+        var corner = cam.WorldToScreen(new Vector3(x, y, 0f));
+        Assert.True(UIInput.Raycast(corner) == null, $"a control lies over the corner ({x}, {y}): {UIInput.Raycast(corner)?.Name}");
+
+        Input.FeedPointer(corner, true);
+        _f.Host.Step(1);
+        Input.FeedPointer(cam.WorldToScreen(Vector3.Zero), true);
+        _f.Host.Step(1);
+        Input.FeedPointer(cam.WorldToScreen(Vector3.Zero), false);
+        _f.Host.Step(2);
+        Assert.Equal(Vector3.Zero, Prefs.GetVector3("heropos0"));
+    }
+
     [Theory]
     [InlineData(false, 0f)]
     [InlineData(true, 0.9f)]

@@ -67,6 +67,85 @@ public class CapFitTests
         }
     }
 
+    public static TheoryData<string, string> BattleBarCases()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var language in LocalizationTable.Languages)
+            foreach (var message in new[] { "play_time_start", "play_time_mobcountover", "play_time_last" })
+                data.Add(language, message);
+        return data;
+    }
+
+    /// <summary>
+    /// Every text of the battle's bars with all of them showing (a countdown with each of its messages, the round
+    /// timer, the monster count, the options with the repeat counters and the VIP offer, the party's levels): inside
+    /// its box, at 12 px or more, and no line break inside a word.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BattleBarCases))]
+    public void TheBattleBarsTextsFitTheirBoxes(string language, string message)
+    {
+        var host = LanguageGame.Start(language);
+        Prefs.SetBool("isvip", false);
+        Prefs.SetInt("adcount", 199);
+        Prefs.SetLong("lgold", StoreKeys.MaxBalance);
+        SceneManager.LoadSceneNow(SceneNames.PlayGame);
+        host.Step(40);
+        var gc = GameController.instance!;
+        var ui = gc.myCanvs!;
+        gc.StopAllRoutines();
+        BattleView.Show(ui.timePanel, true);
+        BattleView.SetText(ui.timeMsg, new LocalizationTable(LocalizationTable.SystemText, language).getText(message));
+        BattleView.SetText(ui.time, "1:30");
+        BattleView.Show(ui.next, true);
+        BattleView.SetText(ui.next, Captions.Format("battle_next_round", 29));
+        foreach (var mark in ui.timeMobImgs) BattleView.Show(mark, true);
+        BattleView.SetText(ui.mobCount, "140/140");
+        BattleView.SetText(ui.clearSucces, "999");
+        BattleView.SetText(ui.clearFail, "999");
+        gc.setRepeat();
+        BattleView.Show(gc.bossApeaer, true);
+        host.Step();
+
+        var bars = new[] { "TopBar", "HeroPanel" }.Select(n => SceneManager.ActiveScene.AllObjects().Single(o => o.Name == n).RectTransform().ScreenRect).ToList();
+        bars.Add(gc.bossApeaer!.RectTransform().ScreenRect);
+        var drawn = RenderCollector.Collect().Commands.Where(c => c.Kind == DrawKind.Text).ToList();
+        var texts = ui.canvas!.GetComponentsInChildren<Text>()
+            .Where(t => t.GameObject.ActiveInHierarchy && t.Value.Length > 0 && t.GameObject.Name != "HudTextLabel")
+            .Where(t => bars.Any(b => b.Intersect(t.RectTransform.ScreenRect) is { Width: > 0, Height: > 0 }))
+            .ToList();
+        Assert.Contains(texts, t => t.GameObject == ui.timeMsg);
+        Assert.Contains(texts, t => t.GameObject == ui.adCntTxt);
+        foreach (var text in texts)
+        {
+            var box = text.RectTransform.ScreenRect;
+            float scale = box.Height / text.RectTransform.Size.Y;
+            var lines = drawn.Where(c => box.Contains(c.Dest.Center)).OrderBy(c => c.Dest.Y).ToList();
+            string name = $"{language} {text.GameObject.Name} \"{text.Value}\"";
+            Assert.True(lines.Count > 0, name + " is not drawn in its box");
+            foreach (var line in lines)
+            {
+                Assert.True(line.Dest.X >= box.X - 0.5f && line.Dest.X + line.Dest.Width <= box.X + box.Width + 0.5f, $"{name}: \"{line.Text}\" {line.Dest} overflows {box}");
+                Assert.True(line.Dest.Y >= box.Y - 0.5f && line.Dest.Y + line.FontSize <= box.Y + box.Height + 0.5f, $"{name}: \"{line.Text}\" {line.Dest} runs out of {box}");
+                Assert.True(line.FontSize >= Text.SmallestFontSize * scale - 0.01f, $"{name} drawn at {line.FontSize / scale:0.0}");
+            }
+            for (int i = 1; i < lines.Count; i++)
+                Assert.False(BreaksAWord(lines[i - 1].Text ?? "", lines[i].Text ?? "", text.Value), $"{name}: a word is broken between \"{lines[i - 1].Text}\" and \"{lines[i].Text}\"");
+        }
+    }
+
+    /// <summary>A line break between two characters of one word: letters or digits of a spaced script, or katakana.</summary>
+    private static bool BreaksAWord(string before, string after, string whole)
+    {
+        if (before.Length == 0 || after.Length == 0) return false;
+        char a = before[^1], b = after[0];
+        if (!WordChar(a) || !WordChar(b)) return false;
+        return whole.Contains(before.TrimStart() + after.TrimEnd(), StringComparison.Ordinal) || whole.Contains(string.Concat(a, b), StringComparison.Ordinal);
+    }
+
+    private static bool WordChar(char c) =>
+        char.IsAsciiLetterOrDigit(c) || c is >= '\uAC00' and <= '\uD7A3' || c is >= '\u30A0' and <= '\u30FF';
+
     private static (List<Text> Balances, List<Text> Levels) Labels(string scene)
     {
         static Text Of(GameObject? o) => o!.GetComponent<Text>()!;

@@ -44,4 +44,6 @@ public static class BossAnimator
         Controllers[id] = c;
         return c;
     }
+
+    internal static void Forget() => Controllers.Clear();
 }

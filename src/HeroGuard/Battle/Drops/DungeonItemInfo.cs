@@ -9,38 +9,34 @@ namespace HeroGuard.Battle;
 public sealed class DungeonItemInfo : Component
 {
     public const string TemplatePath = "DungeonItemInfo";
-    public const float RowHeight = 34f;
+    public const float RowHeight = 17f;
 
     public Image? img;
     public Text? cnt;
     public Text? txt;
 
-    /// <summary>The panel the rows stack in, down the left edge under the battle's top bar.</summary>
-    public static GameObject CreatePanel(GameObject root)
-    {
-        var panel = UIFactory.CreateRect("itemPanel", root);
-        panel.RectTransform().Place(new Vector2(0f, 1f), new Vector2(6f, -150f), new Vector2(170f, 0f), new Vector2(0f, 1f));
-        return panel.GameObject;
-    }
+    /// <summary>When the row's count last changed (real time), for the notices; below 0 before its first count.</summary>
+    public double noticedAt = -1;
 
     /// <summary>The row template: picture, count and label on a dark strip.</summary>
     public static GameObject Build()
     {
         var holder = new GameObject(TemplatePath + " holder");
-        var bg = UIFactory.CreateImage(TemplatePath, holder, new Color(0.08f, 0.08f, 0.12f, 0.7f));
-        bg.RectTransform.SizeDelta = new Vector2(170f, RowHeight - 2f);
-        bg.CornerRadius = 6f;
+        var bg = UIFactory.CreateImage(TemplatePath, holder, new Color(0.08f, 0.08f, 0.12f, 0.85f));
+        bg.RectTransform.SizeDelta = new Vector2(DropNotices.Size.X, RowHeight - 1f);
+        bg.CornerRadius = 4f;
         bg.RaycastTarget = false;
         var row = bg.GameObject.AddComponent<DungeonItemInfo>();
         row.img = UIFactory.CreateImage("img", bg.GameObject, Color.White);
-        row.img.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(3f, 0f), new Vector2(28f, 28f), new Vector2(0f, 0.5f));
+        row.img.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(2f, 0f), new Vector2(15f, 15f), new Vector2(0f, 0.5f));
         row.img.PreserveAspect = true;
         row.img.RaycastTarget = false;
-        row.txt = UIFactory.CreateText("txt", bg.GameObject, "", 13, Color.White, TextAnchor.MiddleLeft);
-        row.txt.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(34f, 0f), new Vector2(100f, 28f), new Vector2(0f, 0.5f));
+        row.txt = UIFactory.CreateText("txt", bg.GameObject, "", 12, Color.White, TextAnchor.MiddleLeft);
+        row.txt.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(108f, RowHeight - 1f), new Vector2(0f, 0.5f));
         row.txt.BestFit = true;
-        row.cnt = UIFactory.CreateText("cnt", bg.GameObject, "0", 15, new Color(1f, 0.85f, 0.2f), TextAnchor.MiddleRight);
-        row.cnt.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-4f, 0f), new Vector2(34f, 28f), new Vector2(1f, 0.5f));
+        row.txt.Wrap = false;
+        row.cnt = UIFactory.CreateText("cnt", bg.GameObject, "0", 12, new Color(1f, 0.85f, 0.2f), TextAnchor.MiddleRight);
+        row.cnt.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-3f, 0f), new Vector2(28f, RowHeight - 1f), new Vector2(1f, 0.5f));
         row.cnt.OutlineColor = Color.Black;
         bg.Transform.SetParent(null, false);
         GameObject.Destroy(holder);
@@ -58,6 +54,7 @@ public sealed class DungeonItemInfo : Component
         {
             int.TryParse(existing.cnt.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n);
             existing.cnt.Value = (n + 1).ToString(CultureInfo.InvariantCulture);
+            DropNotices.Noticed(existing);
             return;
         }
         var template = TemplateCache.loadTemplate(TemplatePath);
@@ -73,8 +70,8 @@ public sealed class DungeonItemInfo : Component
         if (row.cnt != null) row.cnt.Value = "1";
         if (row.txt != null) row.txt.Value = new LocalizationTable(LocalizationTable.ItemNameText, language).getText(id);
         obj.Name = id;
-        int index = panel.Transform.ChildCount;
         obj.Transform.SetParent(panel.Transform, false);
-        obj.RectTransform().Place(new Vector2(0f, 1f), new Vector2(0f, -index * RowHeight), new Vector2(170f, RowHeight - 2f), new Vector2(0f, 1f));
+        obj.RectTransform().Place(new Vector2(0f, 1f), Vector2.Zero, new Vector2(DropNotices.Size.X, RowHeight - 1f), new Vector2(0f, 1f));
+        DropNotices.Noticed(row);
     }
 }

@@ -72,4 +72,10 @@ public static class ItemDropTables
         drops.bossDropList = own.Select(b => b.Text("name")).ToArray();
         drops.bossDropRate = own.Select(b => b.Float("rate")).ToArray();
     }
+
+    internal static void Forget()
+    {
+        _doc = null;
+        _root = null;
+    }
 }

@@ -36,6 +36,7 @@ public static class FloorClearPanel
         Image(locked, "lock", Color.White, Center, new Vector2(0, 14), new Vector2(90, 90), sprite: Resources.LoadSprite("UI/lock")).PreserveAspect = true;
         Text(locked, "caption", t.getText("dungeon_legend"), 22, Bottom, new Vector2(0, 10), new Vector2(180, 32), Legend);
         c.lockImg = locked;
+        FoundItemsView.Build(d, gc, new Vector2(-160, -96));
         c.heroLv = Text(frame, "heroLv", "", 26, Top, new Vector2(0, 14), new Vector2(200, 36), Gold);
         c.heroLv.OutlineColor = Color.Black;
         c.heroName = Text(d, "heroName", "", 22, Top, new Vector2(0, -304), new Vector2(420, 34), Color.White);
@@ -54,6 +55,7 @@ public static class FloorClearPanel
         c.exitBtn = Button(d, "exit", t.getText("dungeon_exit"), 20, Bottom, new Vector2(-140, 20), new Vector2(124, 54), () => gc.exitBtn(false), new Color(0.65f, 0.25f, 0.25f));
         c.againBtn = Button(d, "again", t.getText("dungeon_again"), 20, Bottom, new Vector2(0, 20), new Vector2(124, 54), () => gc.startNextFloor(false), new Color(0.22f, 0.36f, 0.62f));
         c.nextFloor = Button(d, "next", t.getText("dungeon_next"), 20, Bottom, new Vector2(140, 20), new Vector2(124, 54), () => gc.startNextFloor(true), new Color(0.25f, 0.6f, 0.3f));
+        foreach (var button in new Selectable?[] { c.exitBtn, c.againBtn, c.nextFloor, c.resummonGoldBtn, c.resummonCryBtn }) DimWhenDisabled.On(button?.GameObject);
         d.SetActive(false);
         return d;
     }

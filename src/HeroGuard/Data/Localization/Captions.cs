@@ -22,7 +22,7 @@ public static class Captions
         "shop_cri_rate_title", "shop_summon_question", "shop_new", "shop_levelup", "battle_round", "battle_auto",
         "battle_repeat", "battle_iceman", "battle_sleep", "battle_all", "battle_paused", "battle_continue", "battle_exit",
         "battle_game_over", "battle_stage", "battle_stage_clear", "battle_again", "battle_next", "battle_floor_clear", "battle_next_floor",
-        "battle_first_clear", "battle_cleared", "battle_sleep_title", "battle_wake", "battle_row_gold",
+        "battle_first_clear", "battle_cleared", "battle_clears", "battle_fails", "battle_monsters", "battle_next_round", "battle_sleep_title", "battle_wake", "battle_row_gold",
         "battle_row_crystal", "battle_row_exp", "battle_row_normal", "battle_row_mid", "battle_row_boss", "ad_line1",
         "ad_line2", "ad_line3", "ad_reward_in", "ad_reward_ready", "ad_tag_reward", "ad_tag", "ad_collect",
         "myhero_title", "shop_title", "shop_tab_hero", "shop_tab_item", "shop_tab_dungeon", "menu_back", "menu_ok",

@@ -1,3 +1,4 @@
+using HeroGuard.Engine;
 using System.Runtime.CompilerServices;
 using System.Xml;
 
@@ -63,6 +64,7 @@ public sealed class LocalizationTable
     private static string TableName(string table) => table == HeroSkillNameTextMisspelt ? HeroSkillNameText : table;
 
     /// <summary>The texts gathered from each parsed document, by language (read only once made).</summary>
+    [KeptAcrossRuns]
     private static readonly ConditionalWeakTable<XmlDocument, Dictionary<string, Dictionary<string, string>>> Gathered = new();
 
     private static Dictionary<string, string> Read(string table, string language)

@@ -1,3 +1,4 @@
+using HeroGuard.Engine;
 using System.Runtime.CompilerServices;
 using System.Xml;
 
@@ -15,6 +16,7 @@ internal static class AttributeIndex
         public readonly Dictionary<string, Dictionary<string, XmlElement>> ByAttribute = new(StringComparer.Ordinal);
     }
 
+    [KeptAcrossRuns]
     private static readonly ConditionalWeakTable<XmlDocument, Indexes> Shared = new();
 
     public static void Share(XmlDocument doc) => Shared.AddOrUpdate(doc, new Indexes());

@@ -37,5 +37,8 @@ public interface IMenuServices
 
     void HideTutorialPointer();
 
+    /// <summary>While the tutorial pointer shows, moves it onto the control the step waits for next.</summary>
+    void MoveTutorialPointer(Engine.GameObject control);
+
     void PlaceTutorialPanel(Vector3 at);
 }

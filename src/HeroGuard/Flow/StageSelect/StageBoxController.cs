@@ -136,7 +136,7 @@ public sealed class StageBoxController : Component, IHeroCardTarget
         }
         dps = CardStats.Dps(Calc_stat);
         if (dpsTxt != null) dpsTxt.Value = NumberFormat.Format(dps, "N0");
-        if (hpTxt != null) hpTxt.Value = Calc_stat.hp.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (hpTxt != null) hpTxt.Value = NumberFormat.Format(Calc_stat.hp, "N0");
         if (atkType != null && AttackTypes.IsBasic(atkeff) is bool basic)
             atkType.Value = (system ?? new LocalizationTable(LocalizationTable.SystemText, lang)).getText(basic ? atkTypes[0] : atkTypes[1]);
     }

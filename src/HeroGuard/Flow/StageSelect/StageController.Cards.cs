@@ -135,5 +135,6 @@ public partial class StageController
         StageBoxController.selectIdx = card.index;
         card.SetSelectedLook(true);
         if (!Prefs.GetBool("tuto_stage") && MenuServices.Current.TutorialStep == 1) MenuServices.Current.ShowTutorialPanel();
+        if (!Prefs.GetBool("tuto_stage") && NextEmptySlot() is { } slot) MenuServices.Current.MoveTutorialPointer(slot);
     }
 }

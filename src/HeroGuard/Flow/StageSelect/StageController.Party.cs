@@ -33,6 +33,15 @@ public partial class StageController
         }
         else TutorialLock();
         if (!Prefs.GetBool("tuto_stage") && onGameHeroes == 4) MenuServices.Current.ShowTutorialPanel();
+        else if (!Prefs.GetBool("tuto_stage") && heroContents != null) MenuServices.Current.MoveTutorialPointer(heroContents.GameObject);
+    }
+
+    /// <summary>The button of the first party slot without a hero, null when the party is full.</summary>
+    public GameObject? NextEmptySlot()
+    {
+        for (int slot = 0; slot < PartyTable.Slots; slot++)
+            if (party.RecordInSlot(slot) < 0 && partyBtn[slot]?.Transform.Parent?.GameObject is { } button) return button;
+        return null;
     }
 
     /// <summary>The hero in slot i leaves the party; its record keeps the slot number.</summary>

@@ -43,7 +43,11 @@ public partial class StageController
         selectStage = entry.Number;
         if (onGameHeroes != 0) ShowStartButton();
         else setNoOneInparty();
-        if (!Prefs.GetBool("tuto_stage") && onGameHeroes == 4) MenuServices.Current.EnableTutorialButtons(0);
+        if (!Prefs.GetBool("tuto_stage") && onGameHeroes == 4)
+        {
+            MenuServices.Current.EnableTutorialButtons(0);
+            if (startStageBtn != null) MenuServices.Current.MoveTutorialPointer(startStageBtn);
+        }
     }
 
     private void ShowStartButton()

@@ -15,6 +15,9 @@ public static class StageSelectScene
     /// <summary>Field box on the canvas (bottom-left corner and side).</summary>
     public const float MapX = 15, MapY = 405, MapSide = 300;
 
+    /// <summary>The strip under the field with the drag hint and the reset button.</summary>
+    public const float StripY = 360, StripHeight = 38;
+
     public const float CameraSize = 4.8f;
 
     public static readonly string[] GradeTabs = { "All", "Normal", "Epic", "Unique", "Legend" };
@@ -137,9 +140,13 @@ public static class StageSelectScene
         frame.OutlineWidth = 3;
         frame.CornerRadius = 6;
         frame.RaycastTarget = false;
-        var hint = MenuLook.Label("Hint", root, Captions.Get("stage_drag_hint"), MapX, MapY + MapSide - 24, MapSide, 22, 14, Color.White);
-        hint.Alpha = 0.85f;
-        var reset = MenuLook.Button("ResetPositions", root, Captions.Get("stage_reset"), MapX + MapSide - 78, MapY + 6, 72, 30, MenuLook.Grey, 16);
+        // The hint and the reset button sit on a strip under the field: the markers reach every corner of the
+        // field, and a press over a control never picks a marker up.
+        var strip = MenuLook.Panel("FieldStrip", root, MapX - 5, StripY, MapSide + 10, StripHeight, Color.FromRgb(0x241F3C));
+        strip.CornerRadius = 6;
+        var hint = MenuLook.Label("Hint", strip.GameObject, Captions.Get("stage_drag_hint"), 6, 2, MapSide - 84, StripHeight - 4, 14, Color.White, TextAnchor.MiddleLeft);
+        hint.Wrap = true;
+        var reset = MenuLook.Button("ResetPositions", strip.GameObject, Captions.Get("stage_reset"), MapSide - 72, 3, 76, StripHeight - 6, MenuLook.Grey, 16);
         reset.OnClick.AddListener(positions.resetPosCick);
     }
 
@@ -201,7 +208,7 @@ public static class StageSelectScene
 
     private static void BuildCards(GameObject root, StageController stages)
     {
-        var panel = MenuLook.Panel("HeroPanel", root, 10, 86, 520, 310);
+        var panel = MenuLook.Panel("HeroPanel", root, 10, 86, 520, StripY - 92);
         var p = panel.GameObject;
         var lang = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString("language"));
         for (int i = 0; i < GradeTabs.Length; i++)
@@ -209,7 +216,7 @@ public static class StageSelectScene
             string grade = GradeTabs[i];
             string caption = lang.getText("myhero_hero_" + grade.ToLowerInvariant() + "tab");
             if (caption.Length == 0) caption = grade;
-            var tab = MenuLook.Button("Tab" + grade, p, caption, 8 + i * 101, 272, 97, 32, TabColor(grade), 16);
+            var tab = MenuLook.Button("Tab" + grade, p, caption, 8 + i * 101, CardsHeight + 44, 97, 32, TabColor(grade), 16);
             tab.OnClick.AddListener(() => stages.setHeroBoxes(grade));
             if (grade == "Legend")
             {
@@ -220,17 +227,20 @@ public static class StageSelectScene
         for (int i = 0; i < SortNames.Length; i++)
         {
             string mid = SortNames[i];
-            var sort = MenuLook.Button("Sort" + mid, p, lang.getText("myhero_sort_" + mid.ToLowerInvariant()), 8 + i * 101, 238, 97, 28, Color.FromRgb(0x3A3458), 14);
+            var sort = MenuLook.Button("Sort" + mid, p, lang.getText("myhero_sort_" + mid.ToLowerInvariant()), 8 + i * 101, CardsHeight + 10, 97, 28, Color.FromRgb(0x3A3458), 14);
             sort.OnClick.AddListener(() => stages.sortBysortBtns(mid));
         }
-        var list = UIFactory.CreateScrollList("Cards", p, new Vector2(504, 228), Color.FromRgb(0x1E1A32));
-        MenuLook.At(list, 8, 6, 504, 228);
+        var list = UIFactory.CreateScrollList("Cards", p, new Vector2(504, CardsHeight), Color.FromRgb(0x1E1A32));
+        MenuLook.At(list, 8, 6, 504, CardsHeight);
         list.Columns = 2;
         list.CellSize = new Vector2(244, 96);
         list.Spacing = 6;
         list.Padding = 5;
         stages.heroContents = list;
     }
+
+    /// <summary>Height of the card list under the tabs and sort buttons.</summary>
+    private const float CardsHeight = StripY - 92 - 82;
 
     private static Color TabColor(string grade) => grade switch
     {

@@ -64,7 +64,7 @@ public static class PartyBuffs
     {
         var label = HudTextUI.Create(hero.Position, battle.myCanvs?.canvas);
         if (label == null) return;
-        label.setAnimationSpeed(0.2f);
-        label.SetHudText(text, Color.FromBytes(100, 100, 100, 255), 10);
+        label.setAnimationSpeed(0.4f);
+        label.SetHudText(text, new Color(0.75f, 0.9f, 1f), 10);
     }
 }

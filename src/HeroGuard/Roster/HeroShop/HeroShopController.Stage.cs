@@ -57,25 +57,85 @@ public partial class HeroShopController
         circle3?.GameObject.SetActive(false);
     }
 
-    /// <summary>Both grade effects hidden and the preview gone.</summary>
+    /// <summary>Seconds between a hero's appearance in the orb and its name under it.</summary>
+    public const float NameDelay = 0.6f;
+
+    /// <summary>Both grade effects hidden, the preview gone and the last name taken down.</summary>
     public void setEffectsToFalse()
     {
         epicEffect?.SetActive(false);
         uniqueEffect?.SetActive(false);
         if (summonedHero != null) GameObject.Destroy(summonedHero);
         summonedHero = null;
+        StopRoutine("revealName");
+        heroName?.GameObject.SetActive(false);
+        HideNameBackgrounds();
     }
 
-    /// <summary>The drawn hero appears at the summon point with its grade's name background and sound, and walks forward.</summary>
-    private void ShowPreview(string grade, string id)
+    /// <summary>
+    /// The drawn hero appears in the orb with a burst in its grade's colour and its sound; an
+    /// animated draw walks it forward from the summon point, a skipped one puts it on the pedestal at once.
+    /// </summary>
+    private void ShowPreview(string grade, string id, bool walk)
     {
         if (summonedHero != null) GameObject.Destroy(summonedHero);
-        summonedHero = LoadHeroResources(string.Format(CultureInfo.InvariantCulture, "Hero/{0}/{1}", grade, id), summonPoint?.Position ?? Vector3.Zero);
-        ShowNameBackground(grade);
+        var at = walk ? summonPoint : summonedPoint;
+        summonedHero = LoadHeroResources(string.Format(CultureInfo.InvariantCulture, "Hero/{0}/{1}", grade, id), at?.Position ?? Vector3.Zero);
+        Burst(grade, at?.Position ?? Vector3.Zero);
         MakeEffect("Sound/Shop_spwanHero_" + grade, Position);
         if (summonedHero == null) return;
         summonedHero.SetActive(true);
-        if (summonedPoint != null) Tween.MoveTo(summonedHero, summonedPoint.Position, 2f, Ease.Linear);
+        if (walk && summonedPoint != null) Tween.MoveTo(summonedHero, summonedPoint.Position, 2f, Ease.Linear);
+    }
+
+    private void Burst(string grade, Vector3 at)
+    {
+        if (summonBurst == null) return;
+        summonBurst.Transform.Position = at;
+        summonBurst.StartColor = Art.GradeColors.Tint(grade);
+        summonBurst.Emit(BurstParticles);
+    }
+
+    public const int BurstParticles = 48;
+
+    /// <summary>The last hero of a skipped run on the pedestal again, burst and name at the normal pace.</summary>
+    private void RevealAgain(DrawResult last)
+    {
+        setEffectsToFalse();
+        ShowPreview(last.Grade, last.HeroId, walk: false);
+        ShowName(last.NameLabel, last.Grade);
+    }
+
+    /// <summary>
+    /// The name label takes the text at once; it shows with its grade's background shortly after the hero, or at
+    /// once when no hero is on the pedestal.
+    /// </summary>
+    private void ShowName(string label, string grade)
+    {
+        if (heroName == null) return;
+        heroName.Value = label;
+        StopRoutine("revealName");
+        if (summonedHero != null && summonedHero.ActiveSelf) StartRoutine("revealName", grade);
+        else
+        {
+            ShowNameBackground(grade);
+            heroName.GameObject.SetActive(true);
+        }
+    }
+
+    private IEnumerator revealName(string grade)
+    {
+        heroName?.GameObject.SetActive(false);
+        yield return Wait.Seconds(NameDelay);
+        ShowNameBackground(grade);
+        heroName?.GameObject.SetActive(true);
+    }
+
+    private void HideNameBackgrounds()
+    {
+        heroNameNormalBg?.SetActive(false);
+        heroNameEpicBg?.SetActive(false);
+        heroNameUniqueBg?.SetActive(false);
     }
 
     private void ShowNameBackground(string grade)

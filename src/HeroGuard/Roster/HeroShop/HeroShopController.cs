@@ -69,6 +69,9 @@ public partial class HeroShopController : Component
     public SpriteRenderer? circle1, circle2, circle3;
     public CircleSpin? circle1Bg, circle2Bg;
     public GameObject? epicEffect, uniqueEffect;
+
+    /// <summary>The burst in the drawn grade's colour as the hero appears in the orb.</summary>
+    public ParticleSystem? summonBurst;
     public GameObject? papperLeft, papperRight;
     public GameObject? bonusPanel;
     public Text? bonus_atk, bonus_hp;

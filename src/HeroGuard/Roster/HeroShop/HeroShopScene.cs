@@ -53,7 +53,13 @@ public static class HeroShopScene
         BuildItemTab(root, shop);
         // The tutorial's listed buttons: 1 is the item tab; the first crystal summon and the way back stay off the list.
         tutorial.interactibles.AddRange(new[] { shop.heroTab!, shop.itemTab!, shop.summonButtons[0]!, shop.summonButtons[1]!, shop.summonButtons[3]!, shop.AdBtn! });
+        // A step that opens a confirm dialog goes on at the dialog's OK.
+        tutorial.FollowDialog(shop.makeSureDialog, ConfirmOf(shop.makeSureDialog));
+        tutorial.FollowDialog(shop.buyDialog, ConfirmOf(shop.buyDialog));
     }
+
+    private static Button? ConfirmOf(GameObject? dialog) =>
+        dialog?.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.GameObject.Name == "Ok");
 
     private static void BuildAltar(HeroShopController shop)
     {
@@ -81,6 +87,25 @@ public static class HeroShopScene
         shop.summonedPoint.Transform.Position = SummonedPoint;
         shop.epicEffect = Sparkles(altar, "epicEffect", new Color(0.75f, 0.4f, 1f));
         shop.uniqueEffect = Sparkles(altar, "uniqueEffect", new Color(1f, 0.8f, 0.2f));
+        shop.summonBurst = Burst(altar);
+    }
+
+    /// <summary>A ring of sparks thrown out of the orb when a hero appears; the shop gives it the grade's colour.</summary>
+    private static ParticleSystem Burst(GameObject parent)
+    {
+        var obj = new GameObject("summonBurst", parent);
+        obj.Transform.Position = SummonedPoint;
+        var ps = obj.AddComponent<ParticleSystem>();
+        ps.StartSize = 0.2f;
+        ps.StartSizeMax = 0.4f;
+        ps.StartSpeed = 2.6f;
+        ps.StartLifetime = 0.9f;
+        ps.SpreadAngle = 360f;
+        ps.FadeOut = true;
+        ps.MaxParticles = HeroShopController.BurstParticles * 2;
+        ps.SortingLayer = GameLayers.Background;
+        ps.SortingOrder = 3;
+        return ps;
     }
 
     private static SpriteRenderer Circle(GameObject parent, string name, float size, Color color, float spin, out CircleSpin? spinner)
@@ -121,7 +146,9 @@ public static class HeroShopScene
         ps.FadeOut = true;
         ps.RateOverTime = 40f;
         ps.MaxParticles = 120;
-        ps.SortingLayer = GameLayers.Effect;
+        // Behind the hero on the pedestal: the sparkles frame the figure, never cover it.
+        ps.SortingLayer = GameLayers.Background;
+        ps.SortingOrder = 3;
         ps.Play();
         obj.SetActive(false);
         return obj;
@@ -317,13 +344,13 @@ public static class HeroShopScene
 
     private static void BuildRatePanels(GameObject root)
     {
-        RatePanel(root, "GoldRate", Captions.Get("shop_gold_rate"), 352, 800, true, MenuLook.Yellow);
-        RatePanel(root, "CriRate", Captions.Get("shop_cri_rate"), 440, 800, false, MenuLook.Blue);
+        RatePanel(root, "GoldRate", Captions.Get("shop_gold_rate"), 214, 794, true, MenuLook.Yellow);
+        RatePanel(root, "CriRate", Captions.Get("shop_cri_rate"), 374, 794, false, MenuLook.Blue);
     }
 
     private static void RatePanel(GameObject root, string name, string caption, float x, float y, bool gold, Color color)
     {
-        var btn = MenuLook.Button(name + "Btn", root, caption, x, y, 86, 34, color, 14);
+        var btn = MenuLook.Button(name + "Btn", root, caption, x, y, 152, 42, color, 18);
         var panel = MenuLook.Panel(name + "Panel", root, 300, 660, 228, 130, Color.FromRgb(0x141226), color, catchTouches: false);
         MenuLook.Label("Title", panel.GameObject, Captions.Get(gold ? "shop_gold_rate_title" : "shop_cri_rate_title"), 8, 100, 212, 24, 15, color);
         var rate = btn.GameObject.AddComponent<ShowSummonRate>();

@@ -82,6 +82,7 @@ public partial class HeroShopController
         if (buyBtn != null) buyBtn.Interactable = true;
         if (SellBtn != null) SellBtn.Interactable = true;
         if (row.itemInfo != null) itemDetail?.setItemDetail(row.itemInfo, row.idx);
+        if (!Prefs.GetBool("tuto_shop1") && row.id == "woodSword" && buyBtn != null) MenuServices.Current.MoveTutorialPointer(buyBtn.GameObject);
     }
 
     /// <summary>The tab buttons: the dungeon tab (true) or the item tab (false). Trading waits for a row of the new tab.</summary>

@@ -39,6 +39,7 @@ public partial class ItemDetailController : Component
         itemGoldobj?.SetActive(false);
         itemCriobj?.SetActive(false);
         hint?.SetActive(true);
+        pickSlotHint?.SetActive(false);
         selectItem = null;
         selectItemIdx = -1;
     }

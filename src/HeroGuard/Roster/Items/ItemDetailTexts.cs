@@ -11,7 +11,7 @@ public static class ItemDetailTexts
     /// <summary>Set rows after the header, in panel order (row 1 is damage).</summary>
     public enum SetBonus { Header, Damage, MagicDmg, Armor, Hp, AtkSpeed, AtkRange, CritRate, CritChance, MoveSpeed, Cooltime }
 
-    /// <summary>A value in its shortest form: 10, 0.5, 0.05.</summary>
+    /// <summary>A value in its shortest form: 10, 0.5, 0.05. Critical damage (a multiplier) is written as a percent like damage: 0.15 is 15%.</summary>
     public static string Value(float value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The text of a bonus row, or null when the value is 0 (the row stays hidden).</summary>
@@ -22,7 +22,8 @@ public static class ItemDetailTexts
         return row switch
         {
             Bonus.Cooltime => string.Format(CultureInfo.InvariantCulture, "-{0}%", Percent(value)),
-            Bonus.Damage or Bonus.Hp or Bonus.Stun => string.Format(CultureInfo.InvariantCulture, "{0}%", v),
+            Bonus.Damage or Bonus.Hp or Bonus.Stun or Bonus.CritChance => string.Format(CultureInfo.InvariantCulture, "{0}%", v),
+            Bonus.CritRate => string.Format(CultureInfo.InvariantCulture, "{0}%", Value(MathF.Round(value * 100f, 1))),
             Bonus.MagicDmg => string.Format(CultureInfo.InvariantCulture, "{0}%", (int)value * 100),
             _ => v,
         };
@@ -36,7 +37,8 @@ public static class ItemDetailTexts
         return row switch
         {
             SetBonus.Cooltime => string.Format(CultureInfo.InvariantCulture, "[{0} SET] -{1}%", n, Percent(value)),
-            SetBonus.Damage or SetBonus.Hp => string.Format(CultureInfo.InvariantCulture, "[{0} SET] {1}%", n, v),
+            SetBonus.Damage or SetBonus.Hp or SetBonus.CritChance => string.Format(CultureInfo.InvariantCulture, "[{0} SET] {1}%", n, v),
+            SetBonus.CritRate => string.Format(CultureInfo.InvariantCulture, "[{0} SET] {1}%", n, Value(MathF.Round(value * 100f, 1))),
             SetBonus.MagicDmg => string.Format(CultureInfo.InvariantCulture, "[{0} SET] {1}%", n, (int)value * 100),
             _ => string.Format(CultureInfo.InvariantCulture, "[{0} SET] {1}", n, v),
         };

@@ -29,6 +29,9 @@ public partial class HeroDetailController : Component
     public int overLv;
     public Text? attackType, dps, attackDmg, addAtk, hp, addHp, armor, addArmor, attackSpeed, addAtkSpeed, moveSpeed,
         addMoveSpeed, attackRange, criDamage, criChance, projectile, heroName, skillName, skillgetLevel, skillCool;
+
+    /// <summary>The bonus column beside the critical damage and chance: what the worn items carry.</summary>
+    public Text? addCriDamage, addCriChance;
     public GameObject? NormalName, EpicName, UniqueName, LegendName;
     public Button?[] skill = new Button?[2];
     public Button? passive;
@@ -85,12 +88,35 @@ public partial class HeroDetailController : Component
         setHeroStatus();
         if (heroObj != null) GameObject.Destroy(heroObj);
         var anchor = Roster?.heroPosition;
-        heroObj = HeroPreview.Create(string.Format(CultureInfo.InvariantCulture, "Hero/{0}/{1}", card.type, card.id), anchor?.Transform.Position ?? new Vector3(-10f, 1f, 0f), 2.2f);
+        var (scale, centreY) = PreviewFit(card);
+        var at = new Vector3(anchor?.Transform.Position.X ?? -10f, centreY, 0f);
+        heroObj = HeroPreview.Create(string.Format(CultureInfo.InvariantCulture, "Hero/{0}/{1}", card.type, card.id), at, scale);
         if (heroObj != null && anchor != null) heroObj.Transform.SetParent(anchor.Transform, true);
         StopRoutine("startAnim");
         if (heroObj != null) StartRoutine("startAnim");
         cardsRoot?.SetActive(false);
         overoverBtn?.SetActive(Prefs.GetBool(StoreKeys.DungeonOpen) && (card.level + card.overLv >= 100 || card.type == "Legend"));
+    }
+
+    /// <summary>The usual size of a figure in the preview window.</summary>
+    public const float PreviewScale = 2.2f;
+
+    /// <summary>Tallest figure the preview window holds, in world units (the window less a margin).</summary>
+    public static float PreviewHeight => (MyHeroesScene.PreviewWindow.W - 36f) / 100f;
+
+    /// <summary>Where the preview's feet stand, in layout units: on the floor shadow near the window's bottom.</summary>
+    public static float FeetLine => MyHeroesScene.PreviewWindow.Y + 22f;
+
+    /// <summary>
+    /// The preview's scale and the height of its centre: giants are shrunk to the window's height and every figure
+    /// stands with its feet on the floor line.
+    /// </summary>
+    public static (float Scale, float CentreY) PreviewFit(HeroBoxController card)
+    {
+        var frames = Art.UnitArt.Frames("Hero/" + card.type, card.id);
+        float scale = PreviewScale;
+        if (frames.FigureHeight * scale > PreviewHeight) scale = PreviewHeight / frames.FigureHeight;
+        return (scale, MyHeroesScene.World(0f, FeetLine).Y + frames.FeetOffset * scale);
     }
 
     /// <summary>The preview walks or strikes now and then.</summary>
@@ -166,16 +192,43 @@ public partial class HeroDetailController : Component
         if (criChance != null) criChance.Value = string.Format(CultureInfo.InvariantCulture, "{0}%", NumberFormat.Format(c.cri_chance, "N2"));
         if (projectile != null) projectile.Value = mHero.stat.target.ToString(CultureInfo.InvariantCulture);
         var m = mHero.mItems;
-        Bonus(addAtk, "+ {0}%", m.atkPercent);
-        Bonus(addHp, "+ {0}%", m.hpPercent);
-        Bonus(addArmor, "+ {0}", m.armor);
-        Bonus(addAtkSpeed, "- {0}", m.atkSpeed);
-        Bonus(addMoveSpeed, "+ {0}", m.moveSpeed);
+        Bonus(addAtk, BonusFigure(m.atkPercent, "+", "%"));
+        Bonus(addHp, BonusFigure(m.hpPercent, "+", "%"));
+        Bonus(addArmor, BonusFigure(m.armor, "+", ""));
+        Bonus(addAtkSpeed, BonusFigure(m.atkSpeed, "-", ""));
+        Bonus(addMoveSpeed, BonusFigure(m.moveSpeed, "+", ""));
+        // What the worn items state for criticals, written in the units of the values beside them.
+        var (critical, chance) = WornCriticals(mHero);
+        Bonus(addCriDamage, BonusFigure(critical * 100f, "+", "%"));
+        Bonus(addCriChance, BonusFigure(chance, "+", "%"));
     }
 
-    private static void Bonus(Text? label, string format, float value)
+    private static void Bonus(Text? label, string text)
     {
-        if (label != null) label.Value = value == 0f ? "" : string.Format(CultureInfo.InvariantCulture, format, value);
+        if (label != null) label.Value = text;
+    }
+
+    /// <summary>A bonus beside its stat: sign, at most two decimals, the unit; empty for nothing.</summary>
+    public static string BonusFigure(float value, string sign, string unit)
+    {
+        float shown = MathF.Round(value, 2);
+        if (shown == 0f) return "";
+        if (shown < 0f) (sign, shown) = (sign == "+" ? "-" : "+", -shown);
+        return sign + shown.ToString("0.##", CultureInfo.InvariantCulture) + unit;
+    }
+
+    /// <summary>The critical damage and critical chance the card's worn items carry, summed.</summary>
+    public static (float Critical, float Chance) WornCriticals(HeroBoxController card)
+    {
+        float critical = 0f, chance = 0f;
+        for (int k = 0; k < 4; k++)
+        {
+            if (card.SlotId(k) == "0") continue;
+            var info = card.SlotInfo(k);
+            critical += info.itemCritRate;
+            chance += info.itemCritChance;
+        }
+        return (critical, chance);
     }
 
     public void setAtkSpeed(float speed) => Rate(attackSpeed, atkSpeeds, DetailRatings.AtkSpeed(speed));

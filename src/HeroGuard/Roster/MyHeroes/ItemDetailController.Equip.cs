@@ -10,7 +10,18 @@ public partial class ItemDetailController
     public bool equipItem;
     public Button? equipBtn, unEquipBtn;
 
+    /// <summary>Shown while an item is on the panel and the equip button waits for a slot to be chosen.</summary>
+    public GameObject? pickSlotHint;
+
     public void setEquipItemFalse() => equipItem = false;
+
+    /// <summary>The equip button's state and, when it waits only for a slot, the hint that says so.</summary>
+    private void ShowEquipState()
+    {
+        bool can = CanEquip();
+        if (equipBtn != null) equipBtn.Interactable = can;
+        pickSlotHint?.SetActive(!can && !equipItem && selectItem != null && selectItemIdx >= 0);
+    }
 
     /// <summary>Back to nothing shown and nothing to equip: a hero panel opens or closes.</summary>
     public void ResetForHero()
@@ -27,7 +38,7 @@ public partial class ItemDetailController
         if (cell.itemInfo == null) return;
         setItemDetail(cell.itemInfo, isUn ? -1 : cell.idx);
         unEquipBtn?.GameObject.SetActive(false);
-        if (equipBtn != null) equipBtn.Interactable = CanEquip();
+        ShowEquipState();
         if (equipItem && !Prefs.GetBool("tuto_heroes") && cell.id == "woodSword")
         {
             MenuServices.Current.ShowTutorialPanel();

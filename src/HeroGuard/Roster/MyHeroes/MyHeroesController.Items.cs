@@ -7,6 +7,9 @@ public partial class MyHeroesController
     /// <summary>The slot whose owned items the list shows.</summary>
     public int itemTab;
 
+    /// <summary>The owned-item list's four slot tabs; the one listed is lit.</summary>
+    public Button?[] slotTabs = new Button?[4];
+
     /// <summary>One cell per inventory entry, dearest first; cells of count 0 exist but stay hidden.</summary>
     public void LoadItems()
     {
@@ -49,6 +52,7 @@ public partial class MyHeroesController
     public void selectItemTab(int parts)
     {
         itemTab = parts;
+        if (parts is >= 0 and < 4 && slotTabs[parts] is { } tab) MyHeroesTabControl.Highlight(ref MyHeroesTabControl.beforeTabBtn2, tab);
         foreach (var cell in itemBoxList)
             cell.GameObject.SetActive(cell.itemInfo != null && cell.itemInfo.parts == parts && cell.cnt > 0);
         itemContents?.Layout();

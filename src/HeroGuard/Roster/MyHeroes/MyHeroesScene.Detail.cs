@@ -6,6 +6,9 @@ namespace HeroGuard.Roster;
 public static partial class MyHeroesScene
 {
     private static readonly Color Dark = Color.FromRgb(0x221E38);
+
+    /// <summary>The preview window of the detail panel: x, y, width, height; the figure is fitted inside it.</summary>
+    public static readonly System.Numerics.Vector4 PreviewWindow = new(10, 634, 166, 210);
     private static readonly string[] StatCaptions =
     {
         "myhero_stat_atktype", "myhero_stat_dps", "myhero_stat_atk", "myhero_stat_hp", "myhero_stat_armor",
@@ -43,7 +46,7 @@ public static partial class MyHeroesScene
         d.CloseButton = close;
 
         var window = UIFactory.CreateImage("previewFrame", p, Color.Clear);
-        MenuLook.At(window, 10, 594, 180, 250);
+        MenuLook.At(window, PreviewWindow.X, PreviewWindow.Y, PreviewWindow.Z, PreviewWindow.W);
         window.OutlineColor = MenuLook.Gold;
         window.OutlineWidth = 3;
         window.CornerRadius = 8;
@@ -60,7 +63,8 @@ public static partial class MyHeroesScene
         MenuLook.Label("Text", block.GameObject, system.getText("myhero_notowned"), 20, 270, 488, 50, 26, Color.White);
         d.blockClick = block.GameObject;
 
-        var over = MenuLook.Button("overoverBtn", p, system.getText("myhero_overover"), 16, 600, 168, 34, MenuLook.Yellow, 16);
+        // Under the preview window, so the figure stays whole while the button shows.
+        var over = MenuLook.Button("overoverBtn", p, system.getText("myhero_overover"), PreviewWindow.X, 596, PreviewWindow.Z, 34, MenuLook.Yellow, 16);
         d.overoverBtn = over.GameObject;
         d.overLvPanel = BuildOverLvPanel(root, system);
         over.OnClick.AddListener(() => { if (d.mHero != null) d.overLvPanel.Show(d.mHero); });
@@ -75,21 +79,22 @@ public static partial class MyHeroesScene
         floor.Sprite = Resources.LoadSprite("UI/shadow");
         floor.SortingLayer = GameLayers.Background;
         floor.Color = new Color(0.5f, 0.4f, 0.9f, 0.8f);
-        floor.Transform.Position = World(100f, 628f);
+        floor.Transform.Position = World(PreviewWindow.X + PreviewWindow.Z / 2f, HeroDetailController.FeetLine);
         floor.Transform.LocalScale = new System.Numerics.Vector3(1.6f, 1.6f, 1f);
     }
 
     private static void BuildStats(GameObject p, HeroDetailController d, LocalizationTable system)
     {
-        var box = MenuLook.Panel("stats", p, 198, 594, 334, 250, Dark);
+        // Caption, value and bonus columns, each with a gap before the next so no two texts touch.
+        var box = MenuLook.Panel("stats", p, 182, 594, 350, 250, Dark);
         var values = new Text[StatCaptions.Length];
         var adds = new Text[StatCaptions.Length];
         for (int i = 0; i < StatCaptions.Length; i++)
         {
             float y = 224 - i * 22;
-            MenuLook.Label("caption" + i, box.GameObject, system.getText(StatCaptions[i]), 8, y, 130, 22, 15, Color.FromRgb(0xB8B4D8), TextAnchor.MiddleLeft);
-            values[i] = MenuLook.Label("value" + i, box.GameObject, "", 140, y, 110, 22, 15, Color.White, TextAnchor.MiddleLeft);
-            adds[i] = MenuLook.Label("add" + i, box.GameObject, "", 250, y, 78, 22, 14, ItemDetailView.SetColor, TextAnchor.MiddleRight);
+            MenuLook.Label("caption" + i, box.GameObject, system.getText(StatCaptions[i]), 8, y, 146, 22, 15, Color.FromRgb(0xB8B4D8), TextAnchor.MiddleLeft);
+            values[i] = MenuLook.Label("value" + i, box.GameObject, "", 162, y, 100, 22, 15, Color.White, TextAnchor.MiddleLeft);
+            adds[i] = MenuLook.Label("add" + i, box.GameObject, "", 266, y, 78, 22, 14, ItemDetailView.SetColor, TextAnchor.MiddleRight);
         }
         d.attackType = values[0];
         d.dps = values[1];
@@ -99,8 +104,8 @@ public static partial class MyHeroesScene
         (d.attackSpeed, d.addAtkSpeed) = (values[5], adds[5]);
         (d.moveSpeed, d.addMoveSpeed) = (values[6], adds[6]);
         d.attackRange = values[7];
-        d.criDamage = values[8];
-        d.criChance = values[9];
+        (d.criDamage, d.addCriDamage) = (values[8], adds[8]);
+        (d.criChance, d.addCriChance) = (values[9], adds[9]);
         d.projectile = values[10];
     }
 
@@ -136,8 +141,8 @@ public static partial class MyHeroesScene
     private static (GameObject Skill, GameObject Item) BuildLowerTabs(GameObject p, LocalizationTable system)
     {
         var tabs = new GameObject("tabs", p).AddComponent<MyHeroesTabControl>();
-        var skillBtn = MenuLook.Button("skillTab", p, system.getText("myhero_tab_skill"), 8, 474, 260, 38, MenuLook.Blue, 18);
-        var itemBtn = MenuLook.Button("itemTab", p, system.getText("myhero_tab_item"), 272, 474, 260, 38, MenuLook.Blue, 18);
+        var skillBtn = MenuLook.Button("skillTab", p, system.getText("myhero_tab_skill"), 8, 474, 260, 38, MyHeroesTabControl.Idle, 18);
+        var itemBtn = MenuLook.Button("itemTab", p, system.getText("myhero_tab_item"), 272, 474, 260, 38, MyHeroesTabControl.Idle, 18);
         var skill = MenuLook.Panel("skillPanel", p, 8, 8, 524, 460, Dark);
         var item = MenuLook.Panel("itemPanel", p, 8, 8, 524, 460, Dark);
         tabs.skillPanel = skill.GameObject;
@@ -145,6 +150,7 @@ public static partial class MyHeroesScene
         skillBtn.OnClick.AddListener(() => { tabs.setSkillItemTab(0); tabs.changeBtnColor1(skillBtn); });
         itemBtn.OnClick.AddListener(() => { tabs.setSkillItemTab(1); tabs.changeBtnColor1(itemBtn); });
         tabs.setSkillItemTab(1);
+        tabs.changeBtnColor1(itemBtn);
         return (skill.GameObject, item.GameObject);
     }
 
@@ -189,19 +195,24 @@ public static partial class MyHeroesScene
         for (int k = 0; k < 4; k++)
         {
             int parts = k;
-            var tab = MenuLook.Button("slotTab" + k, panel, system.getText(SlotCaptions[k]), 6 + k * 64, 420, 62, 32, MenuLook.Grey, 14);
+            var tab = MenuLook.Button("slotTab" + k, panel, system.getText(SlotCaptions[k]), 6 + k * 64, 420, 62, 32, MyHeroesTabControl.Idle, 14);
             tab.OnClick.AddListener(() => MyHeroesTabControl.instance?.setTabByButton(parts));
+            roster.slotTabs[k] = tab;
         }
         MenuLook.Label("itemsCaption", panel, system.getText("myhero_items"), 6, 396, 250, 22, 14, MenuLook.Grey, TextAnchor.MiddleLeft);
         roster.itemContents = RosterTemplates.Grid("itemContents", panel, 6, 6, 250, 386, 3, RosterTemplates.CellSize, 6, Color.FromRgb(0x1A1730));
 
-        var detail = ItemDetailView.Build(panel, 262, 52, 256, 402, system);
+        var detail = ItemDetailView.Build(panel, 262, 80, 256, 374, system);
         detail.heroDetail = d;
         roster.itemDetail = detail;
         var equip = MenuLook.Button("equipBtn", panel, system.getText("myhero_equip"), 262, 6, 124, 40, MenuLook.Green, 18);
         equip.OnClick.AddListener(detail.equipItemFunction);
         equip.Interactable = false;
         detail.equipBtn = equip;
+        // Says why the equip button waits: an item is shown, but no slot of the hero was chosen.
+        var pick = MenuLook.Label("pickSlotHint", panel, system.getText("myhero_pick_slot"), 262, 50, 256, 26, 15, MenuLook.Gold);
+        pick.GameObject.SetActive(false);
+        detail.pickSlotHint = pick.GameObject;
         var unequip = MenuLook.Button("unEquipBtn", panel, system.getText("myhero_unequip"), 394, 6, 124, 40, MenuLook.Red, 18);
         unequip.OnClick.AddListener(detail.unEqipedItem);
         unequip.GameObject.SetActive(false);

@@ -43,7 +43,7 @@ public static partial class MyHeroesScene
         roster.item = ctrlObj.AddComponent<Items>();
         roster.itemSetController = new GameObject("ItemSets").AddComponent<ItemSetController>();
         roster.heroPosition = new GameObject("heroPosition");
-        roster.heroPosition.Transform.Position = World(100f, 700f);
+        roster.heroPosition.Transform.Position = World(PreviewWindow.X + PreviewWindow.Z / 2f, 700f);
 
         var canvas = UIFactory.CreateCanvas("Canvas");
         var root = canvas.GameObject;

@@ -5,7 +5,9 @@ namespace HeroGuard.Roster;
 /// <summary>The detail panel's two tab groups: skills or equipment, and the four slots of the owned-item list.</summary>
 public sealed class MyHeroesTabControl : Component
 {
-    public static readonly Color Selected = new(0.5f, 0.5f, 0.5f, 1f);
+    /// <summary>The tab whose page is shown is bright with a gold rim; the others are grey.</summary>
+    public static readonly Color Selected = Flow.MenuLook.Blue;
+    public static readonly Color Idle = Flow.MenuLook.Grey;
 
     public static MyHeroesTabControl? instance;
     public static Button? beforeTabBtn1, beforeTabBtn2;
@@ -25,11 +27,19 @@ public sealed class MyHeroesTabControl : Component
 
     public void changeBtnColor2(Button btn) => Highlight(ref beforeTabBtn2, btn);
 
-    private static void Highlight(ref Button? before, Button btn)
+    internal static void Highlight(ref Button? before, Button btn)
     {
-        if (before?.GameObject.GetComponent<Image>() is { } old) old.Color = Color.White;
-        if (btn.GameObject.GetComponent<Image>() is { } img) img.Color = Selected;
+        if (before != null && before != btn) Tint(before, false);
+        Tint(btn, true);
         before = btn;
+    }
+
+    private static void Tint(Button button, bool on)
+    {
+        if (button.GameObject.GetComponent<Image>() is not { } img) return;
+        img.Color = on ? Selected : Idle;
+        img.OutlineColor = on ? Flow.MenuLook.Gold : Color.Lerp(Idle, Color.Black, 0.5f);
+        img.OutlineWidth = on ? 3 : 2;
     }
 
     /// <summary>0 the skill panel, 1 the equipment panel; anything else the skill panel.</summary>

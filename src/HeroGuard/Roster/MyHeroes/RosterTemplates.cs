@@ -50,12 +50,13 @@ public static class RosterTemplates
         button.OnClick.AddListener(card.showHeroDetail);
         card.button = button;
         var frame = UIFactory.CreateImage("frame", root, Color.White);
-        MenuLook.At(frame, 29, 78, 108, 108);
+        // The top row holds the level and the party mark; the portrait sits below it, clear of both.
+        MenuLook.At(frame, 37, 78, 92, 92);
         frame.RaycastTarget = false;
-        card.heroIcon = MenuLook.Icon("heroIcon", root, "UI/hero_empty", 33, 82, 100, 100);
-        card.heroLevel = MenuLook.Label("heroLevel", root, "", 6, 164, 60, 24, 16, Color.White, TextAnchor.MiddleLeft);
+        card.heroIcon = MenuLook.Icon("heroIcon", root, "UI/hero_empty", 41, 82, 84, 84);
+        card.heroLevel = MenuLook.Label("heroLevel", root, "", 8, 171, 100, 22, 16, Color.White, TextAnchor.MiddleLeft);
         card.heroName = MenuLook.Label("heroName", root, "", 6, 50, 154, 26, 17, MenuLook.Ink, outline: false);
-        var mark = MenuLook.Panel("ongameImg", root, 112, 166, 48, 22, MenuLook.Green, Color.FromRgb(0x1C3A1C), catchTouches: false);
+        var mark = MenuLook.Panel("ongameImg", root, 112, 171, 48, 22, MenuLook.Green, Color.FromRgb(0x1C3A1C), catchTouches: false);
         mark.CornerRadius = 8;
         MenuLook.Icon("star", mark.GameObject, "UI/star", 14, 1, 20, 20);
         mark.GameObject.SetActive(false);

@@ -56,13 +56,11 @@ public class BossPlacementTests
         using var b = new BossBattle();
         var gc = b.Start();
         var bar = RectOf(gc.bossInfo!.GameObject);
-        // The drop list grows down the left edge from under the top bar: a dozen rows of it.
         var drops = RectOf(gc.itemPanel);
-        var dropColumn = new UIRect(drops.X, drops.Y, Math.Max(drops.Width, 170f), 12 * DungeonItemInfo.RowHeight);
         var others = new[]
         {
             RectOf(gc.myCanvs!.timePanel), RectOf(gc.monsterInfo!.GameObject), Named("TopBar"), Named("HeroPanel"),
-            Named("selectAll"), dropColumn,
+            Named("selectAll"), drops,
         };
         foreach (var other in others)
         {
