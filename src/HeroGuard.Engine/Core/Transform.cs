@@ -22,6 +22,7 @@ public sealed class Transform
     private Vector3 _localScale = Vector3.One;
 
     /// <summary>Counts every change of any transform, so caches of world geometry can tell whether theirs moved.</summary>
+    [KeptAcrossRuns] // never goes back, so a count kept from an earlier run never hides a later change
     private static long _changes;
 
     /// <summary>The change count as of this transform's last change of its local values or its parent.</summary>

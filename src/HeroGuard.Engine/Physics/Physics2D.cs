@@ -366,8 +366,8 @@ public static class Physics2D
         Filter.Clear();
         _overlaps.Clear();
         _next.Clear();
-        _overlapKeys.Clear();
-        _nextKeys.Clear();
+        _overlapKeys = new SortedPairs();
+        _nextKeys = new SortedPairs();
         Contacts.Clear();
     }
 }
