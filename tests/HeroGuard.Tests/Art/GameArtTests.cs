@@ -26,6 +26,21 @@ public class GameArtTests : ArtFixture
         Assert.Empty(Log.RecentLines);
     }
 
+    /// <summary>Battlefields and full-screen pictures show pixels of the units' size, not larger ones.</summary>
+    [Theory]
+    [InlineData("Field/0")]
+    [InlineData("Field/5")]
+    [InlineData("Title/background")]
+    [InlineData("Title/logo")]
+    [InlineData("Map/world")]
+    [InlineData("Story/hero0")]
+    [InlineData("Loading/monster1")]
+    [InlineData("Ending/rocket")]
+    public void LargeArtSharesTheUnitsPixelSize(string path) => Assert.Equal(UnitFrameBuilder.PixelsPerUnit, Fresh(path).PixelsPerUnit);
+
+    [Fact]
+    public void TheWorldMapSharesTheUnitsPixelSize() => Assert.Equal(UnitFrameBuilder.PixelsPerUnit, HeroGuard.Flow.MapPainter.WorldMap().PixelsPerUnit);
+
     [Theory]
     [InlineData("Hero/Normal/noob_knight", "Hero/Normal/bloodknight")]
     [InlineData("Hero/Normal/noob_archer", "Hero/Normal/huntress")]

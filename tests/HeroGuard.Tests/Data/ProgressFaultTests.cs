@@ -12,7 +12,8 @@ namespace HeroGuard.Tests.Data;
 /// Faults that lost progress or hung the game, one row each: the case sets up the save as the fault found it, plays
 /// the moment that went wrong, and checks what the store holds afterwards and what the player is told. Faults of the
 /// save file are played over a real save folder (a <see cref="FaultCase"/>'s Run); those that need a size-limited
-/// file system run in <see cref="FaultOnASmallFileSystem"/>, skipped where mounting one is not allowed.
+/// file system run in <see cref="FaultOnASmallFileSystem"/>, those on a disk image cut short in
+/// <see cref="FaultOnADiskCutShort"/>, each skipped where the machine cannot make one.
 /// </summary>
 public partial class ProgressFaultTests
 {
@@ -68,6 +69,12 @@ public partial class ProgressFaultTests
                 Shown = ["save_notice_unreadable", "save_banner_notkept"], NotShown = ["save_notice_unwritable"],
                 Said = ["cannot be read (the disk reported an input/output error)"],
             }.Run,
+        ["a save on a disk image cut short under it (input/output errors) is never written and opens whole from the whole image"] =
+            new FaultCase(SaveOnADiskCutShort, PlayOnASaveThatDoesNotRead, SaveUntouchedAndWholeFromTheWholeImage)
+            {
+                OnShortDisk = true, Shown = ["save_notice_unreadable", "save_banner_notkept"], NotShown = ["save_notice_unwritable"],
+                Said = ["cannot be read (the disk reported an input/output error)"],
+            }.Run,
         ["an unreadable empty save folder is not 'progress loaded', and nothing is written in it"] =
             new FaultCase(w => FaultWorld.SetMode(w.Folder, UnixFileMode.None), PlayOnAnUnreadableSave(AsOrdinaryUser), NothingIsWrittenInTheFolder)
             {
@@ -102,11 +109,15 @@ public partial class ProgressFaultTests
             }.Run,
     };
 
-    public static TheoryData<string> Names => new(Cases.Where(c => !NeedsSmallDisk(c.Value)).Select(c => c.Key));
+    public static TheoryData<string> Names => new(Cases.Where(c => !NeedsSmallDisk(c.Value) && !NeedsShortDisk(c.Value)).Select(c => c.Key));
 
     public static TheoryData<string> SmallDiskNames => new(Cases.Where(c => NeedsSmallDisk(c.Value)).Select(c => c.Key));
 
+    public static TheoryData<string> ShortDiskNames => new(Cases.Where(c => NeedsShortDisk(c.Value)).Select(c => c.Key));
+
     private static bool NeedsSmallDisk(Action fault) => fault.Target is FaultCase { SmallDiskKilobytes: > 0 };
+
+    private static bool NeedsShortDisk(Action fault) => fault.Target is FaultCase { OnShortDisk: true };
 
     [Theory]
     [MemberData(nameof(Names))]
@@ -115,6 +126,10 @@ public partial class ProgressFaultTests
     [MountTheory]
     [MemberData(nameof(SmallDiskNames))]
     public void FaultOnASmallFileSystem(string name) => Cases[name]();
+
+    [ShortDiskTheory]
+    [MemberData(nameof(ShortDiskNames))]
+    public void FaultOnADiskCutShort(string name) => Cases[name]();
 
     private static void HeroCountAtMaximumOnTheRoster()
     {
