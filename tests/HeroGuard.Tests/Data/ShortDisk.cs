@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace HeroGuard.Tests.Data;
@@ -89,23 +88,12 @@ public sealed class ShortDisk : IDisposable
 
     private static string Run(string program, params string[] args)
     {
-        int code = Start(program, args, out string output);
+        int code = Commands.Run(program, args, out string output);
         if (code != 0) throw new InvalidOperationException($"{program} {string.Join(' ', args)} failed");
         return output;
     }
 
-    private static int TryRun(string program, params string[] args) => Start(program, args, out _);
-
-    private static int Start(string program, string[] args, out string output)
-    {
-        var start = new ProcessStartInfo(program) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        foreach (var a in args) start.ArgumentList.Add(a);
-        using var process = Process.Start(start)!;
-        output = process.StandardOutput.ReadToEnd();
-        process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        return process.ExitCode;
-    }
+    private static int TryRun(string program, params string[] args) => Commands.Run(program, args, out _);
 
     private static string? Probe()
     {
