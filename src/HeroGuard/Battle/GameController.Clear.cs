@@ -29,7 +29,7 @@ public partial class GameController
 
     private void DungeonCleared()
     {
-        string bestKey = string.Format(Inv, "GameLv{0}_stage", nowGameLv);
+        string bestKey = StoreKeys.GameLvStage(nowGameLv);
         int best = Prefs.HasKey(bestKey) ? Prefs.GetInt(bestKey) : maxStage;
         if (best < maxStage)
         {

@@ -85,16 +85,7 @@ public sealed class SmallFileSystem : IDisposable
         if (Run("mount", args) != 0) throw new InvalidOperationException($"mount {string.Join(' ', args)} failed");
     }
 
-    private static int Run(string program, params string[] args)
-    {
-        var start = new ProcessStartInfo(program) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        foreach (var a in args) start.ArgumentList.Add(a);
-        using var process = Process.Start(start)!;
-        process.StandardOutput.ReadToEnd();
-        process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        return process.ExitCode;
-    }
+    private static int Run(string program, params string[] args) => Commands.Run(program, args, out _);
 
     private static string? Probe()
     {

@@ -47,7 +47,7 @@ public sealed partial class DungeonClearController
         Trigger("sucess");
         lockImg?.SetActive(false);
         string id = LegnedHeroes[random.Pick(LegnedHeroes.Count)];
-        string overKey = string.Format(Inv, "{0}_overLv", id);
+        string overKey = StoreKeys.OverLv(id);
         int a = Prefs.GetInt(overKey);
         LoadHeroResources("Herosnap/{0}", id);
         MakeEffect("Sound/Shop_spwanHero_Unique");
