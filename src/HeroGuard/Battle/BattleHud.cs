@@ -70,14 +70,14 @@ public static class BattleHud
             t.BestFit = true;
             t.MinFontSize = Engine.Text.SmallestFontSize;
         }
-        // The round timer with an hourglass before it.
-        var glass = Image(root, "timeMobImg2", Color.White, TopLeft, new Vector2(234, -52), new Vector2(18, 18), sprite: Hourglass);
+        // The round timer with an hourglass before it, shown and hidden with it.
+        var next = Text(root, "next", "", 18, TopLeft, new Vector2(256, -44), new Vector2(84, 34), new Color(1f, 0.65f, 0.55f), TextAnchor.MiddleLeft);
+        next.BestFit = true;
+        ui.next = next.GameObject;
+        var glass = Image(ui.next, "timeMobImg2", Color.White, new Vector2(0, 0.5f), new Vector2(-20, 0), new Vector2(18, 18), new Vector2(0, 0.5f), Hourglass);
         glass.RaycastTarget = false;
         glass.GameObject.SetActive(false);
         ui.timeMobImgs.Add(glass.GameObject);
-        var next = Text(root, "next", "", 18, TopLeft, new Vector2(254, -44), new Vector2(86, 34), new Color(1f, 0.65f, 0.55f), TextAnchor.MiddleLeft);
-        next.BestFit = true;
-        ui.next = next.GameObject;
         ui.next.SetActive(false);
         Button(root, "pause", "II", 20, TopRight, new Vector2(-12, -44), new Vector2(56, 34), gc.exitTopBtn, ButtonBlue);
         BuildSpeedButtons(root);
