@@ -48,11 +48,13 @@ public static class BattleHud
         var round = Text(root, "round", Captions.Format("battle_round", 1, 1), 20, TopLeft, new Vector2(10, -6), new Vector2(128, 32), align: TextAnchor.MiddleLeft);
         round.BestFit = true;
         ui.round = round.GameObject;
-        // Monsters on the field: a caption, then the count against the field limit.
-        var foes = Text(root, "timeMobImg0", Captions.Get("battle_monsters"), 13, TopLeft, new Vector2(398, -6), new Vector2(66, 32), new Color(0.8f, 0.8f, 0.85f), TextAnchor.MiddleRight);
+        // Monsters on the field: a caption, then the count against the field limit, on a chip once the rounds run.
+        var chip = Panel(root, "timeMobImg0", new Color(0.35f, 0.1f, 0.1f, 0.6f), TopLeft, new Vector2(396, -6), new Vector2(138, 32));
+        chip.GetComponent<Image>()!.RaycastTarget = false;
+        chip.SetActive(false);
+        ui.timeMobImgs.Add(chip);
+        var foes = Text(root, "foes", Captions.Get("battle_monsters"), 13, TopLeft, new Vector2(398, -6), new Vector2(66, 32), new Color(0.8f, 0.8f, 0.85f), TextAnchor.MiddleRight);
         foes.BestFit = true;
-        foes.GameObject.SetActive(false);
-        ui.timeMobImgs.Add(foes.GameObject);
         var spare = Image(root, "timeMobImg1", Color.Clear, TopLeft, new Vector2(404, -6), new Vector2(1, 1));
         spare.GameObject.SetActive(false);
         ui.timeMobImgs.Add(spare.GameObject);
