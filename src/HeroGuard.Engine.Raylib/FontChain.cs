@@ -29,6 +29,55 @@ internal sealed class FontChain : ITextMeasurer, IDisposable
 
         public byte[]? Bytes;
         public bool Unreadable;
+
+        /// <summary>How much larger than asked this font is drawn, so its script matches the others (1 until read).</summary>
+        public float Scale = 1f;
+        public bool Scaled;
+    }
+
+    /// <summary>Ink height of a script's sample character at the base size, as a share of it, that every CJK font is brought up to.</summary>
+    public const float SampleInk = 0.82f;
+
+    /// <summary>The largest enlargement a font gets.</summary>
+    public const float MaxScale = 1.3f;
+
+    /// <summary>A character of each script whose ink fills the em box the way the script's text does.</summary>
+    public static int? SampleOf(TextScript script) => script switch
+    {
+        TextScript.Korean => 0xD55C,   // 한
+        TextScript.Japanese => 0x3042, // あ
+        TextScript.Chinese => 0x4E2D,  // 中
+        _ => null,
+    };
+
+    /// <summary>
+    /// The factor that brings a font's sample character of the script to <see cref="SampleInk"/> of the size asked
+    /// for: CJK fonts draw their em box at very different sizes (the Chinese fallback font's ideographs are about a
+    /// fifth smaller than the Japanese and Korean ones), so one text size reads alike in every language. Fonts are
+    /// only enlarged, never shrunk; 1 when the font lacks the sample.
+    /// </summary>
+    public static float ScaleFor(byte[] fontFile, TextScript script)
+    {
+        if (SampleOf(script) is not { } sample) return 1f;
+        using var glyphs = RasterisedGlyphs.Load(fontFile, BaseSize, stackalloc int[] { sample });
+        if (glyphs.Count == 0) return 1f;
+        var info = glyphs[0];
+        var coverage = glyphs.Coverage(0);
+        if (coverage.IsEmpty) return 1f;
+        var ink = OpaqueBounds.OfCoverage(coverage, info.Image.Width, info.Image.Height);
+        if (ink.IsEmpty) return 1f;
+        return Math.Clamp(SampleInk * BaseSize / ink.Height, 1f, MaxScale);
+    }
+
+    /// <summary>The font's scale for the script it is chosen for first (its own CJK script), read once.</summary>
+    private static float ScaleOf(Face face)
+    {
+        if (face.Scaled) return face.Scale;
+        face.Scaled = true;
+        var script = face.File.Scripts.FirstOrDefault(s => SampleOf(s) != null);
+        if (SampleOf(script) != null && !face.File.Scripts.Contains(TextScript.Latin) && Readable(face))
+            face.Scale = ScaleFor(face.Bytes!, script);
+        return face.Scale;
     }
 
     private readonly List<Face> _faces = new();
@@ -97,16 +146,17 @@ internal sealed class FontChain : ITextMeasurer, IDisposable
 
     private static int PixelSize(float fontSize) => Math.Clamp((int)MathF.Round(fontSize), 1, MaxPixelSize);
 
+    private static int PixelSize(float fontSize, Face face) => PixelSize(fontSize * ScaleOf(face));
+
     /// <summary>Rasterises and places the glyphs the text needs at that size, so drawing it uploads nothing.</summary>
     public void Prepare(string text, float fontSize)
     {
-        int size = PixelSize(fontSize);
         var script = TextScripts.Detect(text);
         bool missing = false;
         foreach (var rune in text.EnumerateRunes())
         {
             int cp = rune.Value;
-            if (Route(cp, script) is not { } face || _glyphs.TryGet(face.Index, size, cp, out _) || face.Missing.Contains(cp)) continue;
+            if (Route(cp, script) is not { } face || _glyphs.TryGet(face.Index, PixelSize(fontSize, face), cp, out _) || face.Missing.Contains(cp)) continue;
             face.Missing.Add(cp);
             missing = true;
         }
@@ -114,7 +164,7 @@ internal sealed class FontChain : ITextMeasurer, IDisposable
         foreach (var face in _faces)
         {
             if (face.Missing.Count == 0) continue;
-            if (Readable(face)) _glyphs.Add(face.Index, face.Bytes!, size, face.Missing);
+            if (Readable(face)) _glyphs.Add(face.Index, face.Bytes!, PixelSize(fontSize, face), face.Missing);
             face.Missing.Clear();
         }
     }
@@ -132,10 +182,13 @@ internal sealed class FontChain : ITextMeasurer, IDisposable
             var face = Route(cp, script);
             if (face != null)
             {
-                if (_glyphs.TryGet(face.Index, size, cp, out var glyph) && !glyph.Slot.IsEmpty)
+                int faceSize = PixelSize(fontSize, face);
+                if (_glyphs.TryGet(face.Index, faceSize, cp, out var glyph) && !glyph.Slot.IsEmpty)
                 {
                     var r = glyph.Slot.Rect;
-                    var dest = new Rectangle(MathF.Round(x) + glyph.OffsetX, y + glyph.OffsetY, r.Width, r.Height);
+                    // An enlarged font keeps its glyphs centred on the line.
+                    float lift = MathF.Round((faceSize - size) * 0.5f);
+                    var dest = new Rectangle(MathF.Round(x) + glyph.OffsetX, y + glyph.OffsetY - lift, r.Width, r.Height);
                     breaks.Use(glyph.Slot.Texture.Id);
                     RL.DrawTexturePro(glyph.Slot.Texture, r, dest, Vector2.Zero, 0f, color);
                 }
@@ -155,7 +208,7 @@ internal sealed class FontChain : ITextMeasurer, IDisposable
         if (face != null)
         {
             if (face.Wanted.Add(cp)) { face.Pending.Add(cp); _dirty = true; }
-            if (face.Advances.TryGetValue(cp, out var advance)) return advance;
+            if (face.Advances.TryGetValue(cp, out var advance)) return advance * ScaleOf(face);
         }
         else if (cp < 256)
         {

@@ -6,11 +6,18 @@ namespace HeroGuard.Engine.Raylib;
 
 /// <summary>
 /// Reads the window's input between frames, not only once a frame: while the host waits for the next frame it
-/// polls the window every millisecond or so, so a click or key tap shorter than a frame is still seen. Button
-/// edges go to the engine's input queue as they are seen; keys pressed and wheel notches add up until the frame.
+/// sleeps in slices of <see cref="PollInterval"/> and polls the window after each, so a click or key tap shorter
+/// than a frame is still seen while the process stays idle. Button edges go to the engine's input queue as they
+/// are seen; keys pressed and wheel notches add up until the frame.
 /// </summary>
 internal sealed class WindowInput
 {
+    /// <summary>
+    /// Time between two polls while waiting: well under the shortest press a hand makes (a press and its release
+    /// seen in one poll still give both edges), and long enough that the waits cost next to nothing.
+    /// </summary>
+    public static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(4);
+
     private static readonly (KeyboardKey Key, KeyCode Code)[] Keys =
     {
         (KeyboardKey.Escape, KeyCode.Escape), (KeyboardKey.Space, KeyCode.Space), (KeyboardKey.Enter, KeyCode.Enter),
@@ -28,9 +35,9 @@ internal sealed class WindowInput
     {
         _box = box;
         Sample(); // what the poll at the end of drawing brought
-        while (clock.Elapsed < deadline)
+        for (var left = deadline - clock.Elapsed; left > TimeSpan.Zero; left = deadline - clock.Elapsed)
         {
-            Thread.Sleep(1);
+            Thread.Sleep(left < PollInterval ? left : PollInterval);
             RL.PollInputEvents();
             Sample();
         }

@@ -185,29 +185,56 @@ public class PhysicsTests
         Assert.Null(Physics2D.OverlapPoint(new Vector2(5f, 5f)));
     }
 
-    [Fact]
-    public void ManyMovingCollidersMatchABruteForceCheck()
+    public static TheoryData<string, float, float> CrowdCases => new()
+    {
+        // name, distance between the crowd's clusters, share of shapes far larger than a grid cell
+        { "one crowd", 0f, 0f },
+        { "clusters too far apart for a fine grid", 50_000f, 0f },
+        { "shapes covering many cells", 0f, 0.1f },
+    };
+
+    // Shapes moved on their own and through moving parents, resized and re-offset while standing still.
+    [Theory]
+    [MemberData(nameof(CrowdCases))]
+    public void ManyMovingCollidersMatchABruteForceCheck(string name, float clusterDistance, float largeShare)
     {
         var host = new HeadlessHost(7);
+        var parents = new List<GameObject>();
+        for (int i = 0; i < 4; i++) parents.Add(new GameObject($"p{i}"));
         var colliders = new List<Collider2D>();
         for (int i = 0; i < 200; i++)
         {
-            var obj = new GameObject($"o{i}");
-            obj.Transform.Position = new Vector3(GameRandom.Range(-5f, 5f), GameRandom.Range(-8f, 8f), 0);
+            var obj = new GameObject($"o{i}", i % 3 == 0 ? parents[i % 4] : null);
+            float cluster = (i % 5) * clusterDistance;
+            obj.Transform.Position = new Vector3(cluster + GameRandom.Range(-5f, 5f), GameRandom.Range(-8f, 8f), 0);
             obj.Transform.LocalRotation = GameRandom.Range(0f, 360f);
-            if (i % 2 == 0) obj.AddComponent<CircleCollider2D>().Radius = GameRandom.Range(0.1f, 0.6f);
-            else obj.AddComponent<BoxCollider2D>().Size = new Vector2(GameRandom.Range(0.1f, 1f), GameRandom.Range(0.1f, 1f));
+            bool large = GameRandom.Range(0f, 1f) < largeShare;
+            if (i % 2 == 0) obj.AddComponent<CircleCollider2D>().Radius = large ? 9f : GameRandom.Range(0.1f, 0.6f);
+            else obj.AddComponent<BoxCollider2D>().Size = large ? new Vector2(12f, 3f) : new Vector2(GameRandom.Range(0.1f, 1f), GameRandom.Range(0.1f, 1f));
             colliders.Add(obj.GetComponent<Collider2D>()!);
         }
-        for (int frame = 0; frame < 5; frame++)
+        for (int frame = 0; frame < 8; frame++)
         {
-            foreach (var c in colliders) c.Transform.Position += new Vector3(GameRandom.Range(-0.3f, 0.3f), GameRandom.Range(-0.3f, 0.3f), 0);
+            foreach (var p in parents) p.Transform.Position += new Vector3(GameRandom.Range(-0.4f, 0.4f), GameRandom.Range(-0.4f, 0.4f), 0);
+            for (int i = 0; i < colliders.Count; i++)
+            {
+                var c = colliders[i];
+                switch ((i + frame) % 4)
+                {
+                    case 0: c.Transform.Position += new Vector3(GameRandom.Range(-0.3f, 0.3f), GameRandom.Range(-0.3f, 0.3f), 0); break;
+                    case 1 when c is CircleCollider2D circle: circle.Radius = GameRandom.Range(0.1f, 0.8f); break;
+                    case 1 when c is BoxCollider2D box: box.Size = new Vector2(GameRandom.Range(0.1f, 1.2f), GameRandom.Range(0.1f, 1.2f)); break;
+                    case 2: c.Offset = new Vector2(GameRandom.Range(-0.3f, 0.3f), 0f); break;
+                }
+            }
             host.Step();
+            // Geometry from the transforms as they stand, whatever the colliders kept.
+            foreach (var c in colliders) c.Refresh(c.Transform.LocalToWorld2D);
             int expected = 0;
             for (int i = 0; i < colliders.Count; i++)
                 for (int j = i + 1; j < colliders.Count; j++)
-                    if (colliders[i].Overlaps(colliders[j])) expected++;
-            Assert.Equal(expected, Physics2D.ContactCount);
+                    if (colliders[i].OverlapsCached(colliders[j])) expected++;
+            Assert.True(expected == Physics2D.ContactCount, $"{name}, frame {frame}: {Physics2D.ContactCount} contacts, {expected} overlaps");
         }
     }
 }

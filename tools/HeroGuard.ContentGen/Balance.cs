@@ -20,11 +20,48 @@ public static class Balance
     public static double DungeonIndex(int floor) => 55 + 0.2 * floor;
 
     /// <summary>
-    /// Monster hit points grow by 10 % a stage: the starter party (about 55 damage a second together)
-    /// kills the first slimes in under a second, while the last area's monsters (30,000 to 100,000 hp) need
-    /// levelled Epic or better heroes with items, over levels and area skills.
+    /// Monster hit points grow by 10 % a stage times the area's toughness: the starter party (about 55 damage a
+    /// second together) still kills the first slimes in about a second, while the walls and the bosses of every
+    /// area stop a party that only pushes on, and the last areas need levelled Epic or better heroes with items,
+    /// over levels and area skills.
     /// </summary>
-    public static double Hp(double g) => 30 * Math.Pow(1.10, g - 1);
+    public static double Hp(double g) => 30 * Math.Pow(1.10, g - 1) * Toughness(g);
+
+    /// <summary>
+    /// The curve's extra toughness at the first and the last stage of each area, taken between them geometrically
+    /// by stage. Each area starts again from its own value: the party grows in steps (a new area's summons and
+    /// level caps, the dungeon's over levels), so an area can open easier than the last one ended. The last two
+    /// areas sit below the plain curve: there the party's levels are near the cap and items carry its growth.
+    /// </summary>
+    static readonly (double First, double Last)[] AreaToughness = [(2, 2), (2, 2), (2.5, 2.5), (0.8, 0.8), (0.8, 0.8)];
+
+    /// <summary>
+    /// Walls: from these stages on the area's monsters are this many times tougher, a step a party that only ever
+    /// plays the next stage meets unprepared and climbs after farming; between the steps it catches up again.
+    /// </summary>
+    public static readonly int[][] WallStages = [[4, 8], [7, 14], [7, 14], [7, 14], [6, 12]];
+
+    public static readonly double[] WallWeight = [3.2, 2, 1.4, 1, 1];
+
+    /// <summary>Each area's mid-bosses (chief stages) and bosses carry this many times their kind's hp.</summary>
+    public static readonly double[] ChiefWeight = [1, 1, 1, 1, 1];
+
+    public static readonly double[] BossWeight = [0.45, 0.4, 0.4, 0.5, 0.3];
+
+    /// <summary>The toughness at a difficulty index: by the area and stage it falls in, the last area's end past it.</summary>
+    public static double Toughness(double g)
+    {
+        for (int area = 0; area < AreaStageCounts.Length; area++)
+        {
+            double stage = g - AreaOffset(area);
+            if (stage > AreaStageCounts[area]) continue;
+            var (first, last) = AreaToughness[area];
+            double t = Math.Clamp((stage - 1) / (AreaStageCounts[area] - 1), 0, 1);
+            double steps = Math.Pow(WallWeight[area], WallStages[area].Count(w => stage >= w));
+            return first * Math.Pow(last / first, t) * steps;
+        }
+        return AreaToughness[^1].Last;
+    }
 
     /// <summary>Gold a kill pays grows by 7 % a stage, a little slower than hp, so item prices stay a goal.</summary>
     public static double Gold(double g) => 4 * Math.Pow(1.07, g - 1);
@@ -45,8 +82,12 @@ public static class Balance
     /// <summary>First-clear crystals: a few per stage, three times as many on a boss stage.</summary>
     public static int ClearCrystals(double g, bool bossStage) => (5 + (int)(g / 6)) * (bossStage ? 3 : 1);
 
-    /// <summary>Rounds of an ordinary world stage: three at first, up to eight.</summary>
-    public static int WorldRounds(int stage) => Math.Min(8, 3 + stage / 3);
+    /// <summary>Ordinary rounds of a world stage: more in every area, one more every third stage, at most the area's cap.</summary>
+    public static int WorldRounds(int area, int stage) => Math.Min(RoundsCap[area], RoundsAtStart[area] + stage / 3);
+
+    static readonly int[] RoundsAtStart = [3, 5, 7, 3, 3];
+
+    static readonly int[] RoundsCap = [6, 10, 12, 8, 8];
 
     /// <summary>Monsters of an ordinary round: six at first, up to fifteen (the field holds forty).</summary>
     public static int WorldCount(int area, int stage) => Math.Min(15, 6 + area + stage / 3);

@@ -134,7 +134,7 @@ public static class MonsterCatalog
         Ranged("devilmage", T("악마 마법사", "悪魔魔導士", "恶魔法师", "Devil Mage"), 1.0, 12, 6, 2.6f),
         new("angeldevil", "normal", T("타락 천사", "堕天使", "堕落天使", "Fallen Angel")) { HpFactor = 1.8, Armor = 14, MoveSpeed = 0.6f, GoldFactor = 2, ExpFactor = 2 },
         Scripted("armor_devil", T("갑옷 악마", "鎧の悪魔", "铠甲恶魔", "Armor Devil"), 1.8, 16, 0.5f) with { AddArmor = 4 },
-        Scripted("regen_devil", T("재생 악마", "再生の悪魔", "再生恶魔", "Regen Devil"), 1.8, 14, 0.5f) with { AddHp = 600 },
+        Scripted("regen_devil", T("재생 악마", "再生の悪魔", "再生恶魔", "Regen Devil"), 1.8, 14, 0.5f) with { AddHp = 60 },
         Boss("boss_satanegg", T("사탄의 알", "サタンの卵", "撒旦之卵", "Satan's Egg"), 15, 18, 500, 800),
         Boss("boss_satanchild", T("어린 사탄", "幼きサタン", "幼年撒旦", "Satan Child"), 25, 18, 1500, 2000),
         Boss("boss_satan", T("사탄", "サタン", "撒旦", "Satan"), 35, 20, 2200, 3000),

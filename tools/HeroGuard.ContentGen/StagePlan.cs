@@ -104,7 +104,7 @@ public static class StagePlan
         // New kinds arrive as the area goes on; the first stage of an area shows only its first two.
         int available = Math.Min(pool.Count, 2 + (stage - 1) * pool.Count / stageCount);
         bool last = stage == stageCount;
-        int normalRounds = area == 4 && last ? 6 : Balance.WorldRounds(stage);
+        int normalRounds = Balance.WorldRounds(area, stage);
         int count = Balance.WorldCount(area, stage);
         float spawn = Balance.WorldSpawn(area, stage);
         var rounds = new List<RoundUnit>();
@@ -116,15 +116,18 @@ public static class StagePlan
         if (last)
         {
             foreach (var boss in AreaBosses[area])
-                rounds.Add(new RoundUnit(MonsterCatalog.Get(boss), 1, 2f, g));
+                rounds.Add(Heavier(MonsterCatalog.Get(boss), Balance.BossWeight[area], g));
         }
         else if (stage % 5 == 0)
         {
             var mids = ChiefMids[area];
-            rounds.Add(new RoundUnit(MonsterCatalog.Get(mids[(stage / 5 - 1) % mids.Length]), 1, 2f, g));
+            rounds.Add(Heavier(MonsterCatalog.Get(mids[(stage / 5 - 1) % mids.Length]), Balance.ChiefWeight[area], g));
         }
         return rounds;
     }
+
+    /// <summary>A lone closing monster whose hp is its kind's times the area's weight for it.</summary>
+    static RoundUnit Heavier(MonsterKind kind, double weight, double g) => new(kind with { HpFactor = kind.HpFactor * weight }, 1, 2f, g);
 
     public static List<RoundUnit> DungeonFloor(int floor)
     {

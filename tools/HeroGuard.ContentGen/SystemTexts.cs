@@ -46,7 +46,7 @@ public static class SystemTexts
         S("luckygoblin_info_txt", "행운의 고블린이 나타나기 시작합니다! 잡으면 최대 {0} 골드와 크리스탈 {1}~{2}개!", "幸運のゴブリンが現れるようになりました！倒すと最大{0}ゴールドとクリスタル{1}~{2}個！", "幸运哥布林开始出现了！击败它可获得最多{0}金币和{1}~{2}颗水晶！", "Lucky goblins now appear! Catch one for up to {0} gold and {1}-{2} crystals!"),
         S("stage_speed4_text", "게임 속도 x4", "ゲーム速度x4", "游戏速度x4", "Game speed x4"),
         S("stage_speed5_text", "게임 속도 x5", "ゲーム速度x5", "游戏速度x5", "Game speed x5"),
-        S("stage_repeat_text", "스테이지 반복", "ステージリピート", "关卡重复", "Stage repeat"),
+        S("stage_repeat_text", "스테이지 반복", "ステージ リピート", "关卡重复", "Stage repeat"),
         S("adactive_text", "기능이 열렸습니다!", "が解放されました！", "已解锁！", "unlocked!"),
         S("gamemap_game1", "초록 들판", "緑の草原", "翠绿草原", "Green Meadow"),
         S("gamemap_game2", "해골 묘지", "ガイコツ墓地", "骷髅墓地", "Bone Graveyard"),

@@ -33,8 +33,21 @@ public sealed partial class SimulatedPlayer
         }
         double played = Time.ScaledTime - start;
         _gameSeconds += played;
+        if (!cleared) _emit(LossLine(gc, area, stage, played));
         Time.Scale = 1f;
         return new Outcome(cleared, played, peak);
+    }
+
+    /// <summary>How a battle was lost: game seconds, round reached, monsters alive (and the lone mid or boss's hp left), heroes alive.</summary>
+    private string LossLine(GameController gc, int area, int stage, double played)
+    {
+        var alive = gc.monsterList.Where(m => m != null && !m.isDead).ToList();
+        var big = alive.Where(m => m.type is "mid" or "boss").Select(m => m.getHp()).DefaultIfEmpty(0).Max();
+        return Lines.Write("loss", new (string, object)[]
+        {
+            ("seed", _seed), ("stage", $"{area}:{stage}"), ("game_s", played), ("round", gc.start_round), ("alive", alive.Count),
+            ("big_hp", big), ("heroes", gc.heroList.Count(h => h != null && !h.isDead)),
+        });
     }
 
     /// <summary>Dungeon floors from the highest one open, one after another until a loss or the count is played.</summary>

@@ -7,6 +7,11 @@ public sealed class GameObject
 {
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
+    private bool _destroyed;
+
+    // Whether this object, every ancestor and none of them destroyed: kept up to date at each change of an active
+    // flag, a parent or a destroy, for the whole subtree below it, before any hook hears of the change.
+    private bool _inActiveHierarchy = true;
 
     public GameObject(string name = "GameObject", GameObject? parent = null)
     {
@@ -21,7 +26,15 @@ public sealed class GameObject
     public string Tag { get; set; } = "Untagged";
     public Transform Transform { get; }
     public Scene Scene { get; internal set; }
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get => _destroyed;
+        internal set
+        {
+            _destroyed = value;
+            RefreshActiveInHierarchy();
+        }
+    }
     internal bool DestroyQueued { get; set; }
     public IReadOnlyList<Component> Components => _components;
 
@@ -30,15 +43,26 @@ public sealed class GameObject
 
     public bool ActiveSelf => _activeSelf;
 
-    public bool ActiveInHierarchy => !IsDestroyed && _activeSelf && (Transform.Parent?.GameObject.ActiveInHierarchy ?? true);
+    public bool ActiveInHierarchy => _inActiveHierarchy;
 
     public void SetActive(bool value)
     {
         if (_activeSelf == value || IsDestroyed) return;
         bool wasActive = ActiveInHierarchy;
         _activeSelf = value;
+        RefreshActiveInHierarchy();
         bool nowActive = ActiveInHierarchy;
         if (wasActive != nowActive) PropagateActivation(nowActive);
+    }
+
+    /// <summary>Takes the active state again from the own flag and the parent's state, down the subtree where it changed.</summary>
+    internal void RefreshActiveInHierarchy()
+    {
+        bool now = !_destroyed && _activeSelf && (Transform.Parent?.GameObject._inActiveHierarchy ?? true);
+        if (now == _inActiveHierarchy) return;
+        _inActiveHierarchy = now;
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++) children[i].GameObject.RefreshActiveInHierarchy();
     }
 
     // Hooks may add or remove components and children: each loop runs over the list as it began, in a pooled array.

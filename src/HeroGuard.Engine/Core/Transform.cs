@@ -17,9 +17,56 @@ public sealed class Transform
     public IReadOnlyList<Transform> Children => _children;
     public int ChildCount => _children.Count;
 
-    public Vector3 LocalPosition { get; set; }
-    public float LocalRotation { get; set; }
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    private Vector3 _localPosition;
+    private float _localRotation;
+    private Vector3 _localScale = Vector3.One;
+
+    /// <summary>Counts every change of any transform, so caches of world geometry can tell whether theirs moved.</summary>
+    [KeptAcrossRuns] // never goes back, so a count kept from an earlier run never hides a later change
+    private static long _changes;
+
+    /// <summary>The change count as of this transform's last change of its local values or its parent.</summary>
+    internal long ChangedAt { get; private set; }
+
+    internal static long Changes => _changes;
+
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            ChangedAt = ++_changes;
+        }
+    }
+
+    public float LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = value;
+            ChangedAt = ++_changes;
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            ChangedAt = ++_changes;
+        }
+    }
+
+    /// <summary>Whether this transform or one above it changed after the given change count.</summary>
+    internal bool ChangedSince(long changes)
+    {
+        for (var t = this; t != null; t = t.Parent)
+            if (t.ChangedAt > changes) return true;
+        return false;
+    }
 
     public Transform GetChild(int index) => _children[index];
 
@@ -88,9 +135,12 @@ public sealed class Transform
     {
         get
         {
-            var m = Matrix3x2.CreateScale(LocalScale.X, LocalScale.Y)
-                    * Matrix3x2.CreateRotation(LocalRotation * MathF.PI / 180f)
-                    * Matrix3x2.CreateTranslation(LocalPosition.X, LocalPosition.Y);
+            // Unturned transforms (nearly all) skip the rotation; the product is the same, to the bit.
+            var m = _localRotation == 0f
+                ? new Matrix3x2(_localScale.X, 0f, 0f, _localScale.Y, _localPosition.X, _localPosition.Y)
+                : Matrix3x2.CreateScale(_localScale.X, _localScale.Y)
+                    * Matrix3x2.CreateRotation(_localRotation * MathF.PI / 180f)
+                    * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
             return Parent == null ? m : m * Parent.LocalToWorld2D;
         }
     }
@@ -135,12 +185,14 @@ public sealed class Transform
         if (Parent != null) Parent._children.Remove(this);
         else GameObject.Scene.RemoveRoot(GameObject);
         Parent = parent;
+        ChangedAt = ++_changes;
         if (parent != null)
         {
             parent._children.Add(this);
             MoveToScene(parent.GameObject.Scene);
         }
         else GameObject.Scene.AddRoot(GameObject);
+        GameObject.RefreshActiveInHierarchy();
         if (worldPositionStays) Position = world;
         bool nowActive = GameObject.ActiveInHierarchy;
         if (wasActive != nowActive && GameObject.ActiveSelf) GameObject.PropagateActivation(nowActive);

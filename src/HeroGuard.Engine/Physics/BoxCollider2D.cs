@@ -9,7 +9,17 @@ public sealed class BoxCollider2D : Collider2D
     private Vector2 _u;
     private Vector2 _v;
 
-    public Vector2 Size { get; set; } = Vector2.One;
+    private Vector2 _size = Vector2.One;
+
+    public Vector2 Size
+    {
+        get => _size;
+        set
+        {
+            _size = value;
+            ShapeChanged();
+        }
+    }
 
     /// <summary>The four world corners, counter-clockwise in local space.</summary>
     public Vector2[] Corners()

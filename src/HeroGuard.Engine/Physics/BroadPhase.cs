@@ -3,134 +3,210 @@ using System.Numerics;
 namespace HeroGuard.Engine;
 
 /// <summary>
-/// Finds the pairs of colliders whose bounds touch, through a uniform grid kept per filter group: a collider looks
-/// only into the cells it covers and only at the groups its own group meets, so a crowd of shapes that never meet
-/// each other costs no more than a spread one. A pair is reported once, from the cell where the two ranges of cells
-/// begin to overlap. Shapes covering too many cells are tested against every collider instead.
+/// Finds the pairs of colliders whose bounds touch, through a flat uniform grid rebuilt each step by a counting
+/// sort: one run of buckets per filter group over the rectangle of cells in use, holding places in a plain array of
+/// the shapes' boxes. A collider looks only into the cells it covers and only at the groups its own group meets, so
+/// a crowd of shapes that never meet each other costs no more than a spread one. A pair is reported once, from the
+/// cell where the two ranges of cells begin to overlap. Shapes covering too many cells are tested against every
+/// collider instead.
 /// </summary>
 internal sealed class BroadPhase
 {
     private const int MaxCellsPerShape = 64;
     private const int CellRange = 1 << 28;
 
-    private readonly Dictionary<ulong, int> _cellOf = new(PairKeyComparer.Instance);
-    private readonly List<List<Collider2D>> _cells = new();
-    private readonly List<Collider2D>[] _large = new List<Collider2D>[ContactFilter.MaxGroups];
-    private int _cellsUsed;
+    /// <summary>Most buckets the grid takes; a wider spread of shapes is gridded with larger cells.</summary>
+    private const int MaxBuckets = 1 << 16;
+
+    /// <summary>One active collider's swept bounds, filter group and cells (X1 below X0: too many cells to list).</summary>
+    private struct Box
+    {
+        public Vector2 Min, Max;
+        public int Group;
+        public int X0, Y0, X1, Y1;
+        public readonly bool Listed => X1 >= X0;
+    }
+
+    private readonly int[] _slotOf = new int[ContactFilter.MaxGroups];
+    private Box[] _boxes = new Box[64];
+    private int[] _unlisted = new int[16];
+    private int _unlistedCount;
+    private int[] _bucketStart = new int[64];
+    private int[] _items = new int[64];
+    private int _gridX0, _gridY0, _gridW, _gridCells;
     private ulong _present;
 
     public float CellSize { get; set; } = 1f;
 
-    public BroadPhase()
-    {
-        for (int i = 0; i < _large.Length; i++) _large[i] = new List<Collider2D>();
-    }
-
-    /// <summary>Fills <paramref name="pairs"/> with every pair of active colliders whose groups meet and whose bounds touch.</summary>
+    /// <summary>
+    /// Fills <paramref name="pairs"/> with every pair of active colliders whose groups meet and whose bounds touch,
+    /// the earlier of the two in <paramref name="active"/> first, in the order of the earlier one.
+    /// </summary>
     public void Find(List<Collider2D> active, ContactFilter filter, List<(Collider2D A, Collider2D B)> pairs)
     {
         pairs.Clear();
-        Build(active);
-        for (int i = 0; i < active.Count; i++)
+        int n = active.Count;
+        if (_boxes.Length < n) _boxes = new Box[n * 2];
+        _present = 0;
+        int slots = 0;
+        for (int i = 0; i < n; i++)
         {
-            var a = active[i];
-            if (a.CellX1 < a.CellX0) AgainstAll(a, active, filter, pairs);
-            else InCells(a, filter, pairs);
+            var c = active[i];
+            ref var box = ref _boxes[i];
+            box.Min = c.SweptMin;
+            box.Max = c.SweptMax;
+            box.Group = c.Group;
+            ulong bit = 1UL << c.Group;
+            if ((_present & bit) == 0) _slotOf[c.Group] = slots++;
+            _present |= bit;
+        }
+        float cell = CellSize;
+        while (!Place(n, 1f / cell, slots)) cell *= 2f;
+        for (int i = 0; i < n; i++)
+        {
+            if (_boxes[i].Listed) InCells(i, active, filter, pairs);
+            else AgainstAll(i, active, filter, pairs);
         }
     }
 
     public void Clear()
     {
-        _cellOf.Clear();
-        foreach (var cell in _cells) cell.Clear();
-        _cellsUsed = 0;
-        foreach (var list in _large) list.Clear();
         _present = 0;
+        _gridCells = 0;
+        _unlistedCount = 0;
     }
 
-    private void Build(List<Collider2D> active)
+    /// <summary>
+    /// Sets every box's range of cells, the grid's rectangle and its buckets (a counting sort of the boxes' places);
+    /// false when the rectangle would take too many buckets at this cell size.
+    /// </summary>
+    private bool Place(int n, float inv, int slots)
     {
-        Clear();
-        float inv = 1f / CellSize;
-        foreach (var c in active)
+        int x0 = int.MaxValue, y0 = int.MaxValue, x1 = int.MinValue, y1 = int.MinValue;
+        _unlistedCount = 0;
+        for (int i = 0; i < n; i++)
         {
-            _present |= 1UL << c.Group;
-            if (!Cells(c, inv)) { _large[c.Group].Add(c); continue; }
-            for (int x = c.CellX0; x <= c.CellX1; x++)
-                for (int y = c.CellY0; y <= c.CellY1; y++)
-                    CellAt(c.Group, x, y, create: true)!.Add(c);
+            ref var box = ref _boxes[i];
+            if (!Cells(ref box, inv))
+            {
+                if (_unlistedCount == _unlisted.Length) Array.Resize(ref _unlisted, _unlistedCount * 2);
+                _unlisted[_unlistedCount++] = i;
+                continue;
+            }
+            x0 = Math.Min(x0, box.X0); y0 = Math.Min(y0, box.Y0);
+            x1 = Math.Max(x1, box.X1); y1 = Math.Max(y1, box.Y1);
         }
+        if (x0 > x1)
+        {
+            _gridCells = 0;
+            return true;
+        }
+        long cells = ((long)x1 - x0 + 1) * ((long)y1 - y0 + 1);
+        if (cells * slots > MaxBuckets) return false;
+        _gridX0 = x0;
+        _gridY0 = y0;
+        _gridW = x1 - x0 + 1;
+        _gridCells = (int)cells;
+        int buckets = slots * _gridCells;
+        if (_bucketStart.Length < buckets + 1) _bucketStart = new int[(buckets + 1) * 2];
+        var start = _bucketStart;
+        Array.Clear(start, 0, buckets + 1);
+        // Counted one place up, so the running sum leaves each bucket's start at its own index.
+        for (int i = 0; i < n; i++)
+        {
+            ref var box = ref _boxes[i];
+            if (!box.Listed) continue;
+            int run = _slotOf[box.Group] * _gridCells + 1;
+            for (int x = box.X0; x <= box.X1; x++)
+                for (int y = box.Y0; y <= box.Y1; y++)
+                    start[run + Cell(x, y)]++;
+        }
+        for (int b = 1; b <= buckets; b++) start[b] += start[b - 1];
+        if (_items.Length < start[buckets]) _items = new int[start[buckets] * 2];
+        // Filling moves each start on to the next bucket's; they are moved back after.
+        for (int i = 0; i < n; i++)
+        {
+            ref var box = ref _boxes[i];
+            if (!box.Listed) continue;
+            int run = _slotOf[box.Group] * _gridCells;
+            for (int x = box.X0; x <= box.X1; x++)
+                for (int y = box.Y0; y <= box.Y1; y++)
+                    _items[start[run + Cell(x, y)]++] = i;
+        }
+        for (int b = buckets; b > 0; b--) start[b] = start[b - 1];
+        start[0] = 0;
+        return true;
     }
 
-    /// <summary>Sets the collider's range of cells; false (and an empty range) when it covers too many to list.</summary>
-    private static bool Cells(Collider2D c, float inv)
+    private int Cell(int x, int y) => (y - _gridY0) * _gridW + (x - _gridX0);
+
+    /// <summary>Sets the box's range of cells; false (and an empty range) when it covers too many to list.</summary>
+    private static bool Cells(ref Box box, float inv)
     {
-        float x0 = MathF.Floor(c.SweptMin.X * inv), y0 = MathF.Floor(c.SweptMin.Y * inv);
-        float x1 = MathF.Floor(c.SweptMax.X * inv), y1 = MathF.Floor(c.SweptMax.Y * inv);
+        float x0 = MathF.Floor(box.Min.X * inv), y0 = MathF.Floor(box.Min.Y * inv);
+        float x1 = MathF.Floor(box.Max.X * inv), y1 = MathF.Floor(box.Max.Y * inv);
         bool fits = x0 > -CellRange && y0 > -CellRange && x1 < CellRange && y1 < CellRange
             && (x1 - x0 + 1) * (y1 - y0 + 1) <= MaxCellsPerShape;
         if (!fits)
         {
-            c.CellX0 = c.CellY0 = 0;
-            c.CellX1 = c.CellY1 = -1;
+            box.X0 = box.Y0 = 0;
+            box.X1 = box.Y1 = -1;
             return false;
         }
-        c.CellX0 = (int)x0;
-        c.CellY0 = (int)y0;
-        c.CellX1 = (int)x1;
-        c.CellY1 = (int)y1;
+        box.X0 = (int)x0;
+        box.Y0 = (int)y0;
+        box.X1 = (int)x1;
+        box.Y1 = (int)y1;
         return true;
     }
 
-    private List<Collider2D>? CellAt(int group, int x, int y, bool create)
-    {
-        ulong key = ((ulong)group << 58) | ((ulong)(uint)(x + CellRange) << 29) | (uint)(y + CellRange);
-        if (_cellOf.TryGetValue(key, out int index)) return _cells[index];
-        if (!create) return null;
-        if (_cellsUsed == _cells.Count) _cells.Add(new List<Collider2D>());
-        _cellOf.Add(key, _cellsUsed);
-        return _cells[_cellsUsed++];
-    }
-
     // Each pair of groups is looked at from the lower group only, and pairs within a group from the earlier collider.
-    private void InCells(Collider2D a, ContactFilter filter, List<(Collider2D, Collider2D)> pairs)
+    private void InCells(int ia, List<Collider2D> active, ContactFilter filter, List<(Collider2D, Collider2D)> pairs)
     {
+        var a = _boxes[ia];
         ulong groups = _present & filter.MeetsMask(a.Group) & ~((1UL << a.Group) - 1);
         while (groups != 0)
         {
             int h = BitOperations.TrailingZeroCount(groups);
             groups &= groups - 1;
-            for (int x = a.CellX0; x <= a.CellX1; x++)
+            int run = _slotOf[h] * _gridCells;
+            for (int x = a.X0; x <= a.X1; x++)
             {
-                for (int y = a.CellY0; y <= a.CellY1; y++)
+                for (int y = a.Y0; y <= a.Y1; y++)
                 {
-                    var cell = CellAt(h, x, y, create: false);
-                    if (cell == null) continue;
-                    for (int k = 0; k < cell.Count; k++)
+                    int bucket = run + Cell(x, y);
+                    for (int k = _bucketStart[bucket], end = _bucketStart[bucket + 1]; k < end; k++)
                     {
-                        var b = cell[k];
-                        if (h == a.Group && b.Rank <= a.Rank) continue;
-                        if (Math.Max(a.CellX0, b.CellX0) != x || Math.Max(a.CellY0, b.CellY0) != y) continue;
-                        if (Touch(a, b)) pairs.Add((a, b));
+                        int ib = _items[k];
+                        if (h == a.Group && ib <= ia) continue;
+                        ref var b = ref _boxes[ib];
+                        if (Math.Max(a.X0, b.X0) != x || Math.Max(a.Y0, b.Y0) != y) continue;
+                        if (Touch(a, b)) Add(active, ia, ib, pairs);
                     }
                 }
             }
         }
     }
 
-    private static void AgainstAll(Collider2D a, List<Collider2D> active, ContactFilter filter, List<(Collider2D, Collider2D)> pairs)
+    private void AgainstAll(int ia, List<Collider2D> active, ContactFilter filter, List<(Collider2D, Collider2D)> pairs)
     {
-        for (int i = 0; i < active.Count; i++)
+        var a = _boxes[ia];
+        for (int ib = 0; ib < active.Count; ib++)
         {
-            var b = active[i];
-            if (b == a || !filter.Meets(a.Group, b.Group)) continue;
-            if (b.CellX1 < b.CellX0 && b.Rank <= a.Rank) continue;
-            if (Touch(a, b)) pairs.Add((a, b));
+            ref var b = ref _boxes[ib];
+            if (ib == ia || !filter.Meets(a.Group, b.Group)) continue;
+            if (!b.Listed && ib <= ia) continue;
+            if (Touch(a, b)) Add(active, ia, ib, pairs);
         }
     }
 
-    private static bool Touch(Collider2D a, Collider2D b) =>
-        a.GameObject != b.GameObject
-        && a.SweptMin.X <= b.SweptMax.X && b.SweptMin.X <= a.SweptMax.X
-        && a.SweptMin.Y <= b.SweptMax.Y && b.SweptMin.Y <= a.SweptMax.Y;
+    private static bool Touch(in Box a, in Box b) =>
+        a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y;
+
+    private static void Add(List<Collider2D> active, int ia, int ib, List<(Collider2D, Collider2D)> pairs)
+    {
+        var a = active[ia];
+        var b = active[ib];
+        if (a.GameObject != b.GameObject) pairs.Add((a, b));
+    }
 }

@@ -7,7 +7,17 @@ public sealed class CircleCollider2D : Collider2D
 {
     private float _worldRadius;
 
-    public float Radius { get; set; } = 0.5f;
+    private float _radius = 0.5f;
+
+    public float Radius
+    {
+        get => _radius;
+        set
+        {
+            _radius = value;
+            ShapeChanged();
+        }
+    }
 
     public float WorldRadius
     {

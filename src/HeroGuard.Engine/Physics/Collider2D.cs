@@ -27,11 +27,10 @@ public abstract class Collider2D : Component
     internal Vector2 PreviousCenter;
     internal bool HasPreviousCenter;
 
-    /// <summary>This step's broad-phase state: filter group, place in the x order, cells covered, swept bounds.</summary>
+    /// <summary>This step's broad-phase state: filter group, place in the x order, swept bounds.</summary>
     internal int Group;
     internal string? GroupTag;
     internal int Rank;
-    internal int CellX0, CellY0, CellX1, CellY1;
     internal Vector2 SweptMin, SweptMax;
     internal bool Swept;
     internal TriggerListeners? Listeners;
@@ -39,8 +38,18 @@ public abstract class Collider2D : Component
     public Vector2 Offset
     {
         get => _offset;
-        set => _offset = value;
+        set
+        {
+            _offset = value;
+            ShapeChanged();
+        }
     }
+
+    // The transform change count as of the last refresh; -1 when the shape itself changed since.
+    private long _refreshedAt = -1;
+
+    /// <summary>Makes the next refresh recompute the geometry (a size, radius or offset changed).</summary>
+    protected void ShapeChanged() => _refreshedAt = -1;
 
     /// <summary>The collider's tag is its object's tag ("Player", "Enemy", "Shot", ...).</summary>
     public new string Tag => GameObject.Tag;
@@ -74,8 +83,13 @@ public abstract class Collider2D : Component
         return ContainsCached(world);
     }
 
-    /// <summary>Recomputes the world geometry from the transform and the shape's current size.</summary>
-    internal void Refresh() => Refresh(Transform.LocalToWorld2D);
+    /// <summary>Recomputes the world geometry from the transform and the shape's current size, when either changed.</summary>
+    internal void Refresh()
+    {
+        if (_refreshedAt >= 0 && !Transform.ChangedSince(_refreshedAt)) return;
+        _refreshedAt = Transform.Changes;
+        Refresh(Transform.LocalToWorld2D);
+    }
 
     internal abstract void Refresh(in Matrix3x2 localToWorld);
 

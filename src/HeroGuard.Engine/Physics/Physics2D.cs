@@ -22,8 +22,10 @@ public static class Physics2D
     private static readonly List<(Collider2D A, Collider2D B)> Candidates = new();
     private static List<TriggerPair> _overlaps = new();
     private static List<TriggerPair> _next = new();
-    private static HashSet<ulong> _overlapKeys = new(PairKeyComparer.Instance);
-    private static HashSet<ulong> _nextKeys = new(PairKeyComparer.Instance);
+    // Each step's pairs as sorted keys, each with the pair's place in its list: merged with the last step's to
+    // tell enter, stay and exit apart.
+    private static SortedPairs _overlapKeys = new();
+    private static SortedPairs _nextKeys = new();
     private static readonly List<(TriggerPair Pair, ContactKind Kind)> Contacts = new();
     private static Component[] _callees = new Component[4];
     [KeptAcrossRuns] // never reused, so a pair key of one registration never matches a later one
@@ -172,16 +174,14 @@ public static class Physics2D
     private static void FindOverlaps()
     {
         _next.Clear();
-        _nextKeys.Clear();
         foreach (var (a, b) in Candidates)
         {
             bool touching = a.OverlapsCached(b) || ((a.Swept || b.Swept) && OverlapsOnTheWay(a, b));
-            if (!touching) continue;
-            var pair = TriggerPair.Of(a, b);
-            if (_nextKeys.Add(pair.Key)) _next.Add(pair);
+            if (touching) _next.Add(TriggerPair.Of(a, b));
         }
         Candidates.Clear();
         SortByOrder(_next);
+        _nextKeys.Fill(_next);
     }
 
     [KeptAcrossRuns]
@@ -242,10 +242,11 @@ public static class Physics2D
     private static void CollectContacts()
     {
         Contacts.Clear();
-        foreach (var pair in _next)
-            Contacts.Add((pair, _overlapKeys.Contains(pair.Key) ? ContactKind.Stay : ContactKind.Enter));
-        foreach (var pair in _overlaps)
-            if (!_nextKeys.Contains(pair.Key)) Contacts.Add((pair, ContactKind.Exit));
+        SortedPairs.Match(_nextKeys, _overlapKeys);
+        for (int i = 0; i < _next.Count; i++)
+            Contacts.Add((_next[i], _nextKeys.Matched(i) ? ContactKind.Stay : ContactKind.Enter));
+        for (int i = 0; i < _overlaps.Count; i++)
+            if (!_overlapKeys.Matched(i)) Contacts.Add((_overlaps[i], ContactKind.Exit));
         (_overlaps, _next) = (_next, _overlaps);
         (_overlapKeys, _nextKeys) = (_nextKeys, _overlapKeys);
         _next.Clear();
@@ -365,8 +366,8 @@ public static class Physics2D
         Filter.Clear();
         _overlaps.Clear();
         _next.Clear();
-        _overlapKeys.Clear();
-        _nextKeys.Clear();
+        _overlapKeys = new SortedPairs();
+        _nextKeys = new SortedPairs();
         Contacts.Clear();
     }
 }

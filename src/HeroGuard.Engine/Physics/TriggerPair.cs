@@ -7,7 +7,8 @@ namespace HeroGuard.Engine;
 /// </summary>
 internal readonly record struct TriggerPair(Collider2D A, Collider2D B, uint SerialA, uint SerialB, ulong Order)
 {
-    public ulong Key => PairKeyComparer.Of(SerialA, SerialB);
+    /// <summary>The two registration numbers, the smaller in the high half: the same pair gives the same key in every step.</summary>
+    public ulong Key => SerialA < SerialB ? ((ulong)SerialA << 32) | SerialB : ((ulong)SerialB << 32) | SerialA;
 
     public static TriggerPair Of(Collider2D a, Collider2D b)
     {

@@ -4,16 +4,17 @@ using HeroGuard.Engine;
 namespace HeroGuard.Art;
 
 /// <summary>
-/// Battlefields ("Field/{gameLevel}", 0 to 5): one palette family per area (forest, desert, skeleton crypt,
-/// dark-elf forest, final realm, dungeon) with the monsters' looping road drawn through the waypoints below.
-/// The picture covers the battle camera's view, 5.625 × 10 world units, centred on the origin.
+/// Battlefields ("Field/{gameLevel}", 0 to 5), one theme an area, the same the world map paints and names: the green
+/// meadow, the bone graveyard, the orc farmland, the frozen peaks, the gates of hell and the dungeon, with the
+/// monsters' looping road drawn through the waypoints below. The picture covers the battle camera's view, 5.625 × 10
+/// world units, centred on the origin, at the units' pixel size (40 a unit).
 /// </summary>
 public static class FieldArt
 {
-    public const int Width = 180;
-    public const int Height = 320;
-    public const float PixelsPerUnit = 32f;
-    private const int RoadHalfWidth = 9;
+    public const int Width = 225;
+    public const int Height = 400;
+    public const float PixelsPerUnit = UnitFrameBuilder.PixelsPerUnit;
+    private const int RoadHalfWidth = 11;
 
     /// <summary>
     /// The road's corners in world units, in walking order (waypoints 0 to 3), as the battle scene places them:
@@ -35,17 +36,24 @@ public static class FieldArt
         return (ToPixel(new(minX, maxY)), ToPixel(new(maxX, minY)));
     }
 
-    public static readonly string[] AreaNames = ["forest", "desert", "crypt", "darkforest", "realm", "dungeon"];
+    public static readonly string[] AreaNames = ["meadow", "graveyard", "farmland", "peaks", "hell", "dungeon"];
 
-    private sealed record Theme(uint Ground, uint GroundDark, uint GroundLight, uint Road, uint RoadDark, uint RoadEdge, uint Deco1, uint Deco2, uint Accent);
+    /// <summary>An area's colours: the ground, the road, two scenery colours and a highlight.</summary>
+    public sealed record Theme(uint Ground, uint GroundDark, uint GroundLight, uint Road, uint RoadDark, uint RoadEdge, uint Deco1, uint Deco2, uint Accent);
 
-    private static Theme ThemeOf(int area) => area switch
+    public static Theme ThemeOf(int area) => area switch
     {
+        // Meadow grass, a sandy path, leafy trees and yellow flowers.
         0 => new(Palette.Rgb(0x5CA048), Palette.Rgb(0x4A8A3C), Palette.Rgb(0x74B858), Palette.Rgb(0xC8A870), Palette.Rgb(0xA88A58), Palette.Rgb(0x6A5A38), Palette.Rgb(0x2E7034), Palette.Rgb(0x8A5A32), Palette.Rgb(0xF0E070)),
-        1 => new(Palette.Rgb(0xE0C07A), Palette.Rgb(0xCCA862), Palette.Rgb(0xF0D492), Palette.Rgb(0xB08A5A), Palette.Rgb(0x987448), Palette.Rgb(0x7A5A38), Palette.Rgb(0x5A9A48), Palette.Rgb(0xA08060), Palette.Rgb(0xF09040)),
-        2 => new(Palette.Rgb(0x5A6070), Palette.Rgb(0x4A505E), Palette.Rgb(0x6A7080), Palette.Rgb(0x8A8478), Palette.Rgb(0x746E64), Palette.Rgb(0x3A3A44), Palette.Rgb(0x9A9AA4), Palette.Rgb(0xE8E0CC), Palette.Rgb(0x70F0FF)),
-        3 => new(Palette.Rgb(0x2E4A4A), Palette.Rgb(0x243C3E), Palette.Rgb(0x3A5A58), Palette.Rgb(0x5A5070), Palette.Rgb(0x4A4260), Palette.Rgb(0x2A2038), Palette.Rgb(0x1E3A34), Palette.Rgb(0x5A3A6A), Palette.Rgb(0xC070FF)),
+        // Withered graveyard grass, a grey path, headstones, old bones and ghost lights.
+        1 => new(Palette.Rgb(0x4E5A48), Palette.Rgb(0x414C3E), Palette.Rgb(0x5E6A56), Palette.Rgb(0x7A7468), Palette.Rgb(0x625E54), Palette.Rgb(0x35322E), Palette.Rgb(0x9A9AA6), Palette.Rgb(0xE8E0CC), Palette.Rgb(0x70F0FF)),
+        // Tilled brown soil, a cart track, wheat, haystacks and pumpkins.
+        2 => new(Palette.Rgb(0x8A6A40), Palette.Rgb(0x745634), Palette.Rgb(0x9C7C4C), Palette.Rgb(0xD0B47C), Palette.Rgb(0xB09660), Palette.Rgb(0x5E4A2C), Palette.Rgb(0xE0C050), Palette.Rgb(0x8A5A32), Palette.Rgb(0xF08A30)),
+        // Snow, a trodden blue-grey path, snowy pines, rocks and ice.
+        3 => new(Palette.Rgb(0xE4ECF4), Palette.Rgb(0xC8D6E6), Palette.Rgb(0xF8FCFF), Palette.Rgb(0x98A8BE), Palette.Rgb(0x8294AC), Palette.Rgb(0x56667E), Palette.Rgb(0x2E5A4A), Palette.Rgb(0x6A7084), Palette.Rgb(0x90D8FF)),
+        // Scorched red earth cracked with lava, black stone, spikes and braziers.
         4 => new(Palette.Rgb(0x4A2028), Palette.Rgb(0x3A1820), Palette.Rgb(0x5A2830), Palette.Rgb(0x2A2430), Palette.Rgb(0x1E1A24), Palette.Rgb(0x140E18), Palette.Rgb(0x6A3A40), Palette.Rgb(0xF06020), Palette.Rgb(0xFFA030)),
+        // Dungeon flagstones, pillars and torches.
         _ => new(Palette.Rgb(0x5A4A3E), Palette.Rgb(0x4A3C32), Palette.Rgb(0x6A5A4A), Palette.Rgb(0x7A6A58), Palette.Rgb(0x64564A), Palette.Rgb(0x3A2E26), Palette.Rgb(0x7A6E64), Palette.Rgb(0xF0A040), Palette.Rgb(0xFFD070)),
     };
 
@@ -69,7 +77,9 @@ public static class FieldArt
             }
         for (int i = 0; i < 20; i++)
             c.FillEllipse(rng.Range(0f, Width), rng.Range(0f, Height), rng.Range(8f, 22f), rng.Range(5f, 12f), Palette.WithAlpha(i % 2 == 0 ? t.GroundDark : t.GroundLight, 120));
-        if (area == 2 || area == 5) Tiles(c, t);
+        if (area == 5) Tiles(c, t);
+        if (area == 2) Furrows(c, t);
+        if (area == 3) Sparkles(c, t);
         if (area == 4) LavaCracks(c, t, rng);
 
         DrawRoad(c, t, area);
@@ -77,11 +87,11 @@ public static class FieldArt
         // Decorations: keep clear of the road and of the ground inside the loop, where the party stands.
         var (a, b) = LoopBox();
         int placed = 0;
-        int wanted = area == 4 ? 34 : 52;
-        for (int tries = 0; tries < 600 && placed < wanted; tries++)
+        int wanted = area == 4 ? 52 : 80;
+        for (int tries = 0; tries < 900 && placed < wanted; tries++)
         {
             float x = rng.Range(2f, Width - 2), y = rng.Range(4f, Height - 8);
-            bool nearRoad = NearRoad(x, y, a, b, RoadHalfWidth + 12);
+            bool nearRoad = NearRoad(x, y, a, b, RoadHalfWidth + 14);
             bool inside = x > a.X + 8 && x < b.X - 8 && y > a.Y + 8 && y < b.Y - 8;
             if (nearRoad || inside) continue;
             Decoration(c, t, area, rng, x, y);
@@ -109,6 +119,26 @@ public static class FieldArt
             }
     }
 
+    /// <summary>Ploughed rows across the soil, each with a lighter ridge.</summary>
+    private static void Furrows(PixelCanvas c, Theme t)
+    {
+        for (int y = 3; y < Height; y += 7)
+        {
+            c.FillRect(0, y, Width, 1, Palette.WithAlpha(t.GroundDark, 220));
+            c.FillRect(0, y + 2, Width, 1, Palette.WithAlpha(t.GroundLight, 150));
+        }
+    }
+
+    /// <summary>Glints on the snow and a few soft blue drifts.</summary>
+    private static void Sparkles(PixelCanvas c, Theme t)
+    {
+        for (int i = 0; i < 260; i++)
+        {
+            uint h = ArtRandom.Hash(i, 7, 3);
+            c.Set((int)(h % Width), (int)(h / Width % Height), i % 3 == 0 ? t.Accent : Palette.Rgb(0xFFFFFF));
+        }
+    }
+
     private static void LavaCracks(PixelCanvas c, Theme t, ArtRandom rng)
     {
         for (int i = 0; i < 14; i++)
@@ -134,11 +164,11 @@ public static class FieldArt
         var spawn = ToPixel(SpawnPoint);
         c.FillRect(0, (int)spawn.Y - half - 1, (int)spawn.X, half * 2 + 2, t.RoadEdge);
         c.FillRect(0, (int)spawn.Y - half, (int)spawn.X, half * 2, t.Road);
-        c.DrawRoundRect(x - half - 1, y - half - 1, w + half * 2 + 2, h + half * 2 + 2, 10, t.RoadEdge, half * 2 + 2);
-        c.DrawRoundRect(x - half, y - half, w + half * 2, h + half * 2, 9, t.Road, half * 2);
+        c.DrawRoundRect(x - half - 1, y - half - 1, w + half * 2 + 2, h + half * 2 + 2, 12, t.RoadEdge, half * 2 + 2);
+        c.DrawRoundRect(x - half, y - half, w + half * 2, h + half * 2, 11, t.Road, half * 2);
         // Stones and ruts on the road.
         var rng = new ArtRandom("road" + area, 2);
-        for (int i = 0; i < 320; i++)
+        for (int i = 0; i < 500; i++)
         {
             float px = rng.Range(0f, Width), py = rng.Range(a.Y - half, b.Y + half);
             if (!NearRoad(px, py, a, b, half - 1)) continue;
@@ -153,7 +183,7 @@ public static class FieldArt
             var d = to - from;
             float len = d.Length();
             var dir = d / len;
-            for (float k = 20; k < len - 12; k += 30) Chevron(c, from.X + dir.X * k, from.Y + dir.Y * k, dir.X, dir.Y, arrow);
+            for (float k = 25; k < len - 15; k += 38) Chevron(c, from.X + dir.X * k, from.Y + dir.Y * k, dir.X, dir.Y, arrow);
         }
     }
 
@@ -171,25 +201,27 @@ public static class FieldArt
         switch (area)
         {
             case 0:
-                if (kind <= 1) Tree(d, t.Deco1, t.Deco2, false);
+                if (kind <= 1) Tree(d, t.Deco1, t.Deco2);
                 else if (kind == 2) Bush(d, t.Deco1, t.Accent);
                 else Flowers(d, rng);
                 break;
             case 1:
-                if (kind == 0) Cactus(d, t.Deco1);
-                else if (kind == 1) RockPile(d, t.Deco2);
-                else if (kind == 2) Bones(d, Palette.Rgb(0xF0E8D8));
-                else Bush(d, Palette.Rgb(0x8A9A48), t.Accent);
+                if (kind == 0) Tomb(d, t.Deco1);
+                else if (kind == 1) GraveCross(d, Palette.Darken(t.Deco1, 0.15f));
+                else if (kind == 2 && rng.Chance(0.5f)) DeadTree(d, Palette.Rgb(0x4A4038));
+                else if (kind == 2) Bones(d, t.Deco2);
+                else Lantern(d, t.Accent);
                 break;
             case 2:
-                if (kind <= 1) Tomb(d, t.Deco1);
-                else if (kind == 2) Bones(d, t.Deco2);
-                else Torch(d, t.Accent);
+                if (kind == 0) Wheat(d, t.Deco1);
+                else if (kind == 1) Haystack(d, t.Deco1);
+                else if (kind == 2) Pumpkin(d, t.Accent);
+                else Fence(d, t.Deco2);
                 break;
             case 3:
-                if (kind <= 1) Tree(d, t.Deco1, t.Deco2, true);
-                else if (kind == 2) Mushroom(d, t.Accent);
-                else Bush(d, t.Deco1, t.Accent);
+                if (kind <= 1) SnowPine(d, t.Deco1);
+                else if (kind == 2) SnowRock(d, t.Deco2);
+                else IceShard(d, t.Accent);
                 break;
             case 4:
                 if (kind <= 1) Spike(d, t.Deco1);
@@ -207,14 +239,12 @@ public static class FieldArt
         c.Draw(d, (int)x - 10, (int)y - 12);
     }
 
-    private static void Tree(PixelCanvas d, uint leaves, uint trunk, bool dark)
+    private static void Tree(PixelCanvas d, uint leaves, uint trunk)
     {
         d.FillRect(8, 14, 4, 9, trunk);
-        uint l2 = dark ? Palette.Mix(leaves, Palette.Rgb(0x5A3A7A), 0.3f) : Palette.Lighten(leaves, 0.15f);
         d.FillCircle(10, 10, 7.5f, Palette.Darken(leaves, 0.15f));
         d.FillCircle(9, 8, 6, leaves);
-        d.FillCircle(8, 6, 3.5f, l2);
-        if (dark) { d.Set(12, 9, Palette.Rgb(0xC070FF)); d.Set(6, 11, Palette.Rgb(0xC070FF)); }
+        d.FillCircle(8, 6, 3.5f, Palette.Lighten(leaves, 0.15f));
     }
 
     private static void Bush(PixelCanvas d, uint col, uint berry)
@@ -234,16 +264,6 @@ public static class FieldArt
             uint col = rng.Pick(new[] { Palette.Rgb(0xF06080), Palette.Rgb(0xF8E060), Palette.Rgb(0xFFFFFF), Palette.Rgb(0x80A0F8) });
             d.FillCircle(x + 0.5f, y, 1.6f, col);
         }
-    }
-
-    private static void Cactus(PixelCanvas d, uint col)
-    {
-        d.FillRoundRect(8, 6, 5, 17, 2, col);
-        d.FillRoundRect(3, 11, 3, 6, 1, col);
-        d.FillRect(5, 15, 3, 2, col);
-        d.FillRoundRect(15, 9, 3, 6, 1, col);
-        d.FillRect(13, 13, 2, 2, col);
-        d.Line(10, 8, 10, 21, Palette.Lighten(col, 0.25f));
     }
 
     private static void RockPile(PixelCanvas d, uint col)
@@ -277,15 +297,6 @@ public static class FieldArt
         Glyphs.Flame(d, 10, 7, 3.2f, flame);
     }
 
-    private static void Mushroom(PixelCanvas d, uint glow)
-    {
-        d.FillCircle(10, 15, 7, Palette.WithAlpha(glow, 50));
-        d.FillRect(9, 15, 3, 7, Palette.Rgb(0xD8D0E0));
-        d.FillEllipse(10, 14, 6, 3.5f, glow);
-        d.Set(8, 13, Palette.Rgb(0xFFFFFF));
-        d.Set(12, 12, Palette.Rgb(0xFFFFFF));
-    }
-
     private static void Spike(PixelCanvas d, uint col)
     {
         d.FillPolygon(col, new(5, 23), new(10, 3), new(15, 23));
@@ -298,5 +309,91 @@ public static class FieldArt
         d.FillRect(4, 2, 12, 3, Palette.Lighten(col, 0.2f));
         d.FillRect(4, 21, 12, 2, Palette.Darken(col, 0.2f));
         d.Line(8, 6, 8, 20, Palette.Darken(col, 0.25f));
+    }
+
+    private static void GraveCross(PixelCanvas d, uint col)
+    {
+        d.FillRect(9, 6, 3, 17, col);
+        d.FillRect(5, 10, 11, 3, col);
+        d.FillRect(9, 6, 1, 17, Palette.Lighten(col, 0.2f));
+        d.FillEllipse(10.5f, 22, 6, 1.6f, Palette.Rgb(0x3A3226));
+    }
+
+    private static void DeadTree(PixelCanvas d, uint bark)
+    {
+        d.FillRect(9, 9, 3, 14, bark);
+        d.Line(10, 12, 4, 6, bark, 1.5f);
+        d.Line(4, 6, 3, 2, bark, 1f);
+        d.Line(11, 10, 16, 4, bark, 1.5f);
+        d.Line(14, 6, 17, 6, bark, 1f);
+    }
+
+    private static void Lantern(PixelCanvas d, uint light)
+    {
+        d.FillRect(9, 11, 2, 12, Palette.Rgb(0x3A3A44));
+        d.FillCircle(10, 8, 5, Palette.WithAlpha(light, 60));
+        d.FillRoundRect(7, 5, 6, 6, 1, Palette.Rgb(0x3A3A44));
+        d.FillRect(8, 6, 4, 4, light);
+        d.FillRect(8, 4, 4, 1, Palette.Rgb(0x3A3A44));
+    }
+
+    private static void Wheat(PixelCanvas d, uint gold)
+    {
+        for (int i = 0; i < 4; i++)
+        {
+            int x = 4 + i * 4, top = 8 + (i % 2) * 2;
+            d.Line(x, 23, x + 1, top, Palette.Darken(gold, 0.25f));
+            d.FillEllipse(x + 1, top, 1.3f, 3, gold);
+            d.Set(x + 1, top - 1, Palette.Lighten(gold, 0.3f));
+        }
+    }
+
+    private static void Haystack(PixelCanvas d, uint straw)
+    {
+        d.FillEllipse(10, 17, 8, 6, Palette.Darken(straw, 0.2f));
+        d.FillEllipse(10, 14, 6.5f, 6, straw);
+        d.FillEllipse(10, 9, 4, 3.5f, Palette.Lighten(straw, 0.1f));
+        for (int i = 0; i < 5; i++) d.Line(5 + i * 2.5f, 12 + (i % 2) * 3, 6 + i * 2.5f, 16 + (i % 2) * 3, Palette.Darken(straw, 0.3f));
+    }
+
+    private static void Pumpkin(PixelCanvas d, uint orange)
+    {
+        d.FillEllipse(10, 19, 7, 4.5f, Palette.Darken(orange, 0.2f));
+        d.FillEllipse(10, 18.5f, 5.5f, 4, orange);
+        d.Line(10, 15, 10, 22, Palette.Darken(orange, 0.3f));
+        d.FillRect(9, 12, 2, 3, Palette.Rgb(0x4A6A28));
+        d.Line(11, 13, 14, 12, Palette.Rgb(0x5A8A30));
+    }
+
+    private static void Fence(PixelCanvas d, uint wood)
+    {
+        for (int i = 0; i < 3; i++) d.FillRect(3 + i * 6, 11, 2, 12, wood);
+        d.FillRect(2, 13, 16, 2, Palette.Lighten(wood, 0.15f));
+        d.FillRect(2, 18, 16, 2, Palette.Lighten(wood, 0.15f));
+    }
+
+    private static void SnowPine(PixelCanvas d, uint needles)
+    {
+        d.FillRect(9, 19, 3, 4, Palette.Rgb(0x5A3A28));
+        for (int i = 0; i < 3; i++)
+        {
+            float top = 2 + i * 5, half = 4 + i * 2.2f;
+            d.FillPolygon(needles, new(10.5f - half, top + 7), new(10.5f, top), new(10.5f + half, top + 7));
+            d.FillPolygon(Palette.Rgb(0xF4F8FF), new(10.5f - half * 0.6f, top + 3.5f), new(10.5f, top), new(10.5f + half * 0.6f, top + 3.5f));
+        }
+    }
+
+    private static void SnowRock(PixelCanvas d, uint rock)
+    {
+        d.FillEllipse(10, 19, 8, 4.5f, Palette.Darken(rock, 0.15f));
+        d.FillEllipse(9, 18, 6.5f, 4, rock);
+        d.FillEllipse(9, 15.5f, 6, 2, Palette.Rgb(0xF4F8FF));
+    }
+
+    private static void IceShard(PixelCanvas d, uint ice)
+    {
+        d.FillPolygon(Palette.Darken(ice, 0.2f), new(5, 23), new(8, 8), new(11, 23));
+        d.FillPolygon(ice, new(9, 23), new(13, 4), new(16, 23));
+        d.Line(13, 6, 14, 21, Palette.Rgb(0xFFFFFF));
     }
 }

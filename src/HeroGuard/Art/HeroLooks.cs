@@ -44,8 +44,8 @@ public static class HeroLooks
     }
 
     /// <summary>
-    /// The hero's look; grade ("Normal", "Epic", "Unique", "Legend") adds trims, shoulder guards from Epic, capes from
-    /// Unique and a glow for legends.
+    /// The hero's look; grade ("Normal", "Epic", "Unique", "Legend") adds the grade's plate under the feet from Epic,
+    /// capes from Unique and a glow for legends.
     /// </summary>
     public static HumanoidLook Look(string id, string grade)
     {
@@ -140,27 +140,16 @@ public static class HeroLooks
         return look;
     }
 
+    /// <summary>
+    /// The grade shows on a plate under the feet (and a glow behind a legend), never on the hero's clothes, so every
+    /// hero keeps its own colours; from Unique a cape of the hero's own colour.
+    /// </summary>
     private static void ApplyGrade(HumanoidLook look, string grade)
     {
-        switch (grade)
-        {
-            case "Epic":
-                look.Trim = GradeColors.Of("Epic");
-                look.Pauldrons = true;
-                break;
-            case "Unique":
-                look.Trim = GradeColors.Of("Unique");
-                look.Pauldrons = true;
-                if (look.Cape == 0 && !look.Wings) look.Cape = Palette.Darken(look.Body, 0.3f);
-                break;
-            case "Legend":
-                look.Trim = GradeColors.Of("Legend");
-                look.Pauldrons = true;
-                if (look.Head != Headgear.Crest) look.Metal = Palette.Rgb(0xF0D878);
-                if (look.Cape == 0 && !look.Wings) look.Cape = Palette.Rgb(0xB02020);
-                look.Aura = GradeColors.Of("Legend");
-                break;
-        }
+        if (grade is not ("Epic" or "Unique" or "Legend")) return;
+        look.GradePlate = GradeColors.Of(grade);
+        if (grade != "Epic" && look.Cape == 0 && !look.Wings) look.Cape = Palette.Darken(look.Body, 0.3f);
+        if (grade == "Legend") look.Aura = GradeColors.Of("Legend");
     }
 
     private static int Luma(uint c) => (Palette.R(c) * 3 + Palette.G(c) * 6 + Palette.B(c)) / 10;

@@ -50,8 +50,10 @@ public sealed class HumanoidLook
     public bool BackSwords { get; set; }
     /// <summary>A quiver of arrows on the back.</summary>
     public bool Quiver { get; set; }
-    /// <summary>Shoulder guards of the trim colour (heroes above the lowest grade).</summary>
+    /// <summary>Shoulder guards of the trim colour.</summary>
     public bool Pauldrons { get; set; }
+    /// <summary>The grade's plate: a ring of this colour on the ground under the feet; 0 for none.</summary>
+    public uint GradePlate { get; set; }
     /// <summary>A soft glow behind the figure; 0 for none.</summary>
     public uint Aura { get; set; }
 }

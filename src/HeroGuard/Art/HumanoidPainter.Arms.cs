@@ -91,13 +91,17 @@ public sealed partial class HumanoidPainter
                 break;
             case WeaponKind.Meteor:
             {
+                // A blazing rock hovers over the raised staff, its flame streaming back like a falling star's.
                 var top = hand + d * 9;
                 c.Line(S(hand.X - d.X * 6), S(hand.Y - d.Y * 6), S(top.X), S(top.Y), L.Wood, S(1.8f));
-                var rock = top + new Vector2(1, -4.5f);
-                c.FillPolygon(Palette.WithAlpha(Palette.Rgb(0xF88020), 200), P(rock + new Vector2(-3, -2)), P(rock + new Vector2(-9, -7)), P(rock + new Vector2(-2, 3)));
-                c.FillCircle(S(rock.X), S(rock.Y), S(5.2f), Palette.Rgb(0xF88020));
-                c.FillCircle(S(rock.X), S(rock.Y), S(4.2f), Palette.Rgb(0x5A3A30));
-                c.FillCircle(S(rock.X - 0.8f), S(rock.Y - 0.8f), S(2.8f), Palette.Rgb(0x7A5040));
+                var rock = top + new Vector2(2, -7);
+                uint flame = Palette.Rgb(0xF88020), hot = Palette.Rgb(0xFFD850);
+                c.FillPolygon(Palette.WithAlpha(flame, 210), P(rock + new Vector2(-2, -5)), P(rock + new Vector2(-14, -12)), P(rock + new Vector2(-8, -3)), P(rock + new Vector2(-13, 2)), P(rock + new Vector2(-1, 5)));
+                c.FillPolygon(Palette.WithAlpha(hot, 220), P(rock + new Vector2(-2, -3)), P(rock + new Vector2(-9, -7)), P(rock + new Vector2(-2, 3)));
+                c.FillCircle(S(rock.X), S(rock.Y), S(6.5f), Palette.WithAlpha(hot, 120));
+                c.FillCircle(S(rock.X), S(rock.Y), S(5f), flame);
+                c.FillCircle(S(rock.X + 0.5f), S(rock.Y + 0.3f), S(3.8f), Palette.Rgb(0x5A3A30));
+                c.FillCircle(S(rock.X - 0.3f), S(rock.Y - 0.5f), S(2.4f), Palette.Rgb(0x7A5040));
                 c.Line(S(rock.X - 1.5f), S(rock.Y + 1.5f), S(rock.X + 1.5f), S(rock.Y - 0.5f), Palette.Rgb(0xFFA030), t);
                 break;
             }

@@ -6,6 +6,15 @@ namespace HeroGuard.Art;
 /// <summary>Marks around the body: a legend's glow, shoulder guards, a rainbow, carried blades, a scarf, a collar.</summary>
 public sealed partial class HumanoidPainter
 {
+    /// <summary>The grade's plate on the ground: a flat ring of the grade colour with a lit front edge.</summary>
+    private void DrawGradePlate(PixelCanvas c)
+    {
+        uint ring = _look.GradePlate;
+        c.FillEllipse(S(24), S(41.5f), S(11), S(3), Palette.Darken(ring, 0.35f));
+        c.FillEllipse(S(24), S(41), S(10), S(2.4f), ring);
+        c.FillEllipse(S(24), S(40.8f), S(7.5f), S(1.5f), Palette.WithAlpha(Palette.Lighten(ring, 0.5f), 110));
+    }
+
     private void DrawAura(PixelCanvas c, float phase)
     {
         uint aura = _look.Aura;

@@ -34,6 +34,7 @@ public sealed partial class HumanoidPainter : IUnitPainter
         float cx = 24 + pose.Lean * 0.5f;
         float halfW = 6 * bulk;
 
+        if (L.GradePlate != 0) DrawGradePlate(c);
         if (L.Aura != 0) DrawAura(c, pose.Flap);
         if (L.RainbowArc) DrawRainbowArc(c, new Vector2(24 + pose.Lean, 16 - pose.Bob + crouch));
         if (L.Wings) DrawWings(c, cx, torsoTop, pose.Flap);

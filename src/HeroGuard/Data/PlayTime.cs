@@ -14,11 +14,11 @@ public static class PlayTime
     public static TimeSpan Flush()
     {
         double now = Time.UnscaledTime;
-        long total = Prefs.GetLong(StoreKeys.PlayTime);
+        // The total stops at the longest time a time span holds, so the played time it gives is always one.
+        long total = Saturating.Add(Prefs.GetLong(StoreKeys.PlayTime), 0, 0, StoreKeys.MaxPlayTime);
         if (!double.IsNaN(_countedUpTo) && now > _countedUpTo)
         {
-            long add = (long)((now - _countedUpTo) * 1000.0);
-            total = add > long.MaxValue - total ? long.MaxValue : total + add;
+            total = Saturating.Add(total, (long)((now - _countedUpTo) * 1000.0), 0, StoreKeys.MaxPlayTime);
             Prefs.SetLong(StoreKeys.PlayTime, total);
         }
         _countedUpTo = now;

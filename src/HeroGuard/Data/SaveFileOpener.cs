@@ -7,8 +7,9 @@ namespace HeroGuard.Data;
 /// Opens the store file of a save folder for one running copy of the game. The first copy claims the folder; a
 /// second copy reads the save and plays without writing. A damaged or foreign file is moved aside under a name with
 /// a timestamp (never deleted) and whatever of it still reads is copied into the new store. A save that reads but
-/// cannot be written opens with its values and retries its writes. Each case is told in one line that says what
-/// really happened.
+/// cannot be written opens with its values and retries its writes. A save (or folder) that is there but cannot be
+/// read is left as it is: the run plays a new game in memory and never writes to it. Each case is told in one line
+/// that says what really happened.
 /// </summary>
 public static class SaveFileOpener
 {
@@ -53,13 +54,15 @@ public static class SaveFileOpener
         {
             var store = SqliteKeyValueStore.Open(file);
             if (store.WriteProblem == null && empty)
-                return Told(new SaveOpenResult(store, $"The save file {file} is empty (0 bytes): it holds no progress, and a new game begins in it.",
+                return Told(new SaveOpenResult(store,
+                    $"The save file {file} is empty (0 bytes): it holds no progress, and a new game begins in it.",
                     null, SaveNoticeKind.Empty, Place: file));
             if (store.WriteProblem == null) return new SaveOpenResult(store, null, null);
             string reason = lockProblem != null ? $"the save folder {directory} cannot be written" : store.WriteProblem;
             if (!existed)
                 return Told(new SaveOpenResult(store,
-                    $"The save folder {directory} cannot be written ({store.WriteProblem}); it holds no save yet, so a new game begins, and saving is retried until it works.",
+                    $"The save folder {directory} cannot be written ({store.WriteProblem}); it holds no save yet, so a new game " +
+                    "begins, and saving is retried until it works.",
                     null, SaveNoticeKind.UnwritableNew, Place: directory));
             return Told(new SaveOpenResult(store,
                 $"The save file {file} reads but cannot be written ({reason}); your progress is loaded, and saving is retried until it works.",
@@ -71,7 +74,8 @@ public static class SaveFileOpener
         }
 
         if (failure.InUse) return InUse(directory, file);
-        if (failure.Problem == StoreFileProblem.Unreadable) return Unreadable(file, $"The save file {file} cannot be read ({failure.Reason})");
+        if (failure.Problem == StoreFileProblem.Unreadable)
+            return Unreadable(file, $"The save file {file} cannot be read ({failure.Reason})");
         Log.Warn($"Save file {file} cannot be used: {failure.Reason}");
         bool foreign = failure.Problem == StoreFileProblem.Foreign;
         string? setAside = MoveAside(file, now, "damaged", out string? moveProblem);

@@ -39,6 +39,7 @@ public static class SaveSystem
         _ when Notice == SaveNoticeKind.InUse => SavingState.InUse,
         _ => SavingState.NotKept,
     };
+
     /// <summary>How many times this run found its save file deleted or replaced and wrote its progress to a new one.</summary>
     public static int Renewals => (Store as SqliteKeyValueStore)?.Renewals ?? 0;
 

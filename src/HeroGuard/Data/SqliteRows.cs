@@ -19,7 +19,7 @@ internal static class SqliteRows
         {
             string key = reader.GetString(0);
             string type = reader.GetString(1);
-            var value = StoreValueColumns.FromColumn(type, reader.IsDBNull(2) ? null : reader.GetValue(2));
+            var value = StoreValueColumns.FromRow(key, type, reader.IsDBNull(2) ? null : reader.GetValue(2));
             if (value == null) Log.Warn($"Store key \"{key}\" holds an unreadable {type} value; it reads as absent.");
             else values[key] = value.Value;
         }
@@ -128,7 +128,7 @@ internal static class SqliteRows
     {
         if (reader.IsDBNull(first) || reader.IsDBNull(first + 1)) return;
         if (reader.GetValue(first) is not string key || reader.GetValue(first + 1) is not string type) return;
-        var value = StoreValueColumns.FromColumn(type, reader.IsDBNull(first + 2) ? null : reader.GetValue(first + 2));
+        var value = StoreValueColumns.FromRow(key, type, reader.IsDBNull(first + 2) ? null : reader.GetValue(first + 2));
         if (value != null) rows.Add((key, value.Value));
     }
 }

@@ -21,7 +21,64 @@ public sealed class StoreKeyEntry
         Cloud = cloud;
         Placeholders = placeholders;
         if (placeholders.Length > 0) _pattern = BuildPattern(key, placeholders);
+        Max = type == StoreValueType.Int ? int.MaxValue : long.MaxValue;
     }
+
+    /// <summary>The lowest value a number of this key may hold (0 unless the table says otherwise).</summary>
+    public long Min { get; private set; }
+
+    /// <summary>The highest value a number of this key may hold (the type's maximum unless the table says otherwise).</summary>
+    public long Max { get; private set; }
+
+    private Func<string, string>? _textInRange;
+
+    /// <summary>Sets how a text of this key is brought into range (records whose numbers must not be negative).</summary>
+    internal StoreKeyEntry Reading(Func<string, string> inRange)
+    {
+        _textInRange = inRange;
+        return this;
+    }
+
+    /// <summary>Sets the key's range (ints, longs and floats); the table's way of writing a line with one.</summary>
+    internal StoreKeyEntry Within(long min, long max)
+    {
+        Min = min;
+        Max = max;
+        return this;
+    }
+
+    /// <summary>
+    /// The value brought into the key's range: numbers clamped to it (a float that is not a number goes to the
+    /// lowest value), a position that is not finite to its first-run value. Values of another type are left as they
+    /// are (their reads give the default).
+    /// </summary>
+    internal StoredValue InRange(StoredValue value)
+    {
+        if (value.Type != Type) return value;
+        switch (Type)
+        {
+            case StoreValueType.Int:
+            case StoreValueType.Long:
+                long n = Math.Clamp(value.AsLong, Min, Max);
+                return n == value.AsLong ? value : Type == StoreValueType.Int ? StoredValue.Of((int)n) : StoredValue.Of(n);
+            case StoreValueType.Float:
+                float f = value.AsFloat;
+                float clamped = float.IsNaN(f) ? Min : Math.Clamp(f, Min, (float)Max);
+                return clamped.Equals(f) ? value : StoredValue.Of(clamped);
+            case StoreValueType.Vector3:
+                var v = value.AsVector3;
+                bool finite = float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+                return finite ? value : StoredValue.Of(FirstRunValue is System.Numerics.Vector3 first ? first : default);
+            case StoreValueType.String when _textInRange != null:
+                string text = _textInRange(value.AsString);
+                return ReferenceEquals(text, value.AsString) ? value : StoredValue.Of(text);
+            default:
+                return value;
+        }
+    }
+
+    /// <summary>True when the number lies in the key's range.</summary>
+    public bool Holds(long n) => n >= Min && n <= Max;
 
     public string Key { get; }
     public StoreValueType Type { get; }

@@ -18,6 +18,12 @@ public static class StoreKeyTable
 
     public static IReadOnlyList<StoreKeyEntry> Entries { get; } = Build();
 
+    /// <summary>
+    /// A value read from the store brought into its key's range by the table's rules; keys the game does not use
+    /// are left as they are.
+    /// </summary>
+    internal static StoredValue InRange(string key, StoredValue value) => Find(key)?.InRange(value) ?? value;
+
     /// <summary>The entry of a concrete key (a fixed key or an instance of a pattern), or null for a key the game does not use.</summary>
     public static StoreKeyEntry? Find(string key)
     {
@@ -49,7 +55,7 @@ public static class StoreKeyTable
             Value(IsMusic, B, true, none),
             Value(AttackHudOn, B, true, none),
             Absent(IsLow, B, none),
-            Value(GameSpeed, I, 1, CloudSection.Int),
+            Value(GameSpeed, I, 1, CloudSection.Int).Within(MinGameSpeed, MaxGameSpeed),
             Value(SortHeroBy, S, "newest", CloudSection.String),
             Value(ReivewStage, I, 0, CloudSection.Int),
             Absent(IsReview, B, CloudSection.Bool),
@@ -57,26 +63,26 @@ public static class StoreKeyTable
             Absent(Service2, B, CloudSection.Bool),
 
             // Balances and scrolls ("lgold" and "lcristal" also travel in the int section as "gold" and "cristal")
-            Absent(LGold, L, CloudSection.Long),
-            Absent(LCristal, L, CloudSection.Long),
+            Absent(LGold, L, CloudSection.Long).Within(0, MaxBalance),
+            Absent(LCristal, L, CloudSection.Long).Within(0, MaxBalance),
             Absent(Gold, I, CloudSection.Int),
             Absent(Cristal, I, CloudSection.Int),
             Absent(HeroScroll, I, CloudSection.Int),
 
             // Heroes
-            Value(HeroCount, I, 7, CloudSection.Int),
-            new(HeroRecordPattern, S, FirstRunKind.StarterRecords, null, CloudSection.String, number),
+            Value(HeroCount, I, 7, CloudSection.Int).Within(0, MaxHeroRecords),
+            new StoreKeyEntry(HeroRecordPattern, S, FirstRunKind.StarterRecords, null, CloudSection.String, number).Reading(RecordsInRange.Hero),
             Value(HeroPos(0), V, new Vector3(-1f, 0f, 1f), none),
             Value(HeroPos(1), V, new Vector3(-0.3f, 0f, 1f), none),
             Value(HeroPos(2), V, new Vector3(0.3f, 0f, 1f), none),
             Value(HeroPos(3), V, new Vector3(1f, 0f, 1f), none),
-            Value(HeroMaxLevel, I, 40, CloudSection.Int),
+            Value(HeroMaxLevel, I, 40, CloudSection.Int).Within(1, int.MaxValue),
             Value(OverLvMax, I, 60, CloudSection.Int),
             Pattern(OverLvPattern, I, CloudSection.Int, id),
             Pattern(OverOverLvPattern, I, CloudSection.Int, id),
             Absent(SummonBonus, F, CloudSection.Float),
             Absent(First40, B, CloudSection.Bool),
-            Absent(StoreKeys.Items, S, CloudSection.String),
+            Absent(StoreKeys.Items, S, CloudSection.String).Reading(RecordsInRange.Inventory),
 
             // Progress, kills and boss drops
             Value(GameLvStage(0), I, 1, CloudSection.Int),
@@ -86,24 +92,24 @@ public static class StoreKeyTable
             Value(GameLvStage(4), I, 1, CloudSection.Int),
             Absent(GameLvStage(5), I, CloudSection.Int),
             Pattern(StageClearedPattern, B, CloudSection.Bool, number, number),
-            Absent(MaxGameLv, I, CloudSection.Int),
-            Absent(NowGameLv, I, CloudSection.Int),
+            Absent(MaxGameLv, I, CloudSection.Int).Within(0, DungeonArea),
+            Absent(NowGameLv, I, CloudSection.Int).Within(0, DungeonArea),
             Absent(Stage, I, CloudSection.Int),
             Absent(IsDungeon, B, none),
             Absent(DungeonOpen, B, none),
             Absent(FinalClear, B, CloudSection.Bool),
-            Absent(LegendRate, F, CloudSection.Float),
+            Absent(LegendRate, F, CloudSection.Float).Within(0, 100),
             Value(MonsterCount, I, 40, CloudSection.Int),
             Absent(KilledNormal, I, CloudSection.Int),
             Absent(KilledMid, I, CloudSection.Int),
             Absent(KilledBoss, I, CloudSection.Int),
-            Pattern(MonsterKillsPattern, I, none, id),
+            Pattern(MonsterKillsPattern, I, none, id).Within(0, MaxMonsterKills),
             Pattern(BossDropClearPattern, B, CloudSection.Bool, id, number),
 
             // Hunt quests
-            Pattern(HuntQuestPattern, I, CloudSection.Int, number, number),
+            Pattern(HuntQuestPattern, I, CloudSection.Int, number, number).Within(0, MaxHuntQuestLevel),
             Pattern(HuntQuestClearPattern, B, CloudSection.Bool, PlaceholderKind.QuestKey),
-            Pattern(HuntClearPattern, I, CloudSection.Int, number),
+            Pattern(HuntClearPattern, I, CloudSection.Int, number).Within(0, MaxHuntClear),
 
             // Special monsters
             Value(BoommanGold, I, 2000, CloudSection.Int),
@@ -136,7 +142,7 @@ public static class StoreKeyTable
             Absent(AdSpeed5, B, none),
 
             // Game services: accumulated play time in milliseconds, the played time of cloud saves
-            Absent(StoreKeys.PlayTime, L, none),
+            Absent(StoreKeys.PlayTime, L, none).Within(0, MaxPlayTime),
         };
 
         // Tutorials: bool, absent until shown; all but the item shop's gift flag travel in the cloud copy.

@@ -118,6 +118,24 @@ public static class StoreKeys
     /// <summary>Balances are capped here wherever the game adds to them.</summary>
     public const long MaxBalance = 9_000_000_000_000_000_000;
 
+    /// <summary>The battle's game speeds.</summary>
+    public const int MinGameSpeed = 1, MaxGameSpeed = 5;
+
+    /// <summary>More hero records than this is not a save of this game.</summary>
+    public const int MaxHeroRecords = 10_000;
+
+    /// <summary>Area numbers run from 0 to the dungeon's.</summary>
+    public const int DungeonArea = 5;
+
+    /// <summary>A hunt quest's level runs to 4 (completed).</summary>
+    public const int MaxHuntQuestLevel = 4;
+
+    /// <summary>An area's completed-quest count ends at one more than its most quests (21).</summary>
+    public const int MaxHuntClear = 21;
+
+    /// <summary>The longest play time a time span holds, in milliseconds.</summary>
+    public static readonly long MaxPlayTime = (long)TimeSpan.MaxValue.TotalMilliseconds;
+
     /// <summary>"{0}_kill" stops growing here.</summary>
     public const int MaxMonsterKills = 999_999_999;
 

@@ -27,6 +27,13 @@ internal static class StoreValueColumns
         _ => value.Integer,
     };
 
+    /// <summary>
+    /// The value of a row of the store file, brought into its key's range by the key table (the one place values
+    /// from the file are made safe to use), or null when the row's type name or column does not fit.
+    /// </summary>
+    public static StoredValue? FromRow(string key, string typeName, object? column) =>
+        FromColumn(typeName, column) is { } value ? StoreKeyTable.InRange(key, value) : null;
+
     /// <summary>The value of a row, or null when the row's type name or column does not fit.</summary>
     public static StoredValue? FromColumn(string typeName, object? column)
     {

@@ -7,9 +7,10 @@ namespace HeroGuard.Flow;
 /// <summary>Stand-in pictures drawn here while the art generators have none: title sky, world map, shadows, the pointer hand.</summary>
 public static class FlowPainter
 {
-    public const int Width = 135;
-    public const int Height = 240;
-    public const float PixelsPerUnit = 24f;
+    /// <summary>Full-screen pictures cover the 5.625 × 10 units of the view at the battle's pixel size.</summary>
+    public const int Width = SceneryArt.ScreenWidth;
+    public const int Height = SceneryArt.ScreenHeight;
+    public const float PixelsPerUnit = SceneryArt.ScreenPixelsPerUnit;
 
     private static readonly Dictionary<string, Sprite> Cache = new();
 
@@ -32,12 +33,15 @@ public static class FlowPainter
     {
         var c = new PixelCanvas(Width, Height);
         c.VerticalGradient(0, 0, Width, Height, Palette.Rgb(0x2A3A7A), Palette.Rgb(0xF0A070));
-        for (int i = 0; i < 40; i++) c.Set((i * 37) % Width, (i * 53) % (Height / 2), Palette.Rgb(0xFFF8E0));
-        c.FillEllipse(Width / 2f, Height + 40, 110, 110, Palette.Rgb(0x3E7A3A));
-        c.FillEllipse(10, Height + 10, 70, 60, Palette.Rgb(0x356A32));
+        for (int i = 0; i < 60; i++) c.Set((i * 37) % Width, (i * 53) % (Height / 2), Palette.Rgb(0xFFF8E0));
+        c.FillEllipse(Width / 2f, Height + 67, 183, 183, Palette.Rgb(0x3E7A3A));
+        c.FillEllipse(17, Height + 17, 117, 100, Palette.Rgb(0x356A32));
         SceneryArt.PaintTitleCastle(c);
         return c.ToSprite("Flow/title", PixelsPerUnit);
     });
+
+    /// <summary>The big heroes in front of the title's parade (nothing without the art).</summary>
+    public static Sprite? TitleHeroes() => FlowArt.Sprite("Title/heroes");
 
     public static Sprite WorldMap() => ArtOr("Map/world", () =>
     {
@@ -45,8 +49,8 @@ public static class FlowPainter
         for (int y = 0; y < Height; y++)
             for (int x = 0; x < Width; x++)
                 c.Set(x, y, ((x * 7 + y * 13) % 11 == 0) ? Palette.Rgb(0x3A78C0) : Palette.Rgb(0x3468B0));
-        c.FillEllipse(Width / 2f, Height / 2f, 64, 112, Palette.Rgb(0xD8C890));
-        c.FillEllipse(Width / 2f, Height / 2f, 58, 106, Palette.Rgb(0x7AB058));
+        c.FillEllipse(Width / 2f, Height / 2f, 107, 187, Palette.Rgb(0xD8C890));
+        c.FillEllipse(Width / 2f, Height / 2f, 97, 177, Palette.Rgb(0x7AB058));
         return c.ToSprite("Flow/map", PixelsPerUnit);
     });
 

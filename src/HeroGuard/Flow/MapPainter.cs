@@ -1,9 +1,14 @@
 using System.Numerics;
+using HeroGuard.Art;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Flow;
 
-/// <summary>Paints the world map: sea, the island, the five area grounds with their scenery, the road and the hell gate.</summary>
+/// <summary>
+/// Paints the world map at the battle's pixel size: sea, the island, the five area grounds in their battlefields'
+/// colours with their scenery (meadow trees, headstones, haystacks, snowy peaks, lava spikes), the road and the hell
+/// gate.
+/// </summary>
 public static class MapPainter
 {
     private static Sprite? _cached;
@@ -20,27 +25,24 @@ public static class MapPainter
         for (int y = 0; y < h; y++)
             for (int x = 0; x < w; x++)
                 c.Set(x, y, ((x * 7 + y * 13) % 23 == 0) ? Palette.Rgb(0x4A88D0) : Palette.Rgb(0x3468B0));
-        c.FillEllipse(w / 2f, h * 0.47f, 70, 100, Palette.Rgb(0xE0D09A));
-        c.FillEllipse(w / 2f, h * 0.47f, 64, 94, Palette.Rgb(0x6AA850));
-        uint[] ground =
-        {
-            Palette.Rgb(0x5CA048), Palette.Rgb(0x8A8A90), Palette.Rgb(0xC89A5A), Palette.Rgb(0xD8E8F0), Palette.Rgb(0x6A2A28),
-        };
+        c.FillEllipse(w / 2f, h * 0.47f, 117, 167, Palette.Rgb(0xE0D09A));
+        c.FillEllipse(w / 2f, h * 0.47f, 107, 157, Palette.Rgb(0x6AA850));
         for (int i = 0; i < MapLayout.Areas.Length; i++)
         {
             var p = Px(MapLayout.Areas[i]);
-            c.FillEllipse(p.X, p.Y + 2, 30, 16, Palette.Darken(ground[i], 0.25f));
-            c.FillEllipse(p.X, p.Y, 28, 14, ground[i]);
+            uint ground = FieldArt.ThemeOf(i).Ground;
+            c.FillEllipse(p.X, p.Y + 3, 50, 27, Palette.Darken(ground, 0.25f));
+            c.FillEllipse(p.X, p.Y, 47, 24, ground);
         }
         var door = Px(MapLayout.Door);
-        c.FillEllipse(door.X, door.Y + 3, 20, 12, Palette.Rgb(0x3A1418));
-        c.FillEllipse(door.X, door.Y + 1, 18, 10, Palette.Rgb(0x5A2024));
+        c.FillEllipse(door.X, door.Y + 5, 33, 20, Palette.Rgb(0x3A1418));
+        c.FillEllipse(door.X, door.Y + 2, 30, 17, Palette.Rgb(0x5A2024));
         for (int i = 0; i < MapLayout.Areas.Length - 1; i++)
         {
             var a = Px(MapLayout.Areas[i]);
             var b = Px(MapLayout.Areas[i + 1]);
-            for (float t = 0.12f; t <= 0.88f; t += 0.07f)
-                c.FillCircle(a.X + (b.X - a.X) * t, a.Y + (b.Y - a.Y) * t, 1.3f, Palette.Rgb(0x8A6A40));
+            for (float t = 0.12f; t <= 0.88f; t += 0.045f)
+                c.FillCircle(a.X + (b.X - a.X) * t, a.Y + (b.Y - a.Y) * t, 2f, Palette.Rgb(0x8A6A40));
         }
         Scenery(c);
         return c.ToSprite("Flow/worldmap", FlowPainter.PixelsPerUnit);
@@ -57,31 +59,35 @@ public static class MapPainter
         for (int i = 0; i < MapLayout.Areas.Length; i++)
         {
             var p = Px(MapLayout.Areas[i]);
-            for (int k = 0; k < 7; k++)
+            var t = FieldArt.ThemeOf(i);
+            for (int k = 0; k < 9; k++)
             {
-                float x = p.X + Next(44) - 22, y = p.Y + Next(20) - 12;
-                if (MathF.Abs(x - p.X) < 9 && MathF.Abs(y - p.Y) < 6) continue;
+                float x = p.X + Next(74) - 37, y = p.Y + Next(34) - 20;
+                if (MathF.Abs(x - p.X) < 15 && MathF.Abs(y - p.Y) < 10) continue;
                 switch (i)
                 {
                     case 0:
-                        c.FillRect((int)x, (int)y + 1, 1, 3, Palette.Rgb(0x6A4A28));
-                        c.FillCircle(x, y, 2.6f, Palette.Rgb(0x2E7034));
+                        c.FillRect((int)x - 1, (int)y + 2, 2, 5, t.Deco2);
+                        c.FillCircle(x, y, 4.3f, Palette.Darken(t.Deco1, 0.1f));
+                        c.FillCircle(x - 1, y - 1, 3, Palette.Lighten(t.Deco1, 0.15f));
                         break;
                     case 1:
-                        c.FillRoundRect((int)x - 1, (int)y - 3, 3, 5, 1, Palette.Rgb(0xD8D8D0));
-                        c.FillRect((int)x - 2, (int)y - 1, 5, 1, Palette.Rgb(0xD8D8D0));
+                        c.FillRoundRect((int)x - 3, (int)y - 5, 6, 9, 2, t.Deco1);
+                        c.FillRect((int)x - 1, (int)y - 3, 2, 5, Palette.Darken(t.Deco1, 0.4f));
+                        c.FillRect((int)x - 2, (int)y - 2, 4, 1, Palette.Darken(t.Deco1, 0.4f));
                         break;
                     case 2:
-                        c.FillRect((int)x - 3, (int)y - 1, 7, 3, Palette.Rgb(0xE0B060));
-                        c.FillRect((int)x - 3, (int)y - 2, 7, 1, Palette.Rgb(0xA87838));
+                        c.FillEllipse(x, y, 5.5f, 4, Palette.Darken(t.Deco1, 0.15f));
+                        c.FillEllipse(x, y - 1, 4.5f, 3.5f, t.Deco1);
+                        c.FillRect((int)x - 5, (int)y + 3, 11, 1, Palette.Darken(t.Deco1, 0.35f));
                         break;
                     case 3:
-                        c.FillPolygon(Palette.Rgb(0xF0F8FF), new(x - 5, y + 3), new(x, y - 5), new(x + 5, y + 3));
-                        c.FillPolygon(Palette.Rgb(0x7890A8), new(x, y - 5), new(x + 5, y + 3), new(x + 1, y + 3));
+                        c.FillPolygon(t.Deco2, new(x - 8, y + 5), new(x, y - 8), new(x + 8, y + 5));
+                        c.FillPolygon(Palette.Rgb(0xF8FCFF), new(x - 3.5f, y - 2.5f), new(x, y - 8), new(x + 3.5f, y - 2.5f));
                         break;
                     default:
-                        c.FillPolygon(Palette.Rgb(0x3A1A1C), new(x - 4, y + 3), new(x, y - 4), new(x + 4, y + 3));
-                        c.Set((int)x, (int)y - 2, Palette.Rgb(0xFFA030));
+                        c.FillPolygon(t.Deco1, new(x - 6, y + 5), new(x, y - 7), new(x + 6, y + 5));
+                        c.FillRect((int)x, (int)y - 3, 1, 2, t.Accent);
                         break;
                 }
             }
@@ -89,15 +95,15 @@ public static class MapPainter
         // Mountains along the north shore and a few waves.
         for (int k = 0; k < 5; k++)
         {
-            float x = 30 + k * 19;
-            c.FillPolygon(Palette.Rgb(0x707890), new(x - 10, 28), new(x, 10), new(x + 10, 28));
-            c.FillPolygon(Palette.Rgb(0xF0F0F8), new(x - 3, 15), new(x, 10), new(x + 3, 15));
+            float x = 50 + k * 32;
+            c.FillPolygon(Palette.Rgb(0x707890), new(x - 17, 47), new(x, 17), new(x + 17, 47));
+            c.FillPolygon(Palette.Rgb(0xF0F0F8), new(x - 5, 25), new(x, 17), new(x + 5, 25));
         }
-        for (int k = 0; k < 14; k++)
+        for (int k = 0; k < 22; k++)
         {
-            int x = Next(125) + 5, y = Next(230) + 5;
+            int x = Next(208) + 8, y = Next(383) + 8;
             if (c.Get(x, y) != Palette.Rgb(0x3468B0)) continue;
-            c.FillRect(x, y, 3, 1, Palette.Rgb(0x8AB8E8));
+            c.FillRect(x, y, 5, 1, Palette.Rgb(0x8AB8E8));
         }
         c.Outline(Palette.Rgb(0x1C1426));
     }

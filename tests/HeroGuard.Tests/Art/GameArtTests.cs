@@ -10,7 +10,7 @@ public class GameArtTests : ArtFixture
         "Hero/Normal/noob_knight", "Hero/Legend/legend_phoenix", "Monster/slime", "Monster/boss_satan", "MonsterImg/goblin",
         "Herosnap/liana", "Item/ironSword", "Item/leafRing_3", "Item/HeroScroll", "Item/empty_boots", "HeroSkill/img/FireBall",
         "HeroSkill/img/SiegeModeDis", "HeroSkill/MeteorStorm", "Attack/attack_arrow", "MonsterAttack/elfranger", "BossAttack/boss_grimac",
-        "Effect/HealingEffect", "BossSkill/arrowpoint", "MonsterSkill/AcidRain", "Field/0", "Field/5", "Map/world", "Title/background",
+        "Effect/HealingEffect", "BossSkill/arrowpoint", "MonsterSkill/AcidRain", "Field/0", "Field/5", "Map/world", "Title/background", "Title/heroes",
         "Title/logo", "Loading/hero1", "Story/monster2", "Ending/rocket", "Ending/burst_F04848FF", "UI/button", "UI/coin", "UI/frame_Legend",
     };
 
@@ -25,6 +25,21 @@ public class GameArtTests : ArtFixture
         Assert.True(Visible(first) > first.Pixels.Length / 20, $"{path} is almost empty");
         Assert.Empty(Log.RecentLines);
     }
+
+    /// <summary>Battlefields and full-screen pictures show pixels of the units' size, not larger ones.</summary>
+    [Theory]
+    [InlineData("Field/0")]
+    [InlineData("Field/5")]
+    [InlineData("Title/background")]
+    [InlineData("Title/logo")]
+    [InlineData("Map/world")]
+    [InlineData("Story/hero0")]
+    [InlineData("Loading/monster1")]
+    [InlineData("Ending/rocket")]
+    public void LargeArtSharesTheUnitsPixelSize(string path) => Assert.Equal(UnitFrameBuilder.PixelsPerUnit, Fresh(path).PixelsPerUnit);
+
+    [Fact]
+    public void TheWorldMapSharesTheUnitsPixelSize() => Assert.Equal(UnitFrameBuilder.PixelsPerUnit, HeroGuard.Flow.MapPainter.WorldMap().PixelsPerUnit);
 
     [Theory]
     [InlineData("Hero/Normal/noob_knight", "Hero/Normal/bloodknight")]

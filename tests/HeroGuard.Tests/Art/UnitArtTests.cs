@@ -94,4 +94,19 @@ public class UnitArtTests : ArtFixture
     [InlineData("liana", HeroKind.Druid)]
     [InlineData("darkpriest", HeroKind.Warlock)]
     public void HeroKindsFollowTheirIds(string id, HeroKind kind) => Assert.Equal(kind, HeroLooks.KindOf(id));
+
+    [Fact]
+    public void AHeroGradeShowsOnItsPlateAndNeverOnItsClothes()
+    {
+        var heroes = ArtTables.AllHeroes().Where(h => h.Grade != "Normal").ToList();
+        Assert.NotEmpty(heroes);
+        foreach (var (id, grade) in heroes)
+        {
+            var graded = HeroLooks.Look(id, grade);
+            var plain = HeroLooks.Look(id, "Normal");
+            Assert.Equal(GradeColors.Of(grade), graded.GradePlate);
+            Assert.True((plain.Trim, plain.Body, plain.Metal, plain.Pauldrons) == (graded.Trim, graded.Body, graded.Metal, graded.Pauldrons), $"{id} ({grade}) changes its clothes");
+        }
+        Assert.Equal(0u, HeroLooks.Look("noob_knight", "Normal").GradePlate);
+    }
 }

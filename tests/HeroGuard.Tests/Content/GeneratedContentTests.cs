@@ -159,7 +159,10 @@ public class GeneratedContentTests
             var last = $"/GameList/Game[@id='game_{area}']/stage[@id='stage_{counts[area]}']/round/unit/name";
             Assert.Contains("boss", doc.SelectNodes(last)!.Cast<XmlNode>().Select(n => TypeOf(n.InnerText)));
         }
-        Assert.Equal(10, doc.SelectNodes("/GameList/Game[@id='game_4']/stage[@id='stage_16']/round")!.Count);
+        // The last stage ends with the satan line, one boss a round.
+        var finale = doc.SelectNodes("/GameList/Game[@id='game_4']/stage[@id='stage_16']/round/unit/name")!.Cast<XmlNode>()
+            .Select(n => n.InnerText).ToList();
+        Assert.Equal(new[] { "boss_satanegg", "boss_satanchild", "boss_satan", "boss_satanfinal" }, finale.TakeLast(4));
         var bossFloors = doc.SelectNodes("/GameList/Game[@id='game_5']/stage")!.Cast<XmlElement>()
             .Where(s => s.SelectNodes("round/unit/name")!.Cast<XmlNode>().Any(n => TypeOf(n.InnerText) == "boss"))
             .Select(s => int.Parse(s.GetAttribute("id")["stage_".Length..], CultureInfo.InvariantCulture)).ToList();

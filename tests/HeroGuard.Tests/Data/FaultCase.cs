@@ -19,9 +19,12 @@ internal sealed record FaultCase(Action<FaultWorld> Break, Action<FaultWorld> Pl
     /// <summary>The case needs a size-limited file system of this many kilobytes as its save folder.</summary>
     public int SmallDiskKilobytes { get; init; }
 
+    /// <summary>The case needs its save folder on a disk image that can be cut short (<see cref="ShortDisk"/>).</summary>
+    public bool OnShortDisk { get; init; }
+
     public void Run()
     {
-        using var world = new FaultWorld(SmallDiskKilobytes > 0, SmallDiskKilobytes);
+        using var world = new FaultWorld(SmallDiskKilobytes, OnShortDisk);
         Break(world);
         Play(world);
         world.Quit();

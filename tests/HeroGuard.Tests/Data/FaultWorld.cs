@@ -20,14 +20,20 @@ internal sealed class FaultWorld : IDisposable
     private readonly string _previousLanguage = Application.SystemLanguage;
     private bool _running;
 
-    public FaultWorld(bool smallDisk, int kilobytes)
+    /// <summary>A save folder of its own: on a small file system of that many kilobytes, on a disk image that can be cut short, or plain.</summary>
+    public FaultWorld(int smallDiskKilobytes, bool shortDisk)
     {
         Log.Quiet = true;
         Log.ClearRecent();
-        if (smallDisk)
+        if (smallDiskKilobytes > 0)
         {
-            Disk = new SmallFileSystem(kilobytes);
+            Disk = new SmallFileSystem(smallDiskKilobytes);
             Folder = Disk.Path;
+        }
+        else if (shortDisk)
+        {
+            Short = new ShortDisk();
+            Folder = Short.Path;
         }
         else
         {
@@ -37,12 +43,16 @@ internal sealed class FaultWorld : IDisposable
     }
 
     public SmallFileSystem? Disk { get; }
+    public ShortDisk? Short { get; }
     public string Folder { get; }
     public string SaveFile => SaveLocation.FilePath(Folder);
     public HeadlessHost Host { get; private set; } = null!;
 
     /// <summary>The save file's bytes when the case broke it, to hold the file after against.</summary>
     public byte[]? Kept { get; set; }
+
+    /// <summary>The save file's last write time when the case broke it.</summary>
+    public DateTime KeptTime { get; set; }
 
     /// <summary>Texts the player saw on screen, in order, each once.</summary>
     public List<string> Shown { get; } = new();
@@ -191,7 +201,7 @@ internal sealed class FaultWorld : IDisposable
     {
         Quit();
         SqliteKeyValueStore.ReadFault = null;
-        SetMode(Folder, FolderMode);
+        if (Directory.Exists(Folder)) SetMode(Folder, FolderMode);
         Prefs.Backend = new MemoryStore();
         FlowFixture.ResetStatics();
         Resources.Root = _previousRoot;
@@ -200,6 +210,7 @@ internal sealed class FaultWorld : IDisposable
         MainThreadQueue.Clear();
         Log.Quiet = false;
         Disk?.Dispose();
+        Short?.Dispose();
         _temp?.Dispose();
     }
 }

@@ -93,6 +93,31 @@ public partial class ProgressFaultTests
         Assert.False(Prefs.HasKey(StoreKeys.HeroRecord(Legends.Length + 1)));
     }
 
+    private static void SaveOnADiskCutShort(FaultWorld w)
+    {
+        WriteLegendSave(w, unreadable: false);
+        w.KeptTime = File.GetLastWriteTimeUtc(w.SaveFile);
+        w.Short!.CutOff(w.SaveFile);
+    }
+
+    private static void PlayOnASaveThatDoesNotRead(FaultWorld w)
+    {
+        w.Start();
+        Prefs.SetLong(StoreKeys.LGold, 5);
+        w.Step(90);
+    }
+
+    /// <summary>The file was never written (its size and time stand, no journal), and the whole image opens it whole.</summary>
+    private static void SaveUntouchedAndWholeFromTheWholeImage(FaultWorld w)
+    {
+        Assert.Equal(w.Kept!.Length, new FileInfo(w.SaveFile).Length);
+        Assert.Equal(w.KeptTime, File.GetLastWriteTimeUtc(w.SaveFile));
+        Assert.False(File.Exists(w.SaveFile + "-wal"), "a journal was made beside the save");
+        w.Short!.Restore();
+        Assert.Equal(w.Kept, File.ReadAllBytes(w.SaveFile));
+        LegendSaveIsWhole(w);
+    }
+
     private static void NothingIsWrittenInTheFolder(FaultWorld w) =>
         Assert.Equal([], Directory.GetFiles(w.Folder).Select(Path.GetFileName).Where(f => f != SaveFolderLock.FileName));
 

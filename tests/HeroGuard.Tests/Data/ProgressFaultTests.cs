@@ -11,8 +11,9 @@ namespace HeroGuard.Tests.Data;
 /// <summary>
 /// Faults that lost progress or hung the game, one row each: the case sets up the save as the fault found it, plays
 /// the moment that went wrong, and checks what the store holds afterwards and what the player is told. Faults of the
-/// save file are played over a real save folder (a <see cref="FaultCase"/>'s Run); those that need a size-limited file system
-/// run in <see cref="FaultOnASmallFileSystem"/>, skipped where mounting one is not allowed.
+/// save file are played over a real save folder (a <see cref="FaultCase"/>'s Run); those that need a size-limited
+/// file system run in <see cref="FaultOnASmallFileSystem"/>, those on a disk image cut short in
+/// <see cref="FaultOnADiskCutShort"/>, each skipped where the machine cannot make one.
 /// </summary>
 public partial class ProgressFaultTests
 {
@@ -31,6 +32,24 @@ public partial class ProgressFaultTests
         ["--battle without --data-dir plays on the folder of HEROGUARD_DATA_DIR"] = BattleOnTheEnvironmentsFolder,
         ["--battle of a stage that does not exist says so in one line and writes nothing"] = BattleOfAMissingStage,
         ["--battle without --headless says so in one line and writes nothing"] = BattleWithoutHeadless,
+        ["a window closed during a crystal summon's animation keeps the hero that was paid for"] =
+            new FaultCase(w => w.WriteNewGameSave(CrystalsForOneSummon), CloseDuringTheSummon, PaymentAndHeroAreBothSaved).Run,
+        ["store values outside their range are read inside it"] =
+            new FaultCase(w => w.WriteNewGameSave(ValuesOutOfRange), w => { w.Start(HeroGuard.Flow.SceneNames.GameMap); ReadInRange(w); }, _ => { }).Run,
+        ["a play time at the long maximum leaves sign-in and the cloud working"] =
+            new FaultCase(w => w.WriteNewGameSave(s => s.SetLong(StoreKeys.PlayTime, long.MaxValue)), SignInWithTheLongestPlayTime,
+                w => Assert.Equal(StoreKeys.MaxPlayTime, w.OnDisk()[StoreKeys.PlayTime].AsLong)).Run,
+        ["a game speed of -1 plays the battle at speed 1"] = BattleAtSpeedMinusOne,
+        ["a cloud text with a game speed of 6 is rejected whole"] =
+            () => CloudTextRejected(t => t.Replace("|gamespeed:1|", "|gamespeed:6|"), "gamespeed"),
+        ["a cloud text with an item that is not in the item table is rejected whole"] =
+            () => CloudTextRejected(t => t.Replace("|Items:|", "|Items:" + RecordCodec.Shared.EncodeItem(new Items.ItemInfo("goldenSpoon", 1)) + "|"), "item table"),
+        ["a cloud text with a hero record of another grade is rejected whole"] =
+            () => CloudTextRejected(t => t.Replace(Record(1), RecordCodec.Shared.EncodeHero(MenuFixture.Record(0, "noob_knight", "Legend"))), "not that hero's"),
+        ["a cloud text with a party slot outside 0 to 3 is rejected whole"] =
+            () => CloudTextRejected(t => t.Replace(Record(1), RecordCodec.Shared.EncodeHero(MenuFixture.Record(0, "noob_knight", ongame: true, slot: 4))), "party slot 4"),
+        ["a cloud text with a worn item that is not in the item table is rejected whole"] =
+            () => CloudTextRejected(t => t.Replace(Record(1), RecordCodec.Shared.EncodeHero(MenuFixture.Record(0, "noob_knight") with { ring = "goldenSpoon" })), "item table"),
 
         // The save file, its folder and its lock.
         ["a zero-length save file says that a new game begins in it"] =
@@ -41,12 +60,19 @@ public partial class ProgressFaultTests
         ["a save whose mode denies reading is never written over and opens whole once it reads"] =
             new FaultCase(w => WriteLegendSave(w, unreadable: true), PlayOnAnUnreadableSave(AsOrdinaryUser), LegendSaveIsWhole)
             {
-                Shown = ["save_notice_unreadable", "save_banner_notkept"], NotShown = ["save_notice_unwritable"], Said = ["cannot be read (reading it is not allowed)"],
+                Shown = ["save_notice_unreadable", "save_banner_notkept"], NotShown = ["save_notice_unwritable"],
+                Said = ["cannot be read (reading it is not allowed)"],
             }.Run,
         ["a save the disk fails to read is never written over and opens whole once it reads"] =
             new FaultCase(w => WriteLegendSave(w, unreadable: false), PlayOnAnUnreadableSave(DiskFailsToRead), LegendSaveIsWhole)
             {
                 Shown = ["save_notice_unreadable", "save_banner_notkept"], NotShown = ["save_notice_unwritable"],
+                Said = ["cannot be read (the disk reported an input/output error)"],
+            }.Run,
+        ["a save on a disk image cut short under it (input/output errors) is never written and opens whole from the whole image"] =
+            new FaultCase(SaveOnADiskCutShort, PlayOnASaveThatDoesNotRead, SaveUntouchedAndWholeFromTheWholeImage)
+            {
+                OnShortDisk = true, Shown = ["save_notice_unreadable", "save_banner_notkept"], NotShown = ["save_notice_unwritable"],
                 Said = ["cannot be read (the disk reported an input/output error)"],
             }.Run,
         ["an unreadable empty save folder is not 'progress loaded', and nothing is written in it"] =
@@ -83,11 +109,15 @@ public partial class ProgressFaultTests
             }.Run,
     };
 
-    public static TheoryData<string> Names => new(Cases.Where(c => !NeedsSmallDisk(c.Value)).Select(c => c.Key));
+    public static TheoryData<string> Names => new(Cases.Where(c => !NeedsSmallDisk(c.Value) && !NeedsShortDisk(c.Value)).Select(c => c.Key));
 
     public static TheoryData<string> SmallDiskNames => new(Cases.Where(c => NeedsSmallDisk(c.Value)).Select(c => c.Key));
 
+    public static TheoryData<string> ShortDiskNames => new(Cases.Where(c => NeedsShortDisk(c.Value)).Select(c => c.Key));
+
     private static bool NeedsSmallDisk(Action fault) => fault.Target is FaultCase { SmallDiskKilobytes: > 0 };
+
+    private static bool NeedsShortDisk(Action fault) => fault.Target is FaultCase { OnShortDisk: true };
 
     [Theory]
     [MemberData(nameof(Names))]
@@ -96,6 +126,10 @@ public partial class ProgressFaultTests
     [MountTheory]
     [MemberData(nameof(SmallDiskNames))]
     public void FaultOnASmallFileSystem(string name) => Cases[name]();
+
+    [ShortDiskTheory]
+    [MemberData(nameof(ShortDiskNames))]
+    public void FaultOnADiskCutShort(string name) => Cases[name]();
 
     private static void HeroCountAtMaximumOnTheRoster()
     {
@@ -114,7 +148,8 @@ public partial class ProgressFaultTests
         string text = CloudSaveText.Build(new[] { "noob_knight" });
         Assert.Contains("|heroCount:2|", text);
         Assert.Equal(2, text.Split('|').Count(p => p.StartsWith("hero_", StringComparison.Ordinal)));
-        Assert.True(new CloudSaveReader(new[] { "noob_knight", "noob_archer" }, HeroGuard.Flow.StageSelectScene.SortNames).Read(text).Ok);
+        var read = new CloudSaveReader(new[] { "noob_knight", "noob_archer" }, HeroGuard.Flow.StageSelectScene.SortNames).Read(text);
+        Assert.True(read.Ok, read.Error);
     }
 
     private static void FirstClearRewardAtTheCap()
@@ -321,5 +356,121 @@ public partial class ProgressFaultTests
         }
         Assert.Equal(new[] { line }, error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
         Assert.False(Directory.Exists(dir));
+    }
+
+    private static void CrystalsForOneSummon(IKeyValueStore store)
+    {
+        store.SetLong(StoreKeys.LCristal, 100);
+        foreach (var key in new[] { StoreKeys.TutoShop0, StoreKeys.TutoShop0Given, StoreKeys.TutoShop1 }) store.SetBool(key, true);
+    }
+
+    private static void CloseDuringTheSummon(FaultWorld w)
+    {
+        w.Start(HeroGuard.Roster.HeroShopScene.Name);
+        var shop = HeroGuard.Roster.HeroShopController.instance!;
+        shop.spawnHeroByCri(1);
+        shop.summonOkbtn();
+        w.Step(30);
+        Assert.True(shop.IsRoutineRunning("summonHero"), "the animation is still running when the window closes");
+    }
+
+    private static void PaymentAndHeroAreBothSaved(FaultWorld w)
+    {
+        var disk = w.OnDisk();
+        Assert.Equal(0, disk[StoreKeys.LCristal].AsLong);
+        Assert.Equal(8, disk[StoreKeys.HeroCount].AsInt);
+        Assert.True(RecordCodec.Shared.TryDecodeHero(disk[StoreKeys.HeroRecord(8)].AsString, out var hero, out _));
+        Assert.NotEqual("Normal", hero.type);
+    }
+
+    private static void ValuesOutOfRange(IKeyValueStore store)
+    {
+        store.SetInt(StoreKeys.GameSpeed, -1);
+        store.SetLong(StoreKeys.LGold, -50);
+        store.SetLong(StoreKeys.LCristal, long.MaxValue);
+        store.SetInt(StoreKeys.KilledNormal, -3);
+        store.SetInt(StoreKeys.NowGameLv, 99);
+        store.SetInt(StoreKeys.HuntQuest(0, 1), 7);
+        store.SetInt(StoreKeys.HeroCount, int.MaxValue);
+        store.SetFloat(StoreKeys.SummonBonus, float.NaN);
+        store.SetFloat(StoreKeys.LegendRate, float.PositiveInfinity);
+        store.SetString(StoreKeys.Items, RecordCodec.Shared.EncodeItem(new Items.ItemInfo("woodSword", -4)));
+    }
+
+    private static void ReadInRange(FaultWorld w)
+    {
+        Assert.Equal(1, Prefs.GetInt(StoreKeys.GameSpeed));
+        Assert.Equal(0, Prefs.GetLong(StoreKeys.LGold));
+        Assert.Equal(StoreKeys.MaxBalance, Prefs.GetLong(StoreKeys.LCristal));
+        Assert.Equal(StoreKeys.MaxBalance, GameMapController.instance!.myCristal);
+        Assert.Equal(0, Prefs.GetInt(StoreKeys.KilledNormal));
+        Assert.Equal(StoreKeys.DungeonArea, Prefs.GetInt(StoreKeys.NowGameLv));
+        Assert.Equal(StoreKeys.MaxHuntQuestLevel, Prefs.GetInt(StoreKeys.HuntQuest(0, 1)));
+        Assert.Equal(StoreKeys.MaxHeroRecords, Prefs.GetInt(StoreKeys.HeroCount));
+        Assert.Equal(0f, Prefs.GetFloat(StoreKeys.SummonBonus));
+        Assert.Equal(100f, Prefs.GetFloat(StoreKeys.LegendRate));
+        Assert.Equal(0, RosterFixture.StoredItems()["woodSword"]);
+        // A cloud text built from these values is one the game's own reader takes.
+        var read = new CloudSaveReader(CloudHeroList.FromHeroTable(), HeroGuard.Flow.StageSelectScene.SortNames)
+            .Read(GamePlayController.setUserDataToOnestring());
+        Assert.True(read.Ok, read.Error);
+    }
+
+    private static void SignInWithTheLongestPlayTime(FaultWorld w)
+    {
+        File.WriteAllText(Path.Combine(w.Folder, LocalCloudFiles.ProfileFile), "{\"SignedIn\":true}");
+        w.Start(HeroGuard.Flow.SceneNames.GameMap);
+        var services = GamePlayController.instance!;
+        Assert.True(services.CheckLogin());
+        services.SaveToCloud();
+        w.Step(40);
+        string file = Path.Combine(w.Folder, LocalCloudFiles.SavedGameFile(GamePlayController.SavedGameName));
+        Assert.Equal(StoreKeys.MaxPlayTime, LocalSavedGame.Read(File.ReadAllText(file), out _)!.PlayedMilliseconds);
+        Assert.DoesNotContain(Log.RecentLines, l => l.StartsWith("[error]", StringComparison.Ordinal));
+    }
+
+    private static void BattleAtSpeedMinusOne()
+    {
+        using var folder = new TempFolder();
+        Log.Quiet = true;
+        try
+        {
+            Assert.True(HeadlessBattleRunner.Play(new HeadlessBattleRunner.Options(0, 1, folder.Path, null, 1)).Cleared);
+            using (var store = SqliteKeyValueStore.Open(SaveLocation.FilePath(folder.Path)))
+                store.SetInt(StoreKeys.GameSpeed, -1);
+            var result = HeadlessBattleRunner.Play(new HeadlessBattleRunner.Options(0, 1, folder.Path, null, 1));
+            Assert.True(result.Cleared);
+            Assert.True(result.GameSeconds < 600, $"the battle took {result.GameSeconds} s");
+        }
+        finally
+        {
+            SaveSystem.Stop();
+        }
+    }
+
+    private static string Record(int n) => Prefs.GetString(StoreKeys.HeroRecord(n));
+
+    /// <summary>
+    /// The first-run store's own cloud text, changed in one place, is loaded through the game's load: it is refused
+    /// with a message that names the fault, and the store is as it was.
+    /// </summary>
+    private static void CloudTextRejected(Func<string, string> change, string why)
+    {
+        new HeadlessHost(4);
+        var store = new MemoryStore();
+        Prefs.Backend = store;
+        Log.Quiet = true;
+        Log.ClearRecent();
+        FirstRunDefaults.Write(new GameObject("first run").AddComponent<MyHeroes>(), "English");
+        string text = GamePlayController.setUserDataToOnestring();
+        Assert.True(new CloudSaveReader(CloudHeroList.FromHeroTable(), HeroGuard.Flow.StageSelectScene.SortNames).Read(text).Ok);
+        string changed = change(text);
+        Assert.NotEqual(text, changed);
+        var before = store.Snapshot();
+
+        Assert.False(GamePlayController.loadFromByteData(CloudSaveText.Bytes(changed)));
+
+        Assert.Equal(before, store.Snapshot());
+        Assert.Contains(Log.RecentLines, l => l.Contains("cloud save was not loaded", StringComparison.Ordinal) && l.Contains(why, StringComparison.Ordinal));
     }
 }

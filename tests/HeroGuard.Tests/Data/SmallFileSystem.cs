@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace HeroGuard.Tests.Data;
 
 /// <summary>
@@ -85,16 +83,7 @@ public sealed class SmallFileSystem : IDisposable
         if (Run("mount", args) != 0) throw new InvalidOperationException($"mount {string.Join(' ', args)} failed");
     }
 
-    private static int Run(string program, params string[] args)
-    {
-        var start = new ProcessStartInfo(program) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        foreach (var a in args) start.ArgumentList.Add(a);
-        using var process = Process.Start(start)!;
-        process.StandardOutput.ReadToEnd();
-        process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        return process.ExitCode;
-    }
+    private static int Run(string program, params string[] args) => Commands.Run(program, args, out _);
 
     private static string? Probe()
     {

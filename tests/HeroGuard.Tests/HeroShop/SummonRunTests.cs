@@ -8,8 +8,12 @@ namespace HeroGuard.Tests.HeroShop;
 /// <summary>Summon runs in the shop scene: payment, pools that empty during a run, new heroes, the bonus, the cloud save.</summary>
 public sealed class SummonRunTests : IDisposable
 {
-    private static readonly string[] NormalIds = { "noob_knight", "noob_magition", "noob_archer", "noob_healer", "ddongcat", "theif", "chemist", "farmer_bob", "skelly", "pandaman" };
-    private static readonly string[] EpicIds = { "kingoldlin", "jhawk", "lionheart", "garimac", "flora", "totemist", "bloodknight", "starlight", "gambler", "huntress", "bomber", "windy" };
+    // The shop's pools are the shipped hero table's heroes of a grade.
+    private static readonly string[] NormalIds = IdsOf("Normal");
+    private static readonly string[] EpicIds = IdsOf("Epic");
+
+    private static string[] IdsOf(string grade) =>
+        HeroGuard.ContentGen.HeroCatalog.Heroes.Where(h => h.Grade == grade).Select(h => h.Id).ToArray();
 
     private readonly MenuFixture _f = new();
     private readonly ScriptedSummonRandom _random = new();
@@ -82,24 +86,33 @@ public sealed class SummonRunTests : IDisposable
         Assert.Equal((0, 90, 10), ShowSummonRate.Rates(shop, gold: true));
     }
 
-    [Fact]
-    public void A_single_gold_summon_is_paid_when_its_animation_ends_together_with_the_saved_record()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_single_summon_is_paid_and_its_record_saved_in_one_frame_before_the_animation_shows_it(bool gold)
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
         Prefs.SetLong(StoreKeys.LGold, 2000);
+        Prefs.SetLong(StoreKeys.LCristal, 100);
         var shop = Open();
         _random.Rolls.Enqueue(50f);
         _random.Picks.Enqueue(0); // the knight: owned, below the cap
-        shop.spawnHeroByGold(1);
+        var store = (MemoryStore)Prefs.Backend;
+        if (gold) shop.spawnHeroByGold(1);
+        else shop.spawnHeroByCri(1);
+        var before = store.Snapshot();
         shop.summonOkbtn();
-        _f.Host.RunSeconds(9f);
-        Assert.Equal(2000, Prefs.GetLong(StoreKeys.LGold));
-        Assert.Equal(0, MenuFixture.StoredRecords()[0].exp);
+        var after = store.Snapshot();
+        Assert.Equal(0, Prefs.GetLong(gold ? StoreKeys.LGold : StoreKeys.LCristal));
+        // Gold draws the owned knight, which gains experience; crystals draw a new Epic hero under the next key.
+        if (gold) Assert.NotEqual(before[StoreKeys.HeroRecord(1)], after[StoreKeys.HeroRecord(1)]);
+        else Assert.Equal(2, MenuFixture.StoredRecords().Count);
 
-        _f.Host.RunSeconds(1.5f);
-        Assert.Equal(0, Prefs.GetLong(StoreKeys.LGold));
-        Assert.Equal(250, MenuFixture.StoredRecords()[0].exp);
-        Assert.True(_f.Host.RunUntil(() => !shop.IsRoutineRunning("sawpnByGoldCorutine"), 600));
+        _f.Host.RunSeconds(1f);
+        Assert.Equal(after.Count, store.Snapshot().Count);
+        Assert.Equal(after.Where(p => p.Key.StartsWith("hero_", StringComparison.Ordinal)), store.Snapshot().Where(p => p.Key.StartsWith("hero_", StringComparison.Ordinal)));
+        Assert.True(_f.Host.RunUntil(() => !shop.IsRoutineRunning(gold ? "sawpnByGoldCorutine" : "sawpnByCriCorutine"), 600));
+        Assert.StartsWith("Lv.", shop.heroName!.Value);
     }
 
     [Fact]

@@ -7,21 +7,34 @@ namespace HeroGuard.Data;
 /// <summary>
 /// Reads a cloud-save text into the store writes it asks for. The text comes from outside the game, so the whole
 /// text is checked before anything is written: every label must be a key that its section carries (the key table's
-/// cloud column, over levels only for heroes of the hero table), every value must parse and lie in its range, and
-/// hero records and the inventory must decode. One bad pair rejects the whole text.
+/// cloud column, over levels only for heroes of the hero table), every value must parse and lie in its key's range,
+/// and hero records and the inventory must decode and agree with the tables (a hero of the hero table with that
+/// hero's grade, party slots 0 to 3, items of the item table). One bad pair rejects the whole text.
 /// </summary>
 public sealed class CloudSaveReader
 {
     /// <summary>More hero records than this is not a save of this game.</summary>
-    public const int MaxHeroRecords = 10_000;
+    public const int MaxHeroRecords = StoreKeys.MaxHeroRecords;
 
     private readonly HashSet<string> _heroIds;
     private readonly IReadOnlyCollection<string> _sortNames;
+    private readonly Dictionary<string, string> _heroGrades;
+    private readonly IReadOnlyCollection<string> _itemIds;
 
+    /// <summary>A reader for the over levels of these heroes, checking records and items against the game's tables.</summary>
     public CloudSaveReader(IEnumerable<string> heroIds, IReadOnlyCollection<string> sortNames)
+        : this(heroIds, sortNames, CloudHeroList.HeroGrades(), CloudHeroList.ItemIds())
+    {
+    }
+
+    public CloudSaveReader(IEnumerable<string> heroIds, IReadOnlyCollection<string> sortNames,
+        IEnumerable<(string Id, string Grade)> heroGrades, IReadOnlyCollection<string> itemIds)
     {
         _heroIds = new HashSet<string>(heroIds, StringComparer.Ordinal);
         _sortNames = sortNames;
+        _heroGrades = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var (id, grade) in heroGrades) _heroGrades.TryAdd(id, grade);
+        _itemIds = itemIds;
     }
 
     public sealed record Result(IReadOnlyList<CloudWrite> Writes, string? Error)
@@ -100,9 +113,9 @@ public sealed class CloudSaveReader
     private static string? Long(string label, string value, List<CloudWrite> writes)
     {
         string key = "l" + label;
-        if (Carried(key, CloudSection.Long, StoreValueType.Long) == null) return "not a key of this section";
+        if (Carried(key, CloudSection.Long, StoreValueType.Long) is not { } entry) return "not a key of this section";
         if (!long.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long n)) return $"'{Shorten(value)}' is not a whole number";
-        if (n < 0 || n > StoreKeys.MaxBalance) return $"{n} lies outside 0 to {StoreKeys.MaxBalance}";
+        if (!entry.Holds(n)) return OutOfRange(n, entry);
         writes.Add(new CloudWrite(key, StoreValueType.Long, n));
         return null;
     }
@@ -116,18 +129,17 @@ public sealed class CloudSaveReader
             writes.Add(new CloudWrite(label, StoreValueType.Int, 0));
             return null;
         }
-        if (Carried(label, CloudSection.Int, StoreValueType.Int) == null) return "not a key of this section";
+        if (Carried(label, CloudSection.Int, StoreValueType.Int) is not { } entry) return "not a key of this section";
         if (OverLevelHero(label) is { } hero && !_heroIds.Contains(hero)) return "not a hero of the hero table";
         if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n)) return $"'{Shorten(value)}' is not a whole number";
-        if (n < 0) return $"{n} is negative";
-        if (label == StoreKeys.HeroCount)
-        {
-            if (n > MaxHeroRecords) return $"{n} hero records is more than {MaxHeroRecords}";
-            heroCount = n;
-        }
+        if (!entry.Holds(n)) return OutOfRange(n, entry);
+        if (label == StoreKeys.HeroCount) heroCount = n;
         writes.Add(new CloudWrite(label, StoreValueType.Int, n));
         return null;
     }
+
+    private static string OutOfRange(long n, StoreKeyEntry entry) =>
+        string.Format(CultureInfo.InvariantCulture, "{0} lies outside {1} to {2}", n, entry.Min, entry.Max);
 
     private static string? OverLevelHero(string key)
     {
@@ -138,9 +150,9 @@ public sealed class CloudSaveReader
 
     private static string? Float(string label, string value, List<CloudWrite> writes)
     {
-        if (Carried(label, CloudSection.Float, StoreValueType.Float) == null) return "not a key of this section";
+        if (Carried(label, CloudSection.Float, StoreValueType.Float) is not { } entry) return "not a key of this section";
         if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float f)) return $"'{Shorten(value)}' is not a number";
-        if (!float.IsFinite(f) || f < 0f) return $"{value} is not a finite number of 0 or more";
+        if (!float.IsFinite(f) || f < entry.Min || f > entry.Max) return string.Format(CultureInfo.InvariantCulture, "{0} is not a finite number from {1} to {2}", Shorten(value), entry.Min, entry.Max);
         writes.Add(new CloudWrite(label, StoreValueType.Float, f));
         return null;
     }
@@ -150,7 +162,7 @@ public sealed class CloudSaveReader
         if (Carried(label, CloudSection.String, StoreValueType.String) == null) return "not a key of this section";
         string? error = label switch
         {
-            StoreKeys.Items => CheckInventory(value),
+            StoreKeys.Items => CheckInventory(value, _itemIds),
             // Empty is what a store that never had the key writes.
             StoreKeys.Language => value.Length == 0 || LocalizationTable.Languages.Contains(value) ? null : "not a language of the game",
             StoreKeys.SortHeroBy => value.Length == 0 || _sortNames.Contains(value) ? null : "not a sort order of the game",
@@ -172,18 +184,23 @@ public sealed class CloudSaveReader
 
     private string? CheckHero(MyHeroes.HeroInfo hero)
     {
-        if (hero.id == null || !_heroIds.Contains(hero.id)) return "the record's hero is not in the hero table";
-        if (hero.type == null || !XmlLoader.HeroGrades.Contains(hero.type)) return "the record's grade is not a grade of the game";
+        if (hero.id == null || !_heroGrades.TryGetValue(hero.id, out string? grade)) return "the record's hero is not in the hero table";
+        if (hero.type != grade) return $"the record's grade {Shorten(hero.type ?? "")} is not that hero's ({grade})";
+        if (hero.ongame && hero.onGameidx is < 0 or >= MyHeroes.PartySlots)
+            return string.Format(CultureInfo.InvariantCulture, "the record's party slot {0} lies outside 0 to {1}", hero.onGameidx, MyHeroes.PartySlots - 1);
+        foreach (var worn in new[] { hero.weapon, hero.shield, hero.boots, hero.ring })
+            if (worn != null && worn != "0" && !_itemIds.Contains(worn)) return $"the record wears \"{Shorten(worn)}\", which is not in the item table";
         return hero.exp < 0 ? "the record's experience is negative" : null;
     }
 
-    private static string? CheckInventory(string value)
+    private static string? CheckInventory(string value, IReadOnlyCollection<string> itemIds)
     {
         if (value.Length == 0) return null;
         foreach (var piece in value.Split(Items.Separator))
         {
             if (!RecordCodec.Shared.TryDecodeItem(piece, out var item, out string error)) return $"an inventory entry does not decode ({error})";
             if (string.IsNullOrEmpty(item.id) || item.count < 0) return "an inventory entry has no id or a negative count";
+            if (!itemIds.Contains(item.id)) return $"the inventory holds \"{Shorten(item.id)}\", which is not in the item table";
         }
         return null;
     }

@@ -27,10 +27,10 @@ public static class CloudSaveText
         Pair(text, "cristal", Number(Prefs.GetLong(StoreKeys.LCristal)));
         // The records that exist, not a count that may run past them: the text lists that many records.
         int heroCount = MyHeroes.StoredHeroCount();
-        foreach (var key in Ints(heroIds)) Pair(text, key, Number(key == StoreKeys.HeroCount ? heroCount : Prefs.GetInt(key)));
+        foreach (var key in Ints(heroIds)) Pair(text, key, Number(key == StoreKeys.HeroCount ? heroCount : InRange(key, Prefs.GetInt(key))));
 
         text.Append(FloatSection).Append('|');
-        foreach (var key in Floats) Pair(text, key, Float(Prefs.GetFloat(key)));
+        foreach (var key in Floats) Pair(text, key, Float(StoreKeyTable.InRange(key, StoredValue.Of(Prefs.GetFloat(key))).AsFloat));
 
         text.Append(StringSection).Append('|');
         for (int n = 1; n <= heroCount; n++) Pair(text, StoreKeys.HeroRecord(n), Prefs.GetString(StoreKeys.HeroRecord(n)));
@@ -38,6 +38,10 @@ public static class CloudSaveText
         text.Length--; // the last pair has no "|" after it
         return text.ToString();
     }
+
+    // A number as the key table allows it: a key the store never held (a speed of 0) goes as the nearest value the
+    // game reads, so the text is always one the game's own reader takes.
+    private static int InRange(string key, int value) => StoreKeyTable.InRange(key, StoredValue.Of(value)).AsInt;
 
     /// <summary>The UTF-8 bytes of the text, without a byte-order mark.</summary>
     public static byte[] Bytes(string text) => Platform.CloudBytes.Utf8NoBom.GetBytes(text);

@@ -36,6 +36,8 @@ public static class HeroSetPanel
         moa.BonusBtn = btn;
         moa.outline = btn.GameObject.GetComponent<Image>();
         moa.BonusText = btn.GameObject.GetComponentInChildren<Text>();
+        // The caption ends before the star, so a long caption never runs under it.
+        if (moa.BonusText != null) MenuLook.At(moa.BonusText, 6, 0, 140, 28);
         moa.BonusOn = MenuLook.Icon("BonusOn", btn.GameObject, "UI/star", 150, 3, 24, 24).GameObject;
         btn.OnClick.AddListener(moa.showMoaBonus);
 

@@ -59,6 +59,9 @@ public static class MenuLook
         var text = b.GameObject.GetComponentInChildren<Text>();
         if (text != null)
         {
+            // A little room at the sides, so a caption never runs edge to edge.
+            float pad = MathF.Min(8f, w * 0.06f);
+            text.RectTransform.Stretch(pad, 0, pad, 0);
             text.OutlineColor = Color.FromRgb(0x10101A);
             text.BestFit = true;
             text.Wrap = false;

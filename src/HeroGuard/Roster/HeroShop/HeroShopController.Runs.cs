@@ -12,7 +12,7 @@ public partial class HeroShopController
     public List<DrawResult> runResults = new();
 
     /// <summary>
-    /// A gold run: refused without gold for every draw; otherwise each draw animates, then is paid and saved. A draw
+    /// A gold run: refused without gold for every draw; otherwise each draw is paid and saved, then animates. A draw
     /// whose pool has run dry during the run gives nothing and costs nothing.
     /// </summary>
     public IEnumerator sawpnByGoldCorutine(int times)
@@ -83,14 +83,20 @@ public partial class HeroShopController
 
     private bool SkipShown => skipBtn != null && skipBtn.ActiveSelf;
 
-    /// <summary>One draw from the grade's pool: pick, animate, pay, apply and save.</summary>
+    /// <summary>
+    /// One draw from the grade's pool: pick, then pay, apply and save in the same frame (so the payment and the hero
+    /// it buys reach the save in one commit, whenever the game stops), then the animation shows what was drawn.
+    /// </summary>
     public IEnumerator summonHero(string grade)
     {
         var pool = PoolOf(grade);
         if (pool.Count == 0) yield break;
         var ids = pool.Keys.ToList();
         string id = ids[random.Pick(ids.Count)];
-        if (!summonByGold) Pay();
+        Pay();
+        var result = ApplyDraw(grade, id);
+        Save();
+        if (Prefs.GetInt(string.Format(CultureInfo.InvariantCulture, "{0}_overLv", id)) >= overLvMax) pool.Remove(id);
         if (SkipShown)
         {
             yield return Wait.Seconds(5f);
@@ -100,15 +106,32 @@ public partial class HeroShopController
             ShowPreview(grade, id, walk: true);
         }
         else ShowPreview(grade, id, walk: false);
-        if (summonByGold) Pay();
-        var result = ApplyDraw(grade, id);
+        ShowDraw(result);
         runResults.Add(result);
         spwanedHeroInfo(result.HeroId, result.Message, result.NameLabel, result.Grade);
-        Save();
-        if (Prefs.GetInt(string.Format(CultureInfo.InvariantCulture, "{0}_overLv", id)) >= overLvMax) pool.Remove(id);
     }
 
-    /// <summary>The price of one draw, taken and stored before the draw's results are saved.</summary>
+    /// <summary>The drawn hero's name and level, and for a new hero its grade and the summon bonus it raised.</summary>
+    private void ShowDraw(DrawResult result)
+    {
+        ShowName(result.NameLabel, result.Grade);
+        if (!result.IsNew) return;
+        bonusPanel?.SetActive(true);
+        ShowBonus();
+        lang = new LocalizationTable(LocalizationTable.SystemText, curruntLang);
+        if (heroGrade != null)
+        {
+            heroGrade.GameObject.SetActive(true);
+            heroGrade.Value = lang.getText(result.Grade switch
+            {
+                "Epic" => "myhero_hero_epictab",
+                "Unique" => "myhero_hero_uniquetab",
+                _ => "myhero_hero_normaltab",
+            });
+        }
+    }
+
+    /// <summary>The price of one draw, taken and stored in the frame its results are saved.</summary>
     private void Pay()
     {
         if (summonByGold)
@@ -163,7 +186,6 @@ public partial class HeroShopController
         }
         lang = new LocalizationTable(LocalizationTable.HeroNameText, curruntLang);
         string label = string.Format(CultureInfo.InvariantCulture, "Lv.{0} {1}", pool[id] + over, lang.getText(id));
-        ShowName(label, grade);
         return new DrawResult(id, grade, message, label, isNew);
     }
 
@@ -186,21 +208,8 @@ public partial class HeroShopController
             ring = "0",
         });
         pool[id] = setLevel(exp, grade);
-        bonusPanel?.SetActive(true);
         summonBonus += bonus;
-        ShowBonus();
         Prefs.SetFloat(StoreKeys.SummonBonus, summonBonus);
-        lang = new LocalizationTable(LocalizationTable.SystemText, curruntLang);
-        if (heroGrade != null)
-        {
-            heroGrade.GameObject.SetActive(true);
-            heroGrade.Value = lang.getText(grade switch
-            {
-                "Epic" => "myhero_hero_epictab",
-                "Unique" => "myhero_hero_uniquetab",
-                _ => "myhero_hero_normaltab",
-            });
-        }
     }
 
     /// <summary>A gold draw of an owned hero below the cap: lifted to the area's floor, then the area's experience gain.</summary>

@@ -344,13 +344,13 @@ public static class HeroShopScene
 
     private static void BuildRatePanels(GameObject root)
     {
-        RatePanel(root, "GoldRate", Captions.Get("shop_gold_rate"), 352, 800, true, MenuLook.Yellow);
-        RatePanel(root, "CriRate", Captions.Get("shop_cri_rate"), 440, 800, false, MenuLook.Blue);
+        RatePanel(root, "GoldRate", Captions.Get("shop_gold_rate"), 214, 794, true, MenuLook.Yellow);
+        RatePanel(root, "CriRate", Captions.Get("shop_cri_rate"), 374, 794, false, MenuLook.Blue);
     }
 
     private static void RatePanel(GameObject root, string name, string caption, float x, float y, bool gold, Color color)
     {
-        var btn = MenuLook.Button(name + "Btn", root, caption, x, y, 86, 34, color, 14);
+        var btn = MenuLook.Button(name + "Btn", root, caption, x, y, 152, 42, color, 18);
         var panel = MenuLook.Panel(name + "Panel", root, 300, 660, 228, 130, Color.FromRgb(0x141226), color, catchTouches: false);
         MenuLook.Label("Title", panel.GameObject, Captions.Get(gold ? "shop_gold_rate_title" : "shop_cri_rate_title"), 8, 100, 212, 24, 15, color);
         var rate = btn.GameObject.AddComponent<ShowSummonRate>();
