@@ -65,6 +65,9 @@ public static class GameReset
         FindEnemy.mainTarget = null;
         HeroSkillControl.onShoot = false;
         StageBoxController.selectIdx = -1;
+        StageInfo.beforeSelect = null;
+        MyHeroesTabControl.beforeTabBtn1 = null;
+        MyHeroesTabControl.beforeTabBtn2 = null;
         SelectFloorController.maxFloor = 0;
         GameMapController.playing = false;
         AdsController.isDungeon = false;

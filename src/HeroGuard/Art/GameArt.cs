@@ -52,6 +52,7 @@ public static class GameArt
         {
             "background" => SceneryArt.TitleBackground("Title/background"),
             "logo" => SceneryArt.TitleLogo("Title/logo"),
+            "heroes" => SceneryArt.TitleHeroes("Title/heroes"),
             _ => Placeholder("Title/" + rest),
         });
         s.RegisterPrefix("Ending/rocket", rest => rest.Length == 0 ? SceneryArt.Rocket("Ending/rocket") : Placeholder("Ending/rocket" + rest));

@@ -4,7 +4,7 @@ using HeroGuard.Engine;
 namespace HeroGuard.Art;
 
 /// <summary>
-/// Full-screen pictures: the world map ("Map/world"), the title ("Title/background", "Title/logo") and the
+/// Full-screen pictures: the world map ("Map/world"), the title ("Title/background", "Title/heroes", "Title/logo") and the
 /// pictures of the loading, story and ending screens ("Loading/{name}", "Story/{name}", "Ending/{name}").
 /// </summary>
 public static class SceneryArt
@@ -89,16 +89,26 @@ public static class SceneryArt
         c.VerticalGradient(0, 0, w, h, Palette.Rgb(0x2A3A7A), Palette.Rgb(0xF0A070));
         var rng = new ArtRandom("title", 4);
         for (int i = 0; i < 60; i++) c.Set(rng.Range(0, w), rng.Range(0, h / 2), Palette.Rgb(0xFFF8E0));
-        // Castle on a hill.
-        c.FillEllipse(w / 2f, h + 67, 183, 183, Palette.Rgb(0x3E7A3A));
+        // Castle on a hill; the hill's wide top is the ground the title's monsters walk on.
+        c.FillEllipse(w / 2f, h + 50, 250, 208, Palette.Rgb(0x3E7A3A));
+        c.FillEllipse(w / 2f, h + 67, 233, 167, Palette.Rgb(0x4A8A44));
         PaintTitleCastle(c);
-        // Three heroes in front, painted large rather than blown up, so their pixels are the battle's.
+        return c.ToSprite(name, ScreenPixelsPerUnit);
+    }
+
+    /// <summary>
+    /// The three big heroes at the foot of the title, drawn in front of the walking monsters (clear elsewhere);
+    /// painted large rather than blown up, so their pixels are the battle's.
+    /// </summary>
+    public static Sprite TitleHeroes(string name)
+    {
+        var c = new PixelCanvas(ScreenWidth, ScreenHeight);
         string[] heroes = ["noob_archer", "noob_knight", "noob_magition"];
         for (int i = 0; i < 3; i++)
         {
             var painter = new HumanoidPainter(HeroLooks.Look(heroes[i], "Normal"), TitleHeroScale);
             var f = painter.Paint(PoseLibrary.Idle(painter.Style)[0]);
-            c.Draw(f, -23 + i * 60, 247, flipX: i == 2);
+            c.Draw(f, -23 + i * 60, 287, flipX: i == 2);
         }
         return c.ToSprite(name, ScreenPixelsPerUnit);
     }

@@ -30,7 +30,7 @@ public partial class MonsterMove : Component
         mMonster ??= GetComponent<MonsterControl>();
         _status = GetComponent<MonsterDamaged>();
         _sprite = GetComponent<SpriteRenderer>();
-        if (GameController.instance != null) StartRoutine("moveMonster");
+        if (GameController.instance != null) StartRoutine(moveMonster);
     }
 
     public void SetAnimation(Status stat)
@@ -46,7 +46,7 @@ public partial class MonsterMove : Component
             case Status.Dead:
                 BattleView.SetBool(GameObject, "move", false);
                 BattleView.SetTrigger(GameObject, "dead");
-                StopRoutine("moveMonster");
+                StopRoutine(moveMonster);
                 var attack = GetComponent<MonsterAttackControl>();
                 if (attack != null)
                 {

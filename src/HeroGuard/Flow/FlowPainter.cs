@@ -40,6 +40,9 @@ public static class FlowPainter
         return c.ToSprite("Flow/title", PixelsPerUnit);
     });
 
+    /// <summary>The big heroes in front of the title's parade (nothing without the art).</summary>
+    public static Sprite? TitleHeroes() => FlowArt.Sprite("Title/heroes");
+
     public static Sprite WorldMap() => ArtOr("Map/world", () =>
     {
         var c = new PixelCanvas(Width, Height);

@@ -106,6 +106,10 @@ public static partial class MapScene
             view.button = button;
             view.lockMark = lockMark;
             view.locked = true;
+            // The first drawn frame, before the controller has opened the areas, already shows them as they are.
+            bool open = i <= Math.Min(Prefs.GetInt(Data.StoreKeys.MaxGameLv), 4);
+            lockMark.SetActive(!open);
+            ribbon.GameObject.SetActive(open);
         }
     }
 
@@ -196,14 +200,25 @@ public static partial class MapScene
         burst.GameObject.SetActive(false);
         map.firstOpenEff = burst.GameObject;
 
-        var notYet = FlowLook.DarkPanel("NotyetMsg", root, Vector2.Zero, at + new Vector2(-60, -96), new Vector2(300, 70));
-        Captions.On(FlowLook.Label("Text", notYet.GameObject, "", 20, FlowLook.Cream, new Vector2(0.5f, 0.5f),
-            Vector2.Zero, new Vector2(290, 64)), "map_dungeon_locked");
+        // The notice sits between the door and the top bar, clear of the door's name and of the areas.
+        var notYet = FlowLook.DarkPanel("NotyetMsg", root, Vector2.Zero, at + new Vector2(-95, 86), new Vector2(300, 56));
+        var notYetText = Captions.On(FlowLook.Label("Text", notYet.GameObject, "", 18, FlowLook.Cream, new Vector2(0.5f, 0.5f),
+            Vector2.Zero, new Vector2(290, 52)), "map_dungeon_locked");
+        notYetText.Wrap = true;
+        notYetText.BestFit = true;
         notYet.RaycastTarget = false;
         notYet.GameObject.SetActive(false);
         map.NotyetMsg = notYet.GameObject;
 
-        var title = Captions.On(FlowLook.Label("DungeonName", root, "", 20, FlowLook.Cream, Vector2.Zero, at + new Vector2(0, -68), new Vector2(140, 28)), "shop_tab_dungeon");
+        // The door's name on a dark ribbon like the areas' names, so it reads over the snow of the area below.
+        var ribbon = UIFactory.CreateImage("DungeonRibbon", root, FlowLook.PanelDark);
+        ribbon.RectTransform.Place(Vector2.Zero, at + new Vector2(0, -70), new Vector2(140, 30), FlowLook.Centre);
+        ribbon.CornerRadius = 10;
+        ribbon.OutlineColor = FlowLook.Gold;
+        ribbon.OutlineWidth = 2;
+        ribbon.RaycastTarget = false;
+        var title = Captions.On(FlowLook.Label("DungeonName", ribbon.GameObject, "", 20, FlowLook.Cream, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(132, 28)), "shop_tab_dungeon");
+        title.BestFit = true;
         title.RaycastTarget = false;
     }
 }

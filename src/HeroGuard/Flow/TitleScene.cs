@@ -11,12 +11,27 @@ public static class TitleScene
     public static readonly string[] Game1Monsters = { "bonedog", "ghoul", "ghost", "gravebat", "deathskeleton", "bombskeleton" };
     public static readonly string[] Game2Monsters = { "icewolf", "frostbat", "icespirit", "imp", "hellhound", "firedevil" };
 
+    /// <summary>
+    /// How far the camera and the pictures stand above the world's origin: the parade walks its band of the world
+    /// (y from -2.5 to 0) over the hill at the foot of the screen, behind the big heroes, below the castle and sky.
+    /// </summary>
+    public const float ViewLift = 0.9f;
+
     public static void Build(Scene scene)
     {
-        FlowLook.Camera(Color.FromRgb(0x2A3A7A));
+        var cam = FlowLook.Camera(Color.FromRgb(0x2A3A7A));
+        cam.Transform.Position = new Vector3(0, ViewLift, -10);
         var sky = new GameObject("Background").AddComponent<SpriteRenderer>();
         sky.Sprite = FlowPainter.TitleSky();
         sky.SortingLayer = GameLayers.Background;
+        sky.Transform.Position = new Vector3(0, ViewLift, 0);
+        if (FlowPainter.TitleHeroes() is { } heroArt)
+        {
+            var heroes = new GameObject("Heroes").AddComponent<SpriteRenderer>();
+            heroes.Sprite = heroArt;
+            heroes.SortingLayer = GameLayers.Effect;
+            heroes.Transform.Position = new Vector3(0, ViewLift, 0);
+        }
 
         // The tip list starts before the title's controller reads it.
         new GameObject("LoadingTexts").AddComponent<LoadingTexts>();
@@ -39,14 +54,15 @@ public static class TitleScene
         var touch = area.GameObject.AddComponent<TouchScreen>();
         touch.mController = controller;
         var pill = UIFactory.CreateImage("TouchPill", root, new Color(0.08f, 0.05f, 0.12f, 0.6f));
-        pill.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(340, 58), FlowLook.Centre);
+        // Low on the screen, over the heroes' feet rather than their faces.
+        pill.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(0, 62), new Vector2(340, 58), FlowLook.Centre);
         pill.CornerRadius = 29;
         pill.RaycastTarget = false;
-        var prompt = FlowLook.Label("TouchToStart", root, Captions.Get("title_touch"), 34, Color.White, new Vector2(0.5f, 0), new Vector2(0, 130),
+        var prompt = FlowLook.Label("TouchToStart", root, Captions.Get("title_touch"), 34, Color.White, new Vector2(0.5f, 0), new Vector2(0, 62),
             new Vector2(480, 50));
         touch.touchScreen = prompt.RectTransform;
         Blink(prompt.GameObject, 0.35f);
-        FlowLook.Label("Version", root, "v" + Application.Version, 18, new Color(1, 1, 1, 0.7f), new Vector2(1, 0), new Vector2(-50, 20),
+        FlowLook.Label("Version", root, "v" + Application.Version, 18, new Color(1, 1, 1, 0.7f), new Vector2(1, 0), new Vector2(-50, 14),
             new Vector2(120, 24), outline: false);
     }
 

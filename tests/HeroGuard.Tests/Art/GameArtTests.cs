@@ -10,7 +10,7 @@ public class GameArtTests : ArtFixture
         "Hero/Normal/noob_knight", "Hero/Legend/legend_phoenix", "Monster/slime", "Monster/boss_satan", "MonsterImg/goblin",
         "Herosnap/liana", "Item/ironSword", "Item/leafRing_3", "Item/HeroScroll", "Item/empty_boots", "HeroSkill/img/FireBall",
         "HeroSkill/img/SiegeModeDis", "HeroSkill/MeteorStorm", "Attack/attack_arrow", "MonsterAttack/elfranger", "BossAttack/boss_grimac",
-        "Effect/HealingEffect", "BossSkill/arrowpoint", "MonsterSkill/AcidRain", "Field/0", "Field/5", "Map/world", "Title/background",
+        "Effect/HealingEffect", "BossSkill/arrowpoint", "MonsterSkill/AcidRain", "Field/0", "Field/5", "Map/world", "Title/background", "Title/heroes",
         "Title/logo", "Loading/hero1", "Story/monster2", "Ending/rocket", "Ending/burst_F04848FF", "UI/button", "UI/coin", "UI/frame_Legend",
     };
 

@@ -267,3 +267,25 @@ public class GameMapTests
         Assert.False(tutorial.interactibles[GameMapController.TutoHeroesButton].Interactable);
     }
 }
+
+/// <summary>The map as it is built, before its first update: the frame drawn on arrival shows the areas as they are.</summary>
+public class MapArrivalTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(7)]
+    public void OpenedAreasShowNoPadlockOnTheFirstFrame(int maxGameLv)
+    {
+        using var fx = new FlowFixture();
+        fx.PastMapTutorials();
+        Prefs.SetInt("maxGameLv", maxGameLv);
+        SceneManager.LoadSceneNow(SceneNames.GameMap);
+        var locks = Enumerable.Range(0, 5).Select(i => SceneManager.ActiveScene.AllObjects().Single(o => o.Name == "Lock" + i).ActiveSelf).ToArray();
+        Assert.Equal(Enumerable.Range(0, 5).Select(i => i > Math.Min(maxGameLv, 4)).ToArray(), locks);
+
+        fx.Host.Step(2);
+        var after = Enumerable.Range(0, 5).Select(i => SceneManager.ActiveScene.AllObjects().Single(o => o.Name == "Lock" + i).ActiveSelf).ToArray();
+        Assert.Equal(locks, after);
+    }
+}

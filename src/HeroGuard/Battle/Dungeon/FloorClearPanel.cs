@@ -22,10 +22,12 @@ public static class FloorClearPanel
         d.GetComponent<Image>()!.OutlineWidth = 3;
         d.AddComponent<Panel>().Modal = true;
         var c = d.AddComponent<DungeonClearController>();
-        var t = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString("language"));
+        var t = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString(StoreKeys.Language));
         c.LegnedHeroes = LegendCandidates();
         Text(d, "title", t.getText("dungeon_clear_title"), 30, Top, new Vector2(0, -12), new Vector2(400, 44), Gold);
-        c.nextFloorTxt = Text(d, "nextFloorTxt", "", 20, Top, new Vector2(0, -54), new Vector2(400, 30), Color.White);
+        // "Next floor" stands before the number, so the floor shown reads as the one ahead, not the one just cleared.
+        Text(d, "nextFloorCaption", Captions.Get("battle_next_floor"), 20, Top, new Vector2(-96, -54), new Vector2(188, 30), Gold, TextAnchor.MiddleRight);
+        c.nextFloorTxt = Text(d, "nextFloorTxt", "", 20, Top, new Vector2(96, -54), new Vector2(188, 30), Color.White, TextAnchor.MiddleLeft);
 
         var frame = Panel(d, "LegendFrame", new Color(0.2f, 0.12f, 0.18f, 1f), Top, new Vector2(0, -96), new Vector2(200, 200));
         frame.GetComponent<Image>()!.OutlineColor = Gold;

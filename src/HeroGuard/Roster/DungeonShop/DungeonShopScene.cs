@@ -31,9 +31,11 @@ public static class DungeonShopScene
         var chestBox = MenuLook.Panel("chests", p, 8, 540, 524, 298, Color.FromRgb(0x2A1E2E), Color.FromRgb(0xA05A50));
         MenuLook.Label("title", chestBox.GameObject, system.getText("shop_chest_title"), 12, 262, 400, 32, 22, MenuLook.Gold, TextAnchor.MiddleLeft);
         for (int i = 0; i < Chests; i++) BuildChest(chestBox.GameObject, c, system, i);
-        var locked = MenuLook.Label("locked", chestBox.GameObject, system.getText("shop_chest_locked"), 12, 112, 500, 40, 18, Color.White);
+        // Over the band above the chests (where a won item's name shows, never while they are locked), clear of the chest art.
+        var note = MenuLook.Panel("locked", chestBox.GameObject, 10, 214, 504, 40, Color.FromRgb(0x141226), MenuLook.Gold, catchTouches: false);
+        var locked = MenuLook.Label("text", note.GameObject, system.getText("shop_chest_locked"), 8, 2, 488, 36, 17, Color.White);
         locked.Wrap = true;
-        c.lockedNote = locked.GameObject;
+        c.lockedNote = note.GameObject;
 
         MenuLook.Label("owned", p, system.getText("shop_chest_owned"), 12, 500, 300, 30, 18, MenuLook.Gold, TextAnchor.MiddleLeft);
         for (int k = 0; k < 4; k++)
