@@ -12,7 +12,7 @@ namespace HeroGuard;
 /// </summary>
 public sealed partial class GameMapController : Component
 {
-    public const long MAXGOLDCRY = 9_000_000_000_000_000_000L;
+    public const long MAXGOLDCRY = Data.StoreKeys.MaxBalance;
     public const int AreaCount = 5;
     public const int DungeonLevel = 5;
 

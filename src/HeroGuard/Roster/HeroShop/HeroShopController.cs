@@ -14,7 +14,7 @@ public partial class HeroShopController : Component
 {
     public static HeroShopController? instance;
 
-    public const long MAXGOLDCRY = 9_000_000_000_000_000_000;
+    public const long MAXGOLDCRY = Data.StoreKeys.MaxBalance;
 
     public long myGold, myCristal;
     public long needGold = 2000;
