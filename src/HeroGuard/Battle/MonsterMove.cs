@@ -23,6 +23,7 @@ public partial class MonsterMove : Component
 
     private MonsterDamaged? _status;
     private SpriteRenderer? _sprite;
+    private Animator? _animator;
 
     protected override void Start()
     {
@@ -70,7 +71,9 @@ public partial class MonsterMove : Component
     public void WalkStep()
     {
         if (!moving || (_status != null && (_status.isIced || _status.isStun))) return;
-        SetAnimation(Status.Move);
+        // The walk's own "move", every frame: the animator looked up once, not on each step.
+        if (_animator == null || _animator.IsDestroyed) _animator = GetComponent<Animator>();
+        _animator?.SetBool("move", true);
         FaceAndOrder();
         var target = movePoint[idx];
         if (target == null) return;
@@ -140,6 +143,7 @@ public partial class MonsterMove : Component
 
     protected override void OnDestroy()
     {
+        _animator = null;
         movePoint = new GameObject?[4];
         mMonster = null;
     }
