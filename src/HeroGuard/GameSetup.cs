@@ -1,5 +1,6 @@
 using HeroGuard.Art;
 using HeroGuard.Battle;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 using HeroGuard.Flow;
 using HeroGuard.Roster;
@@ -73,7 +74,7 @@ public static class GameSetup
     /// <summary>What a scene needs from the save that is not there, or null when it can start.</summary>
     public static string? MissingState(string scene) => scene switch
     {
-        SceneNames.PlayGame when Prefs.GetInt("stage") < 1 => "needs a stage chosen on the stage screen (or use --battle)",
+        SceneNames.PlayGame when Prefs.GetInt(StoreKeys.Stage) < 1 => "needs a stage chosen on the stage screen (or use --battle)",
         _ => null,
     };
 }

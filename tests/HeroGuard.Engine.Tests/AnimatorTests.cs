@@ -69,6 +69,49 @@ public class AnimatorTests
         Assert.Equal("Walk", animator.CurrentStateName);
     }
 
+    // A layer that found nothing to take stays still until something its transitions read changes; each of these
+    // changes, made while it sat quiet in Idle for a while, must move it on the next step.
+    public static TheoryData<string, string> WakeUps => new()
+    {
+        { "a bool set", "Walk" },
+        { "a trigger set", "Attack" },
+        { "a trigger set by a clip event's handler", "Attack" },
+        { "a transition added to the state", "Dance" },
+        { "a condition dropped by a new any-state transition", "Dance" },
+    };
+
+    private sealed class Caller : Component
+    {
+        public Animator? Target;
+        private void Call() => Target!.SetTrigger("attack");
+    }
+
+    [Theory]
+    [MemberData(nameof(WakeUps))]
+    public void AQuietLayerMovesOnWhenWhatItsTransitionsReadChanges(string change, string expected)
+    {
+        var host = new HeadlessHost();
+        var (controller, _, _) = HeroController();
+        controller.BaseLayer.AddState("Dance", Clip("Dance", 2, true));
+        var (animator, _, _) = NewHero(controller);
+        host.Step(10);
+        Assert.Equal("Idle", animator.CurrentStateName);
+        switch (change)
+        {
+            case "a bool set": animator.SetBool("move", true); break;
+            case "a trigger set": animator.SetTrigger("attack"); break;
+            case "a trigger set by a clip event's handler":
+                animator.GameObject.AddComponent<Caller>().Target = animator;
+                animator.GetCurrentClip()!.AddEvent(new AnimationEvent("Call", 0.15f));
+                host.Step(7);
+                break;
+            case "a transition added to the state": controller.BaseLayer.FindState("Idle")!.AddTransition("Dance"); break;
+            case "a condition dropped by a new any-state transition": controller.BaseLayer.AddAnyStateTransition("Dance"); break;
+        }
+        host.Step();
+        Assert.Equal(expected, animator.CurrentStateName);
+    }
+
     [Fact]
     public void AResetTriggerIsNotTaken()
     {

@@ -33,7 +33,7 @@ public static class Balance
     /// level caps, the dungeon's over levels), so an area can open easier than the last one ended. The last two
     /// areas sit below the plain curve: there the party's levels are near the cap and items carry its growth.
     /// </summary>
-    static readonly (double First, double Last)[] AreaToughness = [(2, 2), (2, 2), (2.5, 2.5), (0.8, 0.8), (0.8, 0.8)];
+    static readonly (double First, double Last)[] AreaToughness = [(2, 2), (2, 2), (2.5, 2.5), (0.6, 0.6), (0.6, 0.6)];
 
     /// <summary>
     /// Walls: from these stages on the area's monsters are this many times tougher, a step a party that only ever
@@ -41,12 +41,12 @@ public static class Balance
     /// </summary>
     public static readonly int[][] WallStages = [[4, 8], [7, 14], [7, 14], [7, 14], [6, 12]];
 
-    public static readonly double[] WallWeight = [3.2, 2, 1.4, 1, 1];
+    public static readonly double[] WallWeight = [3.2, 2, 1.4, 1.35, 1.1];
 
     /// <summary>Each area's mid-bosses (chief stages) and bosses carry this many times their kind's hp.</summary>
     public static readonly double[] ChiefWeight = [1, 1, 1, 1, 1];
 
-    public static readonly double[] BossWeight = [0.45, 0.4, 0.4, 0.5, 0.3];
+    public static readonly double[] BossWeight = [0.45, 0.4, 0.4, 0.54, 0.3];
 
     /// <summary>The toughness at a difficulty index: by the area and stage it falls in, the last area's end past it.</summary>
     public static double Toughness(double g)
@@ -85,9 +85,9 @@ public static class Balance
     /// <summary>Ordinary rounds of a world stage: more in every area, one more every third stage, at most the area's cap.</summary>
     public static int WorldRounds(int area, int stage) => Math.Min(RoundsCap[area], RoundsAtStart[area] + stage / 3);
 
-    static readonly int[] RoundsAtStart = [3, 5, 7, 3, 3];
+    static readonly int[] RoundsAtStart = [3, 5, 7, 6, 8];
 
-    static readonly int[] RoundsCap = [6, 10, 12, 8, 8];
+    static readonly int[] RoundsCap = [6, 10, 12, 12, 16];
 
     /// <summary>Monsters of an ordinary round: six at first, up to fifteen (the field holds forty).</summary>
     public static int WorldCount(int area, int stage) => Math.Min(15, 6 + area + stage / 3);

@@ -141,13 +141,16 @@ public static class MonsterCatalog
         Boss("boss_satanfinal", T("진 사탄", "真サタン", "真·撒旦", "True Satan"), 50, 22, 3000, 4000),
     ];
 
-    /// <summary>The dungeon's own bosses, met on every 25th floor in this order.</summary>
+    /// <summary>
+    /// The dungeon's own bosses, met on every 25th floor in this order. They pay crystals instead of gold, so
+    /// their reward is a hundredth of a world boss's gold: about a hundred crystals on floor 25, three hundred on 100.
+    /// </summary>
     public static readonly MonsterKind[] DungeonBosses =
     [
-        Boss("boss_druid", T("드루이드", "ドルイド", "德鲁伊", "Druid"), 40, 16, 1500, 2200),
-        Boss("boss_realskeletonking", T("해골왕", "スケルトンキング", "骷髅王", "Skeleton King"), 40, 18, 2500, 3500),
-        Boss("boss_babydevil", T("아기 악마", "ベビーデビル", "小魔王", "Baby Devil"), 40, 20, 3500, 5000),
-        Boss("boss_dark_blacklion", T("어둠의 흑사자", "闇の黒獅子", "黑暗黑狮", "Dark Black Lion"), 40, 24, 5000, 7000),
+        Boss("boss_druid", T("드루이드", "ドルイド", "德鲁伊", "Druid"), 40, 16, 1500, 2200) with { GoldFactor = 0.5 },
+        Boss("boss_realskeletonking", T("해골왕", "スケルトンキング", "骷髅王", "Skeleton King"), 40, 18, 2500, 3500) with { GoldFactor = 0.5 },
+        Boss("boss_babydevil", T("아기 악마", "ベビーデビル", "小魔王", "Baby Devil"), 40, 20, 3500, 5000) with { GoldFactor = 0.5 },
+        Boss("boss_dark_blacklion", T("어둠의 흑사자", "闇の黒獅子", "黑暗黑狮", "Dark Black Lion"), 40, 24, 5000, 7000) with { GoldFactor = 0.5 },
     ];
 
     public static readonly MonsterKind[][] Areas = [Area0, Area1, Area2, Area3, Area4];

@@ -10,6 +10,9 @@ public sealed partial class SimulatedPlayer
 {
     private bool _tutorialGiftsDue;
 
+    /// <summary>The shop's crystal summons were off at the last visit: no pool they draw from holds a hero.</summary>
+    private bool _crystalPoolsEmpty;
+
     /// <summary>
     /// The shop: first the dearest affordable shop item for each party slot that it would improve (the roster
     /// visit puts it on), then crystal summons while crystals last, then gold summons with the gold left.
@@ -31,7 +34,9 @@ public sealed partial class SimulatedPlayer
             BuyItems(shop);
             Summon(shop, gold: false);
             Summon(shop, gold: true);
+            if (Prefs.GetBool(StoreKeys.DungeonOpen)) OpenChests();
         });
+        _crystalPoolsEmpty = shop.summonButtons[2] is { Interactable: false };
     }
 
     private void BuyItems(HeroShopController shop)
@@ -54,6 +59,28 @@ public sealed partial class SimulatedPlayer
                 shop.showBuyOrSellDialog(true);
                 shop.buyOrSellItem();
             }
+        }
+    }
+
+    /// <summary>
+    /// The dungeon tab's chests for crystals, one slot's chest after the other, while two chests' price is held (one
+    /// stays for over levels).
+    /// </summary>
+    private void OpenChests()
+    {
+        var shop = HeroShopController.instance;
+        if (shop?.dItemTab is not { } tab) return;
+        // The chests are on the dungeon tab, which sets itself up when it is first shown.
+        tab.Click();
+        _host.Step(2);
+        var chests = DungeonItemController.instance;
+        if (chests == null) return;
+        for (int k = 0; k < 40; k++)
+        {
+            int chest = k % 4;
+            if (!chests.CanGive(chest) || shop.getCristal() < 2L * chests.needCry) return;
+            chests.summonItem(chest);
+            RunUntil(() => !chests.IsRoutineRunning("Cor_SummonItem"), 30f);
         }
     }
 

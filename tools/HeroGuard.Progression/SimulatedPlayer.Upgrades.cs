@@ -8,7 +8,10 @@ public sealed partial class SimulatedPlayer
     /// <summary>Share of a balance one epic-monster upgrade may cost: the player keeps most of it for heroes and items.</summary>
     public const double UpgradeShare = 0.25;
 
-    /// <summary>The upgrade scene: the cheapest upgrade again and again while it costs at most a quarter of each balance.</summary>
+    /// <summary>
+    /// The upgrade scene: the cheapest upgrade again and again while it costs at most a quarter of the gold and a
+    /// quarter of the crystals; crystals that no summon can take any more (the crystal pools are empty) all go here.
+    /// </summary>
     private void VisitUpgrades()
     {
         Open(SceneNames.Avility);
@@ -26,7 +29,8 @@ public sealed partial class SimulatedPlayer
                     if (!upgrades.CanUpgrade(i)) continue;
                     long cost = upgrades.avilGold[i];
                     int crystalCost = AvilityControl.CrystalCostAt(i, upgrades.Level(i));
-                    if (cost > gold * UpgradeShare || crystalCost > crystals * UpgradeShare) continue;
+                    double crystalShare = _crystalPoolsEmpty ? 1 : UpgradeShare;
+                    if (cost > gold * UpgradeShare || crystalCost > crystals * crystalShare) continue;
                     if (cost < cheapest) { cheapest = cost; pick = i; }
                 }
                 if (pick < 0) return;

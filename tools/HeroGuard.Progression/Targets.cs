@@ -54,7 +54,7 @@ public static class Targets
         var bosses = BossStages(rows);
         foreach (var (area, stage) in bosses)
         {
-            double tries = Median(bySeed.Values.Select(r => (double?)Find(r, area, stage)?.Tries ?? double.PositiveInfinity));
+            double tries = MedianTries(bySeed, area, stage);
             bossesMet &= tries >= BossTriesMin && tries <= BossTriesMax;
             bossTries.Add($"{area}:{stage} {F(tries)}");
         }
@@ -67,9 +67,9 @@ public static class Targets
             string.Join(", ", lengths.Select((m, a) => $"{a}: {F(m)} min"))));
 
         var ordinary = rows.Where(r => !r.Boss).Select(r => (r.Area, r.Stage)).Distinct().OrderBy(s => s).ToList();
-        var over = ordinary.Select(s => (s, Tries: Median(bySeed.Values.Select(r => (double?)Find(r, s.Area, s.Stage)?.Tries ?? double.PositiveInfinity))))
-            .Where(x => x.Tries > OrdinaryTriesMax).Select(x => $"{x.s.Area}:{x.s.Stage} {F(x.Tries)}").ToList();
-        double worst = ordinary.Count == 0 ? 0 : ordinary.Max(s => Median(bySeed.Values.Select(r => (double?)Find(r, s.Area, s.Stage)?.Tries ?? double.PositiveInfinity)));
+        var ordinaryTries = ordinary.Select(s => (s, Tries: MedianTries(bySeed, s.Area, s.Stage))).ToList();
+        var over = ordinaryTries.Where(x => x.Tries > OrdinaryTriesMax).Select(x => $"{x.s.Area}:{x.s.Stage} {F(x.Tries)}").ToList();
+        double worst = ordinaryTries.Count == 0 ? 0 : ordinaryTries.Max(x => x.Tries);
         results.Add(new($"no ordinary stage over {OrdinaryTriesMax} tries", over.Count == 0,
             over.Count == 0 ? $"most {F(worst)}" : string.Join(", ", over)));
 
@@ -106,6 +106,10 @@ public static class Targets
             $"median floor 100 at {F(floor100)} h, longest stall {F(stall)} h, best floors {string.Join("/", seeds.Select(s => s.BestFloor))}"));
         return results;
     }
+
+    /// <summary>The median tries of a stage over the seeds; a seed that never cleared it counts as endless.</summary>
+    private static double MedianTries(Dictionary<int, List<StageRow>> bySeed, int area, int stage) =>
+        Median(bySeed.Values.Select(r => (double?)Find(r, area, stage)?.Tries ?? double.PositiveInfinity));
 
     private static StageRow? Find(List<StageRow> rows, int area, int stage) => rows.FirstOrDefault(r => r.Area == area && r.Stage == stage);
 

@@ -4,7 +4,9 @@ namespace HeroGuard.Engine;
 /// Plays an animator controller on its object: each layer runs its state machine on triggers and bools, the
 /// topmost layer with a positive weight shows its clip's frame on the object's sprite renderer, and clip events
 /// are sent as messages to the object when the clip time passes them (on every loop). Scaled time times
-/// <see cref="Speed"/>. Reactivating the object starts it again from the default states.
+/// <see cref="Speed"/>. Reactivating the object starts it again from the default states. A layer looks at its
+/// transitions only when something they depend on may have changed since it last took none: a parameter, its
+/// state, a controller's transitions, or (for states with exit-time transitions) the time.
 /// </summary>
 public sealed class Animator : Component
 {
@@ -21,7 +23,14 @@ public sealed class Animator : Component
         public double Time;
         public bool Fresh;
         public float Weight;
+
+        /// <summary>The parameter and structure counts when the layer last found no transition to take; -1 after a change of state.</summary>
+        public long QuietParameters = -1;
+        public long QuietStructure = -1;
     }
+
+    // Counts the changes of parameter values.
+    private long _parameterChanges;
 
     private readonly Dictionary<string, bool> _values = new();
     private readonly HashSet<string> _triggerNames = new();
@@ -53,15 +62,23 @@ public sealed class Animator : Component
     public void SetTrigger(string name)
     {
         _triggerNames.Add(name);
-        _values[name] = true;
+        SetValue(name, true);
     }
 
     public void ResetTrigger(string name)
     {
-        if (_triggerNames.Contains(name) || IsDeclared(name, AnimatorParameterType.Trigger)) _values[name] = false;
+        if (_triggerNames.Contains(name) || IsDeclared(name, AnimatorParameterType.Trigger)) SetValue(name, false);
     }
 
-    public void SetBool(string name, bool value) => _values[name] = value;
+    public void SetBool(string name, bool value) => SetValue(name, value);
+
+    private void SetValue(string name, bool value)
+    {
+        if (_values.TryGetValue(name, out bool was) && was == value) return;
+        _values[name] = value;
+        // A name never set reads false: setting it false changes nothing a transition sees.
+        if (value || was) _parameterChanges++;
+    }
 
     public bool GetBool(string name) => _values.TryGetValue(name, out bool v) && v;
 
@@ -157,6 +174,7 @@ public sealed class Animator : Component
         run.State = state;
         run.Time = time;
         run.Fresh = true;
+        run.QuietParameters = -1;
     }
 
     // ----- stepping -----
@@ -226,17 +244,31 @@ public sealed class Animator : Component
 
     private void TakeTransition(AnimatorLayer layer, LayerRun run)
     {
+        long structure = AnimatorController.StructureVersion;
+        if (run.QuietParameters == _parameterChanges && run.QuietStructure == structure) return;
+        long parameters = _parameterChanges;
+        bool timed = false;
         var any = layer.AnyStateTransitions;
         for (int i = 0; i < any.Count; i++)
         {
             var t = any[i];
+            timed |= t.ExitTime != null;
             if (!t.CanTransitionToSelf && run.State?.Name == t.Destination) continue;
             if (TryTake(layer, run, t)) return;
         }
-        if (run.State == null) return;
-        var own = run.State.Transitions;
-        for (int i = 0; i < own.Count; i++)
-            if (TryTake(layer, run, own[i])) return;
+        if (run.State != null)
+        {
+            var own = run.State.Transitions;
+            for (int i = 0; i < own.Count; i++)
+            {
+                timed |= own[i].ExitTime != null;
+                if (TryTake(layer, run, own[i])) return;
+            }
+        }
+        // Nothing to take: the same values give the same answer until one changes (or, with an exit time, the time passes).
+        if (timed) return;
+        run.QuietParameters = parameters;
+        run.QuietStructure = structure;
     }
 
     private bool TryTake(AnimatorLayer layer, LayerRun run, AnimatorTransition t)
@@ -253,7 +285,7 @@ public sealed class Animator : Component
         var dest = layer.FindState(t.Destination);
         if (dest == null) return false;
         for (int i = 0; i < conditions.Count; i++)
-            if (conditions[i].Value && IsTrigger(conditions[i].Parameter)) _values[conditions[i].Parameter] = false;
+            if (conditions[i].Value && IsTrigger(conditions[i].Parameter)) SetValue(conditions[i].Parameter, false);
         Enter(run, dest, 0);
         return true;
     }

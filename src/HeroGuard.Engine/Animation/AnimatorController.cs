@@ -16,6 +16,12 @@ public sealed class AnimatorController
     }
 
     public string Name { get; }
+
+    /// <summary>Counts the changes to any controller's states and transitions, after which animators look at their transitions again.</summary>
+    [KeptAcrossRuns] // never goes back, so a count kept from an earlier run never hides a later change
+    internal static long StructureVersion { get; private set; }
+
+    internal static void StructureChanged() => StructureVersion++;
     public IReadOnlyList<AnimatorLayer> Layers => _layers;
     public AnimatorLayer BaseLayer => _layers[0];
 

@@ -24,6 +24,7 @@ public sealed class AnimatorLayer
     {
         var s = new AnimatorState(name, clip);
         _states.Add(s);
+        AnimatorController.StructureChanged();
         DefaultState ??= name;
         return s;
     }
@@ -38,6 +39,7 @@ public sealed class AnimatorLayer
     {
         var t = new AnimatorTransition(destination);
         _anyState.Add(t);
+        AnimatorController.StructureChanged();
         return t;
     }
 }

@@ -20,6 +20,7 @@ public sealed class AnimatorState
     {
         var t = new AnimatorTransition(destination);
         _transitions.Add(t);
+        AnimatorController.StructureChanged();
         return t;
     }
 

@@ -13,16 +13,36 @@ public sealed class AnimatorTransition
     public string Destination { get; }
     public IReadOnlyList<AnimatorCondition> Conditions => _conditions;
 
+    private float? _exitTime;
+    private bool _toSelf;
+
     /// <summary>Normalized time of the source state after which the transition may be taken; null for none.</summary>
-    public float? ExitTime { get; set; }
+    public float? ExitTime
+    {
+        get => _exitTime;
+        set
+        {
+            _exitTime = value;
+            AnimatorController.StructureChanged();
+        }
+    }
 
     /// <summary>For any-state transitions: whether the transition may restart the state it leads to.</summary>
-    public bool CanTransitionToSelf { get; set; }
+    public bool CanTransitionToSelf
+    {
+        get => _toSelf;
+        set
+        {
+            _toSelf = value;
+            AnimatorController.StructureChanged();
+        }
+    }
 
     /// <summary>Requires a trigger to be set, or a bool to have a value.</summary>
     public AnimatorTransition When(string parameter, bool value = true)
     {
         _conditions.Add(new AnimatorCondition(parameter, value));
+        AnimatorController.StructureChanged();
         return this;
     }
 

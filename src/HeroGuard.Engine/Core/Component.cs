@@ -158,6 +158,15 @@ public abstract class Component
         return e == null ? null : RoutineScheduler.Start(this, name, e);
     }
 
+    /// <summary>
+    /// Starts a routine method of this component, named by the method itself (<c>StartRoutine(moveMonster)</c>), so the
+    /// compiler checks the name; it runs as if started by its name, and stops by it.
+    /// </summary>
+    public Routine? StartRoutine(Func<IEnumerator> routine) => StartRoutine(NameOf(routine));
+
+    /// <summary>Starts a routine method of this component that takes one argument (<c>StartRoutine(slowMove, 0.5f)</c>).</summary>
+    public Routine? StartRoutine<T>(Func<T, IEnumerator> routine, T arg) => StartRoutine(NameOf(routine), arg);
+
     public Routine? StartRoutine(IEnumerator routine, string? name = null)
     {
         if (!IsActiveAndRunnable()) return null;
@@ -186,6 +195,19 @@ public abstract class Component
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
+    /// <summary>Ends every running instance of that routine method (<c>StopRoutine(moveMonster)</c>).</summary>
+    public void StopRoutine(Delegate routine) => StopRoutine(NameOf(routine));
+
+    public bool IsRoutineRunning(Delegate routine) => IsRoutineRunning(NameOf(routine));
+
+    // A routine or delayed call given as a method of this component goes by the method's name, as the loop runs it.
+    private string NameOf(Delegate method)
+    {
+        if (method.Target != this && method.Target is Component)
+            throw new ArgumentException($"{method.Method.Name} belongs to another component: start it there.", nameof(method));
+        return method.Method.Name;
+    }
+
     public void StopAllRoutines()
     {
         var list = _routines;
@@ -211,6 +233,13 @@ public abstract class Component
     public void CancelInvoke() => Scheduler.Cancel(this, null);
 
     public bool IsInvoking(string methodName) => Scheduler.IsPending(this, methodName);
+
+    /// <summary>Calls that method of this component after a delay in scaled time (<c>Invoke(firstStart, 1f)</c>).</summary>
+    public void Invoke(Action method, float delay) => Invoke(NameOf(method), delay);
+
+    public void CancelInvoke(Action method) => CancelInvoke(NameOf(method));
+
+    public bool IsInvoking(Action method) => IsInvoking(NameOf(method));
 
     // ----- conveniences -----
 

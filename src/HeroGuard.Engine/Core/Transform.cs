@@ -155,20 +155,28 @@ public sealed class Transform
         }
     }
 
+    // Unturned transforms (nearly all) skip the sine and cosine, whose values there are exactly 0 and 1.
     private Vector3 ApplyLocal(Vector3 p)
     {
-        float x = p.X * LocalScale.X, y = p.Y * LocalScale.Y;
-        float rad = LocalRotation * MathF.PI / 180f;
+        float x = p.X * _localScale.X, y = p.Y * _localScale.Y;
+        if (_localRotation == 0f)
+            return new Vector3(x + _localPosition.X, y + _localPosition.Y, p.Z * _localScale.Z + _localPosition.Z);
+        float rad = _localRotation * MathF.PI / 180f;
         float c = MathF.Cos(rad), s = MathF.Sin(rad);
-        return new Vector3(x * c - y * s + LocalPosition.X, x * s + y * c + LocalPosition.Y, p.Z * LocalScale.Z + LocalPosition.Z);
+        return new Vector3(x * c - y * s + _localPosition.X, x * s + y * c + _localPosition.Y, p.Z * _localScale.Z + _localPosition.Z);
     }
 
     private Vector3 UnapplyLocal(Vector3 p)
     {
-        float x = p.X - LocalPosition.X, y = p.Y - LocalPosition.Y;
-        float rad = -LocalRotation * MathF.PI / 180f;
-        float c = MathF.Cos(rad), s = MathF.Sin(rad);
-        float rx = x * c - y * s, ry = x * s + y * c;
+        float x = p.X - _localPosition.X, y = p.Y - _localPosition.Y;
+        float rx = x, ry = y;
+        if (_localRotation != 0f)
+        {
+            float rad = -_localRotation * MathF.PI / 180f;
+            float c = MathF.Cos(rad), s = MathF.Sin(rad);
+            rx = x * c - y * s;
+            ry = x * s + y * c;
+        }
         return new Vector3(
             LocalScale.X == 0 ? 0 : rx / LocalScale.X,
             LocalScale.Y == 0 ? 0 : ry / LocalScale.Y,

@@ -224,7 +224,7 @@ public static class MonsterLooks
                 if (id.Contains("ogre")) { look.Skin = tone(0xC8A070); look.Bulk = 1.35f; look.HeadSize = 0.9f; look.Head = Headgear.Bald; look.Tusks = true; look.Weapon = WeaponKind.Club; look.Body = tone(0x7A5A3A); look.Trim = Palette.Rgb(0x5A3A20); }
                 if (id.Contains("troll")) { look.Skin = tone(0x5A9AA0); look.Bulk = 1.05f; look.HeadSize = 0.85f; look.Head = Headgear.Mane; look.Hair = Palette.Rgb(0xD86A30); look.Weapon = WeaponKind.Hammer; look.Body = tone(0x4A5A3A); look.Tusks = false; }
                 if (id.Contains("warrior")) { look.Head = Headgear.Helmet; look.Metal = Palette.Rgb(0x8A8A98); look.Shield = true; look.ShieldColor = Palette.Rgb(0x6A4A30); }
-                if (id.Contains("rider")) { look.Cape = tone(0x8A3030); look.Weapon = WeaponKind.Spear; look.Style = UnitStyle.Thrust; look.Head = Headgear.HawkHelm; look.Metal = Palette.Rgb(0x9A8A70); }
+                if (id.Contains("rider")) { look.Cape = tone(0x8A3030); look.Weapon = WeaponKind.Spear; look.Style = UnitStyle.Thrust; look.Head = Headgear.Topknot; }
                 if (id.Contains("hulorc_green")) { look.Tusks = true; look.Body = look.Skin; look.Trim = Palette.Rgb(0x8A8A98); look.Aura = Palette.Rgb(0x70F040); look.Scarf = true; }
                 if (id.Contains("hulorc_purple")) { look.Head = Headgear.HornedHelm; look.Metal = Palette.Rgb(0x4A3A58); look.Aura = Palette.Rgb(0xC060FF); look.Pauldrons = true; look.Trim = Palette.Rgb(0xE0D0F0); look.Cape = Palette.Rgb(0x2A1838); look.Body = Palette.Rgb(0x3A2A48); }
                 break;

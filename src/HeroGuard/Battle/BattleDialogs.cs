@@ -78,7 +78,8 @@ public static class BattleDialogs
         Text(d, "firstLabel", Captions.Get("battle_first_clear"), 16, TopLeft, new Vector2(30, -280), new Vector2(160, 28), Gold, TextAnchor.MiddleLeft);
         dialog.clearGold = Text(d, "clearGold", "", 16, TopLeft, new Vector2(190, -280), new Vector2(100, 28), Gold).GameObject;
         dialog.clearCri = Text(d, "clearCri", "", 16, TopLeft, new Vector2(290, -280), new Vector2(100, 28), new Color(0.45f, 0.75f, 1f)).GameObject;
-        dialog.cleared = Text(d, "cleared", Captions.Get("battle_cleared"), 26, Center, new Vector2(0, -60), new Vector2(300, 40), new Color(1f, 0.5f, 0.3f)).GameObject;
+        // The first-clear mark is stamped in the free space over the buttons, not on the rewards.
+        dialog.cleared = Text(d, "cleared", Captions.Get("battle_cleared"), 26, Center, new Vector2(0, -112), new Vector2(300, 40), new Color(1f, 0.5f, 0.3f)).GameObject;
         dialog.cleared.SetActive(false);
         dialog.exitBtn = Button(d, "exit", Captions.Get("battle_exit"), 20, Bottom, new Vector2(-135, 24), new Vector2(120, 56), () => gc.exitBtn(false), Red).GameObject;
         dialog.againBtn = Button(d, "again", Captions.Get("battle_again"), 20, Bottom, new Vector2(0, 24), new Vector2(120, 56), () => gc.startAgainNextStage(true), Blue).GameObject;

@@ -48,11 +48,13 @@ public static class BattleHud
         var round = Text(root, "round", Captions.Format("battle_round", 1, 1), 20, TopLeft, new Vector2(10, -6), new Vector2(128, 32), align: TextAnchor.MiddleLeft);
         round.BestFit = true;
         ui.round = round.GameObject;
-        // Monsters on the field: a caption, then the count against the field limit.
-        var foes = Text(root, "timeMobImg0", Captions.Get("battle_monsters"), 13, TopLeft, new Vector2(398, -6), new Vector2(66, 32), new Color(0.8f, 0.8f, 0.85f), TextAnchor.MiddleRight);
+        // Monsters on the field: a caption, then the count against the field limit, on a chip once the rounds run.
+        var chip = Panel(root, "timeMobImg0", new Color(0.35f, 0.1f, 0.1f, 0.6f), TopLeft, new Vector2(396, -6), new Vector2(138, 32));
+        chip.GetComponent<Image>()!.RaycastTarget = false;
+        chip.SetActive(false);
+        ui.timeMobImgs.Add(chip);
+        var foes = Text(root, "foes", Captions.Get("battle_monsters"), 13, TopLeft, new Vector2(398, -6), new Vector2(66, 32), new Color(0.8f, 0.8f, 0.85f), TextAnchor.MiddleRight);
         foes.BestFit = true;
-        foes.GameObject.SetActive(false);
-        ui.timeMobImgs.Add(foes.GameObject);
         var spare = Image(root, "timeMobImg1", Color.Clear, TopLeft, new Vector2(404, -6), new Vector2(1, 1));
         spare.GameObject.SetActive(false);
         ui.timeMobImgs.Add(spare.GameObject);
@@ -70,14 +72,14 @@ public static class BattleHud
             t.BestFit = true;
             t.MinFontSize = Engine.Text.SmallestFontSize;
         }
-        // The round timer with an hourglass before it.
-        var glass = Image(root, "timeMobImg2", Color.White, TopLeft, new Vector2(234, -52), new Vector2(18, 18), sprite: Hourglass);
+        // The round timer with an hourglass before it, shown and hidden with it.
+        var next = Text(root, "next", "", 18, TopLeft, new Vector2(256, -44), new Vector2(84, 34), new Color(1f, 0.65f, 0.55f), TextAnchor.MiddleLeft);
+        next.BestFit = true;
+        ui.next = next.GameObject;
+        var glass = Image(ui.next, "timeMobImg2", Color.White, new Vector2(0, 0.5f), new Vector2(-20, 0), new Vector2(18, 18), new Vector2(0, 0.5f), Hourglass);
         glass.RaycastTarget = false;
         glass.GameObject.SetActive(false);
         ui.timeMobImgs.Add(glass.GameObject);
-        var next = Text(root, "next", "", 18, TopLeft, new Vector2(254, -44), new Vector2(86, 34), new Color(1f, 0.65f, 0.55f), TextAnchor.MiddleLeft);
-        next.BestFit = true;
-        ui.next = next.GameObject;
         ui.next.SetActive(false);
         Button(root, "pause", "II", 20, TopRight, new Vector2(-12, -44), new Vector2(56, 34), gc.exitTopBtn, ButtonBlue);
         BuildSpeedButtons(root);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Battle;
@@ -22,7 +23,7 @@ public static class BattleMusic
 
     private static string WantedPath()
     {
-        int area = Prefs.GetBool("isdungeon") ? 5 : Math.Clamp(Prefs.GetInt("nowGameLv"), 0, 4);
+        int area = Prefs.GetBool(StoreKeys.IsDungeon) ? 5 : Math.Clamp(Prefs.GetInt(StoreKeys.NowGameLv), 0, 4);
         string n = area.ToString(CultureInfo.InvariantCulture);
         return "Sound/Music/area" + n;
     }

@@ -102,7 +102,9 @@ public static class BattleTemplates
         var obj = new GameObject("Item/" + id);
         var sprite = obj.AddComponent<SpriteRenderer>();
         sprite.Sprite = Resources.LoadSprite("Item/" + id);
-        sprite.SortingLayer = GameLayers.Effect;
+        // Found items lie on the ground, under the units walking over them.
+        sprite.SortingLayer = GameLayers.Background;
+        sprite.SortingOrder = 8;
         obj.Transform.LocalScale = new Vector3(0.45f, 0.45f, 1f);
         return obj;
     }

@@ -1,3 +1,4 @@
+using HeroGuard.Data;
 using HeroGuard.Engine;
 using HeroGuard.Heroes;
 
@@ -22,30 +23,30 @@ public partial class GameController
         if (_newBestFloor) BattleHooks.ReportScore(maxStage, false);
         if (_clearedKey != null) BattleHooks.UnlockAchievement(_clearedKey);
         if (AutoSkillController.instance is { isAuto: true } caster) caster.StopCasting();
-        if (!Prefs.GetBool("isvip")) Prefs.SetInt("interstital_count", Data.Saturating.Count(Prefs.GetInt("interstital_count"), 1));
-        else if (Prefs.GetBool("isrepeat") && !IsDungeon) StartRoutine(startRepeat(), "startRepeat");
+        if (!Prefs.GetBool(StoreKeys.IsVip)) Prefs.SetInt(StoreKeys.InterstitalCount, Data.Saturating.Count(Prefs.GetInt(StoreKeys.InterstitalCount), 1));
+        else if (Prefs.GetBool(StoreKeys.IsRepeat) && !IsDungeon) StartRoutine(startRepeat(), "startRepeat");
     }
 
     private void DungeonCleared()
     {
-        string bestKey = string.Format(Inv, "GameLv{0}_stage", nowGameLv);
+        string bestKey = StoreKeys.GameLvStage(nowGameLv);
         int best = Prefs.HasKey(bestKey) ? Prefs.GetInt(bestKey) : maxStage;
         if (best < maxStage)
         {
-            Prefs.SetFloat("legendrate", Prefs.GetFloat("legendrate") + 0.005f);
+            Prefs.SetFloat(StoreKeys.LegendRate, Prefs.GetFloat(StoreKeys.LegendRate) + 0.005f);
             _newBestFloor = true;
         }
         saveProgress();
         BattleView.Show(DungeonPanel, true);
-        DungeonPanel?.SendMessage("resetDungeonClearInfo");
-        if (!Prefs.GetBool("tuto_playdungeon2"))
+        DungeonPanel?.GetComponent<DungeonClearController>()?.resetDungeonClearInfo();
+        if (!Prefs.GetBool(StoreKeys.TutoPlayDungeon2))
         {
             BattleHooks.ShowTutorial("play_dungeon2", new System.Numerics.Vector3(0f, -1.5f, 0f));
-            Prefs.SetBool("isrepeat", false);
+            Prefs.SetBool(StoreKeys.IsRepeat, false);
             setRepeat();
-            Prefs.SetBool("tuto_playdungeon2", true);
+            Prefs.SetBool(StoreKeys.TutoPlayDungeon2, true);
         }
-        if (Prefs.GetBool("isrepeat")) StartRoutine("startRepeat");
+        if (Prefs.GetBool(StoreKeys.IsRepeat)) StartRoutine(startRepeat);
         else BattleView.Show(repeatStage, false);
     }
 
@@ -63,7 +64,7 @@ public partial class GameController
             string goldText = StageTables.ClearReward(path, "gold");
             string criText = StageTables.ClearReward(path, "cri");
             dialog?.setfirstInfo(goldText, criText);
-            dialog?.StartRoutine("firstClearSetBtns");
+            dialog?.StartRoutine(dialog.firstClearSetBtns);
             gold = Data.Saturating.Balance(gold, RewardAmount(goldText));
             cristal = Data.Saturating.Balance(cristal, RewardAmount(criText));
             BattleView.SetText(myCanvs?.goldMount, gold.ToString("N0", Inv));
@@ -71,15 +72,15 @@ public partial class GameController
             if (lastStage)
             {
                 BattleView.Show(dialog?.nextStageBtn, false);
-                if (!Prefs.GetBool("finalclear") && nowGameLv == 4)
+                if (!Prefs.GetBool(StoreKeys.FinalClear) && nowGameLv == 4)
                 {
-                    Prefs.SetBool("finalclear", true);
+                    Prefs.SetBool(StoreKeys.FinalClear, true);
                     completedGame = true;
                 }
                 if (nowGameLv == maxGameLevel) maxGameLevel++;
             }
             Prefs.SetBool(clearKey, true);
-            if (!Prefs.GetBool("tuto_play")) Prefs.SetBool("tuto_play", true);
+            if (!Prefs.GetBool(StoreKeys.TutoPlay)) Prefs.SetBool(StoreKeys.TutoPlay, true);
         }
         else if (lastStage)
         {
@@ -108,14 +109,14 @@ public partial class GameController
     /// <summary>Saves balances, counters and progress, then the party's experience.</summary>
     public void saveProgress()
     {
-        Prefs.SetLong("lgold", gold);
-        Prefs.SetLong("lcristal", cristal);
-        Prefs.SetInt("monstercount", allMonsterCnt);
-        Prefs.SetInt("maxGameLv", maxGameLevel);
-        Prefs.SetInt("killednormal", killedNormal);
-        Prefs.SetInt("killedmid", killedMid);
-        Prefs.SetInt("killedboss", killedBoss);
-        Prefs.SetInt(string.Format(Inv, "GameLv{0}_stage", nowGameLv), maxStage);
+        Prefs.SetLong(StoreKeys.LGold, gold);
+        Prefs.SetLong(StoreKeys.LCristal, cristal);
+        Prefs.SetInt(StoreKeys.MonsterCount, allMonsterCnt);
+        Prefs.SetInt(StoreKeys.MaxGameLv, maxGameLevel);
+        Prefs.SetInt(StoreKeys.KilledNormal, killedNormal);
+        Prefs.SetInt(StoreKeys.KilledMid, killedMid);
+        Prefs.SetInt(StoreKeys.KilledBoss, killedBoss);
+        Prefs.SetInt(StoreKeys.GameLvStage(nowGameLv), maxStage);
         saveHeroes();
     }
 

@@ -1,3 +1,4 @@
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Battle;
@@ -8,9 +9,9 @@ public partial class GameController
     public void startAgainNextStage(bool again)
     {
         if (again) stage_index--;
-        Prefs.SetInt("stage", stage_index);
+        Prefs.SetInt(StoreKeys.Stage, stage_index);
         ResetSpeedForExit();
-        if (!Prefs.GetBool("isvip")) loadAd();
+        if (!Prefs.GetBool(StoreKeys.IsVip)) loadAd();
         loadingScreen("playgame");
     }
 
@@ -18,7 +19,7 @@ public partial class GameController
     public void GameOverStageAgain()
     {
         ResetSpeedForExit();
-        if (!Prefs.GetBool("isvip")) loadAd();
+        if (!Prefs.GetBool(StoreKeys.IsVip)) loadAd();
         loadingScreen("playgame");
     }
 
@@ -29,14 +30,14 @@ public partial class GameController
     public void exitBtn(bool gameover)
     {
         ResetSpeedForExit();
-        Prefs.SetBool("isdungeon", false);
+        Prefs.SetBool(StoreKeys.IsDungeon, false);
         if (completedGame)
         {
             completedGame = false;
             loadingScreen("ending");
             return;
         }
-        if (!Prefs.GetBool("isvip")) loadAd();
+        if (!Prefs.GetBool(StoreKeys.IsVip)) loadAd();
         loadingScreen("gamemap");
     }
 
@@ -54,9 +55,9 @@ public partial class GameController
     /// <summary>Shows an interstitial when enough clears have passed.</summary>
     public void loadAd()
     {
-        if (Prefs.GetInt("interstital_count") <= 2) return;
-        Prefs.SetInt("interstital_count", 0);
-        Prefs.SetInt("adcount", Data.Saturating.Count(Prefs.GetInt("adcount"), 1));
+        if (Prefs.GetInt(StoreKeys.InterstitalCount) <= 2) return;
+        Prefs.SetInt(StoreKeys.InterstitalCount, 0);
+        Prefs.SetInt(StoreKeys.AdCount, Data.Saturating.Count(Prefs.GetInt(StoreKeys.AdCount), 1));
         BattleHooks.ShowInterstitial();
     }
 }

@@ -1,3 +1,4 @@
+using HeroGuard.Data;
 using HeroGuard.Engine;
 using HeroGuard.Heroes;
 
@@ -12,13 +13,13 @@ public partial class GameController
     private bool AllDeadLoss()
     {
         allHeroesDead = true;
-        StopRoutine("startRound");
-        StopRoutine("checkMonsterCnt");
+        StopRoutine(startRound);
+        StopRoutine(checkMonsterCnt);
         Time.Scale = 1f;
         bool firstShow = !BattleView.IsShown(gameOverDialog);
         BattleView.Show(otherCanvas, true);
         BattleView.Show(gameOverDialog, true);
-        if (Prefs.GetBool("isrepeat") && firstShow)
+        if (Prefs.GetBool(StoreKeys.IsRepeat) && firstShow)
         {
             StartRoutine(startRepeat(), "startRepeat");
             return true;
@@ -31,9 +32,9 @@ public partial class GameController
     {
         BattleView.Show(otherCanvas, true);
         BattleView.Show(gameOverDialog, true);
-        StopRoutine("startRound");
-        StopRoutine("checkMonsterCnt");
-        if (Prefs.GetBool("isrepeat") && !allHeroesDead) StartRoutine(startRepeat(), "startRepeat");
+        StopRoutine(startRound);
+        StopRoutine(checkMonsterCnt);
+        if (Prefs.GetBool(StoreKeys.IsRepeat) && !allHeroesDead) StartRoutine(startRepeat(), "startRepeat");
         else
             foreach (var hero in heroList.ToArray())
                 hero.findEnemy?.StopAllRoutines();

@@ -1,3 +1,4 @@
+using HeroGuard.Data;
 using HeroGuard.Engine;
 using HeroGuard.Heroes;
 
@@ -12,20 +13,20 @@ public partial class GameController
         if (pair.Count > 1) BattleView.Show(pair[1], !on);
     }
 
-    public void setAuto() => ShowPair(myCanvs?.autoskillOnOff, Prefs.GetBool("autoskill"));
+    public void setAuto() => ShowPair(myCanvs?.autoskillOnOff, Prefs.GetBool(StoreKeys.AutoSkill));
 
     /// <summary>The automatic-casting button.</summary>
     public void setAutoByBtn()
     {
-        bool on = !Prefs.GetBool("autoskill");
-        Prefs.SetBool("autoskill", on);
+        bool on = !Prefs.GetBool(StoreKeys.AutoSkill);
+        Prefs.SetBool(StoreKeys.AutoSkill, on);
         setAuto();
         var caster = AutoSkillController.instance;
         if (caster == null) return;
         if (on)
         {
             caster.isAuto = true;
-            caster.StartRoutine("startAutoSkills");
+            caster.StartRoutine(caster.startAutoSkills);
         }
         else
         {
@@ -36,22 +37,22 @@ public partial class GameController
 
     public void setRepeat()
     {
-        if (!Prefs.GetBool("isvip"))
+        if (!Prefs.GetBool(StoreKeys.IsVip))
         {
             BattleView.SetInteractable(myCanvs?.repeatBtn, false);
-            var texts = BattleTexts.Open(LocalizationTable.SystemText, Prefs.GetString("language"));
-            BattleView.SetText(myCanvs?.adCntTxt, string.Format(Inv, texts.Get("stage_adcound_text"), Prefs.GetInt("adcount")));
+            var texts = BattleTexts.Open(LocalizationTable.SystemText, Prefs.GetString(StoreKeys.Language));
+            BattleView.SetText(myCanvs?.adCntTxt, string.Format(Inv, texts.Get("stage_adcound_text"), Prefs.GetInt(StoreKeys.AdCount)));
             BattleView.Show(myCanvs?.isnotVip, true);
         }
-        ShowPair(myCanvs?.repeatOnOff, Prefs.GetBool("isrepeat"));
+        ShowPair(myCanvs?.repeatOnOff, Prefs.GetBool(StoreKeys.IsRepeat));
     }
 
     /// <summary>The repeat switch; it cannot be turned on without VIP.</summary>
     public void setRepeatByBtn()
     {
-        bool on = !Prefs.GetBool("isrepeat");
-        if (on && !Prefs.GetBool("isvip")) return;
-        Prefs.SetBool("isrepeat", on);
+        bool on = !Prefs.GetBool(StoreKeys.IsRepeat);
+        if (on && !Prefs.GetBool(StoreKeys.IsVip)) return;
+        Prefs.SetBool(StoreKeys.IsRepeat, on);
         clearTimes = 0;
         failedTiems = 0;
         setRepeat();
@@ -59,14 +60,14 @@ public partial class GameController
 
     public void setIceman()
     {
-        bool on = Prefs.GetBool("icemanon");
-        specialRate[1] = on ? Prefs.GetFloat("IcemanSpawn") : 0f;
+        bool on = Prefs.GetBool(StoreKeys.IcemanOn);
+        specialRate[1] = on ? Prefs.GetFloat(StoreKeys.IcemanSpawn) : 0f;
         ShowPair(myCanvs?.icemanOnOff, on);
     }
 
     public void setIcemanBtn()
     {
-        Prefs.SetBool("icemanon", !Prefs.GetBool("icemanon"));
+        Prefs.SetBool(StoreKeys.IcemanOn, !Prefs.GetBool(StoreKeys.IcemanOn));
         setIceman();
     }
 
@@ -75,8 +76,8 @@ public partial class GameController
     {
         BattleView.Show(myCanvs?.sleepmodePanel, true);
         Time.TargetFrameRate = 15;
-        Prefs.SetBool("issleepmode", true);
-        if (!Prefs.GetBool("islow"))
+        Prefs.SetBool(StoreKeys.IsSleepMode, true);
+        if (!Prefs.GetBool(StoreKeys.IsLow))
         {
             BattleView.QualityLevel = 1;
             islow = true;
@@ -88,8 +89,8 @@ public partial class GameController
     {
         BattleView.Show(myCanvs?.sleepmodePanel, false);
         Time.TargetFrameRate = 30;
-        Prefs.SetBool("issleepmode", false);
-        if (!Prefs.GetBool("islow"))
+        Prefs.SetBool(StoreKeys.IsSleepMode, false);
+        if (!Prefs.GetBool(StoreKeys.IsLow))
         {
             BattleView.QualityLevel = 0;
             islow = false;

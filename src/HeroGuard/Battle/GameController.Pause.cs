@@ -1,3 +1,4 @@
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Battle;
@@ -29,7 +30,7 @@ public partial class GameController
     /// <summary>The round-2 tutorial step for the function button.</summary>
     public void tuto_functionOpen()
     {
-        if (Prefs.GetBool("tuto_play2") || start_round != 2) return;
+        if (Prefs.GetBool(StoreKeys.TutoPlay2) || start_round != 2) return;
         GameSpeedControl.instance?.SlowForTutorial();
         BattleHooks.ShowTutorialPointer();
     }

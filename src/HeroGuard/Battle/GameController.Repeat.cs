@@ -1,4 +1,5 @@
 using System.Collections;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 using HeroGuard.Heroes;
 
@@ -39,7 +40,7 @@ public partial class GameController
                 {
                     ZeroCooldowns();
                     caster.StopCasting();
-                    caster.Invoke("firstStart", 10f);
+                    caster.Invoke(caster.firstStart, 10f);
                 }
                 BattleView.Show(gameOverDialog, false);
                 BattleView.Show(otherCanvas, false);
@@ -92,14 +93,14 @@ public partial class GameController
         if (isNext)
         {
             stage_index++;
-            Prefs.SetInt("stage", stage_index);
+            Prefs.SetInt(StoreKeys.Stage, stage_index);
         }
         if (BattleView.IsShown(DungeonPanel))
         {
             BattleView.Show(DungeonPanel, false);
             BattleView.Show(otherCanvas, false);
             ZeroCooldowns();
-            if (AutoSkillController.instance is { isAuto: true } caster) caster.Invoke("firstStart", 10f);
+            if (AutoSkillController.instance is { isAuto: true } caster) caster.Invoke(caster.firstStart, 10f);
         }
         foreach (var hero in heroList.ToArray())
         {
@@ -113,10 +114,10 @@ public partial class GameController
         MonsterDrawOrder.ResetLegs();
         setRoundMonsters();
         StopAllRoutines();
-        StartRoutine("StartGameRounds", 5.0f);
-        StartRoutine("clickMonster");
-        StartRoutine("exit");
-        GameSpeedControl.instance?.Invoke("InintSpeed", 3f);
+        StartRoutine(StartGameRounds, 5.0f);
+        StartRoutine(clickMonster);
+        StartRoutine(exit);
+        if (GameSpeedControl.instance is { } speed) speed.Invoke(speed.InintSpeed, 3f);
         foreach (var hero in heroList.ToArray())
         {
             if (hero.index < 0 || hero.index >= heroPoint.Length || heroPoint[hero.index] == null) continue;

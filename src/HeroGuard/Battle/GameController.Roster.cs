@@ -37,7 +37,7 @@ public partial class GameController
     {
         for (int i = 0; i < PrefHeroList.Count; i++)
             Prefs.SetString(heroKeys[i], RecordCodec.Shared.EncodeHero(PrefHeroList[i]));
-        Prefs.SetInt("heroCount", heroCount);
+        Prefs.SetInt(StoreKeys.HeroCount, heroCount);
     }
 
     /// <summary>Replaces the roster entry of that key (the party's saved experience reaches later full writes).</summary>

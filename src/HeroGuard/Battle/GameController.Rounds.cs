@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Battle;
@@ -11,7 +12,7 @@ public partial class GameController
     /// <summary>The stage progress is counted once per stage, even when a clear has to wait for a late summon.</summary>
     private bool _progressCounted;
 
-    private bool IsDungeon => Prefs.GetBool("isdungeon");
+    private bool IsDungeon => Prefs.GetBool(StoreKeys.IsDungeon);
 
     /// <summary>"{0}:{1}": whole minutes and two-digit seconds of a countdown value.</summary>
     public static string Clock(float limit)
@@ -33,7 +34,7 @@ public partial class GameController
         {
             BattleView.Show(myCanvs?.timePanel, true);
             BattleView.SetText(myCanvs?.timeMsg, IsDungeon
-                ? string.Format(Inv, SysText("dungeon_start"), Prefs.GetInt("stage"))
+                ? string.Format(Inv, SysText("dungeon_start"), Prefs.GetInt(StoreKeys.Stage))
                 : SysText("play_time_start"));
         }
         repeatTxt = SysText("play_time_repeat");
@@ -57,8 +58,8 @@ public partial class GameController
     public void startGamePlay()
     {
         BattleView.SetText(myCanvs?.round, Captions.Format("battle_round", start_round, rounds));
-        StartRoutine("startRound");
-        StartRoutine("CheckHeroAlive");
+        StartRoutine(startRound);
+        StartRoutine(CheckHeroAlive);
     }
 
     /// <summary>Loads the current round's units and spawn interval.</summary>
@@ -66,7 +67,7 @@ public partial class GameController
     {
         monsters_dic.Clear();
         monsters_dic = StageTables.RoundUnits(this, nowGameLv, stage_index, start_round);
-        if (start_round == 2 && !Prefs.GetBool("tuto_play2"))
+        if (start_round == 2 && !Prefs.GetBool(StoreKeys.TutoPlay2))
         {
             BattleView.SetInteractable(myCanvs?.fucntionBtn, true);
             GameSpeedControl.instance?.SlowForTutorial();
@@ -91,21 +92,21 @@ public partial class GameController
                     countOver = true;
                     OpenSystemText();
                     BattleView.SetText(myCanvs?.timeMsg, SysText("play_time_mobcountover"));
-                    StartRoutine("GameOverCount", 60.0f);
+                    StartRoutine(GameOverCount, 60.0f);
                 }
                 yield return Wait.Seconds(spawn_time);
                 // A roll that brings nobody ends at once and must not hold the next spawn for a frame.
-                var specials = StartRoutine("sapwnSpecialMonster");
+                var specials = StartRoutine(sapwnSpecialMonster);
                 if (specials is { IsDone: false }) yield return specials;
                 if (dark_sRate > 0 && dark_sRate < dark_spawn)
                 {
-                    var dark = StartRoutine("spawnDarkEnergy");
+                    var dark = StartRoutine(spawnDarkEnergy);
                     if (dark is { IsDone: false }) yield return dark;
                     dark_sRate = 0;
                 }
             }
         }
-        StartRoutine("checkMonsterCnt");
+        StartRoutine(checkMonsterCnt);
     }
 
     /// <summary>Up to five rolls, one per special monster, after every round spawn.</summary>
@@ -178,10 +179,10 @@ public partial class GameController
     {
         if (countOver)
         {
-            StopRoutine("GameOverCount");
+            StopRoutine(GameOverCount);
             countOver = false;
         }
-        return StartRoutine("GameOverCount", gameover_time);
+        return StartRoutine(GameOverCount, gameover_time);
     }
 
     /// <summary>The over-limit countdown and the final countdown.</summary>
@@ -228,7 +229,7 @@ public partial class GameController
     {
         if (monsterList.Count > 0) return false;
         if (allHeroesDead || BattleView.IsShown(gameOverDialog)) return true;
-        StopRoutine("CheckHeroAlive");
+        StopRoutine(CheckHeroAlive);
         StageCleared();
         UnselectAllHeroes();
         return true;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Battle;
@@ -8,19 +9,19 @@ public partial class GameController
     protected override void Start()
     {
         instance = this;
-        atkDisplay = Prefs.GetBool("attack_hud_on");
-        islow = Prefs.GetBool("islow");
-        gold = Prefs.GetLong("lgold");
-        cristal = Prefs.GetLong("lcristal");
-        allMonsterCnt = Prefs.GetInt("monstercount");
-        killedNormal = Prefs.GetInt("killednormal");
-        killedMid = Prefs.GetInt("killedmid");
-        killedBoss = Prefs.GetInt("killedboss");
-        stage_index = Prefs.GetInt("stage");
-        nowGameLv = Prefs.GetInt("nowGameLv");
+        atkDisplay = Prefs.GetBool(StoreKeys.AttackHudOn);
+        islow = Prefs.GetBool(StoreKeys.IsLow);
+        gold = Prefs.GetLong(StoreKeys.LGold);
+        cristal = Prefs.GetLong(StoreKeys.LCristal);
+        allMonsterCnt = Prefs.GetInt(StoreKeys.MonsterCount);
+        killedNormal = Prefs.GetInt(StoreKeys.KilledNormal);
+        killedMid = Prefs.GetInt(StoreKeys.KilledMid);
+        killedBoss = Prefs.GetInt(StoreKeys.KilledBoss);
+        stage_index = Prefs.GetInt(StoreKeys.Stage);
+        nowGameLv = Prefs.GetInt(StoreKeys.NowGameLv);
         stageCount = StageTables.StageCount(nowGameLv);
-        maxStage = Prefs.GetInt(string.Format(Inv, "GameLv{0}_stage", nowGameLv));
-        maxGameLevel = Prefs.GetInt("maxGameLv");
+        maxStage = Prefs.GetInt(StoreKeys.GameLvStage(nowGameLv));
+        maxGameLevel = Prefs.GetInt(StoreKeys.MaxGameLv);
         BattleHooks.SetUpItemSets(this);
         heroCount = Data.MyHeroes.StoredHeroCount();
         PrefHeroList.Clear();
@@ -35,8 +36,8 @@ public partial class GameController
         stageClearDialog?.SetTitle(Captions.Format("battle_stage_clear", stage_index));
         specialRate = new[]
         {
-            Prefs.GetFloat("BoommanSpawn"), Prefs.GetFloat("IcemanSpawn"), Prefs.GetFloat("GoblinSpawn"),
-            Prefs.GetFloat("HealmanSpawn"), Prefs.GetFloat("GoblinluckySpawn"),
+            Prefs.GetFloat(StoreKeys.BoommanSpawn), Prefs.GetFloat(StoreKeys.IcemanSpawn), Prefs.GetFloat(StoreKeys.GoblinSpawn),
+            Prefs.GetFloat(StoreKeys.HealmanSpawn), Prefs.GetFloat(StoreKeys.GoblinluckySpawn),
         };
         dark_sRate = 0;
         dark_spawn = 3;
@@ -47,7 +48,7 @@ public partial class GameController
         {
             var marker = heroPoint[i];
             if (marker == null) continue;
-            var stored = Prefs.GetVector3(string.Format(Inv, "heropos{0}", i));
+            var stored = Prefs.GetVector3(StoreKeys.HeroPos(i));
             marker.Transform.Position = BattlePosition(stored);
         }
         heroList = Party.CreateHeroes(this);
@@ -63,29 +64,29 @@ public partial class GameController
             setMonstersCount();
             BattleView.Show(bossApeaer, true);
         }
-        StartRoutine("exit");
+        StartRoutine(exit);
 
         // A tutorial's end starts the rounds; a scene without the tutorial overlay starts them at once.
         bool waitForTutorial = false;
-        if (!Prefs.GetBool("tuto_play"))
+        if (!Prefs.GetBool(StoreKeys.TutoPlay))
         {
             waitForTutorial = BattleHooks.ShowTutorial("play");
-            if (waitForTutorial && !Prefs.GetBool("tuto_play2")) BattleView.SetInteractable(myCanvs?.fucntionBtn, false);
+            if (waitForTutorial && !Prefs.GetBool(StoreKeys.TutoPlay2)) BattleView.SetInteractable(myCanvs?.fucntionBtn, false);
         }
-        else if (IsDungeon && !Prefs.GetBool("tuto_playdungeon1") && stage_index == 1)
+        else if (IsDungeon && !Prefs.GetBool(StoreKeys.TutoPlayDungeon1) && stage_index == 1)
         {
             waitForTutorial = BattleHooks.ShowTutorial("play_dungeon1");
         }
         if (!waitForTutorial)
         {
-            StartRoutine("StartGameRounds", 5.0f);
-            StartRoutine("clickMonster");
+            StartRoutine(StartGameRounds, 5.0f);
+            StartRoutine(clickMonster);
         }
         BattleHooks.LoadItems(this);
         setAuto();
         setRepeat();
         setIceman();
-        if (Prefs.GetBool("issleepmode")) setSleepToLowMode();
+        if (Prefs.GetBool(StoreKeys.IsSleepMode)) setSleepToLowMode();
     }
 
     /// <summary>The battle position of a party slot from its stored marker position.</summary>
@@ -108,7 +109,7 @@ public partial class GameController
         InintSpecialMonster();
         InintEffects();
         setGame();
-        curruntLang = Prefs.GetString("language");
+        curruntLang = Prefs.GetString(StoreKeys.Language);
         monsterList = new();
         monsters_dic = new();
         _progressCounted = false;

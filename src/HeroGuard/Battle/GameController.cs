@@ -15,7 +15,7 @@ public partial class GameController : Component, IRoundTableTarget
     public static GameController? instance;
 
     /// <summary>The balance cap of gold and crystals.</summary>
-    public const long MAXGOLDCRY = 9_000_000_000_000_000_000L;
+    public const long MAXGOLDCRY = Data.StoreKeys.MaxBalance;
 
     // ----- scene references -----
     public Camera? mainCamera;

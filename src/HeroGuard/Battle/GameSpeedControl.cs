@@ -1,4 +1,5 @@
 using System.Globalization;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Battle;
@@ -31,8 +32,8 @@ public partial class GameSpeedControl : Component
     /// <summary>Restores the saved speed.</summary>
     public void InintSpeed()
     {
-        if (Prefs.GetInt("gamespeed") == 0) Prefs.SetInt("gamespeed", 1);
-        timeSpeed = Prefs.GetInt("gamespeed");
+        if (Prefs.GetInt(StoreKeys.GameSpeed) == 0) Prefs.SetInt(StoreKeys.GameSpeed, 1);
+        timeSpeed = Prefs.GetInt(StoreKeys.GameSpeed);
         setGameSpeed();
     }
 
@@ -65,17 +66,17 @@ public partial class GameSpeedControl : Component
 
     /// <summary>Speeds 4 and 5 need "isvip" or their own unlock; a locked speed plays at 1.</summary>
     public static bool IsUnlocked(int speed) =>
-        speed < 4 || Prefs.GetBool("isvip") || (speed == 4 && Prefs.GetBool("ad_speed4")) || (speed == 5 && Prefs.GetBool("ad_speed5"));
+        speed < 4 || Prefs.GetBool(StoreKeys.IsVip) || (speed == 4 && Prefs.GetBool(StoreKeys.AdSpeed4)) || (speed == 5 && Prefs.GetBool(StoreKeys.AdSpeed5));
 
     /// <summary>Applies the current speed with its unlock rules and stores it.</summary>
     public void setGameSpeed()
     {
         if (!IsUnlocked((int)timeSpeed)) timeSpeed = 1;
         if (GameController.instance != null)
-            GameController.instance.atkDisplay = timeSpeed > 3 ? false : Prefs.GetBool("attack_hud_on");
+            GameController.instance.atkDisplay = timeSpeed > 3 ? false : Prefs.GetBool(StoreKeys.AttackHudOn);
         Time.Scale = timeSpeed;
         setSpeedBtn((int)timeSpeed - 1);
-        Prefs.SetInt("gamespeed", (int)timeSpeed);
+        Prefs.SetInt(StoreKeys.GameSpeed, (int)timeSpeed);
     }
 
     public void setSpeedBtn(int idx)

@@ -137,13 +137,13 @@ public static class HeadlessBattleRunner
         try
         {
             GameSetup.Register();
-            if (Prefs.GetInt("isFirstGame") == 0) FirstRun();
-            Prefs.SetInt("nowGameLv", options.Area);
-            Prefs.SetInt("stage", options.Stage);
-            Prefs.SetBool("isdungeon", options.Area == FloorRun.DungeonArea);
+            if (Prefs.GetInt(StoreKeys.IsFirstGame) == 0) FirstRun();
+            Prefs.SetInt(StoreKeys.NowGameLv, options.Area);
+            Prefs.SetInt(StoreKeys.Stage, options.Stage);
+            Prefs.SetBool(StoreKeys.IsDungeon, options.Area == FloorRun.DungeonArea);
             if (options.Speed is { } speed)
             {
-                Prefs.SetInt("gamespeed", speed);
+                Prefs.SetInt(StoreKeys.GameSpeed, speed);
                 if (LockedSpeedLine(speed) is { } line) Console.Error.WriteLine(line);
             }
             return play(host);
@@ -172,7 +172,7 @@ public static class HeadlessBattleRunner
             writer.PrefHeroList[i] = record;
             writer.Save(StoreKeys.HeroRecord(i + 1), i);
         }
-        Prefs.SetInt("isFirstGame", 1);
+        Prefs.SetInt(StoreKeys.IsFirstGame, 1);
         GameObject.Destroy(holder);
     }
 
@@ -195,16 +195,16 @@ public static class HeadlessBattleRunner
         var gc = GameController.instance ?? throw new InvalidOperationException("The battle scene has no round driver.");
         StartRoundsIfWaiting(gc);
         // AUTO is switched on through its button, as a player would; a battle saved with it on keeps it.
-        if (auto && !Prefs.GetBool("autoskill")) gc.setAutoByBtn();
+        if (auto && !Prefs.GetBool(StoreKeys.AutoSkill)) gc.setAutoByBtn();
         return gc;
     }
 
     /// <summary>A battle waiting for a tutorial nobody will dismiss: its end starts the rounds, so start them here.</summary>
     internal static void StartRoundsIfWaiting(GameController gc)
     {
-        if (gc.IsRoutineRunning("StartGameRounds") || gc.IsRoutineRunning("startRound")) return;
-        gc.StartRoutine("StartGameRounds", 5.0f);
-        gc.StartRoutine("clickMonster");
+        if (gc.IsRoutineRunning(gc.StartGameRounds) || gc.IsRoutineRunning(gc.startRound)) return;
+        gc.StartRoutine(gc.StartGameRounds, 5.0f);
+        gc.StartRoutine(gc.clickMonster);
     }
 
     /// <summary>Steps until the stage is cleared (true) or lost, or the game-time limit passes.</summary>

@@ -27,7 +27,7 @@ public partial class HpControl : Component
             Transform.LocalPosition = new Vector3(0f, baseHeight + StaggerHeight * (Math.Abs(mMonster.idx) % StaggerSteps), 0f);
         GameObject.SetActive(true);
         if (mMonster != null && mMonster.type.Contains("mid")) return;
-        if (!timerOn) StartRoutine("unVisible");
+        if (!timerOn) StartRoutine(unVisible);
     }
 
     public IEnumerator unVisible()

@@ -63,7 +63,7 @@ public partial class HudTextUI : Component
     /// <summary>Shows one label; nothing while the stored "islow" is on.</summary>
     public void SetHudText(string value, Color colour, int size)
     {
-        if (Prefs.GetBool("islow")) return;
+        if (Prefs.GetBool(StoreKeys.IsLow)) return;
         Transform.LocalScale = Vector3.One;
         if (mLabel != null) mLabel.Transform.LocalScale = Vector3.One;
         text = value;

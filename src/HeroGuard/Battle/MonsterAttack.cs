@@ -5,7 +5,7 @@ using HeroGuard.Heroes;
 namespace HeroGuard.Battle;
 
 /// <summary>A monster's projectile: follows (or flies to) a hero and damages whichever hero it touches.</summary>
-public partial class MonsterAttack : Component, ITriggerListener
+public partial class MonsterAttack : Component, ITriggerListener, IHeroShot
 {
     public BoxCollider2D? mCollider;
     public GameObject? pos;
@@ -23,7 +23,7 @@ public partial class MonsterAttack : Component, ITriggerListener
     protected override void Start()
     {
         mCollider = GetComponent<BoxCollider2D>();
-        Invoke("destroyObj", 3f * obj_speed);
+        Invoke(destroyObj, 3f * obj_speed);
     }
 
     public void setDmg(int value) => atk = value;
@@ -35,7 +35,7 @@ public partial class MonsterAttack : Component, ITriggerListener
             _from = Transform.Position;
             _fixedGoal = hero.Position;
             _flying = true;
-            Invoke("destroyObj", obj_speed);
+            Invoke(destroyObj, obj_speed);
             return;
         }
         pos = hero.GameObject;
@@ -70,7 +70,7 @@ public partial class MonsterAttack : Component, ITriggerListener
         if (!_hit)
         {
             _hit = true;
-            Invoke("destroyObj", 0.1f);
+            Invoke(destroyObj, 0.1f);
         }
     }
 

@@ -22,7 +22,7 @@ public partial class MonsterAttackControl : Component
         var gc = GameController.instance;
         if (gc == null) return;
         heroList = gc.heroList;
-        StartRoutine("FindTargetHeroAttack");
+        StartRoutine(FindTargetHeroAttack);
     }
 
     public float getDistance(Vector3 position) => Vector3.Distance(Transform.Position, position);
@@ -81,8 +81,9 @@ public partial class MonsterAttackControl : Component
         string path = "MonsterAttack/" + mMonster.id;
         var shot = ObjectFactory.Create(path, path, null, Transform.Position + new Vector3(0f, 0f, 10f));
         if (shot == null) return;
-        shot.SendMessage("setDmg", mMonster.minatk * mMonster.level);
-        shot.SendMessage("Shoot", targetHero);
+        var aimed = shot.GetComponent<IHeroShot>();
+        aimed?.setDmg(mMonster.minatk * mMonster.level);
+        aimed?.Shoot(targetHero);
         shot.Transform.LocalScale = SkillLooks.ShotFacing(targetHero.Position.X > Transform.Position.X);
     }
 

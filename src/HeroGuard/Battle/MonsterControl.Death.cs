@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 using HeroGuard.Heroes;
 
@@ -38,12 +39,12 @@ public partial class MonsterControl
             HeroExpAdd(gc.heroList);
             gc.monsterList.Remove(this);
             gc.setMonstersCount();
-            if (Prefs.GetBool("isdungeon") && type == "boss") { gc.addcristal(gold); DropCri(); }
+            if (Prefs.GetBool(StoreKeys.IsDungeon) && type == "boss") { gc.addcristal(gold); DropCri(); }
             else { gc.addGold(gold); DropGold(); }
         }
         CountKillAndRemove(gc);
         if (isQuestMob) CountQuestKill();
-        GameObject.SendMessage("dropItem");
+        GetComponent<ItemDropController>()?.dropItem();
     }
 
     private void CountKillAndRemove(GameController? gc)

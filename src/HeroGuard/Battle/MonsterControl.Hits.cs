@@ -56,15 +56,15 @@ public partial class MonsterControl
             case "fire":
                 if (status == null) break;
                 if (status.passiveFireAttack) status.firePassiveCnt = 0;
-                else { status.StartRoutine("PassiveFireAttack", passive); status.passiveFireAttack = true; }
+                else { status.StartRoutine(status.PassiveFireAttack, passive); status.passiveFireAttack = true; }
                 break;
             case "thunder":
                 if (status == null) break;
                 if (status.passiveThunderAttack) status.thunderPassiveCnt = 0;
-                else { status.StartRoutine("PassiveThunderAttack", passive); status.passiveThunderAttack = true; }
+                else { status.StartRoutine(status.PassiveThunderAttack, passive); status.passiveThunderAttack = true; }
                 break;
             case "stun":
-                status?.StartRoutine("StartStun", passive.getDuration());
+                status?.StartRoutine(status.StartStun, passive.getDuration());
                 break;
             case "vampire":
                 if (shot.mHero != null && !shot.mHero.isDead) shot.mHero.healToHero(passive.getHp(), false);
@@ -133,7 +133,7 @@ public partial class MonsterControl
         }
         if (status != null && !status.passiveArmorAttack)
         {
-            status.StartRoutine("PassiveArmorAttack", passive);
+            status.StartRoutine(status.PassiveArmorAttack, passive);
             status.passiveArmorAttack = true;
         }
     }
@@ -157,7 +157,7 @@ public partial class MonsterControl
         if (items == null) return;
         if (items.vamp > 0 && shot.mHero != null && !shot.mHero.isDead) shot.mHero.healToHero(items.vamp, false);
         if (items.stun > 0 && GameRandom.Range(0f, 100f) <= items.stun)
-            GetComponent<MonsterDamaged>()?.StartRoutine("StartStun", 1.0f);
+            if (GetComponent<MonsterDamaged>() is { } stunned) stunned.StartRoutine(stunned.StartStun, 1.0f);
     }
 
     /// <summary>Skill damage without armour or immunity; numbers show only over the selected monster.</summary>

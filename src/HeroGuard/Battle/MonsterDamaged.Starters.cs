@@ -81,7 +81,9 @@ public partial class MonsterDamaged
         if (rule.WritesTag) Tag = s.Tag;
         if (rule.WritesSlow) slow = s.Slow;
         if (rule.Entry == Entry.FlaggedRestart) StopRoutine(routine);
+#pragma warning disable RS0030 // a skill's effect runs under the skill's name from the tables
         StartRoutine(routine, skill);
+#pragma warning restore RS0030
         return true;
     }
 

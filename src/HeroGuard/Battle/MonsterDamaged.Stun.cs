@@ -37,7 +37,9 @@ public partial class MonsterDamaged
         atkCount--;
         if (move != null && !isIced) move.moving = true;
         marker?.SetActive(false);
+#pragma warning disable RS0030 // the attack loop of whichever attacker the unit carries
         if (attack != null && atkCount == 0 && !isIced) attack.StartRoutine(AttackLoop);
+#pragma warning restore RS0030
         isStun = false;
         stunTime = 0f;
     }
@@ -59,7 +61,7 @@ public partial class MonsterDamaged
             ice.Transform.SetParent(Transform, true);
         }
         if (attack != null && !isStun) attack.StopRoutine(AttackLoop);
-        var timer = StartRoutine("IceTimer");
+        var timer = StartRoutine(IceTimer);
         if (timer != null) yield return timer;
         if (!UnitDead)
         {
@@ -69,7 +71,9 @@ public partial class MonsterDamaged
                 move.moving = true;
                 move.SetAnimation(MonsterMove.Status.Move);
             }
+#pragma warning disable RS0030 // the attack loop of whichever attacker the unit carries
             if (attack != null && !isStun) attack.StartRoutine(AttackLoop);
+#pragma warning restore RS0030
         }
         iceTime = 0f;
         if (ice != null) Destroy(ice);

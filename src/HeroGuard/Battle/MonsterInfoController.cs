@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 using HeroGuard.Heroes;
 
@@ -71,5 +72,5 @@ public partial class MonsterInfoController : Component
         FindEnemy.mainTarget = null;
     }
 
-    public void setLang() => lang = BattleTexts.Open(LocalizationTable.MonsterNameText, GameController.instance?.curruntLang ?? Prefs.GetString("language"));
+    public void setLang() => lang = BattleTexts.Open(LocalizationTable.MonsterNameText, GameController.instance?.curruntLang ?? Prefs.GetString(StoreKeys.Language));
 }

@@ -23,13 +23,14 @@ public partial class MonsterMove : Component
 
     private MonsterDamaged? _status;
     private SpriteRenderer? _sprite;
+    private Animator? _animator;
 
     protected override void Start()
     {
         mMonster ??= GetComponent<MonsterControl>();
         _status = GetComponent<MonsterDamaged>();
         _sprite = GetComponent<SpriteRenderer>();
-        if (GameController.instance != null) StartRoutine("moveMonster");
+        if (GameController.instance != null) StartRoutine(moveMonster);
     }
 
     public void SetAnimation(Status stat)
@@ -45,7 +46,7 @@ public partial class MonsterMove : Component
             case Status.Dead:
                 BattleView.SetBool(GameObject, "move", false);
                 BattleView.SetTrigger(GameObject, "dead");
-                StopRoutine("moveMonster");
+                StopRoutine(moveMonster);
                 var attack = GetComponent<MonsterAttackControl>();
                 if (attack != null)
                 {
@@ -70,7 +71,9 @@ public partial class MonsterMove : Component
     public void WalkStep()
     {
         if (!moving || (_status != null && (_status.isIced || _status.isStun))) return;
-        SetAnimation(Status.Move);
+        // The walk's own "move", every frame: the animator looked up once, not on each step.
+        if (_animator == null || _animator.IsDestroyed) _animator = GetComponent<Animator>();
+        _animator?.SetBool("move", true);
         FaceAndOrder();
         var target = movePoint[idx];
         if (target == null) return;
@@ -140,6 +143,7 @@ public partial class MonsterMove : Component
 
     protected override void OnDestroy()
     {
+        _animator = null;
         movePoint = new GameObject?[4];
         mMonster = null;
     }

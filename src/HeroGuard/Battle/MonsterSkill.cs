@@ -23,8 +23,8 @@ public partial class MonsterSkill : Component, ITriggerListener
 
     protected override void OnEnable()
     {
-        if (skillName == "DarkForce") StartRoutine("Vibe");
-        else if (skillName == "boneCrush") GameController.instance?.StartRoutine("ShakeMap", 2.0f);
+        if (skillName == "DarkForce") StartRoutine(Vibe);
+        else if (skillName == "boneCrush") GameController.instance?.StartRoutine(GameController.instance.ShakeMap, 2.0f);
     }
 
     protected override void OnDestroy()
@@ -92,11 +92,11 @@ public partial class MonsterSkill : Component, ITriggerListener
         {
             case "cursedSkull":
                 hero.Damaged(DamageRoll());
-                hero.StartRoutine("AttackStop", 10.0f);
+                hero.StartRoutine(hero.AttackStop, 10.0f);
                 break;
             case "UlmasRage":
                 hero.Damaged(DamageRoll());
-                hero.StartRoutine("AttackStop", 3.0f);
+                hero.StartRoutine(hero.AttackStop, 3.0f);
                 break;
             case "LifeDrain":
                 hero.Damaged(MinDmg);
@@ -108,10 +108,10 @@ public partial class MonsterSkill : Component, ITriggerListener
             case "iceGolemSpray":
                 if (hero.isDotDmg) break;
                 hero.isDotDmg = true;
-                hero.StartRoutine("DotDmaged", this);
+                hero.StartRoutine(hero.DotDmaged, this);
                 break;
             case "AcidRain":
-                hero.StartRoutine("AcidRain", this);
+                hero.StartRoutine(hero.AcidRain, this);
                 break;
             case "CrystalCurse":
                 ArmorBreak.Curse(hero, GameObject);
@@ -130,7 +130,7 @@ public partial class MonsterSkill : Component, ITriggerListener
         {
             case "iceGolemSpray":
                 hero.isDotDmg = false;
-                hero.StopRoutine("DotDmaged");
+                hero.StopRoutine(hero.DotDmaged);
                 break;
             case "CrystalCurse":
                 ArmorBreak.LiftCurse(hero, GameObject);

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Battle;
@@ -47,7 +48,7 @@ public partial class PlayDialogController : Component
         yield return Wait.Seconds(4f);
         SetButtons(true);
         BattleView.Show(cleared, false);
-        if (!Prefs.GetBool("tuto_heroes"))
+        if (!Prefs.GetBool(StoreKeys.TutoHeroes))
         {
             if (exitBtn != null) BattleHooks.ShowTutorialPointerOn(exitBtn.RectTransform());
             BattleView.SetInteractable(againBtn, false);

@@ -161,6 +161,12 @@ public static class StoreKeys
 
     public static string MonsterKills(string monsterId) => monsterId + "_kill";
 
+    /// <summary>A special monster's upgrade ("Boomman", "Iceman", "Goblin", "Healman"): gold invested, crystal cost, effect, spawn rate.</summary>
+    public static string UpgradeGold(string monster) => monster + "Gold";
+    public static string UpgradeCrystals(string monster) => monster + "Cri";
+    public static string UpgradeEffect(string monster) => monster + "Avility";
+    public static string UpgradeSpawn(string monster) => monster + "Spawn";
+
     public static string BossDropClear(string bossId, int tier) => bossId + "_" + Number(tier) + "_clear";
 
     /// <summary>Level of hunt quest i (from 1) of area g (0 to 3).</summary>

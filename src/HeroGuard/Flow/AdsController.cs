@@ -78,5 +78,5 @@ public sealed class AdsController : Component
     public static int VideoBonus() =>
         Prefs.GetBool(StoreKeys.DungeonOpen) ? Prefs.GetInt(StoreKeys.GameLvStage(5)) * 2 + 50 : 40;
 
-    private static void Dialog(string text) => HeroShopController.instance?.StartRoutine("showDialog", text);
+    private static void Dialog(string text) => HeroShopController.instance?.StartRoutine(HeroShopController.instance.showDialog, text);
 }

@@ -53,7 +53,7 @@ public sealed class BeginController : Component
             }
             spawnedMonsters.Add(monster);
         }
-        StartRoutine(nameof(startMoving));
+        StartRoutine(startMoving);
         LoadingTexts.instance?.setTipsInBegin();
     }
 
@@ -75,7 +75,7 @@ public sealed class BeginController : Component
             LoadingController.sceneName = SceneNames.GameMap;
             touch.touchScreen?.GameObject.SetActive(false);
         }
-        StartRoutine(nameof(AsynchronousLoad), SceneNames.Loading);
+        StartRoutine(AsynchronousLoad, SceneNames.Loading);
         touch.GameObject.SetActive(false);
     }
 

@@ -28,8 +28,8 @@ public sealed class EndingController : Component
             var hero = createHero?.Invoke(heroes[i], at);
             if (hero != null) heroes[i] = hero;
         }
-        StartRoutine(nameof(startMoving));
-        StartRoutine(nameof(startCredit));
+        StartRoutine(startMoving);
+        StartRoutine(startCredit);
     }
 
     private IEnumerator startMoving()

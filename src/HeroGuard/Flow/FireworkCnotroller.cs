@@ -9,25 +9,25 @@ public sealed class FireworkCnotroller : Component
     public GameObject? shoot;
     public GameObject? fire;
 
-    protected override void Start() => StartRoutine(nameof(checkPos));
+    protected override void Start() => StartRoutine(checkPos);
 
     private IEnumerator checkPos()
     {
         while (Position.X <= -2f) yield return Wait.Seconds(1f);
         shoot?.SetActive(true);
-        Invoke(nameof(EnableFire), GameRandom.Range(1f, 3f));
+        Invoke(EnableFire, GameRandom.Range(1f, 3f));
     }
 
     public void EnableFire()
     {
         fire?.SetActive(true);
-        Invoke(nameof(disableFire), 3f);
+        Invoke(disableFire, 3f);
     }
 
     public void disableFire()
     {
         shoot?.SetActive(false);
         fire?.SetActive(false);
-        StartRoutine(nameof(checkPos));
+        StartRoutine(checkPos);
     }
 }

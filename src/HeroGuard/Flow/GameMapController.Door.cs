@@ -51,7 +51,7 @@ public sealed partial class GameMapController
     {
         firstOpenEff?.SetActive(true);
         yield return Wait.Seconds(3f);
-        yield return StartRoutine(nameof(NotYet));
+        yield return StartRoutine(NotYet);
         if (openDoor.Count > 0 && openDoor[0].GetComponent<AudioSource>() is { } sound && Prefs.GetBool(StoreKeys.IsSound)) sound.Play();
         ShowOpenDoor();
     }

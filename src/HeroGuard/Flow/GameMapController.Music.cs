@@ -19,7 +19,7 @@ public sealed partial class GameMapController
         playing = true;
         if (bgm == null) return;
         GameObject.DontDestroyOnLoad(bgm);
-        StartRoutine(nameof(volumeFadeIn), 1.0f);
+        StartRoutine(volumeFadeIn, 1.0f);
     }
 
     private IEnumerator volumeFadeIn(float v)

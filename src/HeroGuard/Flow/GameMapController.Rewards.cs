@@ -73,11 +73,11 @@ public sealed partial class GameMapController
             Prefs.SetLong(StoreKeys.LGold, myGold);
             gold?.SetNumber(myGold, "N0");
         }
-        Invoke(nameof(disableServicePanel), 5f);
+        Invoke(disableServicePanel, 5f);
     }
 
     /// <summary>The crystal count-up: the balance is saved at once, the shown number climbs one a step.</summary>
-    private IEnumerator addCristal(int cri)
+    internal IEnumerator addCristal(int cri)
     {
         long shown = myCristal;
         myCristal = Saturating.Balance(shown, cri);

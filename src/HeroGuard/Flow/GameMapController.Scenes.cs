@@ -10,7 +10,7 @@ public sealed partial class GameMapController
     /// <summary>The area buttons (0 to 4) and the dungeon door (5 once it is open).</summary>
     public void StartGame(int number)
     {
-        StopRoutine(nameof(volumeFadeIn));
+        StopRoutine(volumeFadeIn);
         if (number == DungeonLevel && Prefs.GetBool(StoreKeys.DungeonOpen))
         {
             Prefs.SetBool(StoreKeys.IsDungeon, true);
@@ -52,7 +52,7 @@ public sealed partial class GameMapController
         LoadingController.sceneName = target;
         if (number == 6)
         {
-            StopRoutine(nameof(volumeFadeIn));
+            StopRoutine(volumeFadeIn);
             Destroy(bgm);
             bgm = null;
             playing = false;
@@ -72,7 +72,7 @@ public sealed partial class GameMapController
     {
         if (Prefs.GetBool(StoreKeys.DungeonOpen)) return;
         NotyetMsg?.SetActive(true);
-        StartRoutine(nameof(NotYet));
+        StartRoutine(NotYet);
     }
 
     public void exitBtnClick() => exitDialog?.SetActive(true);

@@ -12,7 +12,7 @@ namespace HeroGuard;
 /// </summary>
 public sealed partial class GameMapController : Component
 {
-    public const long MAXGOLDCRY = 9_000_000_000_000_000_000L;
+    public const long MAXGOLDCRY = Data.StoreKeys.MaxBalance;
     public const int AreaCount = 5;
     public const int DungeonLevel = 5;
 
@@ -66,12 +66,12 @@ public sealed partial class GameMapController : Component
         if (!Prefs.GetBool(StoreKeys.IsVip))
         {
             GrantedAdTier = adCountReward(Prefs.GetInt(StoreKeys.AdCount));
-            Invoke(nameof(messageDisActive), 7f);
+            Invoke(messageDisActive, 7f);
         }
         if (Prefs.GetBool(StoreKeys.FinalClear)) credit?.SetActive(true);
         if (Prefs.GetInt(StoreKeys.GameLvStage(5)) >= 26) giveGift(StoreKeys.Service1, "30,000 Download! :D", 300000, 0);
         StartMusic();
-        StartRoutine(nameof(exit));
+        StartRoutine(exit);
         for (int i = 0; i <= gameLevel && i < games.Count; i++)
         {
             games[i].Interactable = true;
@@ -84,7 +84,7 @@ public sealed partial class GameMapController : Component
         else if (Prefs.GetInt(StoreKeys.MaxGameLv) >= 4)
         {
             Prefs.SetBool(StoreKeys.DungeonOpen, true);
-            StartRoutine(nameof(firstDungeonOpen));
+            StartRoutine(firstDungeonOpen);
         }
     }
 
@@ -114,8 +114,8 @@ public sealed partial class GameMapController : Component
             message?.SetActive(true);
             goblinMsg?.SetActive(true);
             if (goblin_info != null) goblin_info.Value = Format(SystemText("luckygoblin_info_txt"), "10000", "5", "10");
-            Invoke(nameof(golbinFirstDisActive), 3f);
-            Invoke(nameof(messageDisActive), 7f);
+            Invoke(golbinFirstDisActive, 3f);
+            Invoke(messageDisActive, 7f);
         }
         StoreKeyMoves.MoveOlderBalances();
         myGold = Prefs.GetLong(StoreKeys.LGold);

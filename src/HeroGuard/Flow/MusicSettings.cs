@@ -15,7 +15,7 @@ public sealed class MusicSettings : Component
     /// <summary>The resource path of the loop to play now; null keeps the source's own clip.</summary>
     public Func<string>? Track { get; set; }
 
-    protected override void Start() => StartRoutine(nameof(Follow));
+    protected override void Start() => StartRoutine(Follow);
 
     private IEnumerator Follow()
     {

@@ -27,7 +27,7 @@ public sealed class QuorvaneSceneController : Component
         int width = Screen.Width;
         Screen.SetResolution(width, width / 9 * 16);
         if (adController != null) GameObject.DontDestroyOnLoad(adController);
-        Invoke(nameof(loadBegin), BeginDelay);
+        Invoke(loadBegin, BeginDelay);
 
         gamePlayCnt = Prefs.GetInt(StoreKeys.IsFirstGame);
         if (gamePlayCnt == 0)
@@ -38,7 +38,7 @@ public sealed class QuorvaneSceneController : Component
         StoreKeyMoves.ForceDungeonTutorials();
     }
 
-    public void loadBegin() => StartRoutine(nameof(AsynchronousLoad));
+    public void loadBegin() => StartRoutine(AsynchronousLoad);
 
     private IEnumerator AsynchronousLoad()
     {

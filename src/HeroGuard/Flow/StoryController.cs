@@ -12,7 +12,7 @@ public sealed class StoryController : Component
 
     public Text? story;
 
-    protected override void Start() => StartRoutine(nameof(storyTexting));
+    protected override void Start() => StartRoutine(storyTexting);
 
     private IEnumerator storyTexting()
     {

@@ -361,7 +361,7 @@ public partial class TutorialController : Component
 
     private static void BeginRounds(GameController battle)
     {
-        battle.StartRoutine("StartGameRounds", 5.0f);
-        battle.StartRoutine("clickMonster");
+        battle.StartRoutine(battle.StartGameRounds, 5.0f);
+        battle.StartRoutine(battle.clickMonster);
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using HeroGuard.Battle;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Heroes;
@@ -21,8 +22,8 @@ public partial class AutoSkillController : Component
     protected override void Start()
     {
         instance = this;
-        isAuto = Prefs.GetBool("autoskill");
-        if (isAuto) Invoke("firstStart", 10f);
+        isAuto = Prefs.GetBool(StoreKeys.AutoSkill);
+        if (isAuto) Invoke(firstStart, 10f);
         else SetAutoButtonInteractable();
     }
 
@@ -32,7 +33,7 @@ public partial class AutoSkillController : Component
     }
 
     /// <summary>Starts the casting loops "startAutoSkills".</summary>
-    public void firstStart() => StartRoutine("startAutoSkills");
+    public void firstStart() => StartRoutine(startAutoSkills);
 
     /// <summary>
     /// Stops every casting loop and the delayed start still pending, so switching AUTO off and on again never leaves
@@ -41,7 +42,7 @@ public partial class AutoSkillController : Component
     public void StopCasting()
     {
         StopAllRoutines();
-        CancelInvoke("firstStart");
+        CancelInvoke(firstStart);
     }
 
     private static void SetAutoButtonInteractable() =>
@@ -60,7 +61,9 @@ public partial class AutoSkillController : Component
             if (control == null) continue;
             for (int j = 0; j < control.skills.Count; j++)
             {
+#pragma warning disable RS0030 // one casting loop a skill slot, by the slot's number
                 if (control.skills[j].id != StanceSkillId) StartRoutine(string.Format(CultureInfo.InvariantCulture, "Cor_startAutoSkill{0}", j + 1), control);
+#pragma warning restore RS0030
                 else if ((hero.mAnimator?.GetLayerWeight(3) ?? 0f) <= 0f) PressIfReady(control, j);
                 yield return Wait.Seconds(0.25f);
             }
@@ -107,7 +110,9 @@ public partial class AutoSkillController : Component
                 "Buff" => "getMonstersPosBuffSkill",
                 _ => null,
             };
+#pragma warning disable RS0030 // the target search a skill's table names
             if (search != null && StartRoutine(search, control) is { } wait) yield return wait;
+#pragma warning restore RS0030
             PressIfReady(control, slot);
             yield return Wait.Seconds(1f);
             float left = skill.cooltime;

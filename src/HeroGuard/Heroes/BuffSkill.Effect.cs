@@ -73,7 +73,7 @@ public partial class BuffSkill
     }
 
     /// <summary>Starts the duration timer with that step; the routine returned ends with it.</summary>
-    public Routine? StartDuration(float step) => StartRoutine("startDuration", step);
+    public Routine? StartDuration(float step) => StartRoutine(startDuration, step);
 
     /// <summary>The jitter; with swing, the caster plays its skill animation at every step.</summary>
     public void StartVibe(bool swing) =>

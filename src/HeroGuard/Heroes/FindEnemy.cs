@@ -35,7 +35,7 @@ public partial class FindEnemy : Component
         if (GameController.instance == null) return;
         target_dic = new Dictionary<int, float>();
         target_close = new List<int>();
-        StartRoutine("FindTargetMonsterAttack");
+        StartRoutine(FindTargetMonsterAttack);
     }
 
     protected override void OnDestroy() => mainTarget = null;
@@ -43,8 +43,8 @@ public partial class FindEnemy : Component
     /// <summary>Starts the attack clock, ending any clock already running so there is never more than one.</summary>
     public void RestartAttackClock()
     {
-        StopRoutine("FindTargetMonsterAttack");
-        StartRoutine("FindTargetMonsterAttack");
+        StopRoutine(FindTargetMonsterAttack);
+        StartRoutine(FindTargetMonsterAttack);
     }
 
     /// <summary>The attack clock: a tick at once, then one per attack interval in scaled time.</summary>

@@ -7,9 +7,9 @@ public sealed class FlashEffect : Component
 {
     public float seconds = 0.5f;
 
-    protected override void OnEnable() => Invoke(nameof(Hide), seconds);
+    protected override void OnEnable() => Invoke(Hide, seconds);
 
-    protected override void OnDisable() => CancelInvoke(nameof(Hide));
+    protected override void OnDisable() => CancelInvoke(Hide);
 
     private void Hide() => GameObject.SetActive(false);
 }

@@ -33,7 +33,7 @@ public partial class HeroControl
         if (hp <= 0)
         {
             findEnemy?.StopRoutine("FindTargetMonsterAttack");
-            StartRoutine("HeroDead");
+            StartRoutine(HeroDead);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using HeroGuard.Battle;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Heroes;
@@ -21,12 +22,12 @@ public partial class HeroControl
         exp = 0f;
         needExp = plain * levelBalance;
         AddStatus(false);
-        if (plain == 5 && !Prefs.GetBool("tuto_skill"))
+        if (plain == 5 && !Prefs.GetBool(StoreKeys.TutoSkill))
         {
             BattleHooks.ShowTutorial("skill");
             GameSpeedControl.instance?.SlowForTutorial();
         }
-        if (plain == 40 && !Prefs.GetBool("first_40")) Prefs.SetBool("first_40", true);
+        if (plain == 40 && !Prefs.GetBool(StoreKeys.First40)) Prefs.SetBool(StoreKeys.First40, true);
         mSkills?.setLevel(plain);
         mPassive?.skillLevelUp(1);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using HeroGuard.Battle;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Heroes;
@@ -29,8 +30,8 @@ public partial class HeroControl
     /// </summary>
     public void SetUpHero()
     {
-        maxLv = Prefs.GetInt("heromaxlevel");
-        overMaxLv = Prefs.GetInt("overlvmax");
+        maxLv = Prefs.GetInt(StoreKeys.HeroMaxLevel);
+        overMaxLv = Prefs.GetInt(StoreKeys.OverLvMax);
         id = GameObject.Name;
         try
         {
@@ -48,8 +49,8 @@ public partial class HeroControl
         setNeedExp();
         GrowToLevel(level - 1);
 
-        overLv = Prefs.GetInt(string.Format(CultureInfo.InvariantCulture, "{0}_overLv", id));
-        overoverLv = overLv == 60 ? Prefs.GetInt(string.Format(CultureInfo.InvariantCulture, "{0}_overoverLv", id)) : 0;
+        overLv = Prefs.GetInt(StoreKeys.OverLv(id));
+        overoverLv = overLv == 60 ? Prefs.GetInt(StoreKeys.OverOverLv(id)) : 0;
         if (overLv >= 1)
         {
             level += overLv;
@@ -58,7 +59,7 @@ public partial class HeroControl
         }
         for (int i = 0; i < overoverLv; i++) AddStatus(true);
 
-        float bonus = Prefs.GetFloat("summonbonus");
+        float bonus = Prefs.GetFloat(StoreKeys.SummonBonus);
         oriAtk = atk + (int)(float)((float)(bonus * 0.01f) * atk);
         oriHp = hp + (int)(float)((float)((float)(2f * bonus) * 0.01f) * hp);
         oriAtkSpeed = atkSpeed;

@@ -27,14 +27,14 @@ public partial class HeroMove : Component
     {
         mAnimator = GetComponent<Animator>();
         myPosition = Position;
-        if (GameController.instance != null) StartRoutine("moveHero");
+        if (GameController.instance != null) StartRoutine(moveHero);
     }
 
     /// <summary>Starts the walk routine again (its first half second ignores taps).</summary>
     public void RestartWalking()
     {
-        StopRoutine("moveHero");
-        StartRoutine("moveHero");
+        StopRoutine(moveHero);
+        StartRoutine(moveHero);
     }
 
     /// <summary>The walk routine: after 0.5 s, once a frame, reads a new tap and walks toward the target.</summary>

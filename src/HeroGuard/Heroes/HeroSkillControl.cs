@@ -48,10 +48,10 @@ public partial class HeroSkillControl : Component
 
     private void ReleaseAim()
     {
-        if (!skillSelect && !IsInvoking("setOnShoot")) return;
+        if (!skillSelect && !IsInvoking(setOnShoot)) return;
         skillSelect = false;
         skillRange?.SetActive(false);
-        CancelInvoke("setOnShoot");
+        CancelInvoke(setOnShoot);
         onShoot = false;
     }
 
@@ -221,13 +221,13 @@ public partial class HeroSkillControl : Component
             HudWidgets.SetColor(Button(k), Color.FromBytes(100, 100, 100, 255));
             float r = skills[k].skillrange - 0.3f;
             if (skillRange != null) skillRange.Transform.LocalScale = new Vector3(r, r, 0f);
-            StartRoutine("getTouchPos", k);
+            StartRoutine(getTouchPos, k);
         }
         else
         {
             HudWidgets.SetColor(Button(0), Color.White);
             HudWidgets.SetColor(Button(1), Color.White);
-            StopRoutine("getTouchPos");
+            StopRoutine(getTouchPos);
             onShoot = false;
         }
     }
@@ -268,7 +268,7 @@ public partial class HeroSkillControl : Component
         {
             if (skill.type == "Shoot")
             {
-                StopRoutine("getTouchPos");
+                StopRoutine(getTouchPos);
                 onShoot = false;
             }
             return;
@@ -284,14 +284,14 @@ public partial class HeroSkillControl : Component
         }
         if (skill.type == "Shoot")
         {
-            Invoke("setOnShoot", 1f);
-            StopRoutine("getTouchPos");
+            Invoke(setOnShoot, 1f);
+            StopRoutine(getTouchPos);
             var battle = GameController.instance;
             if (battle != null)
                 foreach (var hero in battle.heroList)
                     if (hero.Exists() && hero.mMove != null && hero.mMove.selected) hero.mMove.RestartWalking();
         }
-        StartRoutine("Cooltime", k);
+        StartRoutine(Cooltime, k);
         heroInfo.MakeEffect(ResourcePath.Join("Sound/HeroSkill/", skill.skillName), obj.Position);
     }
 
@@ -308,7 +308,7 @@ public partial class HeroSkillControl : Component
                 shoot.skillLevelUp(skill.level, magicAtk);
                 shoot.mHero = heroInfo;
                 shoot.heroPos = heroInfo!.Position;
-                obj.SendMessage("Shoot", touchPos);
+                obj.GetComponent<ShootSkill>()?.Shoot(touchPos);
                 break;
             case "Field":
                 var field = obj.GetComponent<FieldSkill>();

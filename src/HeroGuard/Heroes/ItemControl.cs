@@ -75,7 +75,7 @@ public partial class ItemControl : Component
         if (GameController.instance != null)
         {
             MyHeroSkill.addSkillOnClick();
-            MyHeroSkill.Invoke("setSkillCoolTimeByItem", 0.01f);
+            MyHeroSkill.Invoke(MyHeroSkill.setSkillCoolTimeByItem, 0.01f);
         }
     }
 

@@ -97,9 +97,24 @@ public partial class PassiveControl : Component, IPassiveTableTarget
     protected override void Start()
     {
         heroInfo ??= GetComponent<HeroControl>();
-        if (skillName.Length > 0) GameObject.SendMessage(skillName);
+        if (StartSteps.TryGetValue(skillName, out var step)) step(this);
         heroInfo?.myItems?.setItemsInfo();
     }
+
+    /// <summary>What a passive does once when its hero starts, by the passive's name; the others act on hits.</summary>
+    private static readonly Dictionary<string, Action<PassiveControl>> StartSteps = new(StringComparer.Ordinal)
+    {
+        [nameof(LionNail)] = p => p.LionNail(),
+        [nameof(CriticalPassive)] = p => p.CriticalPassive(),
+        [nameof(UlmaPassive)] = p => p.UlmaPassive(),
+        [nameof(legend_SwordMaster)] = p => p.legend_SwordMaster(),
+        [nameof(Vampire)] = p => p.Vampire(),
+        [nameof(legend_vamp)] = p => p.legend_vamp(),
+        [nameof(MultiShot)] = p => p.MultiShot(),
+        [nameof(GoldMe)] = p => p.GoldMe(),
+        [nameof(ArmorAttack)] = p => p.ArmorAttack(),
+        [nameof(legend_goliath)] = p => p.legend_goliath(),
+    };
 
     // ----- passives run once at start -----
 
@@ -174,7 +189,7 @@ public partial class PassiveControl : Component, IPassiveTableTarget
             return;
         }
         if (PartySetUp(battle)) GiveGoliathArmor(battle);
-        else StartRoutine("GoliathWhenPartyReady");
+        else StartRoutine(GoliathWhenPartyReady);
     }
 
     public IEnumerator GoliathWhenPartyReady()

@@ -18,7 +18,7 @@ public partial class ShootSkill
         pos = unit.Position;
         isFollowing = true;
         follwingTarget = unit.Transform;
-        StartRoutine("followingMonster");
+        StartRoutine(followingMonster);
         Hit(unit);
     }
 
@@ -53,13 +53,13 @@ public partial class ShootSkill
             mHero.moveSpeedPercent -= 100f;
             _holdsCaster = true;
         }
-        Invoke("MegaCrush", 5f);
+        Invoke(MegaCrush, 5f);
     }
 
     public void HoldCasterForBloodHole()
     {
         mHero?.mAnimator?.SetBool("skill_idle", true);
-        Invoke("diableBloodHoleAnim", 1.5f);
+        Invoke(diableBloodHoleAnim, 1.5f);
     }
 
     public void diableBloodHoleAnim() => mHero?.mAnimator?.SetBool("skill_idle", false);

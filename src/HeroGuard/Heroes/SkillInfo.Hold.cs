@@ -40,12 +40,12 @@ public partial class SkillInfo
 
     protected override void OnEnable() => GiveClickBack();
 
-    public void PressDown() => StartRoutine("timer");
+    public void PressDown() => StartRoutine(timer);
 
     public void PressUp()
     {
-        StopRoutine("timer");
-        if (time > 1) StartRoutine("setSkilltoBtn");
+        StopRoutine(timer);
+        if (time > 1) StartRoutine(setSkilltoBtn);
         time = 0;
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Heroes;
@@ -14,7 +15,7 @@ public static class SkillTexts
     /// <summary>The stored "language"; an empty one is English.</summary>
     public static string Language()
     {
-        string language = Prefs.GetString("language");
+        string language = Prefs.GetString(StoreKeys.Language);
         return string.IsNullOrEmpty(language) ? English : language;
     }
 

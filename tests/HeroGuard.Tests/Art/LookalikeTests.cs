@@ -22,14 +22,14 @@ public class LookalikeTests(ITestOutputHelper output) : ArtFixture
     /// <summary>The old skill icons drawn from one glyph per element sat between 0.013 and 0.03.</summary>
     private const float SkillThreshold = 0.03f;
 
-    /// <summary>Pairs closer than the threshold; each pair is seen on the frame of the larger of the two.</summary>
-    private List<string> Lookalikes(IEnumerable<(string Id, Sprite Sprite)> sprites, float threshold)
+    private readonly Dictionary<(string, int), Thumbnail> _thumbs = new();
+
+    /// <summary>The distance of every pair of the list, each pair seen on the frame of the larger of the two.</summary>
+    private List<(float D, string A, string B)> Distances(IReadOnlyList<(string Id, Sprite Sprite)> list)
     {
-        var list = sprites.ToList();
-        var thumbs = new Dictionary<(string, int), Thumbnail>();
         Thumbnail Thumb(int i, int frame)
         {
-            if (!thumbs.TryGetValue((list[i].Id, frame), out var t)) thumbs[(list[i].Id, frame)] = t = Thumbnail.Of(list[i].Sprite, frame);
+            if (!_thumbs.TryGetValue((list[i].Id, frame), out var t)) _thumbs[(list[i].Id, frame)] = t = Thumbnail.Of(list[i].Sprite, frame);
             return t;
         }
         static int Side(Sprite s) => Math.Max(s.Width, s.Height);
@@ -40,9 +40,17 @@ public class LookalikeTests(ITestOutputHelper output) : ArtFixture
                 int frame = Math.Max(Side(list[i].Sprite), Side(list[j].Sprite));
                 all.Add((Thumb(i, frame).Distance(Thumb(j, frame)), list[i].Id, list[j].Id));
             }
+        return all;
+    }
+
+    /// <summary>Pairs closer than the threshold, the closest ten written out.</summary>
+    private List<string> Lookalikes(IReadOnlyCollection<(float D, string A, string B)> all, float threshold)
+    {
         foreach (var p in all.OrderBy(p => p.D).Take(10)) output.WriteLine($"{p.D:F4} {p.A} {p.B}");
         return all.Where(p => p.D < threshold).Select(p => $"{p.A} ~ {p.B} ({p.D:F3})").ToList();
     }
+
+    private List<string> Lookalikes(IEnumerable<(string Id, Sprite Sprite)> sprites, float threshold) => Lookalikes(Distances(sprites.ToList()), threshold);
 
     [Fact]
     public void NoTwoHeroesLookAlikeIdle()
@@ -87,26 +95,12 @@ public class LookalikeTests(ITestOutputHelper output) : ArtFixture
     {
         var meetings = Meetings();
         Assert.Equal(5 + 275, meetings.Count);
-        var thumbs = new Dictionary<(string, int), Thumbnail>();
-        Sprite Idle(string id) => UnitArt.Frames("Monster", id).Idle[0];
-        Thumbnail Thumb(string id, int frame)
-        {
-            if (!thumbs.TryGetValue((id, frame), out var t)) thumbs[(id, frame)] = t = Thumbnail.Of(Idle(id), frame);
-            return t;
-        }
-        var distances = new Dictionary<(string, string), float>();
-        var close = new List<string>();
+        // Each pair once, named by the first place it is met.
+        var pairs = new Dictionary<(string, string), (float D, string A, string B)>();
         foreach (var (where, ids) in meetings)
-            for (int i = 0; i < ids.Count; i++)
-                for (int j = i + 1; j < ids.Count; j++)
-                {
-                    var pair = string.CompareOrdinal(ids[i], ids[j]) < 0 ? (ids[i], ids[j]) : (ids[j], ids[i]);
-                    if (distances.ContainsKey(pair)) continue;
-                    int frame = Math.Max(Math.Max(Idle(ids[i]).Width, Idle(ids[i]).Height), Math.Max(Idle(ids[j]).Width, Idle(ids[j]).Height));
-                    float d = distances[pair] = Thumb(ids[i], frame).Distance(Thumb(ids[j], frame));
-                    if (d < HeroThreshold) close.Add($"{where}: {pair.Item1} ~ {pair.Item2} ({d:F3})");
-                }
-        foreach (var p in distances.OrderBy(p => p.Value).Take(10)) output.WriteLine($"{p.Value:F4} {p.Key.Item1} {p.Key.Item2}");
+            foreach (var p in Distances(ids.Select(id => (id, UnitArt.Frames("Monster", id).Idle[0])).ToList()))
+                pairs.TryAdd(string.CompareOrdinal(p.A, p.B) < 0 ? (p.A, p.B) : (p.B, p.A), (p.D, where + ": " + p.A, p.B));
+        var close = Lookalikes(pairs.Values, HeroThreshold);
         Assert.True(close.Count == 0, $"{close.Count} pairs look alike:\n" + string.Join("\n", close));
     }
 

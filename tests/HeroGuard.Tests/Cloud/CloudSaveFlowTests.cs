@@ -30,20 +30,9 @@ public class CloudSaveFlowTests : IDisposable
     /// <summary>The game-services object with its panel and status text; onMap makes a world map current.</summary>
     private (GamePlayController Services, Text Status, GameObject Panel) Build(bool onMap)
     {
-        if (onMap)
-        {
-            var holder = new GameObject("Map");
-            holder.SetActive(false);
-            GameMapController.instance = holder.AddComponent<GameMapController>();
-        }
-        var canvas = UIFactory.CreateCanvas();
-        var panel = UIFactory.CreateRect("CloudPanel", canvas.GameObject).GameObject;
-        var status = UIFactory.CreateText("saving", panel, "", 20, Color.White);
-        var services = new GameObject("GamePlayController").AddComponent<GamePlayController>();
-        services.cloudPanel = panel;
-        services.saving = status;
+        var built = CloudPanel.Build(onMap);
         _host.Step();
-        return (services, status, panel);
+        return built;
     }
 
     [Fact]

@@ -257,15 +257,7 @@ public partial class ProgressFaultTests
         PlatformServices.GameServices = new LocalGameServices(() => folder.Path);
         try
         {
-            var map = new GameObject("Map");
-            map.SetActive(false);
-            GameMapController.instance = map.AddComponent<GameMapController>();
-            var canvas = UIFactory.CreateCanvas();
-            var panel = UIFactory.CreateRect("CloudPanel", canvas.GameObject).GameObject;
-            var status = UIFactory.CreateText("saving", panel, "", 20, Color.White);
-            var services = new GameObject("GamePlayController").AddComponent<GamePlayController>();
-            services.cloudPanel = panel;
-            services.saving = status;
+            var (services, status, _) = HeroGuard.Tests.Cloud.CloudPanel.Build(onMap: true);
             host.Step();
             services.LoadFromCloud();
             host.Step(10);

@@ -44,6 +44,25 @@ public class PassiveTests
             Assert.True(Equals(Field(target == "p" ? control : unit, field), value), $"{target}.{field} is {Field(target == "p" ? control : unit, field)}, not {value}");
     }
 
+    [Theory]
+    [InlineData("UlmaPassive", 109)] // a start step
+    [InlineData("FireAttack", 100)]  // acts only on hit: nothing to run at start, and nothing said about it
+    public void A_passive_starting_with_its_hero_runs_its_start_step_from_the_table(string passive, int atk)
+    {
+        var host = new HeadlessHost();
+        var obj = new GameObject("hero");
+        obj.SetActive(false);
+        var control = obj.AddComponent<PassiveControl>();
+        control.heroInfo = new GameObject("card").AddComponent<HeroControl>();
+        control.heroInfo.oriAtk = control.heroInfo.atk = 100;
+        control.skillName = passive;
+        control.plusAtk(10);
+        obj.SetActive(true);
+        host.Step();
+        Assert.Equal(atk, control.heroInfo.atk);
+        Assert.DoesNotContain(Log.RecentLines, line => line.Contains("Unknown", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void LevelStepsGrowEveryValueByTheLevelTimesItsStep()
     {

@@ -7,7 +7,7 @@ namespace HeroGuard.Battle;
 /// A boss's basic-attack projectile: flies straight to where the hero stood or follows the hero, hurts the first
 /// hero it touches and then stops acting; the object itself lives its flight time.
 /// </summary>
-public partial class BossAttackControl : Component, ITriggerListener
+public partial class BossAttackControl : Component, ITriggerListener, IHeroShot
 {
     public BoxCollider2D? mCollider;
     public GameObject? pos;
@@ -31,7 +31,7 @@ public partial class BossAttackControl : Component, ITriggerListener
         if (isNoFollow)
         {
             Tween.MoveTo(GameObject, hero.Position, obj_speed, Ease.Linear);
-            Invoke(nameof(disableCollider), obj_speed);
+            Invoke(disableCollider, obj_speed);
             return;
         }
         pos = hero.GameObject;

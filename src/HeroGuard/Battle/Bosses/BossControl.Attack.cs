@@ -67,8 +67,9 @@ public partial class BossControl
         shot.Transform.LocalRotation = MathF.Atan2(local.X, local.Z) * 180f / MathF.PI;
         int min = mMonster.getMinAtk(), max = mMonster.getMaxAtk();
         int damage = min >= max ? min : GameRandom.Range(min, max);
-        shot.SendMessage("setDmg", damage);
-        shot.SendMessage("Shoot", hero);
+        var aimed = shot.GetComponent<IHeroShot>();
+        aimed?.setDmg(damage);
+        aimed?.Shoot(hero);
     }
 
     /// <summary>The straight distance from the boss to the point.</summary>

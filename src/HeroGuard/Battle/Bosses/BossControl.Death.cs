@@ -29,11 +29,11 @@ public partial class BossControl
             GetComponent<BossSummonControl>()?.summonMonsters(0, Position);
         }
         MakeEffect("Sound/Monster/" + Id + "_dead", Position);
-        StopRoutine(nameof(FindTargetHeroAttack));
+        StopRoutine(FindTargetHeroAttack);
         var bgm = GameController.instance?.playBgm;
-        if (bgm != null) StartRoutine(nameof(volumeFadeIn), bgm);
+        if (bgm != null) StartRoutine(volumeFadeIn, bgm);
         var bossMusic = music?.GetComponent<AudioSource>();
-        if (bossMusic != null) StartRoutine(nameof(volumeFadeOut), bossMusic);
+        if (bossMusic != null) StartRoutine(volumeFadeOut, bossMusic);
         var sprite = GetComponent<SpriteRenderer>();
         if (sprite != null) sprite.SortingLayer = GameLayers.Default;
     }

@@ -40,7 +40,7 @@ public partial class BossControl : Component
         if (GameController.instance == null) return;
         // The spawn point was built as a child holding the field point as its local position; it stays on the field.
         if (bossSpawnPoint != null && bossSpawnPoint.Transform.Parent == Transform) bossSpawnPoint.Transform.SetParent(null, false);
-        StartRoutine(nameof(Entrance));
+        StartRoutine(Entrance);
     }
 
     /// <summary>The entrance: boss bar, music, walk-in, a 5 s wait, then the attack loop and the hp watch.</summary>
@@ -55,7 +55,7 @@ public partial class BossControl : Component
         target_dic = new Dictionary<int, float>();
         target_close = new List<int>();
         mAnimator = GetComponent<Animator>();
-        if (gc?.playBgm != null) StartRoutine(nameof(volumeFadeOut), gc.playBgm);
+        if (gc?.playBgm != null) StartRoutine(volumeFadeOut, gc.playBgm);
         string area = (gc?.nowGameLv ?? 0).ToString(CultureInfo.InvariantCulture);
         MakeEffect("Sound/Music/Boss_music" + area, Position);
         MakeEffect("Sound/Monster/" + Id + "_apear", Position);
@@ -63,8 +63,8 @@ public partial class BossControl : Component
         yield return Wait.Seconds(5f);
         // The arrival banner has done its work; left up it would sit on the boss's head for the whole fight.
         BattleView.Show(gc?.bossApeaer, false);
-        if (!WithoutAttack.Contains(Id)) StartRoutine(nameof(FindTargetHeroAttack));
-        StartRoutine(nameof(CheckBossHp));
+        if (!WithoutAttack.Contains(Id)) StartRoutine(FindTargetHeroAttack);
+        StartRoutine(CheckBossHp);
     }
 
     /// <summary>

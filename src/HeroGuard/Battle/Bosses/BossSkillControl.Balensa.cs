@@ -15,8 +15,8 @@ public partial class BossSkillControl
     public IEnumerator boss_balensa()
     {
         int counter = 0;
-        StartRoutine(nameof(FireArrowBoom));
-        StartRoutine(nameof(HugeAttack));
+        StartRoutine(FireArrowBoom);
+        StartRoutine(HugeAttack);
         var points = new Vector3[4];
         while (true)
         {

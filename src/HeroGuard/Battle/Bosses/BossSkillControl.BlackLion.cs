@@ -27,7 +27,7 @@ public partial class BossSkillControl
             }
             if (GameRandom.Range(1, 100) >= 71)
             {
-                yield return StartRoutine(nameof(LionShout));
+                yield return StartRoutine(LionShout);
                 yield return Wait.Seconds(30f);
             }
             yield return Wait.Seconds(1f);
@@ -39,7 +39,7 @@ public partial class BossSkillControl
         StopAttack();
         ShowEffect(1, true);
         var range = Effect(1);
-        if (range != null) yield return StartRoutine(nameof(sizeUpSkillRange), range);
+        if (range != null) yield return StartRoutine(sizeUpSkillRange, range);
         ShowEffect(1, false);
         if (!Stunned)
         {

@@ -19,13 +19,13 @@ public partial class BossSkillControl
 
     public IEnumerator boss_druid()
     {
-        StartRoutine(nameof(boss_druidSummonDire));
-        StartRoutine(nameof(boss_druidSummonGri));
+        StartRoutine(boss_druidSummonDire);
+        StartRoutine(boss_druidSummonGri);
         long threshold = InitHp / 2;
         while (Hp > threshold || StageIndex <= 100) yield return Wait.Seconds(1f);
 
-        StopRoutine(nameof(boss_druidSummonDire));
-        StopRoutine(nameof(boss_druidSummonGri));
+        StopRoutine(boss_druidSummonDire);
+        StopRoutine(boss_druidSummonGri);
         SkillBool(0, false);
         ShowEffect(1, false);
         ShowEffect(2, false);

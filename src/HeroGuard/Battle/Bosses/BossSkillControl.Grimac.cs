@@ -13,10 +13,10 @@ public partial class BossSkillControl
         long threshold = InitHp / 2;
         int minAtk = unit.getMinAtk(), maxAtk = unit.getMaxAtk();
         float atkSpeed = unit.getAtkSpeed(), atkRange = unit.getAtkRange();
-        StartRoutine(nameof(grimacEarthPunch));
+        StartRoutine(grimacEarthPunch);
         while (Hp > threshold) yield return Wait.Seconds(1f);
 
-        StopRoutine(nameof(grimacEarthPunch));
+        StopRoutine(grimacEarthPunch);
         SkillBool(1, false);
         ShowEffect(1, false);
         ShowEffect(0, true);
@@ -28,11 +28,11 @@ public partial class BossSkillControl
         unit.setMinAtk(3 * minAtk);
         unit.setMaxAtk(3 * maxAtk);
         unit.setAtkRange(1.5f);
-        yield return StartRoutine(nameof(Timer), 30);
+        yield return StartRoutine(Timer, 30);
 
         SkillBool(0, false);
         if (mBoss != null) mBoss.attackAnim = "attack";
-        StartRoutine(nameof(grimacEarthPunch));
+        StartRoutine(grimacEarthPunch);
         unit.setMinAtk(minAtk);
         unit.setMaxAtk(maxAtk);
         unit.setAtkSpeed(atkSpeed);
@@ -44,11 +44,11 @@ public partial class BossSkillControl
     {
         yield return Wait.Seconds(GameRandom.Range(Slot(0), Slot(0) + 10));
         StopAttack();
-        StopRoutine(nameof(boss_grimac));
+        StopRoutine(boss_grimac);
         SkillBool(1, true);
         ShowEffect(1, true);
         var range = Effect(1);
-        if (range != null) yield return StartRoutine(nameof(sizeUpSkillRange), range);
+        if (range != null) yield return StartRoutine(sizeUpSkillRange, range);
 
         SkillBool(1, false);
         ShowEffect(1, false);
@@ -66,6 +66,6 @@ public partial class BossSkillControl
             Cast();
         }
         RestartAttack();
-        StartRoutine(nameof(boss_grimac));
+        StartRoutine(boss_grimac);
     }
 }

@@ -22,12 +22,12 @@ public partial class BossSkillControl
             }
             if (GameRandom.Range(1, 100) >= 71)
             {
-                yield return StartRoutine(nameof(masterField));
+                yield return StartRoutine(masterField);
                 yield return Wait.Seconds(30f);
             }
             else
             {
-                yield return StartRoutine(nameof(masterChasingOrb));
+                yield return StartRoutine(masterChasingOrb);
                 yield return Wait.Seconds(15f);
             }
             yield return Wait.Seconds(1f);
@@ -57,7 +57,7 @@ public partial class BossSkillControl
         var marker = CreateMarker();
         if (marker != null)
         {
-            StartRoutine(nameof(chasingHero), marker);
+            StartRoutine(chasingHero, marker);
             Destroy(marker, 5.5f);
         }
         yield return Wait.Seconds(5f);

@@ -36,7 +36,7 @@ public partial class BossSkillControl
         Sound("_skill2_idle");
         var orb = CreateSkill("satanSpikeObe", "satanSpikeObe", OrbStart);
         var marker = CreateMarker();
-        if (marker != null) StartRoutine(nameof(chasingHero), marker);
+        if (marker != null) StartRoutine(chasingHero, marker);
         yield return Wait.Seconds(4.5f);
         StopChasing(marker);
         SkillBool(1, false);

@@ -28,18 +28,18 @@ public partial class BossSkillControl
             if (Hp <= baseHp / divisor)
             {
                 ShowEffect(0, true);
-                yield return StartRoutine(nameof(satanSpikeField), level);
+                yield return StartRoutine(satanSpikeField, level);
                 level = 2;
                 divisor = NextDivisor(divisor);
             }
             if (GameRandom.Range(1, 100) >= 71)
             {
-                yield return StartRoutine(nameof(satanSpikeSwing), level);
+                yield return StartRoutine(satanSpikeSwing, level);
                 yield return Wait.Seconds(1f);
             }
             else
             {
-                yield return StartRoutine(nameof(satanChaseSpike), level);
+                yield return StartRoutine(satanChaseSpike, level);
                 yield return Wait.Seconds(10f);
                 yield return Wait.Seconds(1f);
             }
@@ -100,7 +100,7 @@ public partial class BossSkillControl
         var marker = CreateMarker();
         if (marker != null)
         {
-            StartRoutine(nameof(chasingHero), marker);
+            StartRoutine(chasingHero, marker);
             Destroy(marker, 5.5f);
         }
         yield return Wait.Seconds(5f);

@@ -30,7 +30,9 @@ public partial class BossSkillControl
             string? skill = draw >= 91 ? orbSkill : draw <= 10 ? fieldSkill : null;
             if (skill != null)
             {
+#pragma warning disable RS0030 // the drawn skill's routine, by its name in the boss's table
                 yield return StartRoutine(skill, level);
+#pragma warning restore RS0030
                 yield return Wait.Seconds(10f);
             }
             yield return Wait.Seconds(1f);

@@ -19,8 +19,8 @@ public partial class BossSkillControl
 
     public IEnumerator boss_skeleton()
     {
-        StartRoutine(nameof(boss_skeletonHeal));
-        StartRoutine(nameof(boss_skeletonSummonDeaths));
+        StartRoutine(boss_skeletonHeal);
+        StartRoutine(boss_skeletonSummonDeaths);
         int counter = 0, casts = 0;
         long threshold = InitHp / 2;
         while (true)
@@ -35,7 +35,7 @@ public partial class BossSkillControl
             Sound("_skill1");
             SkillBool(0, true);
             ShowEffect(0, true);
-            if (Hp > threshold) StopRoutine(nameof(boss_skeletonSummonDeaths));
+            if (Hp > threshold) StopRoutine(boss_skeletonSummonDeaths);
             StopAttack();
             yield return Wait.Seconds(5f);
             if (!Stunned)
@@ -71,7 +71,7 @@ public partial class BossSkillControl
             SkillBool(1, true);
             ShowEffect(1, true);
             StopAttack();
-            if (Hp > threshold) StopRoutine(nameof(boss_skeletonSummonDeaths));
+            if (Hp > threshold) StopRoutine(boss_skeletonSummonDeaths);
             yield return Wait.Seconds(2f);
             Cast();
             for (int i = 0; i < 10; i++)
@@ -114,7 +114,7 @@ public partial class BossSkillControl
     private void ResumeHalfHealthSummon()
     {
         if (!_halfHealthSummoned && !IsRoutineRunning(nameof(boss_skeletonSummonDeaths)))
-            StartRoutine(nameof(boss_skeletonSummonDeaths));
+            StartRoutine(boss_skeletonSummonDeaths);
     }
 
     public IEnumerator boss_skeletonSummonDeaths()

@@ -33,13 +33,13 @@ public partial class BossSkillControl
             int draw = GameRandom.Range(1, 100);
             if (draw >= 71)
             {
-                yield return StartRoutine(nameof(kingsHealing));
+                yield return StartRoutine(kingsHealing);
                 yield return Wait.Seconds(30f);
             }
             else
             {
-                if (summoned) yield return StartRoutine(nameof(kingChasing));
-                yield return StartRoutine(nameof(kingsSwing));
+                if (summoned) yield return StartRoutine(kingChasing);
+                yield return StartRoutine(kingsSwing);
                 yield return Wait.Seconds(15f);
             }
             yield return Wait.Seconds(1f);

@@ -37,7 +37,9 @@ public partial class BossSkillControl : Component, ITriggerListener
         bossHitCount = 0;
         _slotSeconds = skillTime.ToArray();
         string? script = BossScripts.ScriptOf(mMonster?.id ?? "");
+#pragma warning disable RS0030 // the boss's script, chosen by the boss's id
         if (script != null) StartRoutine(script);
+#pragma warning restore RS0030
     }
 
     private GameController? Gc => GameController.instance;
@@ -76,8 +78,8 @@ public partial class BossSkillControl : Component, ITriggerListener
     public void RestartAttack()
     {
         if (mBoss == null) return;
-        mBoss.StopRoutine(nameof(BossControl.FindTargetHeroAttack));
-        mBoss.StartRoutine(nameof(BossControl.FindTargetHeroAttack));
+        mBoss.StopRoutine(mBoss.FindTargetHeroAttack);
+        mBoss.StartRoutine(mBoss.FindTargetHeroAttack);
     }
 
     // ----- animator booleans and effects -----
@@ -133,7 +135,7 @@ public partial class BossSkillControl : Component, ITriggerListener
     /// <summary>Ends the chase: the marker stays where it is now, the spot the skill then flies to.</summary>
     private void StopChasing(GameObject? marker)
     {
-        StopRoutine(nameof(chasingHero));
+        StopRoutine(chasingHero);
         if (marker.Exists()) Tween.KillTweensOf(marker!);
     }
 
@@ -179,7 +181,7 @@ public partial class BossSkillControl : Component, ITriggerListener
     /// <summary>The target marker at the boss.</summary>
     public GameObject? CreateMarker() => ObjectFactory.Create(TargetMarkerPath, "elfranger_effect", null, Position);
 
-    private void Shake(float seconds) => Gc?.StartRoutine("ShakeMap", seconds);
+    private void Shake(float seconds) => Gc?.StartRoutine(Gc.ShakeMap, seconds);
 
     /// <summary>Every skill boolean off, every skill effect hidden, the plain attack trigger again.</summary>
     public void resetInfo()

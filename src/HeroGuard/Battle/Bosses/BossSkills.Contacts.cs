@@ -22,7 +22,7 @@ public partial class BossSkills
                 SwitchOffCollider();
                 break;
             case "satanSpikeSwing2":
-                hero.StartRoutine("AttackStop", 10f);
+                hero.StartRoutine(hero.AttackStop, 10f);
                 Strike(hero, DamageRoll());
                 break;
             case "satanChaseSpike2":
@@ -32,7 +32,7 @@ public partial class BossSkills
                 break;
             case "kingsChasing":
                 Strike(hero, DamageRoll());
-                hero.StartRoutine("kingsStopMoving");
+                hero.StartRoutine(hero.kingsStopMoving);
                 SwitchOffCollider();
                 break;
             case "masterChasingOrb":
@@ -41,7 +41,7 @@ public partial class BossSkills
                 break;
             case "LionShout":
                 Strike(hero, DamageRoll());
-                hero.StartRoutine("AttackStop", 3f);
+                hero.StartRoutine(hero.AttackStop, 3f);
                 SwitchOffCollider();
                 break;
             default:

@@ -20,7 +20,7 @@ public partial class BossSkills : Component, ITriggerListener
     protected override void Start()
     {
         Destroy(GameObject, deathTime);
-        if (skillName == "FireArrowBoom") StartRoutine(nameof(collionSizeUp));
+        if (skillName == "FireArrowBoom") StartRoutine(collionSizeUp);
     }
 
     /// <summary>A whole number from MinDmg up to but not including MaxDmg (MinDmg when they are equal).</summary>

@@ -23,7 +23,7 @@ public sealed partial class DungeonClearController
         if (gc == null) return;
         bool goldOk = gc.gold >= needGold, cryOk = gc.cristal >= needCry;
         if (!goldOk && !cryOk) return;
-        Invoke(nameof(activeResummon), 1f);
+        Invoke(activeResummon, 1f);
         if (!goldOk && resummonGoldBtn != null) resummonGoldBtn.Interactable = false;
         if (!cryOk && resummonCryBtn != null) resummonCryBtn.Interactable = false;
     }
@@ -47,11 +47,11 @@ public sealed partial class DungeonClearController
         Trigger("sucess");
         lockImg?.SetActive(false);
         string id = LegnedHeroes[random.Pick(LegnedHeroes.Count)];
-        string overKey = string.Format(Inv, "{0}_overLv", id);
+        string overKey = StoreKeys.OverLv(id);
         int a = Prefs.GetInt(overKey);
         LoadHeroResources("Herosnap/{0}", id);
         MakeEffect("Sound/Shop_spwanHero_Unique");
-        string name = new LocalizationTable(LocalizationTable.HeroNameText, Prefs.GetString("language")).getText(id);
+        string name = new LocalizationTable(LocalizationTable.HeroNameText, Prefs.GetString(StoreKeys.Language)).getText(id);
         if (gc != null && gc.existHero(id))
         {
             var (level, gain, capped) = LegendRoll.Raise(a, random.Gain(), Prefs.GetInt(StoreKeys.OverLvMax));
@@ -116,7 +116,7 @@ public sealed partial class DungeonClearController
 
     private string SystemText(string id)
     {
-        lang = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString("language"));
+        lang = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString(StoreKeys.Language));
         return lang.getText(id);
     }
 }

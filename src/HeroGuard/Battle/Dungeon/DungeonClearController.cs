@@ -44,14 +44,14 @@ public sealed partial class DungeonClearController : Component
         SetText(heroLv, "");
         setNextFloorTxt();
         removeMaxlvHero();
-        CancelInvoke(nameof(invokeSummon));
-        Invoke(nameof(invokeSummon), 1f);
+        CancelInvoke(invokeSummon);
+        Invoke(invokeSummon, 1f);
         crystalPanel?.SetActive(false);
     }
 
     public void setBtnsOn(bool _onff)
     {
-        ClearTimesPanel?.SetActive(Prefs.GetBool("isrepeat"));
+        ClearTimesPanel?.SetActive(Prefs.GetBool(StoreKeys.IsRepeat));
         foreach (var b in new[] { exitBtn, againBtn, nextFloor })
             if (b != null) b.Interactable = _onff;
     }
@@ -59,7 +59,7 @@ public sealed partial class DungeonClearController : Component
     public void setNextFloorTxt()
     {
         var gc = GameController.instance;
-        lang = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString("language"));
+        lang = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString(StoreKeys.Language));
         SetText(nextFloorTxt, string.Format(Inv, lang.getText("stage_dungeon_max"), (gc?.stage_index ?? 0) + 1));
     }
 
@@ -80,7 +80,7 @@ public sealed partial class DungeonClearController : Component
     public void removeMaxHero()
     {
         int cap = Prefs.GetInt(StoreKeys.OverLvMax);
-        LegnedHeroes.RemoveAll(id => Prefs.GetInt(string.Format(Inv, "{0}_overLv", id)) >= cap);
+        LegnedHeroes.RemoveAll(id => Prefs.GetInt(StoreKeys.OverLv(id)) >= cap);
     }
 
     public void invokeSummon() => summonLegendHero(false);
@@ -90,7 +90,7 @@ public sealed partial class DungeonClearController : Component
     {
         var gc = GameController.instance;
         if (gc == null) return;
-        gc.StopRoutine("startRepeat");
+        gc.StopRoutine(gc.startRepeat);
         if (iscry)
         {
             if (gc.cristal < needCry) return;

@@ -22,7 +22,7 @@ public static class FloorClearPanel
         d.GetComponent<Image>()!.OutlineWidth = 3;
         d.AddComponent<Panel>().Modal = true;
         var c = d.AddComponent<DungeonClearController>();
-        var t = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString("language"));
+        var t = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString(StoreKeys.Language));
         c.LegnedHeroes = LegendCandidates();
         Text(d, "title", t.getText("dungeon_clear_title"), 30, Top, new Vector2(0, -12), new Vector2(400, 44), Gold);
         // "Next floor" stands before the number, so the floor shown reads as the one ahead, not the one just cleared.

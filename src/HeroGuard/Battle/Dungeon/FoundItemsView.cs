@@ -28,7 +28,7 @@ public sealed class FoundItemsView : Component
             var icon = Image(box, "icon" + i, Color.White, TopLeft, at + new Vector2(7f, -3f), new Vector2(36f, 36f), new Vector2(0, 1));
             icon.PreserveAspect = true;
             icon.RaycastTarget = false;
-            var count = Text(box, "count" + i, "", 13, TopLeft, at + new Vector2(0f, -34f), new Vector2(Cell - 2f, 15f), Gold, TextAnchor.MiddleRight);
+            var count = Text(box, "count" + i, "", 14, TopLeft, at + new Vector2(0f, -33f), new Vector2(Cell - 4f, 16f), Gold, TextAnchor.MiddleRight);
             count.OutlineColor = Color.Black;
             view._cells.Add((icon, count));
         }

@@ -25,7 +25,9 @@ public partial class EpicMonsterControl : Component
     protected override void Start()
     {
         if (GameController.instance == null || mMonster == null || mMonster.id.Length == 0) return;
+#pragma warning disable RS0030 // the special monster's script, chosen by its id
         if (Scripts.Contains(mMonster.id)) StartRoutine(mMonster.id);
+#pragma warning restore RS0030
     }
 
     private long Hp => mMonster?.getHp() ?? 0;

@@ -19,7 +19,7 @@ public class MonsterShareSkillController : Component
         HealMob += share;
         if (healStarted) return;
         healStarted = true;
-        StartRoutine("monsterHealing");
+        StartRoutine(monsterHealing);
     }
 
     public void Leave(int share) => HealMob -= share;

@@ -88,8 +88,9 @@ public partial class MonsterSkillControl : Component
         var shot = ObjectFactory.Create("MonsterAttack/" + mMonster.id, "MonsterAttack/" + mMonster.id, null, At + new Vector3(0f, 0f, 10f));
         if (shot == null) return;
         BattleStats.Add("monster_casts");
-        shot.SendMessage("setDmg", mMonster.getMinAtk() * mMonster.level);
-        shot.SendMessage("Shoot", target);
+        var aimed = shot.GetComponent<IHeroShot>();
+        aimed?.setDmg(mMonster.getMinAtk() * mMonster.level);
+        aimed?.Shoot(target);
         shot.Transform.LocalScale = target.Position.X > At.X ? Vector3.One : new Vector3(-1f, 1f, 1f);
     }
 

@@ -9,7 +9,7 @@ public class RockLanding : Component
 
     protected override void Start()
     {
-        Invoke("Land", FlightSeconds);
+        Invoke(Land, FlightSeconds);
         Destroy(GameObject, FlightSeconds + 0.6f);
     }
 

@@ -14,7 +14,7 @@ public class SpecialMonsterControl : Component, ITriggerListener
 
     public string specialName = "";
 
-    protected override void Start() => StartRoutine("Counter");
+    protected override void Start() => StartRoutine(Counter);
 
     public IEnumerator Counter()
     {
@@ -39,7 +39,7 @@ public class SpecialMonsterControl : Component, ITriggerListener
                 unit.hitBySkill(BlastDamage(Prefs.GetFloat(StoreKeys.BoommanAvility), unit.getHp()), "Field");
                 break;
             case "iceman":
-                unit.GetComponent<MonsterDamaged>()?.StartRoutine("IcenManSkill", Prefs.GetFloat(StoreKeys.IcemanAvility));
+                if (unit.GetComponent<MonsterDamaged>() is { } frozen) frozen.StartRoutine(frozen.IcenManSkill, Prefs.GetFloat(StoreKeys.IcemanAvility));
                 break;
         }
     }

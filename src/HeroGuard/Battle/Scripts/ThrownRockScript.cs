@@ -31,7 +31,7 @@ public sealed class ThrownRockScript(MonsterSkillControl control, float rockLimi
         C.SetBool("skill_idle", false);
         C.SetTrigger("skill_attack");
         Throw(target);
-        GameController.instance?.StartRoutine("ShakeMap", 1.0f);
+        GameController.instance?.StartRoutine(GameController.instance.ShakeMap, 1.0f);
         yield return Wait.Seconds(2f);
         C.ResumeWalking();
     }

@@ -11,7 +11,7 @@ public partial class GamePlayController
     public void LoadFromCloud()
     {
         if (!CheckLogin()) return;
-        StartRoutine(nameof(LoadingText));
+        StartRoutine(LoadingText);
         OpenSavedGame(SavedGameName, false);
     }
 
@@ -45,9 +45,9 @@ public partial class GamePlayController
 
     private void LoadFailed()
     {
-        StopRoutine(nameof(LoadingText));
+        StopRoutine(LoadingText);
         Status(Text("cloud_load_failed"));
-        Invoke(nameof(disableCloudPanel), 1f);
+        Invoke(disableCloudPanel, 1f);
     }
 
     /// <summary>

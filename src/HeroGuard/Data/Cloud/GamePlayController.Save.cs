@@ -15,7 +15,7 @@ public partial class GamePlayController
     public void SaveToCloud()
     {
         if (!CheckLogin()) return;
-        if (OnMap) StartRoutine(nameof(savingText));
+        if (OnMap) StartRoutine(savingText);
         OpenSavedGame(SavedGameName, true);
     }
 
@@ -38,7 +38,7 @@ public partial class GamePlayController
             return;
         }
         Status(string.Format(CultureInfo.InvariantCulture, Text("cloud_open_failed"), status));
-        Invoke(nameof(disableCloudPanel), 1f);
+        Invoke(disableCloudPanel, 1f);
     }
 
     /// <summary>Commits the bytes with the played time and the description "Saved game at {0}".</summary>
@@ -60,13 +60,13 @@ public partial class GamePlayController
         if (status == SavedGameStatus.Success)
         {
             if (!OnMap) return;
-            StopRoutine(nameof(savingText));
-            Invoke(nameof(completeSaveText), 1f);
-            Invoke(nameof(disableCloudPanel), 2f);
+            StopRoutine(savingText);
+            Invoke(completeSaveText, 1f);
+            Invoke(disableCloudPanel, 2f);
             return;
         }
         Status(string.Format(CultureInfo.InvariantCulture, Text("cloud_write_failed"), status));
-        Invoke(nameof(disableCloudPanel), 1f);
+        Invoke(disableCloudPanel, 1f);
     }
 
     public void completeSaveText() => Status(Text("cloud_saved"));

@@ -1,3 +1,4 @@
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard;
@@ -13,7 +14,7 @@ public static partial class XmlLoader
     /// untouched. A set without a name in the language stops the whole read.
     /// </summary>
     public static List<MoaBonusController.Moaset> _HeroSetLoadByXml() =>
-        HeroSetsOf(Prefs.GetString("language"), Prefs.GetInt("maxGameLv"));
+        HeroSetsOf(Prefs.GetString(StoreKeys.Language), Prefs.GetInt(StoreKeys.MaxGameLv));
 
     internal static List<MoaBonusController.Moaset> HeroSetsOf(string language, int maxGameLv)
     {

@@ -95,7 +95,7 @@ public static partial class XmlLoader
     {
         foreach (var grade in HeroGrades)
         {
-            if (grade == "Legend" && !Prefs.GetBool("dungeon_open")) continue;
+            if (grade == "Legend" && !Prefs.GetBool(StoreKeys.DungeonOpen)) continue;
             setLoadFrom(HeroTable);
             var units = TableRow.SelectAll(Current(), HeroTable, "Heroes/" + XPathLiteral.ElementStep(grade) + "/Unit");
             var template = LoadCardTemplate(RosterHeroCardTemplate);
@@ -120,11 +120,11 @@ public static partial class XmlLoader
     {
         setLoadFrom(HeroTable);
         var candidates = new Dictionary<string, int>();
-        int overLvMax = Prefs.GetInt("overlvmax");
+        int overLvMax = Prefs.GetInt(StoreKeys.OverLvMax);
         foreach (var unit in TableRow.SelectAll(Current(), HeroTable, "/Heroes/" + XPathLiteral.ElementStep(grade) + "/Unit"))
         {
             var id = unit.Attribute("id");
-            if (Prefs.GetInt(id + "_overLv") >= overLvMax) continue;
+            if (Prefs.GetInt(StoreKeys.OverLv(id)) >= overLvMax) continue;
             if (!candidates.TryAdd(id, 0)) throw unit.Error($"hero '{id}' is listed twice in grade {grade}");
         }
         var owned = heroInfos.ToList();

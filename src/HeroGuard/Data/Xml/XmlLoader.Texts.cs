@@ -1,3 +1,4 @@
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard;
@@ -32,7 +33,7 @@ public static partial class XmlLoader
     }
 
     /// <summary>Loads "XML/Tips" (it stays current): the tips of the saved "language", none when it has no element.</summary>
-    public static List<LoadingTexts.TipInfo> getTipList() => TipsOf(Prefs.GetString("language"));
+    public static List<LoadingTexts.TipInfo> getTipList() => TipsOf(Prefs.GetString(StoreKeys.Language));
 
     internal static List<LoadingTexts.TipInfo> TipsOf(string language)
     {
@@ -54,7 +55,7 @@ public static partial class XmlLoader
     /// Loads "XML/TutorialText" (it stays current): the pages of a tutorial list in the saved "language". A
     /// missing list or language, and anything inside the list that is not a page, is a data error.
     /// </summary>
-    public static List<TutorialController.TutoInfo> getTuto(string id) => TutoOf(id, Prefs.GetString("language"));
+    public static List<TutorialController.TutoInfo> getTuto(string id) => TutoOf(id, Prefs.GetString(StoreKeys.Language));
 
     internal static List<TutorialController.TutoInfo> TutoOf(string id, string language)
     {

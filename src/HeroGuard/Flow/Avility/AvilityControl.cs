@@ -59,7 +59,7 @@ public sealed partial class AvilityControl : Component
         loadAvilitiesByPref();
         for (int i = 0; i < MonsterCount; i++) setAvilityLevel(i, avilGold[i], specialGold[i]);
         if (subscribe != null) subscribe.Value = Text("avility_subscribe");
-        StartRoutine(nameof(exit));
+        StartRoutine(exit);
         GameLanguage.Changed += OnLanguageChanged;
     }
 
@@ -117,10 +117,10 @@ public sealed partial class AvilityControl : Component
         avilRate.Clear();
         foreach (var monster in Monsters)
         {
-            avilGold.Add(Prefs.GetInt(monster + "Gold"));
-            avilCri.Add(Prefs.GetInt(monster + "Cri"));
-            avilPref.Add(Prefs.GetFloat(monster + "Avility"));
-            avilRate.Add(Prefs.GetFloat(monster + "Spawn"));
+            avilGold.Add(Prefs.GetInt(StoreKeys.UpgradeGold(monster)));
+            avilCri.Add(Prefs.GetInt(StoreKeys.UpgradeCrystals(monster)));
+            avilPref.Add(Prefs.GetFloat(StoreKeys.UpgradeEffect(monster)));
+            avilRate.Add(Prefs.GetFloat(StoreKeys.UpgradeSpawn(monster)));
         }
     }
 
@@ -219,10 +219,10 @@ public sealed partial class AvilityControl : Component
     public void SaveAvilityPrefs(int idx)
     {
         string monster = Monsters[idx];
-        Prefs.SetInt(monster + "Gold", avilGold[idx]);
-        Prefs.SetInt(monster + "Cri", avilCri[idx]);
-        Prefs.SetFloat(monster + "Avility", avilPref[idx]);
-        Prefs.SetFloat(monster + "Spawn", avilRate[idx]);
+        Prefs.SetInt(StoreKeys.UpgradeGold(monster), avilGold[idx]);
+        Prefs.SetInt(StoreKeys.UpgradeCrystals(monster), avilCri[idx]);
+        Prefs.SetFloat(StoreKeys.UpgradeEffect(monster), avilPref[idx]);
+        Prefs.SetFloat(StoreKeys.UpgradeSpawn(monster), avilRate[idx]);
     }
 
     private void ShowBalances()
@@ -233,8 +233,8 @@ public sealed partial class AvilityControl : Component
 
     private void StartDialog(string text)
     {
-        StopRoutine(nameof(showDialog));
-        StartRoutine(nameof(showDialog), text);
+        StopRoutine(showDialog);
+        StartRoutine(showDialog, text);
     }
 
     private IEnumerator showDialog(string text)

@@ -29,7 +29,7 @@ public sealed class OptionController : Component
         cafe?.SetActive(Application.SystemLanguage == "Korean");
         googleBoard?.SetActive(true);
         otherBoard?.SetActive(false);
-        Invoke(nameof(setDropLang), 1f);
+        Invoke(setDropLang, 1f);
     }
 
     protected override void OnDestroy() => langDrop?.OnValueChanged.RemoveAllListeners();

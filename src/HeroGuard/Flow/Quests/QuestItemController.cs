@@ -141,16 +141,16 @@ public sealed class QuestItemController : Component
         var map = GameMapController.instance;
         if (map != null)
         {
-            map.StopRoutine("addCristal");
-            map.StartRoutine("addCristal", cri);
+            map.StopRoutine(map.addCristal);
+            map.StartRoutine(map.addCristal, cri);
         }
         MakeEffect(ClearSound, GameObject.Transform.Position);
         if (ClearEff != null)
         {
             ClearEff.SetActive(false);
             ClearEff.SetActive(true);
-            CancelInvoke(nameof(setEfftoFalse));
-            Invoke(nameof(setEfftoFalse), 3f);
+            CancelInvoke(setEfftoFalse);
+            Invoke(setEfftoFalse, 3f);
         }
         if (questLv < Finished)
         {
@@ -210,10 +210,10 @@ public sealed class QuestItemController : Component
             map.huntclear.Value = GameMapController.Format(GameMapController.SystemText("huntclear_txt"), GameMapController.SystemText(bonus.NameId),
                 bonus.Crystals);
         // One count-up at a time: the new one starts from the stored balance, which holds the claim already.
-        map.StopRoutine("addCristal");
-        map.StartRoutine("addCristal", bonus.Crystals);
-        map.CancelInvoke(nameof(GameMapController.messageDisActive));
-        map.Invoke(nameof(GameMapController.messageDisActive), 5f);
+        map.StopRoutine(map.addCristal);
+        map.StartRoutine(map.addCristal, bonus.Crystals);
+        map.CancelInvoke(map.messageDisActive);
+        map.Invoke(map.messageDisActive, 5f);
         map.QuestPanel?.SetActive(false);
     }
 

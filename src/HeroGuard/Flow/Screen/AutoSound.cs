@@ -11,7 +11,7 @@ public sealed class AutoSound : Component
     /// <summary>Hide the object instead of destroying it.</summary>
     public bool OnlyDeactivate;
 
-    protected override void Start() => StartRoutine(nameof(CheckIfAlive));
+    protected override void Start() => StartRoutine(CheckIfAlive);
 
     private IEnumerator CheckIfAlive()
     {

@@ -17,7 +17,7 @@ public sealed class IphonXController : Component
     {
         if (!IphoneResController.IsTallScreen()) return;
         if (canvasPanel != null) SetOffsets(canvasPanel, new Vector2(0, -22), new Vector2(0, -22));
-        Invoke(nameof(setOhterPanel), 0.05f);
+        Invoke(setOhterPanel, 0.05f);
     }
 
     public void setOhterPanel()

@@ -9,7 +9,7 @@ public sealed class RaycasterActiveController : Component
 
     public Canvas? mRay;
 
-    protected override void Start() => Invoke(nameof(EnableRaycaster), DelaySeconds);
+    protected override void Start() => Invoke(EnableRaycaster, DelaySeconds);
 
     public void EnableRaycaster()
     {

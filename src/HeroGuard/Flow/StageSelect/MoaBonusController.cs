@@ -45,7 +45,7 @@ public partial class MoaBonusController : Component
         }
         panel?.SetActive(false);
         checkBonus();
-        Invoke("setMoaList", 0.2f);
+        Invoke(setMoaList, 0.2f);
     }
 
     protected override void OnDestroy()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Flow;
@@ -27,7 +28,7 @@ public sealed class PositionController : Component
     protected override void Start()
     {
         instance = this;
-        int area = Prefs.GetInt("nowGameLv");
+        int area = Prefs.GetInt(StoreKeys.NowGameLv);
         for (int i = 0; i < maps.Length; i++) maps[i]?.SetActive(i == area);
     }
 

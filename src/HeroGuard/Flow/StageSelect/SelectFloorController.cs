@@ -24,14 +24,14 @@ public sealed class SelectFloorController : Component
         if (mImg != null && downImg != null) mImg.Sprite = downImg;
         if (isDown) return;
         isDown = true;
-        StartRoutine("setDungeonFloor", isNext);
+        StartRoutine(setDungeonFloor, isNext);
     }
 
     public void Release()
     {
         if (mImg != null && upImg != null) mImg.Sprite = upImg;
         isDown = false;
-        StopRoutine("setDungeonFloor");
+        StopRoutine(setDungeonFloor);
     }
 
     private IEnumerator setDungeonFloor(bool next)

@@ -61,8 +61,8 @@ public partial class StageController
     public void setHeroLevelUpstats(StageBoxController card)
     {
         CardStats.Grow(card.stat, card.upStat, card.level);
-        overLv = Prefs.GetInt(string.Format(CultureInfo.InvariantCulture, "{0}_overLv", card.id));
-        overoverLv = CardStats.SecondTier(overLv, () => Prefs.GetInt(string.Format(CultureInfo.InvariantCulture, "{0}_overoverLv", card.id)));
+        overLv = Prefs.GetInt(StoreKeys.OverLv(card.id));
+        overoverLv = CardStats.SecondTier(overLv, () => Prefs.GetInt(StoreKeys.OverOverLv(card.id)));
         card.overLv = overLv;
         card.overoverLv = overoverLv;
         for (int i = 0; i < overLv; i++) AddStatus(true, card);
@@ -134,7 +134,7 @@ public partial class StageController
         PartyArrowPanel?.SetActive(true);
         StageBoxController.selectIdx = card.index;
         card.SetSelectedLook(true);
-        if (!Prefs.GetBool("tuto_stage") && MenuServices.Current.TutorialStep == 1) MenuServices.Current.ShowTutorialPanel();
-        if (!Prefs.GetBool("tuto_stage") && NextEmptySlot() is { } slot) MenuServices.Current.MoveTutorialPointer(slot);
+        if (!Prefs.GetBool(StoreKeys.TutoStage) && MenuServices.Current.TutorialStep == 1) MenuServices.Current.ShowTutorialPanel();
+        if (!Prefs.GetBool(StoreKeys.TutoStage) && NextEmptySlot() is { } slot) MenuServices.Current.MoveTutorialPointer(slot);
     }
 }

@@ -47,7 +47,7 @@ public partial class StageController
         if (dungeon_max.Length == 0) dungeon_max = "{0}";
         ShowDungeonFloor();
         if (dungeonBossBtn != null) dungeonBossBtn.Interactable = maxFloor >= FirstBossFloor;
-        if (!Prefs.GetBool("tuto_dungeon"))
+        if (!Prefs.GetBool(StoreKeys.TutoDungeon))
         {
             MenuServices.Current.LoadTutorialList("stage_dungeon");
             MenuServices.Current.ShowTutorialPanel();

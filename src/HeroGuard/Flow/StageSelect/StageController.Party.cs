@@ -21,7 +21,7 @@ public partial class StageController
             Save();
             RefreshParty();
             MoaBonusController.insatance?.CheckHeroSet(PrefHeroList[selected].id);
-            if (!Prefs.GetBool("tuto_stage") && MenuServices.Current.TutorialStep == 2) MenuServices.Current.ShowTutorialPanel();
+            if (!Prefs.GetBool(StoreKeys.TutoStage) && MenuServices.Current.TutorialStep == 2) MenuServices.Current.ShowTutorialPanel();
             if (selectStage > 0) ShowStartButton();
             else AskForStage();
         }
@@ -32,8 +32,8 @@ public partial class StageController
             if (onGameHeroes == 0) setNoOneInparty();
         }
         else TutorialLock();
-        if (!Prefs.GetBool("tuto_stage") && onGameHeroes == 4) MenuServices.Current.ShowTutorialPanel();
-        else if (!Prefs.GetBool("tuto_stage") && heroContents != null) MenuServices.Current.MoveTutorialPointer(heroContents.GameObject);
+        if (!Prefs.GetBool(StoreKeys.TutoStage) && onGameHeroes == 4) MenuServices.Current.ShowTutorialPanel();
+        else if (!Prefs.GetBool(StoreKeys.TutoStage) && heroContents != null) MenuServices.Current.MoveTutorialPointer(heroContents.GameObject);
     }
 
     /// <summary>The button of the first party slot without a hero, null when the party is full.</summary>
@@ -60,7 +60,7 @@ public partial class StageController
 
     private void TutorialLock()
     {
-        if (!Prefs.GetBool("tuto_stage") && onGameHeroes != 4) MenuServices.Current.DisableTutorialButtons(-1);
+        if (!Prefs.GetBool(StoreKeys.TutoStage) && onGameHeroes != 4) MenuServices.Current.DisableTutorialButtons(-1);
     }
 
     /// <summary>A copy of record heroIdx with the slot and party flag set, every other field unchanged.</summary>

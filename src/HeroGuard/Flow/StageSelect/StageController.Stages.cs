@@ -1,3 +1,4 @@
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Flow;
@@ -43,7 +44,7 @@ public partial class StageController
         selectStage = entry.Number;
         if (onGameHeroes != 0) ShowStartButton();
         else setNoOneInparty();
-        if (!Prefs.GetBool("tuto_stage") && onGameHeroes == 4)
+        if (!Prefs.GetBool(StoreKeys.TutoStage) && onGameHeroes == 4)
         {
             MenuServices.Current.EnableTutorialButtons(0);
             if (startStageBtn != null) MenuServices.Current.MoveTutorialPointer(startStageBtn);
@@ -54,7 +55,7 @@ public partial class StageController
     {
         startStageBtn?.SetActive(true);
         if (playBtnText != null)
-            playBtnText.Value = string.Format(CultureInfo.InvariantCulture, Prefs.GetBool("isdungeon") ? "DUNGEON {0}F GO ~ !!" : "STAGE{0} GO ~ !!", selectStage);
+            playBtnText.Value = string.Format(CultureInfo.InvariantCulture, Prefs.GetBool(StoreKeys.IsDungeon) ? "DUNGEON {0}F GO ~ !!" : "STAGE{0} GO ~ !!", selectStage);
     }
 
     /// <summary>With a party but no stage chosen yet, the caption asks for a stage.</summary>

@@ -84,17 +84,17 @@ public partial class StageController : Component
         startStageBtn?.SetActive(false);
         if (onGameHeroes == 0) setNoOneInparty();
         else AskForStage();
-        StartRoutine("exit");
+        StartRoutine(exit);
 
-        if (!Prefs.GetBool("tuto_stage"))
+        if (!Prefs.GetBool(StoreKeys.TutoStage))
         {
             MenuServices.Current.LoadTutorialList("stage");
             MenuServices.Current.ShowTutorialPanel();
             MenuServices.Current.DisableTutorialButtons(-1);
         }
-        else if (!Prefs.GetBool("tuto_stage2"))
+        else if (!Prefs.GetBool(StoreKeys.TutoStage2))
         {
-            Prefs.SetBool("tuto_stage2", true);
+            Prefs.SetBool(StoreKeys.TutoStage2, true);
             MenuServices.Current.LoadTutorialList("stage2");
             MenuServices.Current.HideTutorialPointer();
             MenuServices.Current.PlaceTutorialPanel(new System.Numerics.Vector3(0f, 2.2f, 0f));
@@ -104,13 +104,13 @@ public partial class StageController : Component
         string sortBy = Prefs.GetString(StoreKeys.SortHeroBy);
         if (sortBy.Length > 0) sortBysortBtns(sortBy);
 
-        bool vip = Prefs.GetBool("isvip");
+        bool vip = Prefs.GetBool(StoreKeys.IsVip);
         if (repeatBtn != null) repeatBtn.Interactable = vip;
         if (!vip)
         {
             if (adCntTxt != null)
                 adCntTxt.Value = string.Format(CultureInfo.InvariantCulture, new LocalizationTable(LocalizationTable.SystemText, curruntLang).getText("stage_adcound_text"),
-                    Prefs.GetInt("adcount"));
+                    Prefs.GetInt(StoreKeys.AdCount));
             repeatAdcnt?.SetActive(true);
         }
         else repeatAdcnt?.SetActive(false);
@@ -136,7 +136,7 @@ public partial class StageController : Component
             Log.Warn("Stage list not read: " + e.Message);
             stageCount = 0;
         }
-        maxStage = Prefs.GetInt(string.Format(CultureInfo.InvariantCulture, "GameLv{0}_stage", nowGameLv));
+        maxStage = Prefs.GetInt(StoreKeys.GameLvStage(nowGameLv));
         if (maxStage == 0) maxStage = 1;
         setStages();
     }
@@ -173,7 +173,7 @@ public partial class StageController : Component
     /// <summary>The start button: the chosen stage goes to the battle.</summary>
     public void startGamePlay()
     {
-        if (!Prefs.GetBool("tuto_stage")) Prefs.SetBool("tuto_stage", true);
+        if (!Prefs.GetBool(StoreKeys.TutoStage)) Prefs.SetBool(StoreKeys.TutoStage, true);
         MenuServices.Current.StopMapMusic();
         Prefs.SetInt(StoreKeys.Stage, selectStage);
         loadingScreen("playgame");

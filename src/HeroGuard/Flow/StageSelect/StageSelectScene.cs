@@ -1,4 +1,5 @@
 using System.Numerics;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Flow;
@@ -110,8 +111,8 @@ public static class StageSelectScene
         var back = MenuLook.Button("Back", bar.GameObject, Captions.Get("menu_back"), 10, 10, 84, 44, MenuLook.Red, 20);
         back.OnClick.AddListener(() => stages.returnTotheGameMap("gamemap"));
         stages.exitBtn = back;
-        var area = MenuLook.Label("Area", bar.GameObject, Captions.Format("map_area", Prefs.GetInt("nowGameLv") + 1), 100, 10, 110, 44, 22, MenuLook.Gold);
-        if (Prefs.GetBool("isdungeon")) area.Value = Captions.Get("shop_tab_dungeon");
+        var area = MenuLook.Label("Area", bar.GameObject, Captions.Format("map_area", Prefs.GetInt(StoreKeys.NowGameLv) + 1), 100, 10, 110, 44, 22, MenuLook.Gold);
+        if (Prefs.GetBool(StoreKeys.IsDungeon)) area.Value = Captions.Get("shop_tab_dungeon");
         stages.gold = MenuLook.Balance("Gold", bar.GameObject, "UI/coin", 222, 12, MenuLook.Gold);
         stages.cristal = MenuLook.Balance("Cristal", bar.GameObject, "UI/crystal", 382, 12, MenuLook.CrystalBlue);
     }
@@ -178,7 +179,7 @@ public static class StageSelectScene
         HeroSetPanel.Build(p, root);
 
         var repeatBtn = MenuLook.Button("Repeat", p, "", 14, 36, 120, 32, Color.FromRgb(0x3A3458), 16);
-        var label = MenuLook.Label("Label", repeatBtn.GameObject, new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString("language")).getText("stage_repeat_text"), 4, 1, 70, 30, 14);
+        var label = MenuLook.Label("Label", repeatBtn.GameObject, new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString(StoreKeys.Language)).getText("stage_repeat_text"), 4, 1, 70, 30, 14);
         label.Wrap = true;
         var on = MenuLook.Icon("On", repeatBtn.GameObject, "UI/toggle_on", 78, 4, 38, 24);
         var off = MenuLook.Icon("Off", repeatBtn.GameObject, "UI/toggle_off", 78, 4, 38, 24);
@@ -210,7 +211,7 @@ public static class StageSelectScene
     {
         var panel = MenuLook.Panel("HeroPanel", root, 10, 86, 520, StripY - 92);
         var p = panel.GameObject;
-        var lang = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString("language"));
+        var lang = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString(StoreKeys.Language));
         for (int i = 0; i < GradeTabs.Length; i++)
         {
             string grade = GradeTabs[i];

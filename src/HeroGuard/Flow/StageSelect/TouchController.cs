@@ -1,4 +1,5 @@
 using System.Numerics;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Flow;
@@ -12,7 +13,7 @@ public sealed class TouchController : Component
     public const float Limit = 1.2f;
 
     public int partyIdx;
-    public string heropos = "heropos{0}";
+    public string heropos = StoreKeys.HeroPosPattern;
     public GameObject? party;
     public Vector3 myPosition;
 
@@ -21,15 +22,18 @@ public sealed class TouchController : Component
 
     private bool _dragging;
 
-    public static string Key(int slot) => string.Format(System.Globalization.CultureInfo.InvariantCulture, "heropos{0}", slot);
+    public static string Key(int slot) => StoreKeys.HeroPos(slot);
+
+    // This marker's key: its slot in the key pattern.
+    private string SlotKey() => string.Format(CultureInfo.InvariantCulture, heropos, partyIdx);
 
     public static Vector3 Clamp(Vector3 p) => new(Math.Clamp(p.X, -Limit, Limit), Math.Clamp(p.Y, -Limit, Limit), p.Z);
 
     protected override void Start()
     {
         party ??= GameObject;
-        if (Prefs.GetBool("GameLv0_stage1"))
-            party.Transform.Position = Prefs.GetVector3(string.Format(System.Globalization.CultureInfo.InvariantCulture, heropos, partyIdx));
+        if (Prefs.GetBool(StoreKeys.StageCleared(0, 1)))
+            party.Transform.Position = Prefs.GetVector3(SlotKey());
         myPosition = party.Transform.Position;
     }
 
@@ -75,6 +79,6 @@ public sealed class TouchController : Component
     public void Release()
     {
         _dragging = false;
-        Prefs.SetVector3(string.Format(System.Globalization.CultureInfo.InvariantCulture, heropos, partyIdx), party?.Transform.Position ?? myPosition);
+        Prefs.SetVector3(SlotKey(), party?.Transform.Position ?? myPosition);
     }
 }

@@ -14,14 +14,14 @@ public sealed class VipTouchController : Component
 
     public void Press()
     {
-        CancelInvoke(nameof(Hide));
+        CancelInvoke(Hide);
         vipDescribe?.SetActive(true);
     }
 
     public void Release()
     {
-        CancelInvoke(nameof(Hide));
-        Invoke(nameof(Hide), LingerSeconds);
+        CancelInvoke(Hide);
+        Invoke(Hide, LingerSeconds);
     }
 
     public void Hide() => vipDescribe?.SetActive(false);

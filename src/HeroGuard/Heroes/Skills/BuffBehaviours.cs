@@ -28,7 +28,7 @@ public static class BuffBehaviours
         ["SwordGod"] = Caster(AtkSpeedPercentDown, PassiveSwordSpeed),
         ["BloodOfFirst"] = Caster(AtkPercent, AtkSpeedPercentDown, AdditionAtkRange),
         ["GambleJoker"] = b => b.StartRoutine(GambleJoker(b), "GambleJoker"),
-        ["SiegeMode"] = b => b.Invoke("SiegeMode", 0.5f),
+        ["SiegeMode"] = b => b.Invoke(b.SiegeMode, 0.5f),
         ["WaterSheild"] = Party(PartyBuffs.WaterSheild),
         ["FlowerBuff"] = Party(PartyBuffs.FlowerBuff),
         ["GoliathBless"] = Party(PartyBuffs.GoliathBless),

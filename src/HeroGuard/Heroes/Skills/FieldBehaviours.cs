@@ -48,11 +48,11 @@ public static class FieldBehaviours
         ["Flame"] = new(OnMonster: (f, _, d) =>
         {
             if (d == null) return;
-            d.StopRoutine("StartCountingDmg");
+            d.StopRoutine(d.StartCountingDmg);
             d.minatk = f.minatk;
             d.maxatk = f.maxatk;
             d.Tag = f.mTag;
-            d.StartRoutine("StartCountingDmg", f.duration);
+            d.StartRoutine(d.StartCountingDmg, f.duration);
         }),
         ["LightningArea"] = Routine("LightningAreaDmg", "Sound/HeroSkill/LightningArea", leaves: true),
         ["MeteorStorm"] = Routine("MeteorStorm", "Sound/HeroSkill/MeteorStorm"),
@@ -62,12 +62,12 @@ public static class FieldBehaviours
         ["GambleTime"] = new(OnMonster: (f, m, _) =>
         {
             f.StopVibe();
-            f.StartRoutine("GambleTime", m);
+            f.StartRoutine(f.GambleTime, m);
         }),
         ["GoldMultiple"] = new(OnMonster: (f, m, _) =>
         {
             f.StopVibe();
-            f.StartRoutine("GoldMultiple", m);
+            f.StartRoutine(f.GoldMultiple, m);
         }),
         ["AllHeal"] = new(OnHero: (f, h) =>
         {
@@ -77,10 +77,10 @@ public static class FieldBehaviours
         ["NaturalHeal"] = new(
             OnHero: (f, h) =>
             {
-                h.StartRoutine("NaturalHeal", f);
+                h.StartRoutine(h.NaturalHeal, f);
                 f.MakeEffect("Sound/HeroSkill/NaturalHeal", f.Position);
             },
-            OnHeroExit: (_, h) => h.StopRoutine("NaturalHeal")),
+            OnHeroExit: (_, h) => h.StopRoutine(h.NaturalHeal)),
     };
 
     public static IEnumerable<string> Names => ByName.Keys;

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using HeroGuard.Battle;
+using HeroGuard.Data;
 using HeroGuard.Engine;
 using static HeroGuard.Heroes.BuffBehaviours;
 
@@ -58,7 +59,7 @@ public static class PartyBuffs
     /// <summary>The label's text in the player's language, with the buff's numbers.</summary>
     private static string Label(string id, params object[] numbers) =>
         string.Format(CultureInfo.InvariantCulture,
-            BattleTexts.Open(LocalizationTable.SystemText, Prefs.GetString("language")).Get(id), numbers);
+            BattleTexts.Open(LocalizationTable.SystemText, Prefs.GetString(StoreKeys.Language)).Get(id), numbers);
 
     private static void ShowLabel(GameController battle, HeroControl hero, string text)
     {

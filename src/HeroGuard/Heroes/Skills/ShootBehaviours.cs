@@ -55,7 +55,7 @@ public static class ShootBehaviours
             OnMonster: (s, m, d) =>
             {
                 d?.SkillEntered("BlackHole", s);
-                s.StartRoutine("BloodHole", m);
+                s.StartRoutine(s.BloodHole, m);
             }),
         ["StarGravity"] = new(OnMonster: (s, m, d) =>
         {
@@ -67,7 +67,7 @@ public static class ShootBehaviours
             if (s.hitted) return;
             s.Hit(m);
             s.hitted = true;
-            s.StartRoutine("LightningBolt");
+            s.StartRoutine(s.LightningBolt);
         }),
         ["FireBall"] = new(OnMonster: (s, m, _) =>
         {
@@ -79,7 +79,7 @@ public static class ShootBehaviours
         ["RainbowRing"] = new(OnMonster: (s, m, _) => s.FollowAndHit(m)),
         ["MiniCyclone"] = new(OnMonster: (s, m, _) => s.FollowAndHit(m)),
         ["GoldSteal"] = new(
-            OnShoot: s => s.StartRoutine("GoldSteal"),
+            OnShoot: s => s.StartRoutine(s.GoldSteal),
             OnMonster: (s, m, _) =>
             {
                 if (m.type is "normal" or "epic" or "archer") s.minatk += (int)Math.Max(s.slow * 0.01 * m.getGold(), 1.0);
@@ -88,7 +88,7 @@ public static class ShootBehaviours
             OnShoot: s =>
             {
                 if (s.mCollider != null) s.mCollider.Enabled = false;
-                s.Invoke("NuclearBomb", 3f);
+                s.Invoke(s.NuclearBomb, 3f);
             },
             OnMonster: (s, m, _) =>
             {
@@ -96,7 +96,7 @@ public static class ShootBehaviours
                 s.Hit(m);
             }),
         ["TriggerBoomb"] = new(
-            OnShoot: s => s.StartRoutine("TriggerBoomb"),
+            OnShoot: s => s.StartRoutine(s.TriggerBoomb),
             OnMonster: (s, m, _) =>
             {
                 s.damage += (long)(s.slow * 0.01 * m.getHp());
@@ -109,7 +109,7 @@ public static class ShootBehaviours
         ["IceBall"] = Routine(),
         ["BlackBall"] = Routine(),
         ["SwordForce"] = Routine(AimParticles, leaves: true),
-        ["BambooRain"] = Routine(s => s.StartRoutine("BambooRain"), leaves: true),
+        ["BambooRain"] = Routine(s => s.StartRoutine(s.BambooRain), leaves: true),
         ["JhawkShot"] = new(
             OnShoot: s => s.AimFarShot(),
             OnMonster: (s, _, d) => s.JhawkContact(d),
@@ -131,18 +131,18 @@ public static class ShootBehaviours
             OnHero: (s, h) =>
             {
                 s.addHeroArmor(s.slow, h, false);
-                h.StartRoutine("TotemArmor", s);
+                h.StartRoutine(h.TotemArmor, s);
             },
             OnHeroExit: (s, h) =>
             {
                 s.addHeroArmor(-s.slow, h, false);
-                h.StopRoutine("TotemArmor");
+                h.StopRoutine(h.TotemArmor);
             }),
         ["TotemHeal"] = new(
             OnMonster: (s, _, d) => d?.SkillEntered("TotemHeal", s),
             OnMonsterExit: (s, _, d) => d?.SkillLeft("TotemHeal"),
-            OnHero: (s, h) => h.StartRoutine("TotemHeal", s),
-            OnHeroExit: (s, h) => h.StopRoutine("TotemHeal")),
+            OnHero: (s, h) => h.StartRoutine(h.TotemHeal, s),
+            OnHeroExit: (s, h) => h.StopRoutine(h.TotemHeal)),
     };
 
     /// <summary>The skill names with a behaviour.</summary>

@@ -13,20 +13,20 @@ public sealed partial class DungeonItemController
         if (shop == null || !CanGive(whatItem)) return;
         if (shop.getCristal() < needCry)
         {
-            shop.StartRoutine("showDialog", new LocalizationTable(LocalizationTable.SystemText, shop.curruntLang).getText("shop_notcri"));
+            shop.StartRoutine(shop.showDialog, new LocalizationTable(LocalizationTable.SystemText, shop.curruntLang).getText("shop_notcri"));
             return;
         }
         shop.addCristal(-needCry);
         if (shop.getCristal() < needCry)
             for (int i = 0; i < cryText.Count; i++) SetChestButtons(i, false);
-        StartRoutine("Cor_SummonItem", whatItem);
+        StartRoutine(Cor_SummonItem, whatItem);
     }
 
     /// <summary>A finished chest video: the chest opens without paying.</summary>
     public void summonItemByAd(int whatItem)
     {
         if (!CanGive(whatItem)) return;
-        StartRoutine("Cor_SummonItem", whatItem);
+        StartRoutine(Cor_SummonItem, whatItem);
     }
 
     /// <summary>The chest's video button.</summary>

@@ -21,7 +21,7 @@ public partial class HeroShopController
         if (myGold < needGold * times)
         {
             lang = new LocalizationTable(LocalizationTable.SystemText, curruntLang);
-            StartRoutine("showDialog", lang.getText("shop_notgold"));
+            StartRoutine(showDialog, lang.getText("shop_notgold"));
             yield break;
         }
         foreach (var step in Run(times)) yield return step;
@@ -34,7 +34,7 @@ public partial class HeroShopController
         if (myCristal < needCri * times)
         {
             lang = new LocalizationTable(LocalizationTable.SystemText, curruntLang);
-            StartRoutine("showDialog", lang.getText("shop_notcri"));
+            StartRoutine(showDialog, lang.getText("shop_notcri"));
             yield break;
         }
         foreach (var step in Run(times)) yield return step;
@@ -48,19 +48,19 @@ public partial class HeroShopController
             Time.Scale = 3f;
             destroyAllSpwanHeroInfo();
         }
-        StopRoutine("exit");
+        StopRoutine(exit);
         setBtnsInteractible(false);
         runResults.Clear();
         for (int i = 0; i < times; i++)
         {
             summonHeroType = "";
             setEffectsToFalse();
-            if (SkipShown) StartRoutine("summonHeroCircleEffect");
+            if (SkipShown) StartRoutine(summonHeroCircleEffect);
             string grade = summonByGold ? DrawGoldGrade(random.Roll()) : DrawCriGrade(random.Roll());
             summonHeroType = grade;
-            var draw = StartRoutine("summonHero", grade);
+            var draw = StartRoutine(summonHero, grade);
             if (draw != null && !draw.IsDone) yield return draw;
-            StartRoutine("SetObjectsFalse");
+            StartRoutine(SetObjectsFalse);
             circleOff();
         }
         bool skipped = !SkipShown;
@@ -70,15 +70,15 @@ public partial class HeroShopController
         if (skipped && runResults.Count > 0) RevealAgain(runResults[^1]);
         setGoldRates();
         setCriRates();
-        if (!summonByGold && !Prefs.GetBool("tuto_shop0"))
+        if (!summonByGold && !Prefs.GetBool(StoreKeys.TutoShop0))
         {
-            Prefs.SetBool("tuto_shop0", true);
+            Prefs.SetBool(StoreKeys.TutoShop0, true);
             MenuServices.Current.ShowTutorialPanel();
             // Below the altar, so the new hero and its name stay in sight.
             MenuServices.Current.PlaceTutorialPanel(TutorialPanelBelowAltar);
             MenuServices.Current.DisableTutorialButtons(1);
         }
-        StartRoutine("exit");
+        StartRoutine(exit);
         skipBtn?.SetActive(false);
         MenuServices.Current.SaveToCloud();
     }
@@ -101,7 +101,7 @@ public partial class HeroShopController
         Pay();
         var result = ApplyDraw(grade, id);
         Save();
-        if (Prefs.GetInt(string.Format(CultureInfo.InvariantCulture, "{0}_overLv", id)) >= overLvMax) pool.Remove(id);
+        if (Prefs.GetInt(StoreKeys.OverLv(id)) >= overLvMax) pool.Remove(id);
         if (SkipShown)
         {
             yield return Wait.Seconds(5f);
@@ -157,7 +157,7 @@ public partial class HeroShopController
     public DrawResult ApplyDraw(string grade, string id)
     {
         var pool = PoolOf(grade);
-        string overKey = string.Format(CultureInfo.InvariantCulture, "{0}_overLv", id);
+        string overKey = StoreKeys.OverLv(id);
         int over = Prefs.GetInt(overKey);
         int value = pool.TryGetValue(id, out int v) ? v : 0;
         string message;

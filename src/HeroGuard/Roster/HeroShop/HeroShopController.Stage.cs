@@ -16,11 +16,11 @@ public partial class HeroShopController
         MakeEffect("Sound/Shop_spwanHero", Position);
         if (circle1Bg != null) circle1Bg.Enabled = true;
         circle1?.GameObject.SetActive(true);
-        if (circle1 != null) StartRoutine("fadeAlpha", circle1);
+        if (circle1 != null) StartRoutine(fadeAlpha, circle1);
         yield return Wait.Seconds(4f);
         if (circle2Bg != null) circle2Bg.Enabled = true;
         circle2?.GameObject.SetActive(true);
-        if (circle2 != null) StartRoutine("fadeAlpha", circle2);
+        if (circle2 != null) StartRoutine(fadeAlpha, circle2);
         yield return Wait.Seconds(3f);
         circle3?.GameObject.SetActive(true);
         yield return Wait.Seconds(3f);
@@ -67,7 +67,7 @@ public partial class HeroShopController
         uniqueEffect?.SetActive(false);
         if (summonedHero != null) GameObject.Destroy(summonedHero);
         summonedHero = null;
-        StopRoutine("revealName");
+        StopRoutine(revealName);
         heroName?.GameObject.SetActive(false);
         HideNameBackgrounds();
     }
@@ -114,8 +114,8 @@ public partial class HeroShopController
     {
         if (heroName == null) return;
         heroName.Value = label;
-        StopRoutine("revealName");
-        if (summonedHero != null && summonedHero.ActiveSelf) StartRoutine("revealName", grade);
+        StopRoutine(revealName);
+        if (summonedHero != null && summonedHero.ActiveSelf) StartRoutine(revealName, grade);
         else
         {
             ShowNameBackground(grade);
@@ -178,7 +178,7 @@ public partial class HeroShopController
 
     public void disableAnimationSpawnHeroInfo()
     {
-        foreach (var row in spawnedList) row.StopRoutine("randomColor");
+        foreach (var row in spawnedList) row.StopRoutine(row.randomColor);
     }
 
     /// <summary>A pressed row puts its hero back on the altar.</summary>

@@ -14,7 +14,7 @@ public partial class HeroShopController : Component
 {
     public static HeroShopController? instance;
 
-    public const long MAXGOLDCRY = 9_000_000_000_000_000_000;
+    public const long MAXGOLDCRY = Data.StoreKeys.MaxBalance;
 
     public long myGold, myCristal;
     public long needGold = 2000;
@@ -107,17 +107,17 @@ public partial class HeroShopController : Component
         summonBonus = Prefs.GetFloat(StoreKeys.SummonBonus);
         ShowBonus();
 
-        StartRoutine("exit");
+        StartRoutine(exit);
 
-        if (!Prefs.GetBool("tuto_shop0"))
+        if (!Prefs.GetBool(StoreKeys.TutoShop0))
         {
             MenuServices.Current.LoadTutorialList("shop");
             MenuServices.Current.ShowTutorialPanel();
             MenuServices.Current.DisableTutorialButtons(-1);
-            Invoke("loadTutos", 0.2f);
+            Invoke(loadTutos, 0.2f);
         }
-        else if (!Prefs.GetBool("tuto_shop1")) MenuServices.Current.DisableTutorialButtons(1);
-        if (Prefs.GetBool("tuto_playdungeon2") && !Prefs.GetBool("tuto_shopdungeon"))
+        else if (!Prefs.GetBool(StoreKeys.TutoShop1)) MenuServices.Current.DisableTutorialButtons(1);
+        if (Prefs.GetBool(StoreKeys.TutoPlayDungeon2) && !Prefs.GetBool(StoreKeys.TutoShopDungeon))
         {
             MenuServices.Current.LoadTutorialList("shop_dungeon");
             MenuServices.Current.ShowTutorialPanel();
@@ -147,9 +147,9 @@ public partial class HeroShopController : Component
     /// <summary>The first visit's gift: one crystal summon, once.</summary>
     public void loadTutos()
     {
-        if (Prefs.GetBool("tuto_shop0") || Prefs.GetBool("tuto_shop0_given")) return;
+        if (Prefs.GetBool(StoreKeys.TutoShop0) || Prefs.GetBool(StoreKeys.TutoShop0Given)) return;
         addCristal(100);
-        Prefs.SetBool("tuto_shop0_given", true);
+        Prefs.SetBool(StoreKeys.TutoShop0Given, true);
     }
 
     public long getGold() => myGold;
@@ -252,7 +252,9 @@ public partial class HeroShopController : Component
     {
         if (summonedHero != null) GameObject.Destroy(summonedHero);
         summonedHero = null;
+#pragma warning disable RS0030 // the summon routine the pressed button names
         StartRoutine(summonBy, summonTimes);
+#pragma warning restore RS0030
         makeSureDialog?.SetActive(false);
     }
 

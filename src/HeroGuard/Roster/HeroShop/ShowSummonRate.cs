@@ -13,7 +13,7 @@ public sealed class ShowSummonRate : Component
 
     public void showRatePanel()
     {
-        if (summonRatePanel != null && !summonRatePanel.ActiveSelf) StartRoutine("timer");
+        if (summonRatePanel != null && !summonRatePanel.ActiveSelf) StartRoutine(timer);
         time = 0;
         var (n, e, u) = Rates(HeroShopController.instance, gold);
         if (normalRate != null) normalRate.Value = Percent(n);

@@ -21,10 +21,10 @@ public sealed class SpawnedHeroInfo : Component
         if (info != null) info.Value = msg;
     }
 
-    protected override void OnEnable() => StartRoutine("randomColor");
+    protected override void OnEnable() => StartRoutine(randomColor);
 
     /// <summary>The message outline cycles: red, toward magenta, toward blue and back, 0.1 per step every 0.1 s.</summary>
-    private IEnumerator randomColor()
+    internal IEnumerator randomColor()
     {
         if (info == null) yield break;
         float r = 1f, g = 0f, b = 0f;

@@ -13,7 +13,7 @@ public sealed class BuySellItemCountController : Component
     {
         if (isDown) return;
         isDown = true;
-        HeroShopController.instance?.StartRoutine("Cor_setItemCnt", isIncrease);
+        HeroShopController.instance?.StartRoutine(HeroShopController.instance.Cor_setItemCnt, isIncrease);
     }
 
     public void Release()

@@ -82,7 +82,7 @@ public partial class HeroShopController
         if (buyBtn != null) buyBtn.Interactable = true;
         if (SellBtn != null) SellBtn.Interactable = true;
         if (row.itemInfo != null) itemDetail?.setItemDetail(row.itemInfo, row.idx);
-        if (!Prefs.GetBool("tuto_shop1") && row.id == "woodSword" && buyBtn != null) MenuServices.Current.MoveTutorialPointer(buyBtn.GameObject);
+        if (!Prefs.GetBool(StoreKeys.TutoShop1) && row.id == "woodSword" && buyBtn != null) MenuServices.Current.MoveTutorialPointer(buyBtn.GameObject);
     }
 
     /// <summary>The tab buttons: the dungeon tab (true) or the item tab (false). Trading waits for a row of the new tab.</summary>
@@ -93,12 +93,12 @@ public partial class HeroShopController
         if (SellBtn != null) SellBtn.Interactable = false;
         CloseBuyDialog();
         itemDetail?.resetInfo();
-        if (tf && Prefs.GetBool("tuto_playdungeon2") && !Prefs.GetBool("tuto_shopdungeon") && (dungeonTab?.ActiveSelf ?? false))
+        if (tf && Prefs.GetBool(StoreKeys.TutoPlayDungeon2) && !Prefs.GetBool(StoreKeys.TutoShopDungeon) && (dungeonTab?.ActiveSelf ?? false))
         {
             MenuServices.Current.ShowTutorialPanel();
             TutorialController.instance?.setPoint();
             MenuServices.Current.PlaceTutorialPanel(new System.Numerics.Vector3(0f, -2f, 0f));
-            Prefs.SetBool("tuto_shopdungeon", true);
+            Prefs.SetBool(StoreKeys.TutoShopDungeon, true);
         }
     }
 
@@ -113,14 +113,14 @@ public partial class HeroShopController
         var info = row?.itemInfo;
         if (row == null || info == null)
         {
-            StartRoutine("showDialog", lang.getText("shop_selectitem"));
+            StartRoutine(showDialog, lang.getText("shop_selectitem"));
             return;
         }
         if (buy && myGold < info.gold) { Refuse("shop_notgold"); return; }
         if (buy && myCristal < info.cri) { Refuse("shop_notcri"); return; }
         if (!buy && (item?.getItemCnt(row.id) ?? 0) < 1)
         {
-            StartRoutine("showDialog", lang.getText("shop_noitem"));
+            StartRoutine(showDialog, lang.getText("shop_noitem"));
             return;
         }
         itemCount = 1;
@@ -132,7 +132,7 @@ public partial class HeroShopController
 
     private void Refuse(string textId)
     {
-        StartRoutine("showDialog", lang?.getText(textId) ?? "");
+        StartRoutine(showDialog, lang?.getText(textId) ?? "");
         CloseBuyDialog();
     }
 
@@ -163,7 +163,7 @@ public partial class HeroShopController
     }
 
     /// <summary>The held picker: a step at once, after 0.5, 0.5, 0.25 and 0.25 s, then every 0.05 s.</summary>
-    private IEnumerator Cor_setItemCnt(bool isIncrease)
+    internal IEnumerator Cor_setItemCnt(bool isIncrease)
     {
         float[] waits = { 0.5f, 0.5f, 0.25f, 0.25f };
         StepItemCount(isIncrease);
@@ -224,7 +224,7 @@ public partial class HeroShopController
         }
         row.cnt = Math.Max(0, item.getItemCnt(row.id));
         row.setItemCnt();
-        bool tutorialBuy = buyOrSell && row.id == "woodSword" && !Prefs.GetBool("tuto_shop1");
+        bool tutorialBuy = buyOrSell && row.id == "woodSword" && !Prefs.GetBool(StoreKeys.TutoShop1);
         ShowBalances();
         MakeEffect("Sound/Shop_buy", Position);
         item.saveItems();
@@ -238,10 +238,10 @@ public partial class HeroShopController
     /// <summary>Opening the item tab while its tutorial runs: 2000 gold once, then the tutorial.</summary>
     public void itemTutorial()
     {
-        if (Prefs.GetBool("tuto_shop1")) return;
-        if (!Prefs.GetBool("tuto_shop1_given"))
+        if (Prefs.GetBool(StoreKeys.TutoShop1)) return;
+        if (!Prefs.GetBool(StoreKeys.TutoShop1Given))
         {
-            Prefs.SetBool("tuto_shop1_given", true);
+            Prefs.SetBool(StoreKeys.TutoShop1Given, true);
             addGold(2000);
         }
         MenuServices.Current.LoadTutorialList("item");
@@ -250,7 +250,7 @@ public partial class HeroShopController
 
     private static void FinishItemTutorial()
     {
-        Prefs.SetBool("tuto_shop1", true);
+        Prefs.SetBool(StoreKeys.TutoShop1, true);
         MenuServices.Current.ShowTutorialPanel();
         var tutorial = TutorialController.instance;
         if (tutorial?.pointObj == null) return;

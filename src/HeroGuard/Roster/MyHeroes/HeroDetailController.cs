@@ -65,13 +65,13 @@ public partial class HeroDetailController : Component
         if (skillDescribe?.skillDescribe != null) skillDescribe.skillDescribe.Value = "-";
         idx = card.index;
         setInfoMation(card);
-        if (!Prefs.GetBool("tuto_heroes"))
+        if (!Prefs.GetBool(StoreKeys.TutoHeroes))
         {
             MenuServices.Current.ShowTutorialPanel();
             // The way out closes only while the tutorial can end: a wooden sword to equip is owned.
             if ((Roster?.item?.getItemCnt("woodSword") ?? 0) >= 1) MenuServices.Current.DisableTutorialButtons(-1);
         }
-        else if (Prefs.GetBool("tuto_playdungeon2") && !Prefs.GetBool("tuto_heroesdungeon") && card.level + card.overLv >= 100)
+        else if (Prefs.GetBool(StoreKeys.TutoPlayDungeon2) && !Prefs.GetBool(StoreKeys.TutoHeroesDungeon) && card.level + card.overLv >= 100)
         {
             MenuServices.Current.ShowTutorialPanel();
             TutorialController.instance?.setPoint();
@@ -92,8 +92,8 @@ public partial class HeroDetailController : Component
         var at = new Vector3(anchor?.Transform.Position.X ?? -10f, centreY, 0f);
         heroObj = HeroPreview.Create(string.Format(CultureInfo.InvariantCulture, "Hero/{0}/{1}", card.type, card.id), at, scale);
         if (heroObj != null && anchor != null) heroObj.Transform.SetParent(anchor.Transform, true);
-        StopRoutine("startAnim");
-        if (heroObj != null) StartRoutine("startAnim");
+        StopRoutine(startAnim);
+        if (heroObj != null) StartRoutine(startAnim);
         cardsRoot?.SetActive(false);
         overoverBtn?.SetActive(Prefs.GetBool(StoreKeys.DungeonOpen) && (card.level + card.overLv >= 100 || card.type == "Legend"));
     }
@@ -267,7 +267,7 @@ public partial class HeroDetailController : Component
     /// <summary>The close button: the preview goes and the cards come back.</summary>
     public void unHero()
     {
-        StopRoutine("startAnim");
+        StopRoutine(startAnim);
         if (heroObj != null) GameObject.Destroy(heroObj);
         heroObj = null;
         overLvPanel?.GameObject.SetActive(false);

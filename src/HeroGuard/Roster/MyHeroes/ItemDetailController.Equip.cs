@@ -39,7 +39,7 @@ public partial class ItemDetailController
         setItemDetail(cell.itemInfo, isUn ? -1 : cell.idx);
         unEquipBtn?.GameObject.SetActive(false);
         ShowEquipState();
-        if (equipItem && !Prefs.GetBool("tuto_heroes") && cell.id == "woodSword")
+        if (equipItem && !Prefs.GetBool(StoreKeys.TutoHeroes) && cell.id == "woodSword")
         {
             MenuServices.Current.ShowTutorialPanel();
             TutorialController.instance?.setPoint();
@@ -89,7 +89,7 @@ public partial class ItemDetailController
         card.SetSlotInfo(k, item);
         var record = roster.PrefHeroList[card.recordIdx];
         if (old != "0") roster.item!.addItem(old);
-        bool tutorial = k == 0 && item.id == "woodSword" && !Prefs.GetBool("tuto_heroes");
+        bool tutorial = k == 0 && item.id == "woodSword" && !Prefs.GetBool(StoreKeys.TutoHeroes);
         SetSlot(ref record, k, item.id);
         roster.PrefHeroList[card.recordIdx] = record;
         ApplySlots(card, record);
@@ -164,7 +164,7 @@ public partial class ItemDetailController
     {
         MenuServices.Current.ShowTutorialPanel();
         MenuServices.Current.HideTutorialPointer();
-        Prefs.SetBool("tuto_heroes", true);
+        Prefs.SetBool(StoreKeys.TutoHeroes, true);
         roster.addCristal(100);
         MenuServices.Current.EnableTutorialButtons(0);
         MenuServices.Current.EnableTutorialButtons(1);

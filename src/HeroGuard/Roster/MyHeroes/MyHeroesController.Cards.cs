@@ -33,8 +33,8 @@ public partial class MyHeroesController
                 card.recordIdx = record;
                 card.takeIdx = r.takeIdx;
                 card.level = getLevel(record);
-                overLv = Prefs.GetInt(string.Format(CultureInfo.InvariantCulture, "{0}_overLv", card.id));
-                overoverLv = CardStats.SecondTier(overLv, () => Prefs.GetInt(string.Format(CultureInfo.InvariantCulture, "{0}_overoverLv", card.id)));
+                overLv = Prefs.GetInt(StoreKeys.OverLv(card.id));
+                overoverLv = CardStats.SecondTier(overLv, () => Prefs.GetInt(StoreKeys.OverOverLv(card.id)));
                 card.ongameImg?.SetActive(r.ongame);
                 card.levelHighlight = card.level + overLv > maxLv;
                 card.ShowLevel(card.level + overLv + overoverLv);
@@ -43,7 +43,7 @@ public partial class MyHeroesController
             setHeroLevelUpstats(card);
             if (contents != null) card.Transform.SetParent(contents.Content.Transform, false);
             card.GameObject.Name = name.Length > 0 ? name : card.id;
-            card.ShowOwned(Prefs.GetBool("tuto_heroes"));
+            card.ShowOwned(Prefs.GetBool(StoreKeys.TutoHeroes));
         }
         contents?.Layout();
         loadingObj?.SetActive(false);

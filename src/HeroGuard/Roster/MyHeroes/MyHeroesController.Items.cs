@@ -1,3 +1,4 @@
+using HeroGuard.Data;
 using HeroGuard.Engine;
 
 namespace HeroGuard.Roster;
@@ -56,7 +57,7 @@ public partial class MyHeroesController
         foreach (var cell in itemBoxList)
             cell.GameObject.SetActive(cell.itemInfo != null && cell.itemInfo.parts == parts && cell.cnt > 0);
         itemContents?.Layout();
-        if (!Prefs.GetBool("tuto_heroes") && parts == 0 && (heroDetail?.IsOpen ?? false)) Flow.MenuServices.Current.ShowTutorialPanel();
+        if (!Prefs.GetBool(StoreKeys.TutoHeroes) && parts == 0 && (heroDetail?.IsOpen ?? false)) Flow.MenuServices.Current.ShowTutorialPanel();
     }
 
     /// <summary>

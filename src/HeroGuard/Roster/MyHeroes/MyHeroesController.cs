@@ -59,14 +59,14 @@ public partial class MyHeroesController : Component
         itemSetController?.setSetInfo();
         BuildCards();
         setAllHeroBoxInContents();
-        StartRoutine("exit");
+        StartRoutine(exit);
 
-        if (!Prefs.GetBool("tuto_heroes"))
+        if (!Prefs.GetBool(StoreKeys.TutoHeroes))
         {
             MenuServices.Current.LoadTutorialList("heroes");
             MenuServices.Current.ShowTutorialPanel();
         }
-        if (Prefs.GetBool("tuto_playdungeon2") && !Prefs.GetBool("tuto_heroesdungeon"))
+        if (Prefs.GetBool(StoreKeys.TutoPlayDungeon2) && !Prefs.GetBool(StoreKeys.TutoHeroesDungeon))
         {
             MenuServices.Current.LoadTutorialList("heroes_dungeon");
             MenuServices.Current.ShowTutorialPanel();

@@ -32,7 +32,7 @@ public sealed class OverlvUpController : Component
     {
         mHero = card;
         heroId = card.id;
-        overoverLv = Prefs.GetInt(string.Format(CultureInfo.InvariantCulture, "{0}_overoverLv", heroId));
+        overoverLv = Prefs.GetInt(StoreKeys.OverOverLv(heroId));
         mScroll = Prefs.GetInt(StoreKeys.HeroScroll);
         GameObject.SetActive(true);
         setNeeds();
@@ -69,12 +69,12 @@ public sealed class OverlvUpController : Component
         if (mHero.type == "Legend" && mHero.level + mHero.overLv < 100)
         {
             mHero.overLv += 1;
-            Prefs.SetInt(string.Format(CultureInfo.InvariantCulture, "{0}_overLv", heroId), mHero.overLv);
+            Prefs.SetInt(StoreKeys.OverLv(heroId), mHero.overLv);
         }
         else
         {
             overoverLv += 1;
-            Prefs.SetInt(string.Format(CultureInfo.InvariantCulture, "{0}_overoverLv", heroId), overoverLv);
+            Prefs.SetInt(StoreKeys.OverOverLv(heroId), overoverLv);
             mHero.overoverLv = overoverLv;
         }
         roster.AddStatus(true, mHero);

@@ -1,0 +1,78 @@
+using System.Collections;
+
+namespace HeroGuard.Engine.Tests;
+
+/// <summary>Routines and delayed calls named by the method itself run, stop and cancel as they do by name.</summary>
+public class NamedByMethodTests
+{
+    private sealed class Walker : Component
+    {
+        public readonly List<string> Log = new();
+
+        public IEnumerator walk()
+        {
+            while (true)
+            {
+                Log.Add("step");
+                yield return null;
+            }
+        }
+
+        public IEnumerator waitFor(float seconds)
+        {
+            yield return Wait.Seconds(seconds);
+            Log.Add("waited " + seconds.ToString(CultureInfo.InvariantCulture));
+        }
+
+        public void call() => Log.Add("call");
+    }
+
+    [Fact]
+    public void A_routine_started_by_its_method_runs_under_its_name_and_stops_by_it()
+    {
+        var host = new HeadlessHost();
+        var w = new GameObject("w").AddComponent<Walker>();
+        w.StartRoutine(w.walk);
+        Assert.True(w.IsRoutineRunning(nameof(Walker.walk)));
+        host.Step(2);
+        w.StopRoutine(w.walk);
+        host.Step(3);
+        Assert.Equal(3, w.Log.Count(e => e == "step"));
+        Assert.False(w.IsRoutineRunning(w.walk));
+    }
+
+    [Fact]
+    public void A_routine_with_an_argument_gets_it()
+    {
+        var host = new HeadlessHost();
+        var w = new GameObject("w").AddComponent<Walker>();
+        w.StartRoutine(w.waitFor, 0.1f);
+        host.Step(10);
+        Assert.Equal(new[] { "waited 0.1" }, w.Log);
+    }
+
+    [Fact]
+    public void A_delayed_call_by_its_method_fires_and_cancels_as_by_name()
+    {
+        var host = new HeadlessHost();
+        var w = new GameObject("w").AddComponent<Walker>();
+        w.Invoke(w.call, 0.1f);
+        Assert.True(w.IsInvoking(nameof(Walker.call)));
+        host.Step(5);
+        w.Invoke(w.call, 0.1f);
+        w.CancelInvoke(w.call);
+        Assert.False(w.IsInvoking(w.call));
+        host.Step(5);
+        Assert.Equal(new[] { "call" }, w.Log);
+    }
+
+    [Fact]
+    public void A_method_of_another_component_is_refused()
+    {
+        new HeadlessHost();
+        var a = new GameObject("a").AddComponent<Walker>();
+        var b = new GameObject("b").AddComponent<Walker>();
+        Assert.Throws<ArgumentException>(() => a.StartRoutine(b.walk));
+        Assert.Throws<ArgumentException>(() => a.Invoke(b.call, 1f));
+    }
+}
