@@ -41,12 +41,12 @@ public static class Balance
     /// </summary>
     public static readonly int[][] WallStages = [[4, 8], [7, 14], [7, 14], [7, 14], [6, 12]];
 
-    public static readonly double[] WallWeight = [3.2, 2, 1.4, 1.2, 1.1];
+    public static readonly double[] WallWeight = [3.2, 2, 1.4, 1.35, 1.1];
 
     /// <summary>Each area's mid-bosses (chief stages) and bosses carry this many times their kind's hp.</summary>
     public static readonly double[] ChiefWeight = [1, 1, 1, 1, 1];
 
-    public static readonly double[] BossWeight = [0.45, 0.4, 0.4, 0.68, 0.3];
+    public static readonly double[] BossWeight = [0.45, 0.4, 0.4, 0.54, 0.3];
 
     /// <summary>The toughness at a difficulty index: by the area and stage it falls in, the last area's end past it.</summary>
     public static double Toughness(double g)
