@@ -171,10 +171,15 @@ public partial class TutorialController : Component
         tuto_img.GameObject.SetActive(picture != null);
     }
 
+    /// <summary>
+    /// Opens the panel. The pointer left on the control of the step just done goes: while the panel is up the step
+    /// waits on its button, and the page shows the pointer again where the next step waits.
+    /// </summary>
     public void showTutoPanel()
     {
         tutoBg?.SetActive(true);
         tutoPanel?.SetActive(true);
+        HidePointer();
     }
 
     /// <summary>Places and shows the pointer for the current page; "none" or a bad point leaves it unchanged.</summary>

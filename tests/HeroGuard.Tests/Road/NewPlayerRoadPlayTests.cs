@@ -78,6 +78,12 @@ public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         hand.Tap("Ok");
         fx.Host.RunUntil(() => Prefs.GetBool(StoreKeys.TutoShop0), 900);
         Assert.True(Prefs.GetBool(StoreKeys.TutoShop0));
+        // The panel that follows the summon leaves the new hero and its name in sight.
+        var shop = HeroGuard.Roster.HeroShopController.instance!;
+        var panelRect = RoadFixture.Tutorial.tutoPanel!.RectTransform().ScreenRect;
+        var heroAt = Camera.Main!.WorldToScreen(shop.summonedHero!.Position);
+        Assert.False(panelRect.Contains(heroAt), $"the panel {panelRect} covers the new hero at {heroAt}");
+        Assert.False(panelRect.Contains(shop.heroName!.RectTransform.ScreenRect.Center), "the panel covers the new hero's name");
         PageThrough(hand, "shop");
         hand.TapWhenReady("ItemTab");
         Assert.Equal("item", RoadFixture.Tutorial.tutoName);

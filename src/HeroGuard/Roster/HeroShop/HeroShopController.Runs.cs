@@ -74,6 +74,8 @@ public partial class HeroShopController
         {
             Prefs.SetBool(StoreKeys.TutoShop0, true);
             MenuServices.Current.ShowTutorialPanel();
+            // Below the altar, so the new hero and its name stay in sight.
+            MenuServices.Current.PlaceTutorialPanel(TutorialPanelBelowAltar);
             MenuServices.Current.DisableTutorialButtons(1);
         }
         StartRoutine(exit);
@@ -82,6 +84,9 @@ public partial class HeroShopController
     }
 
     private bool SkipShown => skipBtn != null && skipBtn.ActiveSelf;
+
+    /// <summary>Where the tutorial panel stands after the first summon: over the summon buttons, under the altar.</summary>
+    public static readonly System.Numerics.Vector3 TutorialPanelBelowAltar = new(0f, -1.9f, 0f);
 
     /// <summary>
     /// One draw from the grade's pool: pick, then pay, apply and save in the same frame (so the payment and the hero
