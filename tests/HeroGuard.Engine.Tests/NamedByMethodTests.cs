@@ -28,7 +28,7 @@ public class NamedByMethodTests
     }
 
     [Fact]
-    public void A_routine_started_by_its_method_runs_under_its_name_and_stops_by_it()
+    public void ARoutineStartedByItsMethodRunsUnderItsNameAndStopsByIt()
     {
         var host = new HeadlessHost();
         var w = new GameObject("w").AddComponent<Walker>();
@@ -42,7 +42,7 @@ public class NamedByMethodTests
     }
 
     [Fact]
-    public void A_routine_with_an_argument_gets_it()
+    public void ARoutineWithAnArgumentGetsIt()
     {
         var host = new HeadlessHost();
         var w = new GameObject("w").AddComponent<Walker>();
@@ -52,7 +52,7 @@ public class NamedByMethodTests
     }
 
     [Fact]
-    public void A_delayed_call_by_its_method_fires_and_cancels_as_by_name()
+    public void ADelayedCallByItsMethodFiresAndCancelsAsByName()
     {
         var host = new HeadlessHost();
         var w = new GameObject("w").AddComponent<Walker>();
@@ -67,7 +67,7 @@ public class NamedByMethodTests
     }
 
     [Fact]
-    public void A_method_of_another_component_is_refused()
+    public void AMethodOfAnotherComponentIsRefused()
     {
         new HeadlessHost();
         var a = new GameObject("a").AddComponent<Walker>();

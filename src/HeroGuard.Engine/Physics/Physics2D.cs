@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Numerics;
 
 namespace HeroGuard.Engine;
@@ -91,26 +92,37 @@ public static class Physics2D
     // sort is close to linear; when the shapes reshuffle a lot (a jostling crowd) a key sort takes over.
     private static void SortByMinX()
     {
-        long budget = 8L * Sweep.Count + 64;
-        for (int i = 1; i < Sweep.Count; i++)
+        var items = CollectionsMarshal.AsSpan(Sweep);
+        int n = items.Length;
+        if (_minX.Length < n) _minX = new float[n * 2];
+        var keys = _minX.AsSpan(0, n);
+        for (int i = 0; i < n; i++) keys[i] = items[i].BoundsMin.X;
+        long budget = 8L * n + 64;
+        for (int i = 1; i < n; i++)
         {
-            var c = Sweep[i];
-            float x = c.BoundsMin.X;
+            var c = items[i];
+            float x = keys[i];
             int j = i - 1;
-            while (j >= 0 && Sweep[j].BoundsMin.X > x)
+            while (j >= 0 && keys[j] > x)
             {
-                Sweep[j + 1] = Sweep[j];
+                items[j + 1] = items[j];
+                keys[j + 1] = keys[j];
                 j--;
                 if (--budget < 0)
                 {
-                    Sweep[j + 1] = c;
+                    items[j + 1] = c;
                     SortByKeys();
                     return;
                 }
             }
-            Sweep[j + 1] = c;
+            items[j + 1] = c;
+            keys[j + 1] = x;
         }
     }
+
+    // The left edges of the shapes in Sweep's order, while it is sorted.
+    [KeptAcrossRuns]
+    private static float[] _minX = Array.Empty<float>();
 
     private static ulong[] _sortKeys = Array.Empty<ulong>();
     private static Collider2D[] _sortItems = Array.Empty<Collider2D>();

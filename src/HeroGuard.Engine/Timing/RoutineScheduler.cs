@@ -6,7 +6,6 @@ namespace HeroGuard.Engine;
 internal static class RoutineScheduler
 {
     private static readonly List<Routine> Running = new();
-    private static readonly Predicate<Routine> IsDone = static r => r.IsDone;
 
     public static int Count => Running.Count;
 
@@ -27,7 +26,16 @@ internal static class RoutineScheduler
             var r = Running[i];
             if (!r.IsDone) r.Tick();
         }
-        Running.RemoveAll(IsDone);
+        // The routines that ended leave the list, the others keep their order.
+        int kept = 0;
+        for (int i = 0; i < Running.Count; i++)
+        {
+            var r = Running[i];
+            if (r.IsDone) continue;
+            if (kept != i) Running[kept] = r;
+            kept++;
+        }
+        if (kept < Running.Count) Running.RemoveRange(kept, Running.Count - kept);
     }
 
     public static void Reset() => Running.Clear();

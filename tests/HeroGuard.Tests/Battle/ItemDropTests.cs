@@ -42,7 +42,7 @@ public sealed class ItemDropTests : IDisposable
     [InlineData(10, 1)]
     [InlineData(11, 2)]
     [InlineData(25, -1)]
-    public void The_first_band_whose_limit_reaches_the_stage(int stage, int band) =>
+    public void TheFirstBandWhoseLimitReachesTheStage(int stage, int band) =>
         Assert.Equal(band, ItemDropController.BandFor(new[] { 5, 10, 20 }, stage));
 
     [Theory]
@@ -51,7 +51,7 @@ public sealed class ItemDropTests : IDisposable
     [InlineData(1f, 3)]
     [InlineData(30f, 1)]
     [InlineData(50f, 0)]
-    public void The_highest_grade_whose_rate_covers_the_roll(float roll, int grade) =>
+    public void TheHighestGradeWhoseRateCoversTheRoll(float roll, int grade) =>
         Assert.Equal(grade, ItemDropController.GradeFor(new[] { 30f, 10f, 1f }, roll));
 
     [Theory]
@@ -61,7 +61,7 @@ public sealed class ItemDropTests : IDisposable
     [InlineData(199, 2)]
     [InlineData(200, 3)]
     [InlineData(210, 3)]
-    public void Boss_items_follow_the_floor(int floor, int tier) => Assert.Equal(tier, ItemDropController.BossTier(floor));
+    public void BossItemsFollowTheFloor(int floor, int tier) => Assert.Equal(tier, ItemDropController.BossTier(floor));
 
     private ItemDropController Monster(string id, string type)
     {
@@ -85,7 +85,7 @@ public sealed class ItemDropTests : IDisposable
         _panel.Transform.Find(id)?.GameObject.GetComponent<DungeonItemInfo>()?.cnt?.Value ?? "";
 
     [Fact]
-    public void A_certain_scroll_is_counted_at_once_and_once_per_kill_on_the_panel()
+    public void ACertainScrollIsCountedAtOnceAndOncePerKillOnThePanel()
     {
         var drops = Monster("slime", "normal");
         drops.heroScrollRate = 100f;
@@ -103,7 +103,7 @@ public sealed class ItemDropTests : IDisposable
     [InlineData(new[] { 100f, 100f, 100f }, 7, new[] { "leafBlade_3", "leafShield_3" })]
     [InlineData(new[] { 100f, 100f }, 12, new string[0])]
     [InlineData(new[] { -1f, -1f, -1f }, 7, new string[0])]
-    public void Each_name_of_the_band_rolls_once_and_is_saved_at_once(float[] rates, int stage, string[] ids)
+    public void EachNameOfTheBandRollsOnceAndIsSavedAtOnce(float[] rates, int stage, string[] ids)
     {
         _gc.stage_index = stage;
         var drops = Monster("slime", "normal");
@@ -116,7 +116,7 @@ public sealed class ItemDropTests : IDisposable
     }
 
     [Fact]
-    public void The_same_seed_rolls_the_same_loot()
+    public void TheSameSeedRollsTheSameLoot()
     {
         List<string> Roll(int seed)
         {
@@ -134,7 +134,7 @@ public sealed class ItemDropTests : IDisposable
     }
 
     [Fact]
-    public void A_boss_drops_everything_on_its_first_kill_at_a_tier_and_rolls_later()
+    public void ABossDropsEverythingOnItsFirstKillAtATierAndRollsLater()
     {
         ItemDropController Boss()
         {
@@ -161,7 +161,7 @@ public sealed class ItemDropTests : IDisposable
     }
 
     [Fact]
-    public void The_monster_templates_carry_the_drop_table()
+    public void TheMonsterTemplatesCarryTheDropTable()
     {
         var slime = Resources.LoadTemplate("Monster/slime")!.Instantiate().GetComponent<ItemDropController>()!;
         Assert.Equal(new[] { 100, 300 }, slime.itemStage);
@@ -174,7 +174,7 @@ public sealed class ItemDropTests : IDisposable
     }
 
     [Fact]
-    public void Every_spawn_gets_the_drop_table_in_arrays_of_its_own()
+    public void EverySpawnGetsTheDropTableInArraysOfItsOwn()
     {
         var template = Resources.LoadTemplate("Monster/boss_grimac")!;
         template.Instantiate();

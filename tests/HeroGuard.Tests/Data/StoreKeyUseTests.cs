@@ -8,7 +8,7 @@ public class StoreKeyUseTests
     private static readonly Regex WrittenKey = new(@"Prefs\.\w+\(\s*(\$?""|string\.Format\()", RegexOptions.Compiled);
 
     [Fact]
-    public void No_store_call_of_the_game_spells_its_key()
+    public void NoStoreCallOfTheGameSpellsItsKey()
     {
         var src = Path.Combine(RepositoryRoot(), "src", "HeroGuard");
         var found = Directory.EnumerateFiles(src, "*.cs", SearchOption.AllDirectories)

@@ -27,7 +27,7 @@ public sealed class FloorRunTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void Floors_follow_each_other_through_the_floor_panel_and_the_last_floor_is_played_again()
+    public void FloorsFollowEachOtherThroughTheFloorPanelAndTheLastFloorIsPlayedAgain()
     {
         var floors = Run(274, 3, out var summary);
         Assert.Equal(new[] { 274, 275, 275 }, floors.Select(f => f.Number));
@@ -40,7 +40,7 @@ public sealed class FloorRunTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void A_lost_floor_ends_the_run()
+    public void ALostFloorEndsTheRun()
     {
         var dir = Path.Combine(Path.GetTempPath(), "heroguard-floors-" + Guid.NewGuid().ToString("N"));
         Log.Quiet = true;
@@ -64,7 +64,7 @@ public sealed class FloorRunTests(ITestOutputHelper output) : IDisposable
     /// themselves leave behind. The inventory still grows with each item dropped for the first time.
     /// </summary>
     [SoakFact]
-    public void Three_hundred_floors_keep_the_heap_and_the_scene_flat()
+    public void ThreeHundredFloorsKeepTheHeapAndTheSceneFlat()
     {
         int first = int.Parse(Environment.GetEnvironmentVariable("HEROGUARD_SOAK_FIRST") ?? "1", CultureInfo.InvariantCulture);
         int count = int.Parse(Environment.GetEnvironmentVariable("HEROGUARD_SOAK_FLOORS") ?? "300", CultureInfo.InvariantCulture);

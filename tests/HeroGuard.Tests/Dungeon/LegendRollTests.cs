@@ -26,7 +26,7 @@ public sealed class LegendRollTests : IDisposable
     [InlineData(0.5f, 0.51f, false, false)]
     [InlineData(0.5f, 5.0f, true, true)]
     [InlineData(0.5f, 5.01f, true, false)]
-    public void A_roll_succeeds_at_or_below_the_chance_and_a_crystal_roll_at_ten_times_it(float rate, float draw, bool byCry, bool rolled)
+    public void ARollSucceedsAtOrBelowTheChanceAndACrystalRollAtTenTimesIt(float rate, float draw, bool byCry, bool rolled)
     {
         Assert.Equal(rolled, LegendRoll.Succeeds(draw, rate, byCry));
         StoreRoster(1);
@@ -47,7 +47,7 @@ public sealed class LegendRollTests : IDisposable
     [InlineData(50, 7, "MAX +7", "Lv.97 Alpha", 57, 7)]
     [InlineData(57, 7, "MAX", "Lv.100 Alpha", 60, 3)]
     [InlineData(55, 5, "MAX", "Lv.100 Alpha", 60, 5)]
-    public void An_owned_hero_gains_over_levels_up_to_the_cap(int overLv, int gain, string mark, string name, int stored, int rise)
+    public void AnOwnedHeroGainsOverLevelsUpToTheCap(int overLv, int gain, string mark, string name, int stored, int rise)
     {
         StoreRoster(0, MenuFixture.Record(1, "legend_a", "Legend", ongame: true));
         Prefs.SetInt("legend_a_overLv", overLv);
@@ -65,7 +65,7 @@ public sealed class LegendRollTests : IDisposable
     }
 
     [Fact]
-    public void A_new_hero_is_stored_as_the_next_record_and_a_second_roll_raises_it()
+    public void ANewHeroIsStoredAsTheNextRecordAndASecondRollRaisesIt()
     {
         StoreRoster(12);
         Prefs.SetFloat("legendrate", 1f);
@@ -85,7 +85,7 @@ public sealed class LegendRollTests : IDisposable
     }
 
     [Fact]
-    public void With_every_candidate_capped_a_success_pays_crystals_stored_at_once()
+    public void WithEveryCandidateCappedASuccessPaysCrystalsStoredAtOnce()
     {
         StoreRoster(1, MenuFixture.Record(2, "legend_a", "Legend"));
         Prefs.SetInt("legend_a_overLv", 60);
@@ -111,7 +111,7 @@ public sealed class LegendRollTests : IDisposable
     [InlineData(9_999_999L, 3000L, true, false, true, true, 9_999_999L, 0L)]
     [InlineData(9_999_999L, 2999L, false, false, false, true, 9_999_999L, 2999L)]
     [InlineData(9_999_999L, 2999L, false, false, false, false, 9_999_999L, 2999L)]
-    public void Bought_rolls_are_offered_by_what_the_balances_pay(long gold, long cri, bool offer, bool goldBtn, bool criBtn, bool byCry, long goldAfter, long criAfter)
+    public void BoughtRollsAreOfferedByWhatTheBalancesPay(long gold, long cri, bool offer, bool goldBtn, bool criBtn, bool byCry, long goldAfter, long criAfter)
     {
         StoreRoster(1);
         Prefs.SetFloat("legendrate", 0.5f);
@@ -133,7 +133,7 @@ public sealed class LegendRollTests : IDisposable
     }
 
     [Fact]
-    public void The_panel_names_the_next_floor_and_hides_next_on_the_last_floor()
+    public void ThePanelNamesTheNextFloorAndHidesNextOnTheLastFloor()
     {
         StoreRoster(1);
         var panel = _d.ClearFloor(2, new ScriptedLegendRandom(new[] { 100f }), "legend_a");

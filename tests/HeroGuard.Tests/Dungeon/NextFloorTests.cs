@@ -22,7 +22,7 @@ public sealed class NextFloorTests : IDisposable
     }
 
     [Fact]
-    public void A_next_floor_makes_no_second_copy_of_a_cached_template()
+    public void ANextFloorMakesNoSecondCopyOfACachedTemplate()
     {
         ClearFirst();
         var holder = _d.Gc.inintObjects!;
@@ -38,7 +38,7 @@ public sealed class NextFloorTests : IDisposable
     }
 
     [Fact]
-    public void Draw_orders_start_again_on_a_new_floor_and_spawns_stay_in_the_renderers_range()
+    public void DrawOrdersStartAgainOnANewFloorAndSpawnsStayInTheRenderersRange()
     {
         ClearFirst();
         MonsterMove.orderDec = MonsterDrawOrder.Min + 3;
@@ -53,7 +53,7 @@ public sealed class NextFloorTests : IDisposable
     }
 
     [Fact]
-    public void The_drops_of_a_floor_and_its_found_item_rows_go_when_the_next_floor_starts()
+    public void TheDropsOfAFloorAndItsFoundItemRowsGoWhenTheNextFloorStarts()
     {
         ClearFirst();
         var drops = Enumerable.Range(0, 3).Select(i => new GameObject("drop" + i)).ToList();

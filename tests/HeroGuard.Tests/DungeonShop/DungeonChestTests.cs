@@ -38,7 +38,7 @@ public sealed class DungeonChestTests : IDisposable
     [InlineData(24, 0, 1200)]
     [InlineData(25, 1, 1400)]
     [InlineData(275, 5, 2200)]
-    public void The_best_floor_sets_the_tier_and_the_price(int best, int tier, int price)
+    public void TheBestFloorSetsTheTierAndThePrice(int best, int tier, int price)
     {
         Assert.Equal((tier, price), DungeonChestTable.TierAndPrice(best, DungeonChestTable.LimitLevels));
         var (_, chests) = Open(best, 5000);
@@ -53,7 +53,7 @@ public sealed class DungeonChestTests : IDisposable
     [InlineData(2800L, true, 1400L)]
     [InlineData(2100L, false, 700L)]
     [InlineData(1399L, false, 1399L)]
-    public void A_paid_chest_leaves_the_buttons_on_only_while_the_next_is_paid_for(long crystals, bool onAfter, long left)
+    public void APaidChestLeavesTheButtonsOnOnlyWhileTheNextIsPaidFor(long crystals, bool onAfter, long left)
     {
         var (shop, chests) = Open(30, crystals);
         chests.random = new ScriptedChestRandom(50f);
@@ -71,7 +71,7 @@ public sealed class DungeonChestTests : IDisposable
     [InlineData(10f, 5, "royalBoneBoots_2")]
     [InlineData(10.01f, 3, "graveBoots_3")]
     [InlineData(100f, 5, "graveBoots_5")]
-    public void A_chest_gives_its_boss_item_at_ten_percent_and_else_a_tier_three_to_five_item(float roll, int tier, string id)
+    public void AChestGivesItsBossItemAtTenPercentAndElseATierThreeToFiveItem(float roll, int tier, string id)
     {
         var (_, chests) = Open(25, 5000, ("graveBoots_3", 0), ("graveBoots_5", 1));
         chests.random = new ScriptedChestRandom(roll, tier);
@@ -88,7 +88,7 @@ public sealed class DungeonChestTests : IDisposable
     }
 
     [Fact]
-    public void An_owned_item_from_a_chest_counts_on_its_row_and_shows_it_even_from_another_slot_tab()
+    public void AnOwnedItemFromAChestCountsOnItsRowAndShowsItEvenFromAnotherSlotTab()
     {
         var (shop, chests) = Open(25, 5000, ("woodSword", 2), ("graveBoots_4", 0), ("leafBlade_3", 1));
         var rows = shop.dungeonItemRows.rows;
@@ -104,7 +104,7 @@ public sealed class DungeonChestTests : IDisposable
     }
 
     [Fact]
-    public void A_dungeon_item_is_sold_through_the_item_dialog_at_half_price()
+    public void ADungeonItemIsSoldThroughTheItemDialogAtHalfPrice()
     {
         var (shop, chests) = Open(25, 0, ("leafBlade_3", 3));
         var row = shop.dungeonItemRows.rows.Single(r => r.id == "leafBlade_3");
@@ -121,7 +121,7 @@ public sealed class DungeonChestTests : IDisposable
     }
 
     [Fact]
-    public void A_finished_chest_video_opens_the_chest_it_was_asked_for()
+    public void AFinishedChestVideoOpensTheChestItWasAskedFor()
     {
         var (_, chests) = Open(25, 5000);
         chests.random = new ScriptedChestRandom(50f, 3);
@@ -134,7 +134,7 @@ public sealed class DungeonChestTests : IDisposable
     }
 
     [Fact]
-    public void Every_item_a_chest_can_give_is_in_the_item_table()
+    public void EveryItemAChestCanGiveIsInTheItemTable()
     {
         var doc = System.Xml.Linq.XDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Resources", "XML", "Item.xml")));
         var ids = doc.Root!.Elements("item").Select(e => (string)e.Attribute("name")!).ToHashSet();

@@ -153,7 +153,7 @@ public class TutorialPlacementTests
     [InlineData(-200f, 300f)]
     [InlineData(700f, 1100f)]
     [InlineData(270f, -50f)]
-    public void A_panel_placed_past_an_edge_is_drawn_whole_inside_the_view(float x, float y)
+    public void APanelPlacedPastAnEdgeIsDrawnWholeInsideTheView(float x, float y)
     {
         using var fx = new FlowFixture();
         var tutorial = TutorialOverlay.Create();
@@ -167,7 +167,7 @@ public class TutorialPlacementTests
     }
 
     [Fact]
-    public void A_named_point_puts_the_tip_on_that_control_and_a_low_one_points_down_from_above()
+    public void ANamedPointPutsTheTipOnThatControlAndALowOnePointsDownFromAbove()
     {
         using var fx = new FlowFixture();
         Prefs.SetString("language", "English");

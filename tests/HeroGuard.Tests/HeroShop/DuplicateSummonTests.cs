@@ -17,7 +17,7 @@ public sealed class DuplicateSummonTests
     [InlineData("Normal", 5_000_000, 0, true, 0, 10, 5_000_000, 11, "MAX+1")]
     [InlineData("Normal", 5_000_000, 0, false, 4, 10, 5_000_000, 14, "MAX+4")]
     [InlineData("Normal", 5_000_000, 0, false, 4, 59, 5_000_000, 60, "MAX+1")] // the rise is clipped at the cap
-    public void An_owned_hero_is_raised(string grade, int exp, int gameLevel, bool gold, int rise, int over, int expAfter, int overAfter, string message)
+    public void AnOwnedHeroIsRaised(string grade, int exp, int gameLevel, bool gold, int rise, int over, int expAfter, int overAfter, string message)
     {
         new HeadlessHost(1);
         Prefs.Backend = new MemoryStore();
@@ -51,6 +51,6 @@ public sealed class DuplicateSummonTests
     [InlineData(1, 2000)]
     [InlineData(2, 38000)]
     [InlineData(4, 87000)]
-    public void A_new_hero_starts_at_the_floor_of_the_highest_area(int gameLevel, int exp) =>
+    public void ANewHeroStartsAtTheFloorOfTheHighestArea(int gameLevel, int exp) =>
         Assert.Equal(exp, SummonFloors.NewHeroExp("Epic", gameLevel));
 }

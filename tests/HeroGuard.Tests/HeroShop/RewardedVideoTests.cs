@@ -72,7 +72,7 @@ public sealed class RewardedVideoTests : IDisposable
     [InlineData(true, AdResult.Failed, false)]
     [InlineData(true, AdResult.Skipped, false)]
     [InlineData(false, null, false)]
-    public void The_video_button_is_off_from_its_press_until_a_video_finishes_or_the_shop_opens_again(bool ready, AdResult? result, bool onAfter)
+    public void TheVideoButtonIsOffFromItsPressUntilAVideoFinishesOrTheShopOpensAgain(bool ready, AdResult? result, bool onAfter)
     {
         var ads = new HeldAdvertising(ready);
         PlatformServices.Ads = ads;
@@ -102,7 +102,7 @@ public sealed class RewardedVideoTests : IDisposable
     [InlineData(AdResult.Finished, new[] { 2 }, 110L)]
     [InlineData(AdResult.Skipped, new int[0], 110L)]
     [InlineData(AdResult.Failed, new int[0], 110L)]
-    public void A_chest_video_opens_its_chest_only_when_finished_and_never_a_later_crystal_video(AdResult first, int[] opened, long paid)
+    public void AChestVideoOpensItsChestOnlyWhenFinishedAndNeverALaterCrystalVideo(AdResult first, int[] opened, long paid)
     {
         var (shop, ads) = Open();
         Prefs.SetBool("dungeon_open", true);
@@ -126,7 +126,7 @@ public sealed class RewardedVideoTests : IDisposable
     [InlineData(false, 30, 40)]
     [InlineData(true, 0, 50)]
     [InlineData(true, 30, 110)]
-    public void The_video_button_names_what_the_video_pays(bool dungeon, int floor, int bonus)
+    public void TheVideoButtonNamesWhatTheVideoPays(bool dungeon, int floor, int bonus)
     {
         Prefs.SetBool("dungeon_open", dungeon);
         Prefs.SetInt("GameLv5_stage", floor);

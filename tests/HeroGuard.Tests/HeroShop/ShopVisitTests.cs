@@ -12,7 +12,7 @@ public sealed class ShopVisitTests : IDisposable
     public void Dispose() => _f.Dispose();
 
     [Fact]
-    public void A_first_visit_gives_one_crystal_summon_once()
+    public void AFirstVisitGivesOneCrystalSummonOnce()
     {
         Prefs.SetBool("tuto_shop0", false);
         Prefs.SetBool("tuto_shop0_given", false);
@@ -28,7 +28,7 @@ public sealed class ShopVisitTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_saves_the_records_and_hands_over_to_the_map()
+    public void LeavingSavesTheRecordsAndHandsOverToTheMap()
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight", exp: 70));
         var shop = _f.OpenShop();

@@ -34,7 +34,7 @@ public sealed class SummonRatesTests
 
     [Theory]
     [MemberData(nameof(Gold))]
-    public void Gold_draws_follow_the_empty_pools(bool n, bool e, bool u, int normal, int epic, int unique, long price)
+    public void GoldDrawsFollowTheEmptyPools(bool n, bool e, bool u, int normal, int epic, int unique, long price)
     {
         var shop = Shop(n, e, u);
         Assert.Equal(price, shop.needGold);
@@ -51,7 +51,7 @@ public sealed class SummonRatesTests
     [InlineData(false, false, 90, 10)]
     [InlineData(true, false, 0, 100)]
     [InlineData(false, true, 100, 0)]
-    public void Crystal_draws_follow_the_empty_pools(bool e, bool u, int epic, int unique)
+    public void CrystalDrawsFollowTheEmptyPools(bool e, bool u, int epic, int unique)
     {
         var shop = Shop(false, e, u);
         var random = new ScriptedSummonRandom(seed: 5);
@@ -71,6 +71,6 @@ public sealed class SummonRatesTests
     [InlineData(true, true, false, 0, 0, 100)]
     [InlineData(true, false, true, 0, 100, 0)]
     [InlineData(false, true, true, 100, 0, 0)]
-    public void The_gold_rate_panel_shows_the_rows_of_the_table(bool n, bool e, bool u, int normal, int epic, int unique) =>
+    public void TheGoldRatePanelShowsTheRowsOfTheTable(bool n, bool e, bool u, int normal, int epic, int unique) =>
         Assert.Equal((normal, epic, unique), ShowSummonRate.Rates(Shop(n, e, u), gold: true));
 }

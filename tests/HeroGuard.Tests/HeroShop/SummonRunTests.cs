@@ -48,7 +48,7 @@ public sealed class SummonRunTests : IDisposable
     [Theory]
     [InlineData(true, 20000, 18000)]
     [InlineData(false, 1000, 900)]
-    public void A_pool_that_empties_during_a_run_of_ten_charges_only_the_draw_that_gave_a_hero(bool gold, long balance, long left)
+    public void APoolThatEmptiesDuringARunOfTenChargesOnlyTheDrawThatGaveAHero(bool gold, long balance, long left)
     {
         if (gold) OneLeft(NormalIds, "noob_knight", "Normal");
         else OneLeft(EpicIds, "jhawk", "Epic");
@@ -73,7 +73,7 @@ public sealed class SummonRunTests : IDisposable
     }
 
     [Fact]
-    public void The_gold_price_rises_only_after_the_run_that_empties_the_normal_pool()
+    public void TheGoldPriceRisesOnlyAfterTheRunThatEmptiesTheNormalPool()
     {
         OneLeft(NormalIds, "noob_knight", "Normal");
         Prefs.SetLong(StoreKeys.LGold, 20000);
@@ -89,7 +89,7 @@ public sealed class SummonRunTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_single_summon_is_paid_and_its_record_saved_in_one_frame_before_the_animation_shows_it(bool gold)
+    public void ASingleSummonIsPaidAndItsRecordSavedInOneFrameBeforeTheAnimationShowsIt(bool gold)
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
         Prefs.SetLong(StoreKeys.LGold, 2000);
@@ -116,7 +116,7 @@ public sealed class SummonRunTests : IDisposable
     }
 
     [Fact]
-    public void A_new_hero_gets_the_next_key_and_raises_the_summon_bonus()
+    public void ANewHeroGetsTheNextKeyAndRaisesTheSummonBonus()
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"), MenuFixture.Record(2, "theif"));
         Prefs.SetFloat(StoreKeys.SummonBonus, 10f);
@@ -140,7 +140,7 @@ public sealed class SummonRunTests : IDisposable
     }
 
     [Fact]
-    public void Not_enough_gold_for_ten_refuses_the_run_and_changes_nothing()
+    public void NotEnoughGoldForTenRefusesTheRunAndChangesNothing()
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
         Prefs.SetLong(StoreKeys.LGold, 19999);
@@ -161,7 +161,7 @@ public sealed class SummonRunTests : IDisposable
     }
 
     [Fact]
-    public void A_run_of_ten_plays_at_three_times_speed_and_clears_the_old_rows()
+    public void ARunOfTenPlaysAtThreeTimesSpeedAndClearsTheOldRows()
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
         Prefs.SetLong(StoreKeys.LGold, 100000);
@@ -177,7 +177,7 @@ public sealed class SummonRunTests : IDisposable
     }
 
     [Fact]
-    public void The_video_button_asks_the_advertising_layer_and_balances_stop_at_the_cap()
+    public void TheVideoButtonAsksTheAdvertisingLayerAndBalancesStopAtTheCap()
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
         Prefs.SetLong(StoreKeys.LCristal, HeroShopController.MAXGOLDCRY - 10);
@@ -191,7 +191,7 @@ public sealed class SummonRunTests : IDisposable
     }
 
     [Fact]
-    public void A_summoned_hero_shows_up_on_the_stage_screen()
+    public void ASummonedHeroShowsUpOnTheStageScreen()
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
         Prefs.SetLong(StoreKeys.LGold, 2000);
@@ -219,7 +219,7 @@ public sealed class SummonRevealTests : IDisposable
     [InlineData(50f, "Normal")]
     [InlineData(5f, "Epic")]
     [InlineData(0.5f, "Unique")]
-    public void The_hero_appears_in_the_orb_with_a_burst_of_its_grade_before_its_name(float roll, string grade)
+    public void TheHeroAppearsInTheOrbWithABurstOfItsGradeBeforeItsName(float roll, string grade)
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
         Prefs.SetLong(StoreKeys.LGold, 2000);
@@ -249,7 +249,7 @@ public sealed class SummonRevealTests : IDisposable
     }
 
     [Fact]
-    public void A_skipped_run_ends_with_its_last_hero_on_the_pedestal_then_its_name()
+    public void ASkippedRunEndsWithItsLastHeroOnThePedestalThenItsName()
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
         Prefs.SetLong(StoreKeys.LGold, 20000);

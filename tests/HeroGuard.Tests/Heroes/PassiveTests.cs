@@ -47,7 +47,7 @@ public class PassiveTests
     [Theory]
     [InlineData("UlmaPassive", 109)] // a start step
     [InlineData("FireAttack", 100)]  // acts only on hit: nothing to run at start, and nothing said about it
-    public void A_passive_starting_with_its_hero_runs_its_start_step_from_the_table(string passive, int atk)
+    public void APassiveStartingWithItsHeroRunsItsStartStepFromTheTable(string passive, int atk)
     {
         var host = new HeadlessHost();
         var obj = new GameObject("hero");

@@ -9,7 +9,7 @@ public class RunStateResetTests
     private static readonly Assembly[] Assemblies = { typeof(GameObject).Assembly, typeof(GameSetup).Assembly };
 
     [Fact]
-    public void A_new_host_after_a_played_run_gives_every_static_its_first_value()
+    public void ANewHostAfterAPlayedRunGivesEveryStaticItsFirstValue()
     {
         new HeadlessHost(1);
         var first = StaticSnapshot.Take(Assemblies);

@@ -32,7 +32,7 @@ public sealed class ItemTradeTests : IDisposable
     }
 
     [Fact]
-    public void The_rows_come_cheapest_first_with_the_weapons_shown()
+    public void TheRowsComeCheapestFirstWithTheWeaponsShown()
     {
         var shop = Open(0, 0, ("ironSword", 2));
         var prices = shop.itemBoxList.Select(r => r.itemInfo!.gold).ToList();
@@ -48,7 +48,7 @@ public sealed class ItemTradeTests : IDisposable
     [InlineData(1000, 0, 300, 0, 4, 1000, 0, 0, "Not enough gold")]
     [InlineData(1000, 5, 300, 2, 3, 1000, 5, 0, "Not enough crystals")]
     [InlineData(200, 0, 300, 0, 1, 200, 0, 0, "Not enough gold")]
-    public void Buying_is_checked_against_both_balances(long gold, long cri, int price, int criPrice, int count,
+    public void BuyingIsCheckedAgainstBothBalances(long gold, long cri, int price, int criPrice, int count,
         long goldAfter, long criAfter, int bought, string message)
     {
         var shop = Open(gold, cri);
@@ -66,7 +66,7 @@ public sealed class ItemTradeTests : IDisposable
     }
 
     [Fact]
-    public void Selling_three_at_fifteen_shows_and_pays_twenty_two()
+    public void SellingThreeAtFifteenShowsAndPaysTwentyTwo()
     {
         var shop = Open(0, 0, ("woodSword", 3));
         Row(shop, "woodSword", 15, 0);
@@ -81,7 +81,7 @@ public sealed class ItemTradeTests : IDisposable
     }
 
     [Fact]
-    public void Sale_proceeds_stop_at_the_balance_cap()
+    public void SaleProceedsStopAtTheBalanceCap()
     {
         var shop = Open(HeroShopController.MAXGOLDCRY - 10, 0, ("woodSword", 1));
         Row(shop, "woodSword", 500, 0);
@@ -96,7 +96,7 @@ public sealed class ItemTradeTests : IDisposable
     [InlineData(false, 0, 1.4, 5)]
     [InlineData(true, 5, 2.0, 5)]
     [InlineData(true, 1, 0.0, 1)]
-    public void Holding_plus_repeats_within_the_bounds(bool selling, int owned, double seconds, int count)
+    public void HoldingPlusRepeatsWithinTheBounds(bool selling, int owned, double seconds, int count)
     {
         var shop = Open(1_000_000, 0, ("woodSword", owned));
         Row(shop, "woodSword");
@@ -110,7 +110,7 @@ public sealed class ItemTradeTests : IDisposable
     }
 
     [Fact]
-    public void Minus_never_goes_below_one()
+    public void MinusNeverGoesBelowOne()
     {
         var shop = Open(1000, 0);
         Row(shop, "woodSword");
@@ -120,7 +120,7 @@ public sealed class ItemTradeTests : IDisposable
     }
 
     [Fact]
-    public void Selling_an_item_not_owned_opens_no_dialog()
+    public void SellingAnItemNotOwnedOpensNoDialog()
     {
         var shop = Open(0, 0);
         Row(shop, "woodSword");
@@ -130,7 +130,7 @@ public sealed class ItemTradeTests : IDisposable
     }
 
     [Fact]
-    public void A_tab_switch_cannot_trade_the_other_tabs_row()
+    public void ATabSwitchCannotTradeTheOtherTabsRow()
     {
         var shop = Open(100_000, 0, ("ironSword", 1));
         var row = Row(shop, "ironSword");
@@ -154,7 +154,7 @@ public sealed class ItemTradeTests : IDisposable
     }
 
     [Fact]
-    public void The_first_visit_of_the_tab_gives_2000_gold_once_and_the_wooden_sword_ends_its_tutorial()
+    public void TheFirstVisitOfTheTabGives2000GoldOnceAndTheWoodenSwordEndsItsTutorial()
     {
         var shop = Open(0, 0);
         Prefs.SetBool("tuto_shop1", false);

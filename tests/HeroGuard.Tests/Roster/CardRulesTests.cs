@@ -41,7 +41,7 @@ public sealed class CardRulesTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Rows))]
-    public void The_three_differ_where_meant(string what, int exp0, int over0, int exp1, int over1,
+    public void TheThreeDifferWhereMeant(string what, int exp0, int over0, int exp1, int over1,
         (int, int) roster, (int, int) stage, (int, int) battle)
     {
         _ = what;

@@ -26,7 +26,7 @@ public sealed class DetailTests : IDisposable
     [InlineData(Bonus.CritRate, 0.112f, "11.2%")]
     [InlineData(Bonus.CritChance, 3f, "3%")]
     [InlineData(Bonus.Damage, 0f, null)]
-    public void Bonus_rows(Bonus row, float value, string? text) => Assert.Equal(text, BonusText(row, value));
+    public void BonusRows(Bonus row, float value, string? text) => Assert.Equal(text, BonusText(row, value));
 
     [Theory]
     [InlineData(SetBonus.Cooltime, 0.1f, 4, "[4 SET] -10%")]
@@ -36,13 +36,13 @@ public sealed class DetailTests : IDisposable
     [InlineData(SetBonus.CritRate, 0.05f, 2, "[2 SET] 5%")]
     [InlineData(SetBonus.CritChance, 2f, 4, "[4 SET] 2%")]
     [InlineData(SetBonus.AtkRange, 0f, 2, null)]
-    public void Set_rows(SetBonus row, float value, int pieces, string? text) => Assert.Equal(text, SetText(row, value, pieces));
+    public void SetRows(SetBonus row, float value, int pieces, string? text) => Assert.Equal(text, SetText(row, value, pieces));
 
     [Theory]
     [InlineData("leafBlade_1", true)]
     [InlineData("grimacAxe_1", true)]
     [InlineData("woodSword", false)]
-    public void Set_rows_show_for_epic_and_unique_items_only(string id, bool sets)
+    public void SetRowsShowForEpicAndUniqueItemsOnly(string id, bool sets)
     {
         var roster = _f.OpenRoster();
         XmlLoader.setLoadFrom(XmlLoader.ItemTable);
@@ -65,12 +65,12 @@ public sealed class DetailTests : IDisposable
     [InlineData(-2f, "+", "", "-2")]
     [InlineData(0.001f, "+", "", "")]
     [InlineData(0f, "+", "%", "")]
-    public void Bonus_column_figures(float value, string sign, string unit, string text) =>
+    public void BonusColumnFigures(float value, string sign, string unit, string text) =>
         Assert.Equal(text, HeroDetailController.BonusFigure(value, sign, unit));
 
     /// <summary>The stat panel's bonus column carries the worn items' criticals beside the critical rows.</summary>
     [Fact]
-    public void Worn_critical_items_show_beside_the_critical_rows()
+    public void WornCriticalItemsShowBesideTheCriticalRows()
     {
         var knight = MenuFixture.Record(1, "noob_knight", exp: 200);
         (knight.weapon, knight.ring) = ("grimacAxe_1", "leafRing_1");
@@ -91,22 +91,22 @@ public sealed class DetailTests : IDisposable
     [InlineData(2f, 2, 1.3f, 1, 1.5f, 2)]
     [InlineData(0.5f, 4, 1.8f, 2, 3f, 4)]
     [InlineData(2.1f, 1, 3f, 4, 2.9f, 3)]
-    public void Rating_bands(float interval, int speedBand, float range, int rangeBand, float move, int moveBand) =>
+    public void RatingBands(float interval, int speedBand, float range, int rangeBand, float move, int moveBand) =>
         Assert.Equal((speedBand, rangeBand, moveBand), (DetailRatings.AtkSpeed(interval), DetailRatings.AtkRange(range), DetailRatings.MoveSpeed(move)));
 
     [Theory]
     [InlineData(35, 10, 3)]
     [InlineData(5, 10, 1)]
     [InlineData(20, 0, 1)]
-    public void Skill_level_from_the_hero_level(int heroLevel, int levelup, int lv) =>
+    public void SkillLevelFromTheHeroLevel(int heroLevel, int levelup, int lv) =>
         Assert.Equal(lv, RosterSkillText.SkillLevel(heroLevel, 0, levelup));
 
     [Fact]
-    public void Cooldown_after_levels_and_reduction_in_two_decimals() =>
+    public void CooldownAfterLevelsAndReductionInTwoDecimals() =>
         Assert.Equal("8.10s", RosterSkillText.Cooldown(new SkillShortInfo { cooltime = 10f, addCooltime = 0.5f }, 3, 0.1f));
 
     [Fact]
-    public void The_detail_shows_skills_and_stats_of_an_owned_hero()
+    public void TheDetailShowsSkillsAndStatsOfAnOwnedHero()
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight", exp: 200));
         var roster = _f.OpenRoster();
@@ -131,10 +131,10 @@ public sealed class DetailTests : IDisposable
     [InlineData(0, 1_000_000, 100, 1)]
     [InlineData(1, 2_000_000, 200, 1)]
     [InlineData(4, 5_000_000, 500, 1)]
-    public void Over_level_costs(int n, int gold, int cry, int scroll) => Assert.Equal((gold, cry, scroll), OverlvUpController.Costs(n));
+    public void OverLevelCosts(int n, int gold, int cry, int scroll) => Assert.Equal((gold, cry, scroll), OverlvUpController.Costs(n));
 
     [Fact]
-    public void A_legend_first_buys_over_levels_to_100_then_second_tier_levels()
+    public void ALegendFirstBuysOverLevelsTo100ThenSecondTierLevels()
     {
         Prefs.SetBool(StoreKeys.DungeonOpen, true);
         Prefs.SetLong(StoreKeys.LGold, 10_000_000);

@@ -22,7 +22,7 @@ public sealed class DropsToRosterTests : IDisposable
     }
 
     [Fact]
-    public void A_dropped_item_is_listed_on_the_roster_and_worn()
+    public void ADroppedItemIsListedOnTheRosterAndWorn()
     {
         Log.Quiet = true;
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "Resources");

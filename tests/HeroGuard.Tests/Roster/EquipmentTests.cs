@@ -35,7 +35,7 @@ public sealed class EquipmentTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Sequences))]
-    public void Presses_keep_every_piece_counted_once(string name, string[] steps, string[] expected)
+    public void PressesKeepEveryPieceCountedOnce(string name, string[] steps, string[] expected)
     {
         _ = name;
         var archer = MenuFixture.Record(2, "noob_archer", exp: 200);
@@ -109,7 +109,7 @@ public sealed class EquipmentTests : IDisposable
     }
 
     [Fact]
-    public void A_second_piece_of_a_set_adds_its_first_tier_at_once()
+    public void ASecondPieceOfASetAddsItsFirstTierAtOnce()
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight", exp: 200));
         RosterFixture.WriteItems(("leafBlade_1", 1), ("leafShield_1", 1));
@@ -130,7 +130,7 @@ public sealed class EquipmentTests : IDisposable
     }
 
     [Fact]
-    public void Equipping_the_wooden_sword_ends_the_first_roster_tutorial_once()
+    public void EquippingTheWoodenSwordEndsTheFirstRosterTutorialOnce()
     {
         Prefs.SetBool("tuto_heroes", false);
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight", exp: 200));

@@ -22,7 +22,7 @@ public sealed class RosterScreenTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void One_card_per_table_hero_in_table_order_legends_once_the_dungeon_is_open(bool dungeonOpen)
+    public void OneCardPerTableHeroInTableOrderLegendsOnceTheDungeonIsOpen(bool dungeonOpen)
     {
         Prefs.SetBool(StoreKeys.DungeonOpen, dungeonOpen);
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_archer", exp: 150, ongame: true));
@@ -42,7 +42,7 @@ public sealed class RosterScreenTests : IDisposable
     [InlineData("oldest", false)]
     [InlineData("dps", true)]
     [InlineData("newest", true)]
-    public void Sorting_puts_cards_not_owned_first_only_for_the_oldest_order(string sort, bool ownedFirst)
+    public void SortingPutsCardsNotOwnedFirstOnlyForTheOldestOrder(string sort, bool ownedFirst)
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_archer", exp: 150), MenuFixture.Record(2, "noob_knight", exp: 600));
         var roster = _f.OpenRoster();
@@ -56,7 +56,7 @@ public sealed class RosterScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_grade_filter_shows_one_grade()
+    public void TheGradeFilterShowsOneGrade()
     {
         var roster = _f.OpenRoster();
         roster.setHeroBoxes("Epic");
@@ -66,7 +66,7 @@ public sealed class RosterScreenTests : IDisposable
     }
 
     [Fact]
-    public void Owned_item_cells_come_dearest_first_and_empty_stacks_stay_hidden()
+    public void OwnedItemCellsComeDearestFirstAndEmptyStacksStayHidden()
     {
         RosterFixture.WriteItems(("woodSword", 1), ("leafBlade_1", 0), ("mithrilSword", 2), ("ironShield", 1));
         var roster = _f.OpenRoster();
@@ -78,7 +78,7 @@ public sealed class RosterScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_back_key_closes_the_detail_then_leaves_for_the_map()
+    public void TheBackKeyClosesTheDetailThenLeavesForTheMap()
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
         var roster = _f.OpenRoster();
@@ -99,7 +99,7 @@ public sealed class RosterScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_hero_not_owned_opens_covered()
+    public void AHeroNotOwnedOpensCovered()
     {
         var roster = _f.OpenRoster();
         roster.heroBoxList.First(c => c.type == "Normal").showHeroDetail();

@@ -20,7 +20,7 @@ public sealed class CardStatsTests
     [InlineData("Legend", 1999, 40, 1, 2000)]
     [InlineData("Normal", 39000, 40, 40, -1)]
     [InlineData("Normal", 999999, 1, 1, -1)]
-    public void Level_and_next_threshold_come_from_experience_and_grade(string grade, int exp, int maxLv, int level, float need)
+    public void LevelAndNextThresholdComeFromExperienceAndGrade(string grade, int exp, int maxLv, int level, float need)
     {
         float needExp = -1;
         Assert.Equal(level, HeroLevel.FromExperience(exp, HeroLevel.Balance(grade), maxLv, ref needExp));
@@ -34,7 +34,7 @@ public sealed class CardStatsTests
     [InlineData(-0.5f, 10f)]
     [InlineData(0f, 10f)]
     [InlineData(0.5f, 2f)]
-    public void Attack_factor_by_attack_interval(float interval, float factor)
+    public void AttackFactorByAttackInterval(float interval, float factor)
     {
         Assert.Equal(factor, CardStats.AttackFactor(interval));
         Assert.Equal((long)(factor * 100), CardStats.Dps(new HeroStat { atk = 100, atkspeed = interval }));
@@ -45,7 +45,7 @@ public sealed class CardStatsTests
     [InlineData(2, 100)]
     [InlineData(3, 106)]
     [InlineData(10, 127)]
-    public void Growth_starts_at_level_three_with_level_minus_one_steps(int level, int atk)
+    public void GrowthStartsAtLevelThreeWithLevelMinusOneSteps(int level, int atk)
     {
         var stat = new HeroStat { atk = 100, atkspeed = 1f };
         CardStats.Grow(stat, new HeroStat { atk = 3, atkspeed = 0.01f }, level);
@@ -55,11 +55,11 @@ public sealed class CardStatsTests
     [Theory]
     [InlineData(59, 7, 0)]
     [InlineData(60, 7, 7)]
-    public void The_second_tier_counts_only_at_first_tier_sixty(int overLv, int stored, int counted) =>
+    public void TheSecondTierCountsOnlyAtFirstTierSixty(int overLv, int stored, int counted) =>
         Assert.Equal(counted, CardStats.SecondTier(overLv, () => stored));
 
     [Fact]
-    public void Over_levels_add_attack_and_hp_only_five_attack_steps_for_normal_heroes()
+    public void OverLevelsAddAttackAndHpOnlyFiveAttackStepsForNormalHeroes()
     {
         var up = new HeroStat { atk = 3, hp = 10, armor = 1f, atkspeed = 0.1f };
         var normal = new HeroStat { atk = 100, hp = 1000, armor = 5f, atkspeed = 1f };
@@ -75,7 +75,7 @@ public sealed class CardStatsTests
     [InlineData(2, 10f)]
     [InlineData(3, 10f)]
     [InlineData(4, 30f)]
-    public void Item_set_tiers_come_with_the_second_and_fourth_piece(int pieces, float atkPercent)
+    public void ItemSetTiersComeWithTheSecondAndFourthPiece(int pieces, float atkPercent)
     {
         var set = new ItemSetController.Itemset("epicA1,epicA2,epicA3,epicA4", "A");
         set.status.Add(new ItemSetController.itemstatus { atk = 10 });
@@ -102,7 +102,7 @@ public sealed class CardStatsTests
     /// <summary>From level 3 on, and at level 1, the card shows the values the battle hero gets.</summary>
     [Theory]
     [MemberData(nameof(Agreeing))]
-    public void Card_stats_match_the_battle_hero_built_from_the_same_record(float exp, int overLv, int bonus, string weapon, string boots)
+    public void CardStatsMatchTheBattleHeroBuiltFromTheSameRecord(float exp, int overLv, int bonus, string weapon, string boots)
     {
         using var f = new HeroFixture();
         var (card, hero) = Build(f, exp, overLv, bonus, weapon, boots);
@@ -124,7 +124,7 @@ public sealed class CardStatsTests
     [Theory]
     [InlineData(60f, 2, 105, 108, 1, 1)]
     [InlineData(39000f, 40, 222, 222, 1, 2)]
-    public void Card_and_battle_differ_at_level_two_and_in_the_target_rule(float exp, int level, int cardAtk, int heroAtk, int cardTarget, int heroTarget)
+    public void CardAndBattleDifferAtLevelTwoAndInTheTargetRule(float exp, int level, int cardAtk, int heroAtk, int cardTarget, int heroTarget)
     {
         using var f = new HeroFixture();
         var (card, hero) = Build(f, exp, 0, 0, "0", "0");

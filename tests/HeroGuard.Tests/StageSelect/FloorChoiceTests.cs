@@ -37,7 +37,7 @@ public sealed class FloorChoiceTests : IDisposable
     [InlineData(10, 10, true, 0.1f, 10)]
     [InlineData(300, 150, false, 0.4f, 149)]
     [InlineData(300, 150, false, 0.6f, 148)]
-    public void A_held_arrow_steps_at_its_rhythm_between_floor_one_and_the_best_floor(int best, int from, bool up, float seconds, int shown)
+    public void AHeldArrowStepsAtItsRhythmBetweenFloorOneAndTheBestFloor(int best, int from, bool up, float seconds, int shown)
     {
         var stages = Open(best);
         Time.TargetFrameRate = 60; // the steps' 0.05 s waits fall on whole frames
@@ -52,7 +52,7 @@ public sealed class FloorChoiceTests : IDisposable
     }
 
     [Fact]
-    public void Holding_an_arrow_for_one_point_six_seconds_steps_at_the_press_and_six_times_after()
+    public void HoldingAnArrowForOnePointSixSecondsStepsAtThePressAndSixTimesAfter()
     {
         var stages = Open(300);
         Time.TargetFrameRate = 60;
@@ -78,7 +78,7 @@ public sealed class FloorChoiceTests : IDisposable
     [InlineData(6, 6, 6, false)]
     [InlineData(24, 24, 10, false)]
     [InlineData(25, 25, 10, true)]
-    public void The_panel_starts_at_the_best_floor(int best, int shown, int pressable, bool boss)
+    public void ThePanelStartsAtTheBestFloor(int best, int shown, int pressable, bool boss)
     {
         var stages = Open(best);
         Assert.True(stages.DungeonPanel!.ActiveSelf);
@@ -98,7 +98,7 @@ public sealed class FloorChoiceTests : IDisposable
     [InlineData(50, 50, "Skeleton King", false, true, false)]
     [InlineData(150, 50, "Skeleton King", false, true, true)]
     [InlineData(150, 75, "Baby Devil", false, true, false)]
-    public void Boss_entries_show_what_has_been_reached(int best, int bossFloor, string caption, bool black, bool tier1, bool tier2)
+    public void BossEntriesShowWhatHasBeenReached(int best, int bossFloor, string caption, bool black, bool tier1, bool tier2)
     {
         var stages = Open(best);
         stages.dungeonBossPanel!.SetActive(true);
@@ -111,7 +111,7 @@ public sealed class FloorChoiceTests : IDisposable
     }
 
     [Fact]
-    public void Choosing_a_floor_shows_the_start_button_and_starts_that_floor()
+    public void ChoosingAFloorShowsTheStartButtonAndStartsThatFloor()
     {
         var stages = Open(40);
         stages.dungeonFloor = 17;
@@ -127,7 +127,7 @@ public sealed class FloorChoiceTests : IDisposable
     }
 
     [Fact]
-    public void Choosing_a_floor_with_an_empty_party_asks_for_heroes()
+    public void ChoosingAFloorWithAnEmptyPartyAsksForHeroes()
     {
         var stages = Open(40, party: false);
         stages.selectDungeonFloor(3);
@@ -139,7 +139,7 @@ public sealed class FloorChoiceTests : IDisposable
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void The_first_visit_opens_the_dungeon_tutorial(bool done, bool opened)
+    public void TheFirstVisitOpensTheDungeonTutorial(bool done, bool opened)
     {
         Prefs.SetBool("isdungeon", true);
         Prefs.SetInt("nowGameLv", 5);

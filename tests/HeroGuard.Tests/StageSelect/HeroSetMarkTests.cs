@@ -10,7 +10,7 @@ public sealed class HeroSetMarkTests : IDisposable
     public void Dispose() => _f.Dispose();
 
     [Fact]
-    public void Two_heroes_of_a_set_light_the_mark_and_it_goes_out_when_one_leaves()
+    public void TwoHeroesOfASetLightTheMarkAndItGoesOutWhenOneLeaves()
     {
         MenuFixture.WriteRecords(
             MenuFixture.Record(1, "noob_knight", ongame: true, slot: 0),

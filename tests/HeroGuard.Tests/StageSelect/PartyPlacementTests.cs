@@ -40,7 +40,7 @@ public sealed class PartyPlacementTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Slot_presses_rewrite_every_record_in_the_shown_order(string steps, string slots, string flags, int count)
+    public void SlotPressesRewriteEveryRecordInTheShownOrder(string steps, string slots, string flags, int count)
     {
         var start = Start();
         MenuFixture.WriteRecords(start);
@@ -70,7 +70,7 @@ public sealed class PartyPlacementTests : IDisposable
     }
 
     [Fact]
-    public void Sorting_moves_each_record_with_its_own_card_and_a_reload_finds_every_record_once()
+    public void SortingMovesEachRecordWithItsOwnCardAndAReloadFindsEveryRecordOnce()
     {
         MenuFixture.WriteRecords(Start());
         var stages = _f.OpenStages();
@@ -96,7 +96,7 @@ public sealed class PartyPlacementTests : IDisposable
     }
 
     [Fact]
-    public void Removing_the_last_party_hero_hides_the_start_button_and_asks_for_a_party()
+    public void RemovingTheLastPartyHeroHidesTheStartButtonAndAsksForAParty()
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight", ongame: true, slot: 2), MenuFixture.Record(2, "noob_archer"));
         var stages = _f.OpenStages();
@@ -113,7 +113,7 @@ public sealed class PartyPlacementTests : IDisposable
     }
 
     [Fact]
-    public void A_record_whose_text_is_missing_is_skipped_and_the_rest_close_up_under_the_first_keys()
+    public void ARecordWhoseTextIsMissingIsSkippedAndTheRestCloseUpUnderTheFirstKeys()
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"), MenuFixture.Record(2, "theif"), MenuFixture.Record(3, "chemist"));
         Prefs.SetString(StoreKeys.HeroRecord(2), "");
@@ -126,7 +126,7 @@ public sealed class PartyPlacementTests : IDisposable
     }
 
     [Fact]
-    public void Two_records_claiming_one_slot_show_the_first_and_the_other_leaves_the_party()
+    public void TwoRecordsClaimingOneSlotShowTheFirstAndTheOtherLeavesTheParty()
     {
         var table = new PartyTable();
         table.Add(MenuFixture.Record(1, "noob_knight", ongame: true, slot: 1));

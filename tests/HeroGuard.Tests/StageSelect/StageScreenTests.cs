@@ -16,7 +16,7 @@ public sealed class StageScreenTests : IDisposable
     [InlineData(0, 10, "NNNNCNNNNB", 1)]
     [InlineData(7, 10, "NNNNCNNNNB", 7)]
     [InlineData(3, 16, "NNNNCNNNNCNNNNCB", 3)]
-    public void Stages_up_to_the_saved_progress_are_pressable_with_chief_and_boss_marks(int saved, int count, string marks, int pressable)
+    public void StagesUpToTheSavedProgressArePressableWithChiefAndBossMarks(int saved, int count, string marks, int pressable)
     {
         Assert.Equal(marks, string.Concat(Enumerable.Range(1, count).Select(n => StageController.StageKind(n, count).ToString()[0])));
 
@@ -36,7 +36,7 @@ public sealed class StageScreenTests : IDisposable
     [InlineData(3f, -2f, 1.2f, -1.2f)]
     [InlineData(-5f, 0.4f, -1.2f, 0.4f)]
     [InlineData(0.3f, 1.1f, 0.3f, 1.1f)]
-    public void A_dragged_marker_is_clamped_and_stored_on_release(float x, float y, float sx, float sy)
+    public void ADraggedMarkerIsClampedAndStoredOnRelease(float x, float y, float sx, float sy)
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
         _f.OpenStages();
@@ -49,7 +49,7 @@ public sealed class StageScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_pointer_drag_over_a_marker_moves_it_inside_the_field_square()
+    public void APointerDragOverAMarkerMovesItInsideTheFieldSquare()
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
         _f.OpenStages();
@@ -72,7 +72,7 @@ public sealed class StageScreenTests : IDisposable
     [InlineData(1.2f, 1.2f)]
     [InlineData(-1.2f, -1.2f)]
     [InlineData(1.2f, -1.2f)]
-    public void A_marker_in_a_corner_can_be_picked_up_again(float x, float y)
+    public void AMarkerInACornerCanBePickedUpAgain(float x, float y)
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
         _f.OpenStages();
@@ -95,7 +95,7 @@ public sealed class StageScreenTests : IDisposable
     [Theory]
     [InlineData(false, 0f)]
     [InlineData(true, 0.9f)]
-    public void Markers_start_at_the_stored_positions_only_once_stage_one_was_cleared(bool cleared, float expectedX)
+    public void MarkersStartAtTheStoredPositionsOnlyOnceStageOneWasCleared(bool cleared, float expectedX)
     {
         Prefs.SetBool("GameLv0_stage1", cleared);
         Prefs.SetVector3("heropos1", new Vector3(0.9f, -0.3f, 0f));
@@ -107,7 +107,7 @@ public sealed class StageScreenTests : IDisposable
     }
 
     [Fact]
-    public void Reset_stores_and_shows_the_default_positions()
+    public void ResetStoresAndShowsTheDefaultPositions()
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
         _f.OpenStages();
@@ -125,7 +125,7 @@ public sealed class StageScreenTests : IDisposable
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
-    public void The_repeat_switch_works_for_vip_players_only(bool vip, bool usable)
+    public void TheRepeatSwitchWorksForVipPlayersOnly(bool vip, bool usable)
     {
         Prefs.SetBool("isvip", vip);
         Prefs.SetInt("adcount", 12);
@@ -143,7 +143,7 @@ public sealed class StageScreenTests : IDisposable
     }
 
     [Fact]
-    public void Start_writes_the_stage_and_hands_over_to_the_battle()
+    public void StartWritesTheStageAndHandsOverToTheBattle()
     {
         Prefs.SetInt("GameLv0_stage", 4);
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"), MenuFixture.Record(2, "theif"));
@@ -163,7 +163,7 @@ public sealed class StageScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_locked_stage_cannot_be_chosen()
+    public void ALockedStageCannotBeChosen()
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight", ongame: true));
         var stages = _f.OpenStages();
@@ -184,7 +184,7 @@ public sealed class StageScreenHintTests : IDisposable
     public void Dispose() => _f.Dispose();
 
     [Fact]
-    public void A_quick_tap_on_VIP_still_shows_why_for_a_moment()
+    public void AQuickTapOnVIPStillShowsWhyForAMoment()
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight"));
         _f.OpenStages();
@@ -201,7 +201,7 @@ public sealed class StageScreenHintTests : IDisposable
     [InlineData(false, false, "stage_noone")]
     [InlineData(true, false, "stage_choose")]
     [InlineData(true, true, null)]
-    public void The_start_caption_follows_the_party_and_the_stage(bool party, bool stage, string? textId)
+    public void TheStartCaptionFollowsThePartyAndTheStage(bool party, bool stage, string? textId)
     {
         MenuFixture.WriteRecords(MenuFixture.Record(1, "noob_knight", ongame: party, slot: 0));
         var stages = _f.OpenStages();

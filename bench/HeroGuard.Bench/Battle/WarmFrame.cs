@@ -1,0 +1,37 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace HeroGuard.Bench.Battle;
+
+/// <summary>
+/// The warm battle frame timed by a plain loop, for builds the benchmark runner cannot make (the shipped build is
+/// compiled ahead of time, with its own runtime settings):
+/// <c>HeroGuard.Bench warm-frame MONSTERS [rounds]</c> sets up <see cref="BattleFrameBenchmark"/>, plays 3,000
+/// frames, then times rounds of 1,000 and prints <c>warm-frame monsters=M median_us=U min_us=V setup_ms=S</c>.
+/// <c>bench/shipped-frame.sh</c> runs it from the shipped build's settings and from the plain one, turn about.
+/// </summary>
+public static class WarmFrame
+{
+    public static int Run(string[] args)
+    {
+        int monsters = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 100;
+        int rounds = args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 15;
+        var setup = Stopwatch.StartNew();
+        var battle = new BattleFrameBenchmark { Monsters = monsters };
+        battle.SetUp();
+        setup.Stop();
+        for (int i = 0; i < 3000; i++) battle.OneFrame();
+        var perFrame = new double[rounds];
+        for (int r = 0; r < rounds; r++)
+        {
+            var clock = Stopwatch.StartNew();
+            for (int i = 0; i < 1000; i++) battle.OneFrame();
+            perFrame[r] = clock.Elapsed.TotalMicroseconds / 1000;
+        }
+        battle.CleanUp();
+        Array.Sort(perFrame);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"warm-frame monsters={monsters} median_us={perFrame[rounds / 2]:F2} min_us={perFrame[0]:F2} setup_ms={setup.Elapsed.TotalMilliseconds:F0}"));
+        return 0;
+    }
+}
