@@ -8,7 +8,12 @@ public sealed record RoundUnit(MonsterKind Kind, int Count, float Spawn, double 
 {
     public double HpScale { get; init; } = 1;
 
-    public long Hp => Math.Max(0, (long)Math.Round(Balance.Hp(Difficulty) * Kind.HpFactor * HpScale) - Kind.BaseHp);
+    /// <summary>A dungeon floor's round: its hp follows the dungeon's toughness instead of the world area's.</summary>
+    public bool Dungeon { get; init; }
+
+    public long Hp => Math.Max(0, (long)Math.Round(CurveHp * Kind.HpFactor * HpScale) - Kind.BaseHp);
+
+    double CurveHp => Dungeon ? Balance.DungeonHp(Difficulty) : Balance.Hp(Difficulty);
 
     /// <summary>The hp of one monster of the round in battle: the round's hp over its kind's base hp.</summary>
     public long BattleHp => Hp + Kind.BaseHp;

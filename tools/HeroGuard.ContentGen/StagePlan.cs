@@ -140,15 +140,15 @@ public static class StagePlan
         int normalRounds = bossFloor ? 4 : Balance.DungeonRounds(floor);
         var rounds = new List<RoundUnit>();
         for (int r = 0; r < normalRounds; r++)
-            rounds.Add(new RoundUnit(pool[(floor + r * 2) % pool.Count], count, spawn, g));
+            rounds.Add(new RoundUnit(pool[(floor + r * 2) % pool.Count], count, spawn, g) { Dungeon = true });
         if (bossFloor)
         {
             var boss = MonsterCatalog.DungeonBosses[(floor / 25 - 1) % MonsterCatalog.DungeonBosses.Length];
-            rounds.Add(new RoundUnit(boss, 1, 2f, g));
+            rounds.Add(new RoundUnit(boss, 1, 2f, g) { Dungeon = true });
         }
         else if (floor % 10 == 0)
         {
-            rounds.Add(new RoundUnit(MonsterCatalog.Get(AllMids[(floor / 10 - 1) % AllMids.Length]), 1, 2f, g));
+            rounds.Add(new RoundUnit(MonsterCatalog.Get(AllMids[(floor / 10 - 1) % AllMids.Length]), 1, 2f, g) { Dungeon = true });
         }
         return rounds;
     }
