@@ -31,7 +31,7 @@ public static class Balance
     /// Dungeon floors follow the same growth with a toughness of their own, so that retuning the world's last areas
     /// leaves the dungeon (where the party finds its over levels) as it is.
     /// </summary>
-    public static double DungeonHp(double g) => 30 * Math.Pow(1.10, g - 1) * Toughness(g, DungeonToughness, DungeonWallWeight);
+    public static double DungeonHp(double g) => 30 * Math.Pow(1.10, g - 1) * Toughness(g, DungeonToughness, DungeonWallStages, DungeonWallWeight);
 
     /// <summary>
     /// The curve's extra toughness at the first and the last stage of each area, taken between them geometrically
@@ -52,6 +52,8 @@ public static class Balance
     /// <summary>The dungeon's toughness by the world area its difficulty index falls in, and its steps there.</summary>
     static readonly (double First, double Last)[] DungeonToughness = [(2, 2), (2, 2), (2.5, 2.5), (0.6, 0.6), (0.6, 0.6)];
 
+    static readonly int[][] DungeonWallStages = [[4, 8], [7, 14], [7, 14], [7, 14], [6, 12]];
+
     static readonly double[] DungeonWallWeight = [3.2, 2, 1.4, 1.35, 1.1];
 
     /// <summary>Each area's mid-bosses (chief stages) and bosses carry this many times their kind's hp.</summary>
@@ -60,9 +62,9 @@ public static class Balance
     public static readonly double[] BossWeight = [0.45, 0.4, 0.4, 0.54, 0.3];
 
     /// <summary>The toughness at a difficulty index: by the area and stage it falls in, the last area's end past it.</summary>
-    public static double Toughness(double g) => Toughness(g, AreaToughness, WallWeight);
+    public static double Toughness(double g) => Toughness(g, AreaToughness, WallStages, WallWeight);
 
-    static double Toughness(double g, (double First, double Last)[] toughness, double[] wallWeight)
+    static double Toughness(double g, (double First, double Last)[] toughness, int[][] wallStages, double[] wallWeight)
     {
         for (int area = 0; area < AreaStageCounts.Length; area++)
         {
@@ -70,7 +72,7 @@ public static class Balance
             if (stage > AreaStageCounts[area]) continue;
             var (first, last) = toughness[area];
             double t = Math.Clamp((stage - 1) / (AreaStageCounts[area] - 1), 0, 1);
-            double steps = Math.Pow(wallWeight[area], WallStages[area].Count(w => stage >= w));
+            double steps = Math.Pow(wallWeight[area], wallStages[area].Count(w => stage >= w));
             return first * Math.Pow(last / first, t) * steps;
         }
         return toughness[^1].Last;
