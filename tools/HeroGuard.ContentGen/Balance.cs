@@ -39,15 +39,15 @@ public static class Balance
     /// level caps, the dungeon's over levels), so an area can open easier than the last one ended. The last two
     /// areas sit below the plain curve: there the party's levels are near the cap and items carry its growth.
     /// </summary>
-    static readonly (double First, double Last)[] AreaToughness = [(2, 2), (2, 2), (2.5, 2.5), (0.6, 0.6), (0.6, 0.6)];
+    static readonly (double First, double Last)[] AreaToughness = [(2, 2), (2, 2), (2.5, 2.5), (1.0, 0.6), (0.6, 0.6)];
 
     /// <summary>
     /// Walls: from these stages on the area's monsters are this many times tougher, a step a party that only ever
     /// plays the next stage meets unprepared and climbs after farming; between the steps it catches up again.
     /// </summary>
-    public static readonly int[][] WallStages = [[4, 8], [7, 14], [7, 14], [7, 14], [6, 12]];
+    public static readonly int[][] WallStages = [[6, 8, 9], [7, 14], [7, 14], [6, 11, 16], [6, 12]];
 
-    public static readonly double[] WallWeight = [3.2, 2, 1.4, 1.35, 1.1];
+    public static readonly double[] WallWeight = [1.78, 1.88, 1.33, 1.21, 1.1];
 
     /// <summary>The dungeon's toughness by the world area its difficulty index falls in, and its steps there.</summary>
     static readonly (double First, double Last)[] DungeonToughness = [(2, 2), (2, 2), (2.5, 2.5), (0.6, 0.6), (0.6, 0.6)];
@@ -59,7 +59,7 @@ public static class Balance
     /// <summary>Each area's mid-bosses (chief stages) and bosses carry this many times their kind's hp.</summary>
     public static readonly double[] ChiefWeight = [1, 1, 1, 1, 1];
 
-    public static readonly double[] BossWeight = [0.45, 0.4, 0.4, 0.54, 0.3];
+    public static readonly double[] BossWeight = [0.787, 0.32, 0.4, 0.48, 0.34];
 
     /// <summary>The toughness at a difficulty index: by the area and stage it falls in, the last area's end past it.</summary>
     public static double Toughness(double g) => Toughness(g, AreaToughness, WallStages, WallWeight);
@@ -100,9 +100,9 @@ public static class Balance
     /// <summary>Ordinary rounds of a world stage: more in every area, one more every third stage, at most the area's cap.</summary>
     public static int WorldRounds(int area, int stage) => Math.Min(RoundsCap[area], RoundsAtStart[area] + stage / 3);
 
-    static readonly int[] RoundsAtStart = [3, 5, 7, 6, 8];
+    static readonly int[] RoundsAtStart = [3, 5, 7, 10, 10];
 
-    static readonly int[] RoundsCap = [6, 10, 12, 12, 16];
+    static readonly int[] RoundsCap = [6, 10, 12, 13, 16];
 
     /// <summary>Monsters of an ordinary round: six at first, up to fifteen (the field holds forty).</summary>
     public static int WorldCount(int area, int stage) => Math.Min(15, 6 + area + stage / 3);
