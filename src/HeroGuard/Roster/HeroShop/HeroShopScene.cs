@@ -93,18 +93,8 @@ public static class HeroShopScene
     /// <summary>A ring of sparks thrown out of the orb when a hero appears; the shop gives it the grade's colour.</summary>
     private static ParticleSystem Burst(GameObject parent)
     {
-        var obj = new GameObject("summonBurst", parent);
-        obj.Transform.Position = SummonedPoint;
-        var ps = obj.AddComponent<ParticleSystem>();
-        ps.StartSize = 0.2f;
-        ps.StartSizeMax = 0.4f;
-        ps.StartSpeed = 2.6f;
-        ps.StartLifetime = 0.9f;
-        ps.SpreadAngle = 360f;
-        ps.FadeOut = true;
+        var ps = AltarParticles(parent, "summonBurst", 0.14f, 0.3f, 4.5f, 0.8f);
         ps.MaxParticles = HeroShopController.BurstParticles * 2;
-        ps.SortingLayer = GameLayers.Background;
-        ps.SortingOrder = 3;
         return ps;
     }
 
@@ -133,25 +123,34 @@ public static class HeroShopScene
 
     private static GameObject Sparkles(GameObject parent, string name, Color color)
     {
+        var ps = AltarParticles(parent, name, 0.08f, 0.18f, 1.4f, 1.2f);
+        ps.StartColor = color;
+        ps.GravityModifier = -0.2f;
+        ps.RateOverTime = 40f;
+        ps.MaxParticles = 120;
+        ps.Play();
+        ps.GameObject.SetActive(false);
+        return ps.GameObject;
+    }
+
+    /// <summary>
+    /// Particles of the altar, thrown every way from the pedestal and fading; behind the hero on the pedestal, so
+    /// they frame the figure and never cover it.
+    /// </summary>
+    private static ParticleSystem AltarParticles(GameObject parent, string name, float size, float sizeMax, float speed, float lifetime)
+    {
         var obj = new GameObject(name, parent);
         obj.Transform.Position = SummonedPoint;
         var ps = obj.AddComponent<ParticleSystem>();
-        ps.StartColor = color;
-        ps.StartSize = 0.08f;
-        ps.StartSizeMax = 0.18f;
-        ps.StartSpeed = 1.4f;
-        ps.StartLifetime = 1.2f;
+        ps.StartSize = size;
+        ps.StartSizeMax = sizeMax;
+        ps.StartSpeed = speed;
+        ps.StartLifetime = lifetime;
         ps.SpreadAngle = 360f;
-        ps.GravityModifier = -0.2f;
         ps.FadeOut = true;
-        ps.RateOverTime = 40f;
-        ps.MaxParticles = 120;
-        // Behind the hero on the pedestal: the sparkles frame the figure, never cover it.
         ps.SortingLayer = GameLayers.Background;
         ps.SortingOrder = 3;
-        ps.Play();
-        obj.SetActive(false);
-        return obj;
+        return ps;
     }
 
     private static void BuildTopBar(GameObject root, HeroShopController shop)
