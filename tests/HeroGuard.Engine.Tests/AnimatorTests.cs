@@ -78,6 +78,7 @@ public class AnimatorTests
         { "a trigger set by a clip event's handler", "Attack" },
         { "a transition added to the state", "Dance" },
         { "a condition dropped by a new any-state transition", "Dance" },
+        { "the same bool set again after a rebind", "Walk" },
     };
 
     private sealed class Caller : Component
@@ -107,6 +108,13 @@ public class AnimatorTests
                 break;
             case "a transition added to the state": controller.BaseLayer.FindState("Idle")!.AddTransition("Dance"); break;
             case "a condition dropped by a new any-state transition": controller.BaseLayer.AddAnyStateTransition("Dance"); break;
+            case "the same bool set again after a rebind":
+                animator.SetBool("move", true);
+                host.Step();
+                animator.Rebind();
+                Assert.Equal("Idle", animator.CurrentStateName);
+                animator.SetBool("move", true);
+                break;
         }
         host.Step();
         Assert.Equal(expected, animator.CurrentStateName);

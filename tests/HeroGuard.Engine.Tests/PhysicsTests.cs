@@ -185,26 +185,33 @@ public class PhysicsTests
         Assert.Null(Physics2D.OverlapPoint(new Vector2(5f, 5f)));
     }
 
-    public static TheoryData<string, float, float> CrowdCases => new()
+    public static TheoryData<string, float, float, bool> CrowdCases => new()
     {
-        // name, distance between the crowd's clusters, share of shapes far larger than a grid cell
-        { "one crowd", 0f, 0f },
-        { "clusters too far apart for a fine grid", 50_000f, 0f },
-        { "shapes covering many cells", 0f, 0.1f },
+        // name, distance between the crowd's clusters, share of shapes far larger than a grid cell, tagged
+        { "one crowd", 0f, 0f, false },
+        { "clusters too far apart for a fine grid", 50_000f, 0f, false },
+        { "shapes covering many cells", 0f, 0.1f, false },
+        // A crowd that never meets itself, met by a few and by fewer, which also meet each other.
+        { "a crowd met by a few", 0f, 0f, true },
+        { "a crowd met by a few, with large shapes", 0f, 0.1f, true },
     };
+
+    private static string CrowdTag(int i) => (i % 10) switch { < 8 => "crowd", 8 => "few", _ => "fewer" };
 
     // Shapes moved on their own and through moving parents, resized and re-offset while standing still.
     [Theory]
     [MemberData(nameof(CrowdCases))]
-    public void ManyMovingCollidersMatchABruteForceCheck(string name, float clusterDistance, float largeShare)
+    public void ManyMovingCollidersMatchABruteForceCheck(string name, float clusterDistance, float largeShare, bool tagged)
     {
         var host = new HeadlessHost(7);
+        if (tagged) Physics2D.IgnoreTagPair("crowd", "crowd");
         var parents = new List<GameObject>();
         for (int i = 0; i < 4; i++) parents.Add(new GameObject($"p{i}"));
         var colliders = new List<Collider2D>();
         for (int i = 0; i < 200; i++)
         {
             var obj = new GameObject($"o{i}", i % 3 == 0 ? parents[i % 4] : null);
+            if (tagged) obj.Tag = CrowdTag(i);
             float cluster = (i % 5) * clusterDistance;
             obj.Transform.Position = new Vector3(cluster + GameRandom.Range(-5f, 5f), GameRandom.Range(-8f, 8f), 0);
             obj.Transform.LocalRotation = GameRandom.Range(0f, 360f);
@@ -233,7 +240,7 @@ public class PhysicsTests
             int expected = 0;
             for (int i = 0; i < colliders.Count; i++)
                 for (int j = i + 1; j < colliders.Count; j++)
-                    if (colliders[i].OverlapsCached(colliders[j])) expected++;
+                    if ((!tagged || CrowdTag(i) != "crowd" || CrowdTag(j) != "crowd") && colliders[i].OverlapsCached(colliders[j])) expected++;
             Assert.True(expected == Physics2D.ContactCount, $"{name}, frame {frame}: {Physics2D.ContactCount} contacts, {expected} overlaps");
         }
     }

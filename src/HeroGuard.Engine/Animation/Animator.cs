@@ -72,12 +72,23 @@ public sealed class Animator : Component
 
     public void SetBool(string name, bool value) => SetValue(name, value);
 
+    // The last value set and the change count after it: a walk setting the same bool every frame skips the look-up.
+    private string? _lastName;
+    private bool _lastValue;
+    private long _lastChanges = -1;
+
     private void SetValue(string name, bool value)
     {
-        if (_values.TryGetValue(name, out bool was) && was == value) return;
-        _values[name] = value;
-        // A name never set reads false: setting it false changes nothing a transition sees.
-        if (value || was) _parameterChanges++;
+        if (ReferenceEquals(name, _lastName) && value == _lastValue && _lastChanges == _parameterChanges) return;
+        if (!_values.TryGetValue(name, out bool was) || was != value)
+        {
+            _values[name] = value;
+            // A name never set reads false: setting it false changes nothing a transition sees.
+            if (value || was) _parameterChanges++;
+        }
+        _lastName = name;
+        _lastValue = value;
+        _lastChanges = _parameterChanges;
     }
 
     public bool GetBool(string name) => _values.TryGetValue(name, out bool v) && v;
@@ -147,6 +158,7 @@ public sealed class Animator : Component
     {
         _needsRebind = false;
         _values.Clear();
+        _lastName = null;
         _triggerNames.Clear();
         _layers.Clear();
         if (_controller == null) return;

@@ -28,6 +28,8 @@ public sealed class BoxCollider2D : Collider2D
         return new[] { Center - _u - _v, Center + _u - _v, Center + _u + _v, Center - _u + _v };
     }
 
+    internal override float MinHalfExtent => MathF.Min(_u.Length(), _v.Length());
+
     internal override void Refresh(in Matrix3x2 m)
     {
         Center = Vector2.Transform(Offset, m);
@@ -36,7 +38,6 @@ public sealed class BoxCollider2D : Collider2D
         var extent = new Vector2(MathF.Abs(_u.X) + MathF.Abs(_v.X), MathF.Abs(_u.Y) + MathF.Abs(_v.Y));
         BoundsMin = Center - extent;
         BoundsMax = Center + extent;
-        MinHalfExtent = MathF.Min(_u.Length(), _v.Length());
     }
 
     /// <summary>The point in box coordinates (-1..1 on both axes inside), or false for a flat box.</summary>

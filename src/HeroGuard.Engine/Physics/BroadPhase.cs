@@ -5,8 +5,9 @@ namespace HeroGuard.Engine;
 /// <summary>
 /// Finds the pairs of colliders whose bounds touch, through a flat uniform grid rebuilt each step by a counting
 /// sort: one run of buckets per filter group over the rectangle of cells in use, holding places in a plain array of
-/// the shapes' boxes. A collider looks only into the cells it covers and only at the groups its own group meets, so
-/// a crowd of shapes that never meet each other costs no more than a spread one. A pair is reported once, from the
+/// the shapes' boxes. Of two groups that meet, the smaller one's shapes look into the other's buckets, only into the
+/// cells they cover (so a crowd of shapes that never meet each other costs no more than a spread one, and a crowd
+/// that meets a few shapes is looked into by those few). A pair is reported once, from the
 /// cell where the two ranges of cells begin to overlap. Shapes covering too many cells are tested against every
 /// collider instead.
 /// </summary>
@@ -28,6 +29,11 @@ internal sealed class BroadPhase
     }
 
     private readonly int[] _slotOf = new int[ContactFilter.MaxGroups];
+    private readonly int[] _groupCount = new int[ContactFilter.MaxGroups];
+
+    // Of two groups that meet, the smaller looks into the other's buckets; only groups looked into are bucketed.
+    private readonly ulong[] _looksInto = new ulong[ContactFilter.MaxGroups];
+    private ulong _bucketed;
     private Box[] _boxes = new Box[64];
     private int[] _unlisted = new int[16];
     private int _unlistedCount;
@@ -40,7 +46,7 @@ internal sealed class BroadPhase
 
     /// <summary>
     /// Fills <paramref name="pairs"/> with every pair of active colliders whose groups meet and whose bounds touch,
-    /// the earlier of the two in <paramref name="active"/> first, in the order of the earlier one.
+    /// the one of the lower group first (within a group, the earlier of the two in <paramref name="active"/>).
     /// </summary>
     public void Find(List<Collider2D> active, ContactFilter filter, List<(Collider2D A, Collider2D B)> pairs)
     {
@@ -57,15 +63,39 @@ internal sealed class BroadPhase
             box.Max = c.SweptMax;
             box.Group = c.Group;
             ulong bit = 1UL << c.Group;
-            if ((_present & bit) == 0) _slotOf[c.Group] = slots++;
+            if ((_present & bit) == 0)
+            {
+                _slotOf[c.Group] = slots++;
+                _groupCount[c.Group] = 0;
+            }
+            _groupCount[c.Group]++;
             _present |= bit;
         }
+        PlanLooks(filter);
         float cell = CellSize;
         while (!Place(n, 1f / cell, slots)) cell *= 2f;
         for (int i = 0; i < n; i++)
         {
-            if (_boxes[i].Listed) InCells(i, active, filter, pairs);
+            if (_boxes[i].Listed) InCells(i, active, pairs);
             else AgainstAll(i, active, filter, pairs);
+        }
+    }
+
+    private void PlanLooks(ContactFilter filter)
+    {
+        _bucketed = 0;
+        for (ulong left = _present; left != 0; left &= left - 1) _looksInto[BitOperations.TrailingZeroCount(left)] = 0;
+        for (ulong left = _present; left != 0; left &= left - 1)
+        {
+            int g = BitOperations.TrailingZeroCount(left);
+            for (ulong meets = _present & filter.MeetsMask(g) & ~((1UL << g) - 1); meets != 0; meets &= meets - 1)
+            {
+                int h = BitOperations.TrailingZeroCount(meets);
+                int looker = h == g || _groupCount[g] <= _groupCount[h] ? g : h;
+                int looked = looker == g ? h : g;
+                _looksInto[looker] |= 1UL << looked;
+                _bucketed |= 1UL << looked;
+            }
         }
     }
 
@@ -115,7 +145,7 @@ internal sealed class BroadPhase
         for (int i = 0; i < n; i++)
         {
             ref var box = ref _boxes[i];
-            if (!box.Listed) continue;
+            if (!box.Listed || (_bucketed & (1UL << box.Group)) == 0) continue;
             int run = _slotOf[box.Group] * _gridCells + 1;
             for (int x = box.X0; x <= box.X1; x++)
                 for (int y = box.Y0; y <= box.Y1; y++)
@@ -127,7 +157,7 @@ internal sealed class BroadPhase
         for (int i = 0; i < n; i++)
         {
             ref var box = ref _boxes[i];
-            if (!box.Listed) continue;
+            if (!box.Listed || (_bucketed & (1UL << box.Group)) == 0) continue;
             int run = _slotOf[box.Group] * _gridCells;
             for (int x = box.X0; x <= box.X1; x++)
                 for (int y = box.Y0; y <= box.Y1; y++)
@@ -160,15 +190,16 @@ internal sealed class BroadPhase
         return true;
     }
 
-    // Each pair of groups is looked at from the lower group only, and pairs within a group from the earlier collider.
-    private void InCells(int ia, List<Collider2D> active, ContactFilter filter, List<(Collider2D, Collider2D)> pairs)
+    // Each pair of groups is looked at from one side only, and pairs within a group from the earlier collider.
+    private void InCells(int ia, List<Collider2D> active, List<(Collider2D, Collider2D)> pairs)
     {
         var a = _boxes[ia];
-        ulong groups = _present & filter.MeetsMask(a.Group) & ~((1UL << a.Group) - 1);
+        ulong groups = _looksInto[a.Group];
         while (groups != 0)
         {
             int h = BitOperations.TrailingZeroCount(groups);
             groups &= groups - 1;
+            bool first = a.Group <= h;
             int run = _slotOf[h] * _gridCells;
             for (int x = a.X0; x <= a.X1; x++)
             {
@@ -181,7 +212,9 @@ internal sealed class BroadPhase
                         if (h == a.Group && ib <= ia) continue;
                         ref var b = ref _boxes[ib];
                         if (Math.Max(a.X0, b.X0) != x || Math.Max(a.Y0, b.Y0) != y) continue;
-                        if (Touch(a, b)) Add(active, ia, ib, pairs);
+                        if (!Touch(a, b)) continue;
+                        if (first) Add(active, ia, ib, pairs);
+                        else Add(active, ib, ia, pairs);
                     }
                 }
             }

@@ -30,6 +30,8 @@ public sealed class CircleCollider2D : Collider2D
 
     internal float CachedRadius => _worldRadius;
 
+    internal override float MinHalfExtent => _worldRadius;
+
     internal override void Refresh(in Matrix3x2 m)
     {
         Center = Vector2.Transform(Offset, m);
@@ -39,7 +41,6 @@ public sealed class CircleCollider2D : Collider2D
         var r = new Vector2(_worldRadius);
         BoundsMin = Center - r;
         BoundsMax = Center + r;
-        MinHalfExtent = _worldRadius;
     }
 
     internal override bool ContainsCached(Vector2 world) =>

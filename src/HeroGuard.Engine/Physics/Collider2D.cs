@@ -20,7 +20,9 @@ public abstract class Collider2D : Component
     internal Vector2 Center;
     internal Vector2 BoundsMin;
     internal Vector2 BoundsMax;
-    internal float MinHalfExtent;
+
+    /// <summary>Half the shape's smallest width as of the last refresh (asked only by swept tests).</summary>
+    internal abstract float MinHalfExtent { get; }
 
     /// <summary>Physics bookkeeping: a number new at every registration (pair keys), the last step's centre.</summary>
     internal uint Serial;

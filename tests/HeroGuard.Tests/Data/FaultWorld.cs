@@ -93,10 +93,7 @@ internal sealed class FaultWorld : IDisposable
         Host = new HeadlessHost(1);
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "Resources");
         Prefs.Backend = new MemoryStore();
-        PlatformServices.UseDesktop();
-        FlowFixture.ResetStatics();
         Application.SystemLanguage = "English";
-        XmlLoader.forGC();
         GameSetup.Register();
         SaveSystem.ErrorOutput = _errors;
         void Open() => SaveSystem.StartIn(Folder);
@@ -203,7 +200,6 @@ internal sealed class FaultWorld : IDisposable
         SqliteKeyValueStore.ReadFault = null;
         if (Directory.Exists(Folder)) SetMode(Folder, FolderMode);
         Prefs.Backend = new MemoryStore();
-        FlowFixture.ResetStatics();
         Resources.Root = _previousRoot;
         Application.SystemLanguage = _previousLanguage;
         XmlLoader.forGC();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace HeroGuard.Tests.Desktop;
 
@@ -28,7 +29,7 @@ internal sealed class DisplayServer : IDisposable
         if (Existing is { } d) return new DisplayServer(d, null);
         for (int n = 90 + Environment.ProcessId % 50; n < 250; n++)
         {
-            if (File.Exists($"/tmp/.X{n}-lock")) continue;
+            if (HeldByALiveServer(n)) continue;
             var psi = new ProcessStartInfo(XvfbPath!) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
             foreach (var a in new[] { $":{n}", "-screen", "0", "1024x1024x24", "-nolisten", "tcp" }) psi.ArgumentList.Add(a);
             var p = Process.Start(psi)!;
@@ -50,10 +51,30 @@ internal sealed class DisplayServer : IDisposable
         return null;
     }
 
+    // A lock left by a server that is gone (killed outright) does not hold its number: Xvfb takes such a lock over.
+    private static bool HeldByALiveServer(int n)
+    {
+        var lockFile = $"/tmp/.X{n}-lock";
+        if (!File.Exists(lockFile)) return false;
+        try
+        {
+            return !int.TryParse(File.ReadAllText(lockFile).Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out int pid)
+                || Directory.Exists("/proc/" + pid.ToString(CultureInfo.InvariantCulture));
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
+
     public void Dispose()
     {
         if (_xvfb == null || _xvfb.HasExited) return;
-        _xvfb.Kill();
+        // Asked to stop, the server removes its lock and socket; killed outright it would leave them behind.
+        if (Terminate(_xvfb.Id, 15) != 0 || !_xvfb.WaitForExit(3000)) _xvfb.Kill();
         _xvfb.WaitForExit();
     }
+
+    [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static extern int Terminate(int pid, int signal);
 }

@@ -19,7 +19,6 @@ public sealed class FlowFixture : IDisposable
     {
         Host = new HeadlessHost(seed);
         Prefs.Backend = new MemoryStore();
-        ResetStatics();
         _previousLanguage = Application.SystemLanguage;
         Application.SystemLanguage = "English";
         _resources = new TempResources();
@@ -66,22 +65,8 @@ public sealed class FlowFixture : IDisposable
 
     public static T Find<T>() where T : class => SceneManager.FindObjectsOfType<T>().Single();
 
-    public static void ResetStatics()
-    {
-        LoadingController.sceneName = null;
-        GameMapController.playing = false;
-        TutorialController.instance = null;
-        LoadingTexts.instance = null;
-        GameMapController.instance = null;
-        IphoneResController.instance = null;
-        AdmobController.instance = null;
-        // The start scene sets the run's drag threshold; the next test starts from the engine's.
-        UIInput.DragThreshold = 10f;
-    }
-
     public void Dispose()
     {
-        ResetStatics();
         Application.SystemLanguage = _previousLanguage;
         MainThreadQueue.Clear();
         _resources.Dispose();

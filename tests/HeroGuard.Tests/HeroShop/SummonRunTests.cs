@@ -237,8 +237,9 @@ public sealed class SummonRevealTests : IDisposable
         Assert.False(shop.heroName!.GameObject.ActiveSelf, "the name is up before the hero shows");
         var burst = shop.summonBurst!;
         Assert.True(burst.ParticleCount > 0);
-        var tint = HeroGuard.Art.GradeColors.Tint(grade);
+        var tint = HeroShopController.BurstColor(grade);
         Assert.All(burst.Particles, p => Assert.Equal((tint.R, tint.G, tint.B), (p.Color.R, p.Color.G, p.Color.B)));
+        Assert.Equal(3, new[] { "Normal", "Epic", "Unique" }.Select(HeroShopController.BurstColor).Distinct().Count());
 
         _f.Host.RunSeconds(HeroShopController.NameDelay + 0.1f);
         Assert.True(shop.heroName.GameObject.ActiveSelf);

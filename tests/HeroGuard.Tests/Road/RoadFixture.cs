@@ -18,7 +18,6 @@ public sealed class RoadFixture : IDisposable
         Log.Quiet = true;
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "Resources");
         Prefs.Backend = new MemoryStore();
-        FlowFixture.ResetStatics();
         Application.SystemLanguage = "English";
         GameSetup.Register();
         Hand = new PlayerHand(Host);
@@ -45,7 +44,6 @@ public sealed class RoadFixture : IDisposable
 
     public void Dispose()
     {
-        FlowFixture.ResetStatics();
         Log.Quiet = false;
         Resources.Root = _previousRoot;
         Application.SystemLanguage = _previousLanguage;

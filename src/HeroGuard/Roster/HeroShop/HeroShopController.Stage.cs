@@ -92,11 +92,14 @@ public partial class HeroShopController
     {
         if (summonBurst == null) return;
         summonBurst.Transform.Position = at;
-        summonBurst.StartColor = Art.GradeColors.Tint(grade);
+        summonBurst.StartColor = BurstColor(grade);
         summonBurst.Emit(BurstParticles);
     }
 
     public const int BurstParticles = 48;
+
+    /// <summary>The grade's colour lightened, so even the grey of a Normal hero shines against the night sky.</summary>
+    public static Color BurstColor(string grade) => Color.Lerp(Art.GradeColors.Tint(grade), Color.White, 0.35f);
 
     /// <summary>The last hero of a skipped run on the pedestal again, burst and name at the normal pace.</summary>
     private void RevealAgain(DrawResult last)

@@ -93,7 +93,7 @@ public static class HeroShopScene
     /// <summary>A ring of sparks thrown out of the orb when a hero appears; the shop gives it the grade's colour.</summary>
     private static ParticleSystem Burst(GameObject parent)
     {
-        var ps = AltarParticles(parent, "summonBurst", 0.2f, 0.4f, 2.6f, 0.9f);
+        var ps = AltarParticles(parent, "summonBurst", 0.14f, 0.3f, 4.5f, 0.8f);
         ps.MaxParticles = HeroShopController.BurstParticles * 2;
         return ps;
     }
