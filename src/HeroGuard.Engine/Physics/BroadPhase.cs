@@ -7,9 +7,8 @@ namespace HeroGuard.Engine;
 /// sort: one run of buckets per filter group over the rectangle of cells in use, holding places in a plain array of
 /// the shapes' boxes. Of two groups that meet, the smaller one's shapes look into the other's buckets, only into the
 /// cells they cover (so a crowd of shapes that never meet each other costs no more than a spread one, and a crowd
-/// that meets a few shapes is looked into by those few). A pair is reported once, from the
-/// cell where the two ranges of cells begin to overlap. Shapes covering too many cells are tested against every
-/// collider instead.
+/// that meets a few shapes is looked into by those few). A pair is reported once, from the cell where the two ranges
+/// of cells begin to overlap. Shapes covering too many cells are tested against every collider instead.
 /// </summary>
 internal sealed class BroadPhase
 {
@@ -35,8 +34,6 @@ internal sealed class BroadPhase
     private readonly ulong[] _looksInto = new ulong[ContactFilter.MaxGroups];
     private ulong _bucketed;
     private Box[] _boxes = new Box[64];
-    private int[] _unlisted = new int[16];
-    private int _unlistedCount;
     private int[] _bucketStart = new int[64];
     private int[] _items = new int[64];
     private int _gridX0, _gridY0, _gridW, _gridCells;
@@ -103,7 +100,6 @@ internal sealed class BroadPhase
     {
         _present = 0;
         _gridCells = 0;
-        _unlistedCount = 0;
     }
 
     /// <summary>
@@ -113,16 +109,10 @@ internal sealed class BroadPhase
     private bool Place(int n, float inv, int slots)
     {
         int x0 = int.MaxValue, y0 = int.MaxValue, x1 = int.MinValue, y1 = int.MinValue;
-        _unlistedCount = 0;
         for (int i = 0; i < n; i++)
         {
             ref var box = ref _boxes[i];
-            if (!Cells(ref box, inv))
-            {
-                if (_unlistedCount == _unlisted.Length) Array.Resize(ref _unlisted, _unlistedCount * 2);
-                _unlisted[_unlistedCount++] = i;
-                continue;
-            }
+            if (!Cells(ref box, inv)) continue;
             x0 = Math.Min(x0, box.X0); y0 = Math.Min(y0, box.Y0);
             x1 = Math.Max(x1, box.X1); y1 = Math.Max(y1, box.Y1);
         }
