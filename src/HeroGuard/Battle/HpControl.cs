@@ -27,8 +27,11 @@ public partial class HpControl : Component
             Transform.LocalPosition = new Vector3(0f, baseHeight + StaggerHeight * (Math.Abs(mMonster.idx) % StaggerSteps), 0f);
         GameObject.SetActive(true);
         if (mMonster != null && mMonster.type.Contains("mid")) return;
-        if (!timerOn) StartRoutine(unVisible);
+        if (!timerOn) StartRoutine(_unVisible ??= unVisible);
     }
+
+    // Shown on every hit: the routine's delegate is made once.
+    private Func<IEnumerator>? _unVisible;
 
     public IEnumerator unVisible()
     {

@@ -56,7 +56,7 @@ public partial class MonsterControl
             case "fire":
                 if (status == null) break;
                 if (status.passiveFireAttack) status.firePassiveCnt = 0;
-                else { status.StartRoutine(status.PassiveFireAttack, passive); status.passiveFireAttack = true; }
+                else { status.StartRoutine(status.FireAttackRoutine, passive); status.passiveFireAttack = true; }
                 break;
             case "thunder":
                 if (status == null) break;
@@ -64,7 +64,7 @@ public partial class MonsterControl
                 else { status.StartRoutine(status.PassiveThunderAttack, passive); status.passiveThunderAttack = true; }
                 break;
             case "stun":
-                status?.StartRoutine(status.StartStun, passive.getDuration());
+                status?.StartRoutine(status.StunRoutine, passive.getDuration());
                 break;
             case "vampire":
                 if (shot.mHero != null && !shot.mHero.isDead) shot.mHero.healToHero(passive.getHp(), false);
@@ -157,7 +157,7 @@ public partial class MonsterControl
         if (items == null) return;
         if (items.vamp > 0 && shot.mHero != null && !shot.mHero.isDead) shot.mHero.healToHero(items.vamp, false);
         if (items.stun > 0 && GameRandom.Range(0f, 100f) <= items.stun)
-            if (GetComponent<MonsterDamaged>() is { } stunned) stunned.StartRoutine(stunned.StartStun, 1.0f);
+            if (GetComponent<MonsterDamaged>() is { } stunned) stunned.StartRoutine(stunned.StunRoutine, 1.0f);
     }
 
     /// <summary>Skill damage without armour or immunity; numbers show only over the selected monster.</summary>

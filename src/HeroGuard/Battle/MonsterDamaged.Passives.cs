@@ -10,6 +10,10 @@ public partial class MonsterDamaged
 
     public IEnumerator PassiveFireAttack(PassiveControl passive) => RunPassive(PassiveKind.Fire, passive);
 
+    /// <summary><see cref="PassiveFireAttack"/> as a routine to start on every hit, made once.</summary>
+    public Func<PassiveControl, IEnumerator> FireAttackRoutine => _fireAttack ??= PassiveFireAttack;
+    private Func<PassiveControl, IEnumerator>? _fireAttack;
+
     public IEnumerator PassiveThunderAttack(PassiveControl passive) => RunPassive(PassiveKind.Thunder, passive);
 
     public IEnumerator PassiveArmorAttack(PassiveControl passive) => RunPassive(PassiveKind.Armor, passive);

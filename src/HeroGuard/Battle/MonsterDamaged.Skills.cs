@@ -71,7 +71,7 @@ public partial class MonsterDamaged
     private static readonly Pattern EarthQuakeP = new(d => d.isEarthQuake, d => d.isEarthQuake = false, StartEffect.None, (_, s, _) => Bounds(s), _ => 2f,
         After: (d, _) =>
         {
-            if (GameRandom.Range(0f, 100f) <= d.slow) d.StartRoutine(d.StartStun, 2.0f);
+            if (GameRandom.Range(0f, 100f) <= d.slow) d.StartRoutine(d.StunRoutine, 2.0f);
         });
 
     private static readonly Pattern StarStormP = new(d => d.isStarStorm, d => d.isStarStorm = false, StartEffect.None,

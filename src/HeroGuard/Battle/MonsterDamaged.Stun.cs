@@ -8,6 +8,10 @@ public partial class MonsterDamaged
     private const string AttackLoop = "FindTargetHeroAttack";
 
     /// <summary>Stuns for that time; a stun during a stun is refused.</summary>
+    /// <summary><see cref="StartStun"/> as a routine to start on every stunning hit, made once.</summary>
+    public Func<float, IEnumerator> StunRoutine => _stun ??= StartStun;
+    private Func<float, IEnumerator>? _stun;
+
     public IEnumerator StartStun(float duration)
     {
         if (isStun) yield break;

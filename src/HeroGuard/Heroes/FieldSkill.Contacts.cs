@@ -56,7 +56,7 @@ public partial class FieldSkill
     public void Roll(MonsterDamaged? status, long min, long max) => status?.SkillDamage(min, max, mTag);
 
     /// <summary>Stuns for the area's duration (a running stun is not lengthened).</summary>
-    public void Stun(MonsterDamaged? status) => status?.StartRoutine(status.StartStun, duration);
+    public void Stun(MonsterDamaged? status) => status?.StartRoutine(status.StunRoutine, duration);
 
     /// <summary>2 s after its touch a monster that is no boss or mid-boss dies outright on a lucky roll.</summary>
     public System.Collections.IEnumerator GambleTime(MonsterControl unit)

@@ -52,7 +52,7 @@ public partial class ShootSkill
     public void Hit(MonsterControl unit) => MonsterDamaged.HitBySkillObject(unit, damage, mTag);
 
     /// <summary>Stuns the monster for the skill's value in seconds (a running stun is not lengthened).</summary>
-    public void Stun(MonsterDamaged? status) => status?.StartRoutine(status.StartStun, slow);
+    public void Stun(MonsterDamaged? status) => status?.StartRoutine(status.StunRoutine, slow);
 
     /// <summary>The armour of the hero, through its adder.</summary>
     public void addHeroArmor(float armor, HeroControl hero, bool hud) => hero.addArmor(armor);
