@@ -95,6 +95,7 @@ public static class GameReset
         MonsterKinds.Forget();
         ItemDropTables.Forget();
         MapPainter.Forget();
+        AttackTypes.Forget();
         ContactSheet.Forget();
         SkillLooks.Forget();
     }

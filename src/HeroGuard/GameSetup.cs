@@ -55,11 +55,22 @@ public static class GameSetup
             Console.Error.WriteLine($"The scene \"{name}\" {missing}; starting at the map instead.");
             name = SceneNames.GameMap;
         }
+        // A scene started directly on a save the game has never opened gets what the start scene writes first
+        // (the starters, the options, the language), so it is built as a new player would see it.
+        if (name != FirstScene && Prefs.GetInt(StoreKeys.IsFirstGame) == 0) WriteFirstRun();
         if (LaunchOptions.Current.Script is { } script) TapScript.Install(script);
         TextLanguage.Apply();
         SaveBanner.Install();
         SceneManager.LoadSceneNow(name);
         return true;
+    }
+
+    private static void WriteFirstRun()
+    {
+        var holder = new GameObject("FirstRun");
+        FirstRunDefaults.Write(holder.AddComponent<MyHeroes>(), Application.SystemLanguage);
+        Prefs.SetInt(StoreKeys.IsFirstGame, 1);
+        GameObject.Destroy(holder);
     }
 
     /// <summary>False with the message when no such scene exists (checked before the save folder is touched).</summary>

@@ -48,6 +48,20 @@ public class GameSetupTests
     }
 
     [Theory]
+    [InlineData("shop", true)]      // started directly: the save gets what the start scene would write
+    [InlineData("gamemap", true)]
+    [InlineData("quorvane", false)] // the start scene writes them itself, when its object starts
+    public void AFreshSaveStartedInAnySceneHasTheFirstRunValues(string scene, bool writtenAtStart)
+    {
+        new HeadlessHost();
+        GameSetup.Register();
+        Assert.True(GameSetup.Start(scene, out _));
+        Assert.Equal(writtenAtStart, Prefs.GetString(HeroGuard.Data.StoreKeys.Language).Length > 0);
+        Assert.Equal(writtenAtStart ? 7 : 0, Prefs.GetInt(HeroGuard.Data.StoreKeys.HeroCount));
+        Assert.Equal(writtenAtStart ? 1 : 0, Prefs.GetInt(HeroGuard.Data.StoreKeys.IsFirstGame));
+    }
+
+    [Theory]
     [InlineData("ko", "Korean")]
     [InlineData("ja", "Japanese")]
     [InlineData("zh", "Chinese")]
