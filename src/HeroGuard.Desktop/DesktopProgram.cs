@@ -1,7 +1,7 @@
 using System.Globalization;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Hosting;
 using HeroGuard.Engine.Raylib;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Desktop;
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.UI;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 

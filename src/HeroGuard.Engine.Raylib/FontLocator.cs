@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using HeroGuard.Engine.UI;
 
 namespace HeroGuard.Engine.Raylib;
 

@@ -2,6 +2,8 @@ using System.Numerics;
 
 namespace HeroGuard.Engine.Raylib;
 
+using Input = HeroGuard.Engine.Input.Input;
+
 /// <summary>
 /// Turns the window's left-button state of one frame into recorded pointer edges. A press and release that both
 /// arrive between two frames leave the button up with only "released" raised; that still gives a press, then a release.

@@ -1,3 +1,5 @@
+using HeroGuard.Engine.Audio;
+using HeroGuard.Engine.Core;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 

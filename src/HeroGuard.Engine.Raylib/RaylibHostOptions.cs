@@ -1,3 +1,5 @@
+using HeroGuard.Engine.Rendering;
+
 namespace HeroGuard.Engine.Raylib;
 
 /// <summary>How the desktop window runs: its size, how many frames, where screenshots go, and sound.</summary>

@@ -1,7 +1,10 @@
 using System.Numerics;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.UI;
 using Raylib_cs;
-using RL = Raylib_cs.Raylib;
+using Color = HeroGuard.Engine.Rendering.Color;
 using RColor = Raylib_cs.Color;
+using RL = Raylib_cs.Raylib;
 
 namespace HeroGuard.Engine.Raylib;
 

@@ -1,3 +1,9 @@
+using HeroGuard.Engine.Animation;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Particles;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.UI;
+
 namespace HeroGuard.Engine.Raylib;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HeroGuard.Engine.UI;
 using Raylib_cs;
 
 namespace HeroGuard.Engine.Raylib;

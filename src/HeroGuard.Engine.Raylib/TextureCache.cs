@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using HeroGuard.Engine.Rendering;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 

@@ -1,3 +1,4 @@
+using HeroGuard.Engine.Rendering;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 

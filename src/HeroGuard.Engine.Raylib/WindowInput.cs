@@ -1,8 +1,11 @@
 using System.Diagnostics;
+using HeroGuard.Engine.Input;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
 namespace HeroGuard.Engine.Raylib;
+
+using Input = HeroGuard.Engine.Input.Input;
 
 /// <summary>
 /// Reads the window's input between frames, not only once a frame: while the host waits for the next frame it

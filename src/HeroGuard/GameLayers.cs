@@ -1,4 +1,6 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Particles;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Rendering;
 
 namespace HeroGuard;
 

@@ -1,11 +1,26 @@
 using HeroGuard.Art;
 using HeroGuard.Battle;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Battle.Bosses;
+using HeroGuard.Battle.Drops;
+using HeroGuard.Battle.Dungeon;
+using HeroGuard.Battle.Scripts;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
 using HeroGuard.Flow;
+using HeroGuard.Flow.Loading;
+using HeroGuard.Flow.Map;
+using HeroGuard.Flow.Quests;
+using HeroGuard.Flow.StageSelect;
+using HeroGuard.Flow.Tutorial;
 using HeroGuard.Heroes;
 using HeroGuard.Platform;
+using HeroGuard.Records.Cloud;
 using HeroGuard.Roster;
+using HeroGuard.Roster.DungeonShop;
+using HeroGuard.Roster.HeroShop;
+using HeroGuard.Roster.MyHeroes;
+using HeroGuard.Saves;
+using HeroGuard.Tables;
 
 namespace HeroGuard;
 

@@ -1,9 +1,16 @@
 using HeroGuard.Art;
 using HeroGuard.Battle;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Store;
 using HeroGuard.Flow;
-using HeroGuard.Roster;
+using HeroGuard.Flow.Avility;
+using HeroGuard.Flow.Map;
+using HeroGuard.Flow.StageSelect;
+using HeroGuard.Localization;
+using HeroGuard.Records;
+using HeroGuard.Roster.HeroShop;
+using HeroGuard.Roster.MyHeroes;
+using HeroGuard.Saves;
 
 namespace HeroGuard;
 
@@ -40,7 +47,7 @@ public static class GameSetup
     {
         GameArt.Register();
         NumberAbbreviation.Install();
-        Platform.LocalGameServices.ShowScreen = LocalServicesScreen.Show;
+        HeroGuard.Platform.LocalGameServices.ShowScreen = LocalServicesScreen.Show;
     }
 
     /// <summary>Loads the named scene (or the first one); false with a message when no such scene exists.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.UI;
 
 namespace HeroGuard;
 

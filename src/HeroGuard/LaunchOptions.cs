@@ -98,7 +98,7 @@ public sealed class LaunchOptions
 
     private static string ValidScript(string v)
     {
-        Flow.TapScript.Parse(v);
+        HeroGuard.Flow.TapScript.Parse(v);
         return v;
     }
 

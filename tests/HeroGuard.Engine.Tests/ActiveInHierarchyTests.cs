@@ -1,3 +1,6 @@
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+
 namespace HeroGuard.Engine.Tests;
 
 /// <summary>The kept active-in-hierarchy state against its definition, through every kind of change to a small forest.</summary>

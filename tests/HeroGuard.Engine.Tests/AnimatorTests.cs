@@ -1,4 +1,8 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Animation;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Timing;
 
 namespace HeroGuard.Engine.Tests;
 

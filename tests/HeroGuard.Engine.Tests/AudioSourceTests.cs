@@ -1,3 +1,7 @@
+using HeroGuard.Engine.Audio;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+
 namespace HeroGuard.Engine.Tests;
 
 public class AudioSourceTests

@@ -1,5 +1,7 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
 using HeroGuard.Engine.Tests.Fixtures;
+using HeroGuard.Engine.Timing;
 
 namespace HeroGuard.Engine.Tests;
 

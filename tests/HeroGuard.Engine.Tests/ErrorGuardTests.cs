@@ -1,8 +1,15 @@
 using System.Collections;
 using System.Numerics;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Rendering;
 using HeroGuard.Engine.Tests.UI;
+using HeroGuard.Engine.Tweens;
+using HeroGuard.Engine.UI;
 
 namespace HeroGuard.Engine.Tests;
+
+using Input = HeroGuard.Engine.Input.Input;
 
 /// <summary>An error in one object's code is logged once with the object's name, and the game goes on.</summary>
 public class ErrorGuardTests

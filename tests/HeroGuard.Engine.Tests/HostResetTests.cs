@@ -1,4 +1,12 @@
+using HeroGuard.Engine.Audio;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Store;
+
 namespace HeroGuard.Engine.Tests;
+
+using Resources = HeroGuard.Engine.Resources.Resources;
 
 /// <summary>A new headless host starts from a clean engine, whatever the host before it left behind.</summary>
 public class HostResetTests

@@ -1,4 +1,7 @@
 using System.Collections;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Timing;
 
 namespace HeroGuard.Engine.Tests;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Rendering;
 using HeroGuard.Engine.Tests.Fixtures;
 
 namespace HeroGuard.Engine.Tests;

@@ -1,6 +1,11 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
 
 namespace HeroGuard.Engine.Tests;
+
+using Resources = HeroGuard.Engine.Resources.Resources;
 
 public class RandomAndPathTests
 {

@@ -1,6 +1,11 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
 using HeroGuard.Engine.Tests.Fixtures;
+using HeroGuard.Engine.Tweens;
 
 namespace HeroGuard.Engine.Tests;
 

@@ -1,4 +1,5 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Timing;
 
 namespace HeroGuard.Engine.Tests;
 

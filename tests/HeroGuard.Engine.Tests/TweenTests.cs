@@ -1,5 +1,9 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.Tweens;
 
 namespace HeroGuard.Engine.Tests;
 

@@ -1,3 +1,6 @@
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+
 namespace HeroGuard.Engine.Tests;
 
 /// <summary>A misspelt routine, message or delayed-call name does nothing; a debug build says so once per name.</summary>

@@ -1,8 +1,12 @@
 using System.Globalization;
 using HeroGuard.Battle;
-using HeroGuard.Data;
-using HeroGuard.Engine;
-using HeroGuard.Roster;
+using HeroGuard.Battle.Dungeon;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Store;
+using HeroGuard.Records;
+using HeroGuard.Roster.HeroShop;
+using HeroGuard.Saves;
 
 namespace HeroGuard.StoreCrashWriter;
 

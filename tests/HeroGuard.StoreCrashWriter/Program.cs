@@ -1,5 +1,7 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Store;
+using HeroGuard.Saves;
 
 // Runs the game loop on the save in the given folder (saying on standard error when the save cannot be used); every frame writes two keys of its own and "last_frame",
 // and after the loop has committed the frame, its number is printed. Runs until killed.

@@ -1,6 +1,7 @@
 using System.Numerics;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Store;
+using HeroGuard.Records;
+using HeroGuard.Saves;
 
 namespace HeroGuard.StoreCrashWriter;
 

@@ -1,5 +1,12 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Particles;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
+using HeroGuard.Localization;
 
 namespace HeroGuard.Tests;
 
@@ -56,9 +63,9 @@ public class GameSetupTests
         new HeadlessHost();
         GameSetup.Register();
         Assert.True(GameSetup.Start(scene, out _));
-        Assert.Equal(writtenAtStart, Prefs.GetString(HeroGuard.Data.StoreKeys.Language).Length > 0);
-        Assert.Equal(writtenAtStart ? 7 : 0, Prefs.GetInt(HeroGuard.Data.StoreKeys.HeroCount));
-        Assert.Equal(writtenAtStart ? 1 : 0, Prefs.GetInt(HeroGuard.Data.StoreKeys.IsFirstGame));
+        Assert.Equal(writtenAtStart, Prefs.GetString(HeroGuard.Saves.StoreKeys.Language).Length > 0);
+        Assert.Equal(writtenAtStart ? 7 : 0, Prefs.GetInt(HeroGuard.Saves.StoreKeys.HeroCount));
+        Assert.Equal(writtenAtStart ? 1 : 0, Prefs.GetInt(HeroGuard.Saves.StoreKeys.IsFirstGame));
     }
 
     [Theory]

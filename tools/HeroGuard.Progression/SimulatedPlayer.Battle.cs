@@ -1,7 +1,12 @@
 using HeroGuard.Battle;
-using HeroGuard.Data;
-using HeroGuard.Engine;
-using HeroGuard.Flow;
+using HeroGuard.Battle.Dungeon;
+using HeroGuard.Battle.Scripts;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Flow.StageSelect;
+using HeroGuard.Records;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Progression;
 

@@ -1,5 +1,6 @@
-using HeroGuard.Engine;
 using HeroGuard.Flow;
+using HeroGuard.Flow.Map;
+using HeroGuard.Flow.Quests;
 
 namespace HeroGuard.Progression;
 

@@ -1,7 +1,7 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Store;
 using HeroGuard.Flow;
-using HeroGuard.Roster;
+using HeroGuard.Roster.MyHeroes;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Progression;
 

@@ -1,8 +1,14 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
 using HeroGuard.Flow;
+using HeroGuard.Flow.StageSelect;
 using HeroGuard.Heroes;
-using HeroGuard.Roster;
+using HeroGuard.Records;
+using HeroGuard.Roster.DungeonShop;
+using HeroGuard.Roster.HeroShop;
+using HeroGuard.Roster.Items;
+using HeroGuard.Saves;
+using HeroGuard.Tables;
 
 namespace HeroGuard.Progression;
 

@@ -1,8 +1,10 @@
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Store;
 using HeroGuard.Flow;
+using HeroGuard.Flow.StageSelect;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Progression;
 

@@ -1,5 +1,6 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
 using HeroGuard.Flow;
+using HeroGuard.Flow.Avility;
 
 namespace HeroGuard.Progression;
 

@@ -1,9 +1,13 @@
 using System.Diagnostics;
-using HeroGuard.Battle;
-using HeroGuard.Data;
-using HeroGuard.Engine;
-using HeroGuard.Flow;
+using HeroGuard.Battle.Dungeon;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
 using HeroGuard.Platform;
+using HeroGuard.Records;
+using HeroGuard.Saves;
+using HeroGuard.Tables;
 
 namespace HeroGuard.Progression;
 

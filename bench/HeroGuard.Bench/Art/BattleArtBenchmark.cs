@@ -2,7 +2,9 @@ using System.Xml;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
 using HeroGuard.Art;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Resources;
 
 namespace HeroGuard.Bench.Art;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Store;
+using HeroGuard.Records;
 
 namespace HeroGuard.Bench.Battle;
 

@@ -1,7 +1,9 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Store;
 
 namespace HeroGuard.Bench.Battle;
 

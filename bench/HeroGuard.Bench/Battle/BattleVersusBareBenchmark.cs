@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
 
 namespace HeroGuard.Bench.Battle;
 
@@ -25,8 +25,8 @@ public class BattleVersusBareBenchmark
         _battle.SetUp();
         _bare = new BareBattleLoop(GameController.instance!);
         for (int i = 0; i < 300; i++) _bare.Frame();
-        var tags = SceneManager.FindObjectsOfType<HeroGuard.Engine.Collider2D>().GroupBy(c => c.Tag + ":" + c.GetType().Name + ":" + c.IsActiveAndEnabled).Select(g => $"{g.Key}={g.Count()}");
-        Console.WriteLine($"// colliders: {string.Join(" ", tags)}; animators {SceneManager.FindObjectsOfType<HeroGuard.Engine.Animator>().Count}");
+        var tags = SceneManager.FindObjectsOfType<HeroGuard.Engine.Physics.Collider2D>().GroupBy(c => c.Tag + ":" + c.GetType().Name + ":" + c.IsActiveAndEnabled).Select(g => $"{g.Key}={g.Count()}");
+        Console.WriteLine($"// colliders: {string.Join(" ", tags)}; animators {SceneManager.FindObjectsOfType<HeroGuard.Engine.Animation.Animator>().Count}");
         Console.WriteLine($"// bare loop: {Monsters} monsters, {_bare.ShotCount} shots in flight, {_bare.Enters} enters, {_bare.Stays} stays, {_bare.Damage} damage in 300 frames");
     }
 

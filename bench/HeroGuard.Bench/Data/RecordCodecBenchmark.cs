@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using HeroGuard.Data;
+using HeroGuard.Records;
 
 namespace HeroGuard.Bench.Data;
 

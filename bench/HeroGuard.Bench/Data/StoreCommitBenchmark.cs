@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Bench.Data;
 

@@ -2,10 +2,13 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using HeroGuard.Bench.Battle;
-using HeroGuard.Battle;
-using HeroGuard.Flow;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
 using HeroGuard.Engine.Raylib;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.UI;
+using HeroGuard.Flow;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 

@@ -1,8 +1,11 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using HeroGuard.Bench.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
 using HeroGuard.Engine.Raylib;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.UI;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 

@@ -1,7 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Timing;
 
 namespace HeroGuard.Bench.Engine;
 

@@ -1,4 +1,6 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Rendering;
+
+namespace HeroGuard.Engine.Animation;
 
 /// <summary>
 /// A sprite animation: frames shown at a frame rate, looping or not, with events at clip times. Clips are shared

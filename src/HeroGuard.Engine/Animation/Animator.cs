@@ -1,4 +1,8 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Timing;
+
+namespace HeroGuard.Engine.Animation;
 
 /// <summary>
 /// Plays an animator controller on its object: each layer runs its state machine on triggers and bools, the

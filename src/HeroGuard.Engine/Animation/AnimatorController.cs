@@ -1,4 +1,6 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+
+namespace HeroGuard.Engine.Animation;
 
 /// <summary>
 /// A state machine description shared by animators: parameters (triggers and bools with defaults) and layers of

@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Animation;
 
 /// <summary>One layer of an animator controller: its states, the default state, any-state transitions and a default weight.</summary>
 public sealed class AnimatorLayer

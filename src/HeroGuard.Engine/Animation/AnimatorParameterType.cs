@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Animation;
 
 public enum AnimatorParameterType
 {

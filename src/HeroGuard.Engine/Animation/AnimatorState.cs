@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Animation;
 
 /// <summary>A state of an animator layer: a clip, a speed and the transitions out of it.</summary>
 public sealed class AnimatorState

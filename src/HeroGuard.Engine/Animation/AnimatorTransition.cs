@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Animation;
 
 /// <summary>
 /// A move to another state when every condition holds and, with an exit time, once the current state's normalized

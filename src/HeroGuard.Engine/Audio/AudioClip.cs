@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Audio;
 
 /// <summary>
 /// A synthesized sound: mono 16-bit samples at a sample rate. A clip may be made lazily from its sample count and a

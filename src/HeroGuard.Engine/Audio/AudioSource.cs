@@ -1,4 +1,8 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+
+namespace HeroGuard.Engine.Audio;
+
+using Resources = HeroGuard.Engine.Resources.Resources;
 
 /// <summary>Plays a clip with a volume, pitch and loop flag through the host's audio device.</summary>
 public sealed class AudioSource : Component

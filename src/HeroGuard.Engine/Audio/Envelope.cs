@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Audio;
 
 /// <summary>An attack-decay-sustain-release volume shape; times in seconds, sustain as a level 0..1.</summary>
 public readonly record struct Envelope(float Attack, float Decay, float Sustain, float Release)

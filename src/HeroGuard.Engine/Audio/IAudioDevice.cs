@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Audio;
 
 /// <summary>What plays sound: the desktop backend, or nothing when headless.</summary>
 public interface IAudioDevice

@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Audio;
 
 /// <summary>
 /// A small synthesizer for generated sound: tones with sweeps and envelopes, filtered noise, chords, arpeggios

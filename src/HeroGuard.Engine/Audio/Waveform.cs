@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Audio;
 
 public enum Waveform
 {

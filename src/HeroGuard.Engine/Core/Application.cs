@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Core;
 
 /// <summary>The running application: platform, version, system language and quitting.</summary>
 public static class Application

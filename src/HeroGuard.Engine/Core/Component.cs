@@ -1,7 +1,9 @@
 using System.Collections;
 using System.Numerics;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Core;
 
 /// <summary>
 /// Behaviour attached to a scene object. Hooks run on the main loop: Awake when first active, OnEnable on every

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Core;
 
 /// <summary>Every live component in creation order, and the components waiting for their Start.</summary>
 internal static class ComponentRegistry

@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Core;
 
 /// <summary>Orders Start among the components waiting to start in one frame: lower runs first (default 0).</summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = true)]

@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Core;
 
 /// <summary>The game's seeded random source. Integer ranges exclude the upper bound; float ranges include both ends.</summary>
 public static class GameRandom

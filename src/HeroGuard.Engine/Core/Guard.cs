@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Core;
 
 /// <summary>
 /// The one rule for errors in game code: an exception from a hook, a handler or a callback is logged with the

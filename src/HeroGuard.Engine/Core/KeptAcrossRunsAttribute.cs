@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Core;
 
 /// <summary>
 /// Marks a static that a reset leaves as it is, because it holds only what the code alone decides (look-ups of

@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Core;
 
 /// <summary>The game's log: lines go to standard error and the last ones are kept for tests and the screen.</summary>
 public static class Log

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Reflection;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Core;
 
 /// <summary>
 /// Finds methods by name for routines, delayed calls and messages; lookups (and each method's parameter) are cached

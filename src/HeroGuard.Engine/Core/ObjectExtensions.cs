@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Core;
 
 /// <summary>The "exists" test for references that may point at destroyed objects.</summary>
 public static class ObjectExtensions

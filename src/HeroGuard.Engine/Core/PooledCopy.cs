@@ -1,6 +1,6 @@
 using System.Buffers;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Core;
 
 /// <summary>
 /// The items of a list as they stand now, in an array borrowed from the shared pool: for walking a list that the

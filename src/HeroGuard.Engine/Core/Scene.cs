@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Core;
 
 /// <summary>A loaded scene: its root objects. Every object belongs to one scene and dies with it.</summary>
 public sealed class Scene

@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Core;
 
 /// <summary>An asynchronous scene load: progress rises over a few frames, then the scene switches.</summary>
 public sealed class SceneLoadOperation

@@ -1,4 +1,6 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Timing;
+
+namespace HeroGuard.Engine.Core;
 
 /// <summary>Scenes by name: a registry of builders, synchronous and asynchronous loads, and objects kept across loads.</summary>
 public static class SceneManager

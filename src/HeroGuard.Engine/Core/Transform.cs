@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Core;
 
 /// <summary>
 /// Position, rotation about the z axis (degrees) and scale of a scene object, relative to its parent.

@@ -1,4 +1,14 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Audio;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Particles;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
+
+namespace HeroGuard.Engine.Hosting;
+
+using Resources = HeroGuard.Engine.Resources.Resources;
 
 /// <summary>
 /// The one reset of everything a run leaves in the engine's statics: the loop and its schedulers, the store backend,

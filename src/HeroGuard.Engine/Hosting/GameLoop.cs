@@ -1,4 +1,14 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Animation;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.Tweens;
+
+namespace HeroGuard.Engine.Hosting;
+
+using Input = HeroGuard.Engine.Input.Input;
 
 /// <summary>
 /// One frame of the engine, the same for the headless host and the desktop window:

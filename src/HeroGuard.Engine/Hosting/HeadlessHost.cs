@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Hosting;
 
 /// <summary>Runs the real game loop without a window, as fast as the machine allows.</summary>
 public sealed class HeadlessHost

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Input;
 
 /// <summary>
 /// Touch and key input, the same for the whole frame. The mouse is touch 0; Escape is the back key.

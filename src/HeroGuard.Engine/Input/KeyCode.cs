@@ -1,3 +1,3 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Input;
 
 public enum KeyCode { Escape, Space, Enter, F12, P, S }

@@ -1,3 +1,3 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Input;
 
 public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }

@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Particles;
 
 /// <summary>
 /// A particle system's own random source: the same draws as <c>new System.Random(seed).NextDouble()</c> (the

@@ -1,6 +1,10 @@
 using System.Numerics;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.UI;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Particles;
 
 /// <summary>
 /// Emits sprite particles from its object's position: Emit(n) at once, or a steady rate while playing, never more

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Physics;
 
 /// <summary>An oriented box trigger, sized in local units and following its object's rotation, scale and mirroring.</summary>
 public sealed class BoxCollider2D : Collider2D

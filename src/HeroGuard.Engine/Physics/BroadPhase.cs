@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Physics;
 
 /// <summary>
 /// Finds the pairs of colliders whose bounds touch, through a flat uniform grid rebuilt each step by a counting

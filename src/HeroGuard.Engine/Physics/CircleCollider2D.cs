@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Physics;
 
 /// <summary>A circle trigger; its radius scales with the larger absolute scale axis of its object.</summary>
 public sealed class CircleCollider2D : Collider2D

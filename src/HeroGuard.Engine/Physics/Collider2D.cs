@@ -1,6 +1,7 @@
 using System.Numerics;
+using HeroGuard.Engine.Core;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Physics;
 
 /// <summary>A 2D trigger shape that follows its object's position, rotation and scale (mirroring included).</summary>
 public abstract class Collider2D : Component

@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Physics;
 
 /// <summary>
 /// Which colliders are tested against which, by their objects' tags, and which tags are swept between steps. Every

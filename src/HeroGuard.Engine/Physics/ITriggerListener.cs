@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Physics;
 
 /// <summary>Components that want trigger contacts of the colliders on their object implement this.</summary>
 public interface ITriggerListener

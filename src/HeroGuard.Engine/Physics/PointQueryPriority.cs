@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Physics;
 
 /// <summary>The tag whose colliders a point query puts above every other (the game registers its interface tag), or none.</summary>
 public static class PointQueryPriority

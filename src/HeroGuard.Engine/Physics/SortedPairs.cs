@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Physics;
 
 /// <summary>
 /// One step's overlapping pairs as their keys in rising order, each with the pair's place in the step's list, and

@@ -1,4 +1,6 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+
+namespace HeroGuard.Engine.Physics;
 
 /// <summary>
 /// The trigger listeners of one object, found once and kept until its components change, each with the contact

@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Physics;
 
 /// <summary>
 /// Two overlapping colliders, the one made first as <see cref="A"/>, with the registration numbers they had when

@@ -1,6 +1,7 @@
 using System.Numerics;
+using HeroGuard.Engine.Core;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Rendering;
 
 /// <summary>An orthographic camera: it shows OrthographicSize world units above and below its position.</summary>
 public sealed class Camera : Component

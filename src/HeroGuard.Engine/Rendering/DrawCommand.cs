@@ -1,6 +1,7 @@
 using System.Numerics;
+using HeroGuard.Engine.UI;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Rendering;
 
 /// <summary>One primitive for the backend, in game-view pixels (origin top-left); a value, so a frame's list costs no garbage.</summary>
 public readonly struct DrawCommand

@@ -1,6 +1,7 @@
 using System.Numerics;
+using HeroGuard.Engine.UI;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Rendering;
 
 /// <summary>The visible part of filled images: a sub-rectangle for straight fills, triangles for radial ones.</summary>
 public static class FillGeometry

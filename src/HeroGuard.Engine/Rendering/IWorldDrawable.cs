@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Rendering;
 
 /// <summary>
 /// A component drawn in the world pass, sorted by sorting layer, then sorting order, then creation order

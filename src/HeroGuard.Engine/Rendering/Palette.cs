@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Rendering;
 
 /// <summary>Helpers for packed 0xRRGGBBAA colours as the pixel canvas and sprites store them.</summary>
 public static class Palette

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Rendering;
 
 /// <summary>
 /// A small drawing surface for generated pixel art. Pixels are 0xRRGGBBAA, row 0 at the top; shapes take

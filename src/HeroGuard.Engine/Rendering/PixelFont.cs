@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Rendering;
 
 /// <summary>A tiny 3×5 pixel font (digits, capitals and a few signs) for labels drawn into generated art.</summary>
 public static class PixelFont

@@ -1,6 +1,6 @@
 using System.IO.Compression;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Rendering;
 
 /// <summary>Writes RGBA pixels (0xRRGGBBAA, top row first) as a PNG file: art previews and exported sheets.</summary>
 public static class PngEncoder

@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Rendering;
 
 /// <summary>Everything one frame draws, in order: the world's sprites and effects, then the UI canvases.</summary>
 public sealed class RenderList

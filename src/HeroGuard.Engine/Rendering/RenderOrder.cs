@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Rendering;
 
 /// <summary>Creation numbers for drawables: the last tie-break of the draw order.</summary>
 public static class RenderOrder

@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Rendering;
 
 /// <summary>
 /// The game view in pixels and the keep-awake flag. The engine starts at <see cref="DefaultWidth"/> x

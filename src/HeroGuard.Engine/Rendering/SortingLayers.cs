@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Rendering;
 
 /// <summary>
 /// Sorting layers in draw order: later layers draw over earlier ones. The engine knows only "Default"; the game

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Rendering;
 
 /// <summary>
 /// A generated picture: RGBA pixels (row 0 at the top), a pivot (0..1, from bottom-left) and pixels per world unit.

@@ -1,6 +1,8 @@
 using System.Numerics;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.UI;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Rendering;
 
 /// <summary>Draws a sprite at its object's transform, tinted, on a sorting layer and order.</summary>
 public sealed class SpriteRenderer : Component, IWorldDrawable

@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Rendering;
 
 /// <summary>
 /// The enabled world drawables (components implementing <see cref="IWorldDrawable"/>), kept as they are enabled and

@@ -1,4 +1,6 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+
+namespace HeroGuard.Engine.Resources;
 
 /// <summary>Resource paths resolve only inside the packaged resources.</summary>
 public static class ResourcePath

@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Resources;
 
 /// <summary>Resources of one kind by path: exact registrations first, then the longest matching prefix generator.</summary>
 public sealed class ResourceRegistry<T> where T : class

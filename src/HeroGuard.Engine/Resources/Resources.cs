@@ -1,4 +1,7 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Audio;
+using HeroGuard.Engine.Rendering;
+
+namespace HeroGuard.Engine.Resources;
 
 /// <summary>Resources by path: text files under the packaged resource folder, generated sprites and sounds, and templates.</summary>
 public static class Resources

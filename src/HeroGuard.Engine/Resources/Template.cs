@@ -1,4 +1,6 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+
+namespace HeroGuard.Engine.Resources;
 
 /// <summary>
 /// A scene template: builds a fresh object tree each time it is instantiated. A template given a reuse step keeps the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Store;
 
 /// <summary>
 /// The device's typed key-value store. A key never written reads as the given default; a write is seen at once by

@@ -1,6 +1,7 @@
 using System.Numerics;
+using HeroGuard.Engine.Core;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Store;
 
 /// <summary>An in-memory store, for tests and previews. A read under another type than stored gives the default.</summary>
 public sealed class MemoryStore : IKeyValueStore

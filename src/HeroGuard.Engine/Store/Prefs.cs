@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Store;
 
 /// <summary>The saved-settings store the game reads and writes by key. The host chooses the backend.</summary>
 public static class Prefs

@@ -1,6 +1,7 @@
 using System.Collections;
+using HeroGuard.Engine.Core;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Timing;
 
 /// <summary>One running instance of a timed routine on a component.</summary>
 public sealed class Routine

@@ -1,6 +1,7 @@
 using System.Collections;
+using HeroGuard.Engine.Core;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Timing;
 
 /// <summary>Steps every running routine once a frame, in the order they were started.</summary>
 internal static class RoutineScheduler

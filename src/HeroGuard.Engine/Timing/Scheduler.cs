@@ -1,4 +1,6 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+
+namespace HeroGuard.Engine.Timing;
 
 /// <summary>
 /// Delayed calls by name and delayed destruction, both in scaled time. A delay counts from the frame it was asked

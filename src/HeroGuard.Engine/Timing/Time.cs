@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Timing;
 
 /// <summary>Frame timing: a fixed step (30 fps, or 15 while the game asks for it) and a global time scale.</summary>
 public static class Time

@@ -1,4 +1,6 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+
+namespace HeroGuard.Engine.Timing;
 
 /// <summary>
 /// What a routine yields to pause. Yielding null waits for the next frame; yielding a <see cref="Routine"/>

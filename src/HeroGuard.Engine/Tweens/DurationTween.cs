@@ -1,4 +1,7 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Timing;
+
+namespace HeroGuard.Engine.Tweens;
 
 /// <summary>A tween over a fixed duration: eased progress from 0 to 1.</summary>
 public abstract class DurationTween : Tween

@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Tweens;
 
 /// <summary>Evaluates an easing curve: 0 at t = 0 and 1 at t = 1 (back and elastic curves overshoot in between).</summary>
 public static class Easing

@@ -1,4 +1,8 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.UI;
+
+namespace HeroGuard.Engine.Tweens;
 
 /// <summary>Fades one fadeable, or every fadeable of an object (IFadeable components, sprites, UI graphics), to an alpha.</summary>
 internal sealed class FadeTween(GameObject obj, IFadeable? only, float alpha, float duration, Ease ease)

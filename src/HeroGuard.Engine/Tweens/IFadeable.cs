@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Tweens;
 
 /// <summary>Anything with an alpha a fade tween can drive (sprites, UI images and texts).</summary>
 public interface IFadeable

@@ -1,6 +1,7 @@
 using System.Numerics;
+using HeroGuard.Engine.Core;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Tweens;
 
 /// <summary>Exponential approach toward a moving point; finishes when close enough.</summary>
 internal sealed class MoveTowardTween(GameObject obj, Func<Vector3> target, float timeConstant, float stopDistance)

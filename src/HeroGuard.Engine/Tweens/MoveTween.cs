@@ -1,6 +1,7 @@
 using System.Numerics;
+using HeroGuard.Engine.Core;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Tweens;
 
 /// <summary>Moves an object from where it stands when the tween begins to a (possibly moving) point.</summary>
 internal sealed class MoveTween(GameObject obj, Func<Vector3> target, bool local, float duration, Ease ease)

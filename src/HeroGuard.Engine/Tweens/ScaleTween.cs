@@ -1,6 +1,7 @@
 using System.Numerics;
+using HeroGuard.Engine.Core;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Tweens;
 
 /// <summary>Scales an object's local scale to a value.</summary>
 internal sealed class ScaleTween(GameObject obj, Vector3 scale, float duration, Ease ease) : DurationTween(obj, duration, ease)

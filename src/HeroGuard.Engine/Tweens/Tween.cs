@@ -1,6 +1,8 @@
 using System.Numerics;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.Tweens;
 
 /// <summary>
 /// A running tween on one object, in scaled time. Ends silently (no completion callback) when its object is

@@ -1,4 +1,7 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Timing;
+
+namespace HeroGuard.Engine.Tweens;
 
 /// <summary>Runs the live tweens once a frame in scaled time; while paused they hold still.</summary>
 public static class Tweener

@@ -1,4 +1,6 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+
+namespace HeroGuard.Engine.Tweens;
 
 /// <summary>Drives a number through a setter.</summary>
 internal sealed class ValueTween(GameObject owner, float from, float to, float duration, Action<float> setter, Ease ease)

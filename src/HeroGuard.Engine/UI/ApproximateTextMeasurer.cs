@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>Font-free metrics for headless runs: full-width CJK glyphs, narrower Latin ones.</summary>
 public sealed class ApproximateTextMeasurer : ITextMeasurer

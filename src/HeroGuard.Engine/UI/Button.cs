@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>
 /// A pressable control. OnClick can be swapped out whole and put back (set the property to a fresh event and

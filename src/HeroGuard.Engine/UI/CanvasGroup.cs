@@ -1,4 +1,6 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+
+namespace HeroGuard.Engine.UI;
 
 /// <summary>Fades a UI subtree and switches its touches and interactivity as one.</summary>
 public sealed class CanvasGroup : Component

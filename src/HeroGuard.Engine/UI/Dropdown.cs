@@ -1,6 +1,8 @@
 using System.Numerics;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>A drop-down: a tap opens the list of options over everything; choosing one sets Value.</summary>
 public sealed class Dropdown : Selectable, IPointerClickHandler

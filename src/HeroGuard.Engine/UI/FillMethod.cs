@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>How an image shows only part of itself by its fill amount.</summary>
 public enum FillMethod { None, Horizontal, Vertical, Radial360 }

@@ -1,6 +1,8 @@
 using System.Numerics;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>
 /// Keeps a UI element over a point of the world: every frame the world point (a followed object's position,

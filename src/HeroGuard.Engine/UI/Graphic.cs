@@ -1,4 +1,8 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Tweens;
+
+namespace HeroGuard.Engine.UI;
 
 /// <summary>A drawable UI element with a colour; a raycast target also catches touches.</summary>
 public abstract class Graphic : Component, IFadeable

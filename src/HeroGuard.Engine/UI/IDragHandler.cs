@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>Receives a drag that starts on its UI element once the pointer moves past the drag threshold.</summary>
 public interface IDragHandler

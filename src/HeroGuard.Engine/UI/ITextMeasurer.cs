@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>Measures text for layout; the desktop backend supplies one from its real fonts.</summary>
 public interface ITextMeasurer

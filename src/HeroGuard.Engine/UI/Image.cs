@@ -1,4 +1,6 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Rendering;
+
+namespace HeroGuard.Engine.UI;
 
 /// <summary>
 /// A sprite stretched over its rectangle, tinted; without a sprite a plain colour rectangle, optionally rounded

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>
 /// Where a line may break. Latin and Korean break at spaces only (Hangul syllables are letters of words).

@@ -1,6 +1,6 @@
 using System.Runtime.ExceptionServices;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>Errors of an event's listeners: every listener runs, then what failed is raised once for the caller's guard.</summary>
 internal static class ListenerErrors

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>Number texts in the invariant culture: "N0" gives 1,234, "N2" gives 1,234.50, "00" pads to two digits.</summary>
 public static class NumberFormat

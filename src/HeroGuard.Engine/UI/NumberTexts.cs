@@ -1,6 +1,7 @@
 using System.Globalization;
+using HeroGuard.Engine.Core;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>
 /// Whole-number texts (invariant digits, an optional text before and after) made once and handed out again, so that

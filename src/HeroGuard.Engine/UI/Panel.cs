@@ -1,4 +1,7 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+
+namespace HeroGuard.Engine.UI;
 
 /// <summary>A panel opened over the screen; while a modal panel is open nothing drawn below it gets touches.</summary>
 public sealed class Panel : Component

@@ -1,6 +1,8 @@
 using System.Numerics;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>
 /// An anchored rectangle for UI, in layout units with y up. Anchors (0..1) pick reference points in the parent

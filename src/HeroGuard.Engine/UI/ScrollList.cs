@@ -1,6 +1,10 @@
 using System.Numerics;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
+
+using Input = HeroGuard.Engine.Input.Input;
 
 /// <summary>
 /// A vertical scroll view: its rectangle is the viewport, <see cref="Content"/> holds the items, laid out top to

@@ -1,4 +1,7 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+
+namespace HeroGuard.Engine.UI;
 
 /// <summary>A control the player can press: an interactable flag and a tinted target graphic showing its state.</summary>
 public abstract class Selectable : Component

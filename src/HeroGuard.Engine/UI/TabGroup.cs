@@ -1,4 +1,7 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+
+namespace HeroGuard.Engine.UI;
 
 /// <summary>Tabs: buttons that each show their own page; the selected tab is coloured and its page active.</summary>
 public sealed class TabGroup : Component

@@ -1,6 +1,7 @@
 using System.Numerics;
+using HeroGuard.Engine.Rendering;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>A text in its rectangle: font size in layout units, colour, alignment, wrapping and an optional outline.</summary>
 public sealed class Text : Graphic

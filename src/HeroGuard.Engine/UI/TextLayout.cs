@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Text;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>Line breaking (by the rules of <see cref="LineBreaks"/>) and placement of texts.</summary>
 public static class TextLayout

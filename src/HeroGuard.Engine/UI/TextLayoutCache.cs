@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>
 /// A text's last layout with what it was made from; a frame that draws the text unchanged reuses it instead of

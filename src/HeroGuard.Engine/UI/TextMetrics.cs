@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>The measurer layout uses: approximate until a backend installs its fonts' metrics.</summary>
 public static class TextMetrics

@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>The writing systems whose fonts and line-breaking rules differ.</summary>
 public enum TextScript

@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>
 /// Which script a text is written in, for the choice of font: kana make it Japanese, Hangul Korean, and ideographs

@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>An on/off control; in a group, turning one on turns the others off.</summary>
 public sealed class Toggle : Selectable, IPointerClickHandler

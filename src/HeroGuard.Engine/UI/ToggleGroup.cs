@@ -1,4 +1,6 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+
+namespace HeroGuard.Engine.UI;
 
 /// <summary>Keeps at most one of its toggles on; without AllowSwitchOff the one that is on cannot be turned off by a tap.</summary>
 public sealed class ToggleGroup : Component

@@ -1,4 +1,6 @@
-namespace HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+
+namespace HeroGuard.Engine.UI;
 
 /// <summary>The rectangle of any UI component's object.</summary>
 public static class UIComponentExtensions

@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>
 /// A list of click listeners. A widget holds one in a settable property, so the whole list can be set aside

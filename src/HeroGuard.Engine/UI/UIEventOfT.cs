@@ -1,4 +1,4 @@
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>
 /// A list of listeners that receive one value (a toggle's state, a drop-down's index, a pointer event). Every

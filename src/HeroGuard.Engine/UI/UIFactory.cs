@@ -1,6 +1,8 @@
 using System.Numerics;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>Short ways to build common UI: canvases, rectangles, images, texts, buttons, toggles, lists and panels.</summary>
 public static class UIFactory

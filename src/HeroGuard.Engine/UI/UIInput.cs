@@ -1,6 +1,12 @@
 using System.Numerics;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Input;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
+
+using Input = HeroGuard.Engine.Input.Input;
 
 /// <summary>
 /// Sends the pointer to the UI once a frame, before the world's updates: the topmost raycast target under a touch

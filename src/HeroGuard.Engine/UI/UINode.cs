@@ -1,6 +1,7 @@
 using System.Numerics;
+using HeroGuard.Engine.Core;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>
 /// One UI element in draw order with its resolved rectangle, clip, alpha and input state. Nodes are reused by the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace HeroGuard.Engine;
+namespace HeroGuard.Engine.UI;
 
 /// <summary>An axis-aligned rectangle: a corner (X, Y) and a size.</summary>
 public readonly record struct UIRect(float X, float Y, float Width, float Height)

@@ -1,4 +1,4 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Rendering;
 
 namespace HeroGuard.Art;
 

@@ -1,5 +1,5 @@
 using System.Xml;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Resources;
 
 namespace HeroGuard.Art;
 

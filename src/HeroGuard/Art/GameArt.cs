@@ -1,4 +1,6 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Audio;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
 
 namespace HeroGuard.Art;
 
@@ -22,7 +24,7 @@ public static class GameArt
     {
         ArtTables.Reset();
         UnitArt.ClearCache();
-        Heroes.HeroTemplates.FrameSource = UnitArt.FrameDictionary;
+        HeroGuard.Heroes.HeroTemplates.FrameSource = UnitArt.FrameDictionary;
         var s = Resources.Sprites;
         s.RegisterPrefix("", Placeholder);
         s.RegisterPrefix("Hero/", rest =>

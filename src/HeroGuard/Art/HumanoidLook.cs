@@ -3,18 +3,18 @@ namespace HeroGuard.Art;
 /// <summary>Everything that tells one humanoid unit from another: colours, head, weapon and build.</summary>
 public sealed class HumanoidLook
 {
-    public uint Skin { get; set; } = Engine.Palette.Rgb(0xF2C8A0);
-    public uint Hair { get; set; } = Engine.Palette.Rgb(0x6B3E26);
-    public uint Eye { get; set; } = Engine.Palette.Rgb(0x1C1426);
-    public uint Body { get; set; } = Engine.Palette.Rgb(0x4A6FD0);
-    public uint Trim { get; set; } = Engine.Palette.Rgb(0xE8C050);
-    public uint Legs { get; set; } = Engine.Palette.Rgb(0x3A3050);
-    public uint Boots { get; set; } = Engine.Palette.Rgb(0x5A3A28);
+    public uint Skin { get; set; } = HeroGuard.Engine.Rendering.Palette.Rgb(0xF2C8A0);
+    public uint Hair { get; set; } = HeroGuard.Engine.Rendering.Palette.Rgb(0x6B3E26);
+    public uint Eye { get; set; } = HeroGuard.Engine.Rendering.Palette.Rgb(0x1C1426);
+    public uint Body { get; set; } = HeroGuard.Engine.Rendering.Palette.Rgb(0x4A6FD0);
+    public uint Trim { get; set; } = HeroGuard.Engine.Rendering.Palette.Rgb(0xE8C050);
+    public uint Legs { get; set; } = HeroGuard.Engine.Rendering.Palette.Rgb(0x3A3050);
+    public uint Boots { get; set; } = HeroGuard.Engine.Rendering.Palette.Rgb(0x5A3A28);
     public uint Cape { get; set; }
-    public uint Metal { get; set; } = Engine.Palette.Rgb(0xC8D0DC);
-    public uint Wood { get; set; } = Engine.Palette.Rgb(0x8A5A30);
-    public uint Accent { get; set; } = Engine.Palette.Rgb(0x60D0FF);
-    public uint ShieldColor { get; set; } = Engine.Palette.Rgb(0x3050A0);
+    public uint Metal { get; set; } = HeroGuard.Engine.Rendering.Palette.Rgb(0xC8D0DC);
+    public uint Wood { get; set; } = HeroGuard.Engine.Rendering.Palette.Rgb(0x8A5A30);
+    public uint Accent { get; set; } = HeroGuard.Engine.Rendering.Palette.Rgb(0x60D0FF);
+    public uint ShieldColor { get; set; } = HeroGuard.Engine.Rendering.Palette.Rgb(0x3050A0);
     public Headgear Head { get; set; } = Headgear.Hair;
     public WeaponKind Weapon { get; set; } = WeaponKind.Sword;
     public UnitStyle Style { get; set; } = UnitStyle.Swing;

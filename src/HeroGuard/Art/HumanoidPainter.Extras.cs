@@ -1,5 +1,5 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Rendering;
 
 namespace HeroGuard.Art;
 

@@ -1,4 +1,4 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Audio;
 
 namespace HeroGuard.Art;
 

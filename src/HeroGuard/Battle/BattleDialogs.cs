@@ -1,5 +1,9 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Battle.Dungeon;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.UI;
+using HeroGuard.Localization;
 using static HeroGuard.Battle.HudBuild;
 
 namespace HeroGuard.Battle;

@@ -1,7 +1,11 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.UI;
 using HeroGuard.Flow;
-using HeroGuard.Platform;
+using HeroGuard.Flow.Loading;
+using HeroGuard.Flow.Tutorial;
+using HeroGuard.Roster;
+using HeroGuard.Tables;
 
 namespace HeroGuard.Battle;
 
@@ -67,15 +71,15 @@ public static class BattleHooks
     }
 
     public static void ApplyHeroSets() =>
-        (Heroes.GamePlayMoaController.instance ?? SceneManager.FindObjectsOfType<Heroes.GamePlayMoaController>().FirstOrDefault())?.setMoaHeroes();
+        (HeroGuard.Heroes.GamePlayMoaController.instance ?? SceneManager.FindObjectsOfType<HeroGuard.Heroes.GamePlayMoaController>().FirstOrDefault())?.setMoaHeroes();
 
     public static void LoadItems(GameController gc) => gc.item?.LoadItems();
 
     /// <summary>A score for the kills board or the best-floor board, through the scene's game-services object.</summary>
-    public static void ReportScore(long score, bool isKill) => Guarded("score", () => Data.GamePlayController.instance?.ReportScore(score, isKill));
+    public static void ReportScore(long score, bool isKill) => Guarded("score", () => HeroGuard.Records.Cloud.GamePlayController.instance?.ReportScore(score, isKill));
 
     /// <summary>The achievement of a stage-clear key (only the last stages of the world areas have one).</summary>
-    public static void UnlockAchievement(string key) => Guarded("achievement", () => Data.GamePlayController.instance?.UnlockAchievement(key));
+    public static void UnlockAchievement(string key) => Guarded("achievement", () => HeroGuard.Records.Cloud.GamePlayController.instance?.UnlockAchievement(key));
 
     // A game-services call that fails is reported and the battle goes on: scores and achievements are never worth a clear.
     private static void Guarded(string what, Action call)

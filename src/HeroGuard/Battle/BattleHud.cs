@@ -1,5 +1,11 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Battle.Drops;
+using HeroGuard.Engine.Animation;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.UI;
+using HeroGuard.Localization;
 using static HeroGuard.Battle.HudBuild;
 
 namespace HeroGuard.Battle;
@@ -70,7 +76,7 @@ public static class BattleHud
         {
             var t = amount.GetComponent<Text>()!;
             t.BestFit = true;
-            t.MinFontSize = Engine.Text.SmallestFontSize;
+            t.MinFontSize = HeroGuard.Engine.UI.Text.SmallestFontSize;
         }
         // The round timer with an hourglass before it, shown and hidden with it.
         var next = Text(root, "next", "", 18, TopLeft, new Vector2(256, -44), new Vector2(84, 34), new Color(1f, 0.65f, 0.55f), TextAnchor.MiddleLeft);

@@ -1,6 +1,9 @@
 using System.Globalization;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Audio;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Store;
+using HeroGuard.Flow;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Battle;
 

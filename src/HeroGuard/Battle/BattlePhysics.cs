@@ -1,4 +1,4 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Physics;
 
 namespace HeroGuard.Battle;
 

@@ -1,9 +1,14 @@
 using System.Numerics;
 using HeroGuard.Art;
-using HeroGuard.Data;
-using HeroGuard.Engine;
-using HeroGuard.Flow;
+using HeroGuard.Battle.Bosses;
+using HeroGuard.Battle.Scripts;
+using HeroGuard.Engine.Audio;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Flow.Tutorial;
 using HeroGuard.Heroes;
+using HeroGuard.Records;
+using HeroGuard.Roster;
 
 namespace HeroGuard.Battle;
 
@@ -60,7 +65,7 @@ public static class BattleScene
 
         var gcObj = new GameObject("GameController");
         var gc = gcObj.AddComponent<GameController>();
-        new GameObject("GamePlayController").AddComponent<Data.GamePlayController>();
+        new GameObject("GamePlayController").AddComponent<HeroGuard.Records.Cloud.GamePlayController>();
         gc.mainCamera = cam;
         gc.inintObjects = new GameObject("InintObjects");
         gc.inintObjects.Transform.Position = new Vector3(0f, 40f, 0f);

@@ -1,6 +1,13 @@
 using System.Numerics;
 using HeroGuard.Art;
-using HeroGuard.Engine;
+using HeroGuard.Battle.Bosses;
+using HeroGuard.Battle.Drops;
+using HeroGuard.Battle.Scripts;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Particles;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
 
 namespace HeroGuard.Battle;
 

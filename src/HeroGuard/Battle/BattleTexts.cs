@@ -1,4 +1,6 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Localization;
+using HeroGuard.Tables;
 
 namespace HeroGuard.Battle;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
 
 namespace HeroGuard.Battle;
 

@@ -1,5 +1,9 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.UI;
+using HeroGuard.Localization;
+using HeroGuard.Tables;
 
 namespace HeroGuard.Battle;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
 
 namespace HeroGuard.Battle;
 

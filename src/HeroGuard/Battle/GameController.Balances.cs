@@ -6,7 +6,7 @@ public partial class GameController
     public void addGold(long plus)
     {
         earnedGold += plus;
-        gold = Data.Saturating.Balance(gold, plus);
+        gold = HeroGuard.Saves.Saturating.Balance(gold, plus);
         BattleView.SetText(myCanvs?.goldMount, gold.ToString("N0", Inv));
     }
 
@@ -14,7 +14,7 @@ public partial class GameController
     public void addcristal(long plus)
     {
         eanredCri += plus;
-        cristal = Data.Saturating.Balance(cristal, plus);
+        cristal = HeroGuard.Saves.Saturating.Balance(cristal, plus);
         BattleView.SetText(myCanvs?.cristalMount, cristal.ToString("N0", Inv));
     }
 }

@@ -1,6 +1,8 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Battle.Dungeon;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
 using HeroGuard.Heroes;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Battle;
 
@@ -23,7 +25,7 @@ public partial class GameController
         if (_newBestFloor) BattleHooks.ReportScore(maxStage, false);
         if (_clearedKey != null) BattleHooks.UnlockAchievement(_clearedKey);
         if (AutoSkillController.instance is { isAuto: true } caster) caster.StopCasting();
-        if (!Prefs.GetBool(StoreKeys.IsVip)) Prefs.SetInt(StoreKeys.InterstitalCount, Data.Saturating.Count(Prefs.GetInt(StoreKeys.InterstitalCount), 1));
+        if (!Prefs.GetBool(StoreKeys.IsVip)) Prefs.SetInt(StoreKeys.InterstitalCount, HeroGuard.Saves.Saturating.Count(Prefs.GetInt(StoreKeys.InterstitalCount), 1));
         else if (Prefs.GetBool(StoreKeys.IsRepeat) && !IsDungeon) StartRoutine(startRepeat(), "startRepeat");
     }
 
@@ -65,8 +67,8 @@ public partial class GameController
             string criText = StageTables.ClearReward(path, "cri");
             dialog?.setfirstInfo(goldText, criText);
             dialog?.StartRoutine(dialog.firstClearSetBtns);
-            gold = Data.Saturating.Balance(gold, RewardAmount(goldText));
-            cristal = Data.Saturating.Balance(cristal, RewardAmount(criText));
+            gold = HeroGuard.Saves.Saturating.Balance(gold, RewardAmount(goldText));
+            cristal = HeroGuard.Saves.Saturating.Balance(cristal, RewardAmount(criText));
             BattleView.SetText(myCanvs?.goldMount, gold.ToString("N0", Inv));
             BattleView.SetText(myCanvs?.cristalMount, cristal.ToString("N0", Inv));
             if (lastStage)

@@ -1,5 +1,7 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Battle;
 
@@ -57,7 +59,7 @@ public partial class GameController
     {
         if (Prefs.GetInt(StoreKeys.InterstitalCount) <= 2) return;
         Prefs.SetInt(StoreKeys.InterstitalCount, 0);
-        Prefs.SetInt(StoreKeys.AdCount, Data.Saturating.Count(Prefs.GetInt(StoreKeys.AdCount), 1));
+        Prefs.SetInt(StoreKeys.AdCount, HeroGuard.Saves.Saturating.Count(Prefs.GetInt(StoreKeys.AdCount), 1));
         BattleHooks.ShowInterstitial();
     }
 }

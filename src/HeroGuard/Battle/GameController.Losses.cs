@@ -1,6 +1,6 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
-using HeroGuard.Heroes;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Battle;
 

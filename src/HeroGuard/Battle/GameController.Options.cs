@@ -1,6 +1,9 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
 using HeroGuard.Heroes;
+using HeroGuard.Localization;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Battle;
 

@@ -1,7 +1,9 @@
 using System.Collections;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Battle.Dungeon;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
 using HeroGuard.Heroes;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Battle;
 

@@ -1,7 +1,10 @@
 using System.Collections;
 using System.Globalization;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Localization;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Battle;
 

@@ -1,6 +1,10 @@
 using System.Numerics;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Battle.Dungeon;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Store;
+using HeroGuard.Localization;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Battle;
 
@@ -23,7 +27,7 @@ public partial class GameController
         maxStage = Prefs.GetInt(StoreKeys.GameLvStage(nowGameLv));
         maxGameLevel = Prefs.GetInt(StoreKeys.MaxGameLv);
         BattleHooks.SetUpItemSets(this);
-        heroCount = Data.MyHeroes.StoredHeroCount();
+        heroCount = HeroGuard.Records.MyHeroes.StoredHeroCount();
         PrefHeroList.Clear();
         heroKeys.Clear();
         for (int n = 1; n <= heroCount; n++) Load("hero_" + n.ToString(Inv));

@@ -1,6 +1,11 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Audio;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
 using HeroGuard.Heroes;
+using HeroGuard.Localization;
+using HeroGuard.Records;
+using HeroGuard.Roster;
+using HeroGuard.Tables;
 
 namespace HeroGuard.Battle;
 
@@ -15,7 +20,7 @@ public partial class GameController : Component, IRoundTableTarget
     public static GameController? instance;
 
     /// <summary>The balance cap of gold and crystals.</summary>
-    public const long MAXGOLDCRY = Data.StoreKeys.MaxBalance;
+    public const long MAXGOLDCRY = HeroGuard.Saves.StoreKeys.MaxBalance;
 
     // ----- scene references -----
     public Camera? mainCamera;

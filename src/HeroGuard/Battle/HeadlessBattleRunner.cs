@@ -1,7 +1,13 @@
 using System.Diagnostics;
 using System.Globalization;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Battle.Dungeon;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Records;
+using HeroGuard.Saves;
+using HeroGuard.Tables;
 
 namespace HeroGuard.Battle;
 

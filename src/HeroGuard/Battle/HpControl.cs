@@ -1,6 +1,9 @@
 using System.Collections;
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.UI;
 
 namespace HeroGuard.Battle;
 

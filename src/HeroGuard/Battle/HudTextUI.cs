@@ -1,6 +1,10 @@
 using System.Numerics;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.UI;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Battle;
 

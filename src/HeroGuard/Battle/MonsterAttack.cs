@@ -1,5 +1,7 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Timing;
 using HeroGuard.Heroes;
 
 namespace HeroGuard.Battle;

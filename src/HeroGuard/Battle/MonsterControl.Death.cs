@@ -1,8 +1,13 @@
 using System.Globalization;
 using System.Numerics;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Battle.Drops;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
 using HeroGuard.Heroes;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Battle;
 
@@ -52,19 +57,19 @@ public partial class MonsterControl
         float removeAfter;
         if (type is "normal" or "epic" or "archer")
         {
-            if (gc != null) gc.killedNormal = Data.Saturating.Count(gc.killedNormal, 1);
+            if (gc != null) gc.killedNormal = HeroGuard.Saves.Saturating.Count(gc.killedNormal, 1);
             removeAfter = 5f;
             SwitchOff<BoxCollider2D>();
         }
         else if (type.Contains("mid"))
         {
-            if (gc != null) gc.killedMid = Data.Saturating.Count(gc.killedMid, 1);
+            if (gc != null) gc.killedMid = HeroGuard.Saves.Saturating.Count(gc.killedMid, 1);
             removeAfter = 10f;
             SwitchOff<BoxCollider2D>();
         }
         else
         {
-            if (gc != null) gc.killedBoss = Data.Saturating.Count(gc.killedBoss, 1);
+            if (gc != null) gc.killedBoss = HeroGuard.Saves.Saturating.Count(gc.killedBoss, 1);
             removeAfter = 15f;
             SwitchOff<CircleCollider2D>();
         }
@@ -80,7 +85,7 @@ public partial class MonsterControl
     private void CountQuestKill()
     {
         string key = id + "_kill";
-        Prefs.SetInt(key, Data.Saturating.Count(Prefs.GetInt(key), 1, MaxKillCount));
+        Prefs.SetInt(key, HeroGuard.Saves.Saturating.Count(Prefs.GetInt(key), 1, MaxKillCount));
     }
 
     /// <summary>Shares the kill's experience among the living heroes below their level cap.</summary>

@@ -1,5 +1,5 @@
 using System.Collections;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Timing;
 using HeroGuard.Heroes;
 
 namespace HeroGuard.Battle;

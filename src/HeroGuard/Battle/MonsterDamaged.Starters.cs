@@ -1,4 +1,4 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
 
 namespace HeroGuard.Battle;
 

@@ -1,5 +1,5 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Resources;
 
 namespace HeroGuard.Battle;
 

@@ -1,8 +1,11 @@
 using System.Globalization;
 using System.Numerics;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Store;
 using HeroGuard.Heroes;
+using HeroGuard.Localization;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Battle;
 

@@ -1,6 +1,12 @@
 using System.Numerics;
 using HeroGuard.Art;
-using HeroGuard.Engine;
+using HeroGuard.Battle.Drops;
+using HeroGuard.Battle.Scripts;
+using HeroGuard.Engine.Animation;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
 
 namespace HeroGuard.Battle;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
 
 namespace HeroGuard.Battle;
 

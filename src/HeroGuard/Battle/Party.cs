@@ -1,4 +1,3 @@
-using HeroGuard.Data;
 using HeroGuard.Heroes;
 
 namespace HeroGuard.Battle;

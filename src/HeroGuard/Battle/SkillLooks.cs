@@ -1,7 +1,9 @@
 using System.Numerics;
 using HeroGuard.Art;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Tweens;
 
 namespace HeroGuard.Battle;
 

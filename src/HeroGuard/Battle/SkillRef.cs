@@ -1,4 +1,4 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
 using HeroGuard.Heroes;
 
 namespace HeroGuard.Battle;

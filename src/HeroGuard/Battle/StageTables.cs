@@ -1,4 +1,5 @@
 using System.Globalization;
+using HeroGuard.Tables;
 
 namespace HeroGuard.Battle;
 

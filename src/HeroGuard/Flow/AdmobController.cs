@@ -1,8 +1,9 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Store;
 using HeroGuard.Platform;
+using HeroGuard.Saves;
 
-namespace HeroGuard;
+namespace HeroGuard.Flow;
 
 /// <summary>
 /// The advertising object kept for the whole run: asks for an interstitial at start, shows it when the battle

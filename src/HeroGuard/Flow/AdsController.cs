@@ -1,9 +1,10 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Store;
 using HeroGuard.Platform;
-using HeroGuard.Roster;
+using HeroGuard.Roster.HeroShop;
+using HeroGuard.Saves;
 
-namespace HeroGuard;
+namespace HeroGuard.Flow;
 
 /// <summary>
 /// Rewarded videos of the shop: a finished video counts in "adcount" and pays crystals, or opens the dungeon

@@ -1,4 +1,5 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
 
 namespace HeroGuard.Flow;
 

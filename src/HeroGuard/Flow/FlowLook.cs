@@ -1,5 +1,7 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.UI;
 
 namespace HeroGuard.Flow;
 
@@ -96,9 +98,9 @@ public static class FlowLook
     /// <summary>A world point in the 540 x 960 layout units of a canvas (the camera shows 10 units top to bottom).</summary>
     public static Vector2 WorldToLayout(Vector3 world)
     {
-        float size = Engine.Camera.Main?.OrthographicSize ?? 5f;
+        float size = HeroGuard.Engine.Rendering.Camera.Main?.OrthographicSize ?? 5f;
         float perUnit = Canvas.DefaultReferenceResolution.Y / (2f * size);
-        var centre = Engine.Camera.Main?.Transform.Position ?? Vector3.Zero;
+        var centre = HeroGuard.Engine.Rendering.Camera.Main?.Transform.Position ?? Vector3.Zero;
         return new Vector2(Canvas.DefaultReferenceResolution.X / 2f + (world.X - centre.X) * perUnit,
             Canvas.DefaultReferenceResolution.Y / 2f + (world.Y - centre.Y) * perUnit);
     }

@@ -1,5 +1,10 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.UI;
+using HeroGuard.Flow.Loading;
+using HeroGuard.Flow.Map;
+using HeroGuard.Flow.StageSelect;
+using HeroGuard.Flow.Tutorial;
 
 namespace HeroGuard.Flow;
 
@@ -13,7 +18,7 @@ public sealed class FlowMenuServices : IMenuServices
     public void StopMapMusic() => GameMapController.StopMapMusic();
 
     /// <summary>A cloud save through the scene's game-services object; nothing while signed out, the result not awaited.</summary>
-    public void SaveToCloud() => Data.GamePlayController.instance?.SaveToCloud();
+    public void SaveToCloud() => HeroGuard.Records.Cloud.GamePlayController.instance?.SaveToCloud();
 
     public void ShowRewardedVideo() => Ads().ShowRewardedAd();
 

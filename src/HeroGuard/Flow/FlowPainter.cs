@@ -1,6 +1,6 @@
 using System.Numerics;
 using HeroGuard.Art;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Rendering;
 
 namespace HeroGuard.Flow;
 

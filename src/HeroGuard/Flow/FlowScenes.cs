@@ -1,4 +1,8 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Flow.Loading;
+using HeroGuard.Flow.Map;
+using HeroGuard.Flow.Quests;
+using HeroGuard.Flow.Title;
 
 namespace HeroGuard.Flow;
 
@@ -11,7 +15,7 @@ public static class FlowScenes
     /// <summary>Registers the scenes and reads the service settings the game ships.</summary>
     public static void Register()
     {
-        Platform.ServiceSettings.Current = Platform.ServiceSettings.LoadShipped();
+        HeroGuard.Platform.ServiceSettings.Current = HeroGuard.Platform.ServiceSettings.LoadShipped();
         SceneManager.Register(SceneNames.Start, StartScene.Build);
         SceneManager.Register(SceneNames.Begin, TitleScene.Build);
         SceneManager.Register(SceneNames.BeginStory, StoryScene.Build);

@@ -1,6 +1,6 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
 
-namespace HeroGuard;
+namespace HeroGuard.Flow;
 
 /// <summary>Detects the one tall phone screen (iOS, 1125 x 2436) whose layout is shifted; kept across scenes only there.</summary>
 [ExecutionOrder(-100)]
@@ -16,7 +16,7 @@ public sealed class IphoneResController : Component
 
     public void setIsIphoneX()
     {
-        if (Application.Platform != IosPlatform || Screen.Width != 1125 || Screen.Height != 2436) return;
+        if (Application.Platform != IosPlatform || Engine.Rendering.Screen.Width != 1125 || Engine.Rendering.Screen.Height != 2436) return;
         isIphoneX = true;
         GameObject.DontDestroyOnLoad(GameObject);
     }

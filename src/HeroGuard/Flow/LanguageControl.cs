@@ -1,7 +1,9 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.UI;
+using HeroGuard.Localization;
+using HeroGuard.Tables;
 
-namespace HeroGuard;
+namespace HeroGuard.Flow;
 
 /// <summary>
 /// A label that shows one text of a localisation table in the stored language. It follows

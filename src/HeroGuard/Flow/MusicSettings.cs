@@ -1,8 +1,12 @@
 using System.Collections;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Audio;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Saves;
 
-namespace HeroGuard;
+namespace HeroGuard.Flow;
 
 /// <summary>
 /// A music player that follows the music option: checked at once and then every 0.5 s. With a <see cref="Track"/>

@@ -1,8 +1,11 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
+using HeroGuard.Localization;
 using HeroGuard.Platform;
+using HeroGuard.Saves;
 
-namespace HeroGuard;
+namespace HeroGuard.Flow;
 
 /// <summary>
 /// The review prompt: when its object starts and the player has reached the milestone "reivew_stage" points at,

@@ -1,5 +1,9 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Particles;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Tweens;
+using HeroGuard.Engine.UI;
 
 namespace HeroGuard.Flow;
 

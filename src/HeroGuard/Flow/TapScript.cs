@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.UI;
+using HeroGuard.Flow.Title;
 
 namespace HeroGuard.Flow;
 
@@ -78,7 +80,7 @@ public sealed class TapScript : Component
     protected override void Update()
     {
         _frame++;
-        if (_shots.Contains(_frame)) Screen.ScreenshotRequested = true;
+        if (_shots.Contains(_frame)) Engine.Rendering.Screen.ScreenshotRequested = true;
         for (int i = 0; i < _taps.Count; i++)
         {
             if (_taps[i].Frame != _frame) continue;
@@ -116,8 +118,8 @@ public sealed class TapScript : Component
 
     private static Vector2 ToScreen(Vector2 layout)
     {
-        var scale = new Vector2(Screen.Width / Canvas.DefaultReferenceResolution.X, Screen.Height / Canvas.DefaultReferenceResolution.Y);
-        return new Vector2(layout.X * scale.X, Screen.Height - layout.Y * scale.Y);
+        var scale = new Vector2(Engine.Rendering.Screen.Width / Canvas.DefaultReferenceResolution.X, Engine.Rendering.Screen.Height / Canvas.DefaultReferenceResolution.Y);
+        return new Vector2(layout.X * scale.X, Engine.Rendering.Screen.Height - layout.Y * scale.Y);
     }
 
     /// <summary>Taps the element under a layout point.</summary>

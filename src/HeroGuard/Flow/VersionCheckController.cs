@@ -1,7 +1,7 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
 using HeroGuard.Platform;
 
-namespace HeroGuard;
+namespace HeroGuard.Flow;
 
 /// <summary>
 /// Once when its object starts: reads the game's store page through the version source, cuts the published

@@ -1,8 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.UI;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Heroes;
 

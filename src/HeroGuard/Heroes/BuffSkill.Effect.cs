@@ -1,7 +1,9 @@
 using System.Collections;
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Heroes.Skills;
 
 namespace HeroGuard.Heroes;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Heroes.Skills;
+using HeroGuard.Tables;
 
 namespace HeroGuard.Heroes;
 

@@ -1,5 +1,9 @@
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.Tweens;
+using HeroGuard.Heroes.Skills;
 
 namespace HeroGuard.Heroes;
 

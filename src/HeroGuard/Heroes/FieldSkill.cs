@@ -1,4 +1,6 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Heroes.Skills;
 
 namespace HeroGuard.Heroes;
 

@@ -1,7 +1,9 @@
 using System.Collections;
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Timing;
 
 namespace HeroGuard.Heroes;
 

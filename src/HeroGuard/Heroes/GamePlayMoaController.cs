@@ -1,6 +1,8 @@
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Flow.StageSelect;
+using HeroGuard.Tables;
 
 namespace HeroGuard.Heroes;
 

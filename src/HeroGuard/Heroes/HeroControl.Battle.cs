@@ -1,7 +1,9 @@
 using System.Collections;
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Timing;
 
 namespace HeroGuard.Heroes;
 
@@ -73,7 +75,7 @@ public partial class HeroControl
     private void ScaleHpBar(CanvasControl? canvas)
     {
         var bar = HudWidgets.At(canvas?.heroHp, index);
-        if (bar != null) bar.Transform.LocalScale = new Vector3(Battle.BarShare.Of(hp, totalHp), 1f, 1f);
+        if (bar != null) bar.Transform.LocalScale = new Vector3(HeroGuard.Battle.BarShare.Of(hp, totalHp), 1f, 1f);
     }
 
     /// <summary>Death: marks the hero dead, silences its interface slot and fades it out in ten steps.</summary>

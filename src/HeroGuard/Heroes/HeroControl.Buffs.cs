@@ -22,7 +22,7 @@ public partial class HeroControl
         int wanted = withoutShare + buffHpShare;
         setTotalHp(wanted);
         hpHeldAboveMax = totalHp - wanted;
-        var bar = HudWidgets.At(Battle.GameController.instance?.myCanvs?.heroHp, index);
+        var bar = HudWidgets.At(HeroGuard.Battle.GameController.instance?.myCanvs?.heroHp, index);
         if (bar != null && totalHp > 0) bar.Transform.LocalScale = new System.Numerics.Vector3(hp / (float)totalHp, 1f, 1f);
     }
 

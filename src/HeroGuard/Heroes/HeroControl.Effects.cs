@@ -1,7 +1,9 @@
 using System.Collections;
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Battle.Scripts;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Timing;
 
 namespace HeroGuard.Heroes;
 

@@ -1,5 +1,5 @@
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
 
 namespace HeroGuard.Heroes;
 

@@ -1,7 +1,11 @@
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Animation;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Saves;
+using HeroGuard.Tables;
 
 namespace HeroGuard.Heroes;
 

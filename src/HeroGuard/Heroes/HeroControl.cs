@@ -1,4 +1,6 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Animation;
+using HeroGuard.Engine.Core;
+using HeroGuard.Tables;
 
 namespace HeroGuard.Heroes;
 

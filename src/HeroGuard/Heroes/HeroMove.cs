@@ -1,7 +1,12 @@
 using System.Collections;
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Animation;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Input;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Timing;
 
 namespace HeroGuard.Heroes;
 

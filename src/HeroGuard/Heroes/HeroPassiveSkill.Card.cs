@@ -1,4 +1,4 @@
-namespace HeroGuard;
+namespace HeroGuard.Heroes;
 
 public sealed partial class HeroPassiveSkill
 {

@@ -1,4 +1,4 @@
-namespace HeroGuard;
+namespace HeroGuard.Heroes;
 
 /// <summary>The menu-side passive of one hero card: base values and per-level steps from the skill tables.</summary>
 public sealed partial class HeroPassiveSkill

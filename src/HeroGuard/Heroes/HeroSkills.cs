@@ -1,4 +1,4 @@
-namespace HeroGuard;
+namespace HeroGuard.Heroes;
 
 /// <summary>One active skill of a battle hero.</summary>
 public sealed partial class HeroSkills

@@ -1,4 +1,4 @@
-namespace HeroGuard;
+namespace HeroGuard.Heroes;
 
 /// <summary>A hero card's stats: base values, per-level rates or the final values shown.</summary>
 public sealed partial class HeroStat

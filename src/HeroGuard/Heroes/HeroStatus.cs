@@ -1,4 +1,4 @@
-namespace HeroGuard;
+namespace HeroGuard.Heroes;
 
 /// <summary>A passive skill's stat block (base values or the per-level step).</summary>
 public sealed partial class HeroStatus

@@ -1,7 +1,13 @@
 using System.Numerics;
 using System.Xml;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Animation;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Tweens;
+using HeroGuard.Tables;
 
 namespace HeroGuard.Heroes;
 
@@ -100,7 +106,7 @@ public static partial class HeroTemplates
             case "Field":
                 // A marking on the ground as wide as the skill's circle, so the units inside stay in sight.
                 size = range > 0f ? Math.Clamp(range, 0.8f, 2.7f) : 1f;
-                sprite.Sprite = Battle.SkillLooks.Marking(name);
+                sprite.Sprite = HeroGuard.Battle.SkillLooks.Marking(name);
                 sprite.Color = Color.White;
                 sprite.SortingLayer = GameLayers.Background;
                 sprite.SortingOrder = 10;
@@ -290,7 +296,7 @@ public static partial class HeroTemplates
         obj.Name = effect;
         obj.Tag = effect.Contains("splash", StringComparison.OrdinalIgnoreCase) ? "Attack_Splash" : "Attack_Basic";
         obj.Transform.ResetLocal();
-        obj.Transform.LocalScale = Battle.SkillLooks.ShotFacing(true);
+        obj.Transform.LocalScale = HeroGuard.Battle.SkillLooks.ShotFacing(true);
         var sprite = obj.GetComponent<SpriteRenderer>()!;
         sprite.Enabled = true;
         sprite.Sprite = Resources.LoadSprite(ResourcePath.Join("Attack/", effect)) ?? DotSprite(ResourcePath.Join("Attack/", effect), ColourOf(effect));

@@ -1,5 +1,7 @@
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Roster;
+using HeroGuard.Tables;
 
 namespace HeroGuard.Heroes;
 

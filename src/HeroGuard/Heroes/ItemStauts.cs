@@ -1,4 +1,4 @@
-namespace HeroGuard;
+namespace HeroGuard.Heroes;
 
 /// <summary>Summed item and item-set bonuses of a hero card.</summary>
 public sealed partial class ItemStauts

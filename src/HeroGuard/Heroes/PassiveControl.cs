@@ -1,6 +1,7 @@
 using System.Collections;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Tables;
 
 namespace HeroGuard.Heroes;
 

@@ -1,4 +1,8 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.UI;
+using HeroGuard.Localization;
+using HeroGuard.Tables;
 
 namespace HeroGuard.Heroes;
 

@@ -1,3 +1,6 @@
+using HeroGuard.Heroes.Skills;
+using HeroGuard.Tables;
+
 namespace HeroGuard.Heroes;
 
 public partial class ShootSkill : IShootSkillTarget

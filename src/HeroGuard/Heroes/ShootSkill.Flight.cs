@@ -1,6 +1,10 @@
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Particles;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Tweens;
+using HeroGuard.Heroes.Skills;
 
 namespace HeroGuard.Heroes;
 

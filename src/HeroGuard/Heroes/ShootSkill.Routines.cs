@@ -1,7 +1,15 @@
 using System.Collections;
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Animation;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.Tweens;
+using HeroGuard.Engine.UI;
+using HeroGuard.Heroes.Skills;
 
 namespace HeroGuard.Heroes;
 

@@ -1,4 +1,4 @@
-namespace HeroGuard;
+namespace HeroGuard.Heroes;
 
 /// <summary>The numbers a skill description shows: base values or per-level steps.</summary>
 public sealed partial class SkillDescribInfo

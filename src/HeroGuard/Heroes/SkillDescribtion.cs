@@ -1,4 +1,7 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.UI;
+using HeroGuard.Localization;
+using HeroGuard.Tables;
 
 namespace HeroGuard.Heroes;
 

@@ -1,5 +1,8 @@
 using System.Globalization;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.UI;
+using HeroGuard.Localization;
+using HeroGuard.Tables;
 
 namespace HeroGuard.Heroes;
 

@@ -1,4 +1,4 @@
-namespace HeroGuard;
+namespace HeroGuard.Heroes;
 
 /// <summary>Menu summary of one active skill.</summary>
 public sealed partial class SkillShortInfo

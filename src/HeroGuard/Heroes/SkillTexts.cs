@@ -1,6 +1,9 @@
 using System.Globalization;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Store;
+using HeroGuard.Localization;
+using HeroGuard.Saves;
+using HeroGuard.Tables;
 
 namespace HeroGuard.Heroes;
 

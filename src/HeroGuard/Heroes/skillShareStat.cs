@@ -1,4 +1,4 @@
-namespace HeroGuard;
+namespace HeroGuard.Heroes;
 
 /// <summary>A passive skill's skill numbers (base values or the per-level step).</summary>
 public sealed partial class skillShareStat

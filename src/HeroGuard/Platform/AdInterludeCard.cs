@@ -1,5 +1,9 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.UI;
+using HeroGuard.Localization;
 
 namespace HeroGuard.Platform;
 
@@ -81,7 +85,7 @@ public sealed class AdInterludeCard : Component
         var sun = UIFactory.CreateImage("Sun", sky.GameObject, Color.FromRgb(0xF8D860));
         sun.RectTransform.Place(new Vector2(1, 1), new Vector2(-50, -50), new Vector2(56, 56));
         sun.CornerRadius = 28;
-        var picture = Flow.FlowArt.Sprite("Loading/hero" + (int)(Time.FrameCount % 7));
+        var picture = HeroGuard.Flow.FlowArt.Sprite("Loading/hero" + (int)(Time.FrameCount % 7));
         if (picture != null)
         {
             var scene = UIFactory.CreateImage("Scene", sky.GameObject, Color.White, picture);

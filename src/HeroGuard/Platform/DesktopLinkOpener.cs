@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
 
 namespace HeroGuard.Platform;
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using HeroGuard.Engine;
 
 namespace HeroGuard.Platform;
 

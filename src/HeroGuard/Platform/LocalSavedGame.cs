@@ -4,7 +4,7 @@ namespace HeroGuard.Platform;
 public sealed class LocalSavedGame
 {
     /// <summary>The longest played time a saved game can carry.</summary>
-    public static readonly long MaxPlayedMilliseconds = HeroGuard.Data.StoreKeys.MaxPlayTime;
+    public static readonly long MaxPlayedMilliseconds = HeroGuard.Saves.StoreKeys.MaxPlayTime;
 
     public string Description { get; set; } = "";
     public long PlayedMilliseconds { get; set; }

@@ -1,4 +1,5 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
 
 namespace HeroGuard.Platform;
 

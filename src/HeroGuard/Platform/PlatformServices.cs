@@ -10,7 +10,7 @@ public static class PlatformServices
     public static IInstalledPackages Packages { get; set; } = new NoInstalledPackages();
 
     /// <summary>The local game services, with their files beside the open save.</summary>
-    private static LocalGameServices DesktopGameServices() => new(() => Data.SaveSystem.Folder);
+    private static LocalGameServices DesktopGameServices() => new(() => HeroGuard.Saves.SaveSystem.Folder);
 
     /// <summary>Back to the desktop versions.</summary>
     public static void UseDesktop()

@@ -1,5 +1,6 @@
 using System.Text.Json;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Resources;
 
 namespace HeroGuard.Platform;
 

@@ -1,4 +1,4 @@
-namespace HeroGuard;
+namespace HeroGuard.Roster;
 
 public partial class ItemSetController
 {

@@ -1,6 +1,7 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Tables;
 
-namespace HeroGuard;
+namespace HeroGuard.Roster;
 
 /// <summary>The item sets of the scene, read by every hero's equipment step.</summary>
 public partial class ItemSetController : Component

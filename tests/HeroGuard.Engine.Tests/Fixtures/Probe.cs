@@ -1,5 +1,6 @@
 using System.Collections;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Timing;
 
 namespace HeroGuard.Engine.Tests.Fixtures;
 

@@ -1,3 +1,5 @@
+using HeroGuard.Engine.UI;
+
 namespace HeroGuard.Engine.Tests.UI;
 
 /// <summary>Line breaking by script, with the approximate metrics: wide glyphs 1, Latin 0.55, a space 0.3 at size 1.</summary>

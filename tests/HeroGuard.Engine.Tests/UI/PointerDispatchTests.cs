@@ -1,7 +1,10 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.UI;
 
 namespace HeroGuard.Engine.Tests.UI;
+
+using Input = HeroGuard.Engine.Input.Input;
 
 public class PointerDispatchTests
 {

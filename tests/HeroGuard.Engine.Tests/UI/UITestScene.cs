@@ -1,7 +1,12 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.UI;
 
 namespace HeroGuard.Engine.Tests.UI;
+
+using Input = HeroGuard.Engine.Input.Input;
 
 /// <summary>
 /// A fresh engine with a game view of the given size (540x960 unless told) and one canvas, which with no registered

@@ -1,5 +1,8 @@
 using HeroGuard.Art;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
 
 namespace HeroGuard.Tests.Art;
 

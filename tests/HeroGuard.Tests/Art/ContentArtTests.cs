@@ -1,5 +1,7 @@
 using HeroGuard.Art;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Audio;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Resources;
 
 namespace HeroGuard.Tests.Art;
 

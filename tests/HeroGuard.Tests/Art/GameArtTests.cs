@@ -1,5 +1,6 @@
 using HeroGuard.Art;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Resources;
 
 namespace HeroGuard.Tests.Art;
 
@@ -39,7 +40,7 @@ public class GameArtTests : ArtFixture
     public void LargeArtSharesTheUnitsPixelSize(string path) => Assert.Equal(UnitFrameBuilder.PixelsPerUnit, Fresh(path).PixelsPerUnit);
 
     [Fact]
-    public void TheWorldMapSharesTheUnitsPixelSize() => Assert.Equal(UnitFrameBuilder.PixelsPerUnit, HeroGuard.Flow.MapPainter.WorldMap().PixelsPerUnit);
+    public void TheWorldMapSharesTheUnitsPixelSize() => Assert.Equal(UnitFrameBuilder.PixelsPerUnit, HeroGuard.Flow.Map.MapPainter.WorldMap().PixelsPerUnit);
 
     [Theory]
     [InlineData("Hero/Normal/noob_knight", "Hero/Normal/bloodknight")]

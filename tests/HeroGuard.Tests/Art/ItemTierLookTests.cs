@@ -1,5 +1,4 @@
-using HeroGuard.Art;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Resources;
 
 namespace HeroGuard.Tests.Art;
 

@@ -1,6 +1,7 @@
 using System.Xml;
 using HeroGuard.Art;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
 using Xunit.Abstractions;
 
 namespace HeroGuard.Tests.Art;

@@ -1,5 +1,4 @@
-using HeroGuard.Art;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
 
 namespace HeroGuard.Tests.Art;
 

@@ -1,6 +1,6 @@
 using System.IO.Compression;
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Rendering;
 
 namespace HeroGuard.Tests.Art;
 

@@ -1,5 +1,5 @@
 using HeroGuard.Art;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Rendering;
 
 namespace HeroGuard.Tests.Art;
 

@@ -1,7 +1,9 @@
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
-using HeroGuard.Heroes;
+using HeroGuard.Battle.Scripts;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Resources;
 
 namespace HeroGuard.Tests.Battle;
 

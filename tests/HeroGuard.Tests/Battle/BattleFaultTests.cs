@@ -1,7 +1,9 @@
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Records;
 using static HeroGuard.Tests.Battle.BattleTables;
 
 namespace HeroGuard.Tests.Battle;

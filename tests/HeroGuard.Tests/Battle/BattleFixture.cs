@@ -1,11 +1,15 @@
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Flow.Loading;
 using HeroGuard.Heroes;
-using HeroGuard.Tests.StageSelect;
+using HeroGuard.Tests.Flow.StageSelect;
+using HeroGuard.Tests.Tables;
 using static HeroGuard.Tests.Battle.BattleTables;
-using HeroGuard.Tests.Data;
 
 namespace HeroGuard.Tests.Battle;
 

@@ -15,7 +15,7 @@ public class BattleNumbersTests
     [InlineData(long.MinValue, -1L, 0L)]
     [InlineData(long.MaxValue, 1L, GameController.MAXGOLDCRY)]
     public void BalanceAdditionsAreHeldAtTheCap(long balance, long plus, long expected) =>
-        Assert.Equal(expected, HeroGuard.Data.Saturating.Balance(balance, plus));
+        Assert.Equal(expected, HeroGuard.Saves.Saturating.Balance(balance, plus));
 
     [Theory]
     [InlineData(int.MaxValue, 1, int.MaxValue, int.MaxValue)]
@@ -23,7 +23,7 @@ public class BattleNumbersTests
     [InlineData(999_999_999, 1, 999_999_999, 999_999_999)]
     [InlineData(int.MinValue, 1, int.MaxValue, 0)]
     public void CounterAdditionsStopAtTheirMaximum(int counter, int plus, int max, int expected) =>
-        Assert.Equal(expected, HeroGuard.Data.Saturating.Count(counter, plus, max));
+        Assert.Equal(expected, HeroGuard.Saves.Saturating.Count(counter, plus, max));
 
     [Fact]
     public void AddGoldCountsTheWholeEarningEvenAtTheCap()

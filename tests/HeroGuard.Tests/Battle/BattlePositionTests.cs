@@ -34,8 +34,8 @@ public class BattlePositionTests
     public void TheSetUpMovesEachPartyMarkerFromItsStoredPosition()
     {
         using var f = new BattleFixture();
-        HeroGuard.Engine.Prefs.SetVector3("heropos0", new Vector3(-1f, 0f, 1f));
-        HeroGuard.Engine.Prefs.SetVector3("heropos1", new Vector3(0.5f, -0.3f, 0f));
+        HeroGuard.Engine.Store.Prefs.SetVector3("heropos0", new Vector3(-1f, 0f, 1f));
+        HeroGuard.Engine.Store.Prefs.SetVector3("heropos1", new Vector3(0.5f, -0.3f, 0f));
         var gc = f.Start(0, 1);
         Assert.Equal(new Vector3(-1.2f, 1f, 1f), gc.heroPoint[0]!.Transform.Position);
         Assert.Equal(0.7f, gc.heroPoint[1]!.Transform.Position.Y, 4);

@@ -1,5 +1,4 @@
 using HeroGuard.Battle;
-using HeroGuard.Engine;
 
 namespace HeroGuard.Tests.Battle;
 

@@ -1,6 +1,10 @@
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Battle.Scripts;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
 
 namespace HeroGuard.Tests.Battle;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
 using static HeroGuard.Tests.Battle.BattleTables;
 
 namespace HeroGuard.Tests.Battle;

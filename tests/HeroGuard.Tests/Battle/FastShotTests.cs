@@ -2,7 +2,9 @@ using System.Globalization;
 using System.Numerics;
 using System.Xml.Linq;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Timing;
 
 namespace HeroGuard.Tests.Battle;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Timing;
 using HeroGuard.Heroes;
 
 namespace HeroGuard.Tests.Battle;

@@ -1,8 +1,8 @@
 using System.Numerics;
-using HeroGuard.Battle;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Store;
 using HeroGuard.Platform;
+using HeroGuard.Records.Cloud;
 using static HeroGuard.Tests.Battle.BattleTables;
 
 namespace HeroGuard.Tests.Battle;

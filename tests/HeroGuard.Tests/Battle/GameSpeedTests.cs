@@ -1,6 +1,9 @@
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Flow.Tutorial;
 
 namespace HeroGuard.Tests.Battle;
 

@@ -1,7 +1,10 @@
 using HeroGuard.Battle;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Store;
 using HeroGuard.Heroes;
+using HeroGuard.Records;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Tests.Battle;
 

@@ -1,5 +1,6 @@
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
 
 namespace HeroGuard.Tests.Battle;
 

@@ -1,6 +1,12 @@
 using HeroGuard.Battle;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Battle.Drops;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
+using HeroGuard.Records;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Tests.Battle;
 

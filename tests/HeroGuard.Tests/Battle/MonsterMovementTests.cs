@@ -1,6 +1,8 @@
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Rendering;
 using HeroGuard.Heroes;
 using static HeroGuard.Tests.Battle.BattleTables;
 

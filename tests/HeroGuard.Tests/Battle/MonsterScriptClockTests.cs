@@ -1,5 +1,9 @@
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Battle.Scripts;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Timing;
 
 namespace HeroGuard.Tests.Battle;
 

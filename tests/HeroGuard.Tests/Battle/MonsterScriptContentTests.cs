@@ -1,6 +1,10 @@
 using HeroGuard.Art;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Battle.Scripts;
+using HeroGuard.Engine.Animation;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
 using HeroGuard.Tests.Art;
 
 namespace HeroGuard.Tests.Battle;

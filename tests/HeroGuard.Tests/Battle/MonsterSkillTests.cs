@@ -1,7 +1,7 @@
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
-using HeroGuard.Heroes;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Physics;
 
 namespace HeroGuard.Tests.Battle;
 

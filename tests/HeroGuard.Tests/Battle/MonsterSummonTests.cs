@@ -1,6 +1,5 @@
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
 
 namespace HeroGuard.Tests.Battle;
 

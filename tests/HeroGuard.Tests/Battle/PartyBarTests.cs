@@ -1,5 +1,7 @@
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Battle.Drops;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.UI;
 
 namespace HeroGuard.Tests.Battle;
 

@@ -1,7 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Flow.Loading;
 using HeroGuard.Heroes;
 using static HeroGuard.Tests.Battle.BattleTables;
 

@@ -1,8 +1,16 @@
 using System.Numerics;
 using System.Reflection;
 using HeroGuard.Battle;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Audio;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Particles;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Tweens;
+using HeroGuard.Engine.UI;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Tests.Battle;
 

@@ -1,9 +1,12 @@
 using System.Numerics;
 using HeroGuard.Art;
 using HeroGuard.Battle;
+using HeroGuard.Battle.Drops;
 using HeroGuard.ContentGen;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.UI;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Tests.Battle;
 

@@ -1,5 +1,6 @@
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Battle.Scripts;
+using HeroGuard.Engine.Core;
 
 namespace HeroGuard.Tests.Battle;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
 using HeroGuard.Heroes;
 using HeroGuard.Tests.Heroes;
 using HeroGuard.Tests.Heroes.Skills;

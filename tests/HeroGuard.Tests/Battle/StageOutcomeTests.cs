@@ -1,7 +1,8 @@
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Records;
 using static HeroGuard.Tests.Battle.BattleTables;
 
 namespace HeroGuard.Tests.Battle;

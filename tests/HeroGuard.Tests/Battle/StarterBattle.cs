@@ -1,7 +1,12 @@
 using HeroGuard.Art;
 using HeroGuard.Battle;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Records;
+using HeroGuard.Saves;
+using HeroGuard.Tables;
 
 namespace HeroGuard.Tests.Battle;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Store;
+using HeroGuard.Flow.Tutorial;
 
 namespace HeroGuard.Tests.Battle;
 

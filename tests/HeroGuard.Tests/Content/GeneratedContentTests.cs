@@ -1,11 +1,8 @@
 using System.Globalization;
 using System.Xml;
-using HeroGuard.Art;
 using HeroGuard.Battle;
 using HeroGuard.ContentGen;
-using HeroGuard.Data;
-using HeroGuard.Engine;
-using HeroGuard.Heroes;
+using HeroGuard.Engine.Store;
 using HeroGuard.Tests.Battle;
 
 namespace HeroGuard.Tests.Content;

@@ -1,4 +1,7 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Validation;
 
 namespace HeroGuard.Tests.Content;
 

@@ -1,5 +1,8 @@
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Tables;
 
 namespace HeroGuard.Tests.Content;
 

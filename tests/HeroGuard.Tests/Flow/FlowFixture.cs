@@ -1,8 +1,10 @@
 using System.Text;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Store;
 using HeroGuard.Flow;
 using HeroGuard.Platform;
-using HeroGuard.Tests.Data;
+using HeroGuard.Tests.Tables;
 
 namespace HeroGuard.Tests.Flow;
 

@@ -1,5 +1,9 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Store;
 using HeroGuard.Flow;
+using HeroGuard.Flow.Loading;
+using HeroGuard.Flow.Map;
+using HeroGuard.Flow.Title;
+using HeroGuard.Flow.Tutorial;
 
 namespace HeroGuard.Tests.Flow;
 

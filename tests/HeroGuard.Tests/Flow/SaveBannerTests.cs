@@ -1,7 +1,10 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
 using HeroGuard.Flow;
-using HeroGuard.Tests.Data;
+using HeroGuard.Saves;
+using HeroGuard.Tests.Saves;
 
 namespace HeroGuard.Tests.Flow;
 

@@ -1,4 +1,6 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Store;
 using HeroGuard.Flow;
 
 namespace HeroGuard.Tests.Flow;

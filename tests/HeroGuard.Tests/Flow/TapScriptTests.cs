@@ -1,5 +1,8 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
 using HeroGuard.Flow;
+using HeroGuard.Flow.Loading;
 
 namespace HeroGuard.Tests.Flow;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
-using HeroGuard.Engine;
-using HeroGuard.Data;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Tweens;
 using HeroGuard.Heroes;
 
 namespace HeroGuard.Tests.Heroes;

@@ -1,9 +1,12 @@
 using System.Numerics;
-using HeroGuard.Art;
 using HeroGuard.Battle;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Input;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
 using HeroGuard.Heroes;
+using HeroGuard.Tables;
 using HeroGuard.Tests.Battle;
 
 namespace HeroGuard.Tests.Heroes;

@@ -1,4 +1,5 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
 using HeroGuard.Heroes;
 
 namespace HeroGuard.Tests.Heroes;

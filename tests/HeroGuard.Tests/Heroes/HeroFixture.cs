@@ -1,9 +1,16 @@
 using System.Numerics;
 using System.Reflection;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Animation;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Input;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.UI;
 using HeroGuard.Heroes;
-using HeroGuard.Tests.Data;
+using HeroGuard.Tests.Tables;
 
 namespace HeroGuard.Tests.Heroes;
 

@@ -1,4 +1,6 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Store;
+using HeroGuard.Flow.StageSelect;
 using HeroGuard.Heroes;
 
 namespace HeroGuard.Tests.Heroes;

@@ -1,5 +1,8 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
 using HeroGuard.Heroes;
+using HeroGuard.Roster;
 
 namespace HeroGuard.Tests.Heroes;
 

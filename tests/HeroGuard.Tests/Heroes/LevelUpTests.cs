@@ -1,4 +1,5 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
 
 namespace HeroGuard.Tests.Heroes;
 

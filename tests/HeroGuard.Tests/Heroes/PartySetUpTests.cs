@@ -1,5 +1,4 @@
-using HeroGuard.Engine;
-using HeroGuard.Heroes;
+using HeroGuard.Engine.Store;
 
 namespace HeroGuard.Tests.Heroes;
 

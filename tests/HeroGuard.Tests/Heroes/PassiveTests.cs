@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
 using HeroGuard.Heroes;
 
 namespace HeroGuard.Tests.Heroes;

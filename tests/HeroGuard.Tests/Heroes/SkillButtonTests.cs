@@ -1,5 +1,8 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.UI;
 using HeroGuard.Heroes;
 
 namespace HeroGuard.Tests.Heroes;

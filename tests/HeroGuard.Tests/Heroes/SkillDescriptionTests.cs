@@ -1,6 +1,10 @@
 using HeroGuard.ContentGen;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
 using HeroGuard.Heroes;
+using HeroGuard.Localization;
 
 namespace HeroGuard.Tests.Heroes;
 

@@ -1,4 +1,9 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.UI;
 using HeroGuard.Heroes;
 
 namespace HeroGuard.Tests.Heroes;

@@ -1,5 +1,4 @@
-using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
 using HeroGuard.Heroes;
 
 namespace HeroGuard.Tests.Heroes;

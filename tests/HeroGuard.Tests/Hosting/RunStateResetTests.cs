@@ -1,6 +1,7 @@
 using System.Reflection;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
 
 namespace HeroGuard.Tests.Hosting;
 

@@ -1,5 +1,8 @@
 using System.Diagnostics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Store;
+using HeroGuard.Flow;
 using HeroGuard.Platform;
 
 namespace HeroGuard.Tests.Platform;

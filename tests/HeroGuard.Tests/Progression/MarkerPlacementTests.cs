@@ -51,9 +51,9 @@ public class MarkerPlacementTests
     {
         var road = BattleScene.Waypoints.Select(w => new Vector2(w.X, w.Y)).ToList();
         var samples = MarkerPlacement.Sample(road, MarkerPlacement.Step);
-        _ = new HeroGuard.Engine.HeadlessHost(1);
-        var defaults = new HeroGuard.Engine.GameObject("markers").AddComponent<HeroGuard.Flow.PositionController>().resetPos;
-        var placed = MarkerPlacement.Place(road, new[] { 1.2f, 1.2f, 1.2f, 1.2f }, defaults, HeroGuard.Flow.TouchController.Limit,
+        _ = new HeroGuard.Engine.Hosting.HeadlessHost(1);
+        var defaults = new HeroGuard.Engine.Core.GameObject("markers").AddComponent<HeroGuard.Flow.StageSelect.PositionController>().resetPos;
+        var placed = MarkerPlacement.Place(road, new[] { 1.2f, 1.2f, 1.2f, 1.2f }, defaults, HeroGuard.Flow.StageSelect.TouchController.Limit,
             GameController.BattlePosition);
         foreach (var marker in placed)
             Assert.True(MarkerPlacement.Coverage(samples, GameController.BattlePosition(marker), 1.2f) > 0, $"{marker} reaches no road");

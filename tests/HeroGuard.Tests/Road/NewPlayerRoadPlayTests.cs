@@ -1,8 +1,14 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
 using HeroGuard.Flow;
-using HeroGuard;
-using HeroGuard.Roster;
+using HeroGuard.Flow.Avility;
+using HeroGuard.Flow.Map;
+using HeroGuard.Flow.StageSelect;
+using HeroGuard.Flow.Tutorial;
+using HeroGuard.Roster.MyHeroes;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Tests.Road;
 
@@ -79,7 +85,7 @@ public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         fx.Host.RunUntil(() => Prefs.GetBool(StoreKeys.TutoShop0), 900);
         Assert.True(Prefs.GetBool(StoreKeys.TutoShop0));
         // The panel that follows the summon leaves the new hero and its name in sight.
-        var shop = HeroGuard.Roster.HeroShopController.instance!;
+        var shop = HeroGuard.Roster.HeroShop.HeroShopController.instance!;
         var panelRect = RoadFixture.Tutorial.tutoPanel!.RectTransform().ScreenRect;
         var heroAt = Camera.Main!.WorldToScreen(shop.summonedHero!.Position);
         Assert.False(panelRect.Contains(heroAt), $"the panel {panelRect} covers the new hero at {heroAt}");
@@ -88,7 +94,7 @@ public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         hand.TapWhenReady("ItemTab");
         Assert.Equal("item", RoadFixture.Tutorial.tutoName);
         PageThrough(hand, "item");
-        hand.Tap(SceneManager.FindObjectsOfType<HeroGuard.Roster.ItemBoxController>().First(r => r.id == "woodSword").GetComponent<Button>()!, "the wooden sword");
+        hand.Tap(SceneManager.FindObjectsOfType<HeroGuard.Roster.ItemShop.ItemBoxController>().First(r => r.id == "woodSword").GetComponent<Button>()!, "the wooden sword");
         hand.Tap("buyBtn");
         hand.TapWhenReady("Ok");
         Assert.True(Prefs.GetBool(StoreKeys.TutoShop1));
@@ -158,8 +164,8 @@ public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         Prefs.SetInt(StoreKeys.IsFirstGame, 2);
         // Four areas leave the starters grown: at the level cap, with over levels from the shop's summons.
         var starters = new[] { "noob_knight", "noob_magition", "noob_archer", "noob_healer" };
-        var grown = starters.Select((id, i) => StageSelect.MenuFixture.Record(i + 1, id, exp: 400_000)).ToArray();
-        StageSelect.MenuFixture.WriteRecords(grown);
+        var grown = starters.Select((id, i) => HeroGuard.Tests.Flow.StageSelect.MenuFixture.Record(i + 1, id, exp: 400_000)).ToArray();
+        HeroGuard.Tests.Flow.StageSelect.MenuFixture.WriteRecords(grown);
         foreach (var id in starters) Prefs.SetInt(id + "_overLv", 20);
         SceneManager.LoadSceneNow(SceneNames.GameMap);
         fx.Host.Step(60);

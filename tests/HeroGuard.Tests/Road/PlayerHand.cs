@@ -1,6 +1,11 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Input;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.UI;
 using HeroGuard.Flow;
+using HeroGuard.Flow.Tutorial;
 
 namespace HeroGuard.Tests.Road;
 

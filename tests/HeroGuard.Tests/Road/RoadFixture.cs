@@ -1,8 +1,9 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
-using HeroGuard.Flow;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Flow.Tutorial;
 using HeroGuard.Platform;
-using HeroGuard.Tests.Flow;
 
 namespace HeroGuard.Tests.Road;
 

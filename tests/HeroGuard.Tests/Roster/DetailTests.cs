@@ -1,8 +1,13 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Store;
+using HeroGuard.Heroes;
 using HeroGuard.Roster;
-using HeroGuard.Tests.StageSelect;
-using static HeroGuard.Roster.ItemDetailTexts;
+using HeroGuard.Roster.HeroShop;
+using HeroGuard.Roster.Items;
+using HeroGuard.Roster.MyHeroes;
+using HeroGuard.Saves;
+using HeroGuard.Tables;
+using HeroGuard.Tests.Flow.StageSelect;
+using static HeroGuard.Roster.Items.ItemDetailTexts;
 
 namespace HeroGuard.Tests.Roster;
 

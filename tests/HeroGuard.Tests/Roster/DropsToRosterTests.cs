@@ -1,9 +1,15 @@
 using HeroGuard.Battle;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
 using HeroGuard.Flow;
-using HeroGuard.Roster;
-using HeroGuard.Tests.StageSelect;
+using HeroGuard.Flow.StageSelect;
+using HeroGuard.Records;
+using HeroGuard.Roster.MyHeroes;
+using HeroGuard.Saves;
+using HeroGuard.Tests.Flow.StageSelect;
 
 namespace HeroGuard.Tests.Roster;
 

@@ -1,7 +1,9 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Store;
 using HeroGuard.Roster;
-using HeroGuard.Tests.StageSelect;
+using HeroGuard.Roster.MyHeroes;
+using HeroGuard.Saves;
+using HeroGuard.Tables;
+using HeroGuard.Tests.Flow.StageSelect;
 
 namespace HeroGuard.Tests.Roster;
 

@@ -1,7 +1,6 @@
 using HeroGuard.ContentGen;
-using HeroGuard.Data;
-using HeroGuard.Engine;
-using HeroGuard.Tests.StageSelect;
+using HeroGuard.Engine.Store;
+using HeroGuard.Tests.Flow.StageSelect;
 
 namespace HeroGuard.Tests.Roster;
 

@@ -1,7 +1,9 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
-using HeroGuard.Roster;
-using HeroGuard.Tests.StageSelect;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Store;
+using HeroGuard.Records;
+using HeroGuard.Roster.MyHeroes;
+using HeroGuard.Tests.Flow.StageSelect;
 
 namespace HeroGuard.Tests.Roster;
 

@@ -1,7 +1,10 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
-using HeroGuard.Roster;
-using HeroGuard.Tests.StageSelect;
+using HeroGuard.Engine.Input;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Roster.MyHeroes;
+using HeroGuard.Saves;
+using HeroGuard.Tables;
+using HeroGuard.Tests.Flow.StageSelect;
 
 namespace HeroGuard.Tests.Roster;
 

@@ -1,8 +1,15 @@
 using HeroGuard.Battle;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
 using HeroGuard.Flow;
-using HeroGuard.Roster;
+using HeroGuard.Flow.StageSelect;
+using HeroGuard.Localization;
+using HeroGuard.Records;
+using HeroGuard.Roster.HeroShop;
+using HeroGuard.Roster.MyHeroes;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Tests.Texts;
 

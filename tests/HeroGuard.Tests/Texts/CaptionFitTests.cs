@@ -1,8 +1,15 @@
 using System.Text.RegularExpressions;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
 using HeroGuard.Flow;
-using HeroGuard.Roster;
+using HeroGuard.Localization;
+using HeroGuard.Records;
+using HeroGuard.Roster.HeroShop;
+using HeroGuard.Roster.MyHeroes;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Tests.Texts;
 
@@ -40,7 +47,7 @@ public class CaptionFitTests
         Assert.NotEmpty(texts);
         var commands = RenderCollector.Collect().Commands.Where(c => c.Kind == DrawKind.Text).ToList();
         var drawn = Assign(texts, commands);
-        float scale = HeroGuard.Engine.Screen.Height / 960f;
+        float scale = HeroGuard.Engine.Rendering.Screen.Height / 960f;
         var wrong = new List<string>();
         foreach (var text in texts)
         {

@@ -1,6 +1,11 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Store;
+using HeroGuard.Localization;
 using HeroGuard.Platform;
+using HeroGuard.Records;
+using HeroGuard.Saves;
+using HeroGuard.Tables;
 
 namespace HeroGuard.Tests.Texts;
 

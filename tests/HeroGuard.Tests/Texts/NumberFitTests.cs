@@ -1,7 +1,14 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
 using HeroGuard.Flow;
+using HeroGuard.Flow.Map;
+using HeroGuard.Localization;
 using HeroGuard.Platform;
+using HeroGuard.Records;
+using HeroGuard.Saves;
 
 namespace HeroGuard.Tests.Texts;
 

@@ -1,9 +1,14 @@
 using System.Text.RegularExpressions;
 using System.Xml;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
 using HeroGuard.Flow;
-using HeroGuard.Roster;
+using HeroGuard.Localization;
+using HeroGuard.Roster.HeroShop;
+using HeroGuard.Roster.MyHeroes;
 
 namespace HeroGuard.Tests.Texts;
 

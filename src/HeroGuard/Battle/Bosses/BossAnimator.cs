@@ -1,7 +1,7 @@
 using HeroGuard.Art;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Animation;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Bosses;
 
 /// <summary>
 /// A boss's state machine: standing, the cast pose while any skill boolean is on ("casting", kept by the script

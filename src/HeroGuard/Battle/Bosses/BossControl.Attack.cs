@@ -1,9 +1,9 @@
 using System.Collections;
 using System.Numerics;
-using HeroGuard.Engine;
-using HeroGuard.Heroes;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Bosses;
 
 public partial class BossControl
 {

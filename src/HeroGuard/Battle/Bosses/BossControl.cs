@@ -1,9 +1,14 @@
 using System.Collections;
 using System.Globalization;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Animation;
+using HeroGuard.Engine.Audio;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.Tweens;
 using HeroGuard.Heroes;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Bosses;
 
 /// <summary>
 /// The boss unit beside its <see cref="MonsterControl"/>: the entrance (boss bar, music change, walk-in), the basic

@@ -1,7 +1,7 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Bosses;
 
 /// <summary>
 /// Keeps a boss's figure on the visible field: inside the view's sides, under the top bar and above the party

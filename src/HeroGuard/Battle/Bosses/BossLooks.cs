@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Bosses;
 
 /// <summary>
 /// The template data of each boss's script host and summoner: the names of its skill booleans, its skill effect

@@ -1,4 +1,4 @@
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Bosses;
 
 /// <summary>
 /// Which script a boss runs, by its monster id: the name of the routine of <see cref="BossSkillControl"/> that the

@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.Tweens;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Bosses;
 
 /// <summary>
 /// Balensa: an arrow rain on slot 0 (five rounds of four marked points), a fire arrow across the field on slot 1

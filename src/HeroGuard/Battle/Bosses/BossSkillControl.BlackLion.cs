@@ -1,7 +1,8 @@
 using System.Collections;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Bosses;
 
 /// <summary>The black lion: a shout that grows around it, and on stages above 200 an enrage at a third of its hp.</summary>
 public partial class BossSkillControl

@@ -1,7 +1,9 @@
 using System.Collections;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Animation;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Bosses;
 
 /// <summary>
 /// The druid: wolves on slot 0 (a gold wolf every tenth, and more wolves for every gold wolf alive), a second summon

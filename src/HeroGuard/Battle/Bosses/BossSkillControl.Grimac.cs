@@ -1,7 +1,9 @@
 using System.Collections;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Bosses;
 
 /// <summary>Grimac: an earth punch after a random wait, and a 30 s rage at half health that triples its attack.</summary>
 public partial class BossSkillControl

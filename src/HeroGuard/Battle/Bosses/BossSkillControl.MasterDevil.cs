@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.Tweens;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Bosses;
 
 /// <summary>The master devil: a field over the party or an orb that chases a hero, and on stages above 200 a rage.</summary>
 public partial class BossSkillControl

@@ -1,8 +1,11 @@
 using System.Collections;
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.Tweens;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Bosses;
 
 /// <summary>Satan's skills: spikes over the field (a second one turned at level 2), and a spike orb that chases a hero.</summary>
 public partial class BossSkillControl

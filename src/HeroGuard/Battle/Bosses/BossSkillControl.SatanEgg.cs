@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Bosses;
 
 /// <summary>
 /// The satan egg: every 100 basic or splash hits it hatches one summon at the next of its four points and loses

@@ -1,8 +1,11 @@
 using System.Collections;
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.Tweens;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Bosses;
 
 /// <summary>
 /// The final satan: a spike field each time its hp falls to a half, a quarter and an eighth of its start hp (then at

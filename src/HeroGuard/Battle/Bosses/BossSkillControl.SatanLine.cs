@@ -1,8 +1,9 @@
 using System.Collections;
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Bosses;
 
 /// <summary>
 /// The satan child and satan share one script shape: a rare orb skill (draws 91 to 99) and a rare field or spike

@@ -1,8 +1,9 @@
 using System.Collections;
 using System.Globalization;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Bosses;
 
 /// <summary>
 /// The skeleton: ten summons a cast on slot 0, a heal on slot 1 that hurts the whole party, and five summons once at

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Bosses;
 
 /// <summary>
 /// The template values of the boss skill objects "BossSkill/{name}": skill name, damage bounds, lifetime and

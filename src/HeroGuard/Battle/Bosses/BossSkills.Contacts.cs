@@ -1,8 +1,8 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Rendering;
 using HeroGuard.Heroes;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Bosses;
 
 public partial class BossSkills
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Bosses;
 
 /// <summary>
 /// Creates a boss's summoned monsters from parallel lists of template data, indexed by the summon number, through

@@ -1,8 +1,11 @@
 using System.Numerics;
 using HeroGuard.Art;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Animation;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Bosses;
 
 /// <summary>
 /// Builds a boss object: the monster unit's object without the walk (a boss stands at its spawn point), with the

@@ -1,7 +1,9 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.UI;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Drops;
 
 /// <summary>
 /// The battle's item panel as the player sees it during the fight: the rows of the items found stay on the panel

@@ -1,9 +1,11 @@
 using System.Globalization;
 using System.Numerics;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.UI;
+using HeroGuard.Localization;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Drops;
 
 /// <summary>One row of the battle's item panel: an item's picture, its name and how many of it this battle gave.</summary>
 public sealed class DungeonItemInfo : Component

@@ -1,4 +1,4 @@
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Drops;
 
 public partial class ItemDropController
 {

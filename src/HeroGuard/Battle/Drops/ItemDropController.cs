@@ -1,8 +1,10 @@
 using System.Numerics;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Tweens;
+using HeroGuard.Saves;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Drops;
 
 /// <summary>
 /// A monster's loot, rolled once when it dies: a hero scroll, one graded roll per item of the stage band's table,

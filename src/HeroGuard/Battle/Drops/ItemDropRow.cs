@@ -1,4 +1,4 @@
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Drops;
 
 /// <summary>
 /// What one monster's row of the drop table gives its <see cref="ItemDropController"/>, taken from a controller the

@@ -1,7 +1,9 @@
 using System.Runtime.CompilerServices;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Tables;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Drops;
 
 /// <summary>
 /// The drop data of the monster templates, from "XML/ItemDrop": a monster id listed there gets an

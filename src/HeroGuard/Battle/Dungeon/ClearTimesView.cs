@@ -1,7 +1,8 @@
 using System.Globalization;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.UI;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Dungeon;
 
 /// <summary>The repeat counters on the floor panel: floors cleared and lost since the repeat switch was turned on.</summary>
 public sealed class ClearTimesView : Component

@@ -1,7 +1,11 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Localization;
+using HeroGuard.Records;
+using HeroGuard.Saves;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Dungeon;
 
 public sealed partial class DungeonClearController
 {

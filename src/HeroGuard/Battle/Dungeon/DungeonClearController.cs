@@ -1,8 +1,12 @@
 using System.Globalization;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Animation;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
+using HeroGuard.Localization;
+using HeroGuard.Saves;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Dungeon;
 
 /// <summary>
 /// The floor panel after a dungeon floor: the next floor's number, the exit, again and next-floor buttons, and the

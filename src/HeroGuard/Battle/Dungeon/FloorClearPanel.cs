@@ -1,9 +1,15 @@
 using System.Numerics;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
+using HeroGuard.Localization;
+using HeroGuard.Saves;
+using HeroGuard.Tables;
 using static HeroGuard.Battle.HudBuild;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Dungeon;
 
 /// <summary>
 /// The floor panel of a dungeon battle: the next floor, the legend-hero roll with its portrait, name and level

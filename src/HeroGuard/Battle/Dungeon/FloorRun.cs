@@ -1,8 +1,10 @@
 using System.Diagnostics;
 using System.Globalization;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Hosting;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Dungeon;
 
 /// <summary>
 /// Dungeon floors played one after another in one battle scene, as a player does it: after each clear the floor

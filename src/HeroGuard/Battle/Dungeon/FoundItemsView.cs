@@ -1,8 +1,11 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Battle.Drops;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.UI;
 using static HeroGuard.Battle.HudBuild;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Dungeon;
 
 /// <summary>
 /// The items found on the floor, inside the floor panel beside the legend frame: the picture and count of each

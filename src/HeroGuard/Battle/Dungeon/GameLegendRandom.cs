@@ -1,6 +1,6 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Dungeon;
 
 /// <summary>Legend-roll choices from the game's random numbers.</summary>
 public sealed class GameLegendRandom : ILegendRandom

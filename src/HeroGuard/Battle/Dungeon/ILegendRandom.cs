@@ -1,4 +1,4 @@
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Dungeon;
 
 /// <summary>The random choices of the legend-hero roll.</summary>
 public interface ILegendRandom

@@ -1,4 +1,4 @@
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Dungeon;
 
 /// <summary>The rules of the legend-hero roll, apart from the panel that shows it.</summary>
 public static class LegendRoll

@@ -1,4 +1,4 @@
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Dungeon;
 
 /// <summary>
 /// The draw orders monsters take on the field, kept inside the renderer's 16-bit range however many floors a

@@ -1,7 +1,7 @@
 using System.Collections;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>The angel devil leaves one summon behind, 1 to 2 s after its death.</summary>
 public sealed class AngelDevilScript(MonsterSkillControl control) : MonsterScript(control)

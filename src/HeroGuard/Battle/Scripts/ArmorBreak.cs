@@ -1,8 +1,9 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Resources;
 using HeroGuard.Heroes;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>
 /// The armour a hero loses to monster skills, kept per source: the crystal curse (20 while the hero stands in any

@@ -1,7 +1,7 @@
 using System.Collections;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>The black slime splits on death: one summon at once, a second one 1 s later.</summary>
 public sealed class BlackSlimeScript(MonsterSkillControl control) : MonsterScript(control)

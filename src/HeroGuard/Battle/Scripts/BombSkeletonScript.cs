@@ -1,7 +1,9 @@
 using System.Collections;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>The bomb skeleton's body goes off 3 s after its death (the blast lasts 1 s).</summary>
 public sealed class BombSkeletonScript(MonsterSkillControl control) : MonsterScript(control)

@@ -1,7 +1,7 @@
 using System.Collections;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>A warning under the monster, then (unless it is held) a crushing skill object where it stands; it keeps walking.</summary>
 public sealed class CrushScript(MonsterSkillControl control, float warning, string? trigger, string skill, string sound)

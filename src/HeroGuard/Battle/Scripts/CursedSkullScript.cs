@@ -1,7 +1,8 @@
 using System.Collections;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>The cursed skull halts, warns for 5 s and (unless held) curses the heroes around it; a new wait each time.</summary>
 public sealed class CursedSkullScript(MonsterSkillControl control) : ClockedScript(control)

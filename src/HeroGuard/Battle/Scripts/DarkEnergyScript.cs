@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>The dark energy shows its aura while it lives; its death takes every monster's physical immunity away.</summary>
 public sealed class DarkEnergyScript(MonsterSkillControl control) : MonsterScript(control)

@@ -1,7 +1,7 @@
 using System.Collections;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>
 /// The dark monsters' skills: no warning, the skill object comes out at the tick that reaches the limit (or the first

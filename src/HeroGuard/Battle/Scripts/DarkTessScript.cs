@@ -1,7 +1,7 @@
 using System.Collections;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>Dark tess turns fierce once, at half its hp.</summary>
 public sealed class DarkTessScript(MonsterSkillControl control) : MonsterScript(control)

@@ -1,7 +1,7 @@
 using System.Collections;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>Dark ulma rages once at a third of its hp, and now and then stops to release its rage on the heroes.</summary>
 public sealed class DarkUlmaScript(MonsterSkillControl control) : ClockedScript(control)

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>
 /// On death the monster gives every monster of the battle's list that takes the gift its epic amount: the death heal

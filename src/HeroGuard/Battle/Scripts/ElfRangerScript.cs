@@ -1,8 +1,9 @@
 using System.Collections;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Timing;
 using HeroGuard.Heroes;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>
 /// The elf ranger stops, aims 5 s at the nearest hero in range and shoots if it still can. A stun or freeze starts

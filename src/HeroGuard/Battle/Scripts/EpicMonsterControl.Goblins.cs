@@ -1,10 +1,15 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Particles;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.Tweens;
+using HeroGuard.Saves;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>The goblins: extra gold and crystals when killed, and away off the field once they have reached five waypoints.</summary>
 public partial class EpicMonsterControl

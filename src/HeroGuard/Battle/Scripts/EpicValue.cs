@@ -1,6 +1,7 @@
 using System.Globalization;
+using HeroGuard.Tables;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>One value of a monster's row in the epic part of the monster table; none when missing or unreadable.</summary>
 public static class EpicValue

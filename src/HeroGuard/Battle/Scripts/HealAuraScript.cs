@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>
 /// A heal aura adds its share to the battle's shared heal while its monster is on the field. The share leaves at

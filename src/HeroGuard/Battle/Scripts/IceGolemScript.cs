@@ -1,7 +1,7 @@
 using System.Collections;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>The ice golem's 20 s spray (its damaging part shown from the 2nd second); a stun or freeze cuts it short.</summary>
 public sealed class IceGolemScript(MonsterSkillControl control) : ClockedScript(control)

@@ -1,4 +1,4 @@
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>The scripts of the scripted monsters, by monster id (or by the name another script starts).</summary>
 public static class MonsterScripts

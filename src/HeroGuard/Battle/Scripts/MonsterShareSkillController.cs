@@ -1,7 +1,8 @@
 using System.Collections;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>The battle's one shared heal: while heal auras live it heals every wounded monster by their summed shares each second.</summary>
 public class MonsterShareSkillController : Component

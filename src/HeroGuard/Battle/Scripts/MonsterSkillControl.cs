@@ -1,8 +1,11 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Animation;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Timing;
 using HeroGuard.Heroes;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>
 /// The script component of a scripted monster: when the monster starts in a battle it runs the one script its id

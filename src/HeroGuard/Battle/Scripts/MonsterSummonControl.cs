@@ -1,6 +1,6 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>A summoning monster's lists (one entry per kind) and the summon that enters one of them where it stands.</summary>
 public class MonsterSummonControl : Component

@@ -1,6 +1,7 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Physics;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>A thrown rock strikes only where it lands: its contact (closed in its template) opens after the 1 s flight and the rock is gone soon after.</summary>
 public class RockLanding : Component

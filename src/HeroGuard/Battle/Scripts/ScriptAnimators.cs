@@ -1,7 +1,7 @@
 using HeroGuard.Art;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Animation;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>
 /// The animator of a scripted monster: the plain monster's states plus the script poses "ready", "skill_idle",

@@ -1,8 +1,11 @@
 using System.Numerics;
 using HeroGuard.Art;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Animation;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Particles;
+using HeroGuard.Engine.Rendering;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>
 /// What the templates of scripted and special monsters carry beyond a plain monster: the script component with its

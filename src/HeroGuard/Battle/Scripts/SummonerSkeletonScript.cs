@@ -1,7 +1,8 @@
 using System.Collections;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>The summoner skeleton charges 5 s and then calls up to seven monsters, one a second.</summary>
 public sealed class SummonerSkeletonScript(MonsterSkillControl control) : ClockedScript(control, 0.1f)

@@ -1,8 +1,11 @@
 using System.Collections;
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.Tweens;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>The cursed hulorcs stop, aim at a random point of the field while walking on, and throw a rock there.</summary>
 public sealed class ThrownRockScript(MonsterSkillControl control, float rockLimit, float markerTime) : ClockedScript(control)

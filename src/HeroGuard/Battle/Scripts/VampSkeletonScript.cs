@@ -1,7 +1,7 @@
 using System.Collections;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Battle;
+namespace HeroGuard.Battle.Scripts;
 
 /// <summary>The vampire skeleton stops, releases its bite and heals itself up to four times, 1 s apart.</summary>
 public sealed class VampSkeletonScript(MonsterSkillControl control) : ClockedScript(control)

@@ -1,10 +1,18 @@
 using System.Collections;
 using System.Globalization;
-using HeroGuard.Data;
-using HeroGuard.Engine;
-using HeroGuard.Flow;
+using HeroGuard.Engine.Audio;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Input;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.UI;
+using HeroGuard.Flow.Loading;
+using HeroGuard.Flow.Map;
+using HeroGuard.Localization;
+using HeroGuard.Saves;
+using HeroGuard.Tables;
 
-namespace HeroGuard;
+namespace HeroGuard.Flow.Avility;
 
 /// <summary>
 /// The "avility" scene: upgrades the four special monsters of the battle (0 Boomman, 1 Iceman, 2 Goblin,

@@ -1,7 +1,12 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Audio;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.UI;
+using HeroGuard.Flow.Map;
 
-namespace HeroGuard.Flow;
+namespace HeroGuard.Flow.Avility;
 
 /// <summary>The "avility" scene: the balances, the explanation line, one card per special monster, the back button and the message box.</summary>
 public static class AvilityScene

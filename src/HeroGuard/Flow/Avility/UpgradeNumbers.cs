@@ -1,6 +1,7 @@
 using System.Globalization;
+using HeroGuard.Localization;
 
-namespace HeroGuard;
+namespace HeroGuard.Flow.Avility;
 
 /// <summary>
 /// The upgrade scene's game numbers in "SystemText": a gold step (a whole number above 0) and two real

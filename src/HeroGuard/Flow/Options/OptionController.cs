@@ -1,9 +1,14 @@
 using HeroGuard.Battle;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.UI;
+using HeroGuard.Flow.Map;
+using HeroGuard.Localization;
 using HeroGuard.Platform;
+using HeroGuard.Saves;
 
-namespace HeroGuard;
+namespace HeroGuard.Flow.Options;
 
 /// <summary>
 /// The map's options panel: sound, music, damage numbers and low-effects toggles, the language drop-down, the

@@ -1,4 +1,4 @@
-namespace HeroGuard;
+namespace HeroGuard.Flow.Quests;
 
 /// <summary>
 /// The bonus for finishing every hunt quest of an area: paid when the area's finished count stands at one

@@ -1,7 +1,13 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
+using HeroGuard.Flow.Map;
+using HeroGuard.Localization;
+using HeroGuard.Saves;
+using HeroGuard.Tables;
 
-namespace HeroGuard;
+namespace HeroGuard.Flow.Quests;
 
 /// <summary>
 /// The map's hunt-quest panel: one tab for each open area (the first four), the quest rows of "XML/Quest" and

@@ -1,8 +1,15 @@
 using System.Numerics;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
+using HeroGuard.Flow.Map;
+using HeroGuard.Flow.Tutorial;
+using HeroGuard.Localization;
+using HeroGuard.Saves;
 
-namespace HeroGuard;
+namespace HeroGuard.Flow.Quests;
 
 /// <summary>
 /// One hunt quest row: the monster, its kill target and reward for the level reached, the progress from the

@@ -1,8 +1,11 @@
 using System.Numerics;
-using HeroGuard.Engine;
-using HeroGuard.Flow;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.UI;
+using HeroGuard.Flow.Title;
 
-namespace HeroGuard;
+namespace HeroGuard.Flow.Quests;
 
 /// <summary>The "QuestItemPanel" row: monster picture, quest text, location, progress bar, reward and claim button.</summary>
 public static class QuestRowTemplate

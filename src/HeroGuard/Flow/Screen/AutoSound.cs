@@ -1,7 +1,9 @@
 using System.Collections;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Audio;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard;
+namespace HeroGuard.Flow.Screen;
 
 /// <summary>A sound object that goes away once its sound is over: checked every 0.5 s, hidden or destroyed.</summary>
 public sealed class AutoSound : Component

@@ -1,9 +1,10 @@
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
-using HeroGuard.Flow;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.UI;
+using HeroGuard.Flow.StageSelect;
 
-namespace HeroGuard;
+namespace HeroGuard.Flow.Screen;
 
 /// <summary>On the tall iOS screen only: moves the scene's canvas panel below the notch, then the battle's or stage select's panels.</summary>
 public sealed class IphonXController : Component

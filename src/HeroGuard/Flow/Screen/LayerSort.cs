@@ -1,6 +1,7 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
 
-namespace HeroGuard;
+namespace HeroGuard.Flow.Screen;
 
 /// <summary>Puts the object's renderer on a named sorting layer and order when it starts.</summary>
 public sealed class LayerSort : Component

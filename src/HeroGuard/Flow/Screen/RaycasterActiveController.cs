@@ -1,6 +1,7 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.UI;
 
-namespace HeroGuard;
+namespace HeroGuard.Flow.Screen;
 
 /// <summary>Lets a canvas take touches only 1 s after its object starts.</summary>
 public sealed class RaycasterActiveController : Component

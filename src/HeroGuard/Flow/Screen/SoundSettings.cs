@@ -1,7 +1,10 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Audio;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Saves;
 
-namespace HeroGuard;
+namespace HeroGuard.Flow.Screen;
 
 /// <summary>On a sound object: plays at the game's present speed, and only while the sound option is on.</summary>
 public sealed class SoundSettings : Component

@@ -1,6 +1,9 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.UI;
 
-namespace HeroGuard;
+namespace HeroGuard.Flow.Screen;
+
+using Screen = HeroGuard.Engine.Rendering.Screen;
 
 /// <summary>
 /// Sets the drag threshold from a length in centimetres and the screen's dots per inch. A screen that does not

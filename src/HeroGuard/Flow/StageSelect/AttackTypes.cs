@@ -1,6 +1,7 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Resources;
 
-namespace HeroGuard.Flow;
+namespace HeroGuard.Flow.StageSelect;
 
 /// <summary>Whether a hero's basic attack hits one monster: its projectile template carries the tag "Attack_Basic".</summary>
 public static class AttackTypes

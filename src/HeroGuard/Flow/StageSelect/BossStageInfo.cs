@@ -1,7 +1,9 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.UI;
+using HeroGuard.Localization;
 
-namespace HeroGuard.Flow;
+namespace HeroGuard.Flow.StageSelect;
 
 /// <summary>
 /// One boss entry of the floor panel: the boss's name and portrait once its floor has been reached ("?" on black

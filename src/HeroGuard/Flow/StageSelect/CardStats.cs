@@ -1,6 +1,8 @@
 using HeroGuard.Heroes;
+using HeroGuard.Roster;
+using HeroGuard.Tables;
 
-namespace HeroGuard.Flow;
+namespace HeroGuard.Flow.StageSelect;
 
 /// <summary>
 /// The arithmetic of a hero card's stats before a battle: level growth, over levels, summon bonus, the summed item
@@ -61,7 +63,7 @@ public static class CardStats
         }
         catch (TableDataException e)
         {
-            Engine.Log.Warn($"Passive {passive} of {heroId} left off its card: {e.Message}");
+            HeroGuard.Engine.Core.Log.Warn($"Passive {passive} of {heroId} left off its card: {e.Message}");
             return null;
         }
     }

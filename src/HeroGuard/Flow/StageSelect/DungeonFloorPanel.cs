@@ -1,7 +1,11 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
+using HeroGuard.Localization;
 
-namespace HeroGuard.Flow;
+namespace HeroGuard.Flow.StageSelect;
 
 /// <summary>
 /// The floor panel of the stage screen in dungeon mode: the shown floor between its two arrows, the go buttons
@@ -21,7 +25,7 @@ public static class DungeonFloorPanel
     {
         var panel = MenuLook.Panel("DungeonPanel", root, 10, 720, 520, 172, Color.FromRgb(0x2A1E2E), Color.FromRgb(0xA05A50));
         var p = panel.GameObject;
-        var t = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString(Data.StoreKeys.Language));
+        var t = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString(HeroGuard.Saves.StoreKeys.Language));
         MenuLook.Label("Title", p, t.getText("dungeon_title"), 12, 134, 150, 32, 22, MenuLook.Gold, TextAnchor.MiddleLeft);
 
         Arrow(p, stages, "Down", "UI/arrow_left", 150, false);

@@ -1,9 +1,10 @@
 using System.Numerics;
 using HeroGuard.Art;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
 
-namespace HeroGuard.Flow;
+namespace HeroGuard.Flow.StageSelect;
 
 /// <summary>
 /// A square of an area's battlefield picture ("Field/{area}") of the given world side, for the party markers' field.

@@ -1,4 +1,4 @@
-namespace HeroGuard.Flow;
+namespace HeroGuard.Flow.StageSelect;
 
 /// <summary>A hero's level from its total experience in the menus: the grade sets the experience a level needs.</summary>
 public static class HeroLevel

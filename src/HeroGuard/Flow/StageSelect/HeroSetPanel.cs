@@ -1,6 +1,9 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.UI;
+using HeroGuard.Localization;
 
-namespace HeroGuard.Flow;
+namespace HeroGuard.Flow.StageSelect;
 
 /// <summary>
 /// The stage screen's hero-set display: the bonus button under the party slots, with its mark, and the panel it
@@ -26,7 +29,7 @@ public static class HeroSetPanel
 
     public static MoaBonusController Build(GameObject partyPanel, GameObject root)
     {
-        var lang = new LocalizationTable(LocalizationTable.SystemText, Heroes.SkillTexts.Language());
+        var lang = new LocalizationTable(LocalizationTable.SystemText, HeroGuard.Heroes.SkillTexts.Language());
         string T(string id) => lang.getText(id);
 
         var obj = new GameObject("HeroSet", partyPanel);

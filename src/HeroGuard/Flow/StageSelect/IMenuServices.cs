@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace HeroGuard.Flow;
+namespace HeroGuard.Flow.StageSelect;
 
 /// <summary>
 /// What the stage-select and shop screens need from the scenes and services around them: the loading hand-over,
@@ -38,7 +38,7 @@ public interface IMenuServices
     void HideTutorialPointer();
 
     /// <summary>While the tutorial pointer shows, moves it onto the control the step waits for next.</summary>
-    void MoveTutorialPointer(Engine.GameObject control);
+    void MoveTutorialPointer(HeroGuard.Engine.Core.GameObject control);
 
     void PlaceTutorialPanel(Vector3 at);
 }

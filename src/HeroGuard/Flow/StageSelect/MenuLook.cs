@@ -1,7 +1,10 @@
 using System.Numerics;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.UI;
 
-namespace HeroGuard.Flow;
+namespace HeroGuard.Flow.StageSelect;
 
 /// <summary>The look shared by the stage-select and shop screens: colours and small builders on the 540x960 canvas.</summary>
 public static class MenuLook

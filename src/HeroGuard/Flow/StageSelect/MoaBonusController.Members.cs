@@ -1,8 +1,8 @@
 using System.Numerics;
-using HeroGuard.Engine;
-using HeroGuard.Flow;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.UI;
 
-namespace HeroGuard;
+namespace HeroGuard.Flow.StageSelect;
 
 public partial class MoaBonusController
 {

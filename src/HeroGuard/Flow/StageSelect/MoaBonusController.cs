@@ -1,7 +1,9 @@
-using HeroGuard.Engine;
-using HeroGuard.Flow;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.UI;
+using HeroGuard.Tables;
 
-namespace HeroGuard;
+namespace HeroGuard.Flow.StageSelect;
 
 /// <summary>
 /// The hero-set display of the stage-select screen: lights the bonus button while the party completes at least one

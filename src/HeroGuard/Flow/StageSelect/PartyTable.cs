@@ -1,7 +1,8 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Store;
+using HeroGuard.Records;
+using HeroGuard.Saves;
 
-namespace HeroGuard.Flow;
+namespace HeroGuard.Flow.StageSelect;
 
 /// <summary>
 /// The owned hero records in the order shown, with the party kept in their <c>ongame</c> and <c>onGameidx</c>.

@@ -1,7 +1,10 @@
 using System.Collections;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.UI;
 
-namespace HeroGuard.Flow;
+namespace HeroGuard.Flow.StageSelect;
 
 /// <summary>
 /// One arrow of the floor panel: pressed, it steps the shown floor at once, then after 0.5 s, 0.5 s, 0.25 s and

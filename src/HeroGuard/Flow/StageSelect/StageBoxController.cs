@@ -1,9 +1,14 @@
 using System.Numerics;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.UI;
 using HeroGuard.Heroes;
+using HeroGuard.Localization;
+using HeroGuard.Roster;
+using HeroGuard.Tables;
 
-namespace HeroGuard.Flow;
+namespace HeroGuard.Flow.StageSelect;
 
 /// <summary>
 /// One owned hero on the stage-select screen: level and final stats computed once, the captions, the party mark and

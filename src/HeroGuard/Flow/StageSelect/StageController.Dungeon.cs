@@ -1,7 +1,10 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
+using HeroGuard.Localization;
+using HeroGuard.Saves;
 
-namespace HeroGuard.Flow;
+namespace HeroGuard.Flow.StageSelect;
 
 public partial class StageController
 {

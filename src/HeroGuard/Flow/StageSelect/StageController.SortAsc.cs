@@ -1,4 +1,4 @@
-namespace HeroGuard.Flow;
+namespace HeroGuard.Flow.StageSelect;
 
 public partial class StageController
 {

@@ -1,7 +1,10 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Localization;
+using HeroGuard.Saves;
 
-namespace HeroGuard.Flow;
+namespace HeroGuard.Flow.StageSelect;
 
 public partial class StageController
 {
@@ -27,8 +30,8 @@ public partial class StageController
     /// <summary>The mark of a stage: the last is the boss, every other multiple of 5 a chief stage.</summary>
     public static StageKind StageKind(int number, int count)
     {
-        if (number == count) return Flow.StageKind.Boss;
-        return number % 5 == 0 ? Flow.StageKind.Chief : Flow.StageKind.Normal;
+        if (number == count) return HeroGuard.Flow.StageSelect.StageKind.Boss;
+        return number % 5 == 0 ? HeroGuard.Flow.StageSelect.StageKind.Chief : HeroGuard.Flow.StageSelect.StageKind.Normal;
     }
 
     /// <summary>A stage entry was chosen.</summary>

@@ -1,8 +1,17 @@
 using System.Collections;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Input;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.UI;
+using HeroGuard.Localization;
+using HeroGuard.Records;
+using HeroGuard.Roster;
+using HeroGuard.Saves;
+using HeroGuard.Tables;
 
-namespace HeroGuard.Flow;
+namespace HeroGuard.Flow.StageSelect;
 
 /// <summary>
 /// The stage-select scene "stages": the area's stage list, every owned hero as a card, the four party slots with

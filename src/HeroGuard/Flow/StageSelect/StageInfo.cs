@@ -1,6 +1,7 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.UI;
 
-namespace HeroGuard.Flow;
+namespace HeroGuard.Flow.StageSelect;
 
 /// <summary>One stage entry of the stage list: its number, its kind mark and the highlight while chosen.</summary>
 public sealed class StageInfo : Component

@@ -1,4 +1,4 @@
-namespace HeroGuard.Flow;
+namespace HeroGuard.Flow.StageSelect;
 
 /// <summary>The mark of a stage entry.</summary>
 public enum StageKind

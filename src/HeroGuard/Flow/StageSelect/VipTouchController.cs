@@ -1,6 +1,6 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
 
-namespace HeroGuard.Flow;
+namespace HeroGuard.Flow.StageSelect;
 
 /// <summary>
 /// Shows the VIP description while its control is held, and a little longer after the release, so a quick tap

@@ -1,11 +1,11 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
-using HeroGuard.Battle;
-using HeroGuard.Engine;
-using static HeroGuard.Heroes.BuffStep;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Timing;
+using static HeroGuard.Heroes.Skills.BuffStep;
 
-namespace HeroGuard.Heroes;
+namespace HeroGuard.Heroes.Skills;
 
 /// <summary>The effect of every buff skill, by skill name, started when the buff object starts.</summary>
 public static class BuffBehaviours

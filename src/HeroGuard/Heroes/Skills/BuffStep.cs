@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace HeroGuard.Heroes;
+namespace HeroGuard.Heroes.Skills;
 
 /// <summary>One change a caster buff makes on its caster at the start, and how its end takes it back.</summary>
 public sealed record BuffStep(Action<BuffSkill, HeroControl> Start, Action<BuffSkill, HeroControl> End)

@@ -1,6 +1,6 @@
 using HeroGuard.Battle;
 
-namespace HeroGuard.Heroes;
+namespace HeroGuard.Heroes.Skills;
 
 /// <summary>What one area skill does, by name, when a monster or hero enters its circle and when one leaves.</summary>
 public sealed record FieldBehaviour(

@@ -1,7 +1,6 @@
-using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
 
-namespace HeroGuard.Heroes;
+namespace HeroGuard.Heroes.Skills;
 
 /// <summary>The behaviour of every area skill, by skill name.</summary>
 public static class FieldBehaviours

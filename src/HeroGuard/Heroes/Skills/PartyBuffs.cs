@@ -1,11 +1,14 @@
 using System.Collections;
 using System.Globalization;
 using HeroGuard.Battle;
-using HeroGuard.Data;
-using HeroGuard.Engine;
-using static HeroGuard.Heroes.BuffBehaviours;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Store;
+using HeroGuard.Localization;
+using HeroGuard.Saves;
+using static HeroGuard.Heroes.Skills.BuffBehaviours;
 
-namespace HeroGuard.Heroes;
+namespace HeroGuard.Heroes.Skills;
 
 /// <summary>The three party buffs and how they run: every living hero is changed for the buff's time.</summary>
 public static class PartyBuffs

@@ -1,6 +1,6 @@
 using HeroGuard.Battle;
 
-namespace HeroGuard.Heroes;
+namespace HeroGuard.Heroes.Skills;
 
 /// <summary>
 /// What one projectile skill does, by name: at the start of its flight, when a monster or hero enters its collider

@@ -1,7 +1,7 @@
-using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Tweens;
 
-namespace HeroGuard.Heroes;
+namespace HeroGuard.Heroes.Skills;
 
 /// <summary>The behaviour of every projectile skill, by skill name.</summary>
 public static class ShootBehaviours

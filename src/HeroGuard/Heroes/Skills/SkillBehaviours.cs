@@ -1,4 +1,4 @@
-namespace HeroGuard.Heroes;
+namespace HeroGuard.Heroes.Skills;
 
 /// <summary>Which skill names the three kinds of cast skill know how to play.</summary>
 public static class SkillBehaviours

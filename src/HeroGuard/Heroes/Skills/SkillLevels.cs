@@ -1,4 +1,4 @@
-namespace HeroGuard.Heroes;
+namespace HeroGuard.Heroes.Skills;
 
 /// <summary>How a cast skill's table values grow with the skill level and the caster's magic multiplier.</summary>
 public static class SkillLevels

@@ -1,9 +1,9 @@
 using System.Collections;
 using System.Numerics;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Heroes;
+namespace HeroGuard.Heroes.Skills;
 
 /// <summary>Small motions cast skill objects share.</summary>
 public static class SkillMotion

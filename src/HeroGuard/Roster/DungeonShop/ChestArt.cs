@@ -1,6 +1,7 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Animation;
+using HeroGuard.Engine.Rendering;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.DungeonShop;
 
 /// <summary>
 /// The dungeon chest's pictures and animation: closed, rocking while it gets ready, open with light inside, and

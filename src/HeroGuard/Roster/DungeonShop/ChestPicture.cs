@@ -1,6 +1,8 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.UI;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.DungeonShop;
 
 /// <summary>
 /// Shows a chest's animation on an interface image: the animator draws into an invisible sprite renderer on the

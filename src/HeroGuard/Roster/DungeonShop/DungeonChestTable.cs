@@ -1,4 +1,4 @@
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.DungeonShop;
 
 /// <summary>
 /// The shop's dungeon chests as scene data: the best floors that open each tier, and for each tier the item each

@@ -1,4 +1,4 @@
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.DungeonShop;
 
 /// <summary>
 /// One tier of one kind of chest contents: an item id per chest. A boss entry holds whole item ids; a normal entry

@@ -1,8 +1,10 @@
 using System.Collections;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.UI;
+using HeroGuard.Localization;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.DungeonShop;
 
 public sealed partial class DungeonItemController
 {
@@ -30,7 +32,7 @@ public sealed partial class DungeonItemController
     }
 
     /// <summary>The chest's video button.</summary>
-    public void ShowChestVideo(int whatItem) => Flow.MenuServices.Current.ShowRewardedVideoForChest(whatItem);
+    public void ShowChestVideo(int whatItem) => HeroGuard.Flow.StageSelect.MenuServices.Current.ShowRewardedVideoForChest(whatItem);
 
     /// <summary>The item a chest gives for a roll and a tier draw: its boss item at or below the boss rate, else a normal item of tier 3 to 5.</summary>
     public string ChestItem(int chest, float roll, int tier) =>

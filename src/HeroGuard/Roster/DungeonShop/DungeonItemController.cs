@@ -1,8 +1,18 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Animation;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
 using HeroGuard.Flow;
+using HeroGuard.Localization;
+using HeroGuard.Roster.HeroShop;
+using HeroGuard.Roster.ItemShop;
+using HeroGuard.Roster.Items;
+using HeroGuard.Saves;
+using HeroGuard.Tables;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.DungeonShop;
 
 /// <summary>
 /// The shop's dungeon tab: a row of chests that each give one dungeon item for crystals or after a rewarded

@@ -1,8 +1,18 @@
 using System.Numerics;
-using HeroGuard.Engine;
-using HeroGuard.Flow;
+using HeroGuard.Engine.Animation;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Tweens;
+using HeroGuard.Engine.UI;
+using HeroGuard.Flow.StageSelect;
+using HeroGuard.Localization;
+using HeroGuard.Roster.HeroShop;
+using HeroGuard.Roster.ItemShop;
+using HeroGuard.Roster.Items;
+using HeroGuard.Roster.MyHeroes;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.DungeonShop;
 
 /// <summary>
 /// The shop's dungeon tab: four chests with their result pictures, prices and video buttons, the slot tabs, the

@@ -1,4 +1,4 @@
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.DungeonShop;
 
 /// <summary>The random choices of a dungeon chest.</summary>
 public interface IChestRandom

@@ -1,6 +1,6 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Rendering;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.HeroShop;
 
 /// <summary>The summon stage's backdrop: a night sky over a temple floor between two pillars.</summary>
 public static class AltarArt

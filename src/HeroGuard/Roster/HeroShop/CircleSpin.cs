@@ -1,6 +1,7 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Timing;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.HeroShop;
 
 /// <summary>Turns a magic circle of the summon stage while enabled, breathing a little.</summary>
 public sealed class CircleSpin : Component

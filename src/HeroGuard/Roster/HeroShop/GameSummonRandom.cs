@@ -1,6 +1,6 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.HeroShop;
 
 /// <summary>Summon choices from the game's random numbers.</summary>
 public sealed class GameSummonRandom : ISummonRandom

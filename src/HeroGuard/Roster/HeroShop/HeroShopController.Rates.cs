@@ -1,6 +1,7 @@
 using System.Globalization;
+using HeroGuard.Localization;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.HeroShop;
 
 public partial class HeroShopController
 {

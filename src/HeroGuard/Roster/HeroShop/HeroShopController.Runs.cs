@@ -1,10 +1,14 @@
 using System.Collections;
 using System.Globalization;
-using HeroGuard.Data;
-using HeroGuard.Engine;
-using HeroGuard.Flow;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Flow.StageSelect;
+using HeroGuard.Localization;
+using HeroGuard.Saves;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.HeroShop;
+
+using MyHeroes = HeroGuard.Records.MyHeroes;
 
 public partial class HeroShopController
 {

@@ -1,9 +1,13 @@
 using System.Collections;
 using System.Numerics;
-using HeroGuard.Engine;
-using HeroGuard.Heroes;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.Tweens;
+using HeroGuard.Engine.UI;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.HeroShop;
 
 public partial class HeroShopController
 {
@@ -99,7 +103,7 @@ public partial class HeroShopController
     public const int BurstParticles = 48;
 
     /// <summary>The grade's colour lightened, so even the grey of a Normal hero shines against the night sky.</summary>
-    public static Color BurstColor(string grade) => Color.Lerp(Art.GradeColors.Tint(grade), Color.White, 0.35f);
+    public static Color BurstColor(string grade) => Color.Lerp(HeroGuard.Art.GradeColors.Tint(grade), Color.White, 0.35f);
 
     /// <summary>The last hero of a skipped run on the pedestal again, burst and name at the normal pace.</summary>
     private void RevealAgain(DrawResult last)

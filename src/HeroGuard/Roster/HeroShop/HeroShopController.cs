@@ -1,10 +1,23 @@
 using System.Collections;
 using System.Numerics;
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Input;
+using HeroGuard.Engine.Particles;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.UI;
 using HeroGuard.Flow;
+using HeroGuard.Flow.StageSelect;
+using HeroGuard.Localization;
+using HeroGuard.Saves;
+using HeroGuard.Tables;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.HeroShop;
+
+using Items = HeroGuard.Records.Items;
+using MyHeroes = HeroGuard.Records.MyHeroes;
 
 /// <summary>
 /// The shop scene's controller: balances, message dialog, floating amounts, the owned hero records, the three
@@ -14,7 +27,7 @@ public partial class HeroShopController : Component
 {
     public static HeroShopController? instance;
 
-    public const long MAXGOLDCRY = Data.StoreKeys.MaxBalance;
+    public const long MAXGOLDCRY = HeroGuard.Saves.StoreKeys.MaxBalance;
 
     public long myGold, myCristal;
     public long needGold = 2000;
@@ -217,7 +230,7 @@ public partial class HeroShopController : Component
         var canvas = GameObject.Find("Canvas");
         if (canvas != null) label.Transform.SetParent(canvas.Transform, false);
         label.Transform.Position = pos;
-        var hud = label.GetComponent<Battle.HudTextUI>();
+        var hud = label.GetComponent<HeroGuard.Battle.HudTextUI>();
         if (hud == null) return;
         hud.setAnimationSpeed(0.2f);
         hud.SetHudText(res.ToString(System.Globalization.CultureInfo.InvariantCulture), tag == "cri" ? new Color(0f, 0.5f, 1f, 1f) : new Color(1f, 1f, 0f, 1f), 15);

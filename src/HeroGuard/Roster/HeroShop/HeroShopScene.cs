@@ -1,9 +1,21 @@
 using System.Numerics;
-using HeroGuard.Data;
-using HeroGuard.Engine;
-using HeroGuard.Flow;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Particles;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
+using HeroGuard.Flow.StageSelect;
+using HeroGuard.Flow.Tutorial;
+using HeroGuard.Localization;
+using HeroGuard.Roster.DungeonShop;
+using HeroGuard.Roster.ItemShop;
+using HeroGuard.Roster.MyHeroes;
+using HeroGuard.Saves;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.HeroShop;
+
+using Items = HeroGuard.Records.Items;
 
 /// <summary>
 /// The scene "shop" (hero tab): balances, the summon stage with its circles and grade effects, the result rows,
@@ -37,7 +49,7 @@ public static class HeroShopScene
         var tutorial = TutorialOverlay.Create();
         var shopObj = new GameObject("HeroShop");
         var shop = shopObj.AddComponent<HeroShopController>();
-        new GameObject("GamePlayController").AddComponent<Data.GamePlayController>();
+        new GameObject("GamePlayController").AddComponent<HeroGuard.Records.Cloud.GamePlayController>();
         shop.item = shopObj.AddComponent<Items>();
         BuildAltar(shop);
 

@@ -1,4 +1,4 @@
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.HeroShop;
 
 /// <summary>The random choices of a summon.</summary>
 public interface ISummonRandom

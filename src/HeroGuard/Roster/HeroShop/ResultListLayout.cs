@@ -1,6 +1,7 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.UI;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.HeroShop;
 
 /// <summary>Keeps the result list laid out as rows come and go.</summary>
 public sealed class ResultListLayout : Component

@@ -1,7 +1,11 @@
 using System.Collections;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.UI;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.HeroShop;
 
 /// <summary>One result row of the summon list: portrait, message with a cycling outline, and the draw it shows.</summary>
 public sealed class SpawnedHeroInfo : Component

@@ -1,4 +1,4 @@
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.HeroShop;
 
 /// <summary>
 /// The experience a summoned hero is raised to by the highest area opened: a new hero starts there, an owned one

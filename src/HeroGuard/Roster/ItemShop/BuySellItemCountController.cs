@@ -1,6 +1,7 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Roster.HeroShop;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.ItemShop;
 
 /// <summary>The plus or minus control of the buy and sell dialog: held down, it repeats its step.</summary>
 public sealed class BuySellItemCountController : Component

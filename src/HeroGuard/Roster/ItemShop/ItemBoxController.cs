@@ -1,8 +1,13 @@
 using System.Globalization;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.UI;
 using HeroGuard.Heroes;
+using HeroGuard.Roster.HeroShop;
+using HeroGuard.Tables;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.ItemShop;
 
 /// <summary>One row of a shop item tab (template "Shop_ItemBox"): picture, name, price and the count owned.</summary>
 public sealed class ItemBoxController : Component
@@ -33,7 +38,7 @@ public sealed class ItemBoxController : Component
             itemInfo = null;
             Log.Warn($"Shop row {itemId} without item data: {e.Message}");
         }
-        if (itemPrice != null) itemPrice.Value = itemInfo == null ? "" : Engine.NumberFormat.Format(itemInfo.gold, "N0");
+        if (itemPrice != null) itemPrice.Value = itemInfo == null ? "" : HeroGuard.Engine.UI.NumberFormat.Format(itemInfo.gold, "N0");
     }
 
     public void setItemCnt()

@@ -1,8 +1,15 @@
 using System.Numerics;
-using HeroGuard.Engine;
-using HeroGuard.Flow;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.UI;
+using HeroGuard.Flow.StageSelect;
+using HeroGuard.Localization;
+using HeroGuard.Roster.HeroShop;
+using HeroGuard.Roster.Items;
+using HeroGuard.Roster.MyHeroes;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.ItemShop;
 
 /// <summary>
 /// The shop's Items tab: slot tabs, the rows of "normal" items, the item detail, the buy and sell buttons and the

@@ -1,6 +1,6 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Rendering;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.ItemShop;
 
 /// <summary>
 /// The rows of one item tab of the shop with that tab's own selection, so the item tab and the dungeon tab never

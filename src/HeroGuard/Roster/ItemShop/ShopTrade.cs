@@ -1,4 +1,4 @@
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.ItemShop;
 
 /// <summary>The arithmetic of item trades: totals, the half price of a sale and the picker's steps.</summary>
 public static class ShopTrade

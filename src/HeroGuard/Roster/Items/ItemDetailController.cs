@@ -1,8 +1,13 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
 using HeroGuard.Heroes;
+using HeroGuard.Localization;
+using HeroGuard.Roster.MyHeroes;
+using HeroGuard.Saves;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.Items;
 
 /// <summary>
 /// The item detail panel: one item's name, gold and crystal prices, its bonus rows and the rows of the item sets it

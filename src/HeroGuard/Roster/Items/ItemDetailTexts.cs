@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.Items;
 
 /// <summary>The value texts of the item detail panel's bonus rows and set rows.</summary>
 public static class ItemDetailTexts

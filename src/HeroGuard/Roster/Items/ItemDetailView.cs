@@ -1,8 +1,10 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
-using HeroGuard.Flow;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.UI;
+using HeroGuard.Flow.StageSelect;
+using HeroGuard.Localization;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.Items;
 
 /// <summary>Builds the item detail panel: icon and name, the two prices, the bonus rows and the set rows with their captions.</summary>
 public static class ItemDetailView

@@ -1,4 +1,6 @@
-namespace HeroGuard.Roster;
+using HeroGuard.Tables;
+
+namespace HeroGuard.Roster.Items;
 
 /// <summary>The item table as the loader's current document, read again only when another table took its place.</summary>
 public static class ItemTable

@@ -1,6 +1,8 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.UI;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.MyHeroes;
 
 /// <summary>The grade frame around a card's portrait, set once the card knows its grade.</summary>
 public sealed class CardFrame : Component

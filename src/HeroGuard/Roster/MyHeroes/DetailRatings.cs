@@ -1,6 +1,6 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Rendering;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.MyHeroes;
 
 /// <summary>The five rating bands of the hero detail panel's attack interval, attack range and move speed.</summary>
 public static class DetailRatings

@@ -1,8 +1,15 @@
-using HeroGuard.Engine;
-using HeroGuard.Flow;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
+using HeroGuard.Flow.StageSelect;
 using HeroGuard.Heroes;
+using HeroGuard.Roster.HeroShop;
+using HeroGuard.Roster.Items;
+using HeroGuard.Tables;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.MyHeroes;
 
 /// <summary>
 /// One hero card of the roster: portrait, name, level, in-party mark and the four slot icons, whose object names are
@@ -138,7 +145,7 @@ public sealed class HeroBoxController : Component, IHeroCardTarget
 
     public void addSummonBonus()
     {
-        float b = Prefs.GetFloat(Data.StoreKeys.SummonBonus);
+        float b = Prefs.GetFloat(HeroGuard.Saves.StoreKeys.SummonBonus);
         Calc_stat = new HeroStat
         {
             atk = stat.atk + (int)(float)((float)(b * 0.01f) * stat.atk),

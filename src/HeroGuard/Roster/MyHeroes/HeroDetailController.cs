@@ -1,12 +1,21 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
-using HeroGuard.Data;
-using HeroGuard.Engine;
-using HeroGuard.Flow;
+using HeroGuard.Engine.Animation;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.UI;
+using HeroGuard.Flow.StageSelect;
+using HeroGuard.Flow.Tutorial;
 using HeroGuard.Heroes;
+using HeroGuard.Localization;
+using HeroGuard.Saves;
+using HeroGuard.Tables;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.MyHeroes;
 
 /// <summary>
 /// The hero detail panel of the roster: name and total level, grade plate, the animated preview, every final stat
@@ -113,7 +122,7 @@ public partial class HeroDetailController : Component
     /// </summary>
     public static (float Scale, float CentreY) PreviewFit(HeroBoxController card)
     {
-        var frames = Art.UnitArt.Frames("Hero/" + card.type, card.id);
+        var frames = HeroGuard.Art.UnitArt.Frames("Hero/" + card.type, card.id);
         float scale = PreviewScale;
         if (frames.FigureHeight * scale > PreviewHeight) scale = PreviewHeight / frames.FigureHeight;
         return (scale, MyHeroesScene.World(0f, FeetLine).Y + frames.FeetOffset * scale);

@@ -1,8 +1,12 @@
 using System.Globalization;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.UI;
 using HeroGuard.Heroes;
+using HeroGuard.Roster.Items;
+using HeroGuard.Tables;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.MyHeroes;
 
 /// <summary>
 /// One owned-item cell of the roster (template "myHero_ItemBox"), or the detail panel's equipped-item cell: the icon

@@ -1,8 +1,11 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
-using HeroGuard.Flow;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Store;
+using HeroGuard.Flow.StageSelect;
+using HeroGuard.Heroes;
+using HeroGuard.Localization;
+using HeroGuard.Saves;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.MyHeroes;
 
 public partial class MyHeroesController
 {

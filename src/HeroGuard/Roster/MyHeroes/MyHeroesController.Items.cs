@@ -1,7 +1,10 @@
-using HeroGuard.Data;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
+using HeroGuard.Saves;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.MyHeroes;
 
 public partial class MyHeroesController
 {
@@ -57,7 +60,7 @@ public partial class MyHeroesController
         foreach (var cell in itemBoxList)
             cell.GameObject.SetActive(cell.itemInfo != null && cell.itemInfo.parts == parts && cell.cnt > 0);
         itemContents?.Layout();
-        if (!Prefs.GetBool(StoreKeys.TutoHeroes) && parts == 0 && (heroDetail?.IsOpen ?? false)) Flow.MenuServices.Current.ShowTutorialPanel();
+        if (!Prefs.GetBool(StoreKeys.TutoHeroes) && parts == 0 && (heroDetail?.IsOpen ?? false)) HeroGuard.Flow.StageSelect.MenuServices.Current.ShowTutorialPanel();
     }
 
     /// <summary>

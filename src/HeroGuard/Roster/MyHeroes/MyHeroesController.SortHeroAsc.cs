@@ -1,4 +1,4 @@
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.MyHeroes;
 
 public partial class MyHeroesController
 {

@@ -1,10 +1,20 @@
 using System.Collections;
 using System.Globalization;
-using HeroGuard.Data;
-using HeroGuard.Engine;
-using HeroGuard.Flow;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Input;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
+using HeroGuard.Flow.StageSelect;
+using HeroGuard.Localization;
+using HeroGuard.Roster.Items;
+using HeroGuard.Saves;
+using HeroGuard.Tables;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.MyHeroes;
+
+using Items = HeroGuard.Records.Items;
+using MyHeroes = HeroGuard.Records.MyHeroes;
 
 /// <summary>
 /// The roster scene "myheroes": one card per hero of the table, the owned-item list, the balances and the way back
@@ -142,7 +152,7 @@ public partial class MyHeroesController : Component
     public void HudText(long res, Text at, string tag)
     {
         if (Prefs.GetBool(StoreKeys.IsLow)) return;
-        var hud = Battle.HudTextUI.Create(Camera.Main?.ScreenToWorld(at.RectTransform.ScreenPosition) ?? default, GameObject.Find("Canvas"));
+        var hud = HeroGuard.Battle.HudTextUI.Create(Camera.Main?.ScreenToWorld(at.RectTransform.ScreenPosition) ?? default, GameObject.Find("Canvas"));
         if (hud == null) return;
         hud.setAnimationSpeed(0.2f);
         hud.SetHudText(res.ToString(CultureInfo.InvariantCulture), tag == "cri" ? new Color(0f, 0.5f, 1f, 1f) : new Color(1f, 1f, 0f, 1f), 15);

@@ -1,7 +1,12 @@
-using HeroGuard.Engine;
-using HeroGuard.Flow;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.UI;
+using HeroGuard.Flow.StageSelect;
+using HeroGuard.Localization;
+using HeroGuard.Roster.Items;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.MyHeroes;
 
 public static partial class MyHeroesScene
 {
@@ -173,9 +178,9 @@ public static partial class MyHeroesScene
         var text = MenuLook.Label("skillText", panel, "", 20, 20, 484, 230, 18, Color.White, TextAnchor.UpperLeft);
         text.Wrap = true;
         text.BestFit = false;
-        d.skillDescribe = text.GameObject.AddComponent<Heroes.SkillDescribtion>();
+        d.skillDescribe = text.GameObject.AddComponent<HeroGuard.Heroes.SkillDescribtion>();
         d.skillDescribe.skillDescribe = text;
-        d.passiveDescribe = panel.AddComponent<Heroes.PassiveSkillDescribtion>();
+        d.passiveDescribe = panel.AddComponent<HeroGuard.Heroes.PassiveSkillDescribtion>();
         d.passiveDescribe.skillDescribe = d.skillDescribe;
         d.passiveDescribe.passive = d.passive;
         d.passiveDescribe.skill.AddRange(d.skill.Where(b => b != null)!);

@@ -1,9 +1,16 @@
 using System.Numerics;
-using HeroGuard.Data;
-using HeroGuard.Engine;
-using HeroGuard.Flow;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Store;
+using HeroGuard.Engine.UI;
+using HeroGuard.Flow.StageSelect;
+using HeroGuard.Flow.Tutorial;
+using HeroGuard.Localization;
+using HeroGuard.Saves;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.MyHeroes;
+
+using Items = HeroGuard.Records.Items;
 
 /// <summary>
 /// The scene "myheroes": top bar with the balances, grade tabs, sort buttons and the card grid; the hero detail

@@ -1,13 +1,15 @@
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.UI;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.MyHeroes;
 
 /// <summary>The detail panel's two tab groups: skills or equipment, and the four slots of the owned-item list.</summary>
 public sealed class MyHeroesTabControl : Component
 {
     /// <summary>The tab whose page is shown is bright with a gold rim; the others are grey.</summary>
-    public static readonly Color Selected = Flow.MenuLook.Blue;
-    public static readonly Color Idle = Flow.MenuLook.Grey;
+    public static readonly Color Selected = HeroGuard.Flow.StageSelect.MenuLook.Blue;
+    public static readonly Color Idle = HeroGuard.Flow.StageSelect.MenuLook.Grey;
 
     public static MyHeroesTabControl? instance;
     public static Button? beforeTabBtn1, beforeTabBtn2;
@@ -38,7 +40,7 @@ public sealed class MyHeroesTabControl : Component
     {
         if (button.GameObject.GetComponent<Image>() is not { } img) return;
         img.Color = on ? Selected : Idle;
-        img.OutlineColor = on ? Flow.MenuLook.Gold : Color.Lerp(Idle, Color.Black, 0.5f);
+        img.OutlineColor = on ? HeroGuard.Flow.StageSelect.MenuLook.Gold : Color.Lerp(Idle, Color.Black, 0.5f);
         img.OutlineWidth = on ? 3 : 2;
     }
 

@@ -1,6 +1,6 @@
 using HeroGuard.Heroes;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.MyHeroes;
 
 /// <summary>
 /// The detail panel's skill numbers: the skill level a hero level gives and the cooldown shown.
@@ -20,6 +20,6 @@ public static class RosterSkillText
     {
         float c = s.cooltime - s.addCooltime * (lv - 1);
         float shown = c - c * reduceCool;
-        return Engine.NumberFormat.Format(shown, "N2") + "s";
+        return HeroGuard.Engine.UI.NumberFormat.Format(shown, "N2") + "s";
     }
 }

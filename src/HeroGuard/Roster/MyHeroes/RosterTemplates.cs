@@ -1,8 +1,11 @@
 using System.Numerics;
-using HeroGuard.Engine;
-using HeroGuard.Flow;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.UI;
+using HeroGuard.Flow.StageSelect;
 
-namespace HeroGuard.Roster;
+namespace HeroGuard.Roster.MyHeroes;
 
 /// <summary>The roster's templates: the hero card "myHero_HeroBox" and the owned-item cell "myHero_ItemBox".</summary>
 public static class RosterTemplates

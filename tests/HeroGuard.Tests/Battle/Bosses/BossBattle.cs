@@ -1,6 +1,6 @@
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Battle.Bosses;
 using HeroGuard.Heroes;
 
 namespace HeroGuard.Tests.Battle.Bosses;

@@ -1,6 +1,9 @@
 using System.Numerics;
-using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Battle.Bosses;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Timing;
+using HeroGuard.Engine.UI;
 
 namespace HeroGuard.Tests.Battle.Bosses;
 

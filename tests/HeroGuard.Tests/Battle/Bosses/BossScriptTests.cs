@@ -1,6 +1,9 @@
 using System.Numerics;
-using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Battle.Bosses;
+using HeroGuard.Engine.Animation;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Physics;
+using HeroGuard.Engine.Timing;
 
 namespace HeroGuard.Tests.Battle.Bosses;
 

@@ -1,5 +1,5 @@
-using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Battle.Bosses;
+using HeroGuard.Engine.Timing;
 
 namespace HeroGuard.Tests.Battle.Bosses;
 

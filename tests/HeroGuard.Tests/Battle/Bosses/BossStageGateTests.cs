@@ -1,5 +1,3 @@
-using HeroGuard.Battle;
-
 namespace HeroGuard.Tests.Battle.Bosses;
 
 public class BossStageGateTests

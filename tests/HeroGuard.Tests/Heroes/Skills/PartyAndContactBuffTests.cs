@@ -1,6 +1,6 @@
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
 using HeroGuard.Heroes;
 using static HeroGuard.Tests.Heroes.Skills.SkillBench;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Resources;
+using HeroGuard.Engine.Timing;
 using HeroGuard.Heroes;
 using static HeroGuard.Tests.Heroes.Skills.SkillBench;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using HeroGuard.Battle;
-using HeroGuard.Engine;
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Physics;
 using HeroGuard.Heroes;
 using HeroGuard.Tests.Battle;
 

@@ -1,9 +1,0 @@
-namespace HeroGuard.Data;
-
-/// <summary>The member types a stored record may hold.</summary>
-internal enum NrbfMemberKind
-{
-    Int32,
-    Boolean,
-    String,
-}

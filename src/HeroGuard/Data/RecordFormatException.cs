@@ -1,4 +1,0 @@
-namespace HeroGuard.Data;
-
-/// <summary>A stored record that does not hold what the reader expects.</summary>
-internal sealed class RecordFormatException(string message) : Exception(message);
