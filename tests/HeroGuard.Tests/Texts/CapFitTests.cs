@@ -136,22 +136,10 @@ public class CapFitTests
                 Assert.True(line.Dest.Y >= box.Y - 0.5f && line.Dest.Y + line.FontSize <= box.Y + box.Height + 0.5f, $"{name}: \"{line.Text}\" {line.Dest} runs out of {box}");
                 Assert.True(line.FontSize >= Text.SmallestFontSize * scale - 0.01f, $"{name} drawn at {line.FontSize / scale:0.0}");
             }
-            for (int i = 1; i < lines.Count; i++)
-                Assert.False(BreaksAWord(lines[i - 1].Text ?? "", lines[i].Text ?? "", text.Value), $"{name}: a word is broken between \"{lines[i - 1].Text}\" and \"{lines[i].Text}\"");
+            string? broken = WordBreaks.BrokenWord(text.Value, lines.Select(l => l.Text ?? "").ToList());
+            Assert.True(broken == null, $"{name}: a word is broken at {broken}");
         }
     }
-
-    /// <summary>A line break between two characters of one word: letters or digits of a spaced script, or katakana.</summary>
-    private static bool BreaksAWord(string before, string after, string whole)
-    {
-        if (before.Length == 0 || after.Length == 0) return false;
-        char a = before[^1], b = after[0];
-        if (!WordChar(a) || !WordChar(b)) return false;
-        return whole.Contains(before.TrimStart() + after.TrimEnd(), StringComparison.Ordinal) || whole.Contains(string.Concat(a, b), StringComparison.Ordinal);
-    }
-
-    private static bool WordChar(char c) =>
-        char.IsAsciiLetterOrDigit(c) || c is >= '\uAC00' and <= '\uD7A3' || c is >= '\u30A0' and <= '\u30FF';
 
     private static (List<Text> Balances, List<Text> Levels) Labels(string scene)
     {

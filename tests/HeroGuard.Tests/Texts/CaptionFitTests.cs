@@ -64,7 +64,7 @@ public class CaptionFitTests
                 if (line.FontSize < Text.SmallestFontSize * scale - 0.01f)
                     wrong.Add($"{text.GameObject.Name} \"{line.Text}\" drawn at {line.FontSize / scale:0.#}");
             }
-            if (BrokenWord(text.Value, lines.Select(l => l.Text!).ToList()) is { } broken)
+            if (WordBreaks.BrokenWord(text.Value, lines.Select(l => l.Text!).ToList()) is { } broken)
                 wrong.Add($"{text.GameObject.Name} \"{text.Value}\" breaks inside a word: {broken}");
             foreach (var mark in marks.Where(m => m.ActiveInHierarchy && m.Transform.Parent == text.Transform.Parent))
                 foreach (var line in lines.Where(l => Meet(l.Dest, mark.RectTransform().ScreenRect, 0f)))
@@ -154,28 +154,4 @@ public class CaptionFitTests
 
     private static bool Meet(UIRect a, UIRect b, float gap) =>
         a.X < b.XMax + gap && b.X < a.XMax + gap && a.Y < b.YMax - 1f && b.Y < a.YMax - 1f;
-
-    /// <summary>Where a wrapped text's lines part inside a piece the line breaker keeps whole; null when every break falls between pieces.</summary>
-    public static string? BrokenWord(string text, List<string> lines)
-    {
-        if (lines.Count < 2) return null;
-        var whole = new HashSet<int>();
-        int at = 0;
-        foreach (var token in LineBreaks.Tokens(text))
-        {
-            at += token.Length;
-            whole.Add(at);
-            whole.Add(at - (token.Length - token.TrimEnd().Length));
-        }
-        int pos = 0;
-        for (int i = 0; i < lines.Count - 1; i++)
-        {
-            string line = lines[i].Trim();
-            int start = text.IndexOf(line, pos, StringComparison.Ordinal);
-            if (start < 0) return null;
-            pos = start + line.Length;
-            if (!whole.Contains(pos)) return $"\"{line}\" / \"{lines[i + 1].Trim()}\"";
-        }
-        return null;
-    }
 }
