@@ -26,6 +26,9 @@ public partial class MonsterMove : Component
     public bool moving = true;
     public bool ordered;
 
+    [KeptAcrossRuns] // a parameter id, the same in every run
+    private static readonly int MoveId = AnimatorParameter.Id("move");
+
     private MonsterDamaged? _status;
     private SpriteRenderer? _sprite;
     private Animator? _animator;
@@ -78,7 +81,7 @@ public partial class MonsterMove : Component
         if (!moving || (_status != null && (_status.isIced || _status.isStun))) return;
         // The walk's own "move", every frame: the animator looked up once, not on each step.
         if (_animator == null || _animator.IsDestroyed) _animator = GetComponent<Animator>();
-        _animator?.SetBool("move", true);
+        _animator?.SetBool(MoveId, true);
         FaceAndOrder();
         var target = movePoint[idx];
         if (target == null) return;
