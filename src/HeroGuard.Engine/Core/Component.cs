@@ -183,6 +183,19 @@ public abstract class Component
         return e == null ? null : RoutineScheduler.Start(this, method.Name, e);
     }
 
+    /// <summary>
+    /// Starts a routine of that name that is one step run every frame: <paramref name="step"/> runs at once, then once
+    /// a frame in the routines' order, exactly where <c>while (true) { step(); yield return null; }</c> would run, and
+    /// <c>StopRoutine(name)</c> ends it. It costs a call a frame, with no enumerator to step.
+    /// </summary>
+    public Routine? StartEveryFrame(Action step, string name)
+    {
+        if (!IsActiveAndRunnable()) return null;
+        if (step.Target != this && step.Target is Component)
+            throw new ArgumentException($"{name} belongs to another component: start it there.", nameof(step));
+        return RoutineScheduler.Start(this, name, step);
+    }
+
     public Routine? StartRoutine(IEnumerator routine, string? name = null)
     {
         if (!IsActiveAndRunnable()) return null;

@@ -38,7 +38,8 @@ public partial class MonsterMove : Component
         mMonster ??= GetComponent<MonsterControl>();
         _status = GetComponent<MonsterDamaged>();
         _sprite = GetComponent<SpriteRenderer>();
-        if (GameController.instance != null) StartRoutine(moveMonster);
+        // The walk's step, every frame, in the routine's place: the same as the routine below, without its enumerator.
+        if (GameController.instance != null) StartEveryFrame(WalkStep, nameof(moveMonster));
     }
 
     public void SetAnimation(Status stat)
@@ -66,6 +67,7 @@ public partial class MonsterMove : Component
         }
     }
 
+    /// <summary>The walk as a routine: what <see cref="Start"/> runs (as its every-frame step) and what stops it by name.</summary>
     public IEnumerator moveMonster()
     {
         while (true)
@@ -134,11 +136,13 @@ public partial class MonsterMove : Component
         }
     }
 
+    // Set only when it turns: the same scale set again changes nothing but the transforms' change counts.
     private void SetFacing(float x)
     {
         var scale = new Vector3(x, 1f, 1f);
-        Transform.LocalScale = scale;
-        if (mMonster?.hpCtrl != null) mMonster.hpCtrl.Transform.LocalScale = scale;
+        if (Transform.LocalScale != scale) Transform.LocalScale = scale;
+        var bar = mMonster?.hpCtrl;
+        if (bar != null && bar.Transform.LocalScale != scale) bar.Transform.LocalScale = scale;
     }
 
     private static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
