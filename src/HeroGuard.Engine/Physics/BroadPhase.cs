@@ -1,4 +1,5 @@
 using System.Numerics;
+using HeroGuard.Engine.Core;
 
 namespace HeroGuard.Engine.Physics;
 
@@ -85,10 +86,10 @@ internal sealed class BroadPhase
     /// of them whose groups meet and whose bounds touch, the one of the lower group first (within a group, the
     /// earlier of the two in <paramref name="active"/>).
     /// </summary>
-    public void Find(List<Collider2D> active, ContactFilter filter, List<(Collider2D A, Collider2D B)> pairs)
+    public void Find(ReadOnlySpan<int> active, GameObject?[] owners, ContactFilter filter, List<(int A, int B)> pairs)
     {
         pairs.Clear();
-        int n = active.Count;
+        int n = active.Length;
         int slots = _slots;
         PlanLooks(filter);
         float cell = CellSize;
@@ -101,8 +102,8 @@ internal sealed class BroadPhase
             while (!Place(n, slots));
         for (int i = 0; i < n; i++)
         {
-            if (_boxes[i].Listed) InCells(i, active, pairs);
-            else AgainstAll(i, active, filter, pairs);
+            if (_boxes[i].Listed) InCells(i, active, owners, pairs);
+            else AgainstAll(i, active, owners, filter, pairs);
         }
     }
 
@@ -226,7 +227,7 @@ internal sealed class BroadPhase
     }
 
     // Each pair of groups is looked at from one side only, and pairs within a group from the earlier collider.
-    private void InCells(int ia, List<Collider2D> active, List<(Collider2D, Collider2D)> pairs)
+    private void InCells(int ia, ReadOnlySpan<int> active, GameObject?[] owners, List<(int, int)> pairs)
     {
         var a = _boxes[ia];
         ulong groups = _looksInto[a.Group];
@@ -248,33 +249,33 @@ internal sealed class BroadPhase
                         ref var b = ref _boxes[ib];
                         if (Math.Max(a.X0, b.X0) != x || Math.Max(a.Y0, b.Y0) != y) continue;
                         if (!Touch(a, b)) continue;
-                        if (first) Add(active, ia, ib, pairs);
-                        else Add(active, ib, ia, pairs);
+                        if (first) Add(active, owners, ia, ib, pairs);
+                        else Add(active, owners, ib, ia, pairs);
                     }
                 }
             }
         }
     }
 
-    private void AgainstAll(int ia, List<Collider2D> active, ContactFilter filter, List<(Collider2D, Collider2D)> pairs)
+    private void AgainstAll(int ia, ReadOnlySpan<int> active, GameObject?[] owners, ContactFilter filter, List<(int, int)> pairs)
     {
         var a = _boxes[ia];
-        for (int ib = 0; ib < active.Count; ib++)
+        for (int ib = 0; ib < active.Length; ib++)
         {
             ref var b = ref _boxes[ib];
             if (ib == ia || !filter.Meets(a.Group, b.Group)) continue;
             if (!b.Listed && ib <= ia) continue;
-            if (Touch(a, b)) Add(active, ia, ib, pairs);
+            if (Touch(a, b)) Add(active, owners, ia, ib, pairs);
         }
     }
 
     private static bool Touch(in Box a, in Box b) =>
         a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y;
 
-    private static void Add(List<Collider2D> active, int ia, int ib, List<(Collider2D, Collider2D)> pairs)
+    // Two shapes of one object never meet.
+    private static void Add(ReadOnlySpan<int> active, GameObject?[] owners, int ia, int ib, List<(int, int)> pairs)
     {
-        var a = active[ia];
-        var b = active[ib];
-        if (a.GameObject != b.GameObject) pairs.Add((a, b));
+        int a = active[ia], b = active[ib];
+        if (owners[a] != owners[b]) pairs.Add((a, b));
     }
 }
