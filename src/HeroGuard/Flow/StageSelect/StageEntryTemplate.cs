@@ -40,7 +40,7 @@ public static class StageEntryTemplate
         entry.boss = boss.GameObject;
         var selected = UIFactory.CreateImage("selected", btn.GameObject, Color.Clear);
         selected.RectTransform.Stretch(-3, -3, -3, -3);
-        selected.OutlineColor = MenuLook.Gold;
+        selected.OutlineColor = UiLook.MenuGold;
         selected.OutlineWidth = 3;
         selected.CornerRadius = 12;
         selected.RaycastTarget = false;
