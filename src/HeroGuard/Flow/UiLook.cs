@@ -26,7 +26,7 @@ public static partial class UiLook
     /// <summary>A dark framed panel.</summary>
     public static Image DarkPanel(string name, GameObject parent, Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null)
     {
-        var image = UIFactory.CreateImage(name, parent, new Color(0.18f, 0.16f, 0.25f, 0.92f));
+        var image = UIFactory.CreateImage(name, parent, PanelDark.WithAlpha(0.92f));
         Place(image, anchor, position, size, pivot);
         image.CornerRadius = 14;
         image.OutlineColor = Gold;
@@ -49,7 +49,7 @@ public static partial class UiLook
     public static Image Panel(string name, GameObject parent, Vector2 anchor, Vector2 position, Vector2 size, Color? fill = null,
         Color? edge = null, bool catchTouches = true)
     {
-        var image = UIFactory.CreateImage(name, parent, fill ?? MenuPanelDark);
+        var image = UIFactory.CreateImage(name, parent, fill ?? PanelDark);
         Place(image, anchor, position, size);
         image.CornerRadius = 10;
         image.OutlineColor = edge ?? PanelEdge;
@@ -59,8 +59,8 @@ public static partial class UiLook
     }
 
     /// <summary>
-    /// A rounded button with a darker rim and an outlined caption. A fitted caption keeps to one line with a little
-    /// room at the sides and shrinks to fit; otherwise it wraps.
+    /// A rounded button with a darker rim and a caption outlined in a darker shade of its colour. A fitted caption keeps
+    /// to one line with a little room at the sides and shrinks to fit; otherwise it wraps.
     /// </summary>
     public static Button Button(string name, GameObject parent, string caption, Vector2 anchor, Vector2 position, Vector2 size,
         Color color, int fontSize = 26, bool fit = false)
@@ -68,19 +68,18 @@ public static partial class UiLook
         var button = UIFactory.CreateButton(name, parent, caption, size, color, fontSize);
         Place(button, anchor, position, size);
         var image = button.GetComponent<Image>()!;
-        if (!fit) image.CornerRadius = MathF.Min(16f, size.Y / 3f);
+        image.CornerRadius = MathF.Min(16f, size.Y / 3f);
         image.OutlineColor = Color.Lerp(color, Color.Black, 0.5f);
-        image.OutlineWidth = fit ? 2 : 3;
+        image.OutlineWidth = 3;
         var label = Caption(button);
         if (label == null) return button;
+        label.OutlineColor = Color.Lerp(color, Color.Black, 0.6f);
         if (fit)
         {
             float pad = MathF.Min(8f, size.X * 0.06f);
             label.RectTransform.Stretch(pad, 0, pad, 0);
-            label.OutlineColor = Color.FromRgb(0x10101A);
             Fit(label);
         }
-        else label.OutlineColor = Color.Lerp(color, Color.Black, 0.6f);
         return button;
     }
 
@@ -92,7 +91,7 @@ public static partial class UiLook
     {
         var text = UIFactory.CreateText(name, parent, value, fontSize, color, alignment);
         Place(text, anchor, position, size);
-        if (outline) text.OutlineColor = fit ? Color.FromRgb(0x10101A) : Ink;
+        if (outline) text.OutlineColor = Outline;
         if (fit) Fit(text);
         return text;
     }

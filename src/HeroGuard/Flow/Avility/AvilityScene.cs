@@ -40,7 +40,7 @@ public static class AvilityScene
         bar.OutlineColor = UiLook.Gold;
         bar.OutlineWidth = 2;
         control.gold = Balance(bar.GameObject, "gold", new Vector2(-130, 0), "UI/coin", UiLook.Yellow);
-        control.cristal = Balance(bar.GameObject, "cristal", new Vector2(130, 0), "UI/crystal", Color.FromRgb(0x60C8F8));
+        control.cristal = Balance(bar.GameObject, "cristal", new Vector2(130, 0), "UI/crystal", UiLook.CrystalBlue);
 
         var title = UiLook.Label("Title", root, "", 36, UiLook.Yellow, new Vector2(0.5f, 1), new Vector2(0, -108), new Vector2(480, 50));
         LanguageControl.Attach(title, "avility_title");
@@ -70,7 +70,7 @@ public static class AvilityScene
         var frame = UIFactory.CreateImage("Frame", card.GameObject, Color.Lerp(CardColors[i], Color.White, 0.25f));
         frame.RectTransform.Place(new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(120, 120), new Vector2(0, 0.5f));
         frame.CornerRadius = 14;
-        frame.OutlineColor = UiLook.Ink;
+        frame.OutlineColor = UiLook.Outline;
         frame.OutlineWidth = 3;
         frame.RaycastTarget = false;
         var picture = UIFactory.CreateImage("Picture", frame.GameObject, Color.White, Resources.LoadSprite("MonsterImg/" + MonsterIds[i]));
@@ -94,11 +94,11 @@ public static class AvilityScene
         coin.CornerRadius = coin.Sprite == null ? 12 : 0;
         control.avilityGold.Add(UiLook.Label("avilityGold", card.GameObject, "", 20, UiLook.Yellow, new Vector2(0, 0), new Vector2(216, 22),
             new Vector2(90, 26), TextAnchor.MiddleLeft));
-        var crystal = UiLook.Picture("CriIcon", card.GameObject, "UI/crystal", Color.FromRgb(0x60C8F8), new Vector2(0, 0), new Vector2(272, 22),
+        var crystal = UiLook.Picture("CriIcon", card.GameObject, "UI/crystal", UiLook.CrystalBlue, new Vector2(0, 0), new Vector2(272, 22),
             new Vector2(24, 24));
         crystal.CornerRadius = crystal.Sprite == null ? 12 : 0;
         control.avilityCriImg.Add(crystal);
-        control.avilityCri.Add(UiLook.Label("avilityCri", card.GameObject, "", 20, Color.FromRgb(0x80D8FF), new Vector2(0, 0), new Vector2(318, 22),
+        control.avilityCri.Add(UiLook.Label("avilityCri", card.GameObject, "", 20, UiLook.CrystalBlue, new Vector2(0, 0), new Vector2(318, 22),
             new Vector2(60, 26), TextAnchor.MiddleLeft));
 
         int idx = i;

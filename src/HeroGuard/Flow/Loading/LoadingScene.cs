@@ -78,7 +78,7 @@ public static class LoadingScene
         var band = UIFactory.CreateImage("Ribbon", frame.GameObject, ribbon);
         band.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(0, 4), new Vector2(220, 44), new Vector2(0.5f, 0.5f));
         band.CornerRadius = 10;
-        band.OutlineColor = UiLook.Ink;
+        band.OutlineColor = UiLook.Outline;
         band.OutlineWidth = 3;
         Captions.On(UiLook.Label("Title", band.GameObject, "", 26, Color.White, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(210, 40)), titleId);
         frame.GameObject.SetActive(false);

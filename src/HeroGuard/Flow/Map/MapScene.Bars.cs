@@ -17,7 +17,7 @@ public static partial class MapScene
         bar.OutlineColor = UiLook.Gold;
         bar.OutlineWidth = 2;
         map.gold = Counter(bar.GameObject, "Gold", new Vector2(14, -35), "UI/coin", UiLook.Yellow);
-        map.cristal = Counter(bar.GameObject, "Cristal", new Vector2(214, -35), "UI/crystal", Color.FromRgb(0x60C8F8));
+        map.cristal = Counter(bar.GameObject, "Cristal", new Vector2(214, -35), "UI/crystal", UiLook.CrystalBlue);
 
         var exit = UiLook.Button("ExitButton", bar.GameObject, "X", new Vector2(1, 0.5f), new Vector2(-36, 0), new Vector2(52, 52),
             UiLook.Red, 28);
@@ -41,7 +41,7 @@ public static partial class MapScene
             FlowArt.Sprite(iconPath));
         icon.RectTransform.Place(new Vector2(0, 0.5f), new Vector2(22, 0), new Vector2(38, 38));
         icon.CornerRadius = 19;
-        icon.OutlineColor = UiLook.Ink;
+        icon.OutlineColor = UiLook.Outline;
         icon.OutlineWidth = 2;
         icon.RaycastTarget = false;
         var text = UiLook.Label(name, box.GameObject, "0", 24, Color.White, new Vector2(0, 0.5f), new Vector2(111, 0), new Vector2(138, 40),

@@ -24,7 +24,7 @@ public static partial class MapScene
         var card = UiLook.LightPanel("Card", panel.GameObject, UiLook.Centre, new Vector2(0, 40), new Vector2(460, 600));
         Localised(map, UiLook.Label("Title", card.GameObject, "", 34, Color.White, new Vector2(0.5f, 1), new Vector2(0, -44), new Vector2(420, 50)),
             "cloud_title");
-        var info = UiLook.Label("Info", card.GameObject, "", 20, Color.FromRgb(0x3A2A18), new Vector2(0.5f, 1), new Vector2(0, -100),
+        var info = UiLook.Label("Info", card.GameObject, "", 20, UiLook.Ink, new Vector2(0.5f, 1), new Vector2(0, -100),
             new Vector2(420, 56), outline: false);
         info.Wrap = true;
         Localised(map, info, "cloud_info");

@@ -32,7 +32,7 @@ public static partial class MapScene
         for (int i = 0; i < OptionController.ToggleKeys.Length; i++)
             ToggleRow(card.GameObject, options, i, lists[i], -104 - i * 70);
 
-        var languageLabel = UiLook.Label("LanguageLabel", card.GameObject, "", 24, Color.FromRgb(0x3A2A18), new Vector2(0, 1), new Vector2(130, -404),
+        var languageLabel = UiLook.Label("LanguageLabel", card.GameObject, "", 24, UiLook.Ink, new Vector2(0, 1), new Vector2(130, -404),
             new Vector2(220, 40), TextAnchor.MiddleLeft, outline: false);
         LanguageControl.Attach(languageLabel, "option_language");
         var drop = UIFactory.CreateDropdown("langDrop", card.GameObject, LanguageNames(), new Vector2(200, 50), 22);
@@ -67,7 +67,7 @@ public static partial class MapScene
         row.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(0, y), new Vector2(430, 62));
         row.CornerRadius = 12;
         row.RaycastTarget = false;
-        var label = UiLook.Label("Label", row.GameObject, "", 24, Color.FromRgb(0x3A2A18), new Vector2(0, 0.5f), new Vector2(125, 0), new Vector2(230, 40),
+        var label = UiLook.Label("Label", row.GameObject, "", 24, UiLook.Ink, new Vector2(0, 0.5f), new Vector2(125, 0), new Vector2(230, 40),
             TextAnchor.MiddleLeft, outline: false);
         label.BestFit = true;
         LanguageControl.Attach(label, ToggleCaptions[i]);

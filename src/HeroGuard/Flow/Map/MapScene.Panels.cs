@@ -41,10 +41,10 @@ public static partial class MapScene
             var icon = UIFactory.CreateImage("adImg" + i, ad.GameObject, new Color(0.45f, 0.45f, 0.5f, 0.6f));
             icon.RectTransform.Place(new Vector2(1, 0.5f), new Vector2(-70 + (i % 2) * 56, 28 - (i / 2) * 56), new Vector2(48, 48));
             icon.CornerRadius = 10;
-            icon.OutlineColor = UiLook.Ink;
+            icon.OutlineColor = UiLook.Outline;
             icon.OutlineWidth = 2;
             icon.RaycastTarget = false;
-            var tag = UiLook.Label("Tag", icon.GameObject, icons[i], 18, Color.FromRgb(0x3A2A18), new Vector2(0.5f, 0.5f), Vector2.Zero,
+            var tag = UiLook.Label("Tag", icon.GameObject, icons[i], 18, UiLook.Ink, new Vector2(0.5f, 0.5f), Vector2.Zero,
                 new Vector2(46, 40), outline: false);
             tag.BestFit = true;
             map.adImgs.Add(icon);
@@ -72,7 +72,7 @@ public static partial class MapScene
         var gift = UIFactory.CreatePanel("servicePanel", root, new Color(0, 0, 0, 0.5f));
         var card = UiLook.LightPanel("Card", gift.GameObject, new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(440, 300));
         map.whatTxt = UiLook.Label("whatTxt", card.GameObject, "", 30, Color.White, new Vector2(0.5f, 1), new Vector2(0, -60), new Vector2(400, 60));
-        var crystal = UIFactory.CreateImage("Crystal", card.GameObject, FlowArt.Sprite("UI/crystal") != null ? Color.White : Color.FromRgb(0x60C8F8),
+        var crystal = UIFactory.CreateImage("Crystal", card.GameObject, FlowArt.Sprite("UI/crystal") != null ? Color.White : UiLook.CrystalBlue,
             FlowArt.Sprite("UI/crystal"));
         crystal.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(-110, -20), new Vector2(60, 60));
         crystal.CornerRadius = 30;
@@ -112,7 +112,7 @@ public static partial class MapScene
         {
             var row = UIFactory.CreateImage("Tip", parent, new Color(1, 1, 1, 0.55f));
             row.CornerRadius = 8;
-            var label = UIFactory.CreateText("tipTxt", row.GameObject, text, 19, Color.FromRgb(0x3A2A18));
+            var label = UIFactory.CreateText("tipTxt", row.GameObject, text, 19, UiLook.Ink);
             label.RectTransform.Stretch(10, 4, 10, 4);
             return row.GameObject;
         };

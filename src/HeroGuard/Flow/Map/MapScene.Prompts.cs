@@ -22,7 +22,7 @@ public static partial class MapScene
         var stars = UiLook.Label("Stars", card.GameObject, "★★★★★", 40, UiLook.Yellow, new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(300, 50));
         stars.OutlineColor = Color.FromRgb(0x7A4A10);
         rate.title = UiLook.Label("title", card.GameObject, "", 30, Color.White, new Vector2(0.5f, 1), new Vector2(0, -96), new Vector2(420, 44));
-        rate.text = UiLook.Label("text", card.GameObject, "", 22, Color.FromRgb(0x3A2A18), new Vector2(0.5f, 1), new Vector2(0, -168), new Vector2(410, 90),
+        rate.text = UiLook.Label("text", card.GameObject, "", 22, UiLook.Ink, new Vector2(0.5f, 1), new Vector2(0, -168), new Vector2(410, 90),
             outline: false);
         rate.text.Wrap = true;
         rate.rate = PromptButton(card.GameObject, "Rate", new Vector2(0, 170), UiLook.Green, rate.Rate);

@@ -87,7 +87,7 @@ public static partial class MapScene
             var button = UiLook.Button("Area" + i, root, "", Vector2.Zero, at, new Vector2(84, 84), color, 40);
             var image = button.GetComponent<Image>()!;
             image.CornerRadius = 42;
-            image.OutlineColor = UiLook.Ink;
+            image.OutlineColor = UiLook.Outline;
             image.OutlineWidth = 4;
             UiLook.Caption(button)!.Value = (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
             button.Interactable = false;
@@ -141,10 +141,10 @@ public static partial class MapScene
         shackle.OutlineColor = Color.FromRgb(0xC8C8D0);
         shackle.OutlineWidth = 5;
         shackle.RaycastTarget = false;
-        var body = UIFactory.CreateImage("Body", holder.GameObject, Color.FromRgb(0xE8B030));
+        var body = UIFactory.CreateImage("Body", holder.GameObject, UiLook.Yellow);
         body.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(0, 12), new Vector2(36, 26));
         body.CornerRadius = 6;
-        body.OutlineColor = UiLook.Ink;
+        body.OutlineColor = UiLook.Outline;
         body.OutlineWidth = 3;
         body.RaycastTarget = false;
         return holder.GameObject;
@@ -156,7 +156,7 @@ public static partial class MapScene
         var frame = UIFactory.CreateImage("Dungeon", root, Color.FromRgb(0x3A2E26));
         frame.RectTransform.Place(Vector2.Zero, at, new Vector2(96, 110), UiLook.Centre);
         frame.CornerRadius = 40;
-        frame.OutlineColor = UiLook.Ink;
+        frame.OutlineColor = UiLook.Outline;
         frame.OutlineWidth = 4;
         var button = frame.GameObject.AddComponent<Button>();
         button.TargetGraphic = frame;

@@ -36,7 +36,7 @@ public static class QuestRowTemplate
         picture.RaycastTarget = false;
         item.questImg = picture;
 
-        var ink = Color.FromRgb(0x3A2A18);
+        var ink = UiLook.Ink;
         item.questDescribe = UiLook.Label("questDescribe", row.GameObject, "", 20, ink, new Vector2(0, 1), new Vector2(215, -22), new Vector2(220, 36),
             TextAnchor.MiddleLeft, outline: false);
         item.questDescribe.BestFit = true;
@@ -55,7 +55,7 @@ public static class QuestRowTemplate
         item.progressFill = fill;
         item.questPurpose = UiLook.Label("questPurpose", bar.GameObject, "", 16, Color.White, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(196, 22));
 
-        var crystal = UiLook.Picture("RewardIcon", row.GameObject, "UI/crystal", Color.FromRgb(0x60C8F8), new Vector2(1, 1), new Vector2(-92, -24),
+        var crystal = UiLook.Picture("RewardIcon", row.GameObject, "UI/crystal", UiLook.CrystalBlue, new Vector2(1, 1), new Vector2(-92, -24),
             new Vector2(26, 26));
         crystal.CornerRadius = crystal.Sprite == null ? 13 : 0;
         item.questReward = UiLook.Label("questReward", row.GameObject, "", 22, Color.FromRgb(0x2878B8), new Vector2(1, 1), new Vector2(-46, -24),

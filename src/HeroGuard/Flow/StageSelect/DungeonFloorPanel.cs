@@ -26,10 +26,10 @@ public static class DungeonFloorPanel
         var panel = UiLook.Panel("DungeonPanel", root, Vector2.Zero, new Vector2(270, 806), new Vector2(520, 172), Color.FromRgb(0x2A1E2E), Color.FromRgb(0xA05A50));
         var p = panel.GameObject;
         var t = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString(HeroGuard.Saves.StoreKeys.Language));
-        UiLook.Label("Title", p, t.getText("dungeon_title"), 22, UiLook.MenuGold, Vector2.Zero, new Vector2(87, 150), new Vector2(150, 32), TextAnchor.MiddleLeft, fit: true);
+        UiLook.Label("Title", p, t.getText("dungeon_title"), 22, UiLook.Gold, Vector2.Zero, new Vector2(87, 150), new Vector2(150, 32), TextAnchor.MiddleLeft, fit: true);
 
         Arrow(p, stages, "Down", "UI/arrow_left", 175, false);
-        var floorBack = UiLook.Panel("FloorBack", p, Vector2.Zero, new Vector2(270, 146), new Vector2(132, 44), Color.FromRgb(0x141226), UiLook.MenuGold, catchTouches: false);
+        var floorBack = UiLook.Panel("FloorBack", p, Vector2.Zero, new Vector2(270, 146), new Vector2(132, 44), Color.FromRgb(0x141226), UiLook.Gold, catchTouches: false);
         floorBack.CornerRadius = 14;
         stages.dungeonMaxFloorTxt = UiLook.Label("dungeonMaxFloorTxt", floorBack.GameObject, "", 26, Color.White, Vector2.Zero, new Vector2(66, 22), new Vector2(124, 40), fit: true);
         Arrow(p, stages, "Up", "UI/arrow_right", 367, true);
@@ -67,7 +67,7 @@ public static class DungeonFloorPanel
         arrow.mImg = img;
         arrow.upImg = img.Sprite;
         arrow.downImg = img.Sprite;
-        b.PointerDown.AddListener(_ => { img.Color = UiLook.MenuGold; arrow.Press(); });
+        b.PointerDown.AddListener(_ => { img.Color = UiLook.Gold; arrow.Press(); });
         b.PointerUp.AddListener(_ => { img.Color = Color.White; arrow.Release(); });
     }
 
@@ -75,8 +75,8 @@ public static class DungeonFloorPanel
     {
         var shade = UIFactory.CreatePanel("BossPanel", root, new Color(0f, 0f, 0f, 0.6f));
         shade.Modal = true;
-        var box = UiLook.Panel("Box", shade.GameObject, Vector2.Zero, new Vector2(270, 540), new Vector2(460, 420), UiLook.MenuPanelDark, UiLook.MenuGold);
-        UiLook.Label("Title", box.GameObject, t.getText("dungeon_boss_title"), 24, UiLook.MenuGold, Vector2.Zero, new Vector2(180, 392), new Vector2(320, 40), TextAnchor.MiddleLeft, fit: true);
+        var box = UiLook.Panel("Box", shade.GameObject, Vector2.Zero, new Vector2(270, 540), new Vector2(460, 420), UiLook.PanelDark, UiLook.Gold);
+        UiLook.Label("Title", box.GameObject, t.getText("dungeon_boss_title"), 24, UiLook.Gold, Vector2.Zero, new Vector2(180, 392), new Vector2(320, 40), TextAnchor.MiddleLeft, fit: true);
         var close = UiLook.Button("Close", box.GameObject, "X", Vector2.Zero, new Vector2(426, 392), new Vector2(44, 40), UiLook.Red, 20, fit: true);
         close.OnClick.AddListener(() => shade.GameObject.SetActive(false));
         for (int i = 0; i < Bosses.Length; i++)
@@ -89,7 +89,7 @@ public static class DungeonFloorPanel
             info.button = entry;
             info.bossImg = UiLook.Icon("Portrait", entry.GameObject, "MonsterImg/" + id, Vector2.Zero, new Vector2(42, 40), new Vector2(68, 68));
             info.bossNameTxt = UiLook.Label("Name", entry.GameObject, "", 20, Color.White, Vector2.Zero, new Vector2(206, 55), new Vector2(240, 38), TextAnchor.MiddleLeft, fit: true);
-            UiLook.Label("Floor", entry.GameObject, string.Format(System.Globalization.CultureInfo.InvariantCulture, t.getText("dungeon_floor_short"), floor), 16, UiLook.MenuGold, Vector2.Zero, new Vector2(146, 21), new Vector2(120, 30), TextAnchor.MiddleLeft, fit: true);
+            UiLook.Label("Floor", entry.GameObject, string.Format(System.Globalization.CultureInfo.InvariantCulture, t.getText("dungeon_floor_short"), floor), 16, UiLook.Gold, Vector2.Zero, new Vector2(146, 21), new Vector2(120, 30), TextAnchor.MiddleLeft, fit: true);
             for (int tier = 0; tier < 2; tier++)
             {
                 var mark = UiLook.Icon("Tier" + tier, entry.GameObject, "UI/star", Vector2.Zero, new Vector2(357 + tier * 40, 39), new Vector2(34, 34));

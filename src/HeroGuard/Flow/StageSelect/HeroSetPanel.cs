@@ -48,10 +48,10 @@ public static class HeroSetPanel
         moa.BonusOn = UiLook.Icon("BonusOn", btn.GameObject, "UI/star", Vector2.Zero, new Vector2(162, 15), new Vector2(24, 24)).GameObject;
         btn.OnClick.AddListener(moa.showMoaBonus);
 
-        var panel = UiLook.Panel("HeroSetPanel", root, Vector2.Zero, new Vector2(PanelWidth / 2f + 70, 480), new Vector2(PanelWidth, 460), Color.FromRgb(0x221E38), UiLook.MenuGold);
+        var panel = UiLook.Panel("HeroSetPanel", root, Vector2.Zero, new Vector2(PanelWidth / 2f + 70, 480), new Vector2(PanelWidth, 460), Color.FromRgb(0x221E38), UiLook.Gold);
         var p = panel.GameObject;
         moa.panel = p;
-        UiLook.Label("Title", p, T("heroset_title"), 18, UiLook.MenuGold, Vector2.Zero, new Vector2(200, 429), new Vector2(360, 30), fit: true);
+        UiLook.Label("Title", p, T("heroset_title"), 18, UiLook.Gold, Vector2.Zero, new Vector2(200, 429), new Vector2(360, 30), fit: true);
         moa.setName = UiLook.Label("SetName", p, "", 26, Color.White, Vector2.Zero, new Vector2(200, 392), new Vector2(280, 40), fit: true);
         moa.beforeInfo = Arrow(p, "Before", "UI/arrow_left", new Vector2(34, 392), moa.Before);
         moa.nextInfo = Arrow(p, "Next", "UI/arrow_right", new Vector2(366, 392), moa.Next);
@@ -69,11 +69,11 @@ public static class HeroSetPanel
         for (int i = 0; i < Rows.Length; i++)
         {
             var (id, tint) = Rows[i];
-            var row = UiLook.Panel("Row_" + id, p, Vector2.Zero, new Vector2(RowX, FirstRowY - i * RowStep), new Vector2(RowWidth, RowHeight), Color.FromRgb(0x2E2A48), null, catchTouches: false);
+            var row = UiLook.Panel("Row_" + id, p, Vector2.Zero, new Vector2(RowX, FirstRowY - i * RowStep), new Vector2(RowWidth, RowHeight), UiLook.PanelDark, null, catchTouches: false);
             var mark = UiLook.Icon("Icon", row.GameObject, "UI/star", Vector2.Zero, new Vector2(17, 14), new Vector2(22, 22));
             mark.Color = tint;
             UiLook.Label("Label", row.GameObject, T(id), 16, Color.White, Vector2.Zero, new Vector2(134, 14), new Vector2(200, 24), TextAnchor.MiddleLeft, fit: true);
-            texts[i] = UiLook.Label("Value", row.GameObject, "", 18, UiLook.MenuGold, Vector2.Zero, new Vector2(292, 14), new Vector2(104, 24), TextAnchor.MiddleRight, fit: true);
+            texts[i] = UiLook.Label("Value", row.GameObject, "", 18, UiLook.Gold, Vector2.Zero, new Vector2(292, 14), new Vector2(104, 24), TextAnchor.MiddleRight, fit: true);
             rows[i] = row.GameObject;
         }
         (moa.atk, moa.hp, moa.armor, moa.atkspeed, moa.movespeed, moa.magic, moa.cooltime) = (rows[0], rows[1], rows[2], rows[3], rows[4], rows[5], rows[6]);

@@ -23,7 +23,7 @@ public static class StageCardTemplate
         var root = bg.GameObject;
 
         card.heroIcon = UiLook.Icon("heroIcon", root, "UI/hero_empty", Vector2.Zero, new Vector2(46, 48), new Vector2(72, 72));
-        card.heroName = UiLook.Label("heroName", root, "", 18, UiLook.MenuInk, Vector2.Zero, new Vector2(163, 76), new Vector2(150, 24), TextAnchor.MiddleLeft, outline: false, fit: true);
+        card.heroName = UiLook.Label("heroName", root, "", 18, UiLook.Ink, Vector2.Zero, new Vector2(163, 76), new Vector2(150, 24), TextAnchor.MiddleLeft, outline: false, fit: true);
         card.heroLevel = UiLook.Label("heroLevel", root, "", 14, Color.White, Vector2.Zero, new Vector2(33, 75), new Vector2(46, 22), fit: true);
         var expBack = UIFactory.CreateImage("expBack", root, Color.FromRgb(0x2A2430));
         UiLook.Place(expBack, Vector2.Zero, new Vector2(161, 54), new Vector2(146, 12));

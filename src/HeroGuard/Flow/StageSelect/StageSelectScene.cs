@@ -118,9 +118,9 @@ public static class StageSelectScene
         var back = UiLook.Button("Back", bar.GameObject, Captions.Get("menu_back"), Vector2.Zero, new Vector2(52, 32), new Vector2(84, 44), UiLook.Red, 20, fit: true);
         back.OnClick.AddListener(() => stages.returnTotheGameMap("gamemap"));
         stages.exitBtn = back;
-        var area = UiLook.Label("Area", bar.GameObject, Captions.Format("map_area", Prefs.GetInt(StoreKeys.NowGameLv) + 1), 22, UiLook.MenuGold, Vector2.Zero, new Vector2(155, 32), new Vector2(110, 44), fit: true);
+        var area = UiLook.Label("Area", bar.GameObject, Captions.Format("map_area", Prefs.GetInt(StoreKeys.NowGameLv) + 1), 22, UiLook.Gold, Vector2.Zero, new Vector2(155, 32), new Vector2(110, 44), fit: true);
         if (Prefs.GetBool(StoreKeys.IsDungeon)) area.Value = Captions.Get("shop_tab_dungeon");
-        stages.gold = UiLook.Balance("Gold", bar.GameObject, "UI/coin", Vector2.Zero, new Vector2(297, 32), UiLook.MenuGold);
+        stages.gold = UiLook.Balance("Gold", bar.GameObject, "UI/coin", Vector2.Zero, new Vector2(297, 32), UiLook.Gold);
         stages.cristal = UiLook.Balance("Cristal", bar.GameObject, "UI/crystal", Vector2.Zero, new Vector2(457, 32), UiLook.CrystalBlue);
     }
 
@@ -128,7 +128,7 @@ public static class StageSelectScene
     {
         var panel = UiLook.Panel("StagePanel", root, Vector2.Zero, new Vector2(270, 806), new Vector2(520, 172));
         stages.StagePanel = panel.GameObject;
-        UiLook.Label("Title", panel.GameObject, Captions.Get("stage_list_title"), 20, UiLook.MenuGold, Vector2.Zero, new Vector2(112, 153), new Vector2(200, 30), TextAnchor.MiddleLeft, fit: true);
+        UiLook.Label("Title", panel.GameObject, Captions.Get("stage_list_title"), 20, UiLook.Gold, Vector2.Zero, new Vector2(112, 153), new Vector2(200, 30), TextAnchor.MiddleLeft, fit: true);
         var list = UIFactory.CreateScrollList("List", panel.GameObject, new Vector2(500, 132));
         UiLook.Place(list, Vector2.Zero, new Vector2(260, 72), new Vector2(500, 132));
         list.Columns = 6;
@@ -144,7 +144,7 @@ public static class StageSelectScene
     {
         var frame = UIFactory.CreateImage("FieldFrame", root, Color.Clear);
         UiLook.Place(frame, Vector2.Zero, new Vector2(MapX + MapSide / 2f, MapY + MapSide / 2f), new Vector2(MapSide + 6, MapSide + 6));
-        frame.OutlineColor = UiLook.MenuGold;
+        frame.OutlineColor = UiLook.Gold;
         frame.OutlineWidth = 3;
         frame.CornerRadius = 6;
         frame.RaycastTarget = false;
@@ -162,7 +162,7 @@ public static class StageSelectScene
     {
         var panel = UiLook.Panel("PartyPanel", root, Vector2.Zero, new Vector2(427.5f, 557.5f), new Vector2(205, 305));
         var p = panel.GameObject;
-        UiLook.Label("Title", p, Captions.Get("stage_party"), 20, UiLook.MenuGold, Vector2.Zero, new Vector2(102.5f, 289), new Vector2(185, 26), fit: true);
+        UiLook.Label("Title", p, Captions.Get("stage_party"), 20, UiLook.Gold, Vector2.Zero, new Vector2(102.5f, 289), new Vector2(185, 26), fit: true);
         var arrows = UIFactory.CreateRect("PartyArrowPanel", p).GameObject;
         arrows.RectTransform().Stretch();
         stages.PartyArrowPanel = arrows;
@@ -176,9 +176,9 @@ public static class StageSelectScene
             UiLook.Place(pic, Vector2.Zero, new Vector2(40, 40), new Vector2(68, 68));
             pic.RaycastTarget = false;
             stages.partyBtn[slot] = pic;
-            UiLook.Label("No", btn.GameObject, (slot + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 15, UiLook.MenuGold, Vector2.Zero, new Vector2(12, 68), new Vector2(20, 20), fit: true);
+            UiLook.Label("No", btn.GameObject, (slot + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 15, UiLook.Gold, Vector2.Zero, new Vector2(12, 68), new Vector2(20, 20), fit: true);
             var arrow = UiLook.Icon("Arrow" + slot, arrows, "UI/pointer", Vector2.Zero, new Vector2(x + 66, y + 64), new Vector2(32, 32));
-            arrow.Color = UiLook.MenuGold;
+            arrow.Color = UiLook.Gold;
         }
         arrows.Transform.SetAsLastSibling();
         arrows.SetActive(false);
@@ -197,7 +197,7 @@ public static class StageSelectScene
 
         var vip = UiLook.Button("Vip", p, "VIP", Vector2.Zero, new Vector2(166, 52), new Vector2(52, 32), UiLook.Yellow, 16, fit: true);
         var vipTouch = vip.GameObject.AddComponent<VipTouchController>();
-        var describe = UiLook.Panel("VipDescribe", root, Vector2.Zero, new Vector2(270, 340), new Vector2(300, 80), Color.FromRgb(0x141226), UiLook.MenuGold, catchTouches: false);
+        var describe = UiLook.Panel("VipDescribe", root, Vector2.Zero, new Vector2(270, 340), new Vector2(300, 80), Color.FromRgb(0x141226), UiLook.Gold, catchTouches: false);
         UiLook.Label("Text", describe.GameObject, Captions.Get("stage_vip_info"), 16, Color.White, Vector2.Zero, new Vector2(150, 40), new Vector2(280, 60), fit: true).Wrap = true;
         describe.GameObject.SetActive(false);
         vipTouch.vipDescribe = describe.GameObject;
@@ -256,7 +256,7 @@ public static class StageSelectScene
         "Epic" => Color.FromRgb(0x7A4AB0),
         "Unique" => Color.FromRgb(0xC08A20),
         "Legend" => Color.FromRgb(0xC04040),
-        _ => Color.FromRgb(0x3A78D8),
+        _ => UiLook.Blue,
     };
 
     private static void BuildStartButton(GameObject root, StageController stages)

@@ -29,7 +29,7 @@ public static class StoryScene
             new Vector2(408, 298));
 
         var scroll = UiLook.LightPanel("Scroll", root, new Vector2(0.5f, 0), new Vector2(0, 60), new Vector2(500, 480), new Vector2(0.5f, 0));
-        var text = UIFactory.CreateText("Story", scroll.GameObject, "", 26, Color.FromRgb(0x3A2A18), TextAnchor.UpperLeft);
+        var text = UIFactory.CreateText("Story", scroll.GameObject, "", 26, UiLook.Ink, TextAnchor.UpperLeft);
         text.RectTransform.Stretch(28, 28, 28, 28);
         text.LineSpacing = 1.2f;
         new GameObject("StoryController").AddComponent<StoryController>().story = text;

@@ -83,14 +83,14 @@ public static class TitleScene
         }
         else
         {
-            var word = UiLook.Label("Logo", holder.GameObject, Captions.Get("game_name"), 78, Color.FromRgb(0xF8D040), new Vector2(0.5f, 0.5f),
+            var word = UiLook.Label("Logo", holder.GameObject, Captions.Get("game_name"), 78, UiLook.Gold, new Vector2(0.5f, 0.5f),
                 new Vector2(0, 30), new Vector2(520, 100));
             word.OutlineColor = Color.FromRgb(0x7A3A10);
         }
         var ribbon = UIFactory.CreateImage("Ribbon", holder.GameObject, Color.FromRgb(0xB03040));
         ribbon.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(380, 56));
         ribbon.CornerRadius = 12;
-        ribbon.OutlineColor = UiLook.Ink;
+        ribbon.OutlineColor = UiLook.Outline;
         ribbon.OutlineWidth = 3;
         ribbon.RaycastTarget = false;
         UiLook.Label("Subtitle", ribbon.GameObject, Captions.Get("title_subtitle"), 30, Color.White, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(370, 50));

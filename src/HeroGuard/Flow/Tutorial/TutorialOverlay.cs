@@ -41,7 +41,7 @@ public static class TutorialOverlay
         picture.GameObject.SetActive(false);
         tutorial.tuto_img = picture;
 
-        var text = UIFactory.CreateText("tuto_describe", panel.GameObject, "", 25, Color.FromRgb(0x3A2A18));
+        var text = UIFactory.CreateText("tuto_describe", panel.GameObject, "", 25, UiLook.Ink);
         text.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(0, 96), new Vector2(430, 140), new Vector2(0.5f, 0));
         tutorial.tuto_describe = text;
 

@@ -39,15 +39,15 @@ public static class DungeonShopScene
         c.itemSetController = new GameObject("DungeonItemSets", p).AddComponent<ItemSetController>();
 
         var chestBox = UiLook.Panel("chests", p, Vector2.Zero, new Vector2(270, 689), new Vector2(524, 298), Color.FromRgb(0x2A1E2E), Color.FromRgb(0xA05A50));
-        UiLook.Label("title", chestBox.GameObject, system.getText("shop_chest_title"), 22, UiLook.MenuGold, Vector2.Zero, new Vector2(212, 278), new Vector2(400, 32), TextAnchor.MiddleLeft, fit: true);
+        UiLook.Label("title", chestBox.GameObject, system.getText("shop_chest_title"), 22, UiLook.Gold, Vector2.Zero, new Vector2(212, 278), new Vector2(400, 32), TextAnchor.MiddleLeft, fit: true);
         for (int i = 0; i < Chests; i++) BuildChest(chestBox.GameObject, c, system, i);
         // Over the band above the chests (where a won item's name shows, never while they are locked), clear of the chest art.
-        var note = UiLook.Panel("locked", chestBox.GameObject, Vector2.Zero, new Vector2(262, 234), new Vector2(504, 40), Color.FromRgb(0x141226), UiLook.MenuGold, catchTouches: false);
+        var note = UiLook.Panel("locked", chestBox.GameObject, Vector2.Zero, new Vector2(262, 234), new Vector2(504, 40), Color.FromRgb(0x141226), UiLook.Gold, catchTouches: false);
         var locked = UiLook.Label("text", note.GameObject, system.getText("shop_chest_locked"), 17, Color.White, Vector2.Zero, new Vector2(252, 20), new Vector2(488, 36), fit: true);
         locked.Wrap = true;
         c.lockedNote = note.GameObject;
 
-        UiLook.Label("owned", p, system.getText("shop_chest_owned"), 18, UiLook.MenuGold, Vector2.Zero, new Vector2(162, 515), new Vector2(300, 30), TextAnchor.MiddleLeft, fit: true);
+        UiLook.Label("owned", p, system.getText("shop_chest_owned"), 18, UiLook.Gold, Vector2.Zero, new Vector2(162, 515), new Vector2(300, 30), TextAnchor.MiddleLeft, fit: true);
         for (int k = 0; k < 4; k++)
         {
             int parts = k;
@@ -114,7 +114,7 @@ public static class DungeonShopScene
     }
 
     /// <summary>The template "BossItemEffect": a golden burst behind a chest's boss item that grows and fades.</summary>
-    public static GameObject BuildBossEffect() => RosterTemplates.Detached(BossItemEffect, new Vector2(110, 110), UiLook.MenuGold, "UI/star", bg =>
+    public static GameObject BuildBossEffect() => RosterTemplates.Detached(BossItemEffect, new Vector2(110, 110), UiLook.Gold, "UI/star", bg =>
     {
         bg.RaycastTarget = false;
         bg.PreserveAspect = true;

@@ -174,8 +174,8 @@ public static class HeroShopScene
         back.OnClick.AddListener(shop.exitBtn);
         shop.returnExitBtn = back;
         shop.closeBtn = back;
-        UiLook.Label("Title", bar.GameObject, system.getText("shop_title"), 24, UiLook.MenuGold, Vector2.Zero, new Vector2(155, 32), new Vector2(110, 44), fit: true);
-        shop.gold = UiLook.Balance("Gold", bar.GameObject, "UI/coin", Vector2.Zero, new Vector2(297, 32), UiLook.MenuGold);
+        UiLook.Label("Title", bar.GameObject, system.getText("shop_title"), 24, UiLook.Gold, Vector2.Zero, new Vector2(155, 32), new Vector2(110, 44), fit: true);
+        shop.gold = UiLook.Balance("Gold", bar.GameObject, "UI/coin", Vector2.Zero, new Vector2(297, 32), UiLook.Gold);
         shop.cristal = UiLook.Balance("Cristal", bar.GameObject, "UI/crystal", Vector2.Zero, new Vector2(457, 32), UiLook.CrystalBlue);
 
         shop.heroTab = UiLook.Button("HeroTab", root, system.getText("shop_tab_hero"), Vector2.Zero, new Vector2(95, 873), new Vector2(170, 42), UiLook.Blue, 20, fit: true);
@@ -240,20 +240,20 @@ public static class HeroShopScene
     {
         var frame = UIFactory.CreateImage("StageFrame", root, Color.Clear);
         UiLook.Place(frame, Vector2.Zero, new Vector2(270, 642), new Vector2(526, 408));
-        frame.OutlineColor = UiLook.MenuGold;
+        frame.OutlineColor = UiLook.Gold;
         frame.OutlineWidth = 3;
         frame.CornerRadius = 8;
         frame.RaycastTarget = false;
 
         var bonus = UiLook.Panel("bonusPanel", root, Vector2.Zero, new Vector2(104, 807), new Vector2(176, 62), Color.FromRgb(0x141226), UiLook.PanelEdge, catchTouches: false);
-        UiLook.Label("Title", bonus.GameObject, Captions.Get("shop_summon_bonus"), 13, UiLook.MenuGold, Vector2.Zero, new Vector2(88, 48), new Vector2(164, 20), fit: true);
+        UiLook.Label("Title", bonus.GameObject, Captions.Get("shop_summon_bonus"), 13, UiLook.Gold, Vector2.Zero, new Vector2(88, 48), new Vector2(164, 20), fit: true);
         UiLook.Label("AtkName", bonus.GameObject, Captions.Get("heroset_atk"), 13, UiLook.Red, Vector2.Zero, new Vector2(33, 29), new Vector2(50, 18), TextAnchor.MiddleLeft, fit: true);
         shop.bonus_atk = UiLook.Label("bonus_atk", bonus.GameObject, "0%", 14, Color.White, Vector2.Zero, new Vector2(110, 29), new Vector2(100, 18), TextAnchor.MiddleRight, fit: true);
         UiLook.Label("HpName", bonus.GameObject, Captions.Get("heroset_hp"), 13, UiLook.Green, Vector2.Zero, new Vector2(33, 11), new Vector2(50, 18), TextAnchor.MiddleLeft, fit: true);
         shop.bonus_hp = UiLook.Label("bonus_hp", bonus.GameObject, "0%", 14, Color.White, Vector2.Zero, new Vector2(110, 11), new Vector2(100, 18), TextAnchor.MiddleRight, fit: true);
         shop.bonusPanel = bonus.GameObject;
 
-        var grade = UiLook.Label("heroGrade", root, "", 22, UiLook.MenuGold, Vector2.Zero, new Vector2(270, 545), new Vector2(200, 30), fit: true);
+        var grade = UiLook.Label("heroGrade", root, "", 22, UiLook.Gold, Vector2.Zero, new Vector2(270, 545), new Vector2(200, 30), fit: true);
         grade.GameObject.SetActive(false);
         shop.heroGrade = grade;
 
@@ -276,7 +276,7 @@ public static class HeroShopScene
 
     private static GameObject NameBg(GameObject root, string name, Color color)
     {
-        var bg = UiLook.Panel(name, root, Vector2.Zero, new Vector2(270, 498), new Vector2(280, 40), color, Color.FromRgb(0x1C1426), catchTouches: false);
+        var bg = UiLook.Panel(name, root, Vector2.Zero, new Vector2(270, 498), new Vector2(280, 40), color, UiLook.Outline, catchTouches: false);
         bg.CornerRadius = 14;
         bg.GameObject.SetActive(false);
         return bg.GameObject;
@@ -285,7 +285,7 @@ public static class HeroShopScene
     private static void BuildResults(GameObject root, HeroShopController shop)
     {
         var panel = UiLook.Panel("Results", root, Vector2.Zero, new Vector2(270, 365), new Vector2(520, 130));
-        UiLook.Label("Title", panel.GameObject, Captions.Get("shop_summoned"), 15, UiLook.MenuGold, Vector2.Zero, new Vector2(110, 115), new Vector2(200, 22), TextAnchor.MiddleLeft, fit: true);
+        UiLook.Label("Title", panel.GameObject, Captions.Get("shop_summoned"), 15, UiLook.Gold, Vector2.Zero, new Vector2(110, 115), new Vector2(200, 22), TextAnchor.MiddleLeft, fit: true);
         var list = UIFactory.CreateScrollList("SpawnedHeroPanel", panel.GameObject, new Vector2(504, 100));
         UiLook.Place(list, Vector2.Zero, new Vector2(260, 54), new Vector2(504, 100));
         list.Columns = 5;
@@ -313,7 +313,7 @@ public static class HeroShopScene
     {
         var b = UiLook.Button(name, parent, "", Vector2.Zero, at, new Vector2(245, 80), color, 20, fit: true);
         UiLook.Label("Caption", b.GameObject, caption, 22, Color.White, Vector2.Zero, new Vector2(122.5f, 58), new Vector2(229, 32), fit: true);
-        var priceBack = UiLook.Panel("Price", b.GameObject, Vector2.Zero, new Vector2(122.5f, 24), new Vector2(165, 32), Color.FromRgb(0x141226), Color.FromRgb(0x1C1426), catchTouches: false);
+        var priceBack = UiLook.Panel("Price", b.GameObject, Vector2.Zero, new Vector2(122.5f, 24), new Vector2(165, 32), Color.FromRgb(0x141226), UiLook.Outline, catchTouches: false);
         priceBack.CornerRadius = 14;
         UiLook.Icon("Icon", priceBack.GameObject, icon, Vector2.Zero, new Vector2(19, 16), new Vector2(26, 26));
         price = UiLook.Label("Value", priceBack.GameObject, "", 18, Color.White, Vector2.Zero, new Vector2(96, 16), new Vector2(124, 28), TextAnchor.MiddleCenter, fit: true);
@@ -338,7 +338,7 @@ public static class HeroShopScene
     {
         var sure = UIFactory.CreatePanel("makeSureDialog", root, new Color(0f, 0f, 0f, 0.6f));
         var box = UiLook.Panel("Box", sure.GameObject, Vector2.Zero, new Vector2(270, 480), new Vector2(400, 200), UiLook.Parchment, UiLook.ParchmentEdge);
-        UiLook.Label("Text", box.GameObject, Captions.Get("shop_summon_question"), 26, UiLook.MenuInk, Vector2.Zero, new Vector2(200, 140), new Vector2(360, 60), outline: false, fit: true);
+        UiLook.Label("Text", box.GameObject, Captions.Get("shop_summon_question"), 26, UiLook.Ink, Vector2.Zero, new Vector2(200, 140), new Vector2(360, 60), outline: false, fit: true);
         var ok = UiLook.Button("Ok", box.GameObject, Captions.Get("menu_ok"), Vector2.Zero, new Vector2(115, 54), new Vector2(150, 60), UiLook.Green, 24, fit: true);
         ok.OnClick.AddListener(shop.summonOkbtn);
         var cancel = UiLook.Button("Cancel", box.GameObject, Captions.Get("menu_cancel"), Vector2.Zero, new Vector2(285, 54), new Vector2(150, 60), UiLook.Red, 24, fit: true);
@@ -346,7 +346,7 @@ public static class HeroShopScene
         sure.GameObject.SetActive(false);
         shop.makeSureDialog = sure.GameObject;
 
-        var dialog = UiLook.Panel("dialog", root, Vector2.Zero, new Vector2(270, 645), new Vector2(420, 90), Color.FromRgb(0x141226), UiLook.MenuGold, catchTouches: false);
+        var dialog = UiLook.Panel("dialog", root, Vector2.Zero, new Vector2(270, 645), new Vector2(420, 90), Color.FromRgb(0x141226), UiLook.Gold, catchTouches: false);
         shop.dialogTxt = UiLook.Label("dialogTxt", dialog.GameObject, "", 20, Color.White, Vector2.Zero, new Vector2(210, 45), new Vector2(396, 74), fit: true);
         shop.dialogTxt.Wrap = true;
         dialog.GameObject.SetActive(false);
@@ -372,7 +372,7 @@ public static class HeroShopScene
         for (int i = 0; i < 3; i++)
         {
             UiLook.Label(grades[i], panel.GameObject, Captions.Get("myhero_hero_" + grades[i].ToLowerInvariant() + "tab"), 16, Color.White, Vector2.Zero, new Vector2(62, 83 - i * 30), new Vector2(100, 26), TextAnchor.MiddleLeft, fit: true);
-            values[i] = UiLook.Label(grades[i] + "Rate", panel.GameObject, "", 16, UiLook.MenuGold, Vector2.Zero, new Vector2(162, 83 - i * 30), new Vector2(100, 26), TextAnchor.MiddleRight, fit: true);
+            values[i] = UiLook.Label(grades[i] + "Rate", panel.GameObject, "", 16, UiLook.Gold, Vector2.Zero, new Vector2(162, 83 - i * 30), new Vector2(100, 26), TextAnchor.MiddleRight, fit: true);
         }
         rate.normalRate = values[0];
         rate.epicRate = values[1];

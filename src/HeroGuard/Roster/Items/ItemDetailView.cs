@@ -19,7 +19,7 @@ public static class ItemDetailView
         var detail = box.GameObject.AddComponent<ItemDetailController>();
         var root = box.GameObject;
         detail.itemIcon = UiLook.Icon("itemIcon", root, "Item/empty_sword", Vector2.Zero, new Vector2(32, h - 32), new Vector2(48, 48));
-        detail.itemName = UiLook.Label("itemName", root, "", 18, UiLook.MenuGold, Vector2.Zero, new Vector2(w / 2f + 27, h - 22), new Vector2(w - 70, 28), TextAnchor.MiddleLeft, fit: true);
+        detail.itemName = UiLook.Label("itemName", root, "", 18, UiLook.Gold, Vector2.Zero, new Vector2(w / 2f + 27, h - 22), new Vector2(w - 70, 28), TextAnchor.MiddleLeft, fit: true);
         detail.itemGoldobj = Price(root, "itemGold", "UI/coin", new Vector2(112, h - 49), out detail.itemGold);
         detail.itemCriobj = Price(root, "itemCri", "UI/crystal", new Vector2((w - 70) / 2 + 112, h - 49), out detail.itemCri);
         var hint = UiLook.Label("hint", root, system.getText("item_select"), 16, UiLook.Grey, Vector2.Zero, new Vector2(w / 2f, h / 2f), new Vector2(w - 20, 40), fit: true);
@@ -29,7 +29,7 @@ public static class ItemDetailView
         for (int r = 0; r < ItemDetailTexts.BonusCaptions.Length; r++)
             detail.infoList.Add(Row(root, "info" + r, system.getText(ItemDetailTexts.BonusCaptions[r]), w, Color.White));
         for (int r = 0; r < ItemDetailTexts.SetCaptions.Length; r++)
-            detail.setinfoList.Add(Row(root, "setinfo" + r, system.getText(ItemDetailTexts.SetCaptions[r]), w, r == 0 ? UiLook.MenuGold : SetColor));
+            detail.setinfoList.Add(Row(root, "setinfo" + r, system.getText(ItemDetailTexts.SetCaptions[r]), w, r == 0 ? UiLook.Gold : SetColor));
         detail.resetInfo();
         return detail;
     }

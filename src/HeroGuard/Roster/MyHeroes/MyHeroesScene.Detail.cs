@@ -53,7 +53,7 @@ public static partial class MyHeroesScene
 
         var window = UIFactory.CreateImage("previewFrame", p, Color.Clear);
         UiLook.Place(window, Vector2.Zero, PreviewCentre, PreviewSize);
-        window.OutlineColor = UiLook.MenuGold;
+        window.OutlineColor = UiLook.Gold;
         window.OutlineWidth = 3;
         window.CornerRadius = 8;
         window.RaycastTarget = false;
@@ -132,7 +132,7 @@ public static partial class MyHeroesScene
         (d.weapon, d.shield, d.boots, d.ring) = (images[0], images[1], images[2], images[3]);
         (d.empty_weapon, d.empty_shield, d.empty_boots, d.empty_ring) = (empties[0], empties[1], empties[2], empties[3]);
 
-        UiLook.Label("wornCaption", row.GameObject, system.getText("myhero_equiped"), 13, UiLook.MenuGold, Vector2.Zero, new Vector2(293, 54), new Vector2(70, 20), fit: true);
+        UiLook.Label("wornCaption", row.GameObject, system.getText("myhero_equiped"), 13, UiLook.Gold, Vector2.Zero, new Vector2(293, 54), new Vector2(70, 20), fit: true);
         var worn = RosterTemplates.BuildCell("equiped");
         worn.Transform.SetParent(row.GameObject.Transform, false);
         UiLook.Place(worn.GetComponent<Image>()!, Vector2.Zero, new Vector2(293, 24), new Vector2(50, 40));
@@ -171,7 +171,7 @@ public static partial class MyHeroesScene
         }
         d.passive = SkillButton(panel, "passive", 244);
         d.passive.OnClick.AddListener(d.PassiveClick);
-        d.skillName = UiLook.Label("skillName", panel, "", 22, UiLook.MenuGold, Vector2.Zero, new Vector2(262, 337), new Vector2(484, 34), TextAnchor.MiddleLeft, fit: true);
+        d.skillName = UiLook.Label("skillName", panel, "", 22, UiLook.Gold, Vector2.Zero, new Vector2(262, 337), new Vector2(484, 34), TextAnchor.MiddleLeft, fit: true);
         UiLook.Label("getLevelCaption", panel, system.getText("myhero_skill_getlevel"), 16, UiLook.Grey, Vector2.Zero, new Vector2(140, 301), new Vector2(240, 26), TextAnchor.MiddleLeft, fit: true);
         d.skillgetLevel = UiLook.Label("skillgetLevel", panel, "", 16, Color.White, Vector2.Zero, new Vector2(310, 301), new Vector2(100, 26), TextAnchor.MiddleLeft, fit: true);
         UiLook.Label("coolCaption", panel, system.getText("myhero_skill_cool"), 16, UiLook.Grey, Vector2.Zero, new Vector2(140, 273), new Vector2(240, 26), TextAnchor.MiddleLeft, fit: true);
@@ -216,7 +216,7 @@ public static partial class MyHeroesScene
         equip.Interactable = false;
         detail.equipBtn = equip;
         // Says why the equip button waits: an item is shown, but no slot of the hero was chosen.
-        var pick = UiLook.Label("pickSlotHint", panel, system.getText("myhero_pick_slot"), 15, UiLook.MenuGold, Vector2.Zero, new Vector2(390, 63), new Vector2(256, 26), fit: true);
+        var pick = UiLook.Label("pickSlotHint", panel, system.getText("myhero_pick_slot"), 15, UiLook.Gold, Vector2.Zero, new Vector2(390, 63), new Vector2(256, 26), fit: true);
         pick.GameObject.SetActive(false);
         detail.pickSlotHint = pick.GameObject;
         var unequip = UiLook.Button("unEquipBtn", panel, system.getText("myhero_unequip"), Vector2.Zero, new Vector2(456, 26), new Vector2(124, 40), UiLook.Red, 18, fit: true);
@@ -231,11 +231,11 @@ public static partial class MyHeroesScene
         var box = UiLook.Panel("Box", dim.GameObject, Vector2.Zero, new Vector2(270, 480), new Vector2(420, 300), UiLook.Parchment, UiLook.ParchmentEdge);
         var up = dim.GameObject.AddComponent<OverlvUpController>();
         var b = box.GameObject;
-        UiLook.Label("Title", b, system.getText("myhero_overover_title"), 24, UiLook.MenuInk, Vector2.Zero, new Vector2(210, 270), new Vector2(380, 40), outline: false, fit: true);
+        UiLook.Label("Title", b, system.getText("myhero_overover_title"), 24, UiLook.Ink, Vector2.Zero, new Vector2(210, 270), new Vector2(380, 40), outline: false, fit: true);
         up.needGold = Cost(b, "needGold", "UI/coin", 211);
         up.needCry = Cost(b, "needCry", "UI/crystal", 175);
         up.needScroll = Cost(b, "needScroll", "UI/scroll", 139);
-        up.haveScroll = UiLook.Label("haveScroll", b, "", 16, UiLook.MenuInk, Vector2.Zero, new Vector2(210, 105), new Vector2(380, 26), outline: false, fit: true);
+        up.haveScroll = UiLook.Label("haveScroll", b, "", 16, UiLook.Ink, Vector2.Zero, new Vector2(210, 105), new Vector2(380, 26), outline: false, fit: true);
         var upBtn = UiLook.Button("upBtn", b, system.getText("myhero_overover"), Vector2.Zero, new Vector2(120, 48), new Vector2(160, 56), UiLook.Green, 24, fit: true);
         upBtn.OnClick.AddListener(up.addOverOverMaxLv);
         up.upBtn = upBtn;
@@ -252,6 +252,6 @@ public static partial class MyHeroesScene
     private static Text Cost(GameObject box, string name, string icon, float y)
     {
         UiLook.Icon(name + "Icon", box, icon, Vector2.Zero, new Vector2(135, y), new Vector2(30, 30));
-        return UiLook.Label(name, box, "0", 20, UiLook.MenuInk, Vector2.Zero, new Vector2(236, y), new Vector2(160, 30), TextAnchor.MiddleLeft, outline: false, fit: true);
+        return UiLook.Label(name, box, "0", 20, UiLook.Ink, Vector2.Zero, new Vector2(236, y), new Vector2(160, 30), TextAnchor.MiddleLeft, outline: false, fit: true);
     }
 }

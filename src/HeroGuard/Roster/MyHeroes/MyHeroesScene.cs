@@ -74,8 +74,8 @@ public static partial class MyHeroesScene
         var back = UiLook.Button("Back", bar.GameObject, system.getText("menu_back"), Vector2.Zero, new Vector2(52, 32), new Vector2(84, 44), UiLook.Red, 20, fit: true);
         back.OnClick.AddListener(roster.returnTotheGameMap);
         roster.exitBtn = back;
-        UiLook.Label("Title", bar.GameObject, system.getText("myhero_title"), 24, UiLook.MenuGold, Vector2.Zero, new Vector2(155, 32), new Vector2(110, 44), fit: true);
-        roster.gold = UiLook.Balance("Gold", bar.GameObject, "UI/coin", Vector2.Zero, new Vector2(297, 32), UiLook.MenuGold);
+        UiLook.Label("Title", bar.GameObject, system.getText("myhero_title"), 24, UiLook.Gold, Vector2.Zero, new Vector2(155, 32), new Vector2(110, 44), fit: true);
+        roster.gold = UiLook.Balance("Gold", bar.GameObject, "UI/coin", Vector2.Zero, new Vector2(297, 32), UiLook.Gold);
         roster.cristal = UiLook.Balance("Cristal", bar.GameObject, "UI/crystal", Vector2.Zero, new Vector2(457, 32), UiLook.CrystalBlue);
     }
 

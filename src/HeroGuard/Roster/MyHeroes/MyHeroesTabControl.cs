@@ -41,7 +41,7 @@ public sealed class MyHeroesTabControl : Component
     {
         if (button.GameObject.GetComponent<Image>() is not { } img) return;
         img.Color = on ? Selected : Idle;
-        img.OutlineColor = on ? UiLook.MenuGold : Color.Lerp(Idle, Color.Black, 0.5f);
+        img.OutlineColor = on ? UiLook.Gold : Color.Lerp(Idle, Color.Black, 0.5f);
         img.OutlineWidth = on ? 3 : 2;
     }
 

@@ -59,7 +59,7 @@ public static class RosterTemplates
         frame.RaycastTarget = false;
         card.heroIcon = UiLook.Icon("heroIcon", root, "UI/hero_empty", Vector2.Zero, new Vector2(83, 124), new Vector2(84, 84));
         card.heroLevel = UiLook.Label("heroLevel", root, "", 16, Color.White, Vector2.Zero, new Vector2(58, 182), new Vector2(100, 22), TextAnchor.MiddleLeft, fit: true);
-        card.heroName = UiLook.Label("heroName", root, "", 17, UiLook.MenuInk, Vector2.Zero, new Vector2(83, 63), new Vector2(154, 26), outline: false, fit: true);
+        card.heroName = UiLook.Label("heroName", root, "", 17, UiLook.Ink, Vector2.Zero, new Vector2(83, 63), new Vector2(154, 26), outline: false, fit: true);
         var mark = UiLook.Panel("ongameImg", root, Vector2.Zero, new Vector2(136, 182), new Vector2(48, 22), UiLook.Green, Color.FromRgb(0x1C3A1C), catchTouches: false);
         mark.CornerRadius = 8;
         UiLook.Icon("star", mark.GameObject, "UI/star", Vector2.Zero, new Vector2(24, 11), new Vector2(20, 20));
@@ -68,7 +68,7 @@ public static class RosterTemplates
         var slots = new Image[4];
         for (int k = 0; k < 4; k++)
         {
-            var back = UiLook.Panel("slot" + k, root, Vector2.Zero, new Vector2(25 + k * 39, 26), new Vector2(36, 36), Color.FromRgb(0x2E2A40), Color.FromRgb(0x6A6490), catchTouches: false);
+            var back = UiLook.Panel("slot" + k, root, Vector2.Zero, new Vector2(25 + k * 39, 26), new Vector2(36, 36), UiLook.PanelDark, UiLook.PanelEdge, catchTouches: false);
             back.CornerRadius = 5;
             slots[k] = UiLook.Icon("0", back.GameObject, HeroBoxController.EmptySlots[k], Vector2.Zero, new Vector2(18, 18), new Vector2(30, 30));
         }
@@ -77,16 +77,16 @@ public static class RosterTemplates
     });
 
     /// <summary>An owned-item cell (or the worn-item cell): icon over a dark tile, the count in the corner.</summary>
-    public static GameObject BuildCell(string name) => Detached(name, CellSize, Color.FromRgb(0x2E2A40), null, bg =>
+    public static GameObject BuildCell(string name) => Detached(name, CellSize, UiLook.PanelDark, null, bg =>
     {
         bg.CornerRadius = 8;
-        bg.OutlineColor = Color.FromRgb(0x6A6490);
+        bg.OutlineColor = UiLook.PanelEdge;
         bg.OutlineWidth = 2;
         var cell = bg.GameObject.AddComponent<MyHeroItemController>();
         var button = bg.GameObject.AddComponent<Button>();
         button.TargetGraphic = bg;
         button.OnClick.AddListener(cell.Press);
         cell.itemImg = UiLook.Icon("itemImg", bg.GameObject, "Item/empty_sword", Vector2.Zero, new Vector2(35, 42), new Vector2(56, 56));
-        cell.itemCnt = UiLook.Label("itemCnt", bg.GameObject, "0", 15, UiLook.MenuGold, Vector2.Zero, new Vector2(48, 12), new Vector2(36, 20), TextAnchor.MiddleRight, fit: true);
+        cell.itemCnt = UiLook.Label("itemCnt", bg.GameObject, "0", 15, UiLook.Gold, Vector2.Zero, new Vector2(48, 12), new Vector2(36, 20), TextAnchor.MiddleRight, fit: true);
     });
 }
