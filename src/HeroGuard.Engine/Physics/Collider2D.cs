@@ -30,11 +30,14 @@ public abstract class Collider2D : Component
     internal Vector2 PreviousCenter;
     internal bool HasPreviousCenter;
 
-    /// <summary>This step's broad-phase state: filter group, place in the x order, swept bounds.</summary>
+    /// <summary>The centre as of the last step (the next one's previous centre), and whether a step has seen this registration.</summary>
+    internal Vector2 StepCenter;
+    internal bool Stepped;
+
+    /// <summary>This step's broad-phase state: filter group, place in the x order, whether it is swept.</summary>
     internal int Group;
     internal string? GroupTag;
     internal int Rank;
-    internal Vector2 SweptMin, SweptMax;
     internal bool Swept;
     internal TriggerListeners? Listeners;
 
@@ -89,9 +92,10 @@ public abstract class Collider2D : Component
     /// <summary>Recomputes the world geometry from the transform and the shape's current size, when either changed.</summary>
     internal void Refresh()
     {
-        if (_refreshedAt >= 0 && !Transform.ChangedSince(_refreshedAt)) return;
+        var t = Transform;
+        if (_refreshedAt >= 0 && !t.ChangedSince(_refreshedAt)) return;
         _refreshedAt = Transform.Changes;
-        Refresh(Transform.LocalToWorld2D);
+        Refresh(t.LocalToWorld2D);
     }
 
     internal abstract void Refresh(in Matrix3x2 localToWorld);

@@ -59,6 +59,7 @@ public static class Physics2D
         c.Registered = true;
         c.Serial = ++_serial;
         c.HasPreviousCenter = false;
+        c.Stepped = false;
         Colliders.Add(c);
         Sweep.Add(c);
     }
@@ -77,18 +78,33 @@ public static class Physics2D
     internal static void Step()
     {
         if (Time.Scale <= 0f) return;
-        foreach (var c in Sweep) c.Refresh();
+        RefreshAll();
         SortByMinX();
         Prepare();
         Grid.Find(Active, Filter, Candidates);
         FindOverlaps();
         CollectContacts();
-        foreach (var c in Sweep)
-        {
-            c.PreviousCenter = c.Center;
-            c.HasPreviousCenter = true;
-        }
         Deliver();
+    }
+
+    // One pass over the shapes: each takes last step's centre as its previous one, refreshes its geometry if it moved
+    // and leaves its left edge for the sort.
+    private static void RefreshAll()
+    {
+        var items = CollectionsMarshal.AsSpan(Sweep);
+        int n = items.Length;
+        if (_minX.Length < n) _minX = new float[n * 2];
+        var keys = _minX.AsSpan(0, n);
+        for (int i = 0; i < n; i++)
+        {
+            var c = items[i];
+            c.PreviousCenter = c.StepCenter;
+            c.HasPreviousCenter = c.Stepped;
+            c.Refresh();
+            c.StepCenter = c.Center;
+            c.Stepped = true;
+            keys[i] = c.BoundsMin.X;
+        }
     }
 
     // Stable by left edge, so ties keep last step's order. The order barely changes between frames, so an insertion
@@ -97,9 +113,7 @@ public static class Physics2D
     {
         var items = CollectionsMarshal.AsSpan(Sweep);
         int n = items.Length;
-        if (_minX.Length < n) _minX = new float[n * 2];
         var keys = _minX.AsSpan(0, n);
-        for (int i = 0; i < n; i++) keys[i] = items[i].BoundsMin.X;
         long budget = 8L * n + 64;
         for (int i = 1; i < n; i++)
         {
@@ -159,12 +173,15 @@ public static class Physics2D
     }
 
     // A collider takes part once its object has started (one made by a touch handler waits for the next frame).
+    // Its box for the grid (swept back along its path, for swept tags) goes straight to the grid.
     private static void Prepare()
     {
         Active.Clear();
-        for (int i = 0; i < Sweep.Count; i++)
+        var items = CollectionsMarshal.AsSpan(Sweep);
+        Grid.BeginBoxes(items.Length);
+        for (int i = 0; i < items.Length; i++)
         {
-            var c = Sweep[i];
+            var c = items[i];
             c.Rank = i;
             if (!c.Started || !c.IsActiveAndEnabled) continue;
             string tag = c.GameObject.Tag;
@@ -173,15 +190,16 @@ public static class Physics2D
                 c.GroupTag = tag;
                 c.Group = Filter.GroupOf(tag);
             }
-            c.SweptMin = c.BoundsMin;
-            c.SweptMax = c.BoundsMax;
+            var min = c.BoundsMin;
+            var max = c.BoundsMax;
             c.Swept = c.HasPreviousCenter && Filter.IsSwept(c.Group) && c.Center != c.PreviousCenter;
             if (c.Swept)
             {
                 var back = c.PreviousCenter - c.Center;
-                c.SweptMin = Vector2.Min(c.BoundsMin, c.BoundsMin + back);
-                c.SweptMax = Vector2.Max(c.BoundsMax, c.BoundsMax + back);
+                min = Vector2.Min(c.BoundsMin, c.BoundsMin + back);
+                max = Vector2.Max(c.BoundsMax, c.BoundsMax + back);
             }
+            Grid.AddBox(Active.Count, min, max, c.Group);
             Active.Add(c);
         }
     }
@@ -200,42 +218,41 @@ public static class Physics2D
     }
 
     [KeptAcrossRuns]
-    private static int[] _bucketStart = Array.Empty<int>();
-    [KeptAcrossRuns]
     private static TriggerPair[] _sorted = Array.Empty<TriggerPair>();
     [KeptAcrossRuns]
     private static ulong[] _sortedOrder = Array.Empty<ulong>();
 
-    // Delivery order is by the earlier shape's place, then the later one's: buckets by the first, small sorts inside
-    // (on plain keys, which sort without garbage).
+    private const int PlaceBits = 20, RankBits = 22;
+
+    // Delivery order is by the earlier shape's place, then the later one's. Both places and the pair's place in the
+    // list fit in one number (places below 2^22, pairs below 2^20), so one plain array of numbers is sorted and the
+    // pairs are gathered after it: sorting the pairs themselves moves their references about.
     private static void SortByOrder(List<TriggerPair> pairs)
     {
-        if (pairs.Count < 2) return;
-        int n = Sweep.Count;
-        if (_bucketStart.Length < n + 1) _bucketStart = new int[(n + 1) * 2];
-        if (_sorted.Length < pairs.Count)
+        int count = pairs.Count;
+        if (count < 2) return;
+        if (Sweep.Count >= 1 << RankBits || count >= 1 << PlaceBits)
         {
-            _sorted = new TriggerPair[pairs.Count * 2];
-            _sortedOrder = new ulong[pairs.Count * 2];
+            pairs.Sort(static (x, y) => x.Order.CompareTo(y.Order)); // no two pairs share an order
+            return;
         }
-        Array.Clear(_bucketStart, 0, n + 1);
-        foreach (var p in pairs) _bucketStart[(int)(p.Order >> 32) + 1]++;
-        for (int i = 1; i <= n; i++) _bucketStart[i] += _bucketStart[i - 1];
-        foreach (var p in pairs)
+        if (_sorted.Length < count)
         {
-            int at = _bucketStart[(int)(p.Order >> 32)]++;
-            _sorted[at] = p;
-            _sortedOrder[at] = p.Order;
+            _sorted = new TriggerPair[count * 2];
+            _sortedOrder = new ulong[count * 2];
         }
-        int start = 0;
-        for (int i = 0; i < n; i++)
+        var list = CollectionsMarshal.AsSpan(pairs);
+        var order = _sortedOrder.AsSpan(0, count);
+        for (int i = 0; i < count; i++)
         {
-            int end = _bucketStart[i];
-            if (end - start > 1) Array.Sort(_sortedOrder, _sorted, start, end - start);
-            start = end;
+            ulong o = list[i].Order;
+            order[i] = ((o >> 32) << (RankBits + PlaceBits)) | ((o & 0xFFFF_FFFF) << PlaceBits) | (uint)i;
         }
-        for (int i = 0; i < pairs.Count; i++) pairs[i] = _sorted[i];
-        Array.Clear(_sorted, 0, pairs.Count);
+        order.Sort();
+        var sorted = _sorted.AsSpan(0, count);
+        for (int i = 0; i < count; i++) sorted[i] = list[(int)(order[i] & ((1UL << PlaceBits) - 1))];
+        sorted.CopyTo(list);
+        sorted.Clear();
     }
 
     /// <summary>
