@@ -77,6 +77,29 @@ public class PhysicsTests
         Assert.Equal(1, monster.Count("enter"));
     }
 
+    // Stays that nobody hears are passed over; one made heard by a handler earlier in the same step still goes out.
+    [Fact]
+    public void AStayListenerAddedByAnEarlierHandlerHearsThatStepsStay()
+    {
+        var host = new HeadlessHost();
+        var quiet = new GameObject("quiet");
+        quiet.AddComponent<CircleCollider2D>();
+        var other = new GameObject("other");
+        other.Transform.Position = new Vector3(0.5f, 0, 0);
+        other.AddComponent<CircleCollider2D>();
+        host.Step(3);
+        Assert.Equal(1, Physics2D.ContactCount);
+        Sensor? added = null;
+        var (caller, _) = Circle("caller", "Untagged", -20f, 0);
+        caller.OnEnter = _ => added ??= quiet.AddComponent<Sensor>();
+        Circle("met", "Untagged", -19.5f, 0);
+        host.Step();
+        Assert.NotNull(added);
+        Assert.Equal(new[] { "stay:other" }, added.Events);
+        host.Step();
+        Assert.Equal(new[] { "stay:other", "stay:other" }, added.Events);
+    }
+
     [Fact]
     public void NoContactsWhilePaused()
     {

@@ -39,6 +39,10 @@ internal sealed class ColliderSlots
     public int[] Rank = new int[64];
     public bool[] Swept = new bool[64];
 
+    /// <summary>Whether the object's listeners hear stays, as of its components' version in <see cref="ListenersAt"/>.</summary>
+    public bool[] HearsStay = new bool[64];
+    public int[] ListenersAt = new int[64];
+
     private int[] _free = new int[64];
     private int _freeCount;
     private int _used;
@@ -60,6 +64,7 @@ internal sealed class ColliderSlots
         Tag[s] = null;
         GroupTag[s] = null;
         Group[s] = 0;
+        ListenersAt[s] = -1;
         if (Count == Order.Length) Array.Resize(ref Order, Order.Length * 2);
         Order[Count++] = s;
         return s;
@@ -112,6 +117,8 @@ internal sealed class ColliderSlots
         Array.Resize(ref Group, size);
         Array.Resize(ref Rank, size);
         Array.Resize(ref Swept, size);
+        Array.Resize(ref HearsStay, size);
+        Array.Resize(ref ListenersAt, size);
     }
 
     public void SetCircle(int s, Vector2 center, Vector2 min, Vector2 max, float radius)

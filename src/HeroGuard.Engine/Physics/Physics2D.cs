@@ -34,7 +34,10 @@ public static class Physics2D
     // tell enter, stay and exit apart.
     private static SortedPairs _overlapKeys = new();
     private static SortedPairs _nextKeys = new();
-    private static readonly List<(TriggerPair Pair, ContactKind Kind)> Contacts = new();
+    // Each contact with whether it is a stay that neither side's listeners hear (as of the refresh): one that goes
+    // out to nobody, unless some object's components change while contacts go out.
+    private static readonly List<(TriggerPair Pair, ContactKind Kind, bool Unheard)> Contacts = new();
+    private static long _componentSetsAtRefresh;
     private static Component[] _callees = new Component[4];
     [KeptAcrossRuns] // never reused, so a pair key of one registration never matches a later one
     private static uint _serial;
@@ -115,9 +118,17 @@ public static class Physics2D
             bool takes = c.Started && c.IsActiveAndEnabled;
             slots.Takes[s] = takes;
             if (!takes) continue;
-            string tag = c.GameObject.Tag;
+            var obj = c.GameObject;
+            string tag = obj.Tag;
             if (!ReferenceEquals(tag, slots.Tag[s])) slots.Tag[s] = tag;
+            if (slots.ListenersAt[s] != obj.ComponentsVersion)
+            {
+                var listeners = c.Listeners = TriggerListeners.Of(obj, c.Listeners);
+                slots.HearsStay[s] = (listeners.Handled & TriggerListeners.Kinds.Stay) != 0;
+                slots.ListenersAt[s] = obj.ComponentsVersion;
+            }
         }
+        _componentSetsAtRefresh = GameObject.ComponentSetChanges;
     }
 
     // Stable by left edge, so ties keep last step's order. The order barely changes between frames, so an insertion
@@ -295,9 +306,13 @@ public static class Physics2D
         Contacts.Clear();
         SortedPairs.Match(_nextKeys, _overlapKeys);
         for (int i = 0; i < _next.Count; i++)
-            Contacts.Add((_next[i], _nextKeys.Matched(i) ? ContactKind.Stay : ContactKind.Enter));
+        {
+            var pair = _next[i];
+            if (!_nextKeys.Matched(i)) Contacts.Add((pair, ContactKind.Enter, false));
+            else Contacts.Add((pair, ContactKind.Stay, !Slots.HearsStay[pair.SlotA] && !Slots.HearsStay[pair.SlotB]));
+        }
         for (int i = 0; i < _overlaps.Count; i++)
-            if (!_overlapKeys.Matched(i)) Contacts.Add((_overlaps[i], ContactKind.Exit));
+            if (!_overlapKeys.Matched(i)) Contacts.Add((_overlaps[i], ContactKind.Exit, false));
         (_overlaps, _next) = (_next, _overlaps);
         (_overlapKeys, _nextKeys) = (_nextKeys, _overlapKeys);
         _next.Clear();
@@ -309,7 +324,8 @@ public static class Physics2D
     {
         for (int i = 0; i < Contacts.Count; i++)
         {
-            var (pair, kind) = Contacts[i];
+            var (pair, kind, unheard) = Contacts[i];
+            if (unheard && GameObject.ComponentSetChanges == _componentSetsAtRefresh) continue;
             if (!pair.Current) continue;
             Notify(pair.A, pair.B, kind);
             if (Live(pair.A) && Live(pair.B)) Notify(pair.B, pair.A, kind);
@@ -424,5 +440,6 @@ public static class Physics2D
         _overlapKeys = new SortedPairs();
         _nextKeys = new SortedPairs();
         Contacts.Clear();
+        _componentSetsAtRefresh = 0;
     }
 }
