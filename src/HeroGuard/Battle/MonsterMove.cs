@@ -88,7 +88,8 @@ public partial class MonsterMove : Component
         var target = movePoint[idx];
         if (target == null) return;
         var goal = target.Transform.Position;
-        var here = Transform.Position;
+        var self = Transform;
+        var here = self.Position;
         if (Vector3.DistanceSquared(here, goal) < 1e-10f)
         {
             idx++;
@@ -96,7 +97,7 @@ public partial class MonsterMove : Component
             if (GameObject.Name is "goblin" or "goblinlucky" && GetComponent<EpicMonsterControl>() is { } goblin) goblin.goblinDie++;
             return;
         }
-        Transform.Position = MoveTowards(here, goal, StepLength(Time.DeltaTime, Time.Scale));
+        self.Position = MoveTowards(here, goal, StepLength(Time.DeltaTime, Time.Scale));
     }
 
     /// <summary>How far the unit walks this frame: the speed, then damped by (1 − 0.1 × time scale).</summary>
@@ -140,7 +141,8 @@ public partial class MonsterMove : Component
     private void SetFacing(float x)
     {
         var scale = new Vector3(x, 1f, 1f);
-        if (Transform.LocalScale != scale) Transform.LocalScale = scale;
+        var self = Transform;
+        if (self.LocalScale != scale) self.LocalScale = scale;
         var bar = mMonster?.hpCtrl;
         if (bar != null && bar.Transform.LocalScale != scale) bar.Transform.LocalScale = scale;
     }
