@@ -7,9 +7,12 @@ public sealed class FlashEffect : Component
 {
     public float seconds = 0.5f;
 
-    protected override void OnEnable() => Invoke(Hide, seconds);
+    // Shown on every heal: the delayed call's delegate is made once.
+    private Action? _hide;
 
-    protected override void OnDisable() => CancelInvoke(Hide);
+    protected override void OnEnable() => Invoke(_hide ??= Hide, seconds);
+
+    protected override void OnDisable() => CancelInvoke(_hide ??= Hide);
 
     private void Hide() => GameObject.SetActive(false);
 }
