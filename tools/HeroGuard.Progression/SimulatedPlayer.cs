@@ -143,14 +143,19 @@ public sealed partial class SimulatedPlayer
         VisitStages(area);
     }
 
-    /// <summary>After a loss: the best cleared stage once more, and dungeon floors once they are open.</summary>
+    /// <summary>
+    /// After a loss: the best cleared stage once for every loss in a row at this stage (a player who keeps losing
+    /// grinds longer before the next try), and dungeon floors once they are open.
+    /// </summary>
     private void Recover((int Area, int Stage) lost)
     {
+        int farms = Math.Min(_tries.GetValueOrDefault(lost), _limits.MaxFarmsPerLoss);
         if (BestCleared() is { } farm)
-        {
-            Prepare(farm.Area);
-            PlayWorldStage(farm.Area, farm.Stage);
-        }
+            for (int run = 0; run < farms; run++)
+            {
+                Prepare(farm.Area);
+                PlayWorldStage(farm.Area, farm.Stage);
+            }
         if (Prefs.GetBool(StoreKeys.DungeonOpen) && _dungeonSeconds < _limits.DungeonHours * 3600)
         {
             Prepare(DungeonArea);
