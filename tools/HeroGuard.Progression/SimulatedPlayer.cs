@@ -62,7 +62,10 @@ public sealed partial class SimulatedPlayer
                 break;
             }
             _tries[next] = tries;
+            // From the third try on, every other try fields the heroes that reach the most road instead.
+            _partyByReach = tries >= 3 && tries % 2 == 1;
             Prepare(next.Area);
+            _partyByReach = false;
             var party = LastParty;
             var outcome = PlayWorldStage(next.Area, next.Stage);
             _healPeaks[next] = Math.Max(_healPeaks.GetValueOrDefault(next), outcome.HealPeak);
