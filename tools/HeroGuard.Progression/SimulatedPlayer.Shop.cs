@@ -146,7 +146,7 @@ public sealed partial class SimulatedPlayer
         return info == null ? 0 : Strength(info);
     }
 
-    private static long Strength(ItemControl.ItemInfo info) => (long)Math.Round(1000 * (info.itemAtk + info.itemHp
+    internal static long Strength(ItemControl.ItemInfo info) => (long)Math.Round(1000 * (info.itemAtk + info.itemHp
         + 100 * info.itemAtkSpeed + 100 * info.itemCooldown + info.itemCritChance + info.itemMatk));
 
     /// <summary>The value of the best unworn item owned for a slot, and its id ("0" when none).</summary>

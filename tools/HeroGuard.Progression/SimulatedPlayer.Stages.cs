@@ -50,8 +50,6 @@ public sealed partial class SimulatedPlayer
         DragMarkers(stages);
         var party = Enumerable.Range(0, PartyTable.Slots).Select(stages.party.RecordInSlot).Where(r => r >= 0)
             .Select(r => stages.heroBoxList[r]).ToList();
-        if (Environment.GetEnvironmentVariable("SIM_DEBUG") == "1")
-            _emit("party " + string.Join(" ", party.Select(c => $"{c.id}/L{c.level}+{c.overLv}+{c.overoverLv}/dps{c.dps}/atk{c.Calc_stat.atk}/spd{c.Calc_stat.atkspeed}/{c.weaponInfo.id},{c.shieldInfo.id},{c.bootsInfo.id},{c.ringInfo.id}")));
         LastParty = party.Count == 0 ? default : new PartyFigures(party.Sum(c => c.dps), party.Sum(c => (long)c.Calc_stat.hp),
             party.Min(TotalLevel), party.Max(TotalLevel));
     }
