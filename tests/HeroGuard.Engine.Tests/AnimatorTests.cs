@@ -83,6 +83,8 @@ public class AnimatorTests
         { "a transition added to the state", "Dance" },
         { "a condition dropped by a new any-state transition", "Dance" },
         { "the same bool set again after a rebind", "Walk" },
+        { "a bool set by its id", "Walk" },
+        { "a trigger the controller never declared, set and read by a new transition", "Dance" },
     };
 
     private sealed class Caller : Component
@@ -118,6 +120,13 @@ public class AnimatorTests
                 animator.Rebind();
                 Assert.Equal("Idle", animator.CurrentStateName);
                 animator.SetBool("move", true);
+                break;
+            case "a bool set by its id": animator.SetBool(AnimatorParameter.Id("move"), true); break;
+            case "a trigger the controller never declared, set and read by a new transition":
+                controller.BaseLayer.FindState("Idle")!.AddTransition("Dance").When("dance-" + Guid.NewGuid());
+                host.Step(2);
+                Assert.Equal("Idle", animator.CurrentStateName);
+                animator.SetTrigger(controller.BaseLayer.FindState("Idle")!.Transitions[^1].Conditions[0].Parameter);
                 break;
         }
         host.Step();
@@ -217,5 +226,19 @@ public class AnimatorTests
         animator.GameObject.SetActive(true);
         Assert.Equal("Idle", animator.CurrentStateName);
         Assert.Equal(new[] { "Idle", "Walk", "Attack", "Skill1_attack" }, animator.Clips.Select(c => c.Name));
+
+        // Another controller declares the same names otherwise: its defaults and its triggers hold, none of the last one's.
+        var other = new AnimatorController("mount").AddBool("attack", true).AddTrigger("move");
+        other.BaseLayer.AddState("Stand", Clip("Stand", 1, true)).AddTransition("Run").When("move");
+        other.BaseLayer.AddState("Run", Clip("Run", 1, true));
+        animator.SetTrigger("attack");
+        animator.Controller = other;
+        Assert.True(animator.GetBool("attack"));
+        animator.ResetTrigger("attack");
+        Assert.True(animator.GetBool("attack"), "a bool here, not a trigger to reset");
+        animator.SetBool("move", true);
+        host.Step();
+        Assert.Equal("Run", animator.CurrentStateName);
+        Assert.False(animator.GetBool("move"), "a trigger here, consumed by the transition");
     }
 }

@@ -69,6 +69,69 @@ public class NamedByMethodTests
         Assert.Equal(new[] { "call" }, w.Log);
     }
 
+    private class Unit : Component
+    {
+        public readonly List<string> Log = new();
+        public void Begin() => StartRoutine(act);
+        protected virtual IEnumerator act()
+        {
+            Log.Add("unit");
+            yield break;
+        }
+    }
+
+    private sealed class Archer : Unit
+    {
+        protected override IEnumerator act()
+        {
+            Log.Add("archer");
+            yield return null;
+            yield return null;
+        }
+    }
+
+    [Fact]
+    public void ARoutineStartedByAVirtualMethodRunsTheOverrideUnderItsName()
+    {
+        var host = new HeadlessHost();
+        var a = new GameObject("a").AddComponent<Archer>();
+        a.Begin();
+        Assert.True(a.IsRoutineRunning("act"));
+        host.Step(3);
+        Assert.Equal(new[] { "archer" }, a.Log);
+        Assert.False(a.IsRoutineRunning("act"));
+    }
+
+    // A call site makes a new delegate on every call; telling its method's name must not make more.
+    [Theory]
+    [InlineData("CancelInvoke")]
+    [InlineData("IsInvoking")]
+    [InlineData("StopRoutine")]
+    [InlineData("IsRoutineRunning")]
+    public void NamingAMethodByItselfCostsNoMoreThanItsDelegate(string call)
+    {
+        new HeadlessHost();
+        var w = new GameObject("w").AddComponent<Walker>();
+        Action<Walker> named = call switch
+        {
+            "CancelInvoke" => static c => c.CancelInvoke(c.call),
+            "IsInvoking" => static c => c.IsInvoking(c.call),
+            "StopRoutine" => static c => c.StopRoutine(c.walk),
+            _ => static c => c.IsRoutineRunning(c.walk),
+        };
+        Action<Walker> delegateOnly = call.Contains("Invok", StringComparison.Ordinal)
+            ? static c => GC.KeepAlive((Action)c.call)
+            : static c => GC.KeepAlive((Func<IEnumerator>)c.walk);
+        long Cost(Action<Walker> a)
+        {
+            for (int i = 0; i < 10; i++) a(w);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 100; i++) a(w);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(Cost(delegateOnly), Cost(named));
+    }
+
     [Fact]
     public void AMethodOfAnotherComponentIsRefused()
     {

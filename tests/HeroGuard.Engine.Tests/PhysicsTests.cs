@@ -77,6 +77,29 @@ public class PhysicsTests
         Assert.Equal(1, monster.Count("enter"));
     }
 
+    // Stays that nobody hears are passed over; one made heard by a handler earlier in the same step still goes out.
+    [Fact]
+    public void AStayListenerAddedByAnEarlierHandlerHearsThatStepsStay()
+    {
+        var host = new HeadlessHost();
+        var quiet = new GameObject("quiet");
+        quiet.AddComponent<CircleCollider2D>();
+        var other = new GameObject("other");
+        other.Transform.Position = new Vector3(0.5f, 0, 0);
+        other.AddComponent<CircleCollider2D>();
+        host.Step(3);
+        Assert.Equal(1, Physics2D.ContactCount);
+        Sensor? added = null;
+        var (caller, _) = Circle("caller", "Untagged", -20f, 0);
+        caller.OnEnter = _ => added ??= quiet.AddComponent<Sensor>();
+        Circle("met", "Untagged", -19.5f, 0);
+        host.Step();
+        Assert.NotNull(added);
+        Assert.Equal(new[] { "stay:other" }, added.Events);
+        host.Step();
+        Assert.Equal(new[] { "stay:other", "stay:other" }, added.Events);
+    }
+
     [Fact]
     public void NoContactsWhilePaused()
     {
@@ -202,7 +225,8 @@ public class PhysicsTests
 
     private static string CrowdTag(int i) => (i % 10) switch { < 8 => "crowd", 8 => "few", _ => "fewer" };
 
-    // Shapes moved on their own and through moving parents, resized and re-offset while standing still.
+    // Shapes moved on their own and through moving parents, resized and re-offset while standing still, some
+    // disabled and enabled again.
     [Theory]
     [MemberData(nameof(CrowdCases))]
     public void ManyMovingCollidersMatchABruteForceCheck(string name, float clusterDistance, float largeShare, bool tagged)
@@ -236,6 +260,15 @@ public class PhysicsTests
                     case 1 when c is CircleCollider2D circle: circle.Radius = GameRandom.Range(0.1f, 0.8f); break;
                     case 1 when c is BoxCollider2D box: box.Size = new Vector2(GameRandom.Range(0.1f, 1.2f), GameRandom.Range(0.1f, 1.2f)); break;
                     case 2: c.Offset = new Vector2(GameRandom.Range(-0.3f, 0.3f), 0f); break;
+                    case 3 when i % 7 == 0:
+                        // Two enabled again in the other order, this one standing still: registered anew (in each
+                        // other's places) with the geometry each already has.
+                        var next = colliders[(i + 1) % colliders.Count];
+                        c.Enabled = false;
+                        next.Enabled = false;
+                        c.Enabled = true;
+                        next.Enabled = true;
+                        break;
                 }
             }
             host.Step();

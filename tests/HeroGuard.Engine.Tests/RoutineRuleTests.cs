@@ -1,3 +1,4 @@
+using System.Collections;
 using HeroGuard.Engine.Core;
 using HeroGuard.Engine.Hosting;
 using HeroGuard.Engine.Tests.Fixtures;
@@ -261,6 +262,87 @@ public class RoutineRuleTests
     };
 
     public static TheoryData<string> Rules => new(Cases.Keys);
+
+    /// <summary>A walker whose step is run by a looping routine or as an every-frame step, both named "walk".</summary>
+    private sealed class Walker : Component
+    {
+        public List<string> Shared = new();
+        public long StopAt = -1;
+
+        public void Step()
+        {
+            Shared.Add($"{Name}@{Time.FrameCount}");
+            if (Time.FrameCount != StopAt) return;
+            StopRoutine("walk");
+            Shared.Add($"{Name} stopped");
+        }
+
+        public IEnumerator walk()
+        {
+            while (true)
+            {
+                Step();
+                yield return null;
+            }
+        }
+
+        public IEnumerator other()
+        {
+            while (true)
+            {
+                Shared.Add($"{Name} other@{Time.FrameCount}");
+                yield return Wait.Seconds(0.05f);
+            }
+        }
+
+        public void Begin(bool everyFrame)
+        {
+            if (everyFrame) StartEveryFrame(Step, "walk");
+            else StartRoutine(walk);
+        }
+    }
+
+    private static List<string> WalkLog(bool everyFrame)
+    {
+        var host = new HeadlessHost();
+        var log = new List<string>();
+        Walker Make(string name)
+        {
+            var w = new GameObject(name).AddComponent<Walker>();
+            w.Shared = log;
+            return w;
+        }
+        var a = Make("a");
+        var b = Make("b");
+        var c = Make("c");
+        a.Begin(everyFrame);
+        b.StartRoutine(b.other);
+        c.Begin(everyFrame);
+        a.StopAt = Time.FrameCount + 3;
+        host.Step(2);
+        Assert.True(c.IsRoutineRunning("walk"));
+        c.GameObject.SetActive(false);
+        host.Step(3);
+        c.GameObject.SetActive(true);
+        b.Begin(everyFrame);
+        host.Step(2);
+        b.StopRoutine("walk");
+        host.Step();
+        Assert.False(a.IsRoutineRunning("walk") || b.IsRoutineRunning("walk") || c.IsRoutineRunning("walk"));
+        return log;
+    }
+
+    // The walk of every monster runs as such a step: it must run, interleaved with the other routines, exactly where
+    // the looping routine would, and stop as it would, or seeded battles would change.
+    [Fact]
+    public void AnEveryFrameStepRunsAndStopsWhereItsLoopingRoutineWould()
+    {
+        var looping = WalkLog(everyFrame: false);
+        Assert.Equal(looping, WalkLog(everyFrame: true));
+        Assert.Contains("a stopped", looping);
+        Assert.Equal("a stopped", looping[looping.FindLastIndex(e => e.StartsWith("a@", StringComparison.Ordinal)) + 1]);
+        Assert.Contains(looping, e => e.StartsWith("b@", StringComparison.Ordinal));
+    }
 
     [Theory]
     [MemberData(nameof(Rules))]

@@ -36,8 +36,9 @@ public sealed class Animator : Component
     // Counts the changes of parameter values.
     private long _parameterChanges;
 
-    private readonly Dictionary<string, bool> _values = new();
-    private readonly HashSet<string> _triggerNames = new();
+    // Parameter values and the ids set as triggers here, by parameter id (see AnimatorParameter); ids past the end read false.
+    private bool[] _values = Array.Empty<bool>();
+    private bool[] _setAsTrigger = Array.Empty<bool>();
     private readonly List<LayerRun> _layers = new();
     private AnimatorController? _controller;
     private bool _needsRebind = true;
@@ -63,44 +64,57 @@ public sealed class Animator : Component
     // ----- parameters -----
 
     /// <summary>Sets a trigger: it stays set until a transition that needs it is taken, or it is reset.</summary>
-    public void SetTrigger(string name)
+    public void SetTrigger(string name) => SetTrigger(AnimatorParameter.Id(name));
+
+    /// <summary>Sets a trigger by its id (<see cref="AnimatorParameter.Id"/>).</summary>
+    public void SetTrigger(int id)
     {
-        _triggerNames.Add(name);
-        SetValue(name, true);
+        Grow(ref _setAsTrigger, id);
+        _setAsTrigger[id] = true;
+        SetValue(id, true);
     }
 
     public void ResetTrigger(string name)
     {
-        if (_triggerNames.Contains(name) || IsDeclared(name, AnimatorParameterType.Trigger)) SetValue(name, false);
+        int id = AnimatorParameter.Find(name);
+        if (id >= 0) ResetTrigger(id);
     }
 
-    public void SetBool(string name, bool value) => SetValue(name, value);
-
-    // The last value set and the change count after it: a walk setting the same bool every frame skips the look-up.
-    private string? _lastName;
-    private bool _lastValue;
-    private long _lastChanges = -1;
-
-    private void SetValue(string name, bool value)
+    public void ResetTrigger(int id)
     {
-        if (ReferenceEquals(name, _lastName) && value == _lastValue && _lastChanges == _parameterChanges) return;
-        if (!_values.TryGetValue(name, out bool was) || was != value)
-        {
-            _values[name] = value;
-            // A name never set reads false: setting it false changes nothing a transition sees.
-            if (value || was) _parameterChanges++;
-        }
-        _lastName = name;
-        _lastValue = value;
-        _lastChanges = _parameterChanges;
+        if (IsTrigger(id)) SetValue(id, false);
     }
 
-    public bool GetBool(string name) => _values.TryGetValue(name, out bool v) && v;
+    public void SetBool(string name, bool value) => SetValue(AnimatorParameter.Id(name), value);
 
-    private bool IsDeclared(string name, AnimatorParameterType type) =>
-        _controller != null && _controller.TryGetParameter(name, out var t, out _) && t == type;
+    /// <summary>Sets a bool by its id (<see cref="AnimatorParameter.Id"/>): what a walk setting it every frame uses.</summary>
+    public void SetBool(int id, bool value) => SetValue(id, value);
 
-    private bool IsTrigger(string name) => _triggerNames.Contains(name) || IsDeclared(name, AnimatorParameterType.Trigger);
+    // A value never set reads false, so setting it false changes nothing a transition sees.
+    private void SetValue(int id, bool value)
+    {
+        if (GetBool(id) == value) return;
+        Grow(ref _values, id);
+        _values[id] = value;
+        _parameterChanges++;
+    }
+
+    public bool GetBool(string name)
+    {
+        int id = AnimatorParameter.Find(name);
+        return id >= 0 && GetBool(id);
+    }
+
+    public bool GetBool(int id) => (uint)id < (uint)_values.Length && _values[id];
+
+    private static void Grow(ref bool[] values, int id)
+    {
+        if (id < values.Length) return;
+        Array.Resize(ref values, Math.Max(id + 1, Math.Max(8, values.Length * 2)));
+    }
+
+    private bool IsTrigger(int id) =>
+        ((uint)id < (uint)_setAsTrigger.Length && _setAsTrigger[id]) || (_controller != null && _controller.IsTrigger(id));
 
     // ----- layers -----
 
@@ -161,13 +175,15 @@ public sealed class Animator : Component
     public void Rebind()
     {
         _needsRebind = false;
-        _values.Clear();
-        _lastName = null;
-        _triggerNames.Clear();
+        Array.Clear(_values);
+        Array.Clear(_setAsTrigger);
         _layers.Clear();
         if (_controller == null) return;
-        foreach (var name in _controller.ParameterNames)
-            if (_controller.TryGetParameter(name, out _, out bool d)) _values[name] = d;
+        foreach (var (id, d) in _controller.Defaults)
+        {
+            Grow(ref _values, id);
+            _values[id] = d;
+        }
         for (int i = 0; i < _controller.Layers.Count; i++)
         {
             var layer = _controller.Layers[i];
@@ -296,12 +312,13 @@ public sealed class Animator : Component
             if (run.Time / length + Epsilon < exit) return false;
         }
         var conditions = t.Conditions;
+        var ids = t.ConditionIds;
         for (int i = 0; i < conditions.Count; i++)
-            if (GetBool(conditions[i].Parameter) != conditions[i].Value) return false;
+            if (GetBool(ids[i]) != conditions[i].Value) return false;
         var dest = layer.FindState(t.Destination);
         if (dest == null) return false;
         for (int i = 0; i < conditions.Count; i++)
-            if (conditions[i].Value && IsTrigger(conditions[i].Parameter)) SetValue(conditions[i].Parameter, false);
+            if (conditions[i].Value && IsTrigger(ids[i])) SetValue(ids[i], false);
         Enter(run, dest, 0);
         return true;
     }

@@ -34,17 +34,29 @@ public sealed class AnimatorController
         return layer;
     }
 
-    public AnimatorController AddTrigger(string name)
+    // The declared parameters by id, and which ids are triggers.
+    private readonly Dictionary<int, bool> _defaults = new();
+    private bool[] _isTrigger = Array.Empty<bool>();
+
+    public AnimatorController AddTrigger(string name) => Declare(name, AnimatorParameterType.Trigger, false);
+
+    public AnimatorController AddBool(string name, bool defaultValue = false) => Declare(name, AnimatorParameterType.Bool, defaultValue);
+
+    private AnimatorController Declare(string name, AnimatorParameterType type, bool defaultValue)
     {
-        _parameters[name] = (AnimatorParameterType.Trigger, false);
+        _parameters[name] = (type, defaultValue);
+        int id = AnimatorParameter.Id(name);
+        _defaults[id] = defaultValue;
+        if (_isTrigger.Length <= id) Array.Resize(ref _isTrigger, Math.Max(id + 1, _isTrigger.Length * 2));
+        _isTrigger[id] = type == AnimatorParameterType.Trigger;
         return this;
     }
 
-    public AnimatorController AddBool(string name, bool defaultValue = false)
-    {
-        _parameters[name] = (AnimatorParameterType.Bool, defaultValue);
-        return this;
-    }
+    /// <summary>The declared parameters' ids with their default values.</summary>
+    internal Dictionary<int, bool> Defaults => _defaults;
+
+    /// <summary>Whether the parameter of that id is declared here as a trigger.</summary>
+    internal bool IsTrigger(int id) => id < _isTrigger.Length && _isTrigger[id];
 
     public IEnumerable<string> ParameterNames => _parameters.Keys;
 

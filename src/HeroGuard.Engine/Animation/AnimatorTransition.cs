@@ -7,11 +7,15 @@ namespace HeroGuard.Engine.Animation;
 public sealed class AnimatorTransition
 {
     private readonly List<AnimatorCondition> _conditions = new();
+    private readonly List<int> _conditionIds = new();
 
     internal AnimatorTransition(string destination) => Destination = destination;
 
     public string Destination { get; }
     public IReadOnlyList<AnimatorCondition> Conditions => _conditions;
+
+    /// <summary>The parameter id of each condition, in the same order (see <see cref="AnimatorParameter"/>).</summary>
+    internal List<int> ConditionIds => _conditionIds;
 
     private float? _exitTime;
     private bool _toSelf;
@@ -42,6 +46,7 @@ public sealed class AnimatorTransition
     public AnimatorTransition When(string parameter, bool value = true)
     {
         _conditions.Add(new AnimatorCondition(parameter, value));
+        _conditionIds.Add(AnimatorParameter.Id(parameter));
         AnimatorController.StructureChanged();
         return this;
     }

@@ -164,10 +164,37 @@ public abstract class Component
     /// Starts a routine method of this component, named by the method itself (<c>StartRoutine(moveMonster)</c>), so the
     /// compiler checks the name; it runs as if started by its name, and stops by it.
     /// </summary>
-    public Routine? StartRoutine(Func<IEnumerator> routine) => StartRoutine(NameOf(routine));
+    public Routine? StartRoutine(Func<IEnumerator> routine)
+    {
+        var method = MethodOf(routine);
+        if (!method.Direct) return StartRoutine(method.Name);
+        if (!IsActiveAndRunnable()) return null;
+        var e = routine();
+        return e == null ? null : RoutineScheduler.Start(this, method.Name, e);
+    }
 
     /// <summary>Starts a routine method of this component that takes one argument (<c>StartRoutine(slowMove, 0.5f)</c>).</summary>
-    public Routine? StartRoutine<T>(Func<T, IEnumerator> routine, T arg) => StartRoutine(NameOf(routine), arg);
+    public Routine? StartRoutine<T>(Func<T, IEnumerator> routine, T arg)
+    {
+        var method = MethodOf(routine);
+        if (!method.Direct) return StartRoutine(method.Name, arg);
+        if (!IsActiveAndRunnable()) return null;
+        var e = routine(arg);
+        return e == null ? null : RoutineScheduler.Start(this, method.Name, e);
+    }
+
+    /// <summary>
+    /// Starts a routine of that name that is one step run every frame: <paramref name="step"/> runs at once, then once
+    /// a frame in the routines' order, exactly where <c>while (true) { step(); yield return null; }</c> would run, and
+    /// <c>StopRoutine(name)</c> ends it. It costs a call a frame, with no enumerator to step.
+    /// </summary>
+    public Routine? StartEveryFrame(Action step, string name)
+    {
+        if (!IsActiveAndRunnable()) return null;
+        if (step.Target != this && step.Target is Component)
+            throw new ArgumentException($"{name} belongs to another component: start it there.", nameof(step));
+        return RoutineScheduler.Start(this, name, step);
+    }
 
     public Routine? StartRoutine(IEnumerator routine, string? name = null)
     {
@@ -203,11 +230,30 @@ public abstract class Component
     public bool IsRoutineRunning(Delegate routine) => IsRoutineRunning(NameOf(routine));
 
     // A routine or delayed call given as a method of this component goes by the method's name, as the loop runs it.
-    private string NameOf(Delegate method)
+    private string NameOf(Delegate method) => MethodOf(method).Name;
+
+    /// <summary>
+    /// A method of this component given as a delegate: its name, and whether calling the delegate starts the very
+    /// method its name would (the only routine of that name), so the start may skip the look-up by name.
+    /// </summary>
+    private readonly record struct KnownMethod(Delegate Method, string Name, bool Direct);
+
+    // The delegates this component was given, each with its method's name: reading a delegate's method makes garbage,
+    // and a call site makes a new delegate every time, equal to the last one.
+    private KnownMethod[]? _methods;
+
+    private KnownMethod MethodOf(Delegate method)
     {
         if (method.Target != this && method.Target is Component)
             throw new ArgumentException($"{method.Method.Name} belongs to another component: start it there.", nameof(method));
-        return method.Method.Name;
+        var known = _methods;
+        if (known != null)
+            for (int i = 0; i < known.Length; i++)
+                if (known[i].Method.Equals(method)) return known[i];
+        var info = method.Method;
+        var entry = new KnownMethod(method, info.Name, method.Target == this && MethodCache.IsOnlyRoutine(GetType(), info));
+        _methods = known == null ? new[] { entry } : [.. known, entry];
+        return entry;
     }
 
     public void StopAllRoutines()

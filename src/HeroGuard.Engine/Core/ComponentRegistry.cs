@@ -2,10 +2,10 @@ using System.Reflection;
 
 namespace HeroGuard.Engine.Core;
 
-/// <summary>Every live component in creation order, and the components waiting for their Start.</summary>
+/// <summary>The live components' frame hooks in creation order, and the components waiting for their Start.</summary>
 internal static class ComponentRegistry
 {
-    private static readonly List<Component> All = new();
+    private static int _live;
 
     // The components whose class overrides Update / LateUpdate, in creation order: the frame visits only those. Each
     // entry carries the component's registration stamp: a reused component is added again at the end with a new
@@ -21,17 +21,18 @@ internal static class ComponentRegistry
     private static readonly List<(Component C, int Order, int Index)> Batch = new();
     [KeptAcrossRuns]
     private static readonly Dictionary<Type, int> Orders = new();
-    private static readonly Predicate<Component> IsDestroyed = static c => c.IsDestroyed;
     private static readonly Predicate<(Component C, int Stamp)> IsStale = static e => e.C.IsDestroyed || e.Stamp != e.C.RegistryStamp;
     private static readonly Comparison<(Component C, int Order, int Index)> ByOrder =
         static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index);
-    private static bool _dirty;
+    // Entries of destroyed or reused components left in the hook lists: skipped as they come, and swept out once
+    // they are a good part of the lists (a battle reuses a shot every few frames).
+    private static int _stale;
 
-    public static int Count => All.Count;
+    public static int Count => _live;
 
     public static void Add(Component c)
     {
-        All.Add(c);
+        _live++;
         AddHooks(c);
     }
 
@@ -47,7 +48,7 @@ internal static class ComponentRegistry
     {
         c.RegistryStamp++;
         AddHooks(c);
-        _dirty = true;
+        _stale++;
     }
 
     private static (bool, bool) HooksOf(Type t)
@@ -70,7 +71,11 @@ internal static class ComponentRegistry
         return false;
     }
 
-    public static void Remove(Component c) => _dirty = true;
+    public static void Remove(Component c)
+    {
+        _live--;
+        _stale++;
+    }
 
     public static void QueueStart(Component c) => PendingStarts.Add(c);
 
@@ -145,20 +150,19 @@ internal static class ComponentRegistry
 
     private static void Compact()
     {
-        if (!_dirty) return;
-        All.RemoveAll(IsDestroyed);
+        if (_stale <= 64 + (Updaters.Count + LateUpdaters.Count) / 4) return;
         Updaters.RemoveAll(IsStale);
         LateUpdaters.RemoveAll(IsStale);
-        _dirty = false;
+        _stale = 0;
     }
 
     public static void Reset()
     {
-        All.Clear();
+        _live = 0;
         Updaters.Clear();
         LateUpdaters.Clear();
         PendingStarts.Clear();
         Batch.Clear();
-        _dirty = false;
+        _stale = 0;
     }
 }

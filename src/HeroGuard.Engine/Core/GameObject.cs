@@ -44,6 +44,10 @@ public sealed class GameObject
     /// <summary>Changes whenever a component is added or removed, for caches of the object's components.</summary>
     internal int ComponentsVersion { get; private set; }
 
+    /// <summary>Counts the changes of every object's components, so a cache of what some object holds can tell it still stands.</summary>
+    [KeptAcrossRuns] // never goes back, so a count kept from an earlier run never hides a later change
+    internal static long ComponentSetChanges { get; private set; }
+
     public bool ActiveSelf => _activeSelf;
 
     public bool ActiveInHierarchy => _inActiveHierarchy;
@@ -91,13 +95,16 @@ public sealed class GameObject
         component.Attach(this);
         _components.Add(component);
         ComponentsVersion++;
+        ComponentSetChanges++;
         component.HandleAdded();
         return component;
     }
 
     internal void RemoveComponent(Component c)
     {
-        if (_components.Remove(c)) ComponentsVersion++;
+        if (!_components.Remove(c)) return;
+        ComponentsVersion++;
+        ComponentSetChanges++;
     }
 
     public T? GetComponent<T>() where T : class

@@ -90,6 +90,19 @@ internal static class MethodCache
         _depth = 0;
     }
 
+    /// <summary>Whether the method is the one routine method of its name on the type (no overload or hidden one beside it).</summary>
+    public static bool IsOnlyRoutine(Type type, MethodInfo method)
+    {
+        Target? only = null;
+        foreach (var m in Lookup(type, method.Name))
+        {
+            if (!m.ReturnsRoutine) continue;
+            if (only != null) return false;
+            only = m;
+        }
+        return only != null && only.Method.MethodHandle == method.MethodHandle;
+    }
+
     public static IEnumerator? CreateRoutine(object target, string name, object? arg)
     {
         var m = Pick(Lookup(target.GetType(), name), arg, wantRoutine: true);

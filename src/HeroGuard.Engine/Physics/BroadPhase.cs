@@ -1,4 +1,5 @@
 using System.Numerics;
+using HeroGuard.Engine.Core;
 
 namespace HeroGuard.Engine.Physics;
 
@@ -27,7 +28,7 @@ internal sealed class BroadPhase
         public readonly bool Listed => X1 >= X0;
     }
 
-    private readonly int[] _slotOf = new int[ContactFilter.MaxGroups];
+    private readonly int[] _runOf = new int[ContactFilter.MaxGroups];
     private readonly int[] _groupCount = new int[ContactFilter.MaxGroups];
 
     // Of two groups that meet, the smaller looks into the other's buckets; only groups looked into are bucketed.
@@ -41,40 +42,68 @@ internal sealed class BroadPhase
 
     public float CellSize { get; set; } = 1f;
 
-    /// <summary>
-    /// Fills <paramref name="pairs"/> with every pair of active colliders whose groups meet and whose bounds touch,
-    /// the one of the lower group first (within a group, the earlier of the two in <paramref name="active"/>).
-    /// </summary>
-    public void Find(List<Collider2D> active, ContactFilter filter, List<(Collider2D A, Collider2D B)> pairs)
+    private int _slots;
+
+    /// <summary>Starts a step's boxes: at most <paramref name="capacity"/> of them follow through <see cref="AddBox"/>.</summary>
+    public void BeginBoxes(int capacity)
     {
-        pairs.Clear();
-        int n = active.Count;
-        if (_boxes.Length < n) _boxes = new Box[n * 2];
+        if (_boxes.Length < capacity) _boxes = new Box[capacity * 2];
         _present = 0;
-        int slots = 0;
-        for (int i = 0; i < n; i++)
+        _slots = 0;
+        _inv = 1f / CellSize;
+        _x0 = _y0 = int.MaxValue;
+        _x1 = _y1 = int.MinValue;
+    }
+
+    // The cells of the boxes added so far at the first cell size, and the rectangle they cover.
+    private float _inv;
+    private int _x0, _y0, _x1, _y1;
+
+    /// <summary>The box of the active collider at place <paramref name="i"/> (the places count up from 0).</summary>
+    public void AddBox(int i, Vector2 min, Vector2 max, int group)
+    {
+        ref var box = ref _boxes[i];
+        box.Min = min;
+        box.Max = max;
+        box.Group = group;
+        if (Cells(ref box, _inv))
         {
-            var c = active[i];
-            ref var box = ref _boxes[i];
-            box.Min = c.SweptMin;
-            box.Max = c.SweptMax;
-            box.Group = c.Group;
-            ulong bit = 1UL << c.Group;
-            if ((_present & bit) == 0)
-            {
-                _slotOf[c.Group] = slots++;
-                _groupCount[c.Group] = 0;
-            }
-            _groupCount[c.Group]++;
+            _x0 = Math.Min(_x0, box.X0); _y0 = Math.Min(_y0, box.Y0);
+            _x1 = Math.Max(_x1, box.X1); _y1 = Math.Max(_y1, box.Y1);
+        }
+        ulong bit = 1UL << group;
+        if ((_present & bit) == 0)
+        {
+            _slots++;
+            _groupCount[group] = 0;
             _present |= bit;
         }
+        _groupCount[group]++;
+    }
+
+    /// <summary>
+    /// With the boxes of <paramref name="active"/> added in their order: fills <paramref name="pairs"/> with every pair
+    /// of them whose groups meet and whose bounds touch, the one of the lower group first (within a group, the
+    /// earlier of the two in <paramref name="active"/>).
+    /// </summary>
+    public void Find(ReadOnlySpan<int> active, GameObject?[] owners, ContactFilter filter, List<(int A, int B)> pairs)
+    {
+        pairs.Clear();
+        int n = active.Length;
+        int slots = _slots;
         PlanLooks(filter);
         float cell = CellSize;
-        while (!Place(n, 1f / cell, slots)) cell *= 2f;
+        if (!Place(n, slots))
+            do
+            {
+                cell *= 2f;
+                Recell(n, 1f / cell);
+            }
+            while (!Place(n, slots));
         for (int i = 0; i < n; i++)
         {
-            if (_boxes[i].Listed) InCells(i, active, pairs);
-            else AgainstAll(i, active, filter, pairs);
+            if (_boxes[i].Listed) InCells(i, active, owners, pairs);
+            else AgainstAll(i, active, owners, filter, pairs);
         }
     }
 
@@ -102,20 +131,27 @@ internal sealed class BroadPhase
         _gridCells = 0;
     }
 
-    /// <summary>
-    /// Sets every box's range of cells, the grid's rectangle and its buckets (a counting sort of the boxes' places);
-    /// false when the rectangle would take too many buckets at this cell size.
-    /// </summary>
-    private bool Place(int n, float inv, int slots)
+    /// <summary>Sets every box's range of cells, and the rectangle they cover, at another cell size.</summary>
+    private void Recell(int n, float inv)
     {
-        int x0 = int.MaxValue, y0 = int.MaxValue, x1 = int.MinValue, y1 = int.MinValue;
+        _x0 = _y0 = int.MaxValue;
+        _x1 = _y1 = int.MinValue;
         for (int i = 0; i < n; i++)
         {
             ref var box = ref _boxes[i];
             if (!Cells(ref box, inv)) continue;
-            x0 = Math.Min(x0, box.X0); y0 = Math.Min(y0, box.Y0);
-            x1 = Math.Max(x1, box.X1); y1 = Math.Max(y1, box.Y1);
+            _x0 = Math.Min(_x0, box.X0); _y0 = Math.Min(_y0, box.Y0);
+            _x1 = Math.Max(_x1, box.X1); _y1 = Math.Max(_y1, box.Y1);
         }
+    }
+
+    /// <summary>
+    /// Sets the grid's rectangle from the boxes' cells and its buckets (a counting sort of the boxes' places), a run
+    /// of buckets for each group looked into; false when the rectangle would take too many buckets at this cell size.
+    /// </summary>
+    private bool Place(int n, int slots)
+    {
+        int x0 = _x0, y0 = _y0, x1 = _x1, y1 = _y1;
         if (x0 > x1)
         {
             _gridCells = 0;
@@ -123,35 +159,45 @@ internal sealed class BroadPhase
         }
         long cells = ((long)x1 - x0 + 1) * ((long)y1 - y0 + 1);
         if (cells * slots > MaxBuckets) return false;
+        int gw = x1 - x0 + 1;
+        int gridCells = (int)cells;
         _gridX0 = x0;
         _gridY0 = y0;
-        _gridW = x1 - x0 + 1;
-        _gridCells = (int)cells;
-        int buckets = slots * _gridCells;
+        _gridW = gw;
+        _gridCells = gridCells;
+        ulong bucketed = _bucketed & _present;
+        int runs = 0;
+        for (ulong left = bucketed; left != 0; left &= left - 1) _runOf[BitOperations.TrailingZeroCount(left)] = runs++;
+        int buckets = runs * gridCells;
         if (_bucketStart.Length < buckets + 1) _bucketStart = new int[(buckets + 1) * 2];
-        var start = _bucketStart;
-        Array.Clear(start, 0, buckets + 1);
+        var start = _bucketStart.AsSpan(0, buckets + 1);
+        start.Clear();
+        var boxes = _boxes.AsSpan(0, n);
+        var runOf = _runOf;
         // Counted one place up, so the running sum leaves each bucket's start at its own index.
-        for (int i = 0; i < n; i++)
+        for (int i = 0; i < boxes.Length; i++)
         {
-            ref var box = ref _boxes[i];
-            if (!box.Listed || (_bucketed & (1UL << box.Group)) == 0) continue;
-            int run = _slotOf[box.Group] * _gridCells + 1;
-            for (int x = box.X0; x <= box.X1; x++)
-                for (int y = box.Y0; y <= box.Y1; y++)
-                    start[run + Cell(x, y)]++;
+            ref var box = ref boxes[i];
+            if (!box.Listed || (bucketed & (1UL << box.Group)) == 0) continue;
+            int first = runOf[box.Group] * gridCells + (box.Y0 - y0) * gw + (box.X0 - x0) + 1;
+            int w = box.X1 - box.X0, h = box.Y1 - box.Y0;
+            for (int dy = 0, row = first; dy <= h; dy++, row += gw)
+                for (int dx = 0; dx <= w; dx++)
+                    start[row + dx]++;
         }
         for (int b = 1; b <= buckets; b++) start[b] += start[b - 1];
         if (_items.Length < start[buckets]) _items = new int[start[buckets] * 2];
+        var items = _items;
         // Filling moves each start on to the next bucket's; they are moved back after.
-        for (int i = 0; i < n; i++)
+        for (int i = 0; i < boxes.Length; i++)
         {
-            ref var box = ref _boxes[i];
-            if (!box.Listed || (_bucketed & (1UL << box.Group)) == 0) continue;
-            int run = _slotOf[box.Group] * _gridCells;
-            for (int x = box.X0; x <= box.X1; x++)
-                for (int y = box.Y0; y <= box.Y1; y++)
-                    _items[start[run + Cell(x, y)]++] = i;
+            ref var box = ref boxes[i];
+            if (!box.Listed || (bucketed & (1UL << box.Group)) == 0) continue;
+            int first = runOf[box.Group] * gridCells + (box.Y0 - y0) * gw + (box.X0 - x0);
+            int w = box.X1 - box.X0, h = box.Y1 - box.Y0;
+            for (int dy = 0, row = first; dy <= h; dy++, row += gw)
+                for (int dx = 0; dx <= w; dx++)
+                    items[start[row + dx]++] = i;
         }
         for (int b = buckets; b > 0; b--) start[b] = start[b - 1];
         start[0] = 0;
@@ -181,7 +227,7 @@ internal sealed class BroadPhase
     }
 
     // Each pair of groups is looked at from one side only, and pairs within a group from the earlier collider.
-    private void InCells(int ia, List<Collider2D> active, List<(Collider2D, Collider2D)> pairs)
+    private void InCells(int ia, ReadOnlySpan<int> active, GameObject?[] owners, List<(int, int)> pairs)
     {
         var a = _boxes[ia];
         ulong groups = _looksInto[a.Group];
@@ -190,7 +236,7 @@ internal sealed class BroadPhase
             int h = BitOperations.TrailingZeroCount(groups);
             groups &= groups - 1;
             bool first = a.Group <= h;
-            int run = _slotOf[h] * _gridCells;
+            int run = _runOf[h] * _gridCells;
             for (int x = a.X0; x <= a.X1; x++)
             {
                 for (int y = a.Y0; y <= a.Y1; y++)
@@ -203,33 +249,33 @@ internal sealed class BroadPhase
                         ref var b = ref _boxes[ib];
                         if (Math.Max(a.X0, b.X0) != x || Math.Max(a.Y0, b.Y0) != y) continue;
                         if (!Touch(a, b)) continue;
-                        if (first) Add(active, ia, ib, pairs);
-                        else Add(active, ib, ia, pairs);
+                        if (first) Add(active, owners, ia, ib, pairs);
+                        else Add(active, owners, ib, ia, pairs);
                     }
                 }
             }
         }
     }
 
-    private void AgainstAll(int ia, List<Collider2D> active, ContactFilter filter, List<(Collider2D, Collider2D)> pairs)
+    private void AgainstAll(int ia, ReadOnlySpan<int> active, GameObject?[] owners, ContactFilter filter, List<(int, int)> pairs)
     {
         var a = _boxes[ia];
-        for (int ib = 0; ib < active.Count; ib++)
+        for (int ib = 0; ib < active.Length; ib++)
         {
             ref var b = ref _boxes[ib];
             if (ib == ia || !filter.Meets(a.Group, b.Group)) continue;
             if (!b.Listed && ib <= ia) continue;
-            if (Touch(a, b)) Add(active, ia, ib, pairs);
+            if (Touch(a, b)) Add(active, owners, ia, ib, pairs);
         }
     }
 
     private static bool Touch(in Box a, in Box b) =>
         a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y;
 
-    private static void Add(List<Collider2D> active, int ia, int ib, List<(Collider2D, Collider2D)> pairs)
+    // Two shapes of one object never meet.
+    private static void Add(ReadOnlySpan<int> active, GameObject?[] owners, int ia, int ib, List<(int, int)> pairs)
     {
-        var a = active[ia];
-        var b = active[ib];
-        if (a.GameObject != b.GameObject) pairs.Add((a, b));
+        int a = active[ia], b = active[ib];
+        if (owners[a] != owners[b]) pairs.Add((a, b));
     }
 }

@@ -30,7 +30,6 @@ public sealed class CircleCollider2D : Collider2D
 
     internal float CachedRadius => _worldRadius;
 
-    internal override float MinHalfExtent => _worldRadius;
 
     internal override void Refresh(in Matrix3x2 m)
     {
@@ -41,14 +40,17 @@ public sealed class CircleCollider2D : Collider2D
         var r = new Vector2(_worldRadius);
         BoundsMin = Center - r;
         BoundsMax = Center + r;
+        if (Slot >= 0) CopyToSlot();
     }
+
+    internal override void CopyToSlot() => Physics2D.Slots.SetCircle(Slot, Center, BoundsMin, BoundsMax, _worldRadius);
 
     internal override bool ContainsCached(Vector2 world) =>
         Vector2.DistanceSquared(world, Center) <= _worldRadius * _worldRadius;
 
     internal override bool OverlapsCached(Collider2D other, Vector2 shift) => other switch
     {
-        CircleCollider2D c => Vector2.DistanceSquared(c.Center, Center + shift) <= (c._worldRadius + _worldRadius) * (c._worldRadius + _worldRadius),
+        CircleCollider2D c => Shapes.CircleCircle(Center + shift, _worldRadius, c.Center, c._worldRadius),
         BoxCollider2D b => b.OverlapsCircleCached(Center + shift, _worldRadius),
         _ => false,
     };

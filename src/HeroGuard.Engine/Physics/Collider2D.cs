@@ -16,26 +16,19 @@ public abstract class Collider2D : Component
 
     internal override void OnRenewed() => Id = Interlocked.Increment(ref _nextId);
 
-    /// <summary>World geometry as of the last <see cref="Refresh"/>: centre, axis-aligned bounds, smallest half width.</summary>
+    /// <summary>World geometry as of the last <see cref="Refresh"/>: centre and axis-aligned bounds.</summary>
     internal bool Registered;
     internal Vector2 Center;
     internal Vector2 BoundsMin;
     internal Vector2 BoundsMax;
 
-    /// <summary>Half the shape's smallest width as of the last refresh (asked only by swept tests).</summary>
-    internal abstract float MinHalfExtent { get; }
-
-    /// <summary>Physics bookkeeping: a number new at every registration (pair keys), the last step's centre.</summary>
+    /// <summary>Physics bookkeeping: a number new at every registration (pair keys), the slot while registered.</summary>
     internal uint Serial;
-    internal Vector2 PreviousCenter;
-    internal bool HasPreviousCenter;
+    internal int Slot = -1;
 
-    /// <summary>This step's broad-phase state: filter group, place in the x order, swept bounds.</summary>
-    internal int Group;
-    internal string? GroupTag;
-    internal int Rank;
-    internal Vector2 SweptMin, SweptMax;
-    internal bool Swept;
+    /// <summary>Writes the geometry of the last refresh into this collider's slot of the physics arrays.</summary>
+    internal abstract void CopyToSlot();
+
     internal TriggerListeners? Listeners;
 
     public Vector2 Offset
@@ -89,9 +82,10 @@ public abstract class Collider2D : Component
     /// <summary>Recomputes the world geometry from the transform and the shape's current size, when either changed.</summary>
     internal void Refresh()
     {
-        if (_refreshedAt >= 0 && !Transform.ChangedSince(_refreshedAt)) return;
+        var t = Transform;
+        if (_refreshedAt >= 0 && !t.ChangedSince(_refreshedAt)) return;
         _refreshedAt = Transform.Changes;
-        Refresh(Transform.LocalToWorld2D);
+        Refresh(t.LocalToWorld2D);
     }
 
     internal abstract void Refresh(in Matrix3x2 localToWorld);

@@ -18,19 +18,26 @@ public static class Physics2D
     private enum ContactKind { Enter, Stay, Exit }
 
     private static readonly List<Collider2D> Colliders = new();
-    private static readonly List<Collider2D> Sweep = new();
-    private static readonly List<Collider2D> Active = new();
+    [KeptAcrossRuns] // a reset drops every collider; the numbers left in the arrays are read only after they are written again
+    internal static readonly ColliderSlots Slots = new();
+    // This step's taking part slots, in the x order.
+    [KeptAcrossRuns]
+    private static int[] _active = new int[64];
+    private static int _activeCount;
     private static readonly ContactFilter Filter = new();
     [KeptAcrossRuns]
     private static readonly BroadPhase Grid = new();
-    private static readonly List<(Collider2D A, Collider2D B)> Candidates = new();
+    private static readonly List<(int A, int B)> Candidates = new();
     private static List<TriggerPair> _overlaps = new();
     private static List<TriggerPair> _next = new();
     // Each step's pairs as sorted keys, each with the pair's place in its list: merged with the last step's to
     // tell enter, stay and exit apart.
     private static SortedPairs _overlapKeys = new();
     private static SortedPairs _nextKeys = new();
-    private static readonly List<(TriggerPair Pair, ContactKind Kind)> Contacts = new();
+    // Each contact with whether it is a stay that neither side's listeners hear (as of the refresh): one that goes
+    // out to nobody, unless some object's components change while contacts go out.
+    private static readonly List<(TriggerPair Pair, ContactKind Kind, bool Unheard)> Contacts = new();
+    private static long _componentSetsAtRefresh;
     private static Component[] _callees = new Component[4];
     [KeptAcrossRuns] // never reused, so a pair key of one registration never matches a later one
     private static uint _serial;
@@ -58,9 +65,9 @@ public static class Physics2D
         if (c.Registered) return;
         c.Registered = true;
         c.Serial = ++_serial;
-        c.HasPreviousCenter = false;
         Colliders.Add(c);
-        Sweep.Add(c);
+        c.Slot = Slots.Take(c);
+        c.CopyToSlot();
     }
 
     /// <summary>Forgets the collider and its overlaps without exit events; enabling it again raises enter anew.</summary>
@@ -69,7 +76,8 @@ public static class Physics2D
         if (!c.Registered) return;
         c.Registered = false;
         Colliders.Remove(c);
-        Sweep.Remove(c);
+        Slots.Release(c.Slot);
+        c.Slot = -1;
     }
 
     internal static bool Live(Collider2D c) => c.Registered && c.IsActiveAndEnabled;
@@ -77,33 +85,63 @@ public static class Physics2D
     internal static void Step()
     {
         if (Time.Scale <= 0f) return;
-        foreach (var c in Sweep) c.Refresh();
+        RefreshAll();
         SortByMinX();
         Prepare();
-        Grid.Find(Active, Filter, Candidates);
+        Grid.Find(_active.AsSpan(0, _activeCount), Slots.Owner, Filter, Candidates);
         FindOverlaps();
         CollectContacts();
-        foreach (var c in Sweep)
-        {
-            c.PreviousCenter = c.Center;
-            c.HasPreviousCenter = true;
-        }
         Deliver();
+    }
+
+    // The one pass over the colliders themselves: each takes last step's centre as its previous one, refreshes its
+    // geometry if it moved (which copies it into its slot), says whether it takes part and reads its tag; its left
+    // edge goes to the sort.
+    private static void RefreshAll()
+    {
+        var slots = Slots;
+        int n = slots.Count;
+        var order = slots.Order;
+        if (_minX.Length < n) _minX = new float[n * 2];
+        var keys = _minX.AsSpan(0, n);
+        for (int i = 0; i < n; i++)
+        {
+            int s = order[i];
+            var c = slots.Collider[s]!;
+            slots.Previous[s] = slots.StepCenter[s];
+            slots.HasPrevious[s] = slots.Stepped[s];
+            c.Refresh();
+            slots.StepCenter[s] = slots.Center[s];
+            slots.Stepped[s] = true;
+            keys[i] = slots.Min[s].X;
+            // A collider takes part once its object has started (one made by a touch handler waits for the next frame).
+            bool takes = c.Started && c.IsActiveAndEnabled;
+            slots.Takes[s] = takes;
+            if (!takes) continue;
+            var obj = c.GameObject;
+            string tag = obj.Tag;
+            if (!ReferenceEquals(tag, slots.Tag[s])) slots.Tag[s] = tag;
+            if (slots.ListenersAt[s] != obj.ComponentsVersion)
+            {
+                var listeners = c.Listeners = TriggerListeners.Of(obj, c.Listeners);
+                slots.HearsStay[s] = (listeners.Handled & TriggerListeners.Kinds.Stay) != 0;
+                slots.ListenersAt[s] = obj.ComponentsVersion;
+            }
+        }
+        _componentSetsAtRefresh = GameObject.ComponentSetChanges;
     }
 
     // Stable by left edge, so ties keep last step's order. The order barely changes between frames, so an insertion
     // sort is close to linear; when the shapes reshuffle a lot (a jostling crowd) a key sort takes over.
     private static void SortByMinX()
     {
-        var items = CollectionsMarshal.AsSpan(Sweep);
-        int n = items.Length;
-        if (_minX.Length < n) _minX = new float[n * 2];
+        int n = Slots.Count;
+        var items = Slots.Order.AsSpan(0, n);
         var keys = _minX.AsSpan(0, n);
-        for (int i = 0; i < n; i++) keys[i] = items[i].BoundsMin.X;
         long budget = 8L * n + 64;
         for (int i = 1; i < n; i++)
         {
-            var c = items[i];
+            int c = items[i];
             float x = keys[i];
             int j = i - 1;
             while (j >= 0 && keys[j] > x)
@@ -123,32 +161,29 @@ public static class Physics2D
         }
     }
 
-    // The left edges of the shapes in Sweep's order, while it is sorted.
+    // The left edges of the shapes in the slots' x order, while it is sorted.
     [KeptAcrossRuns]
     private static float[] _minX = Array.Empty<float>();
 
     private static ulong[] _sortKeys = Array.Empty<ulong>();
-    private static Collider2D[] _sortItems = Array.Empty<Collider2D>();
+    private static int[] _sortItems = Array.Empty<int>();
 
     private static void SortByKeys()
     {
-        int n = Sweep.Count;
+        int n = Slots.Count;
+        var order = Slots.Order;
         if (_sortKeys.Length < n)
         {
             _sortKeys = new ulong[n * 2];
-            _sortItems = new Collider2D[n * 2];
+            _sortItems = new int[n * 2];
         }
         for (int i = 0; i < n; i++)
         {
-            _sortKeys[i] = ((ulong)OrderedBits(Sweep[i].BoundsMin.X) << 32) | (uint)i;
-            _sortItems[i] = Sweep[i];
+            _sortKeys[i] = ((ulong)OrderedBits(Slots.Min[order[i]].X) << 32) | (uint)i;
+            _sortItems[i] = order[i];
         }
         Array.Sort(_sortKeys, _sortItems, 0, n);
-        for (int i = 0; i < n; i++)
-        {
-            Sweep[i] = _sortItems[i];
-            _sortItems[i] = null!;
-        }
+        Array.Copy(_sortItems, order, n);
     }
 
     /// <summary>The float's bits turned so that unsigned order is numeric order.</summary>
@@ -158,41 +193,53 @@ public static class Physics2D
         return (bits & 0x8000_0000u) != 0 ? ~bits : bits | 0x8000_0000u;
     }
 
-    // A collider takes part once its object has started (one made by a touch handler waits for the next frame).
+    // In the x order, from the arrays: places, groups (a tag seen for the first time takes its group in this order),
+    // swept flags, and each taking part slot's box for the grid, swept back along its path for swept tags.
     private static void Prepare()
     {
-        Active.Clear();
-        for (int i = 0; i < Sweep.Count; i++)
+        var slots = Slots;
+        int n = slots.Count;
+        var order = slots.Order;
+        if (_active.Length < n) _active = new int[n * 2];
+        _activeCount = 0;
+        Grid.BeginBoxes(n);
+        for (int i = 0; i < n; i++)
         {
-            var c = Sweep[i];
-            c.Rank = i;
-            if (!c.Started || !c.IsActiveAndEnabled) continue;
-            string tag = c.GameObject.Tag;
-            if (!ReferenceEquals(tag, c.GroupTag))
+            int s = order[i];
+            slots.Rank[s] = i;
+            if (!slots.Takes[s]) continue;
+            string tag = slots.Tag[s]!;
+            if (!ReferenceEquals(tag, slots.GroupTag[s]))
             {
-                c.GroupTag = tag;
-                c.Group = Filter.GroupOf(tag);
+                slots.GroupTag[s] = tag;
+                slots.Group[s] = Filter.GroupOf(tag);
             }
-            c.SweptMin = c.BoundsMin;
-            c.SweptMax = c.BoundsMax;
-            c.Swept = c.HasPreviousCenter && Filter.IsSwept(c.Group) && c.Center != c.PreviousCenter;
-            if (c.Swept)
+            int group = slots.Group[s];
+            var min = slots.Min[s];
+            var max = slots.Max[s];
+            var center = slots.Center[s];
+            var previous = slots.Previous[s];
+            bool swept = slots.HasPrevious[s] && Filter.IsSwept(group) && center != previous;
+            slots.Swept[s] = swept;
+            if (swept)
             {
-                var back = c.PreviousCenter - c.Center;
-                c.SweptMin = Vector2.Min(c.BoundsMin, c.BoundsMin + back);
-                c.SweptMax = Vector2.Max(c.BoundsMax, c.BoundsMax + back);
+                var back = previous - center;
+                min = Vector2.Min(slots.Min[s], slots.Min[s] + back);
+                max = Vector2.Max(slots.Max[s], slots.Max[s] + back);
             }
-            Active.Add(c);
+            Grid.AddBox(_activeCount, min, max, group);
+            _active[_activeCount++] = s;
         }
     }
 
     private static void FindOverlaps()
     {
         _next.Clear();
+        var slots = Slots;
         foreach (var (a, b) in Candidates)
         {
-            bool touching = a.OverlapsCached(b) || ((a.Swept || b.Swept) && OverlapsOnTheWay(a, b));
-            if (touching) _next.Add(TriggerPair.Of(a, b));
+            bool touching = slots.Overlap(a, b, Vector2.Zero) || ((slots.Swept[a] || slots.Swept[b]) && OverlapsOnTheWay(a, b));
+            if (touching) _next.Add(TriggerPair.Of(slots, a, b));
         }
         Candidates.Clear();
         SortByOrder(_next);
@@ -200,42 +247,41 @@ public static class Physics2D
     }
 
     [KeptAcrossRuns]
-    private static int[] _bucketStart = Array.Empty<int>();
-    [KeptAcrossRuns]
     private static TriggerPair[] _sorted = Array.Empty<TriggerPair>();
     [KeptAcrossRuns]
     private static ulong[] _sortedOrder = Array.Empty<ulong>();
 
-    // Delivery order is by the earlier shape's place, then the later one's: buckets by the first, small sorts inside
-    // (on plain keys, which sort without garbage).
+    private const int PlaceBits = 20, RankBits = 22;
+
+    // Delivery order is by the earlier shape's place, then the later one's. Both places and the pair's place in the
+    // list fit in one number (places below 2^22, pairs below 2^20), so one plain array of numbers is sorted and the
+    // pairs are gathered after it: sorting the pairs themselves moves their references about.
     private static void SortByOrder(List<TriggerPair> pairs)
     {
-        if (pairs.Count < 2) return;
-        int n = Sweep.Count;
-        if (_bucketStart.Length < n + 1) _bucketStart = new int[(n + 1) * 2];
-        if (_sorted.Length < pairs.Count)
+        int count = pairs.Count;
+        if (count < 2) return;
+        if (Slots.Count >= 1 << RankBits || count >= 1 << PlaceBits)
         {
-            _sorted = new TriggerPair[pairs.Count * 2];
-            _sortedOrder = new ulong[pairs.Count * 2];
+            pairs.Sort(static (x, y) => x.Order.CompareTo(y.Order)); // no two pairs share an order
+            return;
         }
-        Array.Clear(_bucketStart, 0, n + 1);
-        foreach (var p in pairs) _bucketStart[(int)(p.Order >> 32) + 1]++;
-        for (int i = 1; i <= n; i++) _bucketStart[i] += _bucketStart[i - 1];
-        foreach (var p in pairs)
+        if (_sorted.Length < count)
         {
-            int at = _bucketStart[(int)(p.Order >> 32)]++;
-            _sorted[at] = p;
-            _sortedOrder[at] = p.Order;
+            _sorted = new TriggerPair[count * 2];
+            _sortedOrder = new ulong[count * 2];
         }
-        int start = 0;
-        for (int i = 0; i < n; i++)
+        var list = CollectionsMarshal.AsSpan(pairs);
+        var order = _sortedOrder.AsSpan(0, count);
+        for (int i = 0; i < count; i++)
         {
-            int end = _bucketStart[i];
-            if (end - start > 1) Array.Sort(_sortedOrder, _sorted, start, end - start);
-            start = end;
+            ulong o = list[i].Order;
+            order[i] = ((o >> 32) << (RankBits + PlaceBits)) | ((o & 0xFFFF_FFFF) << PlaceBits) | (uint)i;
         }
-        for (int i = 0; i < pairs.Count; i++) pairs[i] = _sorted[i];
-        Array.Clear(_sorted, 0, pairs.Count);
+        order.Sort();
+        var sorted = _sorted.AsSpan(0, count);
+        for (int i = 0; i < count; i++) sorted[i] = list[(int)(order[i] & ((1UL << PlaceBits) - 1))];
+        sorted.CopyTo(list);
+        sorted.Clear();
     }
 
     /// <summary>
@@ -243,14 +289,15 @@ public static class Physics2D
     /// their relative path no farther apart than half the smaller shape (a pair moving less than that is left to the
     /// test at its positions).
     /// </summary>
-    private static bool OverlapsOnTheWay(Collider2D a, Collider2D b)
+    private static bool OverlapsOnTheWay(int a, int b)
     {
-        var motion = (a.HasPreviousCenter ? a.Center - a.PreviousCenter : Vector2.Zero)
-            - (b.HasPreviousCenter ? b.Center - b.PreviousCenter : Vector2.Zero);
-        float spacing = MathF.Max(MathF.Min(a.MinHalfExtent, b.MinHalfExtent), 1e-3f);
+        var slots = Slots;
+        var motion = (slots.HasPrevious[a] ? slots.Center[a] - slots.Previous[a] : Vector2.Zero)
+            - (slots.HasPrevious[b] ? slots.Center[b] - slots.Previous[b] : Vector2.Zero);
+        float spacing = MathF.Max(MathF.Min(slots.MinHalfExtent(a), slots.MinHalfExtent(b)), 1e-3f);
         int steps = (int)MathF.Min(MathF.Ceiling(motion.Length() / spacing), 256f);
         for (int k = 1; k < steps; k++)
-            if (a.OverlapsCached(b, -motion * (1f - (float)k / steps))) return true;
+            if (slots.Overlap(a, b, -motion * (1f - (float)k / steps))) return true;
         return false;
     }
 
@@ -259,9 +306,13 @@ public static class Physics2D
         Contacts.Clear();
         SortedPairs.Match(_nextKeys, _overlapKeys);
         for (int i = 0; i < _next.Count; i++)
-            Contacts.Add((_next[i], _nextKeys.Matched(i) ? ContactKind.Stay : ContactKind.Enter));
+        {
+            var pair = _next[i];
+            if (!_nextKeys.Matched(i)) Contacts.Add((pair, ContactKind.Enter, false));
+            else Contacts.Add((pair, ContactKind.Stay, !Slots.HearsStay[pair.SlotA] && !Slots.HearsStay[pair.SlotB]));
+        }
         for (int i = 0; i < _overlaps.Count; i++)
-            if (!_overlapKeys.Matched(i)) Contacts.Add((_overlaps[i], ContactKind.Exit));
+            if (!_overlapKeys.Matched(i)) Contacts.Add((_overlaps[i], ContactKind.Exit, false));
         (_overlaps, _next) = (_next, _overlaps);
         (_overlapKeys, _nextKeys) = (_nextKeys, _overlapKeys);
         _next.Clear();
@@ -273,7 +324,8 @@ public static class Physics2D
     {
         for (int i = 0; i < Contacts.Count; i++)
         {
-            var (pair, kind) = Contacts[i];
+            var (pair, kind, unheard) = Contacts[i];
+            if (unheard && GameObject.ComponentSetChanges == _componentSetsAtRefresh) continue;
             if (!pair.Current) continue;
             Notify(pair.A, pair.B, kind);
             if (Live(pair.A) && Live(pair.B)) Notify(pair.B, pair.A, kind);
@@ -372,10 +424,14 @@ public static class Physics2D
 
     internal static void Reset()
     {
-        foreach (var c in Colliders) c.Registered = false;
+        foreach (var c in Colliders)
+        {
+            c.Registered = false;
+            c.Slot = -1;
+        }
         Colliders.Clear();
-        Sweep.Clear();
-        Active.Clear();
+        Slots.Clear();
+        _activeCount = 0;
         Candidates.Clear();
         Grid.Clear();
         Filter.Clear();
@@ -384,5 +440,6 @@ public static class Physics2D
         _overlapKeys = new SortedPairs();
         _nextKeys = new SortedPairs();
         Contacts.Clear();
+        _componentSetsAtRefresh = 0;
     }
 }

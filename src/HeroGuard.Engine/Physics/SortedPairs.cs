@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace HeroGuard.Engine.Physics;
 
 /// <summary>
@@ -22,14 +24,44 @@ internal sealed class SortedPairs
             _places = new int[n * 2];
             _matched = new bool[n * 2];
         }
+        _count = n;
+        var list = CollectionsMarshal.AsSpan(pairs);
+        // Registration numbers below 2^27 (nearly always) leave room for the place in the key's low bits: one plain
+        // array of numbers sorts faster than keys with places beside them. No two pairs of a step share a key.
+        ulong all = 0;
+        for (int i = 0; i < n; i++) all |= list[i].Key;
+        if (n <= 1 << PlaceBits && (all & ~PackableKey) == 0)
+        {
+            if (_packed.Length < n) _packed = new ulong[n * 2];
+            var packed = _packed.AsSpan(0, n);
+            for (int i = 0; i < n; i++)
+            {
+                ulong key = list[i].Key;
+                packed[i] = ((key >> 32) << (SerialBits + PlaceBits)) | ((key & 0xFFFF_FFFF) << PlaceBits) | (uint)i;
+            }
+            packed.Sort();
+            for (int i = 0; i < n; i++)
+            {
+                ulong p = packed[i];
+                _keys[i] = ((p >> (SerialBits + PlaceBits)) << 32) | ((p >> PlaceBits) & ((1UL << SerialBits) - 1));
+                _places[i] = (int)(p & ((1UL << PlaceBits) - 1));
+            }
+            return;
+        }
         for (int i = 0; i < n; i++)
         {
-            _keys[i] = pairs[i].Key;
+            _keys[i] = list[i].Key;
             _places[i] = i;
         }
-        _count = n;
         if (n > 1) Array.Sort(_keys, _places, 0, n);
     }
+
+    private const int SerialBits = 27, PlaceBits = 10;
+
+    /// <summary>The bits a key may use to be packed: both registration numbers below 2^27.</summary>
+    private const ulong PackableKey = (((1UL << SerialBits) - 1) << 32) | ((1UL << SerialBits) - 1);
+
+    private ulong[] _packed = new ulong[64];
 
     /// <summary>Whether the pair at this place of the list is in the other step too.</summary>
     public bool Matched(int place) => _matched[place];

@@ -2,19 +2,21 @@ namespace HeroGuard.Engine.Physics;
 
 /// <summary>
 /// Two overlapping colliders, the one made first as <see cref="A"/>, with the registration numbers they had when
-/// the overlap was found (a party disabled, destroyed or enabled anew since no longer matches) and its place in the
-/// step's delivery order.
+/// the overlap was found (a party disabled, destroyed or enabled anew since no longer matches), its place in the
+/// step's delivery order and the slots it was found in (good for that step only).
 /// </summary>
-internal readonly record struct TriggerPair(Collider2D A, Collider2D B, uint SerialA, uint SerialB, ulong Order)
+internal readonly record struct TriggerPair(Collider2D A, Collider2D B, uint SerialA, uint SerialB, ulong Order, int SlotA, int SlotB)
 {
     /// <summary>The two registration numbers, the smaller in the high half: the same pair gives the same key in every step.</summary>
     public ulong Key => SerialA < SerialB ? ((ulong)SerialA << 32) | SerialB : ((ulong)SerialB << 32) | SerialA;
 
-    public static TriggerPair Of(Collider2D a, Collider2D b)
+    /// <summary>The pair of the colliders in two slots, from this step's places in the x order.</summary>
+    public static TriggerPair Of(ColliderSlots slots, int a, int b)
     {
-        if (a.Id > b.Id) (a, b) = (b, a);
-        ulong order = a.Rank < b.Rank ? ((ulong)(uint)a.Rank << 32) | (uint)b.Rank : ((ulong)(uint)b.Rank << 32) | (uint)a.Rank;
-        return new TriggerPair(a, b, a.Serial, b.Serial, order);
+        if (slots.Id[a] > slots.Id[b]) (a, b) = (b, a);
+        int ra = slots.Rank[a], rb = slots.Rank[b];
+        ulong order = ra < rb ? ((ulong)(uint)ra << 32) | (uint)rb : ((ulong)(uint)rb << 32) | (uint)ra;
+        return new TriggerPair(slots.Collider[a]!, slots.Collider[b]!, slots.Serial[a], slots.Serial[b], order, a, b);
     }
 
     /// <summary>Both parties are still the registered, active colliders the pair was found with.</summary>

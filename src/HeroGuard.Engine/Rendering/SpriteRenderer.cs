@@ -1,11 +1,12 @@
 using System.Numerics;
 using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Tweens;
 using HeroGuard.Engine.UI;
 
 namespace HeroGuard.Engine.Rendering;
 
 /// <summary>Draws a sprite at its object's transform, tinted, on a sorting layer and order.</summary>
-public sealed class SpriteRenderer : Component, IWorldDrawable
+public sealed class SpriteRenderer : Component, IWorldDrawable, IFadeable
 {
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;

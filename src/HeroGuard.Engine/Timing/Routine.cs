@@ -6,7 +6,8 @@ namespace HeroGuard.Engine.Timing;
 /// <summary>One running instance of a timed routine on a component.</summary>
 public sealed class Routine
 {
-    private readonly IEnumerator _body;
+    private readonly IEnumerator? _body;
+    private readonly Action? _everyFrame;
     private object? _waitingOn;
     private long _waitFrame;
     private double _waitElapsed;
@@ -18,6 +19,14 @@ public sealed class Routine
         Owner = owner;
         Name = name;
         _body = body;
+    }
+
+    /// <summary>A routine that is one step run every frame, as <c>while (true) { step(); yield return null; }</c> would.</summary>
+    internal Routine(Component owner, string name, Action everyFrame)
+    {
+        Owner = owner;
+        Name = name;
+        _everyFrame = everyFrame;
     }
 
     public Component Owner { get; }
@@ -50,7 +59,12 @@ public sealed class Routine
         bool more;
         try
         {
-            more = _body.MoveNext();
+            if (_everyFrame != null)
+            {
+                _everyFrame();
+                more = true;
+            }
+            else more = _body!.MoveNext();
         }
         catch (Exception e)
         {
@@ -61,7 +75,7 @@ public sealed class Routine
         }
         _running = false;
         if (!more || _stopRequested) { Finish(); return; }
-        _waitingOn = _body.Current;
+        _waitingOn = _everyFrame != null ? null : _body!.Current;
         _waitFrame = Time.FrameCount;
         _waitElapsed = 0;
     }

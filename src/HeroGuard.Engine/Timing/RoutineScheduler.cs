@@ -10,10 +10,13 @@ internal static class RoutineScheduler
 
     public static int Count => Running.Count;
 
-    public static Routine Start(Component owner, string name, IEnumerator body)
+    public static Routine Start(Component owner, string name, IEnumerator body) => Start(new Routine(owner, name, body));
+
+    public static Routine Start(Component owner, string name, Action everyFrame) => Start(new Routine(owner, name, everyFrame));
+
+    private static Routine Start(Routine routine)
     {
-        var routine = new Routine(owner, name, body);
-        owner.Routines.Add(routine);
+        routine.Owner.Routines.Add(routine);
         Running.Add(routine);
         routine.Step();
         return routine;

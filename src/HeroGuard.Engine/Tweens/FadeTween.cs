@@ -1,14 +1,15 @@
 using HeroGuard.Engine.Core;
-using HeroGuard.Engine.Rendering;
-using HeroGuard.Engine.UI;
 
 namespace HeroGuard.Engine.Tweens;
 
-/// <summary>Fades one fadeable, or every fadeable of an object (IFadeable components, sprites, UI graphics), to an alpha.</summary>
+/// <summary>Fades one fadeable, or every fadeable of an object (IFadeable components: sprites, UI graphics, ...), to an alpha.</summary>
 internal sealed class FadeTween(GameObject obj, IFadeable? only, float alpha, float duration, Ease ease)
     : DurationTween(obj, duration, ease)
 {
-    private readonly List<(IFadeable Target, float From)> _targets = new();
+    // The first target kept inline (an object has one sprite, as a rule), the others in a list made only for them.
+    private IFadeable? _first;
+    private float _firstFrom;
+    private List<(IFadeable Target, float From)>? _more;
 
     /// <summary>The one fadeable this tween drives, or null when it fades the whole object.</summary>
     public IFadeable? Only => only;
@@ -17,30 +18,32 @@ internal sealed class FadeTween(GameObject obj, IFadeable? only, float alpha, fl
 
     protected override void Begin()
     {
-        if (only != null) { _targets.Add((only, only.Alpha)); return; }
-        foreach (var c in Target.Components)
+        if (only != null) { Keep(only); return; }
+        var components = Target.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is IFadeable f) Keep(f);
+    }
+
+    private void Keep(IFadeable f)
+    {
+        if (_first == null)
         {
-            if (c is IFadeable f) _targets.Add((f, f.Alpha));
-            else if (c is SpriteRenderer r) _targets.Add((new AlphaOf(r, () => r.Alpha, a => r.Alpha = a), r.Alpha));
-            else if (c is Graphic g) _targets.Add((new AlphaOf(g, () => g.Alpha, a => g.Alpha = a), g.Alpha));
+            _first = f;
+            _firstFrom = f.Alpha;
         }
+        else (_more ??= new()).Add((f, f.Alpha));
     }
 
     protected override void Set(float eased)
     {
-        foreach (var (f, from) in _targets)
-        {
-            if (f is Component { IsDestroyed: true }) continue;
-            f.Alpha = from + (alpha - from) * eased;
-        }
+        if (_first != null) Set(_first, _firstFrom, eased);
+        if (_more == null) return;
+        foreach (var (f, from) in _more) Set(f, from, eased);
     }
 
-    private sealed class AlphaOf(Component owner, Func<float> get, Action<float> set) : IFadeable
+    private void Set(IFadeable f, float from, float eased)
     {
-        public float Alpha
-        {
-            get => get();
-            set { if (!owner.IsDestroyed) set(value); }
-        }
+        if (f is Component { IsDestroyed: true }) return;
+        f.Alpha = from + (alpha - from) * eased;
     }
 }

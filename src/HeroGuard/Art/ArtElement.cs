@@ -1,3 +1,4 @@
+using HeroGuard.Engine.Core;
 using HeroGuard.Engine.Rendering;
 
 namespace HeroGuard.Art;
@@ -43,7 +44,22 @@ public static class ArtElements
         ("siege", ArtElement.Metal), ("gun", ArtElement.Metal), ("trigger", ArtElement.Metal), ("sword", ArtElement.Metal), ("slash", ArtElement.Metal), ("blade", ArtElement.Metal), ("shield", ArtElement.Metal), ("guard", ArtElement.Metal), ("king", ArtElement.Metal),
     ];
 
+    // Asked on every skill hit (the spark's colour): each name is worked out once.
+    [KeptAcrossRuns]
+    private static readonly Dictionary<string, ArtElement> Known = new(StringComparer.Ordinal);
+
     public static ArtElement Of(string name)
+    {
+        lock (Known)
+        {
+            if (Known.TryGetValue(name, out var known)) return known;
+            known = Find(name);
+            if (Known.Count < 4096) Known[name] = known;
+            return known;
+        }
+    }
+
+    private static ArtElement Find(string name)
     {
         var lower = name.ToLowerInvariant();
         foreach (var (word, element) in Words)

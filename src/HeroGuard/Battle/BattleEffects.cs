@@ -2,7 +2,6 @@ using System.Numerics;
 using HeroGuard.Engine.Core;
 using HeroGuard.Engine.Rendering;
 using HeroGuard.Engine.Resources;
-using HeroGuard.Engine.Tweens;
 
 namespace HeroGuard.Battle;
 
@@ -50,14 +49,14 @@ public static class BattleEffects
         switch (life)
         {
             case Life.Fade:
-                Tween.FadeTo(obj, 0f, seconds).SetEase(Ease.InQuad);
-                GameObject.Destroy(obj, seconds);
+                FadingEffect.Play(obj, seconds);
                 break;
             case Life.Pop:
                 obj.Transform.LocalScale = new Vector3(scale * 0.5f, scale * 0.5f, 1f);
-                Tween.ScaleTo(obj, new Vector3(scale * 1.2f, scale * 1.2f, 1f), seconds, Ease.OutQuad);
-                Tween.FadeTo(obj, 0f, seconds).SetEase(Ease.InQuad);
-                GameObject.Destroy(obj, seconds);
+                FadingEffect.Play(obj, seconds, swellTo: new Vector3(scale * 1.2f, scale * 1.2f, 1f));
+                break;
+            default:
+                FadingEffect.Stop(obj);
                 break;
         }
     }

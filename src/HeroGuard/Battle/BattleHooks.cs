@@ -26,7 +26,7 @@ public static class BattleHooks
         {
             rect.AnchorMin = Vector2.Zero;
             rect.AnchorMax = Vector2.Zero;
-            rect.AnchoredPosition = FlowLook.WorldToLayout(at);
+            rect.AnchoredPosition = UiLook.WorldToLayout(at);
         }
         return true;
     }

@@ -26,6 +26,9 @@ public partial class MonsterMove : Component
     public bool moving = true;
     public bool ordered;
 
+    [KeptAcrossRuns] // a parameter id, the same in every run
+    private static readonly int MoveId = AnimatorParameter.Id("move");
+
     private MonsterDamaged? _status;
     private SpriteRenderer? _sprite;
     private Animator? _animator;
@@ -35,7 +38,8 @@ public partial class MonsterMove : Component
         mMonster ??= GetComponent<MonsterControl>();
         _status = GetComponent<MonsterDamaged>();
         _sprite = GetComponent<SpriteRenderer>();
-        if (GameController.instance != null) StartRoutine(moveMonster);
+        // The walk's step, every frame, in the routine's place: the same as the routine below, without its enumerator.
+        if (GameController.instance != null) StartEveryFrame(WalkStep, nameof(moveMonster));
     }
 
     public void SetAnimation(Status stat)
@@ -63,6 +67,7 @@ public partial class MonsterMove : Component
         }
     }
 
+    /// <summary>The walk as a routine: what <see cref="Start"/> runs (as its every-frame step) and what stops it by name.</summary>
     public IEnumerator moveMonster()
     {
         while (true)
@@ -78,12 +83,13 @@ public partial class MonsterMove : Component
         if (!moving || (_status != null && (_status.isIced || _status.isStun))) return;
         // The walk's own "move", every frame: the animator looked up once, not on each step.
         if (_animator == null || _animator.IsDestroyed) _animator = GetComponent<Animator>();
-        _animator?.SetBool("move", true);
+        _animator?.SetBool(MoveId, true);
         FaceAndOrder();
         var target = movePoint[idx];
         if (target == null) return;
         var goal = target.Transform.Position;
-        var here = Transform.Position;
+        var self = Transform;
+        var here = self.Position;
         if (Vector3.DistanceSquared(here, goal) < 1e-10f)
         {
             idx++;
@@ -91,7 +97,7 @@ public partial class MonsterMove : Component
             if (GameObject.Name is "goblin" or "goblinlucky" && GetComponent<EpicMonsterControl>() is { } goblin) goblin.goblinDie++;
             return;
         }
-        Transform.Position = MoveTowards(here, goal, StepLength(Time.DeltaTime, Time.Scale));
+        self.Position = MoveTowards(here, goal, StepLength(Time.DeltaTime, Time.Scale));
     }
 
     /// <summary>How far the unit walks this frame: the speed, then damped by (1 − 0.1 × time scale).</summary>
@@ -131,11 +137,14 @@ public partial class MonsterMove : Component
         }
     }
 
+    // Set only when it turns: the same scale set again changes nothing but the transforms' change counts.
     private void SetFacing(float x)
     {
         var scale = new Vector3(x, 1f, 1f);
-        Transform.LocalScale = scale;
-        if (mMonster?.hpCtrl != null) mMonster.hpCtrl.Transform.LocalScale = scale;
+        var self = Transform;
+        if (self.LocalScale != scale) self.LocalScale = scale;
+        var bar = mMonster?.hpCtrl;
+        if (bar != null && bar.Transform.LocalScale != scale) bar.Transform.LocalScale = scale;
     }
 
     private static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)

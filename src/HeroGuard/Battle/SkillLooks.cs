@@ -3,7 +3,6 @@ using HeroGuard.Art;
 using HeroGuard.Engine.Core;
 using HeroGuard.Engine.Rendering;
 using HeroGuard.Engine.Resources;
-using HeroGuard.Engine.Tweens;
 
 namespace HeroGuard.Battle;
 
@@ -103,9 +102,7 @@ public static class SkillLooks
         sprite.SortingOrder = 5;
         sprite.Color = Color.White;
         obj.Transform.LocalScale = new Vector3(SparkScale * 0.5f, SparkScale * 0.5f, 1f);
-        Tween.ScaleTo(obj, new Vector3(SparkScale, SparkScale, 1f), SparkSeconds, Ease.OutQuad);
-        Tween.FadeTo(obj, 0f, SparkSeconds).SetEase(Ease.InQuad);
-        GameObject.Destroy(obj, SparkSeconds);
+        FadingEffect.Play(obj, SparkSeconds, swellTo: new Vector3(SparkScale, SparkScale, 1f));
     }
 
     /// <summary>A white four-pointed star with a bright core, tinted by each spark.</summary>

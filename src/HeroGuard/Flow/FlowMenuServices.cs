@@ -55,6 +55,6 @@ public sealed class FlowMenuServices : IMenuServices
         if (panel == null) return;
         panel.AnchorMin = Vector2.Zero;
         panel.AnchorMax = Vector2.Zero;
-        panel.AnchoredPosition = FlowLook.WorldToLayout(at);
+        panel.AnchoredPosition = UiLook.WorldToLayout(at);
     }
 }

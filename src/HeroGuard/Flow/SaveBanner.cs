@@ -33,9 +33,9 @@ public sealed class SaveBanner : Component
         banner._strip.RaycastTarget = false;
         banner._strip.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(0, -4), new Vector2(532, 56), new Vector2(0.5f, 1));
         banner._strip.CornerRadius = 10;
-        banner._strip.OutlineColor = FlowLook.Yellow;
+        banner._strip.OutlineColor = UiLook.Yellow;
         banner._strip.OutlineWidth = 2;
-        banner._label = FlowLook.Label("Text", banner._strip.GameObject, "", 18, Color.White, FlowLook.Centre, Vector2.Zero,
+        banner._label = UiLook.Label("Text", banner._strip.GameObject, "", 18, Color.White, UiLook.Centre, Vector2.Zero,
             new Vector2(516, 50));
         banner._label.Wrap = true;
         banner._label.BestFit = true;

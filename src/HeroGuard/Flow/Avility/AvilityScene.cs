@@ -22,7 +22,7 @@ public static class AvilityScene
 
     public static void Build(Scene scene)
     {
-        FlowLook.Camera(Color.FromRgb(0x1A1428));
+        UiLook.Camera(Color.FromRgb(0x1A1428));
         var background = new GameObject("Background").AddComponent<SpriteRenderer>();
         background.Sprite = MapPainter.WorldMap();
         background.SortingLayer = GameLayers.Background;
@@ -37,26 +37,26 @@ public static class AvilityScene
         var root = UIFactory.CreateCanvas("Canvas").GameObject;
         var bar = UIFactory.CreateImage("TopBar", root, new Color(0.11f, 0.08f, 0.15f, 0.92f));
         bar.RectTransform.Place(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(540, 70), new Vector2(0.5f, 1));
-        bar.OutlineColor = FlowLook.Gold;
+        bar.OutlineColor = UiLook.Gold;
         bar.OutlineWidth = 2;
-        control.gold = Balance(bar.GameObject, "gold", new Vector2(-130, 0), "UI/coin", FlowLook.Yellow);
-        control.cristal = Balance(bar.GameObject, "cristal", new Vector2(130, 0), "UI/crystal", Color.FromRgb(0x60C8F8));
+        control.gold = Balance(bar.GameObject, "gold", new Vector2(-130, 0), "UI/coin", UiLook.Yellow);
+        control.cristal = Balance(bar.GameObject, "cristal", new Vector2(130, 0), "UI/crystal", UiLook.CrystalBlue);
 
-        var title = FlowLook.Label("Title", root, "", 36, FlowLook.Yellow, new Vector2(0.5f, 1), new Vector2(0, -108), new Vector2(480, 50));
+        var title = UiLook.Label("Title", root, "", 36, UiLook.Yellow, new Vector2(0.5f, 1), new Vector2(0, -108), new Vector2(480, 50));
         LanguageControl.Attach(title, "avility_title");
-        control.subscribe = FlowLook.Label("subscribe", root, "", 19, FlowLook.Cream, new Vector2(0.5f, 1), new Vector2(0, -160), new Vector2(500, 52));
+        control.subscribe = UiLook.Label("subscribe", root, "", 19, UiLook.Cream, new Vector2(0.5f, 1), new Vector2(0, -160), new Vector2(500, 52));
         control.subscribe.BestFit = true;
 
         for (int i = 0; i < AvilityControl.MonsterCount; i++) Card(root, control, i);
 
-        var back = FlowLook.Button("exitBtn", root, "", new Vector2(0.5f, 0), new Vector2(0, 52), new Vector2(200, 64), FlowLook.Red, 28);
-        LanguageControl.Attach(FlowLook.Caption(back)!, "back_btn");
+        var back = UiLook.Button("exitBtn", root, "", new Vector2(0.5f, 0), new Vector2(0, 52), new Vector2(200, 64), UiLook.Red, 28);
+        LanguageControl.Attach(UiLook.Caption(back)!, "back_btn");
         back.OnClick.AddListener(control.returnTotheGameMap);
         control.exitBtn = back;
 
-        var dialog = FlowLook.DarkPanel("dialog", root, new Vector2(0.5f, 0.5f), new Vector2(0, 0), new Vector2(400, 90));
+        var dialog = UiLook.DarkPanel("dialog", root, new Vector2(0.5f, 0.5f), new Vector2(0, 0), new Vector2(400, 90));
         dialog.RaycastTarget = false;
-        control.dialogTxt = FlowLook.Label("dialogTxt", dialog.GameObject, "", 26, Color.White, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(380, 80));
+        control.dialogTxt = UiLook.Label("dialogTxt", dialog.GameObject, "", 26, Color.White, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(380, 80));
         dialog.GameObject.SetActive(false);
         control.dialog = dialog.GameObject;
     }
@@ -64,13 +64,13 @@ public static class AvilityScene
     private static void Card(GameObject root, AvilityControl control, int i)
     {
         string monster = AvilityControl.Monsters[i].ToLowerInvariant();
-        var card = FlowLook.DarkPanel("Card" + i, root, new Vector2(0.5f, 1), new Vector2(0, -290 - i * 158), new Vector2(510, 148));
+        var card = UiLook.DarkPanel("Card" + i, root, new Vector2(0.5f, 1), new Vector2(0, -290 - i * 158), new Vector2(510, 148));
         card.Color = Color.Lerp(CardColors[i], Color.Black, 0.25f);
         card.RaycastTarget = false;
         var frame = UIFactory.CreateImage("Frame", card.GameObject, Color.Lerp(CardColors[i], Color.White, 0.25f));
         frame.RectTransform.Place(new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(120, 120), new Vector2(0, 0.5f));
         frame.CornerRadius = 14;
-        frame.OutlineColor = FlowLook.Ink;
+        frame.OutlineColor = UiLook.Outline;
         frame.OutlineWidth = 3;
         frame.RaycastTarget = false;
         var picture = UIFactory.CreateImage("Picture", frame.GameObject, Color.White, Resources.LoadSprite("MonsterImg/" + MonsterIds[i]));
@@ -79,33 +79,33 @@ public static class AvilityScene
         picture.RaycastTarget = false;
 
         // Caption objects are named by the text id they show.
-        control.avilityName.Add(FlowLook.Label("avility_" + monster, card.GameObject, "", 26, FlowLook.Yellow, new Vector2(0, 1),
+        control.avilityName.Add(UiLook.Label("avility_" + monster, card.GameObject, "", 26, UiLook.Yellow, new Vector2(0, 1),
             new Vector2(290, -24), new Vector2(300, 34), TextAnchor.MiddleLeft));
-        var info = FlowLook.Label("avility_" + monster + "_info", card.GameObject, "", 17, Color.White, new Vector2(0, 1), new Vector2(290, -62),
+        var info = UiLook.Label("avility_" + monster + "_info", card.GameObject, "", 17, Color.White, new Vector2(0, 1), new Vector2(290, -62),
             new Vector2(300, 42), TextAnchor.MiddleLeft);
         info.BestFit = true;
         control.avilityInfo.Add(info);
-        var rate = FlowLook.Label("avility_" + monster + "_rate", card.GameObject, "", 17, FlowLook.Cream, new Vector2(0, 1), new Vector2(258, -96),
+        var rate = UiLook.Label("avility_" + monster + "_rate", card.GameObject, "", 17, UiLook.Cream, new Vector2(0, 1), new Vector2(258, -96),
             new Vector2(236, 24), TextAnchor.MiddleLeft);
         rate.BestFit = true;
         control.avilityRate.Add(rate);
 
-        var coin = FlowLook.Picture("GoldIcon", card.GameObject, "UI/coin", FlowLook.Yellow, new Vector2(0, 0), new Vector2(156, 22), new Vector2(24, 24));
+        var coin = UiLook.Picture("GoldIcon", card.GameObject, "UI/coin", UiLook.Yellow, new Vector2(0, 0), new Vector2(156, 22), new Vector2(24, 24));
         coin.CornerRadius = coin.Sprite == null ? 12 : 0;
-        control.avilityGold.Add(FlowLook.Label("avilityGold", card.GameObject, "", 20, FlowLook.Yellow, new Vector2(0, 0), new Vector2(216, 22),
+        control.avilityGold.Add(UiLook.Label("avilityGold", card.GameObject, "", 20, UiLook.Yellow, new Vector2(0, 0), new Vector2(216, 22),
             new Vector2(90, 26), TextAnchor.MiddleLeft));
-        var crystal = FlowLook.Picture("CriIcon", card.GameObject, "UI/crystal", Color.FromRgb(0x60C8F8), new Vector2(0, 0), new Vector2(272, 22),
+        var crystal = UiLook.Picture("CriIcon", card.GameObject, "UI/crystal", UiLook.CrystalBlue, new Vector2(0, 0), new Vector2(272, 22),
             new Vector2(24, 24));
         crystal.CornerRadius = crystal.Sprite == null ? 12 : 0;
         control.avilityCriImg.Add(crystal);
-        control.avilityCri.Add(FlowLook.Label("avilityCri", card.GameObject, "", 20, Color.FromRgb(0x80D8FF), new Vector2(0, 0), new Vector2(318, 22),
+        control.avilityCri.Add(UiLook.Label("avilityCri", card.GameObject, "", 20, UiLook.CrystalBlue, new Vector2(0, 0), new Vector2(318, 22),
             new Vector2(60, 26), TextAnchor.MiddleLeft));
 
         int idx = i;
-        var up = FlowLook.Button("avilityUpBtn", card.GameObject, "", new Vector2(1, 0), new Vector2(-70, 30), new Vector2(120, 48), FlowLook.Green, 22);
+        var up = UiLook.Button("avilityUpBtn", card.GameObject, "", new Vector2(1, 0), new Vector2(-70, 30), new Vector2(120, 48), UiLook.Green, 22);
         up.OnClick.AddListener(() => control.upAvility(idx));
         control.avilityUpBtn.Add(up);
-        control.avilityBtnTxt.Add(FlowLook.Caption(up)!);
+        control.avilityBtnTxt.Add(UiLook.Caption(up)!);
     }
 
     private static Text Balance(GameObject bar, string name, Vector2 at, string iconPath, Color iconColour)
@@ -114,9 +114,9 @@ public static class AvilityScene
         box.RectTransform.Place(new Vector2(0.5f, 0.5f), at, new Vector2(230, 44));
         box.CornerRadius = 20;
         box.RaycastTarget = false;
-        var icon = FlowLook.Picture(name + "Icon", box.GameObject, iconPath, iconColour, new Vector2(0, 0.5f), new Vector2(24, 0), new Vector2(36, 36));
+        var icon = UiLook.Picture(name + "Icon", box.GameObject, iconPath, iconColour, new Vector2(0, 0.5f), new Vector2(24, 0), new Vector2(36, 36));
         icon.CornerRadius = icon.Sprite == null ? 18 : 0;
-        var text = FlowLook.Label(name, box.GameObject, "0", 24, Color.White, new Vector2(0, 0.5f), new Vector2(130, 0), new Vector2(170, 40),
+        var text = UiLook.Label(name, box.GameObject, "0", 24, Color.White, new Vector2(0, 0.5f), new Vector2(130, 0), new Vector2(170, 40),
             TextAnchor.MiddleRight);
         text.BestFit = true;
         return text;

@@ -18,7 +18,7 @@ public static class LoadingScene
 
     public static void Build(Scene scene)
     {
-        FlowLook.Camera(Color.FromRgb(0x141022));
+        UiLook.Camera(Color.FromRgb(0x141022));
         var canvas = UIFactory.CreateCanvas("Canvas");
         var root = canvas.GameObject;
         var controller = new GameObject("LoadingController").AddComponent<LoadingController>();
@@ -31,26 +31,26 @@ public static class LoadingScene
         glow.CornerRadius = 260;
         glow.RaycastTarget = false;
 
-        controller.heroPanel = Frame(root, "HeroPanel", "myhero_title", controller.loadingImg_hero, "Loading/hero", FlowLook.Blue);
-        controller.monsterPanel = Frame(root, "MonsterPanel", "loading_monsters", controller.loadingImg_monster, "Loading/monster", FlowLook.Red);
+        controller.heroPanel = Frame(root, "HeroPanel", "myhero_title", controller.loadingImg_hero, "Loading/hero", UiLook.Blue);
+        controller.monsterPanel = Frame(root, "MonsterPanel", "loading_monsters", controller.loadingImg_monster, "Loading/monster", UiLook.Red);
 
-        var tipBox = FlowLook.DarkPanel("TipBox", root, new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(500, 200), new Vector2(0.5f, 0));
-        Captions.On(FlowLook.Label("TipTitle", tipBox.GameObject, "", 24, FlowLook.Gold, new Vector2(0.5f, 1), new Vector2(0, -22), new Vector2(200, 30)), "loading_tip");
-        controller.tip = FlowLook.Label("Tip", tipBox.GameObject, "", 24, FlowLook.Cream, new Vector2(0.5f, 0.5f), new Vector2(0, -14),
+        var tipBox = UiLook.DarkPanel("TipBox", root, new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(500, 200), new Vector2(0.5f, 0));
+        Captions.On(UiLook.Label("TipTitle", tipBox.GameObject, "", 24, UiLook.Gold, new Vector2(0.5f, 1), new Vector2(0, -22), new Vector2(200, 30)), "loading_tip");
+        controller.tip = UiLook.Label("Tip", tipBox.GameObject, "", 24, UiLook.Cream, new Vector2(0.5f, 0.5f), new Vector2(0, -14),
             new Vector2(460, 130));
 
-        var tipPanel = FlowLook.LightPanel("TipPanel", root, new Vector2(0.5f, 0), new Vector2(0, 360), new Vector2(200, 130), new Vector2(0.5f, 0));
+        var tipPanel = UiLook.LightPanel("TipPanel", root, new Vector2(0.5f, 0), new Vector2(0, 360), new Vector2(200, 130), new Vector2(0.5f, 0));
         controller.tipPanel = tipPanel.GameObject;
         foreach (var id in TipPictures)
         {
-            var picture = FlowLook.Picture(id, tipPanel.GameObject, "Loading/" + id, FlowLook.PanelEdge, new Vector2(0.5f, 0.5f), Vector2.Zero,
+            var picture = UiLook.Picture(id, tipPanel.GameObject, "Loading/" + id, UiLook.PanelEdge, new Vector2(0.5f, 0.5f), Vector2.Zero,
                 new Vector2(184, 114));
             picture.GameObject.SetActive(false);
             controller.tipImg.Add(picture.GameObject);
         }
         tipPanel.GameObject.SetActive(false);
 
-        controller.loading = FlowLook.Label("Caption", root, Captions.Get("loading_caption"), 30, Color.White, new Vector2(0.5f, 0), new Vector2(0, 90),
+        controller.loading = UiLook.Label("Caption", root, Captions.Get("loading_caption"), 30, Color.White, new Vector2(0.5f, 0), new Vector2(0, 90),
             new Vector2(300, 40));
         var dots = controller.loading.GameObject.AddComponent<LoadingDots>();
         dots.text = controller.loading;
@@ -58,7 +58,7 @@ public static class LoadingScene
 
         var sleep = UIFactory.CreateImage("SleepPanel", root, Color.FromRgb(0x08080C), FlowArt.Sprite("UI/sleep_panel"));
         sleep.RectTransform.Stretch();
-        Captions.On(FlowLook.Label("SleepText", sleep.GameObject, "", 28, Color.FromRgb(0x8080A0),
+        Captions.On(UiLook.Label("SleepText", sleep.GameObject, "", 28, Color.FromRgb(0x8080A0),
             new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(460, 120), outline: false), "loading_sleep");
         sleep.GameObject.SetActive(false);
         controller.sleepMode = sleep.GameObject;
@@ -67,10 +67,10 @@ public static class LoadingScene
 
     private static GameObject Frame(GameObject root, string name, string titleId, List<GameObject> pictures, string path, Color ribbon)
     {
-        var frame = FlowLook.LightPanel(name, root, new Vector2(0.5f, 0.5f), new Vector2(0, 150), new Vector2(420, 330));
+        var frame = UiLook.LightPanel(name, root, new Vector2(0.5f, 0.5f), new Vector2(0, 150), new Vector2(420, 330));
         for (int i = 0; i < PicturesPerFrame; i++)
         {
-            var picture = FlowLook.Picture(name + "Picture" + i, frame.GameObject, path + i, Color.FromRgb(0x5A8AC8),
+            var picture = UiLook.Picture(name + "Picture" + i, frame.GameObject, path + i, Color.FromRgb(0x5A8AC8),
                 new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(384, 288));
             picture.GameObject.SetActive(false);
             pictures.Add(picture.GameObject);
@@ -78,9 +78,9 @@ public static class LoadingScene
         var band = UIFactory.CreateImage("Ribbon", frame.GameObject, ribbon);
         band.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(0, 4), new Vector2(220, 44), new Vector2(0.5f, 0.5f));
         band.CornerRadius = 10;
-        band.OutlineColor = FlowLook.Ink;
+        band.OutlineColor = UiLook.Outline;
         band.OutlineWidth = 3;
-        Captions.On(FlowLook.Label("Title", band.GameObject, "", 26, Color.White, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(210, 40)), titleId);
+        Captions.On(UiLook.Label("Title", band.GameObject, "", 26, Color.White, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(210, 40)), titleId);
         frame.GameObject.SetActive(false);
         return frame.GameObject;
     }

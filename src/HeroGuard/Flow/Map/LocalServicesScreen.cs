@@ -26,8 +26,8 @@ public sealed class LocalServicesScreen : Component
         Showing = screen;
         var panel = UIFactory.CreatePanel("Dim", canvas.GameObject, new Color(0, 0, 0, 0.65f));
         panel.Open();
-        var card = FlowLook.DarkPanel("Card", panel.GameObject, FlowLook.Centre, new Vector2(0, 20), new Vector2(480, 640));
-        FlowLook.Label("Title", card.GameObject, Captions.Get(achievements ? "cloud_achievements" : "cloud_leaderboards"), 32, FlowLook.Gold,
+        var card = UiLook.DarkPanel("Card", panel.GameObject, UiLook.Centre, new Vector2(0, 20), new Vector2(480, 640));
+        UiLook.Label("Title", card.GameObject, Captions.Get(achievements ? "cloud_achievements" : "cloud_leaderboards"), 32, UiLook.Gold,
             new Vector2(0.5f, 1), new Vector2(0, -44), new Vector2(440, 50));
 
         var rows = achievements ? AchievementRows(profile) : LeaderboardRows(profile);
@@ -38,15 +38,15 @@ public sealed class LocalServicesScreen : Component
             row.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(0, -120 - i * 84), new Vector2(440, 72));
             row.CornerRadius = 10;
             row.RaycastTarget = false;
-            var label = FlowLook.Label("Name", row.GameObject, name, 22, Color.White, new Vector2(0, 0.5f), new Vector2(150, 0), new Vector2(280, 60),
+            var label = UiLook.Label("Name", row.GameObject, name, 22, Color.White, new Vector2(0, 0.5f), new Vector2(150, 0), new Vector2(280, 60),
                 TextAnchor.MiddleLeft);
             label.BestFit = true;
-            var score = FlowLook.Label("Value", row.GameObject, value, 22, lit ? Color.White : FlowLook.Cream, new Vector2(1, 0.5f), new Vector2(-70, 0),
+            var score = UiLook.Label("Value", row.GameObject, value, 22, lit ? Color.White : UiLook.Cream, new Vector2(1, 0.5f), new Vector2(-70, 0),
                 new Vector2(130, 60), TextAnchor.MiddleRight);
             score.BestFit = true;
         }
-        var close = FlowLook.Button("Close", card.GameObject, Captions.Get("cloud_close"), new Vector2(0.5f, 0), new Vector2(0, 50),
-            new Vector2(180, 56), FlowLook.Red, 26);
+        var close = UiLook.Button("Close", card.GameObject, Captions.Get("cloud_close"), new Vector2(0.5f, 0), new Vector2(0, 50),
+            new Vector2(180, 56), UiLook.Red, 26);
         close.OnClick.AddListener(screen.Close);
     }
 

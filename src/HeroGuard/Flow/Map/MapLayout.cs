@@ -20,5 +20,5 @@ public static class MapLayout
         Color.FromRgb(0x5CA048), Color.FromRgb(0xB8B0A0), Color.FromRgb(0xC89A5A), Color.FromRgb(0xA8D0E8), Color.FromRgb(0x8A3028),
     };
 
-    public static Vector2 Layout(Vector2 world) => FlowLook.WorldToLayout(new Vector3(world, 0));
+    public static Vector2 Layout(Vector2 world) => UiLook.WorldToLayout(new Vector3(world, 0));
 }

@@ -14,17 +14,17 @@ public static partial class MapScene
     {
         var bar = UIFactory.CreateImage("TopBar", root, new Color(0.11f, 0.08f, 0.15f, 0.88f));
         bar.RectTransform.Place(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(540, 70), new Vector2(0.5f, 1));
-        bar.OutlineColor = FlowLook.Gold;
+        bar.OutlineColor = UiLook.Gold;
         bar.OutlineWidth = 2;
-        map.gold = Counter(bar.GameObject, "Gold", new Vector2(14, -35), "UI/coin", FlowLook.Yellow);
-        map.cristal = Counter(bar.GameObject, "Cristal", new Vector2(214, -35), "UI/crystal", Color.FromRgb(0x60C8F8));
+        map.gold = Counter(bar.GameObject, "Gold", new Vector2(14, -35), "UI/coin", UiLook.Yellow);
+        map.cristal = Counter(bar.GameObject, "Cristal", new Vector2(214, -35), "UI/crystal", UiLook.CrystalBlue);
 
-        var exit = FlowLook.Button("ExitButton", bar.GameObject, "X", new Vector2(1, 0.5f), new Vector2(-36, 0), new Vector2(52, 52),
-            FlowLook.Red, 28);
+        var exit = UiLook.Button("ExitButton", bar.GameObject, "X", new Vector2(1, 0.5f), new Vector2(-36, 0), new Vector2(52, 52),
+            UiLook.Red, 28);
         exit.OnClick.AddListener(map.exitBtnClick);
 
-        var warning = FlowLook.DarkPanel("CloudWarning", root, new Vector2(0.5f, 1), new Vector2(-40, -104), new Vector2(400, 48));
-        Captions.On(FlowLook.Label("Text", warning.GameObject, "", 18, FlowLook.Cream, new Vector2(0.5f, 0.5f),
+        var warning = UiLook.DarkPanel("CloudWarning", root, new Vector2(0.5f, 1), new Vector2(-40, -104), new Vector2(400, 48));
+        Captions.On(UiLook.Label("Text", warning.GameObject, "", 18, UiLook.Cream, new Vector2(0.5f, 0.5f),
             Vector2.Zero, new Vector2(390, 40)), "map_saved_here");
         warning.RaycastTarget = false;
         warning.GameObject.SetActive(false);
@@ -41,10 +41,10 @@ public static partial class MapScene
             FlowArt.Sprite(iconPath));
         icon.RectTransform.Place(new Vector2(0, 0.5f), new Vector2(22, 0), new Vector2(38, 38));
         icon.CornerRadius = 19;
-        icon.OutlineColor = FlowLook.Ink;
+        icon.OutlineColor = UiLook.Outline;
         icon.OutlineWidth = 2;
         icon.RaycastTarget = false;
-        var text = FlowLook.Label(name, box.GameObject, "0", 24, Color.White, new Vector2(0, 0.5f), new Vector2(111, 0), new Vector2(138, 40),
+        var text = UiLook.Label(name, box.GameObject, "0", 24, Color.White, new Vector2(0, 0.5f), new Vector2(111, 0), new Vector2(138, 40),
             TextAnchor.MiddleRight);
         text.BestFit = true;
         return text;
@@ -54,18 +54,18 @@ public static partial class MapScene
     {
         var bar = UIFactory.CreateImage("BottomBar", root, new Color(0.16f, 0.11f, 0.09f, 0.94f));
         bar.RectTransform.Place(new Vector2(0.5f, 0), Vector2.Zero, new Vector2(540, 280), new Vector2(0.5f, 0));
-        bar.OutlineColor = FlowLook.Gold;
+        bar.OutlineColor = UiLook.Gold;
         bar.OutlineWidth = 3;
-        var heroes = BigButton(bar.GameObject, "Heroes", "myhero_title", 126, FlowLook.Blue, "Herosnap/noob_knight", () => map.StartSceneByBottom(HeroesNumber));
-        var shop = BigButton(bar.GameObject, "Shop", "shop_title", 270, FlowLook.Green, "UI/scroll", () => map.StartSceneByBottom(ShopNumber));
-        var avility = BigButton(bar.GameObject, "Upgrade", "map_upgrade", 414, FlowLook.Yellow, "MonsterImg/boomman", () => map.StartSceneByBottom(AvilityNumber));
+        var heroes = BigButton(bar.GameObject, "Heroes", "myhero_title", 126, UiLook.Blue, "Herosnap/noob_knight", () => map.StartSceneByBottom(HeroesNumber));
+        var shop = BigButton(bar.GameObject, "Shop", "shop_title", 270, UiLook.Green, "UI/scroll", () => map.StartSceneByBottom(ShopNumber));
+        var avility = BigButton(bar.GameObject, "Upgrade", "map_upgrade", 414, UiLook.Yellow, "MonsterImg/boomman", () => map.StartSceneByBottom(AvilityNumber));
 
-        var tips = Captions.On(FlowLook.Button("TipsButton", bar.GameObject, "", new Vector2(0, 0), new Vector2(126, 64), new Vector2(160, 64),
-            FlowLook.Grey, 26), "map_tips");
+        var tips = Captions.On(UiLook.Button("TipsButton", bar.GameObject, "", new Vector2(0, 0), new Vector2(126, 64), new Vector2(160, 64),
+            UiLook.Grey, 26), "map_tips");
         var tipPanel = BuildTipPanel(root);
         tips.OnClick.AddListener(() => tipPanel.SetActive(true));
 
-        var credit = Captions.On(FlowLook.Button("CreditButton", bar.GameObject, "", new Vector2(0, 0), new Vector2(414, 64), new Vector2(160, 64),
+        var credit = Captions.On(UiLook.Button("CreditButton", bar.GameObject, "", new Vector2(0, 0), new Vector2(414, 64), new Vector2(160, 64),
             Color.FromRgb(0x8A4AC8), 26), "map_credits");
         credit.OnClick.AddListener(() => map.StartSceneByBottom(EndingNumber));
         credit.GameObject.SetActive(false);
@@ -75,14 +75,14 @@ public static partial class MapScene
 
     private static Button BigButton(GameObject bar, string name, string captionId, float x, Color color, string iconPath, Action click)
     {
-        var button = FlowLook.Button(name, bar, "", Vector2.Zero, new Vector2(x, 196), new Vector2(128, 150), color, 24);
+        var button = UiLook.Button(name, bar, "", Vector2.Zero, new Vector2(x, 196), new Vector2(128, 150), color, 24);
         var icon = FlowArt.Sprite(iconPath);
         var picture = UIFactory.CreateImage("Icon", button.GameObject, icon != null ? Color.White : Color.Lerp(color, Color.White, 0.35f), icon);
-        picture.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(0, -56), new Vector2(84, 84), FlowLook.Centre);
+        picture.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(0, -56), new Vector2(84, 84), UiLook.Centre);
         picture.CornerRadius = icon != null ? 0 : 27;
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
-        var label = Captions.On(FlowLook.Label("Label", button.GameObject, "", 24, Color.White, new Vector2(0.5f, 0), new Vector2(0, 20),
+        var label = Captions.On(UiLook.Label("Label", button.GameObject, "", 24, Color.White, new Vector2(0.5f, 0), new Vector2(0, 20),
             new Vector2(120, 30)), captionId);
         label.RaycastTarget = false;
         button.OnClick.AddListener(() => click());

@@ -17,31 +17,31 @@ public static partial class MapScene
         var services = new GameObject("GamePlayController").AddComponent<GamePlayController>();
 
         var bar = root.Transform.Find("TopBar")?.GameObject ?? root;
-        var open = FlowLook.Button("CloudButton", bar, "", new Vector2(1, 0.5f), new Vector2(-102, 0), new Vector2(52, 52), FlowLook.Blue, 20);
-        FlowLook.Picture("Icon", open.GameObject, "UI/cloud", Color.White, FlowLook.Centre, Vector2.Zero, new Vector2(40, 40));
+        var open = UiLook.Button("CloudButton", bar, "", new Vector2(1, 0.5f), new Vector2(-102, 0), new Vector2(52, 52), UiLook.Blue, 20);
+        UiLook.Picture("Icon", open.GameObject, "UI/cloud", Color.White, UiLook.Centre, Vector2.Zero, new Vector2(40, 40));
 
         var panel = UIFactory.CreatePanel("CloudPanel", root, new Color(0, 0, 0, 0.6f));
-        var card = FlowLook.LightPanel("Card", panel.GameObject, FlowLook.Centre, new Vector2(0, 40), new Vector2(460, 600));
-        Localised(map, FlowLook.Label("Title", card.GameObject, "", 34, Color.White, new Vector2(0.5f, 1), new Vector2(0, -44), new Vector2(420, 50)),
+        var card = UiLook.LightPanel("Card", panel.GameObject, UiLook.Centre, new Vector2(0, 40), new Vector2(460, 600));
+        Localised(map, UiLook.Label("Title", card.GameObject, "", 34, Color.White, new Vector2(0.5f, 1), new Vector2(0, -44), new Vector2(420, 50)),
             "cloud_title");
-        var info = FlowLook.Label("Info", card.GameObject, "", 20, Color.FromRgb(0x3A2A18), new Vector2(0.5f, 1), new Vector2(0, -100),
+        var info = UiLook.Label("Info", card.GameObject, "", 20, UiLook.Ink, new Vector2(0.5f, 1), new Vector2(0, -100),
             new Vector2(420, 56), outline: false);
         info.Wrap = true;
         Localised(map, info, "cloud_info");
-        var state = FlowLook.Label("SignState", card.GameObject, "", 22, FlowLook.Blue, new Vector2(0.5f, 1), new Vector2(0, -152),
+        var state = UiLook.Label("SignState", card.GameObject, "", 22, UiLook.Blue, new Vector2(0.5f, 1), new Vector2(0, -152),
             new Vector2(420, 34), outline: false);
 
-        var signIn = CloudButton(map, card.GameObject, "SignIn", "cloud_signin", new Vector2(-105, 80), FlowLook.Blue);
-        var signOut = CloudButton(map, card.GameObject, "SignOut", "cloud_signout", new Vector2(105, 80), FlowLook.Grey);
-        var save = CloudButton(map, card.GameObject, "Save", "cloud_save", new Vector2(-105, 0), FlowLook.Green);
-        var load = CloudButton(map, card.GameObject, "Load", "cloud_load", new Vector2(105, 0), FlowLook.Yellow);
+        var signIn = CloudButton(map, card.GameObject, "SignIn", "cloud_signin", new Vector2(-105, 80), UiLook.Blue);
+        var signOut = CloudButton(map, card.GameObject, "SignOut", "cloud_signout", new Vector2(105, 80), UiLook.Grey);
+        var save = CloudButton(map, card.GameObject, "Save", "cloud_save", new Vector2(-105, 0), UiLook.Green);
+        var load = CloudButton(map, card.GameObject, "Load", "cloud_load", new Vector2(105, 0), UiLook.Yellow);
         var achievements = CloudButton(map, card.GameObject, "Achievements", "cloud_achievements", new Vector2(-105, -80), Color.FromRgb(0x8A4AC8));
         var leaderboards = CloudButton(map, card.GameObject, "Leaderboards", "cloud_leaderboards", new Vector2(105, -80), Color.FromRgb(0x8A4AC8));
 
-        var status = FlowLook.Label("saving", card.GameObject, "", 24, FlowLook.Red, FlowLook.Centre, new Vector2(0, -150), new Vector2(420, 40),
+        var status = UiLook.Label("saving", card.GameObject, "", 24, UiLook.Red, UiLook.Centre, new Vector2(0, -150), new Vector2(420, 40),
             outline: false);
-        var close = FlowLook.Button("Close", card.GameObject, "", new Vector2(0.5f, 0), new Vector2(0, 50), new Vector2(180, 56), FlowLook.Red, 26);
-        Localised(map, FlowLook.Caption(close)!, "cloud_close");
+        var close = UiLook.Button("Close", card.GameObject, "", new Vector2(0.5f, 0), new Vector2(0, 50), new Vector2(180, 56), UiLook.Red, 26);
+        Localised(map, UiLook.Caption(close)!, "cloud_close");
 
         services.cloudPanel = panel.GameObject;
         services.saving = status;
@@ -83,8 +83,8 @@ public static partial class MapScene
 
     private static Button CloudButton(GameMapController map, GameObject card, string name, string textId, Vector2 at, Color color)
     {
-        var button = FlowLook.Button(name, card, "", FlowLook.Centre, at, new Vector2(196, 64), color, 24);
-        var caption = FlowLook.Caption(button)!;
+        var button = UiLook.Button(name, card, "", UiLook.Centre, at, new Vector2(196, 64), color, 24);
+        var caption = UiLook.Caption(button)!;
         caption.BestFit = true;
         Localised(map, caption, textId);
         return button;

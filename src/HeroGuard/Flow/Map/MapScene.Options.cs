@@ -17,32 +17,32 @@ public static partial class MapScene
     /// <summary>The options button of the bottom bar and its panel.</summary>
     private static GameObject BuildOptions(GameObject root, GameObject bottomBar)
     {
-        var button = FlowLook.Button("OptionButton", bottomBar, "", new Vector2(0, 0), new Vector2(270, 64), new Vector2(112, 64), FlowLook.Grey, 22);
-        var caption = FlowLook.Caption(button)!;
+        var button = UiLook.Button("OptionButton", bottomBar, "", new Vector2(0, 0), new Vector2(270, 64), new Vector2(112, 64), UiLook.Grey, 22);
+        var caption = UiLook.Caption(button)!;
         caption.BestFit = true;
         LanguageControl.Attach(caption, "option_button");
 
         var panel = UIFactory.CreatePanel("OptionPanel", root, new Color(0, 0, 0, 0.55f));
-        var card = FlowLook.LightPanel("Card", panel.GameObject, new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(480, 700));
+        var card = UiLook.LightPanel("Card", panel.GameObject, new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(480, 700));
         var options = card.GameObject.AddComponent<OptionController>();
-        var title = FlowLook.Label("Title", card.GameObject, "", 34, Color.White, new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(400, 50));
+        var title = UiLook.Label("Title", card.GameObject, "", 34, Color.White, new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(400, 50));
         LanguageControl.Attach(title, "option_title");
 
         var lists = new[] { options.sound, options.music, options.dmg, options.low };
         for (int i = 0; i < OptionController.ToggleKeys.Length; i++)
             ToggleRow(card.GameObject, options, i, lists[i], -104 - i * 70);
 
-        var languageLabel = FlowLook.Label("LanguageLabel", card.GameObject, "", 24, Color.FromRgb(0x3A2A18), new Vector2(0, 1), new Vector2(130, -404),
+        var languageLabel = UiLook.Label("LanguageLabel", card.GameObject, "", 24, UiLook.Ink, new Vector2(0, 1), new Vector2(130, -404),
             new Vector2(220, 40), TextAnchor.MiddleLeft, outline: false);
         LanguageControl.Attach(languageLabel, "option_language");
         var drop = UIFactory.CreateDropdown("langDrop", card.GameObject, LanguageNames(), new Vector2(200, 50), 22);
-        drop.RectTransform().Place(new Vector2(1, 1), new Vector2(-120, -404), new Vector2(200, 50), FlowLook.Centre);
+        drop.RectTransform().Place(new Vector2(1, 1), new Vector2(-120, -404), new Vector2(200, 50), UiLook.Centre);
         drop.SetValueWithoutNotify(Math.Max(0, GameLanguage.DropdownIndex(GameLanguage.Current)));
         drop.OnValueChanged.AddListener(options.SetDropdownIndex);
         options.langDrop = drop;
 
         var settings = ServiceSettings.Current;
-        var boardButton = LinkButton(card.GameObject, "googleBoard", "option_board", new Vector2(0, -494), FlowLook.Blue,
+        var boardButton = LinkButton(card.GameObject, "googleBoard", "option_board", new Vector2(0, -494), UiLook.Blue,
             () => GamePlayController.instance?.ShowLeaderboardUI(), enabled: true);
         options.googleBoard = boardButton.GameObject;
         bool korean = Application.SystemLanguage == "Korean";
@@ -52,8 +52,8 @@ public static partial class MapScene
             enabled: settings.CommunityBoardUrl.Length > 0);
         options.cafe = cafe.GameObject;
 
-        var close = FlowLook.Button("Close", card.GameObject, "", new Vector2(0.5f, 0), new Vector2(0, 48), new Vector2(180, 60), FlowLook.Red, 26);
-        LanguageControl.Attach(FlowLook.Caption(close)!, "close_btn");
+        var close = UiLook.Button("Close", card.GameObject, "", new Vector2(0.5f, 0), new Vector2(0, 48), new Vector2(180, 60), UiLook.Red, 26);
+        LanguageControl.Attach(UiLook.Caption(close)!, "close_btn");
         close.OnClick.AddListener(() => panel.GameObject.SetActive(false));
         panel.GameObject.SetActive(false);
         button.OnClick.AddListener(() => panel.GameObject.SetActive(true));
@@ -67,15 +67,15 @@ public static partial class MapScene
         row.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(0, y), new Vector2(430, 62));
         row.CornerRadius = 12;
         row.RaycastTarget = false;
-        var label = FlowLook.Label("Label", row.GameObject, "", 24, Color.FromRgb(0x3A2A18), new Vector2(0, 0.5f), new Vector2(125, 0), new Vector2(230, 40),
+        var label = UiLook.Label("Label", row.GameObject, "", 24, UiLook.Ink, new Vector2(0, 0.5f), new Vector2(125, 0), new Vector2(230, 40),
             TextAnchor.MiddleLeft, outline: false);
         label.BestFit = true;
         LanguageControl.Attach(label, ToggleCaptions[i]);
-        var toggle = FlowLook.Button("Toggle_" + key, row.GameObject, "", new Vector2(1, 0.5f), new Vector2(-80, 0), new Vector2(130, 48),
+        var toggle = UiLook.Button("Toggle_" + key, row.GameObject, "", new Vector2(1, 0.5f), new Vector2(-80, 0), new Vector2(130, 48),
             Color.FromRgb(0x5A5060), 20);
         toggle.OnClick.AddListener(() => options.setOption(key));
-        indicators.Add(Indicator(toggle.GameObject, "On", "option_on", FlowLook.Green));
-        indicators.Add(Indicator(toggle.GameObject, "Off", "option_off", FlowLook.Grey));
+        indicators.Add(Indicator(toggle.GameObject, "On", "option_on", UiLook.Green));
+        indicators.Add(Indicator(toggle.GameObject, "Off", "option_off", UiLook.Grey));
     }
 
     private static GameObject Indicator(GameObject toggle, string name, string textId, Color color)
@@ -84,7 +84,7 @@ public static partial class MapScene
         pill.RectTransform.Stretch(4, 4, 4, 4);
         pill.CornerRadius = 14;
         pill.RaycastTarget = false;
-        var text = FlowLook.Label("Text", pill.GameObject, "", 22, Color.White, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(116, 36));
+        var text = UiLook.Label("Text", pill.GameObject, "", 22, Color.White, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(116, 36));
         LanguageControl.Attach(text, textId);
         return pill.GameObject;
     }
@@ -92,13 +92,13 @@ public static partial class MapScene
     /// <summary>A button of the options' lower part; one whose address the settings leave empty shows greyed and does nothing.</summary>
     private static Button LinkButton(GameObject card, string name, string textId, Vector2 at, Color color, Action click, bool enabled)
     {
-        var button = FlowLook.Button(name, card, "", new Vector2(0.5f, 1), at, new Vector2(200, 58), color, 22);
-        var caption = FlowLook.Caption(button)!;
+        var button = UiLook.Button(name, card, "", new Vector2(0.5f, 1), at, new Vector2(200, 58), color, 22);
+        var caption = UiLook.Caption(button)!;
         caption.BestFit = true;
         LanguageControl.Attach(caption, textId);
         button.OnClick.AddListener(() => click());
         button.Interactable = enabled;
-        if (!enabled) button.GetComponent<Image>()!.Color = Color.Lerp(color, FlowLook.Grey, 0.8f);
+        if (!enabled) button.GetComponent<Image>()!.Color = Color.Lerp(color, UiLook.Grey, 0.8f);
         return button;
     }
 

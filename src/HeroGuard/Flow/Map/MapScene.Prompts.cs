@@ -18,16 +18,16 @@ public static partial class MapScene
         var rate = holder.GameObject.AddComponent<RateController>();
         rate.reviewStages.AddRange(ReviewMilestones);
         var panel = UIFactory.CreatePanel("RateDialog", holder.GameObject, new Color(0, 0, 0, 0.6f));
-        var card = FlowLook.LightPanel("Card", panel.GameObject, new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(460, 440));
-        var stars = FlowLook.Label("Stars", card.GameObject, "★★★★★", 40, FlowLook.Yellow, new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(300, 50));
+        var card = UiLook.LightPanel("Card", panel.GameObject, new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(460, 440));
+        var stars = UiLook.Label("Stars", card.GameObject, "★★★★★", 40, UiLook.Yellow, new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(300, 50));
         stars.OutlineColor = Color.FromRgb(0x7A4A10);
-        rate.title = FlowLook.Label("title", card.GameObject, "", 30, Color.White, new Vector2(0.5f, 1), new Vector2(0, -96), new Vector2(420, 44));
-        rate.text = FlowLook.Label("text", card.GameObject, "", 22, Color.FromRgb(0x3A2A18), new Vector2(0.5f, 1), new Vector2(0, -168), new Vector2(410, 90),
+        rate.title = UiLook.Label("title", card.GameObject, "", 30, Color.White, new Vector2(0.5f, 1), new Vector2(0, -96), new Vector2(420, 44));
+        rate.text = UiLook.Label("text", card.GameObject, "", 22, UiLook.Ink, new Vector2(0.5f, 1), new Vector2(0, -168), new Vector2(410, 90),
             outline: false);
         rate.text.Wrap = true;
-        rate.rate = PromptButton(card.GameObject, "Rate", new Vector2(0, 170), FlowLook.Green, rate.Rate);
-        rate.later = PromptButton(card.GameObject, "Later", new Vector2(-105, 90), FlowLook.Blue, rate.Later);
-        rate.no = PromptButton(card.GameObject, "No", new Vector2(105, 90), FlowLook.Grey, rate.Decline);
+        rate.rate = PromptButton(card.GameObject, "Rate", new Vector2(0, 170), UiLook.Green, rate.Rate);
+        rate.later = PromptButton(card.GameObject, "Later", new Vector2(-105, 90), UiLook.Blue, rate.Later);
+        rate.no = PromptButton(card.GameObject, "No", new Vector2(105, 90), UiLook.Grey, rate.Decline);
         panel.GameObject.SetActive(false);
         rate.dialog = panel.GameObject;
         return rate;
@@ -35,9 +35,9 @@ public static partial class MapScene
 
     private static Text PromptButton(GameObject card, string name, Vector2 at, Color color, Action click)
     {
-        var button = FlowLook.Button(name, card, "", new Vector2(0.5f, 0), at, new Vector2(name == "Rate" ? 280 : 190, 60), color, 24);
+        var button = UiLook.Button(name, card, "", new Vector2(0.5f, 0), at, new Vector2(name == "Rate" ? 280 : 190, 60), color, 24);
         button.OnClick.AddListener(() => click());
-        var caption = FlowLook.Caption(button)!;
+        var caption = UiLook.Caption(button)!;
         caption.BestFit = true;
         return caption;
     }
@@ -51,17 +51,17 @@ public static partial class MapScene
         check.url = settings.StorePageUrl;
         check.andMarket = settings.StoreLink;
         var panel = UIFactory.CreatePanel("VersionPanel", holder.GameObject, new Color(0, 0, 0, 0.6f));
-        var card = FlowLook.DarkPanel("Card", panel.GameObject, new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(440, 340));
-        LanguageControl.Attach(FlowLook.Label("Title", card.GameObject, "", 32, FlowLook.Yellow, new Vector2(0.5f, 1), new Vector2(0, -44),
+        var card = UiLook.DarkPanel("Card", panel.GameObject, new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(440, 340));
+        LanguageControl.Attach(UiLook.Label("Title", card.GameObject, "", 32, UiLook.Yellow, new Vector2(0.5f, 1), new Vector2(0, -44),
             new Vector2(400, 50)), "version_title");
-        LanguageControl.Attach(FlowLook.Label("Text", card.GameObject, "", 22, FlowLook.Cream, new Vector2(0.5f, 1), new Vector2(0, -120),
+        LanguageControl.Attach(UiLook.Label("Text", card.GameObject, "", 22, UiLook.Cream, new Vector2(0.5f, 1), new Vector2(0, -120),
             new Vector2(400, 90)), "version_text");
-        var update = FlowLook.Button("Update", card.GameObject, "", new Vector2(0.5f, 0), new Vector2(-100, 55), new Vector2(180, 60), FlowLook.Green, 24);
-        LanguageControl.Attach(FlowLook.Caption(update)!, "version_update");
+        var update = UiLook.Button("Update", card.GameObject, "", new Vector2(0.5f, 0), new Vector2(-100, 55), new Vector2(180, 60), UiLook.Green, 24);
+        LanguageControl.Attach(UiLook.Caption(update)!, "version_update");
         update.OnClick.AddListener(check.goToUpdate);
         update.Interactable = settings.StoreLink.Length > 0;
-        var close = FlowLook.Button("Close", card.GameObject, "", new Vector2(0.5f, 0), new Vector2(100, 55), new Vector2(180, 60), FlowLook.Red, 24);
-        LanguageControl.Attach(FlowLook.Caption(close)!, "close_btn");
+        var close = UiLook.Button("Close", card.GameObject, "", new Vector2(0.5f, 0), new Vector2(100, 55), new Vector2(180, 60), UiLook.Red, 24);
+        LanguageControl.Attach(UiLook.Caption(close)!, "close_btn");
         close.OnClick.AddListener(() => panel.GameObject.SetActive(false));
         panel.GameObject.SetActive(false);
         check.VersionPanel = panel.GameObject;

@@ -26,7 +26,7 @@ public static partial class MapScene
         // The overlay first: the map's start may open a tutorial at once.
         var tutorial = TutorialOverlay.Create(pictures: new[] { FlowArt.Sprite("Loading/hero0"), FlowArt.Sprite("Loading/monster1") });
 
-        FlowLook.Camera(Color.FromRgb(0x3468B0));
+        UiLook.Camera(Color.FromRgb(0x3468B0));
         var background = new GameObject("WorldMap").AddComponent<SpriteRenderer>();
         background.Sprite = MapPainter.WorldMap();
         background.SortingLayer = GameLayers.Background;
@@ -84,23 +84,23 @@ public static partial class MapScene
             int area = i;
             var at = MapLayout.Layout(MapLayout.Areas[i]);
             var color = MapLayout.AreaColors[i];
-            var button = FlowLook.Button("Area" + i, root, "", Vector2.Zero, at, new Vector2(84, 84), color, 40);
+            var button = UiLook.Button("Area" + i, root, "", Vector2.Zero, at, new Vector2(84, 84), color, 40);
             var image = button.GetComponent<Image>()!;
             image.CornerRadius = 42;
-            image.OutlineColor = FlowLook.Ink;
+            image.OutlineColor = UiLook.Outline;
             image.OutlineWidth = 4;
-            FlowLook.Caption(button)!.Value = (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            UiLook.Caption(button)!.Value = (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
             button.Interactable = false;
             button.OnClick.AddListener(() => map.StartGame(area));
             map.games.Add(button);
 
-            var ribbon = UIFactory.CreateImage("AreaName" + i, root, FlowLook.PanelDark);
-            ribbon.RectTransform.Place(Vector2.Zero, at + new Vector2(0, -50), new Vector2(190, 32), FlowLook.Centre);
+            var ribbon = UIFactory.CreateImage("AreaName" + i, root, UiLook.PanelDark);
+            ribbon.RectTransform.Place(Vector2.Zero, at + new Vector2(0, -50), new Vector2(190, 32), UiLook.Centre);
             ribbon.CornerRadius = 10;
-            ribbon.OutlineColor = FlowLook.Gold;
+            ribbon.OutlineColor = UiLook.Gold;
             ribbon.OutlineWidth = 2;
             ribbon.RaycastTarget = false;
-            var caption = FlowLook.Label("Caption", ribbon.GameObject, "", 21, FlowLook.Cream, new Vector2(0.5f, 0.5f),
+            var caption = UiLook.Label("Caption", ribbon.GameObject, "", 21, UiLook.Cream, new Vector2(0.5f, 0.5f),
                 Vector2.Zero, new Vector2(184, 30));
             caption.BestFit = true;
             var label = caption.GameObject.AddComponent<LanguageControl>();
@@ -129,22 +129,22 @@ public static partial class MapScene
         if (art != null)
         {
             var image = UIFactory.CreateImage(name, root, Color.White, art);
-            image.RectTransform.Place(Vector2.Zero, at, new Vector2(40, 40), FlowLook.Centre);
+            image.RectTransform.Place(Vector2.Zero, at, new Vector2(40, 40), UiLook.Centre);
             image.RaycastTarget = false;
             return image.GameObject;
         }
         var holder = UIFactory.CreateRect(name, root);
-        holder.Place(Vector2.Zero, at, new Vector2(40, 44), FlowLook.Centre);
+        holder.Place(Vector2.Zero, at, new Vector2(40, 44), UiLook.Centre);
         var shackle = UIFactory.CreateImage("Shackle", holder.GameObject, Color.Clear);
         shackle.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(0, -12), new Vector2(24, 26));
         shackle.CornerRadius = 11;
         shackle.OutlineColor = Color.FromRgb(0xC8C8D0);
         shackle.OutlineWidth = 5;
         shackle.RaycastTarget = false;
-        var body = UIFactory.CreateImage("Body", holder.GameObject, Color.FromRgb(0xE8B030));
+        var body = UIFactory.CreateImage("Body", holder.GameObject, UiLook.Yellow);
         body.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(0, 12), new Vector2(36, 26));
         body.CornerRadius = 6;
-        body.OutlineColor = FlowLook.Ink;
+        body.OutlineColor = UiLook.Outline;
         body.OutlineWidth = 3;
         body.RaycastTarget = false;
         return holder.GameObject;
@@ -154,9 +154,9 @@ public static partial class MapScene
     {
         var at = MapLayout.Layout(MapLayout.Door);
         var frame = UIFactory.CreateImage("Dungeon", root, Color.FromRgb(0x3A2E26));
-        frame.RectTransform.Place(Vector2.Zero, at, new Vector2(96, 110), FlowLook.Centre);
+        frame.RectTransform.Place(Vector2.Zero, at, new Vector2(96, 110), UiLook.Centre);
         frame.CornerRadius = 40;
-        frame.OutlineColor = FlowLook.Ink;
+        frame.OutlineColor = UiLook.Outline;
         frame.OutlineWidth = 4;
         var button = frame.GameObject.AddComponent<Button>();
         button.TargetGraphic = frame;
@@ -183,7 +183,7 @@ public static partial class MapScene
             half.OutlineColor = Color.FromRgb(0x3A2214);
             half.OutlineWidth = 3;
             half.RaycastTarget = false;
-            var ring = UIFactory.CreateImage("Ring", half.GameObject, FlowLook.Yellow);
+            var ring = UIFactory.CreateImage("Ring", half.GameObject, UiLook.Yellow);
             ring.RectTransform.Place(new Vector2(side == 0 ? 1 : 0, 0.5f), new Vector2(side == 0 ? -8 : 8, 0), new Vector2(8, 8));
             ring.CornerRadius = 4;
             ring.RaycastTarget = false;
@@ -203,15 +203,15 @@ public static partial class MapScene
         }
 
         var burst = UIFactory.CreateImage("firstOpenEff", root, new Color(1f, 0.85f, 0.4f, 0.7f));
-        burst.RectTransform.Place(Vector2.Zero, at, new Vector2(170, 170), FlowLook.Centre);
+        burst.RectTransform.Place(Vector2.Zero, at, new Vector2(170, 170), UiLook.Centre);
         burst.CornerRadius = 85;
         burst.RaycastTarget = false;
         burst.GameObject.SetActive(false);
         map.firstOpenEff = burst.GameObject;
 
         // The notice sits between the door and the top bar, clear of the door's name and of the areas.
-        var notYet = FlowLook.DarkPanel("NotyetMsg", root, Vector2.Zero, at + new Vector2(-95, 86), new Vector2(300, 56));
-        var notYetText = Captions.On(FlowLook.Label("Text", notYet.GameObject, "", 18, FlowLook.Cream, new Vector2(0.5f, 0.5f),
+        var notYet = UiLook.DarkPanel("NotyetMsg", root, Vector2.Zero, at + new Vector2(-95, 86), new Vector2(300, 56));
+        var notYetText = Captions.On(UiLook.Label("Text", notYet.GameObject, "", 18, UiLook.Cream, new Vector2(0.5f, 0.5f),
             Vector2.Zero, new Vector2(290, 52)), "map_dungeon_locked");
         notYetText.Wrap = true;
         notYetText.BestFit = true;
@@ -220,13 +220,13 @@ public static partial class MapScene
         map.NotyetMsg = notYet.GameObject;
 
         // The door's name on a dark ribbon like the areas' names, so it reads over the snow of the area below.
-        var ribbon = UIFactory.CreateImage("DungeonRibbon", root, FlowLook.PanelDark);
-        ribbon.RectTransform.Place(Vector2.Zero, at + new Vector2(0, -70), new Vector2(140, 30), FlowLook.Centre);
+        var ribbon = UIFactory.CreateImage("DungeonRibbon", root, UiLook.PanelDark);
+        ribbon.RectTransform.Place(Vector2.Zero, at + new Vector2(0, -70), new Vector2(140, 30), UiLook.Centre);
         ribbon.CornerRadius = 10;
-        ribbon.OutlineColor = FlowLook.Gold;
+        ribbon.OutlineColor = UiLook.Gold;
         ribbon.OutlineWidth = 2;
         ribbon.RaycastTarget = false;
-        var title = Captions.On(FlowLook.Label("DungeonName", ribbon.GameObject, "", 20, FlowLook.Cream, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(132, 28)), "shop_tab_dungeon");
+        var title = Captions.On(UiLook.Label("DungeonName", ribbon.GameObject, "", 20, UiLook.Cream, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(132, 28)), "shop_tab_dungeon");
         title.BestFit = true;
         title.RaycastTarget = false;
     }

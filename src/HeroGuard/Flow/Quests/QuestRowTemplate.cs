@@ -21,7 +21,7 @@ public static class QuestRowTemplate
         var row = UIFactory.CreateImage("QuestItemPanel", holder, Color.White);
         row.RectTransform.SizeDelta = Size;
         row.CornerRadius = 12;
-        row.OutlineColor = FlowLook.ParchmentEdge;
+        row.OutlineColor = UiLook.ParchmentEdge;
         row.OutlineWidth = 3;
         var item = row.GameObject.AddComponent<QuestItemController>();
         item.rowImage = row;
@@ -36,11 +36,11 @@ public static class QuestRowTemplate
         picture.RaycastTarget = false;
         item.questImg = picture;
 
-        var ink = Color.FromRgb(0x3A2A18);
-        item.questDescribe = FlowLook.Label("questDescribe", row.GameObject, "", 20, ink, new Vector2(0, 1), new Vector2(215, -22), new Vector2(220, 36),
+        var ink = UiLook.Ink;
+        item.questDescribe = UiLook.Label("questDescribe", row.GameObject, "", 20, ink, new Vector2(0, 1), new Vector2(215, -22), new Vector2(220, 36),
             TextAnchor.MiddleLeft, outline: false);
         item.questDescribe.BestFit = true;
-        item.questLocation = FlowLook.Label("questLocation", row.GameObject, "", 16, Color.FromRgb(0x6A5A48), new Vector2(0, 1), new Vector2(215, -48),
+        item.questLocation = UiLook.Label("questLocation", row.GameObject, "", 16, Color.FromRgb(0x6A5A48), new Vector2(0, 1), new Vector2(215, -48),
             new Vector2(220, 22), TextAnchor.MiddleLeft, outline: false);
 
         var bar = UIFactory.CreateImage("ProgressBar", row.GameObject, Color.FromRgb(0x2A2030));
@@ -53,16 +53,16 @@ public static class QuestRowTemplate
         fill.FillMethod = FillMethod.Horizontal;
         fill.RaycastTarget = false;
         item.progressFill = fill;
-        item.questPurpose = FlowLook.Label("questPurpose", bar.GameObject, "", 16, Color.White, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(196, 22));
+        item.questPurpose = UiLook.Label("questPurpose", bar.GameObject, "", 16, Color.White, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(196, 22));
 
-        var crystal = FlowLook.Picture("RewardIcon", row.GameObject, "UI/crystal", Color.FromRgb(0x60C8F8), new Vector2(1, 1), new Vector2(-92, -24),
+        var crystal = UiLook.Picture("RewardIcon", row.GameObject, "UI/crystal", UiLook.CrystalBlue, new Vector2(1, 1), new Vector2(-92, -24),
             new Vector2(26, 26));
         crystal.CornerRadius = crystal.Sprite == null ? 13 : 0;
-        item.questReward = FlowLook.Label("questReward", row.GameObject, "", 22, Color.FromRgb(0x2878B8), new Vector2(1, 1), new Vector2(-46, -24),
+        item.questReward = UiLook.Label("questReward", row.GameObject, "", 22, Color.FromRgb(0x2878B8), new Vector2(1, 1), new Vector2(-46, -24),
             new Vector2(60, 30), TextAnchor.MiddleLeft, outline: false);
 
-        var claim = FlowLook.Button("ClearBtn", row.GameObject, "", new Vector2(1, 0), new Vector2(-64, 34), new Vector2(104, 48), FlowLook.Green, 22);
-        item.claimCaption = FlowLook.Caption(claim);
+        var claim = UiLook.Button("ClearBtn", row.GameObject, "", new Vector2(1, 0), new Vector2(-64, 34), new Vector2(104, 48), UiLook.Green, 22);
+        item.claimCaption = UiLook.Caption(claim);
         item.ClearBtn = claim;
 
         var glow = UIFactory.CreateImage("ClearEff", row.GameObject, new Color(1f, 0.9f, 0.4f, 0.45f));
@@ -73,11 +73,11 @@ public static class QuestRowTemplate
         TitleScene.Blink(glow.GameObject, 0.15f);
         item.ClearEff = glow.GameObject;
 
-        var stamp = FlowLook.DarkPanel("ClearTxt", row.GameObject, new Vector2(1, 0.5f), new Vector2(-64, 0), new Vector2(110, 50));
+        var stamp = UiLook.DarkPanel("ClearTxt", row.GameObject, new Vector2(1, 0.5f), new Vector2(-64, 0), new Vector2(110, 50));
         stamp.Color = new Color(0.55f, 0.12f, 0.12f, 0.92f);
         stamp.RaycastTarget = false;
         stamp.Transform.LocalRotation = -8f;
-        var done = FlowLook.Label("Text", stamp.GameObject, "", 24, FlowLook.Cream, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(104, 44));
+        var done = UiLook.Label("Text", stamp.GameObject, "", 24, UiLook.Cream, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(104, 44));
         item.doneCaption = done;
         stamp.GameObject.SetActive(false);
         item.ClearTxt = stamp.GameObject;

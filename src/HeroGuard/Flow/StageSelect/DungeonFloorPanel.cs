@@ -23,33 +23,33 @@ public static class DungeonFloorPanel
 
     public static void Build(GameObject root, StageController stages)
     {
-        var panel = MenuLook.Panel("DungeonPanel", root, 10, 720, 520, 172, Color.FromRgb(0x2A1E2E), Color.FromRgb(0xA05A50));
+        var panel = UiLook.Panel("DungeonPanel", root, Vector2.Zero, new Vector2(270, 806), new Vector2(520, 172), Color.FromRgb(0x2A1E2E), Color.FromRgb(0xA05A50));
         var p = panel.GameObject;
         var t = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString(HeroGuard.Saves.StoreKeys.Language));
-        MenuLook.Label("Title", p, t.getText("dungeon_title"), 12, 134, 150, 32, 22, MenuLook.Gold, TextAnchor.MiddleLeft);
+        UiLook.Label("Title", p, t.getText("dungeon_title"), 22, UiLook.Gold, Vector2.Zero, new Vector2(87, 150), new Vector2(150, 32), TextAnchor.MiddleLeft, fit: true);
 
-        Arrow(p, stages, "Down", "UI/arrow_left", 150, false);
-        var floorBack = MenuLook.Panel("FloorBack", p, 204, 124, 132, 44, Color.FromRgb(0x141226), MenuLook.Gold, catchTouches: false);
+        Arrow(p, stages, "Down", "UI/arrow_left", 175, false);
+        var floorBack = UiLook.Panel("FloorBack", p, Vector2.Zero, new Vector2(270, 146), new Vector2(132, 44), Color.FromRgb(0x141226), UiLook.Gold, catchTouches: false);
         floorBack.CornerRadius = 14;
-        stages.dungeonMaxFloorTxt = MenuLook.Label("dungeonMaxFloorTxt", floorBack.GameObject, "", 4, 2, 124, 40, 26, Color.White);
-        Arrow(p, stages, "Up", "UI/arrow_right", 342, true);
+        stages.dungeonMaxFloorTxt = UiLook.Label("dungeonMaxFloorTxt", floorBack.GameObject, "", 26, Color.White, Vector2.Zero, new Vector2(66, 22), new Vector2(124, 40), fit: true);
+        Arrow(p, stages, "Up", "UI/arrow_right", 367, true);
 
-        var go = MenuLook.Button("Go", p, t.getText("dungeon_go"), 400, 124, 108, 44, MenuLook.Green, 22);
+        var go = UiLook.Button("Go", p, t.getText("dungeon_go"), Vector2.Zero, new Vector2(454, 146), new Vector2(108, 44), UiLook.Green, 22, fit: true);
         go.OnClick.AddListener(() => stages.goDungeonFloor(false));
 
-        var first = MenuLook.Button("GoFirst", p, t.getText("dungeon_first_floor"), 12, 70, 70, 44, MenuLook.Blue, 20);
+        var first = UiLook.Button("GoFirst", p, t.getText("dungeon_first_floor"), Vector2.Zero, new Vector2(47, 92), new Vector2(70, 44), UiLook.Blue, 20, fit: true);
         first.OnClick.AddListener(() => stages.goDungeonFloor(true));
-        var boss = MenuLook.Button("dungeonBossBtn", p, t.getText("dungeon_boss"), 400, 70, 108, 44, MenuLook.Red, 20);
+        var boss = UiLook.Button("dungeonBossBtn", p, t.getText("dungeon_boss"), Vector2.Zero, new Vector2(454, 92), new Vector2(108, 44), UiLook.Red, 20, fit: true);
         stages.dungeonBossBtn = boss;
 
         for (int i = 0; i < FloorButtons; i++)
         {
             int floor = i + 1;
-            var b = MenuLook.Button("Floor" + floor, p, string.Format(System.Globalization.CultureInfo.InvariantCulture, t.getText("dungeon_floor_short"), floor), 12 + i * 50.4f, 12, 46, 46, Color.FromRgb(0x5A4A8A), 16);
+            var b = UiLook.Button("Floor" + floor, p, string.Format(System.Globalization.CultureInfo.InvariantCulture, t.getText("dungeon_floor_short"), floor), Vector2.Zero, new Vector2(35 + i * 50.4f, 35), new Vector2(46, 46), Color.FromRgb(0x5A4A8A), 16, fit: true);
             b.OnClick.AddListener(() => stages.selectDungeonFloor(floor));
             stages.floors.Add(b);
         }
-        MenuLook.Label("Hint", p, t.getText("dungeon_arrow_hint"), 90, 70, 300, 44, 14, Color.White).Alpha = 0.8f;
+        UiLook.Label("Hint", p, t.getText("dungeon_arrow_hint"), 14, Color.White, Vector2.Zero, new Vector2(240, 92), new Vector2(300, 44), fit: true).Alpha = 0.8f;
 
         var bossPanel = BuildBossPanel(root, t);
         boss.OnClick.AddListener(() => bossPanel.SetActive(true));
@@ -60,14 +60,14 @@ public static class DungeonFloorPanel
 
     private static void Arrow(GameObject p, StageController stages, string name, string sprite, float x, bool up)
     {
-        var b = MenuLook.Button(name, p, "", x, 124, 50, 44, Color.FromRgb(0x3A3458), 16);
-        var img = MenuLook.Icon("Arrow", b.GameObject, sprite, 7, 4, 36, 36);
+        var b = UiLook.Button(name, p, "", Vector2.Zero, new Vector2(x, 146), new Vector2(50, 44), Color.FromRgb(0x3A3458), 16, fit: true);
+        var img = UiLook.Icon("Arrow", b.GameObject, sprite, Vector2.Zero, new Vector2(25, 22), new Vector2(36, 36));
         var arrow = b.GameObject.AddComponent<SelectFloorController>();
         arrow.isNext = up;
         arrow.mImg = img;
         arrow.upImg = img.Sprite;
         arrow.downImg = img.Sprite;
-        b.PointerDown.AddListener(_ => { img.Color = MenuLook.Gold; arrow.Press(); });
+        b.PointerDown.AddListener(_ => { img.Color = UiLook.Gold; arrow.Press(); });
         b.PointerUp.AddListener(_ => { img.Color = Color.White; arrow.Release(); });
     }
 
@@ -75,24 +75,24 @@ public static class DungeonFloorPanel
     {
         var shade = UIFactory.CreatePanel("BossPanel", root, new Color(0f, 0f, 0f, 0.6f));
         shade.Modal = true;
-        var box = MenuLook.Panel("Box", shade.GameObject, 40, 330, 460, 420, MenuLook.PanelDark, MenuLook.Gold);
-        MenuLook.Label("Title", box.GameObject, t.getText("dungeon_boss_title"), 20, 372, 320, 40, 24, MenuLook.Gold, TextAnchor.MiddleLeft);
-        var close = MenuLook.Button("Close", box.GameObject, "X", 404, 372, 44, 40, MenuLook.Red, 20);
+        var box = UiLook.Panel("Box", shade.GameObject, Vector2.Zero, new Vector2(270, 540), new Vector2(460, 420), UiLook.PanelDark, UiLook.Gold);
+        UiLook.Label("Title", box.GameObject, t.getText("dungeon_boss_title"), 24, UiLook.Gold, Vector2.Zero, new Vector2(180, 392), new Vector2(320, 40), TextAnchor.MiddleLeft, fit: true);
+        var close = UiLook.Button("Close", box.GameObject, "X", Vector2.Zero, new Vector2(426, 392), new Vector2(44, 40), UiLook.Red, 20, fit: true);
         close.OnClick.AddListener(() => shade.GameObject.SetActive(false));
         for (int i = 0; i < Bosses.Length; i++)
         {
             var (id, floor) = Bosses[i];
-            var entry = MenuLook.Button("Boss" + i, box.GameObject, "", 16, 282 - i * 88, 428, 80, Color.FromRgb(0x3A3458), 16);
+            var entry = UiLook.Button("Boss" + i, box.GameObject, "", Vector2.Zero, new Vector2(230, 322 - i * 88), new Vector2(428, 80), Color.FromRgb(0x3A3458), 16, fit: true);
             var info = entry.GameObject.AddComponent<BossStageInfo>();
             info.bossName = id;
             info.minStage = floor;
             info.button = entry;
-            info.bossImg = MenuLook.Icon("Portrait", entry.GameObject, "MonsterImg/" + id, 8, 6, 68, 68);
-            info.bossNameTxt = MenuLook.Label("Name", entry.GameObject, "", 86, 36, 240, 38, 20, Color.White, TextAnchor.MiddleLeft);
-            MenuLook.Label("Floor", entry.GameObject, string.Format(System.Globalization.CultureInfo.InvariantCulture, t.getText("dungeon_floor_short"), floor), 86, 6, 120, 30, 16, MenuLook.Gold, TextAnchor.MiddleLeft);
+            info.bossImg = UiLook.Icon("Portrait", entry.GameObject, "MonsterImg/" + id, Vector2.Zero, new Vector2(42, 40), new Vector2(68, 68));
+            info.bossNameTxt = UiLook.Label("Name", entry.GameObject, "", 20, Color.White, Vector2.Zero, new Vector2(206, 55), new Vector2(240, 38), TextAnchor.MiddleLeft, fit: true);
+            UiLook.Label("Floor", entry.GameObject, string.Format(System.Globalization.CultureInfo.InvariantCulture, t.getText("dungeon_floor_short"), floor), 16, UiLook.Gold, Vector2.Zero, new Vector2(146, 21), new Vector2(120, 30), TextAnchor.MiddleLeft, fit: true);
             for (int tier = 0; tier < 2; tier++)
             {
-                var mark = MenuLook.Icon("Tier" + tier, entry.GameObject, "UI/star", 340 + tier * 40, 22, 34, 34);
+                var mark = UiLook.Icon("Tier" + tier, entry.GameObject, "UI/star", Vector2.Zero, new Vector2(357 + tier * 40, 39), new Vector2(34, 34));
                 info.floors[tier] = mark.GameObject;
                 mark.GameObject.SetActive(false);
             }

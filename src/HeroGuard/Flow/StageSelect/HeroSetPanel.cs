@@ -1,3 +1,4 @@
+using System.Numerics;
 using HeroGuard.Engine.Core;
 using HeroGuard.Engine.Rendering;
 using HeroGuard.Engine.UI;
@@ -25,7 +26,10 @@ public static class HeroSetPanel
     /// <summary>Room for the largest set's members, side by side and centred on the panel.</summary>
     public const int MemberSlots = 6;
 
-    public const float PanelWidth = 400, MemberSize = 58, MemberStep = 62, MembersY = 292, FirstRowY = 246, RowStep = 32;
+    /// <summary>The panel's width, the member portraits' size, step and centre line, and the bonus rows' centre, size and step.</summary>
+    public const float PanelWidth = 400, MemberSize = 58, MemberStep = 62, MembersY = 321;
+
+    public const float RowX = 200, FirstRowY = 260, RowWidth = 352, RowHeight = 28, RowStep = 32;
 
     public static MoaBonusController Build(GameObject partyPanel, GameObject root)
     {
@@ -35,27 +39,27 @@ public static class HeroSetPanel
         var obj = new GameObject("HeroSet", partyPanel);
         obj.AddComponent<RectTransform>().Stretch();
         var moa = obj.AddComponent<MoaBonusController>();
-        var btn = MenuLook.Button("BonusBtn", obj, T("heroset_bonus_btn"), 14, 72, 178, 28, Color.FromRgb(0x4A3A70), 16);
+        var btn = UiLook.Button("BonusBtn", obj, T("heroset_bonus_btn"), Vector2.Zero, new Vector2(103, 86), new Vector2(178, 28), Color.FromRgb(0x4A3A70), 16, fit: true);
         moa.BonusBtn = btn;
         moa.outline = btn.GameObject.GetComponent<Image>();
         moa.BonusText = btn.GameObject.GetComponentInChildren<Text>();
         // The caption ends before the star, so a long caption never runs under it.
-        if (moa.BonusText != null) MenuLook.At(moa.BonusText, 6, 0, 140, 28);
-        moa.BonusOn = MenuLook.Icon("BonusOn", btn.GameObject, "UI/star", 150, 3, 24, 24).GameObject;
+        if (moa.BonusText != null) UiLook.Place(moa.BonusText, Vector2.Zero, new Vector2(76, 14), new Vector2(140, 28));
+        moa.BonusOn = UiLook.Icon("BonusOn", btn.GameObject, "UI/star", Vector2.Zero, new Vector2(162, 15), new Vector2(24, 24)).GameObject;
         btn.OnClick.AddListener(moa.showMoaBonus);
 
-        var panel = MenuLook.Panel("HeroSetPanel", root, 70, 250, PanelWidth, 460, Color.FromRgb(0x221E38), MenuLook.Gold);
+        var panel = UiLook.Panel("HeroSetPanel", root, Vector2.Zero, new Vector2(PanelWidth / 2f + 70, 480), new Vector2(PanelWidth, 460), Color.FromRgb(0x221E38), UiLook.Gold);
         var p = panel.GameObject;
         moa.panel = p;
-        MenuLook.Label("Title", p, T("heroset_title"), 20, 414, 360, 30, 18, MenuLook.Gold);
-        moa.setName = MenuLook.Label("SetName", p, "", 60, 372, 280, 40, 26, Color.White);
-        moa.beforeInfo = Arrow(p, "Before", "UI/arrow_left", 14, 372, moa.Before);
-        moa.nextInfo = Arrow(p, "Next", "UI/arrow_right", 346, 372, moa.Next);
+        UiLook.Label("Title", p, T("heroset_title"), 18, UiLook.Gold, Vector2.Zero, new Vector2(200, 429), new Vector2(360, 30), fit: true);
+        moa.setName = UiLook.Label("SetName", p, "", 26, Color.White, Vector2.Zero, new Vector2(200, 392), new Vector2(280, 40), fit: true);
+        moa.beforeInfo = Arrow(p, "Before", "UI/arrow_left", new Vector2(34, 392), moa.Before);
+        moa.nextInfo = Arrow(p, "Next", "UI/arrow_right", new Vector2(366, 392), moa.Next);
         for (int i = 0; i < MemberSlots; i++)
         {
-            var frame = MenuLook.Panel("Member" + i, p, 0, MembersY, MemberSize, MemberSize, Color.FromRgb(0x141226), MenuLook.PanelEdge, catchTouches: false);
+            var frame = UiLook.Panel("Member" + i, p, Vector2.Zero, new Vector2(MemberSize / 2f, MembersY), new Vector2(MemberSize, MemberSize), Color.FromRgb(0x141226), UiLook.PanelEdge, catchTouches: false);
             var snap = UIFactory.CreateImage("Snap", frame.GameObject, Color.White);
-            MenuLook.At(snap, 3, 3, MemberSize - 6, MemberSize - 6);
+            UiLook.Place(snap, Vector2.Zero, new Vector2(MemberSize / 2f, MemberSize / 2f), new Vector2(MemberSize - 6, MemberSize - 6));
             snap.RaycastTarget = false;
             snap.PreserveAspect = true;
             moa.memberSnaps.Add(snap);
@@ -65,26 +69,26 @@ public static class HeroSetPanel
         for (int i = 0; i < Rows.Length; i++)
         {
             var (id, tint) = Rows[i];
-            var row = MenuLook.Panel("Row_" + id, p, 24, FirstRowY - i * RowStep, 352, 28, Color.FromRgb(0x2E2A48), null, catchTouches: false);
-            var mark = MenuLook.Icon("Icon", row.GameObject, "UI/star", 6, 3, 22, 22);
+            var row = UiLook.Panel("Row_" + id, p, Vector2.Zero, new Vector2(RowX, FirstRowY - i * RowStep), new Vector2(RowWidth, RowHeight), UiLook.PanelDark, null, catchTouches: false);
+            var mark = UiLook.Icon("Icon", row.GameObject, "UI/star", Vector2.Zero, new Vector2(17, 14), new Vector2(22, 22));
             mark.Color = tint;
-            MenuLook.Label("Label", row.GameObject, T(id), 34, 2, 200, 24, 16, Color.White, TextAnchor.MiddleLeft);
-            texts[i] = MenuLook.Label("Value", row.GameObject, "", 240, 2, 104, 24, 18, MenuLook.Gold, TextAnchor.MiddleRight);
+            UiLook.Label("Label", row.GameObject, T(id), 16, Color.White, Vector2.Zero, new Vector2(134, 14), new Vector2(200, 24), TextAnchor.MiddleLeft, fit: true);
+            texts[i] = UiLook.Label("Value", row.GameObject, "", 18, UiLook.Gold, Vector2.Zero, new Vector2(292, 14), new Vector2(104, 24), TextAnchor.MiddleRight, fit: true);
             rows[i] = row.GameObject;
         }
         (moa.atk, moa.hp, moa.armor, moa.atkspeed, moa.movespeed, moa.magic, moa.cooltime) = (rows[0], rows[1], rows[2], rows[3], rows[4], rows[5], rows[6]);
         (moa.atk_txt, moa.hp_txt, moa.armor_txt, moa.atkspeed_txt, moa.movespeed_txt, moa.magic_txt, moa.cooltime_txt) =
             (texts[0], texts[1], texts[2], texts[3], texts[4], texts[5], texts[6]);
-        var close = MenuLook.Button("Close", p, T("heroset_close"), 140, 12, 120, 36, MenuLook.Red, 18);
+        var close = UiLook.Button("Close", p, T("heroset_close"), Vector2.Zero, new Vector2(200, 30), new Vector2(120, 36), UiLook.Red, 18, fit: true);
         close.OnClick.AddListener(() => moa.ClosePanel());
         p.SetActive(false);
         return moa;
     }
 
-    private static Button Arrow(GameObject parent, string name, string icon, float x, float y, Action onClick)
+    private static Button Arrow(GameObject parent, string name, string icon, Vector2 at, Action onClick)
     {
-        var b = MenuLook.Button(name, parent, "", x, y, 40, 40, Color.FromRgb(0x3A3458), 16);
-        MenuLook.Icon("Icon", b.GameObject, icon, 6, 6, 28, 28);
+        var b = UiLook.Button(name, parent, "", Vector2.Zero, at, new Vector2(40, 40), Color.FromRgb(0x3A3458), 16, fit: true);
+        UiLook.Icon("Icon", b.GameObject, icon, Vector2.Zero, new Vector2(20, 20), new Vector2(28, 28));
         b.OnClick.AddListener(onClick);
         return b;
     }

@@ -13,20 +13,20 @@ public partial class MoaBonusController
     private void LayOutShownSet(Moaset set)
     {
         int used = Math.Min(set.sets?.Length ?? 0, memberSnaps.Count);
-        float left = (HeroSetPanel.PanelWidth - (used * HeroSetPanel.MemberStep - (HeroSetPanel.MemberStep - HeroSetPanel.MemberSize))) / 2f;
+        float first = (HeroSetPanel.PanelWidth - (used - 1) * HeroSetPanel.MemberStep) / 2f;
         for (int i = 0; i < memberSnaps.Count; i++)
         {
             var frame = memberSnaps[i].Transform.Parent?.GameObject;
             frame?.SetActive(i < used);
             if (i >= used || frame == null) continue;
             memberSnaps[i].Sprite = Resources.LoadSprite("Herosnap/" + set.sets![i]);
-            frame.RectTransform().AnchoredPosition = new Vector2(left + i * HeroSetPanel.MemberStep, HeroSetPanel.MembersY);
+            frame.RectTransform().AnchoredPosition = new Vector2(first + i * HeroSetPanel.MemberStep, HeroSetPanel.MembersY);
         }
         float y = HeroSetPanel.FirstRowY;
         foreach (var row in new[] { atk, hp, armor, atkspeed, movespeed, magic, cooltime })
         {
             if (row == null || !row.ActiveSelf) continue;
-            row.RectTransform().AnchoredPosition = new Vector2(24, y);
+            row.RectTransform().AnchoredPosition = new Vector2(HeroSetPanel.RowX, y);
             y -= HeroSetPanel.RowStep;
         }
         Dim(beforeInfo);

@@ -22,11 +22,11 @@ public static class StageCardTemplate
         button.OnClick.AddListener(card.clickHeroToParty);
         var root = bg.GameObject;
 
-        card.heroIcon = MenuLook.Icon("heroIcon", root, "UI/hero_empty", 10, 12, 72, 72);
-        card.heroName = MenuLook.Label("heroName", root, "", 88, 64, 150, 24, 18, MenuLook.Ink, TextAnchor.MiddleLeft, outline: false);
-        card.heroLevel = MenuLook.Label("heroLevel", root, "", 10, 64, 46, 22, 14, Color.White);
+        card.heroIcon = UiLook.Icon("heroIcon", root, "UI/hero_empty", Vector2.Zero, new Vector2(46, 48), new Vector2(72, 72));
+        card.heroName = UiLook.Label("heroName", root, "", 18, UiLook.Ink, Vector2.Zero, new Vector2(163, 76), new Vector2(150, 24), TextAnchor.MiddleLeft, outline: false, fit: true);
+        card.heroLevel = UiLook.Label("heroLevel", root, "", 14, Color.White, Vector2.Zero, new Vector2(33, 75), new Vector2(46, 22), fit: true);
         var expBack = UIFactory.CreateImage("expBack", root, Color.FromRgb(0x2A2430));
-        MenuLook.At(expBack, 88, 48, 146, 12);
+        UiLook.Place(expBack, Vector2.Zero, new Vector2(161, 54), new Vector2(146, 12));
         expBack.CornerRadius = 4;
         expBack.RaycastTarget = false;
         var exp = UIFactory.CreateImage("expImg", expBack.GameObject, Color.FromRgb(0x50A0F0));
@@ -34,17 +34,17 @@ public static class StageCardTemplate
         exp.CornerRadius = 4;
         exp.RaycastTarget = false;
         card.expImg = exp;
-        card.expTxt = MenuLook.Label("expTxt", expBack.GameObject, "", 0, -1, 146, 14, 12, Color.White);
-        MenuLook.Icon("atkIcon", root, "UI/speed", 88, 26, 16, 16);
-        card.dpsTxt = MenuLook.Label("dpsTxt", root, "", 106, 24, 60, 20, 15, MenuLook.Red, TextAnchor.MiddleLeft, outline: false);
-        var heart = MenuLook.Label("hpIcon", root, "HP", 166, 24, 20, 20, 12, MenuLook.Green, TextAnchor.MiddleLeft, outline: false);
+        card.expTxt = UiLook.Label("expTxt", expBack.GameObject, "", 12, Color.White, Vector2.Zero, new Vector2(73, 6), new Vector2(146, 14), fit: true);
+        UiLook.Icon("atkIcon", root, "UI/speed", Vector2.Zero, new Vector2(96, 34), new Vector2(16, 16));
+        card.dpsTxt = UiLook.Label("dpsTxt", root, "", 15, UiLook.Red, Vector2.Zero, new Vector2(136, 34), new Vector2(60, 20), TextAnchor.MiddleLeft, outline: false, fit: true);
+        var heart = UiLook.Label("hpIcon", root, "HP", 12, UiLook.Green, Vector2.Zero, new Vector2(176, 34), new Vector2(20, 20), TextAnchor.MiddleLeft, outline: false, fit: true);
         heart.BestFit = false;
-        card.hpTxt = MenuLook.Label("hpTxt", root, "", 186, 24, 52, 20, 15, Color.FromRgb(0x2E7A34), TextAnchor.MiddleLeft, outline: false);
-        card.atkType = MenuLook.Label("atkType", root, "", 88, 6, 150, 18, 13, Color.FromRgb(0x6A5030), TextAnchor.MiddleLeft, outline: false);
+        card.hpTxt = UiLook.Label("hpTxt", root, "", 15, Color.FromRgb(0x2E7A34), Vector2.Zero, new Vector2(212, 34), new Vector2(52, 20), TextAnchor.MiddleLeft, outline: false, fit: true);
+        card.atkType = UiLook.Label("atkType", root, "", 13, Color.FromRgb(0x6A5030), Vector2.Zero, new Vector2(163, 15), new Vector2(150, 18), TextAnchor.MiddleLeft, outline: false, fit: true);
 
-        var mark = MenuLook.Panel("onGamePanel", root, 6, 6, 80, 22, MenuLook.Green, Color.FromRgb(0x1C3A1C), catchTouches: false);
+        var mark = UiLook.Panel("onGamePanel", root, Vector2.Zero, new Vector2(46, 17), new Vector2(80, 22), UiLook.Green, Color.FromRgb(0x1C3A1C), catchTouches: false);
         mark.CornerRadius = 8;
-        MenuLook.Label("Text", mark.GameObject, Captions.Get("stage_party"), 0, 0, 80, 22, 14, Color.White);
+        UiLook.Label("Text", mark.GameObject, Captions.Get("stage_party"), 14, Color.White, Vector2.Zero, new Vector2(40, 11), new Vector2(80, 22), fit: true);
         mark.GameObject.SetActive(false);
         card.onGamePanel = mark.GameObject;
 

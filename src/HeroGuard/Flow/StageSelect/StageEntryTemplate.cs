@@ -15,14 +15,14 @@ public static class StageEntryTemplate
         var holder = new GameObject("stageInfo holder");
         var btn = UIFactory.CreateButton("stageInfo", holder, "", new Vector2(76, 58), Color.FromRgb(0x4A6AB0), 22);
         var img = btn.GameObject.GetComponent<Image>()!;
-        img.OutlineColor = Color.FromRgb(0x1C1426);
+        img.OutlineColor = UiLook.Outline;
         img.OutlineWidth = 2;
         var entry = btn.GameObject.AddComponent<StageInfo>();
         entry.button = btn;
         entry.stageNo = btn.GameObject.GetComponentInChildren<Text>();
         if (entry.stageNo != null)
         {
-            entry.stageNo.OutlineColor = Color.FromRgb(0x10101A);
+            entry.stageNo.OutlineColor = UiLook.Outline;
             entry.stageNo.RectTransform.Stretch(0, 8, 0, 0);
         }
         var normal = UIFactory.CreateImage("normal", btn.GameObject, Color.FromRgb(0x80E080));
@@ -36,11 +36,11 @@ public static class StageEntryTemplate
         entry.cheif = chief.GameObject;
         var boss = UIFactory.CreateText("boss", btn.GameObject, Captions.Get("stage_boss"), 13, Color.FromRgb(0xFF5050));
         boss.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(0, 1), new Vector2(60, 16), new Vector2(0.5f, 0));
-        boss.OutlineColor = Color.FromRgb(0x10101A);
+        boss.OutlineColor = UiLook.Outline;
         entry.boss = boss.GameObject;
         var selected = UIFactory.CreateImage("selected", btn.GameObject, Color.Clear);
         selected.RectTransform.Stretch(-3, -3, -3, -3);
-        selected.OutlineColor = MenuLook.Gold;
+        selected.OutlineColor = UiLook.Gold;
         selected.OutlineWidth = 3;
         selected.CornerRadius = 12;
         selected.RaycastTarget = false;

@@ -43,7 +43,7 @@ public static class StageSelectScene
         var camObj = new GameObject("Main Camera");
         var cam = camObj.AddComponent<Camera>();
         cam.OrthographicSize = CameraSize;
-        cam.Background = MenuLook.Night;
+        cam.Background = UiLook.Night;
         float ppu = 960f / (2f * CameraSize);
         camObj.Transform.Position = new Vector3(-(MapX + MapSide / 2f - 270f) / ppu, -(MapY + MapSide / 2f - 480f) / ppu, -10f);
         cam.MakeMain();
@@ -113,24 +113,24 @@ public static class StageSelectScene
 
     private static void BuildTopBar(GameObject root, StageController stages)
     {
-        var bar = MenuLook.Panel("TopBar", root, -4, 900, 548, 64, Color.FromRgb(0x241F3C));
+        var bar = UiLook.Panel("TopBar", root, Vector2.Zero, new Vector2(270, 932), new Vector2(548, 64), Color.FromRgb(0x241F3C));
         bar.CornerRadius = 0;
-        var back = MenuLook.Button("Back", bar.GameObject, Captions.Get("menu_back"), 10, 10, 84, 44, MenuLook.Red, 20);
+        var back = UiLook.Button("Back", bar.GameObject, Captions.Get("menu_back"), Vector2.Zero, new Vector2(52, 32), new Vector2(84, 44), UiLook.Red, 20, fit: true);
         back.OnClick.AddListener(() => stages.returnTotheGameMap("gamemap"));
         stages.exitBtn = back;
-        var area = MenuLook.Label("Area", bar.GameObject, Captions.Format("map_area", Prefs.GetInt(StoreKeys.NowGameLv) + 1), 100, 10, 110, 44, 22, MenuLook.Gold);
+        var area = UiLook.Label("Area", bar.GameObject, Captions.Format("map_area", Prefs.GetInt(StoreKeys.NowGameLv) + 1), 22, UiLook.Gold, Vector2.Zero, new Vector2(155, 32), new Vector2(110, 44), fit: true);
         if (Prefs.GetBool(StoreKeys.IsDungeon)) area.Value = Captions.Get("shop_tab_dungeon");
-        stages.gold = MenuLook.Balance("Gold", bar.GameObject, "UI/coin", 222, 12, MenuLook.Gold);
-        stages.cristal = MenuLook.Balance("Cristal", bar.GameObject, "UI/crystal", 382, 12, MenuLook.CrystalBlue);
+        stages.gold = UiLook.Balance("Gold", bar.GameObject, "UI/coin", Vector2.Zero, new Vector2(297, 32), UiLook.Gold);
+        stages.cristal = UiLook.Balance("Cristal", bar.GameObject, "UI/crystal", Vector2.Zero, new Vector2(457, 32), UiLook.CrystalBlue);
     }
 
     private static void BuildStageList(GameObject root, StageController stages)
     {
-        var panel = MenuLook.Panel("StagePanel", root, 10, 720, 520, 172);
+        var panel = UiLook.Panel("StagePanel", root, Vector2.Zero, new Vector2(270, 806), new Vector2(520, 172));
         stages.StagePanel = panel.GameObject;
-        MenuLook.Label("Title", panel.GameObject, Captions.Get("stage_list_title"), 12, 138, 200, 30, 20, MenuLook.Gold, TextAnchor.MiddleLeft);
+        UiLook.Label("Title", panel.GameObject, Captions.Get("stage_list_title"), 20, UiLook.Gold, Vector2.Zero, new Vector2(112, 153), new Vector2(200, 30), TextAnchor.MiddleLeft, fit: true);
         var list = UIFactory.CreateScrollList("List", panel.GameObject, new Vector2(500, 132));
-        MenuLook.At(list, 10, 6, 500, 132);
+        UiLook.Place(list, Vector2.Zero, new Vector2(260, 72), new Vector2(500, 132));
         list.Columns = 6;
         list.CellSize = new Vector2(76, 58);
         list.Spacing = 5;
@@ -143,69 +143,69 @@ public static class StageSelectScene
     private static void BuildFieldFrame(GameObject root, PositionController positions)
     {
         var frame = UIFactory.CreateImage("FieldFrame", root, Color.Clear);
-        MenuLook.At(frame, MapX - 3, MapY - 3, MapSide + 6, MapSide + 6);
-        frame.OutlineColor = MenuLook.Gold;
+        UiLook.Place(frame, Vector2.Zero, new Vector2(MapX + MapSide / 2f, MapY + MapSide / 2f), new Vector2(MapSide + 6, MapSide + 6));
+        frame.OutlineColor = UiLook.Gold;
         frame.OutlineWidth = 3;
         frame.CornerRadius = 6;
         frame.RaycastTarget = false;
         // The hint and the reset button sit on a strip under the field: the markers reach every corner of the
         // field, and a press over a control never picks a marker up.
-        var strip = MenuLook.Panel("FieldStrip", root, MapX - 5, StripY, MapSide + 10, StripHeight, Color.FromRgb(0x241F3C));
+        var strip = UiLook.Panel("FieldStrip", root, Vector2.Zero, new Vector2(MapX + MapSide / 2f, StripY + StripHeight / 2f), new Vector2(MapSide + 10, StripHeight), Color.FromRgb(0x241F3C));
         strip.CornerRadius = 6;
-        var hint = MenuLook.Label("Hint", strip.GameObject, Captions.Get("stage_drag_hint"), 6, 2, MapSide - 84, StripHeight - 4, 14, Color.White, TextAnchor.MiddleLeft);
+        var hint = UiLook.Label("Hint", strip.GameObject, Captions.Get("stage_drag_hint"), 14, Color.White, Vector2.Zero, new Vector2(MapSide / 2f - 36, StripHeight / 2f), new Vector2(MapSide - 84, StripHeight - 4), TextAnchor.MiddleLeft, fit: true);
         hint.Wrap = true;
-        var reset = MenuLook.Button("ResetPositions", strip.GameObject, Captions.Get("stage_reset"), MapSide - 72, 3, 76, StripHeight - 6, MenuLook.Grey, 16);
+        var reset = UiLook.Button("ResetPositions", strip.GameObject, Captions.Get("stage_reset"), Vector2.Zero, new Vector2(MapSide - 34, StripHeight / 2f), new Vector2(76, StripHeight - 6), UiLook.Grey, 16, fit: true);
         reset.OnClick.AddListener(positions.resetPosCick);
     }
 
     private static void BuildParty(GameObject root, StageController stages)
     {
-        var panel = MenuLook.Panel("PartyPanel", root, 325, 405, 205, 305);
+        var panel = UiLook.Panel("PartyPanel", root, Vector2.Zero, new Vector2(427.5f, 557.5f), new Vector2(205, 305));
         var p = panel.GameObject;
-        MenuLook.Label("Title", p, Captions.Get("stage_party"), 10, 276, 185, 26, 20, MenuLook.Gold);
+        UiLook.Label("Title", p, Captions.Get("stage_party"), 20, UiLook.Gold, Vector2.Zero, new Vector2(102.5f, 289), new Vector2(185, 26), fit: true);
         var arrows = UIFactory.CreateRect("PartyArrowPanel", p).GameObject;
         arrows.RectTransform().Stretch();
         stages.PartyArrowPanel = arrows;
         for (int slot = 0; slot < PartyTable.Slots; slot++)
         {
             float x = 18 + slot % 2 * 90, y = 190 - slot / 2 * 86;
-            var btn = MenuLook.Button("Slot" + slot, p, "", x, y, 80, 80, Color.FromRgb(0x3A3458), 14);
+            var btn = UiLook.Button("Slot" + slot, p, "", Vector2.Zero, new Vector2(x + 40, y + 40), new Vector2(80, 80), Color.FromRgb(0x3A3458), 14, fit: true);
             int idx = slot;
             btn.OnClick.AddListener(() => stages.setHeroToParty(idx));
             var pic = UIFactory.CreateImage("Hero", btn.GameObject, Color.White, stages.nonHeroImg);
-            MenuLook.At(pic, 6, 6, 68, 68);
+            UiLook.Place(pic, Vector2.Zero, new Vector2(40, 40), new Vector2(68, 68));
             pic.RaycastTarget = false;
             stages.partyBtn[slot] = pic;
-            MenuLook.Label("No", btn.GameObject, (slot + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 2, 58, 20, 20, 15, MenuLook.Gold);
-            var arrow = MenuLook.Icon("Arrow" + slot, arrows, "UI/pointer", x + 50, y + 48, 32, 32);
-            arrow.Color = MenuLook.Gold;
+            UiLook.Label("No", btn.GameObject, (slot + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 15, UiLook.Gold, Vector2.Zero, new Vector2(12, 68), new Vector2(20, 20), fit: true);
+            var arrow = UiLook.Icon("Arrow" + slot, arrows, "UI/pointer", Vector2.Zero, new Vector2(x + 66, y + 64), new Vector2(32, 32));
+            arrow.Color = UiLook.Gold;
         }
         arrows.Transform.SetAsLastSibling();
         arrows.SetActive(false);
 
         HeroSetPanel.Build(p, root);
 
-        var repeatBtn = MenuLook.Button("Repeat", p, "", 14, 36, 120, 32, Color.FromRgb(0x3A3458), 16);
-        var label = MenuLook.Label("Label", repeatBtn.GameObject, new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString(StoreKeys.Language)).getText("stage_repeat_text"), 4, 1, 70, 30, 14);
+        var repeatBtn = UiLook.Button("Repeat", p, "", Vector2.Zero, new Vector2(74, 52), new Vector2(120, 32), Color.FromRgb(0x3A3458), 16, fit: true);
+        var label = UiLook.Label("Label", repeatBtn.GameObject, new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString(StoreKeys.Language)).getText("stage_repeat_text"), 14, Color.White, Vector2.Zero, new Vector2(39, 16), new Vector2(70, 30), fit: true);
         label.Wrap = true;
-        var on = MenuLook.Icon("On", repeatBtn.GameObject, "UI/toggle_on", 78, 4, 38, 24);
-        var off = MenuLook.Icon("Off", repeatBtn.GameObject, "UI/toggle_off", 78, 4, 38, 24);
+        var on = UiLook.Icon("On", repeatBtn.GameObject, "UI/toggle_on", Vector2.Zero, new Vector2(97, 16), new Vector2(38, 24));
+        var off = UiLook.Icon("Off", repeatBtn.GameObject, "UI/toggle_off", Vector2.Zero, new Vector2(97, 16), new Vector2(38, 24));
         stages.repeatBtn = repeatBtn;
         stages.repeat[0] = on.GameObject;
         stages.repeat[1] = off.GameObject;
         repeatBtn.OnClick.AddListener(() => stages.setOption("isrepeat"));
 
-        var vip = MenuLook.Button("Vip", p, "VIP", 140, 36, 52, 32, MenuLook.Yellow, 16);
+        var vip = UiLook.Button("Vip", p, "VIP", Vector2.Zero, new Vector2(166, 52), new Vector2(52, 32), UiLook.Yellow, 16, fit: true);
         var vipTouch = vip.GameObject.AddComponent<VipTouchController>();
-        var describe = MenuLook.Panel("VipDescribe", root, 120, 300, 300, 80, Color.FromRgb(0x141226), MenuLook.Gold, catchTouches: false);
-        MenuLook.Label("Text", describe.GameObject, Captions.Get("stage_vip_info"), 10, 10, 280, 60, 16).Wrap = true;
+        var describe = UiLook.Panel("VipDescribe", root, Vector2.Zero, new Vector2(270, 340), new Vector2(300, 80), Color.FromRgb(0x141226), UiLook.Gold, catchTouches: false);
+        UiLook.Label("Text", describe.GameObject, Captions.Get("stage_vip_info"), 16, Color.White, Vector2.Zero, new Vector2(150, 40), new Vector2(280, 60), fit: true).Wrap = true;
         describe.GameObject.SetActive(false);
         vipTouch.vipDescribe = describe.GameObject;
         vip.PointerDown.AddListener(_ => vipTouch.Press());
         vip.PointerUp.AddListener(_ => vipTouch.Release());
 
-        var adFrame = MenuLook.Panel("RepeatAdCount", p, 8, 4, 189, 30, Color.FromRgb(0x141226), null, catchTouches: false);
-        stages.adCntTxt = MenuLook.Label("Text", adFrame.GameObject, "", 4, 2, 181, 26, 12, Color.White);
+        var adFrame = UiLook.Panel("RepeatAdCount", p, Vector2.Zero, new Vector2(102.5f, 19), new Vector2(189, 30), Color.FromRgb(0x141226), null, catchTouches: false);
+        stages.adCntTxt = UiLook.Label("Text", adFrame.GameObject, "", 12, Color.White, Vector2.Zero, new Vector2(94.5f, 15), new Vector2(181, 26), fit: true);
         // The count's sentence is long in some languages: it wraps and shrinks to stay inside its frame.
         stages.adCntTxt.Wrap = true;
         stages.adCntTxt.BestFit = true;
@@ -216,7 +216,7 @@ public static class StageSelectScene
 
     private static void BuildCards(GameObject root, StageController stages)
     {
-        var panel = MenuLook.Panel("HeroPanel", root, 10, 86, 520, StripY - 92);
+        var panel = UiLook.Panel("HeroPanel", root, Vector2.Zero, new Vector2(270, StripY / 2f + 40), new Vector2(520, StripY - 92));
         var p = panel.GameObject;
         var lang = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString(StoreKeys.Language));
         for (int i = 0; i < GradeTabs.Length; i++)
@@ -224,7 +224,7 @@ public static class StageSelectScene
             string grade = GradeTabs[i];
             string caption = lang.getText("myhero_hero_" + grade.ToLowerInvariant() + "tab");
             if (caption.Length == 0) caption = grade;
-            var tab = MenuLook.Button("Tab" + grade, p, caption, 8 + i * 101, CardsHeight + 44, 97, 32, TabColor(grade), 16);
+            var tab = UiLook.Button("Tab" + grade, p, caption, Vector2.Zero, new Vector2(56.5f + i * 101, CardsHeight + 60), new Vector2(97, 32), TabColor(grade), 16, fit: true);
             tab.OnClick.AddListener(() => stages.setHeroBoxes(grade));
             if (grade == "Legend")
             {
@@ -235,11 +235,11 @@ public static class StageSelectScene
         for (int i = 0; i < SortNames.Length; i++)
         {
             string mid = SortNames[i];
-            var sort = MenuLook.Button("Sort" + mid, p, lang.getText("myhero_sort_" + mid.ToLowerInvariant()), 8 + i * 101, CardsHeight + 10, 97, 28, Color.FromRgb(0x3A3458), 14);
+            var sort = UiLook.Button("Sort" + mid, p, lang.getText("myhero_sort_" + mid.ToLowerInvariant()), Vector2.Zero, new Vector2(56.5f + i * 101, CardsHeight + 24), new Vector2(97, 28), Color.FromRgb(0x3A3458), 14, fit: true);
             sort.OnClick.AddListener(() => stages.sortBysortBtns(mid));
         }
         var list = UIFactory.CreateScrollList("Cards", p, new Vector2(504, CardsHeight), Color.FromRgb(0x1E1A32));
-        MenuLook.At(list, 8, 6, 504, CardsHeight);
+        UiLook.Place(list, Vector2.Zero, new Vector2(260, CardsHeight / 2f + 6), new Vector2(504, CardsHeight));
         list.Columns = 2;
         list.CellSize = new Vector2(244, 96);
         list.Spacing = 6;
@@ -256,14 +256,14 @@ public static class StageSelectScene
         "Epic" => Color.FromRgb(0x7A4AB0),
         "Unique" => Color.FromRgb(0xC08A20),
         "Legend" => Color.FromRgb(0xC04040),
-        _ => Color.FromRgb(0x3A78D8),
+        _ => UiLook.Blue,
     };
 
     private static void BuildStartButton(GameObject root, StageController stages)
     {
-        var start = MenuLook.Button("StartStage", root, "", 90, 14, 360, 62, MenuLook.Green, 26);
+        var start = UiLook.Button("StartStage", root, "", Vector2.Zero, new Vector2(270, 45), new Vector2(360, 62), UiLook.Green, 26, fit: true);
         start.OnClick.AddListener(stages.startGamePlay);
         stages.startStageBtn = start.GameObject;
-        stages.playBtnText = MenuLook.Label("PlayText", root, "", 90, 14, 360, 62, 26, Color.White);
+        stages.playBtnText = UiLook.Label("PlayText", root, "", 26, Color.White, Vector2.Zero, new Vector2(270, 45), new Vector2(360, 62), fit: true);
     }
 }

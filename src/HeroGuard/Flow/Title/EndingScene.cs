@@ -23,7 +23,7 @@ public static class EndingScene
 
     public static void Build(Scene scene)
     {
-        FlowLook.Camera(Color.FromRgb(0x101830));
+        UiLook.Camera(Color.FromRgb(0x101830));
         var sky = new GameObject("Background").AddComponent<SpriteRenderer>();
         sky.Sprite = FlowPainter.TitleSky();
         sky.SortingLayer = GameLayers.Background;
@@ -42,18 +42,18 @@ public static class EndingScene
         for (int i = 0; i < Credits.Length; i++)
         {
             bool heading = i == 0;
-            FlowLook.Label("Line" + i, credits.GameObject, Credits[i] is "" or Studio ? Credits[i] : Captions.Get(Credits[i]), heading ? 48 : 28, heading ? FlowLook.Yellow : Color.White,
+            UiLook.Label("Line" + i, credits.GameObject, Credits[i] is "" or Studio ? Credits[i] : Captions.Get(Credits[i]), heading ? 48 : 28, heading ? UiLook.Yellow : Color.White,
                 new Vector2(0.5f, 1), new Vector2(0, -22 - i * 44), new Vector2(500, 44));
         }
         controller.credit = credits;
 
-        var logo = FlowLook.DarkPanel("Quorvane", root, new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(380, 160));
-        FlowLook.Label("Name", logo.GameObject, "QUORVANE", 52, FlowLook.Gold, new Vector2(0.5f, 0.5f), new Vector2(0, 14), new Vector2(360, 70));
-        FlowLook.Label("Thanks", logo.GameObject, Captions.Get("ending_logo_thanks"), 24, FlowLook.Cream, new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(360, 30));
+        var logo = UiLook.DarkPanel("Quorvane", root, new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(380, 160));
+        UiLook.Label("Name", logo.GameObject, "QUORVANE", 52, UiLook.Gold, new Vector2(0.5f, 0.5f), new Vector2(0, 14), new Vector2(360, 70));
+        UiLook.Label("Thanks", logo.GameObject, Captions.Get("ending_logo_thanks"), 24, UiLook.Cream, new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(360, 30));
         logo.GameObject.SetActive(false);
         controller.quorvane = logo.GameObject;
 
-        var back = FlowLook.Button("TopButton", root, Captions.Get("ending_back"), new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(240, 60), FlowLook.Blue, 26);
+        var back = UiLook.Button("TopButton", root, Captions.Get("ending_back"), new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(240, 60), UiLook.Blue, 26);
         back.OnClick.AddListener(controller.exitTopBtn);
     }
 

@@ -16,7 +16,7 @@ public static class StartScene
 {
     public static void Build(Scene scene)
     {
-        FlowLook.Camera(Color.FromRgb(0x0E0C16));
+        UiLook.Camera(Color.FromRgb(0x0E0C16));
         new GameObject("IphoneRes").AddComponent<IphoneResController>();
         // The drag threshold holds for the whole run: half a centimetre on this display.
         new GameObject("EventSystem").AddComponent<ThresholdController>();
@@ -35,17 +35,17 @@ public static class StartScene
         var emblem = UIFactory.CreateImage("Emblem", root, Color.FromRgb(0x3A2E5A));
         emblem.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 70), new Vector2(150, 150));
         emblem.CornerRadius = 75;
-        emblem.OutlineColor = FlowLook.Gold;
+        emblem.OutlineColor = UiLook.Gold;
         emblem.OutlineWidth = 5;
-        FlowLook.Label("Q", emblem.GameObject, "Q", 96, FlowLook.Gold, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140, 140), outline: false);
-        FlowLook.Label("Studio", root, "QUORVANE", 48, Color.White, new Vector2(0.5f, 0.5f), new Vector2(0, -50), new Vector2(480, 60));
-        FlowLook.Label("Presents", root, Captions.Get("start_presents"), 24, Color.FromRgb(0x9A94B8), new Vector2(0.5f, 0.5f), new Vector2(0, -95),
+        UiLook.Label("Q", emblem.GameObject, "Q", 96, UiLook.Gold, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140, 140), outline: false);
+        UiLook.Label("Studio", root, "QUORVANE", 48, Color.White, new Vector2(0.5f, 0.5f), new Vector2(0, -50), new Vector2(480, 60));
+        UiLook.Label("Presents", root, Captions.Get("start_presents"), 24, Color.FromRgb(0x9A94B8), new Vector2(0.5f, 0.5f), new Vector2(0, -95),
             new Vector2(480, 30), outline: false);
 
         if (SaveMessages.Notice() is { Length: > 0 } notice)
         {
             // Wrapped over a few lines, so the set-aside file's name fits whole.
-            var line = FlowLook.Label("Notice", root, OneLine(notice), 18, FlowLook.Yellow, new Vector2(0.5f, 0), new Vector2(0, 80),
+            var line = UiLook.Label("Notice", root, OneLine(notice), 18, UiLook.Yellow, new Vector2(0.5f, 0), new Vector2(0, 80),
                 new Vector2(500, 100));
             line.Wrap = true;
             line.BestFit = true;

@@ -10,7 +10,7 @@ public static class StoryScene
 {
     public static void Build(Scene scene)
     {
-        FlowLook.Camera(Color.FromRgb(0x141022));
+        UiLook.Camera(Color.FromRgb(0x141022));
         var canvas = UIFactory.CreateCanvas("Canvas");
         var root = canvas.GameObject;
         var back = UIFactory.CreateImage("Backdrop", root, Color.FromRgb(0x1A1630));
@@ -24,12 +24,12 @@ public static class StoryScene
             star.RaycastTarget = false;
         }
 
-        var frame = FlowLook.LightPanel("PictureFrame", root, new Vector2(0.5f, 1), new Vector2(0, -60), new Vector2(440, 330), new Vector2(0.5f, 1));
-        FlowLook.Picture("Picture", frame.GameObject, "Story/hero0", Color.FromRgb(0x4A78C8), new Vector2(0.5f, 0.5f), Vector2.Zero,
+        var frame = UiLook.LightPanel("PictureFrame", root, new Vector2(0.5f, 1), new Vector2(0, -60), new Vector2(440, 330), new Vector2(0.5f, 1));
+        UiLook.Picture("Picture", frame.GameObject, "Story/hero0", Color.FromRgb(0x4A78C8), new Vector2(0.5f, 0.5f), Vector2.Zero,
             new Vector2(408, 298));
 
-        var scroll = FlowLook.LightPanel("Scroll", root, new Vector2(0.5f, 0), new Vector2(0, 60), new Vector2(500, 480), new Vector2(0.5f, 0));
-        var text = UIFactory.CreateText("Story", scroll.GameObject, "", 26, Color.FromRgb(0x3A2A18), TextAnchor.UpperLeft);
+        var scroll = UiLook.LightPanel("Scroll", root, new Vector2(0.5f, 0), new Vector2(0, 60), new Vector2(500, 480), new Vector2(0.5f, 0));
+        var text = UIFactory.CreateText("Story", scroll.GameObject, "", 26, UiLook.Ink, TextAnchor.UpperLeft);
         text.RectTransform.Stretch(28, 28, 28, 28);
         text.LineSpacing = 1.2f;
         new GameObject("StoryController").AddComponent<StoryController>().story = text;

@@ -24,7 +24,7 @@ public static class TitleScene
 
     public static void Build(Scene scene)
     {
-        var cam = FlowLook.Camera(Color.FromRgb(0x2A3A7A));
+        var cam = UiLook.Camera(Color.FromRgb(0x2A3A7A));
         cam.Transform.Position = new Vector3(0, ViewLift, -10);
         var sky = new GameObject("Background").AddComponent<SpriteRenderer>();
         sky.Sprite = FlowPainter.TitleSky();
@@ -60,14 +60,14 @@ public static class TitleScene
         touch.mController = controller;
         var pill = UIFactory.CreateImage("TouchPill", root, new Color(0.08f, 0.05f, 0.12f, 0.6f));
         // Low on the screen, over the heroes' feet rather than their faces.
-        pill.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(0, 62), new Vector2(340, 58), FlowLook.Centre);
+        pill.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(0, 62), new Vector2(340, 58), UiLook.Centre);
         pill.CornerRadius = 29;
         pill.RaycastTarget = false;
-        var prompt = FlowLook.Label("TouchToStart", root, Captions.Get("title_touch"), 34, Color.White, new Vector2(0.5f, 0), new Vector2(0, 62),
+        var prompt = UiLook.Label("TouchToStart", root, Captions.Get("title_touch"), 34, Color.White, new Vector2(0.5f, 0), new Vector2(0, 62),
             new Vector2(480, 50));
         touch.touchScreen = prompt.RectTransform;
         Blink(prompt.GameObject, 0.35f);
-        FlowLook.Label("Version", root, "v" + Application.Version, 18, new Color(1, 1, 1, 0.7f), new Vector2(1, 0), new Vector2(-50, 14),
+        UiLook.Label("Version", root, "v" + Application.Version, 18, new Color(1, 1, 1, 0.7f), new Vector2(1, 0), new Vector2(-50, 14),
             new Vector2(120, 24), outline: false);
     }
 
@@ -83,17 +83,17 @@ public static class TitleScene
         }
         else
         {
-            var word = FlowLook.Label("Logo", holder.GameObject, Captions.Get("game_name"), 78, Color.FromRgb(0xF8D040), new Vector2(0.5f, 0.5f),
+            var word = UiLook.Label("Logo", holder.GameObject, Captions.Get("game_name"), 78, UiLook.Gold, new Vector2(0.5f, 0.5f),
                 new Vector2(0, 30), new Vector2(520, 100));
             word.OutlineColor = Color.FromRgb(0x7A3A10);
         }
         var ribbon = UIFactory.CreateImage("Ribbon", holder.GameObject, Color.FromRgb(0xB03040));
         ribbon.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(380, 56));
         ribbon.CornerRadius = 12;
-        ribbon.OutlineColor = FlowLook.Ink;
+        ribbon.OutlineColor = UiLook.Outline;
         ribbon.OutlineWidth = 3;
         ribbon.RaycastTarget = false;
-        FlowLook.Label("Subtitle", ribbon.GameObject, Captions.Get("title_subtitle"), 30, Color.White, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(370, 50));
+        UiLook.Label("Subtitle", ribbon.GameObject, Captions.Get("title_subtitle"), 30, Color.White, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(370, 50));
         holder.GameObject.SetActive(false);
         return holder.GameObject;
     }

@@ -213,7 +213,7 @@ public partial class TutorialController : Component
         if (pointObj == null) return;
         pointObj.AnchorMin = Vector2.Zero;
         pointObj.AnchorMax = Vector2.Zero;
-        pointObj.AnchoredPosition = FlowLook.WorldToLayout(world);
+        pointObj.AnchoredPosition = UiLook.WorldToLayout(world);
     }
 
     /// <summary>

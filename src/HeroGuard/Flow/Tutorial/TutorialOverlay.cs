@@ -25,12 +25,12 @@ public static class TutorialOverlay
         bg.GameObject.SetActive(false);
         tutorial.tutoBg = bg.GameObject;
 
-        var panel = FlowLook.LightPanel("tutoPanel", root, new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(480, 260));
+        var panel = UiLook.LightPanel("tutoPanel", root, new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(480, 260));
         tutorial.tutoPanel = panel.GameObject;
-        var guide = UIFactory.CreateImage("Guide", panel.GameObject, FlowLook.Blue, FlowArt.Sprite("Herosnap/noob_knight"));
+        var guide = UIFactory.CreateImage("Guide", panel.GameObject, UiLook.Blue, FlowArt.Sprite("Herosnap/noob_knight"));
         guide.RectTransform.Place(new Vector2(0, 0), new Vector2(12, 12), new Vector2(76, 76), new Vector2(0, 0));
         guide.CornerRadius = 38;
-        guide.OutlineColor = FlowLook.ParchmentEdge;
+        guide.OutlineColor = UiLook.ParchmentEdge;
         guide.OutlineWidth = 4;
         guide.RaycastTarget = false;
 
@@ -41,14 +41,14 @@ public static class TutorialOverlay
         picture.GameObject.SetActive(false);
         tutorial.tuto_img = picture;
 
-        var text = UIFactory.CreateText("tuto_describe", panel.GameObject, "", 25, Color.FromRgb(0x3A2A18));
+        var text = UIFactory.CreateText("tuto_describe", panel.GameObject, "", 25, UiLook.Ink);
         text.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(0, 96), new Vector2(430, 140), new Vector2(0.5f, 0));
         tutorial.tuto_describe = text;
 
-        var button = FlowLook.Button("tuto_button", panel.GameObject, "", new Vector2(0.5f, 0), new Vector2(0, 50), new Vector2(200, 64),
-            FlowLook.Green, 28);
+        var button = UiLook.Button("tuto_button", panel.GameObject, "", new Vector2(0.5f, 0), new Vector2(0, 50), new Vector2(200, 64),
+            UiLook.Green, 28);
         button.OnClick.AddListener(tutorial.nextStep);
-        tutorial.tuto_btn = FlowLook.Caption(button);
+        tutorial.tuto_btn = UiLook.Caption(button);
         panel.GameObject.SetActive(false);
 
         var pointer = UIFactory.CreateImage("pointObj", root, Color.White, FlowPainter.Pointer());

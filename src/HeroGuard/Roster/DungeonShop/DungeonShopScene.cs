@@ -5,7 +5,7 @@ using HeroGuard.Engine.Rendering;
 using HeroGuard.Engine.Resources;
 using HeroGuard.Engine.Tweens;
 using HeroGuard.Engine.UI;
-using HeroGuard.Flow.StageSelect;
+using HeroGuard.Flow;
 using HeroGuard.Localization;
 using HeroGuard.Roster.HeroShop;
 using HeroGuard.Roster.ItemShop;
@@ -32,31 +32,31 @@ public static class DungeonShopScene
     /// <summary>The page under the tab bar; returns it hidden.</summary>
     public static GameObject Build(GameObject root, HeroShopController shop, LocalizationTable system)
     {
-        var page = MenuLook.Panel("dungeonPage", root, 0, 0, 540, 846, MenuLook.Night, MenuLook.Night);
+        var page = UiLook.Panel("dungeonPage", root, Vector2.Zero, new Vector2(270, 423), new Vector2(540, 846), UiLook.Night, UiLook.Night);
         page.CornerRadius = 0;
         var p = page.GameObject;
         var c = p.AddComponent<DungeonItemController>();
         c.itemSetController = new GameObject("DungeonItemSets", p).AddComponent<ItemSetController>();
 
-        var chestBox = MenuLook.Panel("chests", p, 8, 540, 524, 298, Color.FromRgb(0x2A1E2E), Color.FromRgb(0xA05A50));
-        MenuLook.Label("title", chestBox.GameObject, system.getText("shop_chest_title"), 12, 262, 400, 32, 22, MenuLook.Gold, TextAnchor.MiddleLeft);
+        var chestBox = UiLook.Panel("chests", p, Vector2.Zero, new Vector2(270, 689), new Vector2(524, 298), Color.FromRgb(0x2A1E2E), Color.FromRgb(0xA05A50));
+        UiLook.Label("title", chestBox.GameObject, system.getText("shop_chest_title"), 22, UiLook.Gold, Vector2.Zero, new Vector2(212, 278), new Vector2(400, 32), TextAnchor.MiddleLeft, fit: true);
         for (int i = 0; i < Chests; i++) BuildChest(chestBox.GameObject, c, system, i);
         // Over the band above the chests (where a won item's name shows, never while they are locked), clear of the chest art.
-        var note = MenuLook.Panel("locked", chestBox.GameObject, 10, 214, 504, 40, Color.FromRgb(0x141226), MenuLook.Gold, catchTouches: false);
-        var locked = MenuLook.Label("text", note.GameObject, system.getText("shop_chest_locked"), 8, 2, 488, 36, 17, Color.White);
+        var note = UiLook.Panel("locked", chestBox.GameObject, Vector2.Zero, new Vector2(262, 234), new Vector2(504, 40), Color.FromRgb(0x141226), UiLook.Gold, catchTouches: false);
+        var locked = UiLook.Label("text", note.GameObject, system.getText("shop_chest_locked"), 17, Color.White, Vector2.Zero, new Vector2(252, 20), new Vector2(488, 36), fit: true);
         locked.Wrap = true;
         c.lockedNote = note.GameObject;
 
-        MenuLook.Label("owned", p, system.getText("shop_chest_owned"), 12, 500, 300, 30, 18, MenuLook.Gold, TextAnchor.MiddleLeft);
+        UiLook.Label("owned", p, system.getText("shop_chest_owned"), 18, UiLook.Gold, Vector2.Zero, new Vector2(162, 515), new Vector2(300, 30), TextAnchor.MiddleLeft, fit: true);
         for (int k = 0; k < 4; k++)
         {
             int parts = k;
-            var tab = MenuLook.Button("slotTab" + k, p, system.getText(ItemShopScene.SlotCaptions[k]), 10 + k * 131, 456, 127, 38, MenuLook.Grey, 17);
+            var tab = UiLook.Button("slotTab" + k, p, system.getText(ItemShopScene.SlotCaptions[k]), Vector2.Zero, new Vector2(73.5f + k * 131, 475), new Vector2(127, 38), UiLook.Grey, 17, fit: true);
             tab.OnClick.AddListener(() => c.selectItemTab(parts));
         }
-        c.itemContents = RosterTemplates.Grid("itemContents", p, 10, 104, 286, 346, 1, ItemShopScene.RowSize, 4, Color.FromRgb(0x24203A));
-        c.itemDetail = ItemDetailView.Build(p, 302, 104, 228, 346, system);
-        c.sellBtn = MenuLook.Button("sellBtn", p, system.getText("shop_sell"), 150, 22, 240, 70, MenuLook.Yellow, 26);
+        c.itemContents = RosterTemplates.Grid("itemContents", p, Vector2.Zero, new Vector2(153, 277), new Vector2(286, 346), 1, ItemShopScene.RowSize, 4, Color.FromRgb(0x24203A));
+        c.itemDetail = ItemDetailView.Build(p, Vector2.Zero, new Vector2(416, 277), new Vector2(228, 346), system);
+        c.sellBtn = UiLook.Button("sellBtn", p, system.getText("shop_sell"), Vector2.Zero, new Vector2(270, 57), new Vector2(240, 70), UiLook.Yellow, 26, fit: true);
         c.sellBtn.OnClick.AddListener(() => shop.showBuyOrSellDialog(false));
         c.sellBtn.Interactable = false;
         p.SetActive(false);
@@ -65,31 +65,31 @@ public static class DungeonShopScene
 
     private static void BuildChest(GameObject box, DungeonItemController c, LocalizationTable system, int i)
     {
-        float x = 8 + i * 128;
-        var cell = MenuLook.Panel("chest" + i, box, x, 8, 124, 250, Color.FromRgb(0x1E1626), Color.FromRgb(0x6A4A5A), catchTouches: false);
+        float x = 70 + i * 128;
+        var cell = UiLook.Panel("chest" + i, box, Vector2.Zero, new Vector2(x, 133), new Vector2(124, 250), Color.FromRgb(0x1E1626), Color.FromRgb(0x6A4A5A), catchTouches: false);
         var cellObj = cell.GameObject;
-        var picture = MenuLook.Icon("picture", cellObj, "UI/white", 12, 120, 100, 90);
+        var picture = UiLook.Icon("picture", cellObj, "UI/white", Vector2.Zero, new Vector2(62, 165), new Vector2(100, 90));
         picture.Sprite = ChestArt.Closed();
         var animator = picture.GameObject.AddComponent<Animator>();
         picture.GameObject.AddComponent<ChestPicture>().image = picture;
         animator.Controller = ChestArt.Controller();
         c.chests.Add(animator);
 
-        var item = MenuLook.Icon("item", cellObj, "Item/empty_sword", 34, 150, 56, 56);
+        var item = UiLook.Icon("item", cellObj, "Item/empty_sword", Vector2.Zero, new Vector2(62, 178), new Vector2(56, 56));
         item.GameObject.SetActive(false);
         c.items.Add(item);
-        var name = MenuLook.Label("itemName", cellObj, "", 4, 212, 116, 30, 14, Color.White);
+        var name = UiLook.Label("itemName", cellObj, "", 14, Color.White, Vector2.Zero, new Vector2(62, 227), new Vector2(116, 30), fit: true);
         name.GameObject.SetActive(false);
         c.itemsName.Add(name);
 
         int chest = i;
-        var cry = MenuLook.Button("cryBtn", cellObj, "", 6, 62, 112, 50, MenuLook.Blue, 18);
-        MenuLook.Icon("icon", cry.GameObject, "UI/crystal", 6, 10, 30, 30);
-        var price = MenuLook.Label("price", cry.GameObject, "", 36, 6, 72, 38, 20, Color.White, TextAnchor.MiddleRight);
+        var cry = UiLook.Button("cryBtn", cellObj, "", Vector2.Zero, new Vector2(62, 87), new Vector2(112, 50), UiLook.Blue, 18, fit: true);
+        UiLook.Icon("icon", cry.GameObject, "UI/crystal", Vector2.Zero, new Vector2(21, 25), new Vector2(30, 30));
+        var price = UiLook.Label("price", cry.GameObject, "", 20, Color.White, Vector2.Zero, new Vector2(72, 25), new Vector2(72, 38), TextAnchor.MiddleRight, fit: true);
         cry.OnClick.AddListener(() => c.summonItem(chest));
         c.cryBtns.Add(cry);
         c.cryText.Add(price);
-        var ad = MenuLook.Button("adBtn", cellObj, system.getText("shop_chest_ad"), 6, 8, 112, 48, MenuLook.Green, 15);
+        var ad = UiLook.Button("adBtn", cellObj, system.getText("shop_chest_ad"), Vector2.Zero, new Vector2(62, 32), new Vector2(112, 48), UiLook.Green, 15, fit: true);
         ad.OnClick.AddListener(() => c.ShowChestVideo(chest));
         c.adBtns.Add(ad);
     }
@@ -114,7 +114,7 @@ public static class DungeonShopScene
     }
 
     /// <summary>The template "BossItemEffect": a golden burst behind a chest's boss item that grows and fades.</summary>
-    public static GameObject BuildBossEffect() => RosterTemplates.Detached(BossItemEffect, new Vector2(110, 110), MenuLook.Gold, "UI/star", bg =>
+    public static GameObject BuildBossEffect() => RosterTemplates.Detached(BossItemEffect, new Vector2(110, 110), UiLook.Gold, "UI/star", bg =>
     {
         bg.RaycastTarget = false;
         bg.PreserveAspect = true;

@@ -185,11 +185,11 @@ public partial class HeroShopController : Component
         if (cristal != null) HudText(amount, LabelWorld(cristal), "cri");
     }
 
-    /// <summary>The world point under a label of the interface, where its floating amount appears.</summary>
+    /// <summary>The world point under a label's lower left corner, where its floating amount appears.</summary>
     private static Vector3 LabelWorld(Text label)
     {
-        var screen = label.RectTransform.ScreenPosition;
-        return Camera.Main?.ScreenToWorld(screen) ?? Vector3.Zero;
+        var rect = label.RectTransform.ScreenRect;
+        return Camera.Main?.ScreenToWorld(new Vector2(rect.X, rect.YMax)) ?? Vector3.Zero;
     }
 
     public void SaveGoldandCri()

@@ -5,7 +5,7 @@ using HeroGuard.Engine.Rendering;
 using HeroGuard.Engine.Resources;
 using HeroGuard.Engine.Store;
 using HeroGuard.Engine.UI;
-using HeroGuard.Flow.StageSelect;
+using HeroGuard.Flow;
 using HeroGuard.Flow.Tutorial;
 using HeroGuard.Localization;
 using HeroGuard.Roster.DungeonShop;
@@ -43,7 +43,7 @@ public static class HeroShopScene
         camObj.Transform.Position = new Vector3(0f, 0f, -10f);
         var cam = camObj.AddComponent<Camera>();
         cam.OrthographicSize = 5f;
-        cam.Background = MenuLook.Night;
+        cam.Background = UiLook.Night;
         cam.MakeMain();
 
         var tutorial = TutorialOverlay.Create();
@@ -167,21 +167,21 @@ public static class HeroShopScene
 
     private static void BuildTopBar(GameObject root, HeroShopController shop)
     {
-        var bar = MenuLook.Panel("TopBar", root, -4, 900, 548, 64, Color.FromRgb(0x241F3C));
+        var bar = UiLook.Panel("TopBar", root, Vector2.Zero, new Vector2(270, 932), new Vector2(548, 64), Color.FromRgb(0x241F3C));
         bar.CornerRadius = 0;
         var system = new LocalizationTable(LocalizationTable.SystemText, Prefs.GetString(StoreKeys.Language));
-        var back = MenuLook.Button("Back", bar.GameObject, system.getText("menu_back"), 10, 10, 84, 44, MenuLook.Red, 20);
+        var back = UiLook.Button("Back", bar.GameObject, system.getText("menu_back"), Vector2.Zero, new Vector2(52, 32), new Vector2(84, 44), UiLook.Red, 20, fit: true);
         back.OnClick.AddListener(shop.exitBtn);
         shop.returnExitBtn = back;
         shop.closeBtn = back;
-        MenuLook.Label("Title", bar.GameObject, system.getText("shop_title"), 100, 10, 110, 44, 24, MenuLook.Gold);
-        shop.gold = MenuLook.Balance("Gold", bar.GameObject, "UI/coin", 222, 12, MenuLook.Gold);
-        shop.cristal = MenuLook.Balance("Cristal", bar.GameObject, "UI/crystal", 382, 12, MenuLook.CrystalBlue);
+        UiLook.Label("Title", bar.GameObject, system.getText("shop_title"), 24, UiLook.Gold, Vector2.Zero, new Vector2(155, 32), new Vector2(110, 44), fit: true);
+        shop.gold = UiLook.Balance("Gold", bar.GameObject, "UI/coin", Vector2.Zero, new Vector2(297, 32), UiLook.Gold);
+        shop.cristal = UiLook.Balance("Cristal", bar.GameObject, "UI/crystal", Vector2.Zero, new Vector2(457, 32), UiLook.CrystalBlue);
 
-        shop.heroTab = MenuLook.Button("HeroTab", root, system.getText("shop_tab_hero"), 10, 852, 170, 42, MenuLook.Blue, 20);
-        shop.itemTab = MenuLook.Button("ItemTab", root, system.getText("shop_tab_item"), 185, 852, 170, 42, MenuLook.Grey, 20);
+        shop.heroTab = UiLook.Button("HeroTab", root, system.getText("shop_tab_hero"), Vector2.Zero, new Vector2(95, 873), new Vector2(170, 42), UiLook.Blue, 20, fit: true);
+        shop.itemTab = UiLook.Button("ItemTab", root, system.getText("shop_tab_item"), Vector2.Zero, new Vector2(270, 873), new Vector2(170, 42), UiLook.Grey, 20, fit: true);
         shop.itemTab.OnClick.AddListener(shop.changeTab);
-        var dungeon = MenuLook.Button("DungeonTab", root, system.getText("shop_tab_dungeon"), 360, 852, 170, 42, MenuLook.Grey, 20);
+        var dungeon = UiLook.Button("DungeonTab", root, system.getText("shop_tab_dungeon"), Vector2.Zero, new Vector2(445, 873), new Vector2(170, 42), UiLook.Grey, 20, fit: true);
         dungeon.OnClick.AddListener(shop.changeTab);
         shop.dItemTab = dungeon;
         shop.dungeonTab = dungeon.GameObject;
@@ -227,7 +227,7 @@ public static class HeroShopScene
     private static void TintTabs(HeroShopController shop, Button? selected)
     {
         foreach (var tab in new[] { shop.heroTab, shop.itemTab, shop.dItemTab })
-            if (tab?.GameObject.GetComponent<Image>() is { } img) img.Color = tab == selected ? MenuLook.Blue : MenuLook.Grey;
+            if (tab?.GameObject.GetComponent<Image>() is { } img) img.Color = tab == selected ? UiLook.Blue : UiLook.Grey;
     }
 
     private static void SetCaption(Button? button, string caption)
@@ -239,36 +239,36 @@ public static class HeroShopScene
     private static void BuildStageOverlay(GameObject root, HeroShopController shop)
     {
         var frame = UIFactory.CreateImage("StageFrame", root, Color.Clear);
-        MenuLook.At(frame, 7, 438, 526, 408);
-        frame.OutlineColor = MenuLook.Gold;
+        UiLook.Place(frame, Vector2.Zero, new Vector2(270, 642), new Vector2(526, 408));
+        frame.OutlineColor = UiLook.Gold;
         frame.OutlineWidth = 3;
         frame.CornerRadius = 8;
         frame.RaycastTarget = false;
 
-        var bonus = MenuLook.Panel("bonusPanel", root, 16, 776, 176, 62, Color.FromRgb(0x141226), MenuLook.PanelEdge, catchTouches: false);
-        MenuLook.Label("Title", bonus.GameObject, Captions.Get("shop_summon_bonus"), 6, 38, 164, 20, 13, MenuLook.Gold);
-        MenuLook.Label("AtkName", bonus.GameObject, Captions.Get("heroset_atk"), 8, 20, 50, 18, 13, MenuLook.Red, TextAnchor.MiddleLeft);
-        shop.bonus_atk = MenuLook.Label("bonus_atk", bonus.GameObject, "0%", 60, 20, 100, 18, 14, Color.White, TextAnchor.MiddleRight);
-        MenuLook.Label("HpName", bonus.GameObject, Captions.Get("heroset_hp"), 8, 2, 50, 18, 13, MenuLook.Green, TextAnchor.MiddleLeft);
-        shop.bonus_hp = MenuLook.Label("bonus_hp", bonus.GameObject, "0%", 60, 2, 100, 18, 14, Color.White, TextAnchor.MiddleRight);
+        var bonus = UiLook.Panel("bonusPanel", root, Vector2.Zero, new Vector2(104, 807), new Vector2(176, 62), Color.FromRgb(0x141226), UiLook.PanelEdge, catchTouches: false);
+        UiLook.Label("Title", bonus.GameObject, Captions.Get("shop_summon_bonus"), 13, UiLook.Gold, Vector2.Zero, new Vector2(88, 48), new Vector2(164, 20), fit: true);
+        UiLook.Label("AtkName", bonus.GameObject, Captions.Get("heroset_atk"), 13, UiLook.Red, Vector2.Zero, new Vector2(33, 29), new Vector2(50, 18), TextAnchor.MiddleLeft, fit: true);
+        shop.bonus_atk = UiLook.Label("bonus_atk", bonus.GameObject, "0%", 14, Color.White, Vector2.Zero, new Vector2(110, 29), new Vector2(100, 18), TextAnchor.MiddleRight, fit: true);
+        UiLook.Label("HpName", bonus.GameObject, Captions.Get("heroset_hp"), 13, UiLook.Green, Vector2.Zero, new Vector2(33, 11), new Vector2(50, 18), TextAnchor.MiddleLeft, fit: true);
+        shop.bonus_hp = UiLook.Label("bonus_hp", bonus.GameObject, "0%", 14, Color.White, Vector2.Zero, new Vector2(110, 11), new Vector2(100, 18), TextAnchor.MiddleRight, fit: true);
         shop.bonusPanel = bonus.GameObject;
 
-        var grade = MenuLook.Label("heroGrade", root, "", 170, 530, 200, 30, 22, MenuLook.Gold);
+        var grade = UiLook.Label("heroGrade", root, "", 22, UiLook.Gold, Vector2.Zero, new Vector2(270, 545), new Vector2(200, 30), fit: true);
         grade.GameObject.SetActive(false);
         shop.heroGrade = grade;
 
         shop.heroNameNormalBg = NameBg(root, "heroNameNormalBg", Color.FromRgb(0x4A5A6A));
         shop.heroNameEpicBg = NameBg(root, "heroNameEpicBg", Color.FromRgb(0x6A3AA0));
         shop.heroNameUniqueBg = NameBg(root, "heroNameUniqueBg", Color.FromRgb(0xB07A18));
-        shop.papperLeft = MenuLook.Icon("papperLeft", root, "UI/scroll", 82, 476, 44, 44).GameObject;
-        shop.papperRight = MenuLook.Icon("papperRight", root, "UI/scroll", 414, 476, 44, 44).GameObject;
+        shop.papperLeft = UiLook.Icon("papperLeft", root, "UI/scroll", Vector2.Zero, new Vector2(104, 498), new Vector2(44, 44)).GameObject;
+        shop.papperRight = UiLook.Icon("papperRight", root, "UI/scroll", Vector2.Zero, new Vector2(436, 498), new Vector2(44, 44)).GameObject;
         shop.papperLeft.SetActive(false);
         shop.papperRight.SetActive(false);
-        var name = MenuLook.Label("heroName", root, "", 130, 478, 280, 40, 22, Color.White);
+        var name = UiLook.Label("heroName", root, "", 22, Color.White, Vector2.Zero, new Vector2(270, 498), new Vector2(280, 40), fit: true);
         name.GameObject.SetActive(false);
         shop.heroName = name;
 
-        var skip = MenuLook.Button("skipBtn", root, Captions.Get("shop_skip"), 420, 448, 104, 40, MenuLook.Yellow, 18);
+        var skip = UiLook.Button("skipBtn", root, Captions.Get("shop_skip"), Vector2.Zero, new Vector2(472, 468), new Vector2(104, 40), UiLook.Yellow, 18, fit: true);
         skip.OnClick.AddListener(shop.Skip);
         skip.GameObject.SetActive(false);
         shop.skipBtn = skip.GameObject;
@@ -276,7 +276,7 @@ public static class HeroShopScene
 
     private static GameObject NameBg(GameObject root, string name, Color color)
     {
-        var bg = MenuLook.Panel(name, root, 130, 478, 280, 40, color, Color.FromRgb(0x1C1426), catchTouches: false);
+        var bg = UiLook.Panel(name, root, Vector2.Zero, new Vector2(270, 498), new Vector2(280, 40), color, UiLook.Outline, catchTouches: false);
         bg.CornerRadius = 14;
         bg.GameObject.SetActive(false);
         return bg.GameObject;
@@ -284,10 +284,10 @@ public static class HeroShopScene
 
     private static void BuildResults(GameObject root, HeroShopController shop)
     {
-        var panel = MenuLook.Panel("Results", root, 10, 300, 520, 130);
-        MenuLook.Label("Title", panel.GameObject, Captions.Get("shop_summoned"), 10, 104, 200, 22, 15, MenuLook.Gold, TextAnchor.MiddleLeft);
+        var panel = UiLook.Panel("Results", root, Vector2.Zero, new Vector2(270, 365), new Vector2(520, 130));
+        UiLook.Label("Title", panel.GameObject, Captions.Get("shop_summoned"), 15, UiLook.Gold, Vector2.Zero, new Vector2(110, 115), new Vector2(200, 22), TextAnchor.MiddleLeft, fit: true);
         var list = UIFactory.CreateScrollList("SpawnedHeroPanel", panel.GameObject, new Vector2(504, 100));
-        MenuLook.At(list, 8, 4, 504, 100);
+        UiLook.Place(list, Vector2.Zero, new Vector2(260, 54), new Vector2(504, 100));
         list.Columns = 5;
         list.CellSize = new Vector2(94, 44);
         list.Spacing = 4;
@@ -298,25 +298,25 @@ public static class HeroShopScene
 
     private static void BuildSummonButtons(GameObject root, HeroShopController shop)
     {
-        var panel = MenuLook.Panel("SummonPanel", root, 10, 112, 520, 180);
+        var panel = UiLook.Panel("SummonPanel", root, Vector2.Zero, new Vector2(270, 202), new Vector2(520, 180));
         var p = panel.GameObject;
-        shop.summonButtons[0] = SummonButton(p, shop, "GOLDx1", Captions.Format("shop_gold_summon", 1), 10, 92, MenuLook.Yellow, "UI/coin", out shop.needGoldTxt1, () => shop.spawnHeroByGold(1));
-        shop.summonButtons[1] = SummonButton(p, shop, "GOLDx10", Captions.Format("shop_gold_summon", 10), 10, 8, MenuLook.Yellow, "UI/coin", out shop.needGoldTxt10, () => shop.spawnHeroByGold(10));
-        shop.summonButtons[2] = SummonButton(p, shop, "CRYSTALx1", Captions.Format("shop_cri_summon", 1), 265, 92, MenuLook.Blue, "UI/crystal", out var cri1, () => shop.spawnHeroByCri(1));
-        shop.summonButtons[3] = SummonButton(p, shop, "CRYSTALx10", Captions.Format("shop_cri_summon", 10), 265, 8, MenuLook.Blue, "UI/crystal", out var cri10, () => shop.spawnHeroByCri(10));
+        shop.summonButtons[0] = SummonButton(p, shop, "GOLDx1", Captions.Format("shop_gold_summon", 1), new Vector2(132.5f, 132), UiLook.Yellow, "UI/coin", out shop.needGoldTxt1, () => shop.spawnHeroByGold(1));
+        shop.summonButtons[1] = SummonButton(p, shop, "GOLDx10", Captions.Format("shop_gold_summon", 10), new Vector2(132.5f, 48), UiLook.Yellow, "UI/coin", out shop.needGoldTxt10, () => shop.spawnHeroByGold(10));
+        shop.summonButtons[2] = SummonButton(p, shop, "CRYSTALx1", Captions.Format("shop_cri_summon", 1), new Vector2(387.5f, 132), UiLook.Blue, "UI/crystal", out var cri1, () => shop.spawnHeroByCri(1));
+        shop.summonButtons[3] = SummonButton(p, shop, "CRYSTALx10", Captions.Format("shop_cri_summon", 10), new Vector2(387.5f, 48), UiLook.Blue, "UI/crystal", out var cri10, () => shop.spawnHeroByCri(10));
         if (cri1 != null) cri1.Value = "100";
         if (cri10 != null) cri10.Value = "1000";
     }
 
-    private static Button SummonButton(GameObject parent, HeroShopController shop, string name, string caption, float x, float y, Color color,
+    private static Button SummonButton(GameObject parent, HeroShopController shop, string name, string caption, Vector2 at, Color color,
         string icon, out Text? price, Action pending)
     {
-        var b = MenuLook.Button(name, parent, "", x, y, 245, 80, color, 20);
-        MenuLook.Label("Caption", b.GameObject, caption, 8, 42, 229, 32, 22, Color.White);
-        var priceBack = MenuLook.Panel("Price", b.GameObject, 40, 8, 165, 32, Color.FromRgb(0x141226), Color.FromRgb(0x1C1426), catchTouches: false);
+        var b = UiLook.Button(name, parent, "", Vector2.Zero, at, new Vector2(245, 80), color, 20, fit: true);
+        UiLook.Label("Caption", b.GameObject, caption, 22, Color.White, Vector2.Zero, new Vector2(122.5f, 58), new Vector2(229, 32), fit: true);
+        var priceBack = UiLook.Panel("Price", b.GameObject, Vector2.Zero, new Vector2(122.5f, 24), new Vector2(165, 32), Color.FromRgb(0x141226), UiLook.Outline, catchTouches: false);
         priceBack.CornerRadius = 14;
-        MenuLook.Icon("Icon", priceBack.GameObject, icon, 6, 3, 26, 26);
-        price = MenuLook.Label("Value", priceBack.GameObject, "", 34, 2, 124, 28, 18, Color.White, TextAnchor.MiddleCenter);
+        UiLook.Icon("Icon", priceBack.GameObject, icon, Vector2.Zero, new Vector2(19, 16), new Vector2(26, 26));
+        price = UiLook.Label("Value", priceBack.GameObject, "", 18, Color.White, Vector2.Zero, new Vector2(96, 16), new Vector2(124, 28), TextAnchor.MiddleCenter, fit: true);
         b.OnClick.AddListener(() =>
         {
             pending();
@@ -327,9 +327,9 @@ public static class HeroShopScene
 
     private static void BuildAdButton(GameObject root, HeroShopController shop)
     {
-        var ad = MenuLook.Button("AdBtn", root, "", 70, 22, 400, 76, MenuLook.Green, 20);
-        MenuLook.Icon("Icon", ad.GameObject, "UI/crystal", 14, 18, 40, 40);
-        shop.howCry = MenuLook.Label("howCry", ad.GameObject, "", 60, 8, 330, 60, 20, Color.White);
+        var ad = UiLook.Button("AdBtn", root, "", Vector2.Zero, new Vector2(270, 60), new Vector2(400, 76), UiLook.Green, 20, fit: true);
+        UiLook.Icon("Icon", ad.GameObject, "UI/crystal", Vector2.Zero, new Vector2(34, 38), new Vector2(40, 40));
+        shop.howCry = UiLook.Label("howCry", ad.GameObject, "", 20, Color.White, Vector2.Zero, new Vector2(225, 38), new Vector2(330, 60), fit: true);
         ad.OnClick.AddListener(shop.ShowRewardedVideo);
         shop.AdBtn = ad;
     }
@@ -337,17 +337,17 @@ public static class HeroShopScene
     private static void BuildDialogs(GameObject root, HeroShopController shop)
     {
         var sure = UIFactory.CreatePanel("makeSureDialog", root, new Color(0f, 0f, 0f, 0.6f));
-        var box = MenuLook.Panel("Box", sure.GameObject, 70, 380, 400, 200, MenuLook.Parchment, MenuLook.ParchmentEdge);
-        MenuLook.Label("Text", box.GameObject, Captions.Get("shop_summon_question"), 20, 110, 360, 60, 26, MenuLook.Ink, outline: false);
-        var ok = MenuLook.Button("Ok", box.GameObject, Captions.Get("menu_ok"), 40, 24, 150, 60, MenuLook.Green, 24);
+        var box = UiLook.Panel("Box", sure.GameObject, Vector2.Zero, new Vector2(270, 480), new Vector2(400, 200), UiLook.Parchment, UiLook.ParchmentEdge);
+        UiLook.Label("Text", box.GameObject, Captions.Get("shop_summon_question"), 26, UiLook.Ink, Vector2.Zero, new Vector2(200, 140), new Vector2(360, 60), outline: false, fit: true);
+        var ok = UiLook.Button("Ok", box.GameObject, Captions.Get("menu_ok"), Vector2.Zero, new Vector2(115, 54), new Vector2(150, 60), UiLook.Green, 24, fit: true);
         ok.OnClick.AddListener(shop.summonOkbtn);
-        var cancel = MenuLook.Button("Cancel", box.GameObject, Captions.Get("menu_cancel"), 210, 24, 150, 60, MenuLook.Red, 24);
+        var cancel = UiLook.Button("Cancel", box.GameObject, Captions.Get("menu_cancel"), Vector2.Zero, new Vector2(285, 54), new Vector2(150, 60), UiLook.Red, 24, fit: true);
         cancel.OnClick.AddListener(() => shop.makeSureDialog?.SetActive(false));
         sure.GameObject.SetActive(false);
         shop.makeSureDialog = sure.GameObject;
 
-        var dialog = MenuLook.Panel("dialog", root, 60, 600, 420, 90, Color.FromRgb(0x141226), MenuLook.Gold, catchTouches: false);
-        shop.dialogTxt = MenuLook.Label("dialogTxt", dialog.GameObject, "", 12, 8, 396, 74, 20, Color.White);
+        var dialog = UiLook.Panel("dialog", root, Vector2.Zero, new Vector2(270, 645), new Vector2(420, 90), Color.FromRgb(0x141226), UiLook.Gold, catchTouches: false);
+        shop.dialogTxt = UiLook.Label("dialogTxt", dialog.GameObject, "", 20, Color.White, Vector2.Zero, new Vector2(210, 45), new Vector2(396, 74), fit: true);
         shop.dialogTxt.Wrap = true;
         dialog.GameObject.SetActive(false);
         shop.dialog = dialog.GameObject;
@@ -355,15 +355,15 @@ public static class HeroShopScene
 
     private static void BuildRatePanels(GameObject root)
     {
-        RatePanel(root, "GoldRate", Captions.Get("shop_gold_rate"), 214, 794, true, MenuLook.Yellow);
-        RatePanel(root, "CriRate", Captions.Get("shop_cri_rate"), 374, 794, false, MenuLook.Blue);
+        RatePanel(root, "GoldRate", Captions.Get("shop_gold_rate"), new Vector2(290, 815), true, UiLook.Yellow);
+        RatePanel(root, "CriRate", Captions.Get("shop_cri_rate"), new Vector2(450, 815), false, UiLook.Blue);
     }
 
-    private static void RatePanel(GameObject root, string name, string caption, float x, float y, bool gold, Color color)
+    private static void RatePanel(GameObject root, string name, string caption, Vector2 at, bool gold, Color color)
     {
-        var btn = MenuLook.Button(name + "Btn", root, caption, x, y, 152, 42, color, 18);
-        var panel = MenuLook.Panel(name + "Panel", root, 300, 660, 228, 130, Color.FromRgb(0x141226), color, catchTouches: false);
-        MenuLook.Label("Title", panel.GameObject, Captions.Get(gold ? "shop_gold_rate_title" : "shop_cri_rate_title"), 8, 100, 212, 24, 15, color);
+        var btn = UiLook.Button(name + "Btn", root, caption, Vector2.Zero, at, new Vector2(152, 42), color, 18, fit: true);
+        var panel = UiLook.Panel(name + "Panel", root, Vector2.Zero, new Vector2(414, 725), new Vector2(228, 130), Color.FromRgb(0x141226), color, catchTouches: false);
+        UiLook.Label("Title", panel.GameObject, Captions.Get(gold ? "shop_gold_rate_title" : "shop_cri_rate_title"), 15, color, Vector2.Zero, new Vector2(114, 112), new Vector2(212, 24), fit: true);
         var rate = btn.GameObject.AddComponent<ShowSummonRate>();
         rate.gold = gold;
         rate.summonRatePanel = panel.GameObject;
@@ -371,8 +371,8 @@ public static class HeroShopScene
         var values = new Text[3];
         for (int i = 0; i < 3; i++)
         {
-            MenuLook.Label(grades[i], panel.GameObject, Captions.Get("myhero_hero_" + grades[i].ToLowerInvariant() + "tab"), 12, 70 - i * 30, 100, 26, 16, Color.White, TextAnchor.MiddleLeft);
-            values[i] = MenuLook.Label(grades[i] + "Rate", panel.GameObject, "", 112, 70 - i * 30, 100, 26, 16, MenuLook.Gold, TextAnchor.MiddleRight);
+            UiLook.Label(grades[i], panel.GameObject, Captions.Get("myhero_hero_" + grades[i].ToLowerInvariant() + "tab"), 16, Color.White, Vector2.Zero, new Vector2(62, 83 - i * 30), new Vector2(100, 26), TextAnchor.MiddleLeft, fit: true);
+            values[i] = UiLook.Label(grades[i] + "Rate", panel.GameObject, "", 16, UiLook.Gold, Vector2.Zero, new Vector2(162, 83 - i * 30), new Vector2(100, 26), TextAnchor.MiddleRight, fit: true);
         }
         rate.normalRate = values[0];
         rate.epicRate = values[1];
@@ -389,7 +389,7 @@ public static class HeroShopScene
         var button = bg.GameObject.AddComponent<Button>();
         button.TargetGraphic = bg;
         button.OnClick.AddListener(row.setHeroInAltar);
-        row.heroImg = MenuLook.Icon("heroImg", bg.GameObject, "UI/hero_empty", 3, 3, 38, 38);
-        row.info = MenuLook.Label("info", bg.GameObject, "", 42, 4, 50, 36, 14, Color.White);
+        row.heroImg = UiLook.Icon("heroImg", bg.GameObject, "UI/hero_empty", Vector2.Zero, new Vector2(22, 22), new Vector2(38, 38));
+        row.info = UiLook.Label("info", bg.GameObject, "", 14, Color.White, Vector2.Zero, new Vector2(67, 22), new Vector2(50, 36), fit: true);
     });
 }

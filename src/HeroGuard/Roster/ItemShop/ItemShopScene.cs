@@ -3,7 +3,7 @@ using HeroGuard.Engine.Core;
 using HeroGuard.Engine.Rendering;
 using HeroGuard.Engine.Resources;
 using HeroGuard.Engine.UI;
-using HeroGuard.Flow.StageSelect;
+using HeroGuard.Flow;
 using HeroGuard.Localization;
 using HeroGuard.Roster.HeroShop;
 using HeroGuard.Roster.Items;
@@ -26,21 +26,21 @@ public static class ItemShopScene
     /// <summary>The page under the tab bar; returns it hidden.</summary>
     public static GameObject Build(GameObject root, HeroShopController shop, LocalizationTable system)
     {
-        var page = MenuLook.Panel("itemPage", root, 0, 0, 540, 846, MenuLook.Night, MenuLook.Night);
+        var page = UiLook.Panel("itemPage", root, Vector2.Zero, new Vector2(270, 423), new Vector2(540, 846), UiLook.Night, UiLook.Night);
         page.CornerRadius = 0;
         var p = page.GameObject;
         for (int k = 0; k < 4; k++)
         {
             int parts = k;
-            var tab = MenuLook.Button("slotTab" + k, p, system.getText(SlotCaptions[k]), 10 + k * 131, 798, 127, 40, MenuLook.Grey, 18);
+            var tab = UiLook.Button("slotTab" + k, p, system.getText(SlotCaptions[k]), Vector2.Zero, new Vector2(73.5f + k * 131, 818), new Vector2(127, 40), UiLook.Grey, 18, fit: true);
             tab.OnClick.AddListener(() => shop.selectItemTab(parts));
         }
-        shop.ItemContents = RosterTemplates.Grid("ItemContents", p, 10, 110, 286, 680, 1, RowSize, 4, Color.FromRgb(0x24203A));
-        shop.itemDetail = ItemDetailView.Build(p, 302, 110, 228, 680, system);
+        shop.ItemContents = RosterTemplates.Grid("ItemContents", p, Vector2.Zero, new Vector2(153, 450), new Vector2(286, 680), 1, RowSize, 4, Color.FromRgb(0x24203A));
+        shop.itemDetail = ItemDetailView.Build(p, Vector2.Zero, new Vector2(416, 450), new Vector2(228, 680), system);
 
-        shop.buyBtn = MenuLook.Button("buyBtn", p, system.getText("shop_buy"), 30, 24, 230, 70, MenuLook.Green, 26);
+        shop.buyBtn = UiLook.Button("buyBtn", p, system.getText("shop_buy"), Vector2.Zero, new Vector2(145, 59), new Vector2(230, 70), UiLook.Green, 26, fit: true);
         shop.buyBtn.OnClick.AddListener(() => shop.showBuyOrSellDialog(true));
-        shop.SellBtn = MenuLook.Button("SellBtn", p, system.getText("shop_sell"), 280, 24, 230, 70, MenuLook.Yellow, 26);
+        shop.SellBtn = UiLook.Button("SellBtn", p, system.getText("shop_sell"), Vector2.Zero, new Vector2(395, 59), new Vector2(230, 70), UiLook.Yellow, 26, fit: true);
         shop.SellBtn.OnClick.AddListener(() => shop.showBuyOrSellDialog(false));
         shop.buyBtn.Interactable = false;
         shop.SellBtn.Interactable = false;
@@ -52,23 +52,23 @@ public static class ItemShopScene
     private static GameObject BuildDialog(GameObject root, HeroShopController shop, LocalizationTable system)
     {
         var dim = UIFactory.CreatePanel("buyDialog", root, new Color(0f, 0f, 0f, 0.6f));
-        var box = MenuLook.Panel("Box", dim.GameObject, 60, 300, 420, 380, MenuLook.Parchment, MenuLook.ParchmentEdge);
+        var box = UiLook.Panel("Box", dim.GameObject, Vector2.Zero, new Vector2(270, 490), new Vector2(420, 380), UiLook.Parchment, UiLook.ParchmentEdge);
         var b = box.GameObject;
-        shop.buyOrSellTxt = MenuLook.Label("buyOrSellTxt", b, "", 20, 320, 380, 44, 28, MenuLook.Ink, outline: false);
-        Picker(b, "minus", "-", 40, false);
-        var count = MenuLook.Panel("count", b, 136, 226, 148, 70, Color.White, MenuLook.ParchmentEdge, catchTouches: false);
-        shop.itemCountTxt = MenuLook.Label("itemCountTxt", count.GameObject, "1", 0, 0, 148, 70, 34, MenuLook.Ink, outline: false);
-        Picker(b, "plus", "+", 300, true);
-        shop.maxBtn = MenuLook.Button("maxBtn", b, system.getText("shop_max"), 300, 180, 80, 38, MenuLook.Blue, 18);
+        shop.buyOrSellTxt = UiLook.Label("buyOrSellTxt", b, "", 28, UiLook.Ink, Vector2.Zero, new Vector2(210, 342), new Vector2(380, 44), outline: false, fit: true);
+        Picker(b, "minus", "-", 80, false);
+        var count = UiLook.Panel("count", b, Vector2.Zero, new Vector2(210, 261), new Vector2(148, 70), Color.White, UiLook.ParchmentEdge, catchTouches: false);
+        shop.itemCountTxt = UiLook.Label("itemCountTxt", count.GameObject, "1", 34, UiLook.Ink, Vector2.Zero, new Vector2(74, 35), new Vector2(148, 70), outline: false, fit: true);
+        Picker(b, "plus", "+", 340, true);
+        shop.maxBtn = UiLook.Button("maxBtn", b, system.getText("shop_max"), Vector2.Zero, new Vector2(340, 199), new Vector2(80, 38), UiLook.Blue, 18, fit: true);
         shop.maxBtn.OnClick.AddListener(shop.itemCntToMax);
-        MenuLook.Label("totalCaption", b, system.getText("shop_total"), 30, 180, 160, 38, 20, MenuLook.Ink, TextAnchor.MiddleLeft, outline: false);
-        MenuLook.Icon("goldIcon", b, "UI/coin", 40, 136, 34, 34);
-        shop.sellGoldTxt = MenuLook.Label("sellGoldTxt", b, "0", 80, 134, 300, 38, 26, Color.FromRgb(0x8A6A10), TextAnchor.MiddleLeft, outline: false);
-        MenuLook.Icon("criIcon", b, "UI/crystal", 40, 96, 34, 34);
-        shop.sellCryTxt = MenuLook.Label("sellCryTxt", b, "0", 80, 94, 300, 38, 26, Color.FromRgb(0x2A6AA0), TextAnchor.MiddleLeft, outline: false);
-        var ok = MenuLook.Button("Ok", b, system.getText("menu_ok"), 40, 20, 160, 60, MenuLook.Green, 24);
+        UiLook.Label("totalCaption", b, system.getText("shop_total"), 20, UiLook.Ink, Vector2.Zero, new Vector2(110, 199), new Vector2(160, 38), TextAnchor.MiddleLeft, outline: false, fit: true);
+        UiLook.Icon("goldIcon", b, "UI/coin", Vector2.Zero, new Vector2(57, 153), new Vector2(34, 34));
+        shop.sellGoldTxt = UiLook.Label("sellGoldTxt", b, "0", 26, Color.FromRgb(0x8A6A10), Vector2.Zero, new Vector2(230, 153), new Vector2(300, 38), TextAnchor.MiddleLeft, outline: false, fit: true);
+        UiLook.Icon("criIcon", b, "UI/crystal", Vector2.Zero, new Vector2(57, 113), new Vector2(34, 34));
+        shop.sellCryTxt = UiLook.Label("sellCryTxt", b, "0", 26, Color.FromRgb(0x2A6AA0), Vector2.Zero, new Vector2(230, 113), new Vector2(300, 38), TextAnchor.MiddleLeft, outline: false, fit: true);
+        var ok = UiLook.Button("Ok", b, system.getText("menu_ok"), Vector2.Zero, new Vector2(120, 50), new Vector2(160, 60), UiLook.Green, 24, fit: true);
         ok.OnClick.AddListener(shop.buyOrSellItem);
-        var cancel = MenuLook.Button("Cancel", b, system.getText("menu_cancel"), 220, 20, 160, 60, MenuLook.Red, 24);
+        var cancel = UiLook.Button("Cancel", b, system.getText("menu_cancel"), Vector2.Zero, new Vector2(300, 50), new Vector2(160, 60), UiLook.Red, 24, fit: true);
         cancel.OnClick.AddListener(shop.CloseBuyDialog);
         dim.GameObject.SetActive(false);
         return dim.GameObject;
@@ -76,7 +76,7 @@ public static class ItemShopScene
 
     private static void Picker(GameObject box, string name, string caption, float x, bool increase)
     {
-        var button = MenuLook.Button(name, box, caption, x, 226, 80, 70, MenuLook.Blue, 40);
+        var button = UiLook.Button(name, box, caption, Vector2.Zero, new Vector2(x, 261), new Vector2(80, 70), UiLook.Blue, 40, fit: true);
         var picker = button.GameObject.AddComponent<BuySellItemCountController>();
         picker.isIncrease = increase;
         button.PointerDown.AddListener(_ => picker.Press());
@@ -90,12 +90,12 @@ public static class ItemShopScene
         var button = bg.GameObject.AddComponent<Button>();
         button.TargetGraphic = bg;
         button.OnClick.AddListener(row.showItemDetail);
-        var tile = MenuLook.Panel("tile", bg.GameObject, 6, 6, 52, 52, Color.FromRgb(0x2E2A40), Color.FromRgb(0x6A6490), catchTouches: false);
+        var tile = UiLook.Panel("tile", bg.GameObject, Vector2.Zero, new Vector2(32, 32), new Vector2(52, 52), UiLook.PanelDark, UiLook.PanelEdge, catchTouches: false);
         tile.CornerRadius = 6;
-        row.itemImg = MenuLook.Icon("itemImg", tile.GameObject, "Item/empty_sword", 4, 4, 44, 44);
-        row.itemName = MenuLook.Label("itemName", bg.GameObject, "", 64, 32, 160, 26, 17, MenuLook.Ink, TextAnchor.MiddleLeft, outline: false);
-        MenuLook.Icon("coin", bg.GameObject, "UI/coin", 64, 8, 20, 20);
-        row.itemPrice = MenuLook.Label("itemPrice", bg.GameObject, "", 88, 6, 120, 24, 16, Color.FromRgb(0x8A6A10), TextAnchor.MiddleLeft, outline: false);
-        row.itemCnt = MenuLook.Label("itemCnt", bg.GameObject, "0", 224, 16, 44, 32, 22, Color.White, TextAnchor.MiddleRight);
+        row.itemImg = UiLook.Icon("itemImg", tile.GameObject, "Item/empty_sword", Vector2.Zero, new Vector2(26, 26), new Vector2(44, 44));
+        row.itemName = UiLook.Label("itemName", bg.GameObject, "", 17, UiLook.Ink, Vector2.Zero, new Vector2(144, 45), new Vector2(160, 26), TextAnchor.MiddleLeft, outline: false, fit: true);
+        UiLook.Icon("coin", bg.GameObject, "UI/coin", Vector2.Zero, new Vector2(74, 18), new Vector2(20, 20));
+        row.itemPrice = UiLook.Label("itemPrice", bg.GameObject, "", 16, Color.FromRgb(0x8A6A10), Vector2.Zero, new Vector2(148, 18), new Vector2(120, 24), TextAnchor.MiddleLeft, outline: false, fit: true);
+        row.itemCnt = UiLook.Label("itemCnt", bg.GameObject, "0", 22, Color.White, Vector2.Zero, new Vector2(246, 32), new Vector2(44, 32), TextAnchor.MiddleRight, fit: true);
     });
 }

@@ -140,7 +140,7 @@ public partial class ItemDetailController : Component
         {
             if (!row.ActiveSelf) continue;
             var rect = row.RectTransform();
-            rect.AnchoredPosition = new System.Numerics.Vector2(rect.AnchoredPosition.X, y - RowHeight);
+            rect.AnchoredPosition = new System.Numerics.Vector2(rect.AnchoredPosition.X, y - RowHeight / 2f);
             y -= RowHeight;
         }
     }

@@ -111,10 +111,10 @@ public partial class HeroDetailController : Component
     public const float PreviewScale = 2.2f;
 
     /// <summary>Tallest figure the preview window holds, in world units (the window less a margin).</summary>
-    public static float PreviewHeight => (MyHeroesScene.PreviewWindow.W - 36f) / 100f;
+    public static float PreviewHeight => (MyHeroesScene.PreviewSize.Y - 36f) / 100f;
 
     /// <summary>Where the preview's feet stand, in layout units: on the floor shadow near the window's bottom.</summary>
-    public static float FeetLine => MyHeroesScene.PreviewWindow.Y + 22f;
+    public static float FeetLine => MyHeroesScene.PreviewCentre.Y - MyHeroesScene.PreviewSize.Y / 2f + 22f;
 
     /// <summary>
     /// The preview's scale and the height of its centre: giants are shrunk to the window's height and every figure

@@ -148,11 +148,13 @@ public partial class MyHeroesController : Component
         Prefs.SetLong(StoreKeys.LCristal, myCristal);
     }
 
-    /// <summary>A floating amount over a label; nothing in low-effects mode.</summary>
+    /// <summary>A floating amount rising from a label's lower left corner; nothing in low-effects mode.</summary>
     public void HudText(long res, Text at, string tag)
     {
         if (Prefs.GetBool(StoreKeys.IsLow)) return;
-        var hud = HeroGuard.Battle.HudTextUI.Create(Camera.Main?.ScreenToWorld(at.RectTransform.ScreenPosition) ?? default, GameObject.Find("Canvas"));
+        var rect = at.RectTransform.ScreenRect;
+        var corner = new System.Numerics.Vector2(rect.X, rect.YMax);
+        var hud = HeroGuard.Battle.HudTextUI.Create(Camera.Main?.ScreenToWorld(corner) ?? default, GameObject.Find("Canvas"));
         if (hud == null) return;
         hud.setAnimationSpeed(0.2f);
         hud.SetHudText(res.ToString(CultureInfo.InvariantCulture), tag == "cri" ? new Color(0f, 0.5f, 1f, 1f) : new Color(1f, 1f, 0f, 1f), 15);

@@ -1,8 +1,9 @@
+using System.Numerics;
 using HeroGuard.Engine.Core;
 using HeroGuard.Engine.Rendering;
 using HeroGuard.Engine.Resources;
 using HeroGuard.Engine.UI;
-using HeroGuard.Flow.StageSelect;
+using HeroGuard.Flow;
 using HeroGuard.Localization;
 using HeroGuard.Roster.Items;
 
@@ -12,8 +13,8 @@ public static partial class MyHeroesScene
 {
     private static readonly Color Dark = Color.FromRgb(0x221E38);
 
-    /// <summary>The preview window of the detail panel: x, y, width, height; the figure is fitted inside it.</summary>
-    public static readonly System.Numerics.Vector4 PreviewWindow = new(10, 634, 166, 210);
+    /// <summary>The preview window of the detail panel, its centre and size; the figure is fitted inside it.</summary>
+    public static readonly Vector2 PreviewCentre = new(93, 739), PreviewSize = new(166, 210);
     private static readonly string[] StatCaptions =
     {
         "myhero_stat_atktype", "myhero_stat_dps", "myhero_stat_atk", "myhero_stat_hp", "myhero_stat_armor",
@@ -28,7 +29,7 @@ public static partial class MyHeroesScene
     private static void BuildDetail(GameObject root, MyHeroesController roster, LocalizationTable system, GameObject cards)
     {
         var panel = UIFactory.CreateRect("heroDetailPanel", root);
-        MenuLook.At(panel, 0, 0, 540, 898);
+        UiLook.Place(panel, Vector2.Zero, new Vector2(270, 449), new Vector2(540, 898));
         var catcher = UIFactory.CreateImage("touches", panel.GameObject, Color.Clear);
         catcher.RectTransform.Stretch(0, 0, 0, 0);
         var d = panel.GameObject.AddComponent<HeroDetailController>();
@@ -37,22 +38,22 @@ public static partial class MyHeroesScene
         roster.heroDetailPanel = p;
         d.cardsRoot = cards;
 
-        d.heroName = MenuLook.Label("heroName", p, "", 10, 850, 340, 40, 24, Color.White, TextAnchor.MiddleLeft);
+        d.heroName = UiLook.Label("heroName", p, "", 24, Color.White, Vector2.Zero, new Vector2(180, 870), new Vector2(340, 40), TextAnchor.MiddleLeft, fit: true);
         var plates = new GameObject[4];
         for (int g = 0; g < 4; g++)
         {
-            var plate = MenuLook.Panel("plate" + GradePlates[g], p, 352, 852, 110, 36, GradeColors[g]);
-            MenuLook.Label("Text", plate.GameObject, system.getText(GradePlateCaptions[g]), 0, 0, 110, 36, 18, Color.White);
+            var plate = UiLook.Panel("plate" + GradePlates[g], p, Vector2.Zero, new Vector2(407, 870), new Vector2(110, 36), GradeColors[g]);
+            UiLook.Label("Text", plate.GameObject, system.getText(GradePlateCaptions[g]), 18, Color.White, Vector2.Zero, new Vector2(55, 18), new Vector2(110, 36), fit: true);
             plates[g] = plate.GameObject;
         }
         (d.NormalName, d.EpicName, d.UniqueName, d.LegendName) = (plates[0], plates[1], plates[2], plates[3]);
-        var close = MenuLook.Button("close", p, system.getText("menu_close"), 470, 850, 62, 40, MenuLook.Red, 16);
+        var close = UiLook.Button("close", p, system.getText("menu_close"), Vector2.Zero, new Vector2(501, 870), new Vector2(62, 40), UiLook.Red, 16, fit: true);
         close.OnClick.AddListener(d.unHero);
         d.CloseButton = close;
 
         var window = UIFactory.CreateImage("previewFrame", p, Color.Clear);
-        MenuLook.At(window, PreviewWindow.X, PreviewWindow.Y, PreviewWindow.Z, PreviewWindow.W);
-        window.OutlineColor = MenuLook.Gold;
+        UiLook.Place(window, Vector2.Zero, PreviewCentre, PreviewSize);
+        window.OutlineColor = UiLook.Gold;
         window.OutlineWidth = 3;
         window.CornerRadius = 8;
         window.RaycastTarget = false;
@@ -63,13 +64,13 @@ public static partial class MyHeroesScene
         BuildSkillPanel(skillPanel, d, system);
         BuildItemPanel(itemPanel, roster, d, system);
 
-        var block = MenuLook.Panel("blockClick", p, 6, 6, 528, 582, new Color(0.06f, 0.05f, 0.1f, 0.82f));
-        MenuLook.Icon("lock", block.GameObject, "UI/lock", 234, 330, 60, 60);
-        MenuLook.Label("Text", block.GameObject, system.getText("myhero_notowned"), 20, 270, 488, 50, 26, Color.White);
+        var block = UiLook.Panel("blockClick", p, Vector2.Zero, new Vector2(270, 297), new Vector2(528, 582), new Color(0.06f, 0.05f, 0.1f, 0.82f));
+        UiLook.Icon("lock", block.GameObject, "UI/lock", Vector2.Zero, new Vector2(264, 360), new Vector2(60, 60));
+        UiLook.Label("Text", block.GameObject, system.getText("myhero_notowned"), 26, Color.White, Vector2.Zero, new Vector2(264, 295), new Vector2(488, 50), fit: true);
         d.blockClick = block.GameObject;
 
         // Under the preview window, so the figure stays whole while the button shows.
-        var over = MenuLook.Button("overoverBtn", p, system.getText("myhero_overover"), PreviewWindow.X, 596, PreviewWindow.Z, 34, MenuLook.Yellow, 16);
+        var over = UiLook.Button("overoverBtn", p, system.getText("myhero_overover"), Vector2.Zero, new Vector2(PreviewCentre.X, 613), new Vector2(PreviewSize.X, 34), UiLook.Yellow, 16, fit: true);
         d.overoverBtn = over.GameObject;
         d.overLvPanel = BuildOverLvPanel(root, system);
         over.OnClick.AddListener(() => { if (d.mHero != null) d.overLvPanel.Show(d.mHero); });
@@ -84,22 +85,22 @@ public static partial class MyHeroesScene
         floor.Sprite = Resources.LoadSprite("UI/shadow");
         floor.SortingLayer = GameLayers.Background;
         floor.Color = new Color(0.5f, 0.4f, 0.9f, 0.8f);
-        floor.Transform.Position = World(PreviewWindow.X + PreviewWindow.Z / 2f, HeroDetailController.FeetLine);
-        floor.Transform.LocalScale = new System.Numerics.Vector3(1.6f, 1.6f, 1f);
+        floor.Transform.Position = World(PreviewCentre.X, HeroDetailController.FeetLine);
+        floor.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1f);
     }
 
     private static void BuildStats(GameObject p, HeroDetailController d, LocalizationTable system)
     {
         // Caption, value and bonus columns, each with a gap before the next so no two texts touch.
-        var box = MenuLook.Panel("stats", p, 182, 594, 350, 250, Dark);
+        var box = UiLook.Panel("stats", p, Vector2.Zero, new Vector2(357, 719), new Vector2(350, 250), Dark);
         var values = new Text[StatCaptions.Length];
         var adds = new Text[StatCaptions.Length];
         for (int i = 0; i < StatCaptions.Length; i++)
         {
-            float y = 224 - i * 22;
-            MenuLook.Label("caption" + i, box.GameObject, system.getText(StatCaptions[i]), 8, y, 146, 22, 15, Color.FromRgb(0xB8B4D8), TextAnchor.MiddleLeft);
-            values[i] = MenuLook.Label("value" + i, box.GameObject, "", 162, y, 100, 22, 15, Color.White, TextAnchor.MiddleLeft);
-            adds[i] = MenuLook.Label("add" + i, box.GameObject, "", 266, y, 78, 22, 14, ItemDetailView.SetColor, TextAnchor.MiddleRight);
+            float y = 235 - i * 22;
+            UiLook.Label("caption" + i, box.GameObject, system.getText(StatCaptions[i]), 15, Color.FromRgb(0xB8B4D8), Vector2.Zero, new Vector2(81, y), new Vector2(146, 22), TextAnchor.MiddleLeft, fit: true);
+            values[i] = UiLook.Label("value" + i, box.GameObject, "", 15, Color.White, Vector2.Zero, new Vector2(212, y), new Vector2(100, 22), TextAnchor.MiddleLeft, fit: true);
+            adds[i] = UiLook.Label("add" + i, box.GameObject, "", 14, ItemDetailView.SetColor, Vector2.Zero, new Vector2(305, y), new Vector2(78, 22), TextAnchor.MiddleRight, fit: true);
         }
         d.attackType = values[0];
         d.dps = values[1];
@@ -116,28 +117,28 @@ public static partial class MyHeroesScene
 
     private static void BuildSlots(GameObject p, HeroDetailController d, MyHeroesController roster, LocalizationTable system)
     {
-        var row = MenuLook.Panel("slots", p, 8, 518, 524, 70, Dark);
+        var row = UiLook.Panel("slots", p, Vector2.Zero, new Vector2(270, 553), new Vector2(524, 70), Dark);
         var images = new Image[4];
         var empties = new GameObject[4];
         for (int k = 0; k < 4; k++)
         {
             int parts = k;
-            var b = MenuLook.Button("slot" + k, row.GameObject, "", 8 + k * 62, 7, 56, 56, Color.FromRgb(0x3A3458), 12);
+            var b = UiLook.Button("slot" + k, row.GameObject, "", Vector2.Zero, new Vector2(36 + k * 62, 35), new Vector2(56, 56), Color.FromRgb(0x3A3458), 12, fit: true);
             b.OnClick.AddListener(() => d.clickItem(parts));
-            empties[k] = MenuLook.Icon("empty", b.GameObject, HeroBoxController.EmptySlots[k], 4, 4, 48, 48).GameObject;
+            empties[k] = UiLook.Icon("empty", b.GameObject, HeroBoxController.EmptySlots[k], Vector2.Zero, new Vector2(28, 28), new Vector2(48, 48)).GameObject;
             empties[k].GetComponent<Image>()!.Color = HeroBoxController.EmptyTint;
-            images[k] = MenuLook.Icon("item", b.GameObject, HeroBoxController.EmptySlots[k], 4, 4, 48, 48);
+            images[k] = UiLook.Icon("item", b.GameObject, HeroBoxController.EmptySlots[k], Vector2.Zero, new Vector2(28, 28), new Vector2(48, 48));
         }
         (d.weapon, d.shield, d.boots, d.ring) = (images[0], images[1], images[2], images[3]);
         (d.empty_weapon, d.empty_shield, d.empty_boots, d.empty_ring) = (empties[0], empties[1], empties[2], empties[3]);
 
-        MenuLook.Label("wornCaption", row.GameObject, system.getText("myhero_equiped"), 258, 44, 70, 20, 13, MenuLook.Gold);
+        UiLook.Label("wornCaption", row.GameObject, system.getText("myhero_equiped"), 13, UiLook.Gold, Vector2.Zero, new Vector2(293, 54), new Vector2(70, 20), fit: true);
         var worn = RosterTemplates.BuildCell("equiped");
         worn.Transform.SetParent(row.GameObject.Transform, false);
-        MenuLook.At(worn.GetComponent<Image>()!, 268, 4, 50, 40);
+        UiLook.Place(worn.GetComponent<Image>()!, Vector2.Zero, new Vector2(293, 24), new Vector2(50, 40));
         var cell = worn.GetComponent<MyHeroItemController>()!;
         cell.isEquipped = true;
-        MenuLook.At(cell.itemImg!, 9, 4, 32, 32);
+        UiLook.Place(cell.itemImg!, Vector2.Zero, new Vector2(25, 20), new Vector2(32, 32));
         cell.itemCnt!.GameObject.SetActive(false);
         d.equiped = cell;
         worn.SetActive(false);
@@ -146,10 +147,10 @@ public static partial class MyHeroesScene
     private static (GameObject Skill, GameObject Item) BuildLowerTabs(GameObject p, LocalizationTable system)
     {
         var tabs = new GameObject("tabs", p).AddComponent<MyHeroesTabControl>();
-        var skillBtn = MenuLook.Button("skillTab", p, system.getText("myhero_tab_skill"), 8, 474, 260, 38, MyHeroesTabControl.Idle, 18);
-        var itemBtn = MenuLook.Button("itemTab", p, system.getText("myhero_tab_item"), 272, 474, 260, 38, MyHeroesTabControl.Idle, 18);
-        var skill = MenuLook.Panel("skillPanel", p, 8, 8, 524, 460, Dark);
-        var item = MenuLook.Panel("itemPanel", p, 8, 8, 524, 460, Dark);
+        var skillBtn = UiLook.Button("skillTab", p, system.getText("myhero_tab_skill"), Vector2.Zero, new Vector2(138, 493), new Vector2(260, 38), MyHeroesTabControl.Idle, 18, fit: true);
+        var itemBtn = UiLook.Button("itemTab", p, system.getText("myhero_tab_item"), Vector2.Zero, new Vector2(402, 493), new Vector2(260, 38), MyHeroesTabControl.Idle, 18, fit: true);
+        var skill = UiLook.Panel("skillPanel", p, Vector2.Zero, new Vector2(270, 238), new Vector2(524, 460), Dark);
+        var item = UiLook.Panel("itemPanel", p, Vector2.Zero, new Vector2(270, 238), new Vector2(524, 460), Dark);
         tabs.skillPanel = skill.GameObject;
         tabs.itemPanel = item.GameObject;
         skillBtn.OnClick.AddListener(() => { tabs.setSkillItemTab(0); tabs.changeBtnColor1(skillBtn); });
@@ -164,18 +165,18 @@ public static partial class MyHeroesScene
         for (int i = 0; i < 2; i++)
         {
             int index = i;
-            var b = SkillButton(panel, "skill" + i, 20 + i * 92);
+            var b = SkillButton(panel, "skill" + i, 60 + i * 92);
             b.OnClick.AddListener(() => d.setHeroSkillInfo(index));
             d.skill[i] = b;
         }
-        d.passive = SkillButton(panel, "passive", 204);
+        d.passive = SkillButton(panel, "passive", 244);
         d.passive.OnClick.AddListener(d.PassiveClick);
-        d.skillName = MenuLook.Label("skillName", panel, "", 20, 320, 484, 34, 22, MenuLook.Gold, TextAnchor.MiddleLeft);
-        MenuLook.Label("getLevelCaption", panel, system.getText("myhero_skill_getlevel"), 20, 288, 240, 26, 16, MenuLook.Grey, TextAnchor.MiddleLeft);
-        d.skillgetLevel = MenuLook.Label("skillgetLevel", panel, "", 260, 288, 100, 26, 16, Color.White, TextAnchor.MiddleLeft);
-        MenuLook.Label("coolCaption", panel, system.getText("myhero_skill_cool"), 20, 260, 240, 26, 16, MenuLook.Grey, TextAnchor.MiddleLeft);
-        d.skillCool = MenuLook.Label("skillCool", panel, "", 260, 260, 100, 26, 16, Color.White, TextAnchor.MiddleLeft);
-        var text = MenuLook.Label("skillText", panel, "", 20, 20, 484, 230, 18, Color.White, TextAnchor.UpperLeft);
+        d.skillName = UiLook.Label("skillName", panel, "", 22, UiLook.Gold, Vector2.Zero, new Vector2(262, 337), new Vector2(484, 34), TextAnchor.MiddleLeft, fit: true);
+        UiLook.Label("getLevelCaption", panel, system.getText("myhero_skill_getlevel"), 16, UiLook.Grey, Vector2.Zero, new Vector2(140, 301), new Vector2(240, 26), TextAnchor.MiddleLeft, fit: true);
+        d.skillgetLevel = UiLook.Label("skillgetLevel", panel, "", 16, Color.White, Vector2.Zero, new Vector2(310, 301), new Vector2(100, 26), TextAnchor.MiddleLeft, fit: true);
+        UiLook.Label("coolCaption", panel, system.getText("myhero_skill_cool"), 16, UiLook.Grey, Vector2.Zero, new Vector2(140, 273), new Vector2(240, 26), TextAnchor.MiddleLeft, fit: true);
+        d.skillCool = UiLook.Label("skillCool", panel, "", 16, Color.White, Vector2.Zero, new Vector2(310, 273), new Vector2(100, 26), TextAnchor.MiddleLeft, fit: true);
+        var text = UiLook.Label("skillText", panel, "", 18, Color.White, Vector2.Zero, new Vector2(262, 135), new Vector2(484, 230), TextAnchor.UpperLeft, fit: true);
         text.Wrap = true;
         text.BestFit = false;
         d.skillDescribe = text.GameObject.AddComponent<HeroGuard.Heroes.SkillDescribtion>();
@@ -189,8 +190,8 @@ public static partial class MyHeroesScene
 
     private static Button SkillButton(GameObject panel, string name, float x)
     {
-        var b = UIFactory.CreateButton(name, panel, "", new System.Numerics.Vector2(80, 80), Color.White, 12);
-        MenuLook.At(b, x, 364, 80, 80);
+        var b = UIFactory.CreateButton(name, panel, "", new Vector2(80, 80), Color.White, 12);
+        UiLook.Place(b, Vector2.Zero, new Vector2(x, 404), new Vector2(80, 80));
         b.GameObject.GetComponent<Image>()!.Sprite = Resources.LoadSprite("UI/skill_empty");
         return b;
     }
@@ -200,25 +201,25 @@ public static partial class MyHeroesScene
         for (int k = 0; k < 4; k++)
         {
             int parts = k;
-            var tab = MenuLook.Button("slotTab" + k, panel, system.getText(SlotCaptions[k]), 6 + k * 64, 420, 62, 32, MyHeroesTabControl.Idle, 14);
+            var tab = UiLook.Button("slotTab" + k, panel, system.getText(SlotCaptions[k]), Vector2.Zero, new Vector2(37 + k * 64, 436), new Vector2(62, 32), MyHeroesTabControl.Idle, 14, fit: true);
             tab.OnClick.AddListener(() => MyHeroesTabControl.instance?.setTabByButton(parts));
             roster.slotTabs[k] = tab;
         }
-        MenuLook.Label("itemsCaption", panel, system.getText("myhero_items"), 6, 396, 250, 22, 14, MenuLook.Grey, TextAnchor.MiddleLeft);
-        roster.itemContents = RosterTemplates.Grid("itemContents", panel, 6, 6, 250, 386, 3, RosterTemplates.CellSize, 6, Color.FromRgb(0x1A1730));
+        UiLook.Label("itemsCaption", panel, system.getText("myhero_items"), 14, UiLook.Grey, Vector2.Zero, new Vector2(131, 407), new Vector2(250, 22), TextAnchor.MiddleLeft, fit: true);
+        roster.itemContents = RosterTemplates.Grid("itemContents", panel, Vector2.Zero, new Vector2(131, 199), new Vector2(250, 386), 3, RosterTemplates.CellSize, 6, Color.FromRgb(0x1A1730));
 
-        var detail = ItemDetailView.Build(panel, 262, 80, 256, 374, system);
+        var detail = ItemDetailView.Build(panel, Vector2.Zero, new Vector2(390, 267), new Vector2(256, 374), system);
         detail.heroDetail = d;
         roster.itemDetail = detail;
-        var equip = MenuLook.Button("equipBtn", panel, system.getText("myhero_equip"), 262, 6, 124, 40, MenuLook.Green, 18);
+        var equip = UiLook.Button("equipBtn", panel, system.getText("myhero_equip"), Vector2.Zero, new Vector2(324, 26), new Vector2(124, 40), UiLook.Green, 18, fit: true);
         equip.OnClick.AddListener(detail.equipItemFunction);
         equip.Interactable = false;
         detail.equipBtn = equip;
         // Says why the equip button waits: an item is shown, but no slot of the hero was chosen.
-        var pick = MenuLook.Label("pickSlotHint", panel, system.getText("myhero_pick_slot"), 262, 50, 256, 26, 15, MenuLook.Gold);
+        var pick = UiLook.Label("pickSlotHint", panel, system.getText("myhero_pick_slot"), 15, UiLook.Gold, Vector2.Zero, new Vector2(390, 63), new Vector2(256, 26), fit: true);
         pick.GameObject.SetActive(false);
         detail.pickSlotHint = pick.GameObject;
-        var unequip = MenuLook.Button("unEquipBtn", panel, system.getText("myhero_unequip"), 394, 6, 124, 40, MenuLook.Red, 18);
+        var unequip = UiLook.Button("unEquipBtn", panel, system.getText("myhero_unequip"), Vector2.Zero, new Vector2(456, 26), new Vector2(124, 40), UiLook.Red, 18, fit: true);
         unequip.OnClick.AddListener(detail.unEqipedItem);
         unequip.GameObject.SetActive(false);
         detail.unEquipBtn = unequip;
@@ -227,21 +228,21 @@ public static partial class MyHeroesScene
     private static OverlvUpController BuildOverLvPanel(GameObject root, LocalizationTable system)
     {
         var dim = UIFactory.CreatePanel("overLvPanel", root, new Color(0f, 0f, 0f, 0.6f));
-        var box = MenuLook.Panel("Box", dim.GameObject, 60, 330, 420, 300, MenuLook.Parchment, MenuLook.ParchmentEdge);
+        var box = UiLook.Panel("Box", dim.GameObject, Vector2.Zero, new Vector2(270, 480), new Vector2(420, 300), UiLook.Parchment, UiLook.ParchmentEdge);
         var up = dim.GameObject.AddComponent<OverlvUpController>();
         var b = box.GameObject;
-        MenuLook.Label("Title", b, system.getText("myhero_overover_title"), 20, 250, 380, 40, 24, MenuLook.Ink, outline: false);
-        up.needGold = Cost(b, "needGold", "UI/coin", 196);
-        up.needCry = Cost(b, "needCry", "UI/crystal", 160);
-        up.needScroll = Cost(b, "needScroll", "UI/scroll", 124);
-        up.haveScroll = MenuLook.Label("haveScroll", b, "", 20, 92, 380, 26, 16, MenuLook.Ink, outline: false);
-        var upBtn = MenuLook.Button("upBtn", b, system.getText("myhero_overover"), 40, 20, 160, 56, MenuLook.Green, 24);
+        UiLook.Label("Title", b, system.getText("myhero_overover_title"), 24, UiLook.Ink, Vector2.Zero, new Vector2(210, 270), new Vector2(380, 40), outline: false, fit: true);
+        up.needGold = Cost(b, "needGold", "UI/coin", 211);
+        up.needCry = Cost(b, "needCry", "UI/crystal", 175);
+        up.needScroll = Cost(b, "needScroll", "UI/scroll", 139);
+        up.haveScroll = UiLook.Label("haveScroll", b, "", 16, UiLook.Ink, Vector2.Zero, new Vector2(210, 105), new Vector2(380, 26), outline: false, fit: true);
+        var upBtn = UiLook.Button("upBtn", b, system.getText("myhero_overover"), Vector2.Zero, new Vector2(120, 48), new Vector2(160, 56), UiLook.Green, 24, fit: true);
         upBtn.OnClick.AddListener(up.addOverOverMaxLv);
         up.upBtn = upBtn;
         up.upText = upBtn.GameObject.GetComponentInChildren<Text>();
-        var cancel = MenuLook.Button("close", b, system.getText("menu_close"), 220, 20, 160, 56, MenuLook.Red, 22);
+        var cancel = UiLook.Button("close", b, system.getText("menu_close"), Vector2.Zero, new Vector2(300, 48), new Vector2(160, 56), UiLook.Red, 22, fit: true);
         cancel.OnClick.AddListener(() => dim.GameObject.SetActive(false));
-        var glow = MenuLook.Icon("levelUPobj", b, "UI/star", 180, 228, 60, 60);
+        var glow = UiLook.Icon("levelUPobj", b, "UI/star", Vector2.Zero, new Vector2(210, 258), new Vector2(60, 60));
         glow.GameObject.SetActive(false);
         up.levelUPobj = glow.GameObject;
         dim.GameObject.SetActive(false);
@@ -250,7 +251,7 @@ public static partial class MyHeroesScene
 
     private static Text Cost(GameObject box, string name, string icon, float y)
     {
-        MenuLook.Icon(name + "Icon", box, icon, 120, y, 30, 30);
-        return MenuLook.Label(name, box, "0", 156, y, 160, 30, 20, MenuLook.Ink, TextAnchor.MiddleLeft, outline: false);
+        UiLook.Icon(name + "Icon", box, icon, Vector2.Zero, new Vector2(135, y), new Vector2(30, 30));
+        return UiLook.Label(name, box, "0", 20, UiLook.Ink, Vector2.Zero, new Vector2(236, y), new Vector2(160, 30), TextAnchor.MiddleLeft, outline: false, fit: true);
     }
 }

@@ -3,7 +3,7 @@ using HeroGuard.Engine.Core;
 using HeroGuard.Engine.Rendering;
 using HeroGuard.Engine.Store;
 using HeroGuard.Engine.UI;
-using HeroGuard.Flow.StageSelect;
+using HeroGuard.Flow;
 using HeroGuard.Flow.Tutorial;
 using HeroGuard.Localization;
 using HeroGuard.Saves;
@@ -40,7 +40,7 @@ public static partial class MyHeroesScene
         camObj.Transform.Position = new Vector3(0f, 0f, -10f);
         var cam = camObj.AddComponent<Camera>();
         cam.OrthographicSize = CameraSize;
-        cam.Background = MenuLook.Night;
+        cam.Background = UiLook.Night;
         cam.MakeMain();
 
         var tutorial = TutorialOverlay.Create();
@@ -50,7 +50,7 @@ public static partial class MyHeroesScene
         roster.item = ctrlObj.AddComponent<Items>();
         roster.itemSetController = new GameObject("ItemSets").AddComponent<ItemSetController>();
         roster.heroPosition = new GameObject("heroPosition");
-        roster.heroPosition.Transform.Position = World(PreviewWindow.X + PreviewWindow.Z / 2f, 700f);
+        roster.heroPosition.Transform.Position = World(PreviewCentre.X, 700f);
 
         var canvas = UIFactory.CreateCanvas("Canvas");
         var root = canvas.GameObject;
@@ -60,7 +60,7 @@ public static partial class MyHeroesScene
         BuildTabs(cards.GameObject, roster, system);
         BuildGrid(cards.GameObject, roster);
         BuildDetail(root, roster, system, cards.GameObject);
-        var loading = MenuLook.Panel("loadingObj", root, 0, 0, 540, 896, MenuLook.Night);
+        var loading = UiLook.Panel("loadingObj", root, Vector2.Zero, new Vector2(270, 448), new Vector2(540, 896), UiLook.Night);
         roster.loadingObj = loading.GameObject;
         // The tutorial's listed buttons: 0 the back button, 1 the detail panel's close button.
         tutorial.interactibles.Add(roster.exitBtn!);
@@ -69,23 +69,23 @@ public static partial class MyHeroesScene
 
     private static void BuildTopBar(GameObject root, MyHeroesController roster, LocalizationTable system)
     {
-        var bar = MenuLook.Panel("TopBar", root, -4, 900, 548, 64, Color.FromRgb(0x241F3C));
+        var bar = UiLook.Panel("TopBar", root, Vector2.Zero, new Vector2(270, 932), new Vector2(548, 64), Color.FromRgb(0x241F3C));
         bar.CornerRadius = 0;
-        var back = MenuLook.Button("Back", bar.GameObject, system.getText("menu_back"), 10, 10, 84, 44, MenuLook.Red, 20);
+        var back = UiLook.Button("Back", bar.GameObject, system.getText("menu_back"), Vector2.Zero, new Vector2(52, 32), new Vector2(84, 44), UiLook.Red, 20, fit: true);
         back.OnClick.AddListener(roster.returnTotheGameMap);
         roster.exitBtn = back;
-        MenuLook.Label("Title", bar.GameObject, system.getText("myhero_title"), 100, 10, 110, 44, 24, MenuLook.Gold);
-        roster.gold = MenuLook.Balance("Gold", bar.GameObject, "UI/coin", 222, 12, MenuLook.Gold);
-        roster.cristal = MenuLook.Balance("Cristal", bar.GameObject, "UI/crystal", 382, 12, MenuLook.CrystalBlue);
+        UiLook.Label("Title", bar.GameObject, system.getText("myhero_title"), 24, UiLook.Gold, Vector2.Zero, new Vector2(155, 32), new Vector2(110, 44), fit: true);
+        roster.gold = UiLook.Balance("Gold", bar.GameObject, "UI/coin", Vector2.Zero, new Vector2(297, 32), UiLook.Gold);
+        roster.cristal = UiLook.Balance("Cristal", bar.GameObject, "UI/crystal", Vector2.Zero, new Vector2(457, 32), UiLook.CrystalBlue);
     }
 
     private static void BuildTabs(GameObject root, MyHeroesController roster, LocalizationTable system)
     {
-        Color[] colors = { MenuLook.Blue, Color.FromRgb(0x6A7A8A), Color.FromRgb(0x8A4AC0), Color.FromRgb(0xC09020), Color.FromRgb(0xC04040) };
+        Color[] colors = { UiLook.Blue, Color.FromRgb(0x6A7A8A), Color.FromRgb(0x8A4AC0), Color.FromRgb(0xC09020), Color.FromRgb(0xC04040) };
         for (int i = 0; i < GradeTabs.Length; i++)
         {
             string grade = GradeTabs[i];
-            var tab = MenuLook.Button("tab" + grade, root, system.getText(GradeCaptions[i]), 10 + i * 104, 852, 100, 40, colors[i], 18);
+            var tab = UiLook.Button("tab" + grade, root, system.getText(GradeCaptions[i]), Vector2.Zero, new Vector2(60 + i * 104, 872), new Vector2(100, 40), colors[i], 18, fit: true);
             tab.OnClick.AddListener(() => roster.setHeroBoxes(grade));
             if (grade != "Legend") continue;
             tab.GameObject.SetActive(false);
@@ -94,13 +94,13 @@ public static partial class MyHeroesScene
         for (int i = 0; i < SortNames.Length; i++)
         {
             string sort = SortNames[i];
-            var b = MenuLook.Button("sort" + sort, root, system.getText("myhero_sort_" + sort), 10 + i * 104, 808, 100, 36, MenuLook.Grey, 16);
+            var b = UiLook.Button("sort" + sort, root, system.getText("myhero_sort_" + sort), Vector2.Zero, new Vector2(60 + i * 104, 826), new Vector2(100, 36), UiLook.Grey, 16, fit: true);
             b.OnClick.AddListener(() => roster.sortBysortBtns(sort));
         }
     }
 
     private static void BuildGrid(GameObject root, MyHeroesController roster)
     {
-        roster.contents = RosterTemplates.Grid("contents", root, 10, 10, 520, 790, 3, RosterTemplates.CardSize, 5, Color.FromRgb(0x24203A));
+        roster.contents = RosterTemplates.Grid("contents", root, Vector2.Zero, new Vector2(270, 405), new Vector2(520, 790), 3, RosterTemplates.CardSize, 5, Color.FromRgb(0x24203A));
     }
 }

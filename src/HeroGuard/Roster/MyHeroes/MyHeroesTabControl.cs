@@ -1,6 +1,7 @@
 using HeroGuard.Engine.Core;
 using HeroGuard.Engine.Rendering;
 using HeroGuard.Engine.UI;
+using HeroGuard.Flow;
 
 namespace HeroGuard.Roster.MyHeroes;
 
@@ -8,8 +9,8 @@ namespace HeroGuard.Roster.MyHeroes;
 public sealed class MyHeroesTabControl : Component
 {
     /// <summary>The tab whose page is shown is bright with a gold rim; the others are grey.</summary>
-    public static readonly Color Selected = HeroGuard.Flow.StageSelect.MenuLook.Blue;
-    public static readonly Color Idle = HeroGuard.Flow.StageSelect.MenuLook.Grey;
+    public static readonly Color Selected = UiLook.Blue;
+    public static readonly Color Idle = UiLook.Grey;
 
     public static MyHeroesTabControl? instance;
     public static Button? beforeTabBtn1, beforeTabBtn2;
@@ -40,7 +41,7 @@ public sealed class MyHeroesTabControl : Component
     {
         if (button.GameObject.GetComponent<Image>() is not { } img) return;
         img.Color = on ? Selected : Idle;
-        img.OutlineColor = on ? HeroGuard.Flow.StageSelect.MenuLook.Gold : Color.Lerp(Idle, Color.Black, 0.5f);
+        img.OutlineColor = on ? UiLook.Gold : Color.Lerp(Idle, Color.Black, 0.5f);
         img.OutlineWidth = on ? 3 : 2;
     }
 

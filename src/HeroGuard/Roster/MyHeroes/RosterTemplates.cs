@@ -3,7 +3,7 @@ using HeroGuard.Engine.Core;
 using HeroGuard.Engine.Rendering;
 using HeroGuard.Engine.Resources;
 using HeroGuard.Engine.UI;
-using HeroGuard.Flow.StageSelect;
+using HeroGuard.Flow;
 
 namespace HeroGuard.Roster.MyHeroes;
 
@@ -31,11 +31,12 @@ public static class RosterTemplates
         return bg.GameObject;
     }
 
-    /// <summary>A scrolling grid of fixed cells placed by its bottom-left corner.</summary>
-    public static ScrollList Grid(string name, GameObject parent, float x, float y, float w, float h, int columns, Vector2 cell, float gap, Color background)
+    /// <summary>A scrolling grid of fixed cells, placed as the look places every rectangle.</summary>
+    public static ScrollList Grid(string name, GameObject parent, Vector2 anchor, Vector2 position, Vector2 size, int columns, Vector2 cell, float gap,
+        Color background)
     {
-        var list = UIFactory.CreateScrollList(name, parent, new Vector2(w, h), background);
-        MenuLook.At(list, x, y, w, h);
+        var list = UIFactory.CreateScrollList(name, parent, size, background);
+        UiLook.Place(list, anchor, position, size);
         list.Columns = columns;
         list.CellSize = cell;
         list.Spacing = gap;
@@ -54,38 +55,38 @@ public static class RosterTemplates
         card.button = button;
         var frame = UIFactory.CreateImage("frame", root, Color.White);
         // The top row holds the level and the party mark; the portrait sits below it, clear of both.
-        MenuLook.At(frame, 37, 78, 92, 92);
+        UiLook.Place(frame, Vector2.Zero, new Vector2(83, 124), new Vector2(92, 92));
         frame.RaycastTarget = false;
-        card.heroIcon = MenuLook.Icon("heroIcon", root, "UI/hero_empty", 41, 82, 84, 84);
-        card.heroLevel = MenuLook.Label("heroLevel", root, "", 8, 171, 100, 22, 16, Color.White, TextAnchor.MiddleLeft);
-        card.heroName = MenuLook.Label("heroName", root, "", 6, 50, 154, 26, 17, MenuLook.Ink, outline: false);
-        var mark = MenuLook.Panel("ongameImg", root, 112, 171, 48, 22, MenuLook.Green, Color.FromRgb(0x1C3A1C), catchTouches: false);
+        card.heroIcon = UiLook.Icon("heroIcon", root, "UI/hero_empty", Vector2.Zero, new Vector2(83, 124), new Vector2(84, 84));
+        card.heroLevel = UiLook.Label("heroLevel", root, "", 16, Color.White, Vector2.Zero, new Vector2(58, 182), new Vector2(100, 22), TextAnchor.MiddleLeft, fit: true);
+        card.heroName = UiLook.Label("heroName", root, "", 17, UiLook.Ink, Vector2.Zero, new Vector2(83, 63), new Vector2(154, 26), outline: false, fit: true);
+        var mark = UiLook.Panel("ongameImg", root, Vector2.Zero, new Vector2(136, 182), new Vector2(48, 22), UiLook.Green, Color.FromRgb(0x1C3A1C), catchTouches: false);
         mark.CornerRadius = 8;
-        MenuLook.Icon("star", mark.GameObject, "UI/star", 14, 1, 20, 20);
+        UiLook.Icon("star", mark.GameObject, "UI/star", Vector2.Zero, new Vector2(24, 11), new Vector2(20, 20));
         mark.GameObject.SetActive(false);
         card.ongameImg = mark.GameObject;
         var slots = new Image[4];
         for (int k = 0; k < 4; k++)
         {
-            var back = MenuLook.Panel("slot" + k, root, 7 + k * 39, 8, 36, 36, Color.FromRgb(0x2E2A40), Color.FromRgb(0x6A6490), catchTouches: false);
+            var back = UiLook.Panel("slot" + k, root, Vector2.Zero, new Vector2(25 + k * 39, 26), new Vector2(36, 36), UiLook.PanelDark, UiLook.PanelEdge, catchTouches: false);
             back.CornerRadius = 5;
-            slots[k] = MenuLook.Icon("0", back.GameObject, HeroBoxController.EmptySlots[k], 3, 3, 30, 30);
+            slots[k] = UiLook.Icon("0", back.GameObject, HeroBoxController.EmptySlots[k], Vector2.Zero, new Vector2(18, 18), new Vector2(30, 30));
         }
         (card.weapon, card.shield, card.boots, card.ring) = (slots[0], slots[1], slots[2], slots[3]);
         card.GameObject.AddComponent<CardFrame>().frame = frame;
     });
 
     /// <summary>An owned-item cell (or the worn-item cell): icon over a dark tile, the count in the corner.</summary>
-    public static GameObject BuildCell(string name) => Detached(name, CellSize, Color.FromRgb(0x2E2A40), null, bg =>
+    public static GameObject BuildCell(string name) => Detached(name, CellSize, UiLook.PanelDark, null, bg =>
     {
         bg.CornerRadius = 8;
-        bg.OutlineColor = Color.FromRgb(0x6A6490);
+        bg.OutlineColor = UiLook.PanelEdge;
         bg.OutlineWidth = 2;
         var cell = bg.GameObject.AddComponent<MyHeroItemController>();
         var button = bg.GameObject.AddComponent<Button>();
         button.TargetGraphic = bg;
         button.OnClick.AddListener(cell.Press);
-        cell.itemImg = MenuLook.Icon("itemImg", bg.GameObject, "Item/empty_sword", 7, 14, 56, 56);
-        cell.itemCnt = MenuLook.Label("itemCnt", bg.GameObject, "0", 30, 2, 36, 20, 15, MenuLook.Gold, TextAnchor.MiddleRight);
+        cell.itemImg = UiLook.Icon("itemImg", bg.GameObject, "Item/empty_sword", Vector2.Zero, new Vector2(35, 42), new Vector2(56, 56));
+        cell.itemCnt = UiLook.Label("itemCnt", bg.GameObject, "0", 15, UiLook.Gold, Vector2.Zero, new Vector2(48, 12), new Vector2(36, 20), TextAnchor.MiddleRight, fit: true);
     });
 }

@@ -7,7 +7,7 @@ using HeroGuard.Records;
 using HeroGuard.Saves;
 using HeroGuard.Tables;
 
-namespace HeroGuard.Tests.Texts;
+namespace HeroGuard.Tests.Flow;
 
 /// <summary>
 /// A fresh engine over the shipped tables and a first-run save in one language: every tutorial done and the

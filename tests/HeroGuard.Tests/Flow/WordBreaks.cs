@@ -1,6 +1,6 @@
 using HeroGuard.Engine.UI;
 
-namespace HeroGuard.Tests.Texts;
+namespace HeroGuard.Tests.Flow;
 
 /// <summary>Whether a text's drawn lines part where the line breaker allows, for the fit tests of every screen.</summary>
 public static class WordBreaks

@@ -5,7 +5,7 @@ using HeroGuard.Progression;
 using HeroGuard.Roster.Items;
 using HeroGuard.Tables;
 
-namespace HeroGuard.Tests.Progression;
+namespace HeroGuard.Tests.Tools.Progression;
 
 /// <summary>
 /// The simulated player ranks items by what they do, read from the shipped item table. The shop's plain items are

@@ -1,7 +1,7 @@
 using HeroGuard.Engine.Core;
 using HeroGuard.Progression;
 
-namespace HeroGuard.Tests.Progression;
+namespace HeroGuard.Tests.Tools.Progression;
 
 public class SimulatedPlayerTests
 {

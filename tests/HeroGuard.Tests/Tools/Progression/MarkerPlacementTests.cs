@@ -2,7 +2,7 @@ using System.Numerics;
 using HeroGuard.Battle;
 using HeroGuard.Progression;
 
-namespace HeroGuard.Tests.Progression;
+namespace HeroGuard.Tests.Tools.Progression;
 
 public class MarkerPlacementTests
 {

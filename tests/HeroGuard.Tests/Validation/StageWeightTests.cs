@@ -4,7 +4,7 @@ using HeroGuard.Engine.Resources;
 using HeroGuard.Engine.Store;
 using HeroGuard.Tables;
 
-namespace HeroGuard.Tests.Content;
+namespace HeroGuard.Tests.Validation;
 
 /// <summary>
 /// The shipped stage tables as the battle reads them: within an area no stage is lighter than the one before it,

@@ -5,7 +5,7 @@ using HeroGuard.ContentGen;
 using HeroGuard.Engine.Store;
 using HeroGuard.Tests.Battle;
 
-namespace HeroGuard.Tests.Content;
+namespace HeroGuard.Tests.Tools.ContentGen;
 
 /// <summary>
 /// The committed tables under src/HeroGuard/Resources/XML are exactly what the content generator writes, and

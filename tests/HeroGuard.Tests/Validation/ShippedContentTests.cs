@@ -3,7 +3,7 @@ using HeroGuard.Engine.Resources;
 using HeroGuard.Engine.Store;
 using HeroGuard.Validation;
 
-namespace HeroGuard.Tests.Content;
+namespace HeroGuard.Tests.Validation;
 
 /// <summary>The shipped tables under the build's Resources folder, as the game reads them.</summary>
 public class ShippedContentTests : IDisposable

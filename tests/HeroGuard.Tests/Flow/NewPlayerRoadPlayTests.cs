@@ -10,7 +10,7 @@ using HeroGuard.Flow.Tutorial;
 using HeroGuard.Roster.MyHeroes;
 using HeroGuard.Saves;
 
-namespace HeroGuard.Tests.Road;
+namespace HeroGuard.Tests.Flow;
 
 public class NewPlayerRoadPlayTests(Xunit.Abstractions.ITestOutputHelper output)
 {

@@ -11,7 +11,7 @@ using HeroGuard.Roster.HeroShop;
 using HeroGuard.Roster.MyHeroes;
 using HeroGuard.Saves;
 
-namespace HeroGuard.Tests.Texts;
+namespace HeroGuard.Tests.Flow;
 
 /// <summary>
 /// The captions of the shop's buttons and panels, the hero detail and the stage screen's set-bonus button in every

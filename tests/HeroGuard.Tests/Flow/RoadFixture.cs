@@ -5,7 +5,7 @@ using HeroGuard.Engine.Store;
 using HeroGuard.Flow.Tutorial;
 using HeroGuard.Platform;
 
-namespace HeroGuard.Tests.Road;
+namespace HeroGuard.Tests.Flow;
 
 /// <summary>The whole game over the shipped tables with an empty in-memory save, English, and a hand to play it.</summary>
 public sealed class RoadFixture : IDisposable

@@ -11,7 +11,7 @@ using HeroGuard.Roster.HeroShop;
 using HeroGuard.Roster.MyHeroes;
 using HeroGuard.Saves;
 
-namespace HeroGuard.Tests.Texts;
+namespace HeroGuard.Tests.Flow;
 
 /// <summary>
 /// Balances at the cap and heroes at level 160 on every top bar and card: each label is drawn inside its box and

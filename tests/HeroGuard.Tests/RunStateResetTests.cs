@@ -3,7 +3,7 @@ using HeroGuard.Battle;
 using HeroGuard.Engine.Core;
 using HeroGuard.Engine.Hosting;
 
-namespace HeroGuard.Tests.Hosting;
+namespace HeroGuard.Tests;
 
 public class RunStateResetTests
 {

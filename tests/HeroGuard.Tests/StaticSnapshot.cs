@@ -3,7 +3,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using HeroGuard.Engine.Core;
 
-namespace HeroGuard.Tests.Hosting;
+namespace HeroGuard.Tests;
 
 /// <summary>
 /// Every static field of some assemblies, each written as a short description of its value: the value itself for

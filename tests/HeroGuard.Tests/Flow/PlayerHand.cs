@@ -7,7 +7,7 @@ using HeroGuard.Engine.UI;
 using HeroGuard.Flow;
 using HeroGuard.Flow.Tutorial;
 
-namespace HeroGuard.Tests.Road;
+namespace HeroGuard.Tests.Flow;
 
 /// <summary>
 /// Plays the real scenes as a player's finger does: a control is found by its caption or its object name among

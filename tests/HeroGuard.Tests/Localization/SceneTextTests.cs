@@ -9,8 +9,9 @@ using HeroGuard.Flow;
 using HeroGuard.Localization;
 using HeroGuard.Roster.HeroShop;
 using HeroGuard.Roster.MyHeroes;
+using HeroGuard.Tests.Flow;
 
-namespace HeroGuard.Tests.Texts;
+namespace HeroGuard.Tests.Localization;
 
 /// <summary>
 /// Every scene in every language, with its panels and dialogs opened: each drawn text must be a text of the

@@ -1,4 +1,4 @@
-namespace HeroGuard.Tests.Content;
+namespace HeroGuard.Tests.Validation;
 
 /// <summary>
 /// What the shipped content does not hold yet. An entry is a table path (every problem of that table) or one

@@ -10,7 +10,7 @@ using HeroGuard.Platform;
 using HeroGuard.Records;
 using HeroGuard.Saves;
 
-namespace HeroGuard.Tests.Texts;
+namespace HeroGuard.Tests.Localization;
 
 public class NumberFitTests
 {

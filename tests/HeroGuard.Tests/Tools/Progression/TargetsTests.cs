@@ -1,6 +1,6 @@
 using HeroGuard.Progression;
 
-namespace HeroGuard.Tests.Progression;
+namespace HeroGuard.Tests.Tools.Progression;
 
 public class TargetsTests
 {
