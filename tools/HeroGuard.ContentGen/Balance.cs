@@ -39,15 +39,15 @@ public static class Balance
     /// level caps, the dungeon's over levels), so an area can open easier than the last one ended. The last two
     /// areas sit below the plain curve: there the party's levels are near the cap and items carry its growth.
     /// </summary>
-    static readonly (double First, double Last)[] AreaToughness = [(2, 2), (2, 2), (2.5, 2.5), (1.0, 0.6), (0.6, 0.6)];
+    static readonly (double First, double Last)[] AreaToughness = [(2, 2), (2, 2), (2.5, 2.5), (1.5, 0.9), (0.62, 0.52)];
 
     /// <summary>
     /// Walls: from these stages on the area's monsters are this many times tougher, a step a party that only ever
     /// plays the next stage meets unprepared and climbs after farming; between the steps it catches up again.
     /// </summary>
-    public static readonly int[][] WallStages = [[6, 8, 9], [7, 14], [7, 14], [6, 11, 16], [6, 12]];
+    public static readonly int[][] WallStages = [[6, 8, 9], [7, 14], [7, 14], [7, 14], [6, 12]];
 
-    public static readonly double[] WallWeight = [1.78, 1.88, 1.33, 1.21, 1.1];
+    public static readonly double[] WallWeight = [1.78, 2.1, 1.45, 1.4, 1.2];
 
     /// <summary>The dungeon's toughness by the world area its difficulty index falls in, and its steps there.</summary>
     static readonly (double First, double Last)[] DungeonToughness = [(2, 2), (2, 2), (2.5, 2.5), (0.6, 0.6), (0.6, 0.6)];
@@ -57,9 +57,9 @@ public static class Balance
     static readonly double[] DungeonWallWeight = [3.2, 2, 1.4, 1.35, 1.1];
 
     /// <summary>Each area's mid-bosses (chief stages) and bosses carry this many times their kind's hp.</summary>
-    public static readonly double[] ChiefWeight = [1, 1, 1, 1, 1];
+    public static readonly double[] ChiefWeight = [1, 1, 1, 1, 0.7];
 
-    public static readonly double[] BossWeight = [0.787, 0.32, 0.4, 0.48, 0.34];
+    public static readonly double[] BossWeight = [0.95, 0.4, 0.56, 0.75, 0.32];
 
     /// <summary>The toughness at a difficulty index: by the area and stage it falls in, the last area's end past it.</summary>
     public static double Toughness(double g) => Toughness(g, AreaToughness, WallStages, WallWeight);
@@ -78,15 +78,16 @@ public static class Balance
         return toughness[^1].Last;
     }
 
-    /// <summary>Gold a kill pays grows by 7 % a stage, a little slower than hp, so item prices stay a goal.</summary>
-    public static double Gold(double g) => 4 * Math.Pow(1.07, g - 1);
+    /// <summary>Gold a kill pays grows by 5.8 % a stage, well below hp, so item prices and over levels stay a goal.</summary>
+    public static double Gold(double g) => 4 * Math.Pow(1.058, g - 1);
 
     /// <summary>
-    /// Experience of a kill grows by 7.5 % a stage (shared by the party): a Normal hero reaches level 10 in
-    /// area 0, level 40 around the end of area 2; Epic and better heroes (four to forty times the experience
-    /// per level) keep levelling through areas 3, 4 and the dungeon.
+    /// Experience of a kill grows by 5.8 % a stage (shared by the party), well below hp: from area 1 on a party that
+    /// only pushes on falls behind and farms. A Normal hero reaches level 10 in area 0 and level 40 in area 3; Epic
+    /// and better heroes (four to forty times the experience per level) keep levelling through areas 3, 4 and the
+    /// dungeon.
     /// </summary>
-    public static double Exp(double g) => 6 * Math.Pow(1.075, g - 1);
+    public static double Exp(double g) => 6 * Math.Pow(1.058, g - 1);
 
     /// <summary>Monster level: multiplies the ranged attack, so ranged monsters hurt more deeper in.</summary>
     public static int Level(double g) => Math.Max(1, (int)Math.Round(g));
@@ -100,9 +101,9 @@ public static class Balance
     /// <summary>Ordinary rounds of a world stage: more in every area, one more every third stage, at most the area's cap.</summary>
     public static int WorldRounds(int area, int stage) => Math.Min(RoundsCap[area], RoundsAtStart[area] + stage / 3);
 
-    static readonly int[] RoundsAtStart = [3, 5, 7, 10, 10];
+    static readonly int[] RoundsAtStart = [3, 9, 14, 16, 18];
 
-    static readonly int[] RoundsCap = [6, 10, 12, 13, 16];
+    static readonly int[] RoundsCap = [7, 18, 26, 28, 34];
 
     /// <summary>Monsters of an ordinary round: six at first, up to fifteen (the field holds forty).</summary>
     public static int WorldCount(int area, int stage) => Math.Min(15, 6 + area + stage / 3);

@@ -17,9 +17,9 @@ public static class ItemDropTable
 
     public static float ScrollRate(string type) => type switch
     {
-        "boss" => 5f,
-        "mid" => 1f,
-        _ => 0.05f,
+        "boss" => 15f,
+        "mid" => 3f,
+        _ => 0.15f,
     };
 
     public static string Table() => XmlOut.Write(w =>

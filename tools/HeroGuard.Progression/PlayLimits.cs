@@ -6,4 +6,5 @@ namespace HeroGuard.Progression;
 /// </summary>
 public sealed record PlayLimits(
     double MaxGameHours = 60, int MaxTries = 30, double DungeonHours = 20, int FloorsPerVisit = 5,
+    int MaxFarmsPerLoss = 10,
     (int Area, int Stage)? Until = null, int FloorGoal = 100);

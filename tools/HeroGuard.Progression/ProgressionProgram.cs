@@ -55,6 +55,7 @@ public static class ProgressionProgram
                 case "--max-tries": limits = limits with { MaxTries = Positive(flag, Value()) }; break;
                 case "--max-hours": limits = limits with { MaxGameHours = Hours(flag, Value()) }; break;
                 case "--dungeon-hours": limits = limits with { DungeonHours = Hours(flag, Value()) }; break;
+                case "--farms": limits = limits with { MaxFarmsPerLoss = Positive(flag, Value()) }; break;
                 case PlayFlag: play = Positive(flag, Value()); break;
                 default: throw new FormatException($"Unknown flag \"{flag}\".");
             }

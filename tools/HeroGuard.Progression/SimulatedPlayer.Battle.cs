@@ -51,7 +51,8 @@ public sealed partial class SimulatedPlayer
         return Lines.Write("loss", new (string, object)[]
         {
             ("seed", _seed), ("stage", $"{area}:{stage}"), ("game_s", played), ("round", gc.start_round), ("alive", alive.Count),
-            ("big_hp", big), ("heroes", gc.heroList.Count(h => h != null && !h.isDead)),
+            ("big_hp", big), ("heroes", gc.heroList.Count(h => h != null && !h.isDead)), ("party_dps", LastParty.Dps),
+            ("levels", $"{LastParty.LevelMin}-{LastParty.LevelMax}"),
         });
     }
 

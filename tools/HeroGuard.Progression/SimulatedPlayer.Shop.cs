@@ -58,8 +58,8 @@ public sealed partial class SimulatedPlayer
             {
                 long beat = Math.Max(ItemValue(Worn(record, part)), BestOwned(shop.item, part, out _));
                 var row = shop.itemRows.rows
-                    .Where(x => x.itemInfo is { } info && info.parts == part && info.gold > beat && info.gold <= shop.getGold() && info.cri <= shop.getCristal())
-                    .OrderByDescending(x => x.itemInfo!.gold).FirstOrDefault();
+                    .Where(x => x.itemInfo is { } info && info.parts == part && Strength(info) > beat && info.gold <= shop.getGold() && info.cri <= shop.getCristal())
+                    .OrderByDescending(x => Strength(x.itemInfo!)).ThenBy(x => x.itemInfo!.gold).FirstOrDefault();
                 if (row == null) continue;
                 row.showItemDetail();
                 shop.showBuyOrSellDialog(true);
@@ -121,7 +121,12 @@ public sealed partial class SimulatedPlayer
 
     private readonly Dictionary<string, ItemControl.ItemInfo?> _itemInfos = new();
 
-    /// <summary>The item's shop value (what the roster sorts by); 0 for an empty slot or an unknown id.</summary>
+    /// <summary>
+    /// What the item does, as its detail panel reads: each slot's items raise one figure (weapons attack, shields hp
+    /// and armour, boots attack and move speed, rings cooldown and critical chance), so within a slot the larger
+    /// figures win. The shop's price is no guide: a dear plain item can be weaker than a cheaper dropped one.
+    /// 0 for an empty slot or an unknown id.
+    /// </summary>
     private long ItemValue(string id)
     {
         if (id == "0" || id.Length == 0) return 0;
@@ -138,8 +143,11 @@ public sealed partial class SimulatedPlayer
             }
             _itemInfos[id] = info;
         }
-        return info?.gold ?? 0;
+        return info == null ? 0 : Strength(info);
     }
+
+    internal static long Strength(ItemControl.ItemInfo info) => (long)Math.Round(1000 * (info.itemAtk + info.itemHp
+        + 100 * info.itemAtkSpeed + 100 * info.itemCooldown + info.itemCritChance + info.itemMatk));
 
     /// <summary>The value of the best unworn item owned for a slot, and its id ("0" when none).</summary>
     private long BestOwned(Items inventory, int part, out string id)

@@ -62,13 +62,17 @@ public sealed partial class SimulatedPlayer
                 break;
             }
             _tries[next] = tries;
+            // From the third try on, every other try fields the heroes that reach the most road instead.
+            _partyByReach = tries >= 3 && tries % 2 == 1;
             Prepare(next.Area);
+            _partyByReach = false;
             var party = LastParty;
             var outcome = PlayWorldStage(next.Area, next.Stage);
             _healPeaks[next] = Math.Max(_healPeaks.GetValueOrDefault(next), outcome.HealPeak);
             if (outcome.Cleared)
             {
                 cleared++;
+                _farmsLost = 0;
                 _emit(Row(next, tries, party).ToLine());
                 if (_limits.Until is { } until && next == until) { stopped = $"until@{next.Area}:{next.Stage}"; break; }
                 continue;
@@ -124,14 +128,21 @@ public sealed partial class SimulatedPlayer
         return null;
     }
 
-    /// <summary>The highest stage cleared so far (the farm), or null before the first clear.</summary>
-    private (int Area, int Stage)? BestCleared()
+    /// <summary>
+    /// The stage farmed after a loss: the highest stage cleared so far, or as many cleared stages below it as farm
+    /// runs were lost since the last first clear (a stage won by a hair is no farm); null before the first clear.
+    /// </summary>
+    private (int Area, int Stage)? FarmStage()
     {
+        int skip = _farmsLost;
         for (int a = WorldAreas - 1; a >= 0; a--)
             for (int s = _stageCounts[a]; s >= 1; s--)
-                if (Prefs.GetBool(StoreKeys.StageCleared(a, s))) return (a, s);
+                if (Prefs.GetBool(StoreKeys.StageCleared(a, s)) && skip-- <= 0) return (a, s);
         return null;
     }
+
+    /// <summary>Farm runs lost since the last first clear: each moves the farm one cleared stage down.</summary>
+    private int _farmsLost;
 
     /// <summary>Between tries: every screen a player visits before a battle.</summary>
     private void Prepare(int area)
@@ -143,13 +154,17 @@ public sealed partial class SimulatedPlayer
         VisitStages(area);
     }
 
-    /// <summary>After a loss: the best cleared stage once more, and dungeon floors once they are open.</summary>
+    /// <summary>
+    /// After a loss: the best cleared stage once for every loss in a row at this stage (a player who keeps losing
+    /// grinds longer before the next try), and dungeon floors once they are open.
+    /// </summary>
     private void Recover((int Area, int Stage) lost)
     {
-        if (BestCleared() is { } farm)
+        int farms = Math.Min(_tries.GetValueOrDefault(lost), _limits.MaxFarmsPerLoss);
+        for (int run = 0; run < farms && FarmStage() is { } farm; run++)
         {
             Prepare(farm.Area);
-            PlayWorldStage(farm.Area, farm.Stage);
+            if (!PlayWorldStage(farm.Area, farm.Stage).Cleared) _farmsLost++;
         }
         if (Prefs.GetBool(StoreKeys.DungeonOpen) && _dungeonSeconds < _limits.DungeonHours * 3600)
         {

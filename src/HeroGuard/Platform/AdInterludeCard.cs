@@ -1,3 +1,4 @@
+using HeroGuard.Flow;
 using System.Numerics;
 using HeroGuard.Engine.Core;
 using HeroGuard.Engine.Rendering;
@@ -67,13 +68,13 @@ public sealed class AdInterludeCard : Component
         var dim = UIFactory.CreateImage("Dim", root, new Color(0, 0, 0, 0.75f));
         dim.RectTransform.Stretch();
 
-        var card = UIFactory.CreateImage("Card", root, Color.FromRgb(0x2E2A40));
+        var card = UIFactory.CreateImage("Card", root, UiLook.PanelDark);
         card.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(440, 520));
         card.CornerRadius = 18;
-        card.OutlineColor = Color.FromRgb(0xE8C880);
+        card.OutlineColor = UiLook.Gold;
         card.OutlineWidth = 4;
 
-        var tag = UIFactory.CreateText("Tag", card.GameObject, Captions.Get(Rewarded ? "ad_tag_reward" : "ad_tag"), 20, Color.FromRgb(0xE8C880));
+        var tag = UIFactory.CreateText("Tag", card.GameObject, Captions.Get(Rewarded ? "ad_tag_reward" : "ad_tag"), 20, UiLook.Gold);
         tag.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(0, -18), new Vector2(400, 30), new Vector2(0.5f, 1));
 
         var sky = UIFactory.CreateImage("Picture", card.GameObject, Color.FromRgb(0x4A78C8));

@@ -27,6 +27,8 @@ public sealed class LocalServicesScreen : Component
         var panel = UIFactory.CreatePanel("Dim", canvas.GameObject, new Color(0, 0, 0, 0.65f));
         panel.Open();
         var card = UiLook.DarkPanel("Card", panel.GameObject, UiLook.Centre, new Vector2(0, 20), new Vector2(480, 640));
+        // It opens over the cloud panel: a see-through card would show that panel's captions between its rows.
+        card.Color = UiLook.PanelDark;
         UiLook.Label("Title", card.GameObject, Captions.Get(achievements ? "cloud_achievements" : "cloud_leaderboards"), 32, UiLook.Gold,
             new Vector2(0.5f, 1), new Vector2(0, -44), new Vector2(440, 50));
 
