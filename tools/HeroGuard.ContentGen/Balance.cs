@@ -59,7 +59,7 @@ public static class Balance
     /// <summary>Each area's mid-bosses (chief stages) and bosses carry this many times their kind's hp.</summary>
     public static readonly double[] ChiefWeight = [1, 1, 1, 1, 0.7];
 
-    public static readonly double[] BossWeight = [0.95, 0.4, 0.56, 0.75, 0.32];
+    public static readonly double[] BossWeight = [0.95, 0.4, 0.56, 0.75, 0.3];
 
     /// <summary>The toughness at a difficulty index: by the area and stage it falls in, the last area's end past it.</summary>
     public static double Toughness(double g) => Toughness(g, AreaToughness, WallStages, WallWeight);
