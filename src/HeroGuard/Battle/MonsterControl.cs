@@ -28,6 +28,9 @@ public partial class MonsterControl : Component, ITriggerListener
     private int gold;
     public string type = "";
     public HpControl? hpCtrl;
+
+    /// <summary>The ground shadow, once it has started; woken by the death to fade out.</summary>
+    public UnitShadow? shadow;
     public GameObject? stun;
     public bool mHeal;
     public bool isDead;

@@ -15,6 +15,14 @@ public sealed class UnitShadow : Component
 
     protected override void Awake() => _sprite = GetComponent<SpriteRenderer>();
 
+    // Nothing to do while the unit lives: the shadow sleeps (disabled, so the late update passes it by) until the
+    // unit's death wakes it.
+    protected override void Start()
+    {
+        if (unit != null) unit.shadow = this;
+        if (unit == null || !unit.isDead) Enabled = false;
+    }
+
     protected override void LateUpdate()
     {
         if (_sprite == null || unit == null || !unit.isDead || _fade <= 0f) return;

@@ -84,6 +84,27 @@ public class MonsterDeathTests
         Assert.False(unit.GameObject.Exists());
     }
 
+    /// <summary>The ground shadow fades out over 0.6 s after the death, whether the unit died in its first frame or later.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void TheShadowFadesOutAfterTheDeath(float livesFor)
+    {
+        using var f = new BattleFixture();
+        f.Start(0, 1);
+        var unit = Monster(f, "normal");
+        var shadow = unit.Transform.Find("shadow")!.GameObject.GetComponent<SpriteRenderer>()!;
+        f.RunGameSeconds(livesFor);
+        Assert.Equal(1f, shadow.Alpha);
+        unit.killSelf();
+        f.RunGameSeconds(0.3f);
+        Assert.InRange(shadow.Alpha, 0.2f, 0.8f);
+        Assert.True(shadow.Enabled);
+        f.RunGameSeconds(0.5f);
+        Assert.Equal(0f, shadow.Alpha);
+        Assert.False(shadow.Enabled);
+    }
+
     [Fact]
     public void ADungeonBossPaysCrystals()
     {
