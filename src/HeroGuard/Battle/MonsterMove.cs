@@ -33,6 +33,11 @@ public partial class MonsterMove : Component
     private SpriteRenderer? _sprite;
     private Animator? _animator;
 
+    // The walk's own transform and the health bar's, kept so a step reads them without going through their objects.
+    private Transform? _self;
+    private HpControl? _bar;
+    private Transform? _barTransform;
+
     protected override void Start()
     {
         mMonster ??= GetComponent<MonsterControl>();
@@ -88,7 +93,7 @@ public partial class MonsterMove : Component
         var target = movePoint[idx];
         if (target == null) return;
         var goal = target.Transform.Position;
-        var self = Transform;
+        var self = _self ??= Transform;
         var here = self.Position;
         if (Vector3.DistanceSquared(here, goal) < 1e-10f)
         {
@@ -141,10 +146,17 @@ public partial class MonsterMove : Component
     private void SetFacing(float x)
     {
         var scale = new Vector3(x, 1f, 1f);
-        var self = Transform;
+        var self = _self ??= Transform;
         if (self.LocalScale != scale) self.LocalScale = scale;
         var bar = mMonster?.hpCtrl;
-        if (bar != null && bar.Transform.LocalScale != scale) bar.Transform.LocalScale = scale;
+        if (bar == null) return;
+        if (!ReferenceEquals(bar, _bar))
+        {
+            _bar = bar;
+            _barTransform = bar.Transform;
+        }
+        var barTransform = _barTransform!;
+        if (barTransform.LocalScale != scale) barTransform.LocalScale = scale;
     }
 
     private static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
@@ -158,6 +170,9 @@ public partial class MonsterMove : Component
     protected override void OnDestroy()
     {
         _animator = null;
+        _self = null;
+        _bar = null;
+        _barTransform = null;
         movePoint = new GameObject?[4];
         mMonster = null;
     }

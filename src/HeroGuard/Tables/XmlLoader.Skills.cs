@@ -1,3 +1,5 @@
+using System.Xml;
+using HeroGuard.Engine.Core;
 using HeroGuard.Heroes;
 
 namespace HeroGuard.Tables;
@@ -21,18 +23,18 @@ public static partial class XmlLoader
     /// <summary>Fills a projectile skill object from "XML/HeroSkill", then its steps through <see cref="upShootSkillInfo"/>.</summary>
     public static void ShootSkillInfo(IShootSkillTarget skill, string id)
     {
-        var r = LoadAndSelect(HeroSkillTable, ById(id), id);
-        skill.setInfo(r.Text("tag"), r.Int("minatk"), r.Int("maxatk"), r.Float("duration"), r.Float("slow"),
-            r.Float("range"), r.Float("shootspeed"));
+        var r = ShootRows.Read(HeroSkillTable, id, static r => new ShootRow(r.Text("tag"), r.Int("minatk"),
+            r.Int("maxatk"), r.Float("duration"), r.Float("slow"), r.Float("range"), r.Float("shootspeed")));
+        skill.setInfo(r.Tag, r.Min, r.Max, r.Duration, r.Slow, r.Range, r.ShootSpeed);
         upShootSkillInfo(skill, id);
     }
 
     /// <summary>Fills a projectile skill object's steps from "XML/HeroSkillLevelUp" (left current).</summary>
     public static void upShootSkillInfo(IShootSkillTarget skill, string id)
     {
-        var r = LoadAndSelect(HeroSkillLevelUpTable, ById(id), id);
-        skill.setLvUpInfo(r.Int("minatk"), r.Int("maxatk"), r.Float("duration"), r.Float("slow"), r.Float("range"),
-            r.Float("shootspeed"));
+        var r = ShootRows.Read(HeroSkillLevelUpTable, id, static r => new ShootRow("", r.Int("minatk"),
+            r.Int("maxatk"), r.Float("duration"), r.Float("slow"), r.Float("range"), r.Float("shootspeed")));
+        skill.setLvUpInfo(r.Min, r.Max, r.Duration, r.Slow, r.Range, r.ShootSpeed);
     }
 
     /// <summary>Fills an area skill object from "XML/HeroSkill", then its steps through <see cref="upFieldSkillInfo"/>.</summary>
@@ -54,19 +56,56 @@ public static partial class XmlLoader
     /// <summary>Fills a buff skill object from "XML/HeroSkill", then its steps through <see cref="UpBuffSkillInfo"/>.</summary>
     public static void BuffSkillInfo(IBuffSkillTarget skill, string id)
     {
-        var r = LoadAndSelect(HeroSkillTable, ById(id), id);
-        skill.setInfo(r.Text("name"), r.Text("tag"), r.Int("atk"), r.Float("armor"), r.Int("hp"), r.Float("hpregen"),
-            r.Float("atkspeed"), r.Float("atkrange"), r.Float("movespeed"), r.Float("critical"),
-            r.Float("critical_chance"), r.Float("duration"), r.Float("range"));
+        var r = BuffRows.Read(HeroSkillTable, id, static r => new BuffRow(r.Text("name"), r.Text("tag"), r.Int("atk"),
+            r.Float("armor"), r.Int("hp"), r.Float("hpregen"), r.Float("atkspeed"), r.Float("atkrange"),
+            r.Float("movespeed"), r.Float("critical"), r.Float("critical_chance"), r.Float("duration"), r.Float("range")));
+        skill.setInfo(r.Name, r.Tag, r.Atk, r.Armor, r.Hp, r.HpRegen, r.AtkSpeed, r.AtkRange, r.MoveSpeed, r.Critical,
+            r.CriticalChance, r.Duration, r.Range);
         UpBuffSkillInfo(skill, id);
     }
 
     /// <summary>Fills a buff skill object's steps from "XML/HeroSkillLevelUp" (left current).</summary>
     public static void UpBuffSkillInfo(IBuffSkillTarget skill, string id)
     {
-        var r = LoadAndSelect(HeroSkillLevelUpTable, ById(id), id);
-        skill.setLvUpInfo(r.Int("atk"), r.Int("hp"), r.Float("armor"), r.Float("atkspeed"), r.Float("atkrange"),
-            r.Float("critical"), r.Float("critical_chance"), r.Float("range"), r.Float("duration"));
+        var r = BuffRows.Read(HeroSkillLevelUpTable, id, static r => new BuffRow("", "", r.Int("atk"), r.Float("armor"),
+            r.Int("hp"), 0f, r.Float("atkspeed"), r.Float("atkrange"), 0f, r.Float("critical"),
+            r.Float("critical_chance"), r.Float("duration"), r.Float("range")));
+        skill.setLvUpInfo(r.Atk, r.Hp, r.Armor, r.AtkSpeed, r.AtkRange, r.Critical, r.CriticalChance, r.Range,
+            r.Duration);
+    }
+
+    private readonly record struct ShootRow(string Tag, int Min, int Max, float Duration, float Slow, float Range,
+        float ShootSpeed);
+
+    private readonly record struct BuffRow(string Name, string Tag, int Atk, float Armor, int Hp, float HpRegen,
+        float AtkSpeed, float AtkRange, float MoveSpeed, float Critical, float CriticalChance, float Duration,
+        float Range);
+
+    // Every cast reads its skill's rows: their values are kept with the document they were read from.
+    [KeptAcrossRuns] // keyed by the parsed document, so a table read again from a changed file is read again here
+    private static readonly RowValues<ShootRow> ShootRows = new();
+
+    [KeptAcrossRuns] // as above
+    private static readonly RowValues<BuffRow> BuffRows = new();
+
+    /// <summary>
+    /// The values read from a table's row by id, kept for as long as the table's parsed document is the same one.
+    /// Reading still makes the table current, as reading the row itself would.
+    /// </summary>
+    private sealed class RowValues<T> where T : struct
+    {
+        private readonly Dictionary<(string Table, string Id), (XmlDocument Doc, T Values)> _rows = new();
+
+        public T Read(string table, string id, Func<TableRow, T> read)
+        {
+            setLoadFrom(table);
+            var doc = Current();
+            lock (_rows)
+                if (_rows.TryGetValue((table, id), out var kept) && ReferenceEquals(kept.Doc, doc)) return kept.Values;
+            var values = read(SelectCurrent(ById(id), id));
+            lock (_rows) _rows[(table, id)] = (doc, values);
+            return values;
+        }
     }
 
     /// <summary>A skill's summary: name, type, levelup and cooldown from "XML/HeroSkill", the cooldown step from "XML/HeroSkillLevelUp" (left current).</summary>

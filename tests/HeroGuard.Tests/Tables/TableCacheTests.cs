@@ -28,4 +28,33 @@ public class TableCacheTests : IDisposable
         Assert.DoesNotContain("\"slime\"", XmlLoader.textAsset);
         Assert.Same(XmlLoader.xmldoc, TableDocument.Load("XML/Monster"));
     }
+
+    // Casts keep the values of their skill rows: a table changed on disk must still give its new values.
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void SkillRowsReadAgainWhenTheirTableChanges(string change)
+    {
+        var shoot = new SkillTarget();
+        var buff = new SkillTarget();
+        XmlLoader.ShootSkillInfo(shoot, "skill_slash");
+        XmlLoader.BuffSkillInfo(buff, "skill_guard");
+        Rewrite("XML/HeroSkill", "<minatk>10</minatk>", change == "another size" ? "<minatk>100</minatk>" : "<minatk>11</minatk>", change);
+        Rewrite("XML/HeroSkillLevelUp", "<atk>1</atk><hp>4</hp>", change == "another size" ? "<atk>10</atk><hp>4</hp>" : "<atk>2</atk><hp>4</hp>", change);
+
+        XmlLoader.ShootSkillInfo(shoot, "skill_slash");
+        XmlLoader.BuffSkillInfo(buff, "skill_guard");
+
+        Assert.Equal(change == "another size" ? "Slash 100 20 1.5 30 3 6" : "Slash 11 20 1.5 30 3 6", shoot.Info);
+        Assert.StartsWith(change == "another size" ? "10 4 " : "2 4 ", buff.LvUp);
+    }
+
+    private static void Rewrite(string table, string from, string to, string change)
+    {
+        var file = Resources.TextFile(table)!;
+        var text = File.ReadAllText(file);
+        Assert.Contains(from, text);
+        var written = File.GetLastWriteTimeUtc(file);
+        File.WriteAllText(file, text.Replace(from, to));
+        File.SetLastWriteTimeUtc(file, change == "another size" ? written : written.AddSeconds(2));
+    }
 }
