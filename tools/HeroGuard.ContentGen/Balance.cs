@@ -45,9 +45,9 @@ public static class Balance
     /// Walls: from these stages on the area's monsters are this many times tougher, a step a party that only ever
     /// plays the next stage meets unprepared and climbs after farming; between the steps it catches up again.
     /// </summary>
-    public static readonly int[][] WallStages = [[6, 8, 9], [7, 14], [7, 14], [7, 14], [6, 12]];
+    public static readonly int[][] WallStages = [[6, 8, 9], [7, 14], [7, 14], [7, 14], [4, 8, 12]];
 
-    public static readonly double[] WallWeight = [1.78, 2.1, 1.45, 1.4, 1.2];
+    public static readonly double[] WallWeight = [1.78, 2.1, 1.45, 1.4, 1.15];
 
     /// <summary>The dungeon's toughness by the world area its difficulty index falls in, and its steps there.</summary>
     static readonly (double First, double Last)[] DungeonToughness = [(2, 2), (2, 2), (2.5, 2.5), (0.6, 0.6), (0.6, 0.6)];
@@ -59,7 +59,7 @@ public static class Balance
     /// <summary>Each area's mid-bosses (chief stages) and bosses carry this many times their kind's hp.</summary>
     public static readonly double[] ChiefWeight = [1, 1, 1, 1, 0.7];
 
-    public static readonly double[] BossWeight = [0.95, 0.4, 0.56, 0.75, 0.3];
+    public static readonly double[] BossWeight = [0.95, 0.4, 0.56, 0.68, 0.29];
 
     /// <summary>The toughness at a difficulty index: by the area and stage it falls in, the last area's end past it.</summary>
     public static double Toughness(double g) => Toughness(g, AreaToughness, WallStages, WallWeight);
@@ -101,9 +101,9 @@ public static class Balance
     /// <summary>Ordinary rounds of a world stage: more in every area, one more every third stage, at most the area's cap.</summary>
     public static int WorldRounds(int area, int stage) => Math.Min(RoundsCap[area], RoundsAtStart[area] + stage / 3);
 
-    static readonly int[] RoundsAtStart = [3, 9, 14, 16, 18];
+    static readonly int[] RoundsAtStart = [3, 9, 14, 16, 22];
 
-    static readonly int[] RoundsCap = [7, 18, 26, 28, 34];
+    static readonly int[] RoundsCap = [7, 18, 26, 28, 40];
 
     /// <summary>Monsters of an ordinary round: six at first, up to fifteen (the field holds forty).</summary>
     public static int WorldCount(int area, int stage) => Math.Min(15, 6 + area + stage / 3);
