@@ -177,13 +177,14 @@ public static class Physics2D
             _sortKeys = new ulong[n * 2];
             _sortItems = new int[n * 2];
         }
+        // Each key ends in its place, so the sorted keys say where each slot came from.
         for (int i = 0; i < n; i++)
         {
             _sortKeys[i] = ((ulong)OrderedBits(Slots.Min[order[i]].X) << 32) | (uint)i;
             _sortItems[i] = order[i];
         }
-        Array.Sort(_sortKeys, _sortItems, 0, n);
-        Array.Copy(_sortItems, order, n);
+        NumberSort.Sort(_sortKeys.AsSpan(0, n));
+        for (int i = 0; i < n; i++) order[i] = _sortItems[(int)(uint)_sortKeys[i]];
     }
 
     /// <summary>The float's bits turned so that unsigned order is numeric order.</summary>
@@ -277,7 +278,7 @@ public static class Physics2D
             ulong o = list[i].Order;
             order[i] = ((o >> 32) << (RankBits + PlaceBits)) | ((o & 0xFFFF_FFFF) << PlaceBits) | (uint)i;
         }
-        order.Sort();
+        NumberSort.Sort(order);
         var sorted = _sorted.AsSpan(0, count);
         for (int i = 0; i < count; i++) sorted[i] = list[(int)(order[i] & ((1UL << PlaceBits) - 1))];
         sorted.CopyTo(list);

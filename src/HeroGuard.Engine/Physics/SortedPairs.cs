@@ -39,7 +39,7 @@ internal sealed class SortedPairs
                 ulong key = list[i].Key;
                 packed[i] = ((key >> 32) << (SerialBits + PlaceBits)) | ((key & 0xFFFF_FFFF) << PlaceBits) | (uint)i;
             }
-            packed.Sort();
+            NumberSort.Sort(packed);
             for (int i = 0; i < n; i++)
             {
                 ulong p = packed[i];
