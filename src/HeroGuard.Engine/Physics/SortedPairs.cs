@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace HeroGuard.Engine.Physics;
@@ -26,25 +27,29 @@ internal sealed class SortedPairs
         }
         _count = n;
         var list = CollectionsMarshal.AsSpan(pairs);
-        // Registration numbers below 2^27 (nearly always) leave room for the place in the key's low bits: one plain
-        // array of numbers sorts faster than keys with places beside them. No two pairs of a step share a key.
+        // The registration numbers of a step's pairs leave room (nearly always) for the place in the key's low bits:
+        // one plain array of numbers sorts faster than keys with places beside them. No two pairs of a step share a key.
         ulong all = 0;
         for (int i = 0; i < n; i++) all |= list[i].Key;
-        if (n <= 1 << PlaceBits && (all & ~PackableKey) == 0)
+        int serialBits = Math.Max(32 - BitOperations.LeadingZeroCount((uint)(all >> 32)), 32 - BitOperations.LeadingZeroCount((uint)all));
+        int placeBits = Math.Max(1, 32 - BitOperations.LeadingZeroCount((uint)n));
+        if (2 * serialBits + placeBits <= 64)
         {
             if (_packed.Length < n) _packed = new ulong[n * 2];
             var packed = _packed.AsSpan(0, n);
+            int high = serialBits + placeBits;
             for (int i = 0; i < n; i++)
             {
                 ulong key = list[i].Key;
-                packed[i] = ((key >> 32) << (SerialBits + PlaceBits)) | ((key & 0xFFFF_FFFF) << PlaceBits) | (uint)i;
+                packed[i] = ((key >> 32) << high) | ((key & 0xFFFF_FFFF) << placeBits) | (uint)i;
             }
             NumberSort.Sort(packed);
+            ulong serialMask = (1UL << serialBits) - 1, placeMask = (1UL << placeBits) - 1;
             for (int i = 0; i < n; i++)
             {
                 ulong p = packed[i];
-                _keys[i] = ((p >> (SerialBits + PlaceBits)) << 32) | ((p >> PlaceBits) & ((1UL << SerialBits) - 1));
-                _places[i] = (int)(p & ((1UL << PlaceBits) - 1));
+                _keys[i] = ((p >> high) << 32) | ((p >> placeBits) & serialMask);
+                _places[i] = (int)(p & placeMask);
             }
             return;
         }
@@ -55,11 +60,6 @@ internal sealed class SortedPairs
         }
         if (n > 1) Array.Sort(_keys, _places, 0, n);
     }
-
-    private const int SerialBits = 27, PlaceBits = 10;
-
-    /// <summary>The bits a key may use to be packed: both registration numbers below 2^27.</summary>
-    private const ulong PackableKey = (((1UL << SerialBits) - 1) << 32) | ((1UL << SerialBits) - 1);
 
     private ulong[] _packed = new ulong[64];
 

@@ -1,0 +1,78 @@
+using HeroGuard.Engine.Physics;
+
+namespace HeroGuard.Engine.Tests;
+
+public class NumberSortTests
+{
+    // Lengths on both sides of where the byte sort takes over; numbers varying in a few bytes (the packed pair keys),
+    // in every bit, only in the top bit of each byte, all the same, and with repeats.
+    public static TheoryData<int, string> Cases => new()
+    {
+        { 255, "pair keys" }, { 256, "pair keys" }, { 3000, "pair keys" },
+        { 257, "any bits" }, { 4097, "any bits" },
+        { 600, "byte tops" }, { 600, "all equal" }, { 1000, "repeats" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void SortsAsTheLibraryDoes(int length, string kind)
+    {
+        var random = new Random(length);
+        var numbers = new ulong[length];
+        for (int i = 0; i < length; i++)
+            numbers[i] = kind switch
+            {
+                "pair keys" => ((ulong)random.Next(1, 5000) << 37) | ((ulong)random.Next(1, 5000) << 10) | (uint)i,
+                "any bits" => (ulong)random.NextInt64() ^ ((ulong)random.Next() << 63),
+                "byte tops" => ((ulong)random.NextInt64() & 0x8080_8080_8080_8080UL) | 0x0102_0304_0506_0708UL,
+                "all equal" => 0x1234_5678_9ABC_DEF0UL,
+                _ => (ulong)random.Next(40) << 20,
+            };
+        var expected = numbers.ToArray();
+        Array.Sort(expected);
+
+        NumberSort.Sort(numbers);
+
+        Assert.Equal(expected, numbers);
+    }
+}
+
+public class SortedPairsTests
+{
+    // Two steps' pairs told apart by their keys: few and many pairs (past the places the low bits used to hold), with
+    // registration numbers small, and large enough that keys and places no longer fit in one number together.
+    public static TheoryData<int, uint> Cases => new()
+    {
+        { 10, 500 }, { 1500, 4000 }, { 5000, 60_000 }, { 1500, 1u << 26 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void PairsInBothStepsAreMatched(int count, uint serials)
+    {
+        var random = new Random(count);
+        var last = new List<TriggerPair>();
+        var now = new List<TriggerPair>();
+        var seen = new HashSet<(uint, uint)>();
+        while (last.Count < count || now.Count < count)
+        {
+            uint a = (uint)random.Next(1, (int)serials), b = (uint)random.Next(1, (int)serials);
+            if (a == b || !seen.Add((Math.Min(a, b), Math.Max(a, b)))) continue;
+            var pair = new TriggerPair(null!, null!, a, b, 0, 0, 0);
+            int side = random.Next(3);
+            if (side != 1 && last.Count < count) last.Add(pair);
+            if (side != 0 && now.Count < count) now.Add(pair);
+        }
+        var lastKeys = last.Select(p => p.Key).ToHashSet();
+        var nowKeys = now.Select(p => p.Key).ToHashSet();
+        var sortedLast = new SortedPairs();
+        var sortedNow = new SortedPairs();
+        sortedLast.Fill(last);
+        sortedNow.Fill(now);
+
+        SortedPairs.Match(sortedNow, sortedLast);
+
+        for (int i = 0; i < now.Count; i++) Assert.Equal(lastKeys.Contains(now[i].Key), sortedNow.Matched(i));
+        for (int i = 0; i < last.Count; i++) Assert.Equal(nowKeys.Contains(last[i].Key), sortedLast.Matched(i));
+    }
+}
