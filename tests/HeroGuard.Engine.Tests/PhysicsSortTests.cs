@@ -5,20 +5,23 @@ namespace HeroGuard.Engine.Tests;
 public class NumberSortTests
 {
     // Lengths on both sides of where the byte sort takes over; numbers varying in a few bytes (the packed pair keys),
-    // in every bit, only in the top bit of each byte, all the same, and with repeats.
-    public static TheoryData<int, string> Cases => new()
+    // in every bit, only in the top bit of each byte, all the same, with repeats, and distinct above a packed place
+    // (whose bytes the sort may pass over).
+    public static TheoryData<int, string, int> Cases => new()
     {
-        { 255, "pair keys" }, { 256, "pair keys" }, { 3000, "pair keys" },
-        { 257, "any bits" }, { 4097, "any bits" },
-        { 600, "byte tops" }, { 600, "all equal" }, { 1000, "repeats" },
+        { 255, "pair keys", 0 }, { 256, "pair keys", 0 }, { 3000, "pair keys", 0 },
+        { 257, "any bits", 0 }, { 4097, "any bits", 0 },
+        { 600, "byte tops", 0 }, { 600, "all equal", 0 }, { 1000, "repeats", 0 },
+        { 2000, "places below", 20 }, { 2000, "places below", 11 },
     };
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void SortsAsTheLibraryDoes(int length, string kind)
+    public void SortsAsTheLibraryDoes(int length, string kind, int distinctAbove)
     {
         var random = new Random(length);
         var numbers = new ulong[length];
+        var keys = Enumerable.Range(0, length).Select(k => (ulong)k * 7919 % 100_003).ToArray();
         for (int i = 0; i < length; i++)
             numbers[i] = kind switch
             {
@@ -26,12 +29,13 @@ public class NumberSortTests
                 "any bits" => (ulong)random.NextInt64() ^ ((ulong)random.Next() << 63),
                 "byte tops" => ((ulong)random.NextInt64() & 0x8080_8080_8080_8080UL) | 0x0102_0304_0506_0708UL,
                 "all equal" => 0x1234_5678_9ABC_DEF0UL,
+                "places below" => (keys[i] << distinctAbove) | (uint)random.Next(1 << distinctAbove),
                 _ => (ulong)random.Next(40) << 20,
             };
         var expected = numbers.ToArray();
         Array.Sort(expected);
 
-        NumberSort.Sort(numbers);
+        NumberSort.Sort(numbers, distinctAbove);
 
         Assert.Equal(expected, numbers);
     }

@@ -15,7 +15,11 @@ internal static class NumberSort
 
     private static readonly int[] Counts = new int[256];
 
-    public static void Sort(Span<ulong> numbers)
+    /// <summary>
+    /// Sorts the numbers. With <paramref name="distinctAbove"/>, no two of them are the same above that many low bits
+    /// (a place packed below a key), so the bytes wholly within those bits need no pass.
+    /// </summary>
+    public static void Sort(Span<ulong> numbers, int distinctAbove = 0)
     {
         int n = numbers.Length;
         if (n < RadixFrom)
@@ -34,7 +38,7 @@ internal static class NumberSort
         if (_scratch.Length < n) _scratch = new ulong[n * 2];
         Span<ulong> from = numbers, to = _scratch.AsSpan(0, n);
         var counts = Counts;
-        for (int shift = 0; shift < 64; shift += 8)
+        for (int shift = distinctAbove / 8 * 8; shift < 64; shift += 8)
         {
             if (((differ >> shift) & 0xFF) == 0) continue;
             Array.Clear(counts);

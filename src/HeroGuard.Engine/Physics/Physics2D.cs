@@ -278,7 +278,7 @@ public static class Physics2D
             ulong o = list[i].Order;
             order[i] = ((o >> 32) << (RankBits + PlaceBits)) | ((o & 0xFFFF_FFFF) << PlaceBits) | (uint)i;
         }
-        NumberSort.Sort(order);
+        NumberSort.Sort(order, distinctAbove: PlaceBits); // no two pairs share an order
         var sorted = _sorted.AsSpan(0, count);
         for (int i = 0; i < count; i++) sorted[i] = list[(int)(order[i] & ((1UL << PlaceBits) - 1))];
         sorted.CopyTo(list);

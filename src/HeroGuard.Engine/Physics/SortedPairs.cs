@@ -43,7 +43,7 @@ internal sealed class SortedPairs
                 ulong key = list[i].Key;
                 packed[i] = ((key >> 32) << high) | ((key & 0xFFFF_FFFF) << placeBits) | (uint)i;
             }
-            NumberSort.Sort(packed);
+            NumberSort.Sort(packed, distinctAbove: placeBits);
             ulong serialMask = (1UL << serialBits) - 1, placeMask = (1UL << placeBits) - 1;
             for (int i = 0; i < n; i++)
             {
