@@ -8,7 +8,7 @@ namespace HeroGuard.Progression;
 public sealed partial class SimulatedPlayer
 {
     /// <summary>
-    /// The roster: each party hero wears the best owned item of every slot (by value), and once the dungeon is open
+    /// The roster: each party hero wears the strongest owned item of every slot, and once the dungeon is open
     /// buys every over level its upgrade panel offers.
     /// </summary>
     private void VisitRoster()
@@ -25,7 +25,7 @@ public sealed partial class SimulatedPlayer
                 if (!record.ongame) continue;
                 for (int part = 0; part < 4; part++)
                 {
-                    long worn = ItemValue(card.SlotId(part));
+                    long worn = ItemStrength(card.SlotId(part));
                     if (BestOwned(roster.item, part, out string best) <= worn) continue;
                     var cell = roster.itemBoxList.FirstOrDefault(c => c.id == best && c.cnt > 0);
                     if (cell == null) continue;

@@ -56,7 +56,7 @@ public sealed partial class SimulatedPlayer
             if (party.SlotOf(r) < 0) continue;
             for (int part = 0; part < 4; part++)
             {
-                long beat = Math.Max(ItemValue(Worn(record, part)), BestOwned(shop.item, part, out _));
+                long beat = Math.Max(ItemStrength(Worn(record, part)), BestOwned(shop.item, part, out _));
                 var row = shop.itemRows.rows
                     .Where(x => x.itemInfo is { } info && info.parts == part && Strength(info) > beat && info.gold <= shop.getGold() && info.cri <= shop.getCristal())
                     .OrderByDescending(x => Strength(x.itemInfo!)).ThenBy(x => x.itemInfo!.gold).FirstOrDefault();
@@ -121,13 +121,8 @@ public sealed partial class SimulatedPlayer
 
     private readonly Dictionary<string, ItemControl.ItemInfo?> _itemInfos = new();
 
-    /// <summary>
-    /// What the item does, as its detail panel reads: each slot's items raise one figure (weapons attack, shields hp
-    /// and armour, boots attack and move speed, rings cooldown and critical chance), so within a slot the larger
-    /// figures win. The shop's price is no guide: a dear plain item can be weaker than a cheaper dropped one.
-    /// 0 for an empty slot or an unknown id.
-    /// </summary>
-    private long ItemValue(string id)
+    /// <summary>The <see cref="Strength"/> of an item by id, read once; 0 for an empty slot or an unknown id.</summary>
+    private long ItemStrength(string id)
     {
         if (id == "0" || id.Length == 0) return 0;
         if (!_itemInfos.TryGetValue(id, out var info))
@@ -146,10 +141,15 @@ public sealed partial class SimulatedPlayer
         return info == null ? 0 : Strength(info);
     }
 
+    /// <summary>
+    /// What the item does, as its detail panel reads: each slot's items raise one figure (weapons attack, shields hp
+    /// and armour, boots attack and move speed, rings cooldown and critical chance), so within a slot the larger
+    /// figures win. The shop's price is no guide: a dear plain item can be weaker than a cheaper dropped one.
+    /// </summary>
     internal static long Strength(ItemControl.ItemInfo info) => (long)Math.Round(1000 * (info.itemAtk + info.itemHp
         + 100 * info.itemAtkSpeed + 100 * info.itemCooldown + info.itemCritChance + info.itemMatk));
 
-    /// <summary>The value of the best unworn item owned for a slot, and its id ("0" when none).</summary>
+    /// <summary>The strength of the best unworn item owned for a slot, and its id ("0" when none).</summary>
     private long BestOwned(Items inventory, int part, out string id)
     {
         long best = 0;
@@ -158,7 +158,7 @@ public sealed partial class SimulatedPlayer
         {
             if (entry.count < 1) continue;
             if (SlotOf(entry.id) != part) continue;
-            long value = ItemValue(entry.id);
+            long value = ItemStrength(entry.id);
             if (value > best) { best = value; id = entry.id; }
         }
         return best;
@@ -166,7 +166,7 @@ public sealed partial class SimulatedPlayer
 
     private int SlotOf(string id)
     {
-        ItemValue(id);
+        ItemStrength(id);
         return _itemInfos.GetValueOrDefault(id)?.parts ?? -1;
     }
 }

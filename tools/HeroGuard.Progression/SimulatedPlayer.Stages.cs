@@ -15,15 +15,12 @@ public sealed partial class SimulatedPlayer
 {
     private PartyFigures LastParty { get; set; }
 
-    /// <summary>The party for this try is ranked by damage a second times attack range, not damage alone.</summary>
-    private bool _partyByReach;
-
     /// <summary>
     /// The stage screen of an area (5: the dungeon): the four strongest heroes by the cards' damage a second (one
-    /// card a hero; on a try that ranks by reach, damage a second times attack range), each in a slot, the markers dragged to the road, and the stage chosen later by
-    /// <see cref="ChooseStage"/>.
+    /// card a hero; with <paramref name="byReach"/>, damage a second times attack range), each in a slot, the
+    /// markers dragged to the road, and the stage chosen later by <see cref="ChooseStage"/>.
     /// </summary>
-    private void VisitStages(int area)
+    private void VisitStages(int area, bool byReach = false)
     {
         Prefs.SetBool(StoreKeys.IsDungeon, area == DungeonArea);
         Prefs.SetInt(StoreKeys.NowGameLv, area);
@@ -32,7 +29,7 @@ public sealed partial class SimulatedPlayer
         if (stages == null) return;
         var chosen = stages.heroBoxList
             .Where(c => c.level > 0)
-            .OrderByDescending(c => _partyByReach ? c.dps * (double)c.Calc_stat.atkrange : c.dps)
+            .OrderByDescending(c => byReach ? c.dps * (double)c.Calc_stat.atkrange : c.dps)
             .ThenByDescending(c => c.Calc_stat.hp).ThenBy(c => c.index)
             .DistinctBy(c => c.id).Take(PartyTable.Slots).ToList();
         for (int slot = 0; slot < chosen.Count; slot++)

@@ -63,9 +63,7 @@ public sealed partial class SimulatedPlayer
             }
             _tries[next] = tries;
             // From the third try on, every other try fields the heroes that reach the most road instead.
-            _partyByReach = tries >= 3 && tries % 2 == 1;
-            Prepare(next.Area);
-            _partyByReach = false;
+            Prepare(next.Area, partyByReach: tries >= 3 && tries % 2 == 1);
             var party = LastParty;
             var outcome = PlayWorldStage(next.Area, next.Stage);
             _healPeaks[next] = Math.Max(_healPeaks.GetValueOrDefault(next), outcome.HealPeak);
@@ -145,13 +143,13 @@ public sealed partial class SimulatedPlayer
     private int _farmsLost;
 
     /// <summary>Between tries: every screen a player visits before a battle.</summary>
-    private void Prepare(int area)
+    private void Prepare(int area, bool partyByReach = false)
     {
         VisitMap();
         VisitShop();
         VisitUpgrades();
         VisitRoster();
-        VisitStages(area);
+        VisitStages(area, partyByReach);
     }
 
     /// <summary>
