@@ -67,7 +67,7 @@ public static class Physics2D
         c.Serial = ++_serial;
         Colliders.Add(c);
         c.Slot = Slots.Take(c);
-        c.CopyToSlot();
+        c.CopyShapeToSlot();
     }
 
     /// <summary>Forgets the collider and its overlaps without exit events; enabling it again raises enter anew.</summary>
@@ -94,9 +94,10 @@ public static class Physics2D
         Deliver();
     }
 
-    // The one pass over the colliders themselves: each takes last step's centre as its previous one, refreshes its
-    // geometry if it moved (which copies it into its slot), says whether it takes part and reads its tag; its left
-    // edge goes to the sort.
+    // One pass over the slots: each takes last step's centre as its previous one, refreshes its geometry from the
+    // transform store if it moved, says whether it takes part and reads its tag and listeners when some object's
+    // changed; its left edge goes to the sort. A registered collider is active and enabled (it registers on enable
+    // and leaves on disable), so only its start is asked of it, until it has started.
     private static void RefreshAll()
     {
         var slots = Slots;
@@ -104,32 +105,45 @@ public static class Physics2D
         var order = slots.Order;
         if (_minX.Length < n) _minX = new float[n * 2];
         var keys = _minX.AsSpan(0, n);
-        for (int i = 0; i < n; i++)
+        bool tagsChanged = GameObject.TagChanges != _tagChangesAtRefresh;
+        bool componentsChanged = GameObject.ComponentSetChanges != _componentSetsAtRefresh;
+        // By slot number, so that every array is read in its own order.
+        for (int s = 0, used = slots.Used; s < used; s++)
         {
-            int s = order[i];
-            var c = slots.Collider[s]!;
+            if (slots.Collider[s] == null) continue;
             slots.Previous[s] = slots.StepCenter[s];
             slots.HasPrevious[s] = slots.Stepped[s];
-            c.Refresh();
+            slots.Refresh(s);
             slots.StepCenter[s] = slots.Center[s];
             slots.Stepped[s] = true;
-            keys[i] = slots.Min[s].X;
             // A collider takes part once its object has started (one made by a touch handler waits for the next frame).
-            bool takes = c.Started && c.IsActiveAndEnabled;
+            bool takes = slots.Started[s];
+            if (!takes) takes = slots.Started[s] = slots.Collider[s]!.Started;
             slots.Takes[s] = takes;
             if (!takes) continue;
-            var obj = c.GameObject;
-            string tag = obj.Tag;
-            if (!ReferenceEquals(tag, slots.Tag[s])) slots.Tag[s] = tag;
-            if (slots.ListenersAt[s] != obj.ComponentsVersion)
+            if (tagsChanged || slots.Tag[s] == null)
             {
-                var listeners = c.Listeners = TriggerListeners.Of(obj, c.Listeners);
-                slots.HearsStay[s] = (listeners.Handled & TriggerListeners.Kinds.Stay) != 0;
-                slots.ListenersAt[s] = obj.ComponentsVersion;
+                string tag = slots.Owner[s]!.Tag;
+                if (!ReferenceEquals(tag, slots.Tag[s])) slots.Tag[s] = tag;
+            }
+            if (componentsChanged || slots.ListenersAt[s] < 0)
+            {
+                var c = slots.Collider[s]!;
+                var obj = slots.Owner[s]!;
+                if (slots.ListenersAt[s] != obj.ComponentsVersion)
+                {
+                    var listeners = c.Listeners = TriggerListeners.Of(obj, c.Listeners);
+                    slots.HearsStay[s] = (listeners.Handled & TriggerListeners.Kinds.Stay) != 0;
+                    slots.ListenersAt[s] = obj.ComponentsVersion;
+                }
             }
         }
+        for (int i = 0; i < n; i++) keys[i] = slots.Min[order[i]].X;
         _componentSetsAtRefresh = GameObject.ComponentSetChanges;
+        _tagChangesAtRefresh = GameObject.TagChanges;
     }
+
+    private static long _tagChangesAtRefresh;
 
     // Stable by left edge, so ties keep last step's order. The order barely changes between frames, so an insertion
     // sort is close to linear; when the shapes reshuffle a lot (a jostling crowd) a key sort takes over.
@@ -442,5 +456,6 @@ public static class Physics2D
         _nextKeys = new SortedPairs();
         Contacts.Clear();
         _componentSetsAtRefresh = 0;
+        _tagChangesAtRefresh = 0;
     }
 }
