@@ -10,7 +10,6 @@ public sealed class Routine
     private readonly Action? _everyFrame;
     private object? _waitingOn;
     private long _waitFrame;
-    private double _waitElapsed;
     private bool _running;
     private bool _stopRequested;
 
@@ -29,9 +28,36 @@ public sealed class Routine
         _everyFrame = everyFrame;
     }
 
+    /// <summary>A routine that is one member of a batch of every-frame steps (see <see cref="EveryFrameSteps"/>).</summary>
+    internal Routine(Component owner, string name, EveryFrameSteps batch)
+    {
+        Owner = owner;
+        Name = name;
+        Batch = batch;
+    }
+
     public Component Owner { get; }
     public string Name { get; }
     public bool IsDone { get; private set; }
+
+    /// <summary>The place in the routines' order: routines step in the order they were started.</summary>
+    internal long Order;
+
+    /// <summary>Whether the scheduler keeps it in its list of routines looked at every frame.</summary>
+    internal bool Listed;
+
+    /// <summary>Whether it sits in the timer queue, waiting on a <see cref="Wait"/> that counts time.</summary>
+    internal bool Queued;
+
+    // The timed wait: the time counted so far up to the end of frame CountedTo, and when it will be over.
+    internal Wait? Timed;
+    internal double Elapsed;
+    internal long CountedTo;
+    internal long DueFrame;
+    internal double DueElapsed;
+
+    internal EveryFrameSteps? Batch;
+    internal int Member;
 
     /// <summary>Ends the routine. If it is the one executing now, the rest of its current step still runs.</summary>
     public void Stop()
@@ -41,11 +67,13 @@ public sealed class Routine
         Finish();
     }
 
-    private void Finish()
+    internal void Finish()
     {
         IsDone = true;
         _waitingOn = null;
         Owner.Routines.Remove(this);
+        Batch?.Leave(Member);
+        if (Queued) RoutineScheduler.QueuedRoutineEnded();
     }
 
     /// <summary>
@@ -70,17 +98,24 @@ public sealed class Routine
         {
             _running = false;
             Finish();
-            Log.Error($"Routine \"{Name}\" on {Owner} ended by an error: {e}");
+            LogError(e);
             return;
         }
         _running = false;
         if (!more || _stopRequested) { Finish(); return; }
         _waitingOn = _everyFrame != null ? null : _body!.Current;
         _waitFrame = Time.FrameCount;
-        _waitElapsed = 0;
+        Timed = _waitingOn is Wait { Counts: not WaitClock.None } w ? w : null;
+        Elapsed = 0;
+        CountedTo = _waitFrame;
     }
 
-    /// <summary>Called once a frame; resumes the routine when its wait is over. A wait never ends in the frame it began.</summary>
+    internal void LogError(Exception e) => Log.Error($"Routine \"{Name}\" on {Owner} ended by an error: {e}");
+
+    /// <summary>
+    /// Called once a frame for a routine that does not wait on counted time; resumes the routine when its wait is
+    /// over. A wait never ends in the frame it began.
+    /// </summary>
     internal void Tick()
     {
         if (IsDone) return;
@@ -92,7 +127,7 @@ public sealed class Routine
             ready = _waitingOn switch
             {
                 null => true,
-                Wait w => w.Tick(ref _waitElapsed),
+                Wait w => w.IsOver(0),
                 Routine r => r.IsDone,
                 _ => true,
             };

@@ -22,11 +22,14 @@ public abstract class Wait
     public static Wait Realtime(float seconds) => Cached(UnscaledWaits, seconds, static s => new UnscaledWait(s));
     public static Wait Until(Func<bool> condition) => new ConditionWait(condition);
 
+    /// <summary>The clock a wait counts (none for a condition): the routines' timer queue plans by it.</summary>
+    internal virtual WaitClock Counts => WaitClock.None;
+
     /// <summary>
-    /// Called once per frame after the wait began, with the time the routine has spent in it so far; true when the
-    /// routine may go on. The elapsed time lives in the routine, so one wait object may be yielded again and again.
+    /// Whether a routine that has spent <paramref name="elapsed"/> seconds of the wait's clock in it may go on. The
+    /// elapsed time lives in the routine, so one wait object may be yielded again and again.
     /// </summary>
-    internal abstract bool Tick(ref double elapsed);
+    internal abstract bool IsOver(double elapsed);
 
     private static Wait Cached(Dictionary<float, Wait> cache, float seconds, Func<float, Wait> make)
     {
@@ -41,25 +44,21 @@ public abstract class Wait
 
     private sealed class ScaledWait(float seconds) : Wait
     {
-        internal override bool Tick(ref double elapsed)
-        {
-            if (Time.Scale <= 0f) return false;
-            elapsed += Time.DeltaExact;
-            return elapsed + Epsilon >= seconds;
-        }
+        internal override WaitClock Counts => WaitClock.Scaled;
+        internal override bool IsOver(double elapsed) => elapsed + Epsilon >= seconds;
     }
 
     private sealed class UnscaledWait(float seconds) : Wait
     {
-        internal override bool Tick(ref double elapsed)
-        {
-            elapsed += Time.UnscaledDeltaExact;
-            return elapsed + Epsilon >= seconds;
-        }
+        internal override WaitClock Counts => WaitClock.Unscaled;
+        internal override bool IsOver(double elapsed) => elapsed + Epsilon >= seconds;
     }
 
     private sealed class ConditionWait(Func<bool> condition) : Wait
     {
-        internal override bool Tick(ref double elapsed) => condition();
+        internal override bool IsOver(double elapsed) => condition();
     }
 }
+
+/// <summary>What a wait counts: scaled time (held while paused), real time, or nothing (it asks a condition).</summary>
+internal enum WaitClock { None, Scaled, Unscaled }

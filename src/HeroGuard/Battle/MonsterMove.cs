@@ -43,8 +43,9 @@ public partial class MonsterMove : Component
         mMonster ??= GetComponent<MonsterControl>();
         _status = GetComponent<MonsterDamaged>();
         _sprite = GetComponent<SpriteRenderer>();
-        // The walk's step, every frame, in the routine's place: the same as the routine below, without its enumerator.
-        if (GameController.instance != null) StartEveryFrame(WalkStep, nameof(moveMonster));
+        // The walk's step, every frame, in the routine's place: the same as the routine below, stepped with the
+        // other monsters' walks in one loop.
+        if (GameController.instance != null) MonsterWalks.All.Start(this, nameof(moveMonster), new MonsterWalks.Walker(this));
     }
 
     public void SetAnimation(Status stat)
@@ -72,7 +73,7 @@ public partial class MonsterMove : Component
         }
     }
 
-    /// <summary>The walk as a routine: what <see cref="Start"/> runs (as its every-frame step) and what stops it by name.</summary>
+    /// <summary>The walk as a routine: what <see cref="Start"/> runs (as a member of <see cref="MonsterWalks"/>) and what stops it by name.</summary>
     public IEnumerator moveMonster()
     {
         while (true)

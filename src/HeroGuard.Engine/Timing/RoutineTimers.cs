@@ -1,0 +1,170 @@
+namespace HeroGuard.Engine.Timing;
+
+/// <summary>
+/// The routines waiting on counted time, by the frame their wait is over, then by their place in the routines'
+/// order: a wait with nothing due costs nothing a frame. A wait counts the frame's time (scaled while the scale is
+/// above 0, or real) once a frame, from the frame after it began, as a sum; the queue works that sum out ahead, to
+/// the bit, for as long as the frame's time stays the same, and works it again from where it stands when it changes.
+/// </summary>
+internal sealed class RoutineTimers
+{
+    /// <summary>The furthest a plan looks ahead; a longer wait is planned again when it gets there.</summary>
+    private const int PlanFrames = 1024;
+
+    private const long Never = long.MaxValue;
+
+    private Routine[] _heap = new Routine[64];
+
+    public int Count { get; private set; }
+
+    /// <summary>Routines in the queue that ended; dropped when they come up, or all at once when they are many.</summary>
+    public int Ended;
+
+    /// <summary>The time a frame adds to scaled and to real waits, as the plans were made.</summary>
+    public double Scaled, Unscaled;
+
+    public Routine? First => Count > 0 ? _heap[0] : null;
+
+    /// <summary>Plans a routine whose wait began at its CountedTo frame with its time so far, and queues it.</summary>
+    public void Add(Routine r)
+    {
+        Plan(r);
+        r.Queued = true;
+        if (Count == _heap.Length) Array.Resize(ref _heap, Count * 2);
+        _heap[Count] = r;
+        Up(Count++);
+    }
+
+    public Routine Take()
+    {
+        var top = _heap[0];
+        top.Queued = false;
+        _heap[0] = _heap[--Count];
+        _heap[Count] = null!;
+        if (Count > 0) Down(0);
+        if (top.IsDone) Ended--;
+        return top;
+    }
+
+    /// <summary>Takes the routine out of the queue at its due frame with the time it has counted by then.</summary>
+    public static void Arrive(Routine r)
+    {
+        r.Elapsed = r.DueElapsed;
+        r.CountedTo = r.DueFrame;
+    }
+
+    private void Plan(Routine r)
+    {
+        double step = r.Timed!.Counts == WaitClock.Scaled ? Scaled : Unscaled;
+        if (step <= 0)
+        {
+            r.DueFrame = Never;
+            r.DueElapsed = r.Elapsed;
+            return;
+        }
+        double sum = r.Elapsed;
+        int frames = 0;
+        do
+        {
+            sum += step;
+            frames++;
+        }
+        while (!r.Timed.IsOver(sum) && frames < PlanFrames);
+        r.DueFrame = r.CountedTo + frames;
+        r.DueElapsed = sum;
+    }
+
+    /// <summary>
+    /// The frame's time changed in frame <paramref name="frame"/>: counts every waiting routine's time up to there by
+    /// the old steps and plans it again by the new ones. Routines up to <paramref name="passed"/> in the order have
+    /// already been passed in this frame and counted it by the old step; the others count it by the new one.
+    /// </summary>
+    public void Replan(long frame, long passed, double scaled, double unscaled)
+    {
+        int kept = 0;
+        for (int i = 0; i < Count; i++)
+        {
+            var r = _heap[i];
+            if (r.IsDone)
+            {
+                r.Queued = false;
+                continue;
+            }
+            double step = r.Timed!.Counts == WaitClock.Scaled ? Scaled : Unscaled;
+            long upTo = r.Order <= passed ? frame : frame - 1;
+            if (upTo > r.CountedTo)
+            {
+                // Added one frame at a time, as the wait itself would have counted them.
+                double sum = r.Elapsed;
+                if (step > 0)
+                    for (long f = r.CountedTo; f < upTo; f++) sum += step;
+                r.Elapsed = sum;
+                r.CountedTo = upTo;
+            }
+            _heap[kept++] = r;
+        }
+        Array.Clear(_heap, kept, Count - kept);
+        Count = kept;
+        Ended = 0;
+        Scaled = scaled;
+        Unscaled = unscaled;
+        for (int i = 0; i < Count; i++) Plan(_heap[i]);
+        for (int i = Count / 2 - 1; i >= 0; i--) Down(i);
+    }
+
+    /// <summary>Drops the routines that ended, keeping the plans of the others.</summary>
+    public void Sweep()
+    {
+        int kept = 0;
+        for (int i = 0; i < Count; i++)
+        {
+            var r = _heap[i];
+            if (r.IsDone) r.Queued = false;
+            else _heap[kept++] = r;
+        }
+        Array.Clear(_heap, kept, Count - kept);
+        Count = kept;
+        Ended = 0;
+        for (int i = Count / 2 - 1; i >= 0; i--) Down(i);
+    }
+
+    public void Clear()
+    {
+        for (int i = 0; i < Count; i++) _heap[i].Queued = false;
+        Array.Clear(_heap, 0, Count);
+        Count = 0;
+        Ended = 0;
+        Scaled = Unscaled = 0;
+    }
+
+    private static bool Before(Routine a, Routine b) =>
+        a.DueFrame < b.DueFrame || (a.DueFrame == b.DueFrame && a.Order < b.Order);
+
+    private void Up(int i)
+    {
+        var r = _heap[i];
+        while (i > 0)
+        {
+            int parent = (i - 1) >> 1;
+            if (!Before(r, _heap[parent])) break;
+            _heap[i] = _heap[parent];
+            i = parent;
+        }
+        _heap[i] = r;
+    }
+
+    private void Down(int i)
+    {
+        var r = _heap[i];
+        while (true)
+        {
+            int child = 2 * i + 1;
+            if (child >= Count) break;
+            if (child + 1 < Count && Before(_heap[child + 1], _heap[child])) child++;
+            if (!Before(_heap[child], r)) break;
+            _heap[i] = _heap[child];
+            i = child;
+        }
+        _heap[i] = r;
+    }
+}
