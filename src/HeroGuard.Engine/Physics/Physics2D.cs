@@ -30,10 +30,10 @@ public static class Physics2D
     private static readonly List<(int A, int B)> Candidates = new();
     private static List<TriggerPair> _overlaps = new();
     private static List<TriggerPair> _next = new();
-    // Each step's pairs as sorted keys, each with the pair's place in its list: merged with the last step's to
-    // tell enter, stay and exit apart.
-    private static SortedPairs _overlapKeys = new();
-    private static SortedPairs _nextKeys = new();
+    // Each step's pairs by key, each with the pair's place in its list: looked up in the last step's to tell enter,
+    // stay and exit apart.
+    private static PairTable _overlapKeys = new();
+    private static PairTable _nextKeys = new();
     // Each contact with whether it is a stay that neither side's listeners hear (as of the refresh): one that goes
     // out to nobody, unless some object's components change while contacts go out.
     private static readonly List<(TriggerPair Pair, ContactKind Kind, bool Unheard)> Contacts = new();
@@ -268,14 +268,21 @@ public static class Physics2D
 
     private const int PlaceBits = 20, RankBits = 22;
 
+    [KeptAcrossRuns] // scratch, overwritten by every sort
+    private static ulong[] _byLater = Array.Empty<ulong>();
+    [KeptAcrossRuns]
+    private static int[] _rankCounts = Array.Empty<int>();
+
     // Delivery order is by the earlier shape's place, then the later one's. Both places and the pair's place in the
     // list fit in one number (places below 2^22, pairs below 2^20), so one plain array of numbers is sorted and the
-    // pairs are gathered after it: sorting the pairs themselves moves their references about.
+    // pairs are gathered after it: sorting the pairs themselves moves their references about. Pairs as many as a
+    // quarter of the places are sorted by counting, a pass for each place (the later, then the earlier one).
     private static void SortByOrder(List<TriggerPair> pairs)
     {
         int count = pairs.Count;
         if (count < 2) return;
-        if (Slots.Count >= 1 << RankBits || count >= 1 << PlaceBits)
+        int ranks = Slots.Count;
+        if (ranks >= 1 << RankBits || count >= 1 << PlaceBits)
         {
             pairs.Sort(static (x, y) => x.Order.CompareTo(y.Order)); // no two pairs share an order
             return;
@@ -284,19 +291,47 @@ public static class Physics2D
         {
             _sorted = new TriggerPair[count * 2];
             _sortedOrder = new ulong[count * 2];
+            _byLater = new ulong[count * 2];
         }
         var list = CollectionsMarshal.AsSpan(pairs);
         var order = _sortedOrder.AsSpan(0, count);
+        bool inOrder = true;
+        ulong last = 0;
         for (int i = 0; i < count; i++)
         {
             ulong o = list[i].Order;
+            inOrder &= o > last || i == 0;
+            last = o;
             order[i] = ((o >> 32) << (RankBits + PlaceBits)) | ((o & 0xFFFF_FFFF) << PlaceBits) | (uint)i;
         }
-        NumberSort.Sort(order, distinctAbove: PlaceBits); // no two pairs share an order
+        if (inOrder) return;
+        if (4 * count >= ranks)
+        {
+            var later = _byLater.AsSpan(0, count);
+            CountingPass(order, later, PlaceBits, ranks);
+            CountingPass(later, order, RankBits + PlaceBits, ranks);
+        }
+        else NumberSort.Sort(order, distinctAbove: PlaceBits); // no two pairs share an order
         var sorted = _sorted.AsSpan(0, count);
         for (int i = 0; i < count; i++) sorted[i] = list[(int)(order[i] & ((1UL << PlaceBits) - 1))];
         sorted.CopyTo(list);
         sorted.Clear();
+    }
+
+    /// <summary>Moves the numbers, in a stable order, by the place (below <paramref name="ranks"/>) at that shift.</summary>
+    private static void CountingPass(ReadOnlySpan<ulong> from, Span<ulong> to, int shift, int ranks)
+    {
+        if (_rankCounts.Length < ranks + 1) _rankCounts = new int[(ranks + 1) * 2];
+        var counts = _rankCounts.AsSpan(0, ranks + 1);
+        counts.Clear();
+        const ulong RankMask = (1UL << RankBits) - 1;
+        for (int i = 0; i < from.Length; i++) counts[(int)((from[i] >> shift) & RankMask) + 1]++;
+        for (int r = 1; r <= ranks; r++) counts[r] += counts[r - 1];
+        for (int i = 0; i < from.Length; i++)
+        {
+            ulong v = from[i];
+            to[counts[(int)((v >> shift) & RankMask)]++] = v;
+        }
     }
 
     /// <summary>
@@ -319,7 +354,7 @@ public static class Physics2D
     private static void CollectContacts()
     {
         Contacts.Clear();
-        SortedPairs.Match(_nextKeys, _overlapKeys);
+        PairTable.Match(_nextKeys, _overlapKeys);
         for (int i = 0; i < _next.Count; i++)
         {
             var pair = _next[i];
@@ -452,8 +487,8 @@ public static class Physics2D
         Filter.Clear();
         _overlaps.Clear();
         _next.Clear();
-        _overlapKeys = new SortedPairs();
-        _nextKeys = new SortedPairs();
+        _overlapKeys = new PairTable();
+        _nextKeys = new PairTable();
         Contacts.Clear();
         _componentSetsAtRefresh = 0;
         _tagChangesAtRefresh = 0;
