@@ -199,6 +199,50 @@ public class PhysicsFilterAndSweepTests
         Assert.Equal(expected, heard);
     }
 
+    // Shapes that meet many others share their earlier place among many pairs, so the later place orders those; lone
+    // shapes far off (the places outnumbering the pairs) take the other sort.
+    [Theory]
+    [InlineData(60, 0)]
+    [InlineData(60, 1500)]
+    [InlineData(400, 0)]
+    public void ContactsGoOutByTheEarlierThenTheLaterLeftEdge(int crowd, int lone)
+    {
+        var host = new HeadlessHost(5);
+        var heard = new List<(string Self, string Other)>();
+        var shapes = new List<(string Name, Vector2 At, float Radius)>();
+        for (int i = 0; i < crowd + lone; i++)
+        {
+            bool inCrowd = i < crowd;
+            var at = new Vector2(GameRandom.Range(0f, inCrowd ? crowd / 6f : 400f), inCrowd ? GameRandom.Range(0f, 1f) : 50f + i * 3f);
+            float radius = GameRandom.Range(0.2f, 0.9f);
+            var obj = Circle($"s{i}", "Monster", at.X, at.Y, radius).GameObject;
+            obj.AddComponent<EnterProbe>().Heard = other => heard.Add((obj.Name, other.GameObject.Name));
+            shapes.Add(($"s{i}", at, radius));
+        }
+        host.Step();
+        var rank = shapes.OrderBy(s => s.At.X - s.Radius).Select((s, r) => (s.Name, r)).ToDictionary(p => p.Name, p => p.r);
+        var expected = new List<(int, int)>();
+        for (int i = 0; i < shapes.Count; i++)
+            for (int j = i + 1; j < shapes.Count; j++)
+                if (Vector2.Distance(shapes[i].At, shapes[j].At) <= shapes[i].Radius + shapes[j].Radius)
+                {
+                    int a = rank[shapes[i].Name], b = rank[shapes[j].Name];
+                    expected.Add((Math.Min(a, b), Math.Max(a, b)));
+                }
+        expected.Sort();
+        // Each pair is heard by both parties, one after the other.
+        var delivered = heard.Where((_, k) => k % 2 == 0)
+            .Select(h => (Math.Min(rank[h.Self], rank[h.Other]), Math.Max(rank[h.Self], rank[h.Other]))).ToList();
+        Assert.True(expected.Count > crowd / 2, $"{expected.Count} pairs");
+        Assert.Equal(expected, delivered);
+    }
+
+    private sealed class EnterProbe : Component, ITriggerListener
+    {
+        public Action<Collider2D>? Heard;
+        public void OnTriggerEnter2D(Collider2D other) => Heard?.Invoke(other);
+    }
+
     private sealed class OrderProbe : Component, ITriggerListener
     {
         public Action? Heard;

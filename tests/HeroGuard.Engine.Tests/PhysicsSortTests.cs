@@ -41,10 +41,10 @@ public class NumberSortTests
     }
 }
 
-public class SortedPairsTests
+public class PairTableTests
 {
-    // Two steps' pairs told apart by their keys: few and many pairs (past the places the low bits used to hold), with
-    // registration numbers small, and large enough that keys and places no longer fit in one number together.
+    // Two steps' pairs told apart by their keys: few and many pairs (tables of every size, crowded runs of keys), with
+    // registration numbers small, and large ones.
     public static TheoryData<int, uint> Cases => new()
     {
         { 10, 500 }, { 1500, 4000 }, { 5000, 60_000 }, { 1500, 1u << 26 },
@@ -69,14 +69,14 @@ public class SortedPairsTests
         }
         var lastKeys = last.Select(p => p.Key).ToHashSet();
         var nowKeys = now.Select(p => p.Key).ToHashSet();
-        var sortedLast = new SortedPairs();
-        var sortedNow = new SortedPairs();
-        sortedLast.Fill(last);
-        sortedNow.Fill(now);
+        var tableLast = new PairTable();
+        var tableNow = new PairTable();
+        tableLast.Fill(last);
+        tableNow.Fill(now);
 
-        SortedPairs.Match(sortedNow, sortedLast);
+        PairTable.Match(tableNow, tableLast);
 
-        for (int i = 0; i < now.Count; i++) Assert.Equal(lastKeys.Contains(now[i].Key), sortedNow.Matched(i));
-        for (int i = 0; i < last.Count; i++) Assert.Equal(nowKeys.Contains(last[i].Key), sortedLast.Matched(i));
+        for (int i = 0; i < now.Count; i++) Assert.Equal(lastKeys.Contains(now[i].Key), tableNow.Matched(i));
+        for (int i = 0; i < last.Count; i++) Assert.Equal(nowKeys.Contains(last[i].Key), tableLast.Matched(i));
     }
 }

@@ -26,7 +26,25 @@ public sealed class GameObject
     }
 
     public string Name { get; set; }
-    public string Tag { get; set; } = "Untagged";
+    public string Tag
+    {
+        get => _tag;
+        set
+        {
+            if (_tag == value) return;
+            _tag = value;
+            if (TagWatched) TagChanges++;
+        }
+    }
+
+    private string _tag = "Untagged";
+
+    /// <summary>Set once some cache keeps this object's tag (the physics step's): its changes count in <see cref="TagChanges"/>.</summary>
+    internal bool TagWatched;
+
+    /// <summary>Counts the tag changes of watched objects, so a cache of tags can tell they all still stand.</summary>
+    [KeptAcrossRuns] // never goes back, so a count kept from an earlier run never hides a later change
+    internal static long TagChanges { get; private set; }
     public Transform Transform { get; }
     public Scene Scene { get; internal set; }
     public bool IsDestroyed
@@ -254,6 +272,7 @@ public sealed class GameObject
         {
             IsDestroyed = true;
             Transform.DetachFromParent();
+            Transform.ReleaseStoreSlot();
             Scene.RemoveRoot(this);
         }
     }

@@ -10,7 +10,17 @@ public sealed class Transform
 {
     private readonly List<Transform> _children = new();
 
-    internal Transform(GameObject owner) => GameObject = owner;
+    internal Transform(GameObject owner)
+    {
+        GameObject = owner;
+        _slot = TransformStore.Take(this);
+        TransformStore.Set(_slot, _localPosition, _localRotation, _localScale, 0);
+    }
+
+    // This transform's number in the store of world data; -1 once it has left it (destroyed, or of an earlier run).
+    private int _slot;
+
+    internal int StoreSlot => _slot;
 
     public GameObject GameObject { get; }
     public Transform? Parent { get; private set; }
@@ -37,6 +47,7 @@ public sealed class Transform
         {
             _localPosition = value;
             ChangedAt = ++_changes;
+            if (_slot >= 0) TransformStore.SetPosition(_slot, value, ChangedAt);
         }
     }
 
@@ -47,6 +58,7 @@ public sealed class Transform
         {
             _localRotation = value;
             ChangedAt = ++_changes;
+            if (_slot >= 0) TransformStore.SetRotation(_slot, value, ChangedAt);
         }
     }
 
@@ -57,6 +69,7 @@ public sealed class Transform
         {
             _localScale = value;
             ChangedAt = ++_changes;
+            if (_slot >= 0) TransformStore.SetScale(_slot, value, ChangedAt);
         }
     }
 
@@ -135,15 +148,40 @@ public sealed class Transform
     {
         get
         {
-            // Unturned transforms (nearly all) skip the rotation; the product is the same, to the bit.
-            var m = _localRotation == 0f
-                ? new Matrix3x2(_localScale.X, 0f, 0f, _localScale.Y, _localPosition.X, _localPosition.Y)
-                : Matrix3x2.CreateScale(_localScale.X, _localScale.Y)
-                    * Matrix3x2.CreateRotation(_localRotation * MathF.PI / 180f)
-                    * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
+            var m = LocalMatrix(new Vector2(_localPosition.X, _localPosition.Y), _localRotation, new Vector2(_localScale.X, _localScale.Y));
             return Parent == null ? m : m * Parent.LocalToWorld2D;
         }
     }
+
+    /// <summary>The 2D matrix of local values, parent left out.</summary>
+    internal static Matrix3x2 LocalMatrix(Vector2 position, float rotation, Vector2 scale) =>
+        // Unturned transforms (nearly all) skip the rotation; the product is the same, to the bit.
+        rotation == 0f
+            ? new Matrix3x2(scale.X, 0f, 0f, scale.Y, position.X, position.Y)
+            : Matrix3x2.CreateScale(scale.X, scale.Y)
+                * Matrix3x2.CreateRotation(rotation * MathF.PI / 180f)
+                * Matrix3x2.CreateTranslation(position.X, position.Y);
+
+    /// <summary>This transform's number in the store, taking one again (with its parents') if it had left.</summary>
+    internal int JoinStore()
+    {
+        if (_slot >= 0) return _slot;
+        _slot = TransformStore.Take(this);
+        TransformStore.Set(_slot, _localPosition, _localRotation, _localScale, ChangedAt);
+        TransformStore.SetParent(_slot, Parent == null ? -1 : Parent.JoinStore(), ChangedAt);
+        return _slot;
+    }
+
+    /// <summary>Gives the number back for good: the object is destroyed.</summary>
+    internal void ReleaseStoreSlot()
+    {
+        if (_slot < 0) return;
+        TransformStore.Release(_slot);
+        _slot = -1;
+    }
+
+    /// <summary>Forgets the number without giving it back (the store is being reset).</summary>
+    internal void LeaveStore() => _slot = -1;
 
     /// <summary>True when an odd number of axes are mirrored along the chain (the object draws flipped).</summary>
     public bool IsMirrored
@@ -194,6 +232,7 @@ public sealed class Transform
         else GameObject.Scene.RemoveRoot(GameObject);
         Parent = parent;
         ChangedAt = ++_changes;
+        if (_slot >= 0) TransformStore.SetParent(_slot, parent == null ? -1 : parent.JoinStore(), ChangedAt);
         if (parent != null)
         {
             parent._children.Add(this);

@@ -56,6 +56,7 @@ public static class GameLoop
         RoutineScheduler.Reset();
         Scheduler.Reset();
         Physics2D.Reset();
+        TransformStore.Reset();
         Tweener.Reset();
         Animator.ResetAll();
         WorldDrawables.Reset();

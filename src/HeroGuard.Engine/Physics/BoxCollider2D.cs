@@ -31,16 +31,12 @@ public sealed class BoxCollider2D : Collider2D
 
     internal override void Refresh(in Matrix3x2 m)
     {
-        Center = Vector2.Transform(Offset, m);
-        _u = new Vector2(m.M11, m.M12) * (Size.X / 2f);
-        _v = new Vector2(m.M21, m.M22) * (Size.Y / 2f);
-        var extent = new Vector2(MathF.Abs(_u.X) + MathF.Abs(_v.X), MathF.Abs(_u.Y) + MathF.Abs(_v.Y));
+        Center = Shapes.BoxAt(m, Offset, Size, out _u, out _v, out var extent);
         BoundsMin = Center - extent;
         BoundsMax = Center + extent;
-        if (Slot >= 0) CopyToSlot();
     }
 
-    internal override void CopyToSlot() => Physics2D.Slots.SetBox(Slot, Center, BoundsMin, BoundsMax, _u, _v);
+    internal override void CopyShapeToSlot() => Physics2D.Slots.SetBoxShape(Slot, Offset, Size);
 
     internal override bool ContainsCached(Vector2 world) => Shapes.BoxContains(Center, _u, _v, world);
 

@@ -33,17 +33,13 @@ public sealed class CircleCollider2D : Collider2D
 
     internal override void Refresh(in Matrix3x2 m)
     {
-        Center = Vector2.Transform(Offset, m);
-        float sx = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12);
-        float sy = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
-        _worldRadius = MathF.Abs(Radius) * MathF.Max(sx, sy);
+        Center = Shapes.CircleAt(m, Offset, Radius, out _worldRadius);
         var r = new Vector2(_worldRadius);
         BoundsMin = Center - r;
         BoundsMax = Center + r;
-        if (Slot >= 0) CopyToSlot();
     }
 
-    internal override void CopyToSlot() => Physics2D.Slots.SetCircle(Slot, Center, BoundsMin, BoundsMax, _worldRadius);
+    internal override void CopyShapeToSlot() => Physics2D.Slots.SetCircleShape(Slot, Offset, Radius);
 
     internal override bool ContainsCached(Vector2 world) =>
         Vector2.DistanceSquared(world, Center) <= _worldRadius * _worldRadius;

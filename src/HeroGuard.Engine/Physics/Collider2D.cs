@@ -16,7 +16,10 @@ public abstract class Collider2D : Component
 
     internal override void OnRenewed() => Id = Interlocked.Increment(ref _nextId);
 
-    /// <summary>World geometry as of the last <see cref="Refresh"/>: centre and axis-aligned bounds.</summary>
+    /// <summary>
+    /// World geometry as of the last <see cref="Refresh"/>, for the queries of this collider: centre and axis-aligned
+    /// bounds. The physics step keeps its own in the collider's slot, refreshed from the transform store.
+    /// </summary>
     internal bool Registered;
     internal Vector2 Center;
     internal Vector2 BoundsMin;
@@ -26,8 +29,8 @@ public abstract class Collider2D : Component
     internal uint Serial;
     internal int Slot = -1;
 
-    /// <summary>Writes the geometry of the last refresh into this collider's slot of the physics arrays.</summary>
-    internal abstract void CopyToSlot();
+    /// <summary>Writes the shape (kind, offset, size) into this collider's slot, whose geometry the step then recomputes.</summary>
+    internal abstract void CopyShapeToSlot();
 
     internal TriggerListeners? Listeners;
 
@@ -44,8 +47,12 @@ public abstract class Collider2D : Component
     // The transform change count as of the last refresh; -1 when the shape itself changed since.
     private long _refreshedAt = -1;
 
-    /// <summary>Makes the next refresh recompute the geometry (a size, radius or offset changed).</summary>
-    protected void ShapeChanged() => _refreshedAt = -1;
+    /// <summary>Makes the next refresh recompute the geometry (a size, radius or offset changed), the slot's too.</summary>
+    protected void ShapeChanged()
+    {
+        _refreshedAt = -1;
+        if (Slot >= 0) CopyShapeToSlot();
+    }
 
     /// <summary>The collider's tag is its object's tag ("Player", "Enemy", "Shot", ...).</summary>
     public new string Tag => GameObject.Tag;

@@ -4,10 +4,12 @@ using HeroGuard.Engine.Core;
 namespace HeroGuard.Engine.Physics;
 
 /// <summary>
-/// The registered colliders as numbered slots, with what each step works from in plain arrays by slot: the world
-/// geometry (written by a collider whenever it recomputes its own, so only what moved is copied), last step's
-/// centre, the filter group, the place in the x order and the swept flag. The step visits the colliders themselves
-/// once, to refresh them; sorting, the grid and the overlap tests read the arrays.
+/// The registered colliders as numbered slots, with what each step works from in plain arrays by slot: the shape
+/// (kind, offset, size, written by the collider when it changes), the transform's number in the
+/// <see cref="TransformStore"/>, the world geometry (recomputed from the store only when the transform, one above it
+/// or the shape changed), last step's centre, the filter group, the place in the x order and the swept flag. The
+/// step reads the colliders themselves only until they have started and when some object's tag or components
+/// changed; refreshing, sorting, the grid and the overlap tests read the arrays.
 /// </summary>
 internal sealed class ColliderSlots
 {
@@ -24,6 +26,17 @@ internal sealed class ColliderSlots
     private float[] _radius = new float[64];
     private Vector2[] _u = new Vector2[64];
     private Vector2[] _v = new Vector2[64];
+
+    /// <summary>The shape: offset and size in local units (a circle's radius in x), the transform it follows.</summary>
+    private Vector2[] _offset = new Vector2[64];
+    private Vector2[] _size = new Vector2[64];
+    public int[] TransformOf = new int[64];
+
+    /// <summary>The transform change count as of the geometry's last refresh; -1 when the shape changed since.</summary>
+    public long[] RefreshedAt = new long[64];
+
+    /// <summary>Whether the collider had started as of some step (a registration starts once, never again).</summary>
+    public bool[] Started = new bool[64];
 
     /// <summary>Last step's centre as the previous one; the centre as of this step, for the next.</summary>
     public Vector2[] Previous = new Vector2[64];
@@ -47,6 +60,9 @@ internal sealed class ColliderSlots
     private int _freeCount;
     private int _used;
 
+    /// <summary>Slots below this number have been taken (some may be free again: no collider).</summary>
+    public int Used => _used;
+
     /// <summary>The slots in last step's order of left edges, the ones registered since at the end.</summary>
     public int[] Order = new int[64];
     public int Count;
@@ -57,8 +73,12 @@ internal sealed class ColliderSlots
         if (s >= Collider.Length) Grow(Collider.Length * 2);
         Collider[s] = c;
         Owner[s] = c.GameObject;
+        c.GameObject.TagWatched = true;
         Id[s] = c.Id;
         Serial[s] = c.Serial;
+        TransformOf[s] = c.Transform.JoinStore();
+        RefreshedAt[s] = -1;
+        Started[s] = false;
         Stepped[s] = false;
         HasPrevious[s] = false;
         Tag[s] = null;
@@ -107,6 +127,11 @@ internal sealed class ColliderSlots
         Array.Resize(ref _radius, size);
         Array.Resize(ref _u, size);
         Array.Resize(ref _v, size);
+        Array.Resize(ref _offset, size);
+        Array.Resize(ref _size, size);
+        Array.Resize(ref TransformOf, size);
+        Array.Resize(ref RefreshedAt, size);
+        Array.Resize(ref Started, size);
         Array.Resize(ref Previous, size);
         Array.Resize(ref HasPrevious, size);
         Array.Resize(ref StepCenter, size);
@@ -121,23 +146,47 @@ internal sealed class ColliderSlots
         Array.Resize(ref ListenersAt, size);
     }
 
-    public void SetCircle(int s, Vector2 center, Vector2 min, Vector2 max, float radius)
+    public void SetCircleShape(int s, Vector2 offset, float radius)
     {
-        Center[s] = center;
-        Min[s] = min;
-        Max[s] = max;
         _kind[s] = CircleKind;
-        _radius[s] = radius;
+        _offset[s] = offset;
+        _size[s] = new Vector2(radius, 0f);
+        RefreshedAt[s] = -1;
     }
 
-    public void SetBox(int s, Vector2 center, Vector2 min, Vector2 max, Vector2 u, Vector2 v)
+    public void SetBoxShape(int s, Vector2 offset, Vector2 size)
     {
-        Center[s] = center;
-        Min[s] = min;
-        Max[s] = max;
         _kind[s] = BoxKind;
-        _u[s] = u;
-        _v[s] = v;
+        _offset[s] = offset;
+        _size[s] = size;
+        RefreshedAt[s] = -1;
+    }
+
+    /// <summary>Recomputes the slot's world geometry when its transform, one above it or its shape changed.</summary>
+    public void Refresh(int s)
+    {
+        long at = RefreshedAt[s];
+        int t = TransformOf[s];
+        if (at >= 0 && !TransformStore.ChangedSince(t, at)) return;
+        long changes = Transform.Changes;
+        RefreshedAt[s] = changes;
+        var m = TransformStore.World(t, changes);
+        if (_kind[s] == CircleKind)
+        {
+            var center = Shapes.CircleAt(m, _offset[s], _size[s].X, out float radius);
+            var r = new Vector2(radius);
+            Center[s] = center;
+            Min[s] = center - r;
+            Max[s] = center + r;
+            _radius[s] = radius;
+        }
+        else
+        {
+            var center = Shapes.BoxAt(m, _offset[s], _size[s], out _u[s], out _v[s], out var extent);
+            Center[s] = center;
+            Min[s] = center - extent;
+            Max[s] = center + extent;
+        }
     }
 
     /// <summary>Half the shape's smallest width (asked only by swept tests).</summary>

@@ -30,10 +30,10 @@ public static class Physics2D
     private static readonly List<(int A, int B)> Candidates = new();
     private static List<TriggerPair> _overlaps = new();
     private static List<TriggerPair> _next = new();
-    // Each step's pairs as sorted keys, each with the pair's place in its list: merged with the last step's to
-    // tell enter, stay and exit apart.
-    private static SortedPairs _overlapKeys = new();
-    private static SortedPairs _nextKeys = new();
+    // Each step's pairs by key, each with the pair's place in its list: looked up in the last step's to tell enter,
+    // stay and exit apart.
+    private static PairTable _overlapKeys = new();
+    private static PairTable _nextKeys = new();
     // Each contact with whether it is a stay that neither side's listeners hear (as of the refresh): one that goes
     // out to nobody, unless some object's components change while contacts go out.
     private static readonly List<(TriggerPair Pair, ContactKind Kind, bool Unheard)> Contacts = new();
@@ -67,7 +67,7 @@ public static class Physics2D
         c.Serial = ++_serial;
         Colliders.Add(c);
         c.Slot = Slots.Take(c);
-        c.CopyToSlot();
+        c.CopyShapeToSlot();
     }
 
     /// <summary>Forgets the collider and its overlaps without exit events; enabling it again raises enter anew.</summary>
@@ -94,9 +94,10 @@ public static class Physics2D
         Deliver();
     }
 
-    // The one pass over the colliders themselves: each takes last step's centre as its previous one, refreshes its
-    // geometry if it moved (which copies it into its slot), says whether it takes part and reads its tag; its left
-    // edge goes to the sort.
+    // One pass over the slots: each takes last step's centre as its previous one, refreshes its geometry from the
+    // transform store if it moved, says whether it takes part and reads its tag and listeners when some object's
+    // changed; its left edge goes to the sort. A registered collider is active and enabled (it registers on enable
+    // and leaves on disable), so only its start is asked of it, until it has started.
     private static void RefreshAll()
     {
         var slots = Slots;
@@ -104,32 +105,45 @@ public static class Physics2D
         var order = slots.Order;
         if (_minX.Length < n) _minX = new float[n * 2];
         var keys = _minX.AsSpan(0, n);
-        for (int i = 0; i < n; i++)
+        bool tagsChanged = GameObject.TagChanges != _tagChangesAtRefresh;
+        bool componentsChanged = GameObject.ComponentSetChanges != _componentSetsAtRefresh;
+        // By slot number, so that every array is read in its own order.
+        for (int s = 0, used = slots.Used; s < used; s++)
         {
-            int s = order[i];
-            var c = slots.Collider[s]!;
+            if (slots.Collider[s] == null) continue;
             slots.Previous[s] = slots.StepCenter[s];
             slots.HasPrevious[s] = slots.Stepped[s];
-            c.Refresh();
+            slots.Refresh(s);
             slots.StepCenter[s] = slots.Center[s];
             slots.Stepped[s] = true;
-            keys[i] = slots.Min[s].X;
             // A collider takes part once its object has started (one made by a touch handler waits for the next frame).
-            bool takes = c.Started && c.IsActiveAndEnabled;
+            bool takes = slots.Started[s];
+            if (!takes) takes = slots.Started[s] = slots.Collider[s]!.Started;
             slots.Takes[s] = takes;
             if (!takes) continue;
-            var obj = c.GameObject;
-            string tag = obj.Tag;
-            if (!ReferenceEquals(tag, slots.Tag[s])) slots.Tag[s] = tag;
-            if (slots.ListenersAt[s] != obj.ComponentsVersion)
+            if (tagsChanged || slots.Tag[s] == null)
             {
-                var listeners = c.Listeners = TriggerListeners.Of(obj, c.Listeners);
-                slots.HearsStay[s] = (listeners.Handled & TriggerListeners.Kinds.Stay) != 0;
-                slots.ListenersAt[s] = obj.ComponentsVersion;
+                string tag = slots.Owner[s]!.Tag;
+                if (!ReferenceEquals(tag, slots.Tag[s])) slots.Tag[s] = tag;
+            }
+            if (componentsChanged || slots.ListenersAt[s] < 0)
+            {
+                var c = slots.Collider[s]!;
+                var obj = slots.Owner[s]!;
+                if (slots.ListenersAt[s] != obj.ComponentsVersion)
+                {
+                    var listeners = c.Listeners = TriggerListeners.Of(obj, c.Listeners);
+                    slots.HearsStay[s] = (listeners.Handled & TriggerListeners.Kinds.Stay) != 0;
+                    slots.ListenersAt[s] = obj.ComponentsVersion;
+                }
             }
         }
+        for (int i = 0; i < n; i++) keys[i] = slots.Min[order[i]].X;
         _componentSetsAtRefresh = GameObject.ComponentSetChanges;
+        _tagChangesAtRefresh = GameObject.TagChanges;
     }
+
+    private static long _tagChangesAtRefresh;
 
     // Stable by left edge, so ties keep last step's order. The order barely changes between frames, so an insertion
     // sort is close to linear; when the shapes reshuffle a lot (a jostling crowd) a key sort takes over.
@@ -254,14 +268,21 @@ public static class Physics2D
 
     private const int PlaceBits = 20, RankBits = 22;
 
+    [KeptAcrossRuns] // scratch, overwritten by every sort
+    private static ulong[] _byLater = Array.Empty<ulong>();
+    [KeptAcrossRuns]
+    private static int[] _rankCounts = Array.Empty<int>();
+
     // Delivery order is by the earlier shape's place, then the later one's. Both places and the pair's place in the
     // list fit in one number (places below 2^22, pairs below 2^20), so one plain array of numbers is sorted and the
-    // pairs are gathered after it: sorting the pairs themselves moves their references about.
+    // pairs are gathered after it: sorting the pairs themselves moves their references about. Pairs as many as a
+    // quarter of the places are sorted by counting, a pass for each place (the later, then the earlier one).
     private static void SortByOrder(List<TriggerPair> pairs)
     {
         int count = pairs.Count;
         if (count < 2) return;
-        if (Slots.Count >= 1 << RankBits || count >= 1 << PlaceBits)
+        int ranks = Slots.Count;
+        if (ranks >= 1 << RankBits || count >= 1 << PlaceBits)
         {
             pairs.Sort(static (x, y) => x.Order.CompareTo(y.Order)); // no two pairs share an order
             return;
@@ -270,19 +291,47 @@ public static class Physics2D
         {
             _sorted = new TriggerPair[count * 2];
             _sortedOrder = new ulong[count * 2];
+            _byLater = new ulong[count * 2];
         }
         var list = CollectionsMarshal.AsSpan(pairs);
         var order = _sortedOrder.AsSpan(0, count);
+        bool inOrder = true;
+        ulong last = 0;
         for (int i = 0; i < count; i++)
         {
             ulong o = list[i].Order;
+            inOrder &= o > last || i == 0;
+            last = o;
             order[i] = ((o >> 32) << (RankBits + PlaceBits)) | ((o & 0xFFFF_FFFF) << PlaceBits) | (uint)i;
         }
-        NumberSort.Sort(order, distinctAbove: PlaceBits); // no two pairs share an order
+        if (inOrder) return;
+        if (4 * count >= ranks)
+        {
+            var later = _byLater.AsSpan(0, count);
+            CountingPass(order, later, PlaceBits, ranks);
+            CountingPass(later, order, RankBits + PlaceBits, ranks);
+        }
+        else NumberSort.Sort(order, distinctAbove: PlaceBits); // no two pairs share an order
         var sorted = _sorted.AsSpan(0, count);
         for (int i = 0; i < count; i++) sorted[i] = list[(int)(order[i] & ((1UL << PlaceBits) - 1))];
         sorted.CopyTo(list);
         sorted.Clear();
+    }
+
+    /// <summary>Moves the numbers, in a stable order, by the place (below <paramref name="ranks"/>) at that shift.</summary>
+    private static void CountingPass(ReadOnlySpan<ulong> from, Span<ulong> to, int shift, int ranks)
+    {
+        if (_rankCounts.Length < ranks + 1) _rankCounts = new int[(ranks + 1) * 2];
+        var counts = _rankCounts.AsSpan(0, ranks + 1);
+        counts.Clear();
+        const ulong RankMask = (1UL << RankBits) - 1;
+        for (int i = 0; i < from.Length; i++) counts[(int)((from[i] >> shift) & RankMask) + 1]++;
+        for (int r = 1; r <= ranks; r++) counts[r] += counts[r - 1];
+        for (int i = 0; i < from.Length; i++)
+        {
+            ulong v = from[i];
+            to[counts[(int)((v >> shift) & RankMask)]++] = v;
+        }
     }
 
     /// <summary>
@@ -305,7 +354,7 @@ public static class Physics2D
     private static void CollectContacts()
     {
         Contacts.Clear();
-        SortedPairs.Match(_nextKeys, _overlapKeys);
+        PairTable.Match(_nextKeys, _overlapKeys);
         for (int i = 0; i < _next.Count; i++)
         {
             var pair = _next[i];
@@ -438,9 +487,10 @@ public static class Physics2D
         Filter.Clear();
         _overlaps.Clear();
         _next.Clear();
-        _overlapKeys = new SortedPairs();
-        _nextKeys = new SortedPairs();
+        _overlapKeys = new PairTable();
+        _nextKeys = new PairTable();
         Contacts.Clear();
         _componentSetsAtRefresh = 0;
+        _tagChangesAtRefresh = 0;
     }
 }

@@ -9,6 +9,24 @@ namespace HeroGuard.Engine.Physics;
 /// </summary>
 internal static class Shapes
 {
+    /// <summary>A circle's world centre and radius: the radius scales with the larger absolute scale axis.</summary>
+    public static Vector2 CircleAt(in Matrix3x2 m, Vector2 offset, float radius, out float worldRadius)
+    {
+        float sx = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12);
+        float sy = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
+        worldRadius = MathF.Abs(radius) * MathF.Max(sx, sy);
+        return Vector2.Transform(offset, m);
+    }
+
+    /// <summary>A box's world centre and half-axes, and the half size of its axis-aligned bounds.</summary>
+    public static Vector2 BoxAt(in Matrix3x2 m, Vector2 offset, Vector2 size, out Vector2 u, out Vector2 v, out Vector2 extent)
+    {
+        u = new Vector2(m.M11, m.M12) * (size.X / 2f);
+        v = new Vector2(m.M21, m.M22) * (size.Y / 2f);
+        extent = new Vector2(MathF.Abs(u.X) + MathF.Abs(v.X), MathF.Abs(u.Y) + MathF.Abs(v.Y));
+        return Vector2.Transform(offset, m);
+    }
+
     public static bool CircleCircle(Vector2 a, float ra, Vector2 b, float rb) =>
         Vector2.DistanceSquared(b, a) <= (rb + ra) * (rb + ra);
 

@@ -1,0 +1,131 @@
+using System.Numerics;
+
+namespace HeroGuard.Engine.Core;
+
+/// <summary>
+/// What the world geometry of every live transform is made of, in a plain array by the transform's number: its 2D
+/// local values, its parent's number and its change count. A transform writes its values here whenever it changes,
+/// so a pass over many objects' world data (the physics step's refresh of its colliders) reads arrays instead of
+/// walking the objects. A destroyed transform gives its number back; a reset forgets every number.
+/// </summary>
+internal static class TransformStore
+{
+    /// <summary>One transform's entry: the local 2D values a world matrix is made of, its parent and change count.</summary>
+    private struct Entry
+    {
+        public long ChangedAt;
+        public Vector2 Position;
+        public Vector2 Scale;
+        public float Rotation;
+        public int Parent;
+        // The world matrix as of the change count in WorldAt (-1: none yet).
+        public Matrix3x2 World;
+        public long WorldAt;
+    }
+
+    // One entry a transform, so that a look at one reads one place.
+    [KeptAcrossRuns] // a reset hands every number back and takes it from its transform; entries are written before they are read
+    private static Entry[] _entries = new Entry[256];
+    [KeptAcrossRuns]
+    private static Transform?[] _owner = new Transform?[256];
+    [KeptAcrossRuns]
+    private static int[] _free = new int[256];
+    private static int _freeCount;
+    private static int _used;
+
+    /// <summary>Numbers in use, for tests.</summary>
+    internal static int Count => _used - _freeCount;
+
+    public static int Take(Transform t)
+    {
+        int i = _freeCount > 0 ? _free[--_freeCount] : _used++;
+        if (i >= _owner.Length) Grow(_owner.Length * 2);
+        _owner[i] = t;
+        _entries[i].Parent = -1;
+        _entries[i].WorldAt = -1;
+        return i;
+    }
+
+    public static void Release(int i)
+    {
+        _owner[i] = null;
+        if (_freeCount == _free.Length) Array.Resize(ref _free, _free.Length * 2);
+        _free[_freeCount++] = i;
+    }
+
+    /// <summary>Takes every number from its transform (transforms of an earlier run keep their values, not their numbers).</summary>
+    public static void Reset()
+    {
+        for (int i = 0; i < _used; i++) _owner[i]?.LeaveStore();
+        Array.Clear(_owner, 0, _used);
+        _used = 0;
+        _freeCount = 0;
+    }
+
+    private static void Grow(int size)
+    {
+        Array.Resize(ref _entries, size);
+        Array.Resize(ref _owner, size);
+    }
+
+    public static void Set(int i, Vector3 position, float rotation, Vector3 scale, long changedAt)
+    {
+        ref var e = ref _entries[i];
+        e.Position = new Vector2(position.X, position.Y);
+        e.Rotation = rotation;
+        e.Scale = new Vector2(scale.X, scale.Y);
+        e.ChangedAt = changedAt;
+    }
+
+    public static void SetPosition(int i, Vector3 position, long changedAt)
+    {
+        ref var e = ref _entries[i];
+        e.Position = new Vector2(position.X, position.Y);
+        e.ChangedAt = changedAt;
+    }
+
+    public static void SetRotation(int i, float rotation, long changedAt)
+    {
+        ref var e = ref _entries[i];
+        e.Rotation = rotation;
+        e.ChangedAt = changedAt;
+    }
+
+    public static void SetScale(int i, Vector3 scale, long changedAt)
+    {
+        ref var e = ref _entries[i];
+        e.Scale = new Vector2(scale.X, scale.Y);
+        e.ChangedAt = changedAt;
+    }
+
+    public static void SetParent(int i, int parent, long changedAt)
+    {
+        ref var e = ref _entries[i];
+        e.Parent = parent;
+        e.ChangedAt = changedAt;
+    }
+
+    /// <summary>Whether the transform or one above it changed after the given change count.</summary>
+    public static bool ChangedSince(int i, long changes)
+    {
+        var entries = _entries;
+        for (; i >= 0; i = entries[i].Parent)
+            if (entries[i].ChangedAt > changes) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// The local-to-world matrix, as <see cref="Transform.LocalToWorld2D"/> gives it, to the bit: each transform's is
+    /// kept, and made again only when it or one above it changed since (the parents of a crowd are made once).
+    /// </summary>
+    public static Matrix3x2 World(int i, long changes)
+    {
+        ref var e = ref _entries[i];
+        if (e.WorldAt >= 0 && !ChangedSince(i, e.WorldAt)) return e.World;
+        var m = Transform.LocalMatrix(e.Position, e.Rotation, e.Scale);
+        if (e.Parent >= 0) m *= World(e.Parent, changes);
+        e.World = m;
+        e.WorldAt = changes;
+        return m;
+    }
+}
