@@ -17,11 +17,15 @@ public class RoutineOrderTests
 
     private sealed class Marks : EveryFrameSteps<Mark>
     {
+        public readonly List<string> Gone = new();
+
         protected override void Step(ref Mark m)
         {
             m.Log.Add($"{Time.FrameCount}:{m.Name}");
             m.Then?.Invoke();
         }
+
+        protected override void Left(ref Mark m) => Gone.Add(m.Name);
     }
 
     private static Unit NewUnit(string name = "unit") => new GameObject(name).AddComponent<Unit>();
@@ -202,6 +206,7 @@ public class RoutineOrderTests
         Assert.Equal(20, log.Count(e => e.EndsWith(":other", StringComparison.Ordinal)));
         Assert.False(unit.IsRoutineRunning("mark"));
         Assert.Equal(1, marks.LiveCount);
+        Assert.Equal(["mark"], marks.Gone);
     }
 
     [Fact]

@@ -38,7 +38,10 @@ public abstract class EveryFrameSteps
         if (!Live[member]) return;
         Live[member] = false;
         Ended++;
+        LeftMember(member);
     }
+
+    internal abstract void LeftMember(int member);
 
     /// <summary>Runs the members from the cursor on whose order is below <paramref name="bound"/>; false when the time scale changed.</summary>
     internal bool StepRun(long bound, long frame, float scale)
@@ -174,6 +177,11 @@ public abstract class EveryFrameSteps<T> : EveryFrameSteps where T : struct
 
     /// <summary>One member's step, once a frame.</summary>
     protected abstract void Step(ref T member);
+
+    /// <summary>Called when a member ends (stopped, or its object gone), with its data as it stands.</summary>
+    protected virtual void Left(ref T member) { }
+
+    internal override void LeftMember(int member) => Left(ref _data[member]);
 
     internal override void StepMember(int member) => Step(ref _data[member]);
 

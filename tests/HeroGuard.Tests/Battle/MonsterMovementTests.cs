@@ -71,6 +71,24 @@ public class MonsterMovementTests
         Assert.Equal(new[] { 0, 1, 2, 3, 0 }, seen);
     }
 
+    [Fact]
+    public void AWalkThatEndsKeepsItsLegAndStillnessOnTheUnit()
+    {
+        using var f = new BattleFixture();
+        f.Start(0, 1);
+        var unit = Walker(f, "slime", BattleScene.Waypoints[1], 2);
+        var move = unit.GetComponent<MonsterMove>()!;
+        f.Host.Step(3);
+        Assert.True(move.IsRoutineRunning(move.moveMonster));
+        Assert.True(move.ordered);
+        move.SetAnimation(MonsterMove.Status.Dead);
+        var at = unit.Position;
+        f.Host.Step(5);
+        Assert.False(move.IsRoutineRunning(move.moveMonster));
+        Assert.Equal((2, false, true), (move.idx, move.moving, move.ordered));
+        Assert.Equal(at, unit.Position);
+    }
+
     private static (BattleFixture, MonsterControl, HeroControl, HeroControl) Archer(float nearX, float farX)
     {
         var f = new BattleFixture();
