@@ -212,25 +212,30 @@ public class PhysicsTests
         Assert.Null(Physics2D.OverlapPoint(new Vector2(5f, 5f)));
     }
 
-    public static TheoryData<string, float, float, bool> CrowdCases => new()
+    public static TheoryData<string, float, float, int> CrowdCases => new()
     {
-        // name, distance between the crowd's clusters, share of shapes far larger than a grid cell, tagged
-        { "one crowd", 0f, 0f, false },
-        { "clusters too far apart for a fine grid", 50_000f, 0f, false },
-        { "shapes covering many cells", 0f, 0.1f, false },
+        // name, distance between the crowd's clusters, share of shapes far larger than a grid cell, shapes of each
+        // hundred that are not of the crowd (none: no tags)
+        { "one crowd", 0f, 0f, 0 },
+        { "clusters too far apart for a fine grid", 50_000f, 0f, 0 },
+        { "shapes covering many cells", 0f, 0.1f, 0 },
         // A crowd that never meets itself, met by a few and by fewer, which also meet each other.
-        { "a crowd met by a few", 0f, 0f, true },
-        { "a crowd met by a few, with large shapes", 0f, 0.1f, true },
+        { "a crowd met by a few", 0f, 0f, 20 },
+        { "a crowd met by a few, with large shapes", 0f, 0.1f, 20 },
+        // So few that they test the crowd's shapes one by one.
+        { "a crowd met by very few", 0f, 0f, 4 },
+        { "a crowd met by very few, with large shapes", 0f, 0.1f, 4 },
     };
 
-    private static string CrowdTag(int i) => (i % 10) switch { < 8 => "crowd", 8 => "few", _ => "fewer" };
+    private static string CrowdTag(int i, int lookers) => i % 100 < 100 - lookers ? "crowd" : i % 2 == 0 ? "few" : "fewer";
 
     // Shapes moved on their own and through moving parents, resized and re-offset while standing still, some
     // disabled and enabled again.
     [Theory]
     [MemberData(nameof(CrowdCases))]
-    public void ManyMovingCollidersMatchABruteForceCheck(string name, float clusterDistance, float largeShare, bool tagged)
+    public void ManyMovingCollidersMatchABruteForceCheck(string name, float clusterDistance, float largeShare, int lookers)
     {
+        bool tagged = lookers > 0;
         var host = new HeadlessHost(7);
         if (tagged) Physics2D.IgnoreTagPair("crowd", "crowd");
         var parents = new List<GameObject>();
@@ -239,7 +244,7 @@ public class PhysicsTests
         for (int i = 0; i < 200; i++)
         {
             var obj = new GameObject($"o{i}", i % 3 == 0 ? parents[i % 4] : null);
-            if (tagged) obj.Tag = CrowdTag(i);
+            if (tagged) obj.Tag = CrowdTag(i, lookers);
             float cluster = (i % 5) * clusterDistance;
             obj.Transform.Position = new Vector3(cluster + GameRandom.Range(-5f, 5f), GameRandom.Range(-8f, 8f), 0);
             obj.Transform.LocalRotation = GameRandom.Range(0f, 360f);
@@ -277,7 +282,7 @@ public class PhysicsTests
             int expected = 0;
             for (int i = 0; i < colliders.Count; i++)
                 for (int j = i + 1; j < colliders.Count; j++)
-                    if ((!tagged || CrowdTag(i) != "crowd" || CrowdTag(j) != "crowd") && colliders[i].OverlapsCached(colliders[j])) expected++;
+                    if ((!tagged || CrowdTag(i, lookers) != "crowd" || CrowdTag(j, lookers) != "crowd") && colliders[i].OverlapsCached(colliders[j])) expected++;
             Assert.True(expected == Physics2D.ContactCount, $"{name}, frame {frame}: {Physics2D.ContactCount} contacts, {expected} overlaps");
         }
     }

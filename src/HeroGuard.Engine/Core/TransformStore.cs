@@ -116,16 +116,17 @@ internal static class TransformStore
 
     /// <summary>
     /// The local-to-world matrix, as <see cref="Transform.LocalToWorld2D"/> gives it, to the bit: each transform's is
-    /// kept, and made again only when it or one above it changed since (the parents of a crowd are made once).
+    /// kept, and made again only when it or one above it changed since (the parents of a crowd are made once). The
+    /// kept one is handed out where it lies (good until the next transform is made), so it is never copied about.
     /// </summary>
-    public static Matrix3x2 World(int i, long changes)
+    public static ref readonly Matrix3x2 World(int i, long changes)
     {
         ref var e = ref _entries[i];
-        if (e.WorldAt >= 0 && !ChangedSince(i, e.WorldAt)) return e.World;
-        var m = Transform.LocalMatrix(e.Position, e.Rotation, e.Scale);
-        if (e.Parent >= 0) m *= World(e.Parent, changes);
-        e.World = m;
+        if (e.WorldAt >= 0 && !ChangedSince(i, e.WorldAt)) return ref e.World;
+        // Made where it is kept: a matrix built aside and copied in costs more than the product.
+        if (e.Parent < 0) e.World = Transform.LocalMatrix(e.Position, e.Rotation, e.Scale);
+        else e.World = Transform.LocalMatrix(e.Position, e.Rotation, e.Scale) * World(e.Parent, changes);
         e.WorldAt = changes;
-        return m;
+        return ref e.World;
     }
 }

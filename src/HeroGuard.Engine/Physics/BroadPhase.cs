@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.Intrinsics;
 using HeroGuard.Engine.Core;
 
 namespace HeroGuard.Engine.Physics;
@@ -9,11 +10,16 @@ namespace HeroGuard.Engine.Physics;
 /// the shapes' boxes. Of two groups that meet, the smaller one's shapes look into the other's buckets, only into the
 /// cells they cover (so a crowd of shapes that never meet each other costs no more than a spread one, and a crowd
 /// that meets a few shapes is looked into by those few). A pair is reported once, from the cell where the two ranges
-/// of cells begin to overlap. Shapes covering too many cells are tested against every collider instead.
+/// of cells begin to overlap. A group looked into by no more than a few shapes is not bucketed: those few test its
+/// boxes one by one (the party of heroes against a crowd), which costs less than bucketing the crowd. Shapes
+/// covering too many cells are tested against every collider instead.
 /// </summary>
 internal sealed class BroadPhase
 {
     private const int MaxCellsPerShape = 64;
+
+    /// <summary>Most shapes that test a group's boxes one by one rather than through its buckets.</summary>
+    private const int DirectLookers = 8;
     private const int CellRange = 1 << 28;
 
     /// <summary>Most buckets the grid takes; a wider spread of shapes is gridded with larger cells.</summary>
@@ -34,6 +40,13 @@ internal sealed class BroadPhase
     // Of two groups that meet, the smaller looks into the other's buckets; only groups looked into are bucketed.
     private readonly ulong[] _looksInto = new ulong[ContactFilter.MaxGroups];
     private ulong _bucketed;
+
+    // The groups tested one by one, and the places of their listed boxes, a run for each group, with the boxes'
+    // edges beside them (so that eight are tested at once).
+    private ulong _direct;
+    private readonly int[] _directStart = new int[ContactFilter.MaxGroups + 1];
+    private int[] _directItems = new int[64];
+    private float[] _directMinX = new float[64], _directMinY = new float[64], _directMaxX = new float[64], _directMaxY = new float[64];
     private Box[] _boxes = new Box[64];
     private int[] _bucketStart = new int[64];
     private int[] _items = new int[64];
@@ -100,6 +113,7 @@ internal sealed class BroadPhase
                 Recell(n, 1f / cell);
             }
             while (!Place(n, slots));
+        ListDirect(n);
         for (int i = 0; i < n; i++)
         {
             if (_boxes[i].Listed) InCells(i, active, owners, pairs);
@@ -123,6 +137,56 @@ internal sealed class BroadPhase
                 _bucketed |= 1UL << looked;
             }
         }
+        // A group that no group of its own looks into, looked into by few shapes, is tested one by one.
+        _direct = 0;
+        for (ulong left = _bucketed; left != 0; left &= left - 1)
+        {
+            int h = BitOperations.TrailingZeroCount(left);
+            if ((_looksInto[h] & (1UL << h)) != 0) continue;
+            int lookers = 0;
+            for (ulong g = _present; g != 0; g &= g - 1)
+            {
+                int k = BitOperations.TrailingZeroCount(g);
+                if ((_looksInto[k] & (1UL << h)) != 0) lookers += _groupCount[k];
+            }
+            if (lookers <= DirectLookers) _direct |= 1UL << h;
+        }
+        _bucketed &= ~_direct;
+    }
+
+    /// <summary>The places of the listed boxes of the groups tested one by one, by group, in the order of places.</summary>
+    private void ListDirect(int n)
+    {
+        if (_direct == 0) return;
+        var start = _directStart;
+        Array.Clear(start);
+        var boxes = _boxes.AsSpan(0, n);
+        for (int i = 0; i < boxes.Length; i++)
+            if (boxes[i].Listed && (_direct & (1UL << boxes[i].Group)) != 0) start[boxes[i].Group + 1]++;
+        for (int g = 1; g <= ContactFilter.MaxGroups; g++) start[g] += start[g - 1];
+        int total = start[ContactFilter.MaxGroups];
+        if (_directItems.Length < total)
+        {
+            _directItems = new int[total * 2];
+            _directMinX = new float[total * 2];
+            _directMinY = new float[total * 2];
+            _directMaxX = new float[total * 2];
+            _directMaxY = new float[total * 2];
+        }
+        for (int i = 0; i < boxes.Length; i++)
+        {
+            ref var box = ref boxes[i];
+            if (!box.Listed || (_direct & (1UL << box.Group)) == 0) continue;
+            int k = start[box.Group]++;
+            _directItems[k] = i;
+            _directMinX[k] = box.Min.X;
+            _directMinY[k] = box.Min.Y;
+            _directMaxX[k] = box.Max.X;
+            _directMaxY[k] = box.Max.Y;
+        }
+        // Filling moved each start on to the next group's.
+        for (int g = ContactFilter.MaxGroups; g > 0; g--) start[g] = start[g - 1];
+        start[0] = 0;
     }
 
     public void Clear()
@@ -236,6 +300,11 @@ internal sealed class BroadPhase
             int h = BitOperations.TrailingZeroCount(groups);
             groups &= groups - 1;
             bool first = a.Group <= h;
+            if ((_direct & (1UL << h)) != 0)
+            {
+                OneByOne(ia, a, _directStart[h], _directStart[h + 1], first, active, owners, pairs);
+                continue;
+            }
             int run = _runOf[h] * _gridCells;
             for (int x = a.X0; x <= a.X1; x++)
             {
@@ -254,6 +323,40 @@ internal sealed class BroadPhase
                     }
                 }
             }
+        }
+    }
+
+    /// <summary>Tests box a against the listed boxes of a group tested one by one (its run from start to end).</summary>
+    private void OneByOne(int ia, in Box a, int start, int end, bool first, ReadOnlySpan<int> active, GameObject?[] owners, List<(int, int)> pairs)
+    {
+        int k = start;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            var minX = Vector256.Create(a.Min.X);
+            var minY = Vector256.Create(a.Min.Y);
+            var maxX = Vector256.Create(a.Max.X);
+            var maxY = Vector256.Create(a.Max.Y);
+            for (; k + Vector256<float>.Count <= end; k += Vector256<float>.Count)
+            {
+                // The same four comparisons as Touch, eight boxes at a time.
+                var touch = Vector256.LessThanOrEqual(minX, Vector256.Create(_directMaxX, k))
+                    & Vector256.LessThanOrEqual(Vector256.Create(_directMinX, k), maxX)
+                    & Vector256.LessThanOrEqual(minY, Vector256.Create(_directMaxY, k))
+                    & Vector256.LessThanOrEqual(Vector256.Create(_directMinY, k), maxY);
+                for (uint bits = touch.ExtractMostSignificantBits(); bits != 0; bits &= bits - 1)
+                {
+                    int ib = _directItems[k + BitOperations.TrailingZeroCount(bits)];
+                    if (first) Add(active, owners, ia, ib, pairs);
+                    else Add(active, owners, ib, ia, pairs);
+                }
+            }
+        }
+        for (; k < end; k++)
+        {
+            int ib = _directItems[k];
+            if (!Touch(a, _boxes[ib])) continue;
+            if (first) Add(active, owners, ia, ib, pairs);
+            else Add(active, owners, ib, ia, pairs);
         }
     }
 

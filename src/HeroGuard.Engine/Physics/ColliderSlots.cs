@@ -170,7 +170,7 @@ internal sealed class ColliderSlots
         if (at >= 0 && !TransformStore.ChangedSince(t, at)) return;
         long changes = Transform.Changes;
         RefreshedAt[s] = changes;
-        var m = TransformStore.World(t, changes);
+        ref readonly var m = ref TransformStore.World(t, changes);
         if (_kind[s] == CircleKind)
         {
             var center = Shapes.CircleAt(m, _offset[s], _size[s].X, out float radius);
