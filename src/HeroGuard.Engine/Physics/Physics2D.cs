@@ -36,7 +36,9 @@ public static class Physics2D
     private static PairTable _nextKeys = new();
     // Each contact with whether it is a stay that neither side's listeners hear (as of the refresh): one that goes
     // out to nobody, unless some object's components change while contacts go out.
-    private static readonly List<(TriggerPair Pair, ContactKind Kind, bool Unheard)> Contacts = new();
+    // (The contacts are this step's pairs, then the last step's that ended, read from the two lists in place.)
+    [KeptAcrossRuns] // written for every pair of a step before it is read
+    private static byte[] _stayUnheard = new byte[64];
     private static long _componentSetsAtRefresh;
     private static Component[] _callees = new Component[4];
     [KeptAcrossRuns] // never reused, so a pair key of one registration never matches a later one
@@ -351,36 +353,43 @@ public static class Physics2D
         return false;
     }
 
+    // This step's pairs become the overlaps: each is an enter, or a stay (marked when neither side's listeners hear
+    // it, as of the refresh); the last step's pairs, kept until they are delivered, end where this step lacks them.
     private static void CollectContacts()
     {
-        Contacts.Clear();
         PairTable.Match(_nextKeys, _overlapKeys);
-        for (int i = 0; i < _next.Count; i++)
-        {
-            var pair = _next[i];
-            if (!_nextKeys.Matched(i)) Contacts.Add((pair, ContactKind.Enter, false));
-            else Contacts.Add((pair, ContactKind.Stay, !Slots.HearsStay[pair.SlotA] && !Slots.HearsStay[pair.SlotB]));
-        }
-        for (int i = 0; i < _overlaps.Count; i++)
-            if (!_overlapKeys.Matched(i)) Contacts.Add((_overlaps[i], ContactKind.Exit, false));
+        int n = _next.Count;
+        if (_stayUnheard.Length < n) _stayUnheard = new byte[n * 2];
+        var pairs = CollectionsMarshal.AsSpan(_next);
+        var hears = Slots.HearsStay;
+        for (int i = 0; i < n; i++)
+            _stayUnheard[i] = (byte)(_nextKeys.Matched(i) && !hears[pairs[i].SlotA] && !hears[pairs[i].SlotB] ? 1 : 0);
         (_overlaps, _next) = (_next, _overlaps);
         (_overlapKeys, _nextKeys) = (_nextKeys, _overlapKeys);
-        _next.Clear();
+    }
+
+    // Enters and stays in this step's order, then exits in the last step's. Handlers may disable, destroy, move or
+    // re-enable colliders; each contact is re-checked just before it goes out.
+    private static void Deliver()
+    {
+        var now = _overlaps;
+        for (int i = 0; i < now.Count; i++)
+        {
+            if (_stayUnheard[i] != 0 && GameObject.ComponentSetChanges == _componentSetsAtRefresh) continue;
+            Deliver(now[i], _overlapKeys.Matched(i) ? ContactKind.Stay : ContactKind.Enter);
+        }
+        var ended = _next;
+        for (int i = 0; i < ended.Count; i++)
+            if (!_nextKeys.Matched(i)) Deliver(ended[i], ContactKind.Exit);
+        ended.Clear();
         _nextKeys.Clear();
     }
 
-    // Handlers may disable, destroy, move or re-enable colliders; each contact is re-checked just before it goes out.
-    private static void Deliver()
+    private static void Deliver(in TriggerPair pair, ContactKind kind)
     {
-        for (int i = 0; i < Contacts.Count; i++)
-        {
-            var (pair, kind, unheard) = Contacts[i];
-            if (unheard && GameObject.ComponentSetChanges == _componentSetsAtRefresh) continue;
-            if (!pair.Current) continue;
-            Notify(pair.A, pair.B, kind);
-            if (Live(pair.A) && Live(pair.B)) Notify(pair.B, pair.A, kind);
-        }
-        Contacts.Clear();
+        if (!pair.Current) return;
+        Notify(pair.A, pair.B, kind);
+        if (Live(pair.A) && Live(pair.B)) Notify(pair.B, pair.A, kind);
     }
 
     private static void Notify(Collider2D self, Collider2D other, ContactKind kind)
@@ -489,7 +498,6 @@ public static class Physics2D
         _next.Clear();
         _overlapKeys = new PairTable();
         _nextKeys = new PairTable();
-        Contacts.Clear();
         _componentSetsAtRefresh = 0;
         _tagChangesAtRefresh = 0;
     }
