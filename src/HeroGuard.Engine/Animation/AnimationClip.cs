@@ -5,6 +5,7 @@ namespace HeroGuard.Engine.Animation;
 /// <summary>
 /// A sprite animation: frames shown at a frame rate, looping or not, with events at clip times. Clips are shared
 /// by every animator that plays them, so an event added at run time stays on the clip for the rest of the run.
+/// Its frames are fixed; a change of its loop flag, length or events counts as a change of the controllers' structure.
 /// </summary>
 public sealed class AnimationClip
 {
@@ -22,13 +23,27 @@ public sealed class AnimationClip
     public string Name { get; }
     public Sprite[] Frames { get; }
     public float FrameRate { get; }
-    public bool Loop { get; set; }
+    public bool Loop
+    {
+        get => _loop;
+        set
+        {
+            _loop = value;
+            AnimatorController.StructureChanged();
+        }
+    }
+
+    private bool _loop;
 
     /// <summary>Seconds the clip lasts: the frames at the frame rate, unless set.</summary>
     public float Length
     {
         get => _length ?? Math.Max(1, Frames.Length) / FrameRate;
-        set => _length = value > 0f ? value : null;
+        set
+        {
+            _length = value > 0f ? value : null;
+            AnimatorController.StructureChanged();
+        }
     }
 
     /// <summary>The clip's events in time order.</summary>
@@ -39,6 +54,7 @@ public sealed class AnimationClip
         int i = _events.Count;
         while (i > 0 && _events[i - 1].Time > e.Time) i--;
         _events.Insert(i, e);
+        AnimatorController.StructureChanged();
     }
 
     public AnimationEvent AddEvent(string functionName, float time, string stringParameter = "")

@@ -8,12 +8,32 @@ public sealed class AnimatorState
     internal AnimatorState(string name, AnimationClip? clip)
     {
         Name = name;
-        Clip = clip;
+        _clip = clip;
     }
 
     public string Name { get; }
-    public AnimationClip? Clip { get; set; }
-    public float Speed { get; set; } = 1f;
+    public AnimationClip? Clip
+    {
+        get => _clip;
+        set
+        {
+            _clip = value;
+            AnimatorController.StructureChanged();
+        }
+    }
+
+    public float Speed
+    {
+        get => _speed;
+        set
+        {
+            _speed = value;
+            AnimatorController.StructureChanged();
+        }
+    }
+
+    private AnimationClip? _clip;
+    private float _speed = 1f;
     public IReadOnlyList<AnimatorTransition> Transitions => _transitions;
 
     public AnimatorTransition AddTransition(string destination)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HeroGuard.Engine.Animation;
 using HeroGuard.Engine.Core;
 using HeroGuard.Engine.Tweens;
 using HeroGuard.Engine.UI;
@@ -8,7 +9,37 @@ namespace HeroGuard.Engine.Rendering;
 /// <summary>Draws a sprite at its object's transform, tinted, on a sorting layer and order.</summary>
 public sealed class SpriteRenderer : Component, IWorldDrawable, IFadeable
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get => _sprite;
+        set
+        {
+            _sprite = value;
+            // Another sprite than its animator's frame: the animator puts its frame back at its next step.
+            if (_animator != null && !ReferenceEquals(value, _frame)) _animator.Wake();
+        }
+    }
+
+    private Sprite? _sprite;
+
+    // The animator that last put a frame here, and that frame.
+    private Animator? _animator;
+    private Sprite? _frame;
+
+    internal void ShowFrame(Sprite frame, Animator animator)
+    {
+        _animator = animator;
+        ShowFrame(frame);
+    }
+
+    internal void ShowFrame(Sprite? frame)
+    {
+        _frame = frame;
+        _sprite = frame;
+    }
+
+    /// <summary>Whether it shows the frame the animator put there last.</summary>
+    internal bool ShowsFrameOf(Animator animator) => _animator == animator && ReferenceEquals(_sprite, _frame);
     public Color Color { get; set; } = Color.White;
     public string SortingLayer { get; set; } = SortingLayers.Default;
     public int SortingOrder { get; set; }
@@ -18,6 +49,8 @@ public sealed class SpriteRenderer : Component, IWorldDrawable, IFadeable
     public long CreationIndex { get; private set; } = RenderOrder.Next();
 
     internal override void OnRenewed() => CreationIndex = RenderOrder.Next();
+
+    protected override void OnDestroy() => _animator?.Wake();
 
     public float Alpha
     {
