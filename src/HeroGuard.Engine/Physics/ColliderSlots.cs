@@ -38,10 +38,12 @@ internal sealed class ColliderSlots
     /// <summary>Whether the collider had started as of some step (a registration starts once, never again).</summary>
     public bool[] Started = new bool[64];
 
-    /// <summary>Last step's centre as the previous one; the centre as of this step, for the next.</summary>
+    /// <summary>
+    /// Last step's centre as the previous one (the geometry changes only in a step's refresh, so the centre before
+    /// it is last step's), and whether the slot has been through a step.
+    /// </summary>
     public Vector2[] Previous = new Vector2[64];
     public bool[] HasPrevious = new bool[64];
-    public Vector2[] StepCenter = new Vector2[64];
     public bool[] Stepped = new bool[64];
 
     /// <summary>This step: whether it takes part (started, active, enabled), its tag as read, group, place, swept.</summary>
@@ -134,7 +136,6 @@ internal sealed class ColliderSlots
         Array.Resize(ref Started, size);
         Array.Resize(ref Previous, size);
         Array.Resize(ref HasPrevious, size);
-        Array.Resize(ref StepCenter, size);
         Array.Resize(ref Stepped, size);
         Array.Resize(ref Takes, size);
         Array.Resize(ref Tag, size);

@@ -113,10 +113,9 @@ public static class Physics2D
         for (int s = 0, used = slots.Used; s < used; s++)
         {
             if (slots.Collider[s] == null) continue;
-            slots.Previous[s] = slots.StepCenter[s];
+            slots.Previous[s] = slots.Center[s];
             slots.HasPrevious[s] = slots.Stepped[s];
             slots.Refresh(s);
-            slots.StepCenter[s] = slots.Center[s];
             slots.Stepped[s] = true;
             // A collider takes part once its object has started (one made by a touch handler waits for the next frame).
             bool takes = slots.Started[s];
@@ -234,13 +233,12 @@ public static class Physics2D
             int group = slots.Group[s];
             var min = slots.Min[s];
             var max = slots.Max[s];
-            var center = slots.Center[s];
-            var previous = slots.Previous[s];
-            bool swept = slots.HasPrevious[s] && Filter.IsSwept(group) && center != previous;
+            // The group first: the path of a shape of a group not swept is never read.
+            bool swept = Filter.IsSwept(group) && slots.HasPrevious[s] && slots.Center[s] != slots.Previous[s];
             slots.Swept[s] = swept;
             if (swept)
             {
-                var back = previous - center;
+                var back = slots.Previous[s] - slots.Center[s];
                 min = Vector2.Min(slots.Min[s], slots.Min[s] + back);
                 max = Vector2.Max(slots.Max[s], slots.Max[s] + back);
             }
