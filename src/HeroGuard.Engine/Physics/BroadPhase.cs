@@ -44,7 +44,8 @@ internal sealed class BroadPhase
     // The groups tested one by one, and the places of their listed boxes, a run for each group, with the boxes'
     // edges beside them (so that eight are tested at once).
     private ulong _direct;
-    private readonly int[] _directStart = new int[ContactFilter.MaxGroups + 1];
+    private readonly int[] _directStart = new int[ContactFilter.MaxGroups];
+    private readonly int[] _directEnd = new int[ContactFilter.MaxGroups];
     private int[] _directItems = new int[64];
     private float[] _directMinX = new float[64], _directMinY = new float[64], _directMaxX = new float[64], _directMaxY = new float[64];
     private Box[] _boxes = new Box[64];
@@ -114,10 +115,12 @@ internal sealed class BroadPhase
             }
             while (!Place(n, slots));
         ListDirect(n);
+        var looksInto = _looksInto;
         for (int i = 0; i < n; i++)
         {
-            if (_boxes[i].Listed) InCells(i, active, owners, pairs);
-            else AgainstAll(i, active, owners, filter, pairs);
+            ref var box = ref _boxes[i];
+            if (!box.Listed) AgainstAll(i, active, owners, filter, pairs);
+            else if (looksInto[box.Group] != 0) InCells(i, active, owners, pairs);
         }
     }
 
@@ -154,17 +157,23 @@ internal sealed class BroadPhase
         _bucketed &= ~_direct;
     }
 
-    /// <summary>The places of the listed boxes of the groups tested one by one, by group, in the order of places.</summary>
+    /// <summary>
+    /// The places of the listed boxes of the groups tested one by one, by group, in the order of places: each group's
+    /// run has room for all its boxes and ends where its listed ones do.
+    /// </summary>
     private void ListDirect(int n)
     {
         if (_direct == 0) return;
         var start = _directStart;
-        Array.Clear(start);
+        var end = _directEnd;
+        int total = 0;
+        for (ulong left = _direct; left != 0; left &= left - 1)
+        {
+            int g = BitOperations.TrailingZeroCount(left);
+            start[g] = end[g] = total;
+            total += _groupCount[g];
+        }
         var boxes = _boxes.AsSpan(0, n);
-        for (int i = 0; i < boxes.Length; i++)
-            if (boxes[i].Listed && (_direct & (1UL << boxes[i].Group)) != 0) start[boxes[i].Group + 1]++;
-        for (int g = 1; g <= ContactFilter.MaxGroups; g++) start[g] += start[g - 1];
-        int total = start[ContactFilter.MaxGroups];
         if (_directItems.Length < total)
         {
             _directItems = new int[total * 2];
@@ -177,16 +186,13 @@ internal sealed class BroadPhase
         {
             ref var box = ref boxes[i];
             if (!box.Listed || (_direct & (1UL << box.Group)) == 0) continue;
-            int k = start[box.Group]++;
+            int k = end[box.Group]++;
             _directItems[k] = i;
             _directMinX[k] = box.Min.X;
             _directMinY[k] = box.Min.Y;
             _directMaxX[k] = box.Max.X;
             _directMaxY[k] = box.Max.Y;
         }
-        // Filling moved each start on to the next group's.
-        for (int g = ContactFilter.MaxGroups; g > 0; g--) start[g] = start[g - 1];
-        start[0] = 0;
     }
 
     public void Clear()
@@ -232,6 +238,7 @@ internal sealed class BroadPhase
         ulong bucketed = _bucketed & _present;
         int runs = 0;
         for (ulong left = bucketed; left != 0; left &= left - 1) _runOf[BitOperations.TrailingZeroCount(left)] = runs++;
+        if (runs == 0) return true;
         int buckets = runs * gridCells;
         if (_bucketStart.Length < buckets + 1) _bucketStart = new int[(buckets + 1) * 2];
         var start = _bucketStart.AsSpan(0, buckets + 1);
@@ -302,7 +309,7 @@ internal sealed class BroadPhase
             bool first = a.Group <= h;
             if ((_direct & (1UL << h)) != 0)
             {
-                OneByOne(ia, a, _directStart[h], _directStart[h + 1], first, active, owners, pairs);
+                OneByOne(ia, a, _directStart[h], _directEnd[h], first, active, owners, pairs);
                 continue;
             }
             int run = _runOf[h] * _gridCells;

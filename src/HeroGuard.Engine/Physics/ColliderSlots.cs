@@ -182,7 +182,9 @@ internal sealed class ColliderSlots
         }
         else
         {
-            var center = Shapes.BoxAt(m, _offset[s], _size[s], out _u[s], out _v[s], out var extent);
+            var center = Shapes.BoxAt(m, _offset[s], _size[s], out var u, out var v, out var extent);
+            _u[s] = u;
+            _v[s] = v;
             Center[s] = center;
             Min[s] = center - extent;
             Max[s] = center + extent;

@@ -79,7 +79,8 @@ public static class BattleDialogs
         dialog.normalMob = values[3];
         dialog.midMob = values[4];
         dialog.bossMob = values[5];
-        Text(d, "firstLabel", Captions.Get("battle_first_clear"), 16, TopLeft, new Vector2(30, -280), new Vector2(160, 28), Gold, TextAnchor.MiddleLeft);
+        dialog.firstLabel = Text(d, "firstLabel", Captions.Get("battle_first_clear"), 16, TopLeft, new Vector2(30, -280), new Vector2(160, 28), Gold, TextAnchor.MiddleLeft).GameObject;
+        dialog.firstLabel.SetActive(false);
         dialog.clearGold = Text(d, "clearGold", "", 16, TopLeft, new Vector2(190, -280), new Vector2(100, 28), Gold).GameObject;
         dialog.clearCri = Text(d, "clearCri", "", 16, TopLeft, new Vector2(290, -280), new Vector2(100, 28), new Color(0.45f, 0.75f, 1f)).GameObject;
         // The first-clear mark is stamped in the free space over the buttons, not on the rewards.

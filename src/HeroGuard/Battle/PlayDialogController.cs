@@ -14,6 +14,9 @@ public partial class PlayDialogController : Component
     public GameObject? msg;
     public GameObject? earnGold, earnCri, earnExp;
     public GameObject? clearGold, clearCri;
+
+    /// <summary>The first-clear row's caption: shown only beside a first-clear reward.</summary>
+    public GameObject? firstLabel;
     public GameObject? normalMob, midMob, bossMob;
     public GameObject? cleared;
     public GameObject? exitBtn, againBtn, nextStageBtn;
@@ -27,6 +30,8 @@ public partial class PlayDialogController : Component
         BattleView.SetText(earnGold, gold.ToString(Inv));
         BattleView.SetText(earnCri, cri.ToString(Inv));
         BattleView.SetText(earnExp, exp.ToString(Inv));
+        // Every clear starts without the first-clear row; a first clear fills it in afterwards.
+        setfirstInfo("", "");
     }
 
     public void setKilledInfo(int normal, int mid, int boss)
@@ -40,6 +45,7 @@ public partial class PlayDialogController : Component
     {
         BattleView.SetText(clearGold, gold);
         BattleView.SetText(clearCri, cri);
+        BattleView.Show(firstLabel, gold.Length > 0 || cri.Length > 0);
     }
 
     /// <summary>After a first clear: the buttons wait while the first-clear mark shows.</summary>

@@ -53,6 +53,8 @@ public class StageOutcomeTests
                 foreach (var h in heroes) h.addSumExp(45);
                 f.KillUntilCleared();
                 Assert.True(BattleView.IsShown(gc.stageClearDialog!.GameObject));
+                // The "first clear" row stands only beside a reward that is paid.
+                Assert.Equal(outcome == Outcome.FirstClear, BattleView.IsShown(gc.stageClearDialog.firstLabel));
                 break;
             case Outcome.AllHeroesDead:
                 f.RunUntil(() => gc.monsterList.Count > 0, 20f);
