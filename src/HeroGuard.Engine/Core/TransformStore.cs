@@ -70,39 +70,26 @@ internal static class TransformStore
 
     public static void Set(int i, Vector3 position, float rotation, Vector3 scale, long changedAt)
     {
-        ref var e = ref _entries[i];
+        ref var e = ref Changed(i, changedAt);
         e.Position = new Vector2(position.X, position.Y);
         e.Rotation = rotation;
         e.Scale = new Vector2(scale.X, scale.Y);
-        e.ChangedAt = changedAt;
     }
 
-    public static void SetPosition(int i, Vector3 position, long changedAt)
-    {
-        ref var e = ref _entries[i];
-        e.Position = new Vector2(position.X, position.Y);
-        e.ChangedAt = changedAt;
-    }
+    public static void SetPosition(int i, Vector3 position, long changedAt) => Changed(i, changedAt).Position = new Vector2(position.X, position.Y);
 
-    public static void SetRotation(int i, float rotation, long changedAt)
-    {
-        ref var e = ref _entries[i];
-        e.Rotation = rotation;
-        e.ChangedAt = changedAt;
-    }
+    public static void SetRotation(int i, float rotation, long changedAt) => Changed(i, changedAt).Rotation = rotation;
 
-    public static void SetScale(int i, Vector3 scale, long changedAt)
-    {
-        ref var e = ref _entries[i];
-        e.Scale = new Vector2(scale.X, scale.Y);
-        e.ChangedAt = changedAt;
-    }
+    public static void SetScale(int i, Vector3 scale, long changedAt) => Changed(i, changedAt).Scale = new Vector2(scale.X, scale.Y);
 
-    public static void SetParent(int i, int parent, long changedAt)
+    public static void SetParent(int i, int parent, long changedAt) => Changed(i, changedAt).Parent = parent;
+
+    /// <summary>The entry, its change count set.</summary>
+    private static ref Entry Changed(int i, long changedAt)
     {
         ref var e = ref _entries[i];
-        e.Parent = parent;
         e.ChangedAt = changedAt;
+        return ref e;
     }
 
     /// <summary>Whether the transform or one above it changed after the given change count.</summary>

@@ -14,7 +14,12 @@ public abstract class Collider2D : Component
     /// <summary>Stable number for pair keys, unique within the run, in creation order (a reused collider takes a new one).</summary>
     internal int Id { get; private set; } = Interlocked.Increment(ref _nextId);
 
-    internal override void OnRenewed() => Id = Interlocked.Increment(ref _nextId);
+    internal override void OnRenewed()
+    {
+        Id = Interlocked.Increment(ref _nextId);
+        // A renewed collider starts again before it takes part, even if it never left the physics step.
+        if (Slot >= 0) Physics2D.Slots.Started[Slot] = false;
+    }
 
     /// <summary>
     /// World geometry as of the last <see cref="Refresh"/>, for the queries of this collider: centre and axis-aligned
