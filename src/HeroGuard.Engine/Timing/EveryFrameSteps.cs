@@ -29,6 +29,15 @@ public abstract class EveryFrameSteps
 
     internal abstract void StepMember(int member);
 
+    /// <summary>
+    /// Called before members are stepped back to back, with no other routine between them, until the next call
+    /// (a member's first step, in its start call, is not part of a run).
+    /// </summary>
+    protected virtual void RunStarts() { }
+
+    /// <summary>Called when a run of members ends.</summary>
+    protected virtual void RunEnds() { }
+
     internal abstract void MoveMember(int from, int to);
 
     internal abstract void ClearMember(int member);
@@ -50,6 +59,7 @@ public abstract class EveryFrameSteps
         var orders = Orders;
         var live = Live;
         var starts = StartFrames;
+        RunStarts();
         try
         {
             for (; i < Count && orders[i] < bound; i++)
@@ -67,6 +77,7 @@ public abstract class EveryFrameSteps
         finally
         {
             Cursor = i;
+            RunEnds();
         }
     }
 

@@ -6,10 +6,9 @@ namespace HeroGuard.Engine.Timing;
 /// <summary>One running instance of a timed routine on a component.</summary>
 public sealed class Routine
 {
-    private readonly IEnumerator? _body;
-    private readonly Action? _everyFrame;
+    // The body: an IEnumerator, or an Action run every frame; null for a member of a batch.
+    private readonly object? _body;
     private object? _waitingOn;
-    private long _waitFrame;
     private bool _running;
     private bool _stopRequested;
 
@@ -25,7 +24,7 @@ public sealed class Routine
     {
         Owner = owner;
         Name = name;
-        _everyFrame = everyFrame;
+        _body = everyFrame;
     }
 
     /// <summary>A routine that is one member of a batch of every-frame steps (see <see cref="EveryFrameSteps"/>).</summary>
@@ -49,7 +48,8 @@ public sealed class Routine
     /// <summary>Whether it sits in the timer queue, waiting on a <see cref="Wait"/> that counts time.</summary>
     internal bool Queued;
 
-    // The timed wait: the time counted so far up to the end of frame CountedTo, and when it will be over.
+    // The frame the wait began, and for a timed wait the time counted so far up to the end of frame CountedTo (a
+    // later frame once the frame's time changed) and when it will be over.
     internal Wait? Timed;
     internal double Elapsed;
     internal long CountedTo;
@@ -87,12 +87,12 @@ public sealed class Routine
         bool more;
         try
         {
-            if (_everyFrame != null)
+            if (_body is Action everyFrame)
             {
-                _everyFrame();
+                everyFrame();
                 more = true;
             }
-            else more = _body!.MoveNext();
+            else more = ((IEnumerator)_body!).MoveNext();
         }
         catch (Exception e)
         {
@@ -103,11 +103,10 @@ public sealed class Routine
         }
         _running = false;
         if (!more || _stopRequested) { Finish(); return; }
-        _waitingOn = _everyFrame != null ? null : _body!.Current;
-        _waitFrame = Time.FrameCount;
+        _waitingOn = _body is IEnumerator body ? body.Current : null;
         Timed = _waitingOn is Wait { Counts: not WaitClock.None } w ? w : null;
         Elapsed = 0;
-        CountedTo = _waitFrame;
+        CountedTo = Time.FrameCount;
     }
 
     internal void LogError(Exception e) => Log.Error($"Routine \"{Name}\" on {Owner} ended by an error: {e}");
@@ -120,7 +119,7 @@ public sealed class Routine
     {
         if (IsDone) return;
         if (Owner.IsDestroyed || !Owner.GameObject.ActiveInHierarchy) { Finish(); return; }
-        if (_waitFrame == Time.FrameCount) return;
+        if (CountedTo == Time.FrameCount) return;
         bool ready;
         try
         {

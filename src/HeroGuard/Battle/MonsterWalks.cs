@@ -45,6 +45,37 @@ public sealed class MonsterWalks : EveryFrameSteps<MonsterWalks.Walker>
 
     protected override void Step(ref Walker walker) => Walk(ref walker);
 
+    // The waypoints' places as the walks of one run read them: a walk moves and turns nothing but its own unit and
+    // bar, so a waypoint stands where it stood until the run ends (and is read again in the next).
+    [KeptAcrossRuns] // forgotten at the start and end of every run of walks
+    private static readonly GameObject?[] GoalOf = new GameObject?[4];
+    [KeptAcrossRuns]
+    private static readonly Vector3[] Goal = new Vector3[4];
+    [KeptAcrossRuns] // true only during a run
+    private static bool _inRun;
+
+    protected override void RunStarts()
+    {
+        Array.Clear(GoalOf);
+        _inRun = true;
+    }
+
+    protected override void RunEnds()
+    {
+        Array.Clear(GoalOf);
+        _inRun = false;
+    }
+
+    private static Vector3 PlaceOf(GameObject target, int leg)
+    {
+        if (!_inRun) return target.Transform.Position;
+        if (ReferenceEquals(GoalOf[leg], target)) return Goal[leg];
+        var place = target.Transform.Position;
+        GoalOf[leg] = target;
+        Goal[leg] = place;
+        return place;
+    }
+
     // A walk that ends leaves its state on its unit.
     protected override void Left(ref Walker walker) => walker.Move.KeepWalk(walker);
 
@@ -58,7 +89,7 @@ public sealed class MonsterWalks : EveryFrameSteps<MonsterWalks.Walker>
         FaceAndOrder(ref w);
         var target = w.Points[w.Leg];
         if (target == null) return;
-        var goal = target.Transform.Position;
+        var goal = PlaceOf(target, w.Leg);
         var here = w.Self.Position;
         if (Vector3.DistanceSquared(here, goal) < 1e-10f)
         {

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using HeroGuard.Battle;
 using HeroGuard.Engine.Core;
@@ -87,6 +88,38 @@ public class MonsterMovementTests
         Assert.False(move.IsRoutineRunning(move.moveMonster));
         Assert.Equal((2, false, true), (move.idx, move.moving, move.ordered));
         Assert.Equal(at, unit.Position);
+    }
+
+    private sealed class Nudger : Component;
+
+    private static IEnumerator NudgeEveryFrame(Transform point)
+    {
+        while (true)
+        {
+            point.Position += new Vector3(0.5f, 0f, 0f);
+            yield return null;
+        }
+    }
+
+    /// <summary>A waypoint moved by a routine between two walks: the later walk heads for where it stands now.</summary>
+    [Fact]
+    public void AWalkAfterAWaypointMovedInTheFrameHeadsForItsNewPlace()
+    {
+        using var f = new BattleFixture();
+        f.Start(0, 1);
+        var start = new Vector3(0f, 0f, 0f);
+        var first = Walker(f, "slime", start, 0);
+        f.Host.Step();
+        var point = first.GetComponent<MonsterMove>()!.movePoint[0]!.Transform;
+        new GameObject("nudger").AddComponent<Nudger>().StartRoutine(NudgeEveryFrame(point), "nudge");
+        var second = Walker(f, "slime", start, 0);
+        f.Host.Step();
+        first.Position = second.Position = start;
+        var before = point.Position;
+        f.Host.Step();
+        float Off(MonsterControl u, Vector3 goal) => Vector3.Distance(Vector3.Normalize(u.Position - start), Vector3.Normalize(goal - start));
+        Assert.True(Off(first, before) < 1e-4f, "the first walk heads for where the waypoint stood");
+        Assert.True(Off(second, point.Position) < 1e-4f, "the second walk heads for where the waypoint was moved");
     }
 
     private static (BattleFixture, MonsterControl, HeroControl, HeroControl) Archer(float nearX, float farX)
