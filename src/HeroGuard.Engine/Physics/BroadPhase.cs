@@ -19,7 +19,7 @@ internal sealed class BroadPhase
     private const int MaxCellsPerShape = 64;
 
     /// <summary>Most shapes that test a group's boxes one by one rather than through its buckets.</summary>
-    private const int DirectLookers = 8;
+    private const int DirectLookers = 32;
     private const int CellRange = 1 << 28;
 
     /// <summary>Most buckets the grid takes; a wider spread of shapes is gridded with larger cells.</summary>
@@ -367,15 +367,28 @@ internal sealed class BroadPhase
         }
     }
 
+    // The listed boxes of groups tested one by one are tested from their lists, eight at a time (a skill's wide area
+    // over a crowd).
     private void AgainstAll(int ia, ReadOnlySpan<int> active, GameObject?[] owners, ContactFilter filter, List<(int, int)> pairs)
     {
         var a = _boxes[ia];
+        ulong meets = filter.MeetsMask(a.Group);
+        ulong direct = _direct & meets;
         for (int ib = 0; ib < active.Length; ib++)
         {
             ref var b = ref _boxes[ib];
-            if (ib == ia || !filter.Meets(a.Group, b.Group)) continue;
-            if (!b.Listed && ib <= ia) continue;
+            if (ib == ia || (meets & (1UL << b.Group)) == 0) continue;
+            if (b.Listed)
+            {
+                if ((direct & (1UL << b.Group)) != 0) continue;
+            }
+            else if (ib <= ia) continue;
             if (Touch(a, b)) Add(active, owners, ia, ib, pairs);
+        }
+        for (ulong left = direct; left != 0; left &= left - 1)
+        {
+            int h = BitOperations.TrailingZeroCount(left);
+            OneByOne(ia, a, _directStart[h], _directEnd[h], first: true, active, owners, pairs);
         }
     }
 

@@ -17,7 +17,6 @@ public static class Physics2D
 {
     private enum ContactKind { Enter, Stay, Exit }
 
-    private static readonly List<Collider2D> Colliders = new();
     [KeptAcrossRuns] // a reset drops every collider; the numbers left in the arrays are read only after they are written again
     internal static readonly ColliderSlots Slots = new();
     // This step's taking part slots, in the x order.
@@ -30,6 +29,11 @@ public static class Physics2D
     private static readonly List<(int A, int B)> Candidates = new();
     private static List<TriggerPair> _overlaps = new();
     private static List<TriggerPair> _next = new();
+    // Each list's places in delivery order: the pairs stay where they were found.
+    [KeptAcrossRuns] // written for every pair of a step before it is read
+    private static int[] _overlapOrder = new int[64];
+    [KeptAcrossRuns]
+    private static int[] _nextOrder = new int[64];
     // Each step's pairs by key, each with the pair's place in its list: looked up in the last step's to tell enter,
     // stay and exit apart.
     private static PairTable _overlapKeys = new();
@@ -44,7 +48,7 @@ public static class Physics2D
     [KeptAcrossRuns] // never reused, so a pair key of one registration never matches a later one
     private static uint _serial;
 
-    public static int ColliderCount => Colliders.Count;
+    public static int ColliderCount => Slots.Count;
 
     /// <summary>Pairs overlapping as of the last physics step.</summary>
     public static int ContactCount => _overlaps.Count;
@@ -67,7 +71,6 @@ public static class Physics2D
         if (c.Registered) return;
         c.Registered = true;
         c.Serial = ++_serial;
-        Colliders.Add(c);
         c.Slot = Slots.Take(c);
         c.CopyShapeToSlot();
     }
@@ -77,7 +80,6 @@ public static class Physics2D
     {
         if (!c.Registered) return;
         c.Registered = false;
-        Colliders.Remove(c);
         Slots.Release(c.Slot);
         c.Slot = -1;
     }
@@ -257,12 +259,10 @@ public static class Physics2D
             if (touching) _next.Add(TriggerPair.Of(slots, a, b));
         }
         Candidates.Clear();
-        SortByOrder(_next);
+        SortByOrder(_next, ref _nextOrder);
         _nextKeys.Fill(_next);
     }
 
-    [KeptAcrossRuns]
-    private static TriggerPair[] _sorted = Array.Empty<TriggerPair>();
     [KeptAcrossRuns]
     private static ulong[] _sortedOrder = Array.Empty<ulong>();
 
@@ -275,26 +275,31 @@ public static class Physics2D
 
     // Delivery order is by the earlier shape's place, then the later one's. Both places and the pair's place in the
     // list fit in one number (places below 2^22, pairs below 2^20), so one plain array of numbers is sorted and the
-    // pairs are gathered after it: sorting the pairs themselves moves their references about. Pairs as many as a
-    // quarter of the places are sorted by counting, a pass for each place (the later, then the earlier one).
-    private static void SortByOrder(List<TriggerPair> pairs)
+    // pairs' places are read from it: the pairs themselves are never moved. Pairs as many as a quarter of the places
+    // are sorted by counting, a pass for each place (the later, then the earlier one).
+    private static void SortByOrder(List<TriggerPair> pairs, ref int[] placesInOrder)
     {
         int count = pairs.Count;
-        if (count < 2) return;
-        int ranks = Slots.Count;
-        if (ranks >= 1 << RankBits || count >= 1 << PlaceBits)
+        if (placesInOrder.Length < count) placesInOrder = new int[count * 2];
+        var places = placesInOrder.AsSpan(0, count);
+        var list = CollectionsMarshal.AsSpan(pairs);
+        if (_sortedOrder.Length < count)
         {
-            pairs.Sort(static (x, y) => x.Order.CompareTo(y.Order)); // no two pairs share an order
-            return;
-        }
-        if (_sorted.Length < count)
-        {
-            _sorted = new TriggerPair[count * 2];
             _sortedOrder = new ulong[count * 2];
             _byLater = new ulong[count * 2];
         }
-        var list = CollectionsMarshal.AsSpan(pairs);
         var order = _sortedOrder.AsSpan(0, count);
+        int ranks = Slots.Count;
+        if (ranks >= 1 << RankBits || count >= 1 << PlaceBits)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                order[i] = list[i].Order;
+                places[i] = i;
+            }
+            order.Sort(places); // no two pairs share an order
+            return;
+        }
         bool inOrder = true;
         ulong last = 0;
         for (int i = 0; i < count; i++)
@@ -304,7 +309,11 @@ public static class Physics2D
             last = o;
             order[i] = ((o >> 32) << (RankBits + PlaceBits)) | ((o & 0xFFFF_FFFF) << PlaceBits) | (uint)i;
         }
-        if (inOrder) return;
+        if (inOrder)
+        {
+            for (int i = 0; i < count; i++) places[i] = i;
+            return;
+        }
         if (4 * count >= ranks)
         {
             var later = _byLater.AsSpan(0, count);
@@ -312,10 +321,7 @@ public static class Physics2D
             CountingPass(later, order, RankBits + PlaceBits, ranks);
         }
         else NumberSort.Sort(order, distinctAbove: PlaceBits); // no two pairs share an order
-        var sorted = _sorted.AsSpan(0, count);
-        for (int i = 0; i < count; i++) sorted[i] = list[(int)(order[i] & ((1UL << PlaceBits) - 1))];
-        sorted.CopyTo(list);
-        sorted.Clear();
+        for (int i = 0; i < count; i++) places[i] = (int)(order[i] & ((1UL << PlaceBits) - 1));
     }
 
     /// <summary>Moves the numbers, in a stable order, by the place (below <paramref name="ranks"/>) at that shift.</summary>
@@ -363,6 +369,7 @@ public static class Physics2D
         for (int i = 0; i < n; i++)
             _stayUnheard[i] = (byte)(_nextKeys.Matched(i) && !hears[pairs[i].SlotA] && !hears[pairs[i].SlotB] ? 1 : 0);
         (_overlaps, _next) = (_next, _overlaps);
+        (_overlapOrder, _nextOrder) = (_nextOrder, _overlapOrder);
         (_overlapKeys, _nextKeys) = (_nextKeys, _overlapKeys);
     }
 
@@ -371,14 +378,18 @@ public static class Physics2D
     private static void Deliver()
     {
         var now = _overlaps;
-        for (int i = 0; i < now.Count; i++)
+        for (int k = 0; k < now.Count; k++)
         {
+            int i = _overlapOrder[k];
             if (_stayUnheard[i] != 0 && GameObject.ComponentSetChanges == _componentSetsAtRefresh) continue;
             Deliver(now[i], _overlapKeys.Matched(i) ? ContactKind.Stay : ContactKind.Enter);
         }
         var ended = _next;
-        for (int i = 0; i < ended.Count; i++)
+        for (int k = 0; k < ended.Count; k++)
+        {
+            int i = _nextOrder[k];
             if (!_nextKeys.Matched(i)) Deliver(ended[i], ContactKind.Exit);
+        }
         ended.Clear();
         _nextKeys.Clear();
     }
@@ -435,10 +446,10 @@ public static class Physics2D
     public static Collider2D? OverlapPoint(Vector2 world)
     {
         Collider2D? best = null;
-        for (int i = 0; i < Colliders.Count; i++)
+        for (int s = 0; s < Slots.Used; s++)
         {
-            var c = Colliders[i];
-            if (!c.IsActiveAndEnabled || !c.OverlapPoint(world)) continue;
+            var c = Slots.Collider[s];
+            if (c == null || !c.IsActiveAndEnabled || !c.OverlapPoint(world)) continue;
             if (best == null || DrawnOver(c, best)) best = c;
         }
         return best;
@@ -448,10 +459,10 @@ public static class Physics2D
     public static List<Collider2D> OverlapPointAll(Vector2 world)
     {
         var hits = new List<Collider2D>();
-        for (int i = 0; i < Colliders.Count; i++)
+        for (int s = 0; s < Slots.Used; s++)
         {
-            var c = Colliders[i];
-            if (c.IsActiveAndEnabled && c.OverlapPoint(world)) hits.Add(c);
+            var c = Slots.Collider[s];
+            if (c != null && c.IsActiveAndEnabled && c.OverlapPoint(world)) hits.Add(c);
         }
         hits.Sort(static (x, y) => DrawnOver(x, y) ? -1 : DrawnOver(y, x) ? 1 : 0);
         return hits;
@@ -481,12 +492,13 @@ public static class Physics2D
 
     internal static void Reset()
     {
-        foreach (var c in Colliders)
+        for (int s = 0; s < Slots.Used; s++)
         {
+            var c = Slots.Collider[s];
+            if (c == null) continue;
             c.Registered = false;
             c.Slot = -1;
         }
-        Colliders.Clear();
         Slots.Clear();
         _activeCount = 0;
         Candidates.Clear();
