@@ -1,0 +1,253 @@
+using HeroGuard.Engine.Core;
+using HeroGuard.Engine.Rendering;
+using HeroGuard.Engine.Timing;
+
+namespace HeroGuard.Engine.Animation;
+
+// The playing animators: one slot each in plain arrays, stepped together, with the coasting of one-layer animators.
+public sealed partial class Animator
+{
+    // The playing animators in the order they began playing, one slot each, with what a coasting one needs: its
+    // layer's time, the time at which its state machine must be looked at again (an event, an exit time), the
+    // time of its clip's next frame, its speeds, the controllers' structure it saw, its clip and renderer.
+    // A slot whose animator stopped playing keeps it until the step's end, when the slots are packed.
+    private static Animator?[] _slots = new Animator?[64];
+    private static bool[] _slotLive = new bool[64];
+    private static double[] _slotTime = new double[64];
+    private static double[] _slotUntil = new double[64];
+    private static double[] _slotNextFrame = new double[64];
+    private static float[] _slotSpeed = new float[64];
+    private static float[] _slotStateSpeed = new float[64];
+    private static long[] _slotStructure = new long[64];
+    private static AnimationClip?[] _slotClip = new AnimationClip?[64];
+    private static SpriteRenderer?[] _slotRenderer = new SpriteRenderer?[64];
+    private static int _slotCount;
+    private static int _slotsEnded;
+
+    private int _slot = -1;
+
+    protected override void OnEnable()
+    {
+        if (_needsRebind) Rebind();
+        if (_slot < 0) TakeSlot();
+    }
+
+    protected override void OnDisable()
+    {
+        LeaveSlot();
+        _needsRebind = true;
+    }
+
+    protected override void OnDestroy() => LeaveSlot();
+
+    private void TakeSlot()
+    {
+        if (_slotCount == _slots.Length)
+        {
+            int size = _slotCount * 2;
+            Array.Resize(ref _slots, size);
+            Array.Resize(ref _slotLive, size);
+            Array.Resize(ref _slotTime, size);
+            Array.Resize(ref _slotUntil, size);
+            Array.Resize(ref _slotNextFrame, size);
+            Array.Resize(ref _slotClip, size);
+            Array.Resize(ref _slotRenderer, size);
+            Array.Resize(ref _slotSpeed, size);
+            Array.Resize(ref _slotStateSpeed, size);
+            Array.Resize(ref _slotStructure, size);
+        }
+        _slot = _slotCount++;
+        _slots[_slot] = this;
+        _slotLive[_slot] = true;
+        _slotUntil[_slot] = double.NegativeInfinity;
+        _coasting = false;
+    }
+
+    private void LeaveSlot()
+    {
+        if (_slot < 0) return;
+        Settle();
+        _slotLive[_slot] = false;
+        _slotClip[_slot] = null;
+        _slotRenderer[_slot] = null;
+        _slotsEnded++;
+        _slot = -1;
+    }
+
+    /// <summary>Brings layer 0's time back from the slot: the animator steps its state machine again.</summary>
+    private void Settle()
+    {
+        if (!_coasting) return;
+        _coasting = false;
+        if (_layers.Count > 0) _layers[0].Time = _slotTime[_slot];
+        _slotUntil[_slot] = double.NegativeInfinity;
+    }
+
+    /// <summary>Something the step depends on changed: the next step looks at everything again.</summary>
+    internal void Wake()
+    {
+        if (_coasting) _slotUntil[_slot] = double.NegativeInfinity;
+    }
+
+    /// <summary>Steps every playing animator once; the loop calls it after routines and tweens.</summary>
+    internal static void StepAll()
+    {
+        if (_slotCount == 0) return;
+        double dt = Time.DeltaExact;
+        // The animators playing when the step begins; one that starts playing during it waits for the next frame.
+        int count = _slotCount;
+        for (int i = 0; i < count; i++)
+        {
+            if (_slotLive[i])
+            {
+                if (_slotStructure[i] == AnimatorController.StructureVersion)
+                {
+                    double from = _slotTime[i];
+                    double to = from + dt * _slotSpeed[i] * _slotStateSpeed[i];
+                    if (to < _slotUntil[i])
+                    {
+                        if (to <= from) continue;
+                        _slotTime[i] = to;
+                        // The clip's next frame: what the step's last part (ShowFrame) would put on the renderer.
+                        if (to >= _slotNextFrame[i]) ShowCoasting(i, to);
+                        continue;
+                    }
+                }
+                        StepGuarded(_slots[i]!);
+            }
+            else
+            {
+                // Stopped and started again during this step: it still steps in its old place, once.
+                var a = _slots[i];
+                if (a != null && a._slot != i && a.IsActiveAndEnabled) StepGuarded(a);
+            }
+        }
+        if (_slotsEnded > 0) PackSlots();
+
+        static void StepGuarded(Animator a)
+        {
+            try
+            {
+                a.Settle();
+                a.Step(Time.DeltaExact);
+                a.Coast();
+            }
+            catch (Exception e)
+            {
+                Guard.Report("Animator", a.GameObject, e);
+            }
+        }
+    }
+
+    private static void ShowCoasting(int slot, double time)
+    {
+        var clip = _slotClip[slot]!;
+        _slotRenderer[slot]!.ShowFrame(clip.FrameAt(time));
+        _slotNextFrame[slot] = NextFrameAt(clip, time);
+    }
+
+    private static void PackSlots()
+    {
+        int kept = 0;
+        for (int i = 0; i < _slotCount; i++)
+        {
+            if (!_slotLive[i]) continue;
+            if (kept != i)
+            {
+                var a = _slots[i]!;
+                _slots[kept] = a;
+                _slotLive[kept] = true;
+                _slotTime[kept] = _slotTime[i];
+                _slotUntil[kept] = _slotUntil[i];
+                _slotNextFrame[kept] = _slotNextFrame[i];
+                _slotClip[kept] = _slotClip[i];
+                _slotRenderer[kept] = _slotRenderer[i];
+                _slotSpeed[kept] = _slotSpeed[i];
+                _slotStateSpeed[kept] = _slotStateSpeed[i];
+                _slotStructure[kept] = _slotStructure[i];
+                a._slot = kept;
+            }
+            kept++;
+        }
+        Array.Clear(_slots, kept, _slotCount - kept);
+        Array.Clear(_slotLive, kept, _slotCount - kept);
+        Array.Clear(_slotClip, kept, _slotCount - kept);
+        Array.Clear(_slotRenderer, kept, _slotCount - kept);
+        _slotCount = kept;
+        _slotsEnded = 0;
+    }
+
+    internal static void ResetAll()
+    {
+        _slots = new Animator?[64];
+        _slotLive = new bool[64];
+        _slotTime = new double[64];
+        _slotUntil = new double[64];
+        _slotNextFrame = new double[64];
+        _slotClip = new AnimationClip?[64];
+        _slotRenderer = new SpriteRenderer?[64];
+        _slotSpeed = new float[64];
+        _slotStateSpeed = new float[64];
+        _slotStructure = new long[64];
+        _slotCount = 0;
+        _slotsEnded = 0;
+    }
+
+    /// <summary>
+    /// After a step: an animator of one layer whose transitions are quiet for now coasts until its next event or
+    /// its first exit time, when the step looks at it again; its clip's frames are put on the renderer meanwhile.
+    /// </summary>
+    private void Coast()
+    {
+        if (_slot < 0 || IsDestroyed || _needsRebind || _controller == null || _layers.Count != 1) return;
+        var run = _layers[0];
+        var state = run.State;
+        var clip = state?.Clip;
+        if (state == null || clip == null || clip.Frames.Length == 0 || run.Fresh) return;
+        if (run.QuietParameters != _parameterChanges || run.QuietStructure != AnimatorController.StructureVersion) return;
+        var renderer = _renderer;
+        if (renderer == null || renderer.IsDestroyed || renderer.GameObject != GameObject || !renderer.ShowsFrameOf(this)) return;
+        double t = run.Time;
+        double until = Math.Min(run.QuietBelow, NextEventAt(clip, t));
+        if (!(until > t)) return;
+        _slotTime[_slot] = t;
+        _slotUntil[_slot] = until;
+        _slotNextFrame[_slot] = NextFrameAt(clip, t);
+        _slotClip[_slot] = clip;
+        _slotRenderer[_slot] = renderer;
+        _slotSpeed[_slot] = Speed;
+        _slotStateSpeed[_slot] = state.Speed;
+        _slotStructure[_slot] = AnimatorController.StructureVersion;
+        _coasting = true;
+    }
+
+    // Below this time the clip shows the frame it shows at t (see AnimationClip.FrameAt).
+    private static double NextFrameAt(AnimationClip clip, double t)
+    {
+        int frames = clip.Frames.Length;
+        if (frames <= 1) return double.PositiveInfinity;
+        double index = Math.Floor(t * clip.FrameRate + 1e-6);
+        if (!clip.Loop && index >= frames - 1) return double.PositiveInfinity;
+        return (index + 1 - Margin) / clip.FrameRate;
+    }
+
+    // Below this time no event of the clip falls after t (see FireEvents), counting the loop after this one.
+    private static double NextEventAt(AnimationClip clip, double t)
+    {
+        var events = clip.Events;
+        if (events.Count == 0) return double.PositiveInfinity;
+        double length = Math.Max(clip.Length, 1e-6f);
+        long loop = clip.Loop ? (long)Math.Floor((t + Epsilon) / length) : 0;
+        double first = double.PositiveInfinity;
+        for (long l = loop; l <= (clip.Loop ? loop + 1 : loop); l++)
+            for (int i = 0; i < events.Count; i++)
+            {
+                double eventTime = events[i].Time;
+                // An event outside the clip's length falls in another loop's span: the step looks at it every frame.
+                if (eventTime < 0 || eventTime >= length) return double.NegativeInfinity;
+                double at = l * length + eventTime;
+                if (at >= t - Margin) first = Math.Min(first, at);
+            }
+        return first - Margin;
+    }
+}
