@@ -4,9 +4,9 @@ namespace HeroGuard.Engine.Core;
 
 /// <summary>
 /// What the world geometry of every live transform is made of, in a plain array by the transform's number: its 2D
-/// local values, its parent's number and its change count. A transform writes its values here whenever it changes,
-/// so a pass over many objects' world data (the physics step's refresh of its colliders) reads arrays instead of
-/// walking the objects. A destroyed transform gives its number back; a reset forgets every number.
+/// local values, its parent's number, its change count and its last world matrix. A transform writes its values here
+/// whenever it changes, so a pass over many objects' world data (the physics step's refresh of its colliders) reads
+/// one array instead of walking the objects. A destroyed transform gives its number back; a reset forgets every number.
 /// </summary>
 internal static class TransformStore
 {
@@ -32,9 +32,6 @@ internal static class TransformStore
     private static int[] _free = new int[256];
     private static int _freeCount;
     private static int _used;
-
-    /// <summary>Numbers in use, for tests.</summary>
-    internal static int Count => _used - _freeCount;
 
     public static int Take(Transform t)
     {
