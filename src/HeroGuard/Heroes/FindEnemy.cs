@@ -75,12 +75,18 @@ public partial class FindEnemy : Component
         var battle = GameController.instance;
         if (battle == null || heroInfo == null) return;
         float reach = heroInfo.getAtkRange() + 0.1f;
+        // A boss counts half a unit nearer, so nothing farther than that can be chosen: past it the distance is
+        // not taken at all. The hero stands still while it looks, so its position is read once.
+        float farthest = reach + 0.6f;
+        var here = Position;
         var monsters = battle.monsterList;
         for (int i = 0; i < monsters.Count; i++)
         {
             var m = monsters[i];
             if (!m.Exists()) continue;
-            float d = getDistance(m.Position);
+            var at = m.Position;
+            if (Vector3.DistanceSquared(here, at) > farthest * farthest) continue;
+            float d = Vector3.Distance(here, at);
             if (m.type == "boss") d -= 0.5f;
             if (d <= reach && m.getHp() > 0)
             {
