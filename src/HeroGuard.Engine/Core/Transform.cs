@@ -31,6 +31,9 @@ public sealed class Transform
     private float _localRotation;
     private Vector3 _localScale = Vector3.One;
 
+    // Whether the local values leave every point where it is (see PlainLocal); a new transform's do.
+    private bool _plain = true;
+
     /// <summary>Counts every change of any transform, so caches of world geometry can tell whether theirs moved.</summary>
     [KeptAcrossRuns] // never goes back, so a count kept from an earlier run never hides a later change
     private static long _changes;
@@ -46,6 +49,7 @@ public sealed class Transform
         set
         {
             _localPosition = value;
+            _plain = PlainLocal(value, _localRotation, _localScale);
             ChangedAt = ++_changes;
             if (_slot >= 0) TransformStore.SetPosition(_slot, value, ChangedAt);
         }
@@ -57,6 +61,7 @@ public sealed class Transform
         set
         {
             _localRotation = value;
+            _plain = PlainLocal(_localPosition, value, _localScale);
             ChangedAt = ++_changes;
             if (_slot >= 0) TransformStore.SetRotation(_slot, value, ChangedAt);
         }
@@ -68,6 +73,7 @@ public sealed class Transform
         set
         {
             _localScale = value;
+            _plain = PlainLocal(_localPosition, _localRotation, value);
             ChangedAt = ++_changes;
             if (_slot >= 0) TransformStore.SetScale(_slot, value, ChangedAt);
         }
@@ -121,8 +127,42 @@ public sealed class Transform
 
     public Vector3 Position
     {
-        get => Parent == null ? LocalPosition : Parent.TransformPoint(LocalPosition);
-        set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
+        get
+        {
+            var parent = Parent;
+            if (parent == null) return _localPosition;
+            // Under plain parents (a container at the origin) each parent's product and sum leave a point as it is,
+            // but that adding its positive zero makes a negative zero positive: that sum alone is made, to the bit.
+            if (parent.PlainChain) return _localPosition + Vector3.Zero;
+            return parent.TransformPoint(_localPosition);
+        }
+        set
+        {
+            var parent = Parent;
+            // Taking plain parents' zeros off and dividing by their ones leaves every point as it is.
+            LocalPosition = parent == null || parent.PlainChain ? value : parent.InverseTransformPoint(value);
+        }
+    }
+
+    /// <summary>
+    /// Whether local values move no point at all: the position positive zeros (a negative one keeps a child's negative
+    /// zero on the way out and makes it positive on the way back), unturned and the scale one.
+    /// </summary>
+    private static bool PlainLocal(Vector3 position, float rotation, Vector3 scale) =>
+        (BitConverter.SingleToUInt32Bits(position.X) | BitConverter.SingleToUInt32Bits(position.Y)
+            | BitConverter.SingleToUInt32Bits(position.Z)) == 0
+        && rotation == 0f
+        && scale == Vector3.One;
+
+    /// <summary>Whether this transform and every one above it are plain (<see cref="PlainLocal"/>).</summary>
+    private bool PlainChain
+    {
+        get
+        {
+            for (var t = this; t != null; t = t.Parent)
+                if (!t._plain) return false;
+            return true;
+        }
     }
 
     public Vector3 TransformPoint(Vector3 local)
