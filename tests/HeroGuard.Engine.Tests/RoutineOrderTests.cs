@@ -226,6 +226,8 @@ public class RoutineOrderTests
         fail = true;
         host.Step(2);
         Assert.True(failing!.IsDone);
+        // The members after the broken one still step in the frame it broke.
+        Assert.Equal("late", InFrame(log, 3).Last());
         Assert.Equal(["late"], InFrame(log, 4));
     }
 

@@ -62,17 +62,34 @@ public abstract class EveryFrameSteps
         RunStarts();
         try
         {
-            for (; i < Count && orders[i] < bound; i++)
+            // One guard about the whole run, entered again after a member's error, so a step is no call of its own.
+            while (true)
             {
-                if (!live[i] || starts[i] == frame) continue;
-                StepGuarded(i);
+                try
+                {
+                    for (; i < Count && orders[i] < bound; i++)
+                    {
+                        if (!live[i] || starts[i] == frame) continue;
+                        StepMember(i);
+                        if (Time.Scale != scale)
+                        {
+                            i++;
+                            return false;
+                        }
+                    }
+                    return true;
+                }
+                catch (Exception e)
+                {
+                    Failed(i, e);
+                }
                 if (Time.Scale != scale)
                 {
                     i++;
                     return false;
                 }
+                i++;
             }
-            return true;
         }
         finally
         {
@@ -89,10 +106,16 @@ public abstract class EveryFrameSteps
         }
         catch (Exception e)
         {
-            var routine = Routines[member]!;
-            routine.Finish();
-            routine.LogError(e);
+            Failed(member, e);
         }
+    }
+
+    // An error in a member's step ends the member as it would end a routine.
+    private void Failed(int member, Exception e)
+    {
+        var routine = Routines[member]!;
+        routine.Finish();
+        routine.LogError(e);
     }
 
     internal int Join(Routine routine, long order)

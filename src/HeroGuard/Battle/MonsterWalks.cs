@@ -91,7 +91,10 @@ public sealed class MonsterWalks : EveryFrameSteps<MonsterWalks.Walker>
         if (target == null) return;
         var goal = PlaceOf(target, w.Leg);
         var here = w.Self.Position;
-        if (Vector3.DistanceSquared(here, goal) < 1e-10f)
+        // The way left, taken once: its square is the distance's square to the bit (a - b is -(b - a)).
+        var way = goal - here;
+        float left = way.LengthSquared();
+        if (left < 1e-10f)
         {
             w.Leg++;
             if (w.Leg >= 4) w.Leg = 0;
@@ -99,7 +102,7 @@ public sealed class MonsterWalks : EveryFrameSteps<MonsterWalks.Walker>
             if (unit.Name is "goblin" or "goblinlucky" && unit.GetComponent<EpicMonsterControl>() is { } goblin) goblin.goblinDie++;
             return;
         }
-        w.Self.Position = MoveTowards(here, goal, StepLength(w.Monster, Time.DeltaTime, Time.Scale));
+        w.Self.Position = MoveTowards(here, goal, way, MathF.Sqrt(left), StepLength(w.Monster, Time.DeltaTime, Time.Scale));
     }
 
     /// <summary>How far the unit walks this frame: the speed, then damped by (1 − 0.1 × time scale).</summary>
@@ -155,11 +158,10 @@ public sealed class MonsterWalks : EveryFrameSteps<MonsterWalks.Walker>
         if (barTransform.LocalScale != scale) barTransform.LocalScale = scale;
     }
 
-    private static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
+    /// <summary>At most <paramref name="maxStep"/> along <paramref name="way"/> (to − from, <paramref name="len"/> long).</summary>
+    private static Vector3 MoveTowards(Vector3 from, Vector3 to, Vector3 way, float len, float maxStep)
     {
-        var d = to - from;
-        float len = d.Length();
         if (len <= maxStep || len == 0f) return to;
-        return from + d / len * maxStep;
+        return from + way / len * maxStep;
     }
 }
