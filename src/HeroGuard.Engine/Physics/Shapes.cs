@@ -46,6 +46,26 @@ internal static class Shapes
 
     public static bool BoxCircle(Vector2 center, Vector2 u, Vector2 v, Vector2 circle, float radius)
     {
+        // An upright box (nearly every one) is its own bounds, so the circle's distance to them decides every pair
+        // but one within a hair of touching, which the exact test below decides as it always has.
+        if (u.Y == 0f && v.X == 0f)
+        {
+            float ex = MathF.Abs(u.X), ey = MathF.Abs(v.Y), r = MathF.Abs(radius);
+            float dx = MathF.Max(MathF.Abs(circle.X - center.X) - ex, 0f);
+            float dy = MathF.Max(MathF.Abs(circle.Y - center.Y) - ey, 0f);
+            float d2 = dx * dx + dy * dy;
+            // Far wider than the rounding of either test at these magnitudes (NaN or infinity: no verdict here).
+            float margin = 1e-4f * (1f + MathF.Abs(center.X) + MathF.Abs(center.Y) + MathF.Abs(circle.X)
+                + MathF.Abs(circle.Y) + ex + ey + r);
+            if (r > margin && d2 < (r - margin) * (r - margin)) return true;
+            if (d2 > (r + margin) * (r + margin)) return false;
+        }
+        return BoxCircleExactly(center, u, v, circle, radius);
+    }
+
+    /// <summary>The box-circle test of any box, the corner cases included.</summary>
+    internal static bool BoxCircleExactly(Vector2 center, Vector2 u, Vector2 v, Vector2 circle, float radius)
+    {
         if (BoxContains(center, u, v, circle)) return true;
         float r2 = radius * radius;
         var c0 = center - u - v;
