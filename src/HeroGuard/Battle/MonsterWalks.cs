@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using HeroGuard.Battle.Scripts;
 using HeroGuard.Engine.Animation;
 using HeroGuard.Engine.Core;
@@ -80,6 +81,10 @@ public sealed class MonsterWalks : EveryFrameSteps<MonsterWalks.Walker>
     protected override void Left(ref Walker walker) => walker.Move.KeepWalk(walker);
 
     /// <summary>One frame of walking.</summary>
+    // Kept out of the batch's step override: in the shipped build the override runs its precompiled, then its
+    // measuring code, and the runtime does not always swap in the final code behind a virtual call. A walk of its
+    // own is called directly, so it reaches its final code like any other method.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static void Walk(ref Walker w)
     {
         if (!w.Moving || (w.Status != null && (w.Status.isIced || w.Status.isStun))) return;
