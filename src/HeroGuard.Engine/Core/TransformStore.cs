@@ -99,6 +99,33 @@ internal static class TransformStore
     }
 
     /// <summary>
+    /// Whether the transform or one above it changed after <paramref name="since"/> (always, for a negative count),
+    /// and if so its world matrix as <see cref="World"/> gives it: one walk up the chain answers both, where asking
+    /// <see cref="ChangedSince"/> and then <see cref="World"/> walks it twice. The matrix handed out on false is not to be read.
+    /// </summary>
+    public static ref readonly Matrix3x2 WorldIfChanged(int i, long since, long changes, out bool changed)
+    {
+        var entries = _entries;
+        ref var e = ref entries[i];
+        long worldAt = e.WorldAt;
+        // The newest change on the chain, the walk stopping once one is past both counts.
+        long bar = Math.Max(since, worldAt), newest = long.MinValue;
+        for (int j = i; j >= 0; j = entries[j].Parent)
+        {
+            long c = entries[j].ChangedAt;
+            if (c <= newest) continue;
+            newest = c;
+            if (c > bar) break;
+        }
+        changed = since < 0 || newest > since;
+        if (!changed || (worldAt >= 0 && newest <= worldAt)) return ref e.World;
+        if (e.Parent < 0) e.World = Transform.LocalMatrix(e.Position, e.Rotation, e.Scale);
+        else e.World = Transform.LocalMatrix(e.Position, e.Rotation, e.Scale) * World(e.Parent, changes);
+        e.WorldAt = changes;
+        return ref e.World;
+    }
+
+    /// <summary>
     /// The local-to-world matrix, as <see cref="Transform.LocalToWorld2D"/> gives it, to the bit: each transform's is
     /// kept, and made again only when it or one above it changed since (the parents of a crowd are made once). The
     /// kept one is handed out where it lies (good until the next transform is made), so it is never copied about.

@@ -166,12 +166,10 @@ internal sealed class ColliderSlots
     /// <summary>Recomputes the slot's world geometry when its transform, one above it or its shape changed.</summary>
     public void Refresh(int s)
     {
-        long at = RefreshedAt[s];
-        int t = TransformOf[s];
-        if (at >= 0 && !TransformStore.ChangedSince(t, at)) return;
         long changes = Transform.Changes;
+        ref readonly var m = ref TransformStore.WorldIfChanged(TransformOf[s], RefreshedAt[s], changes, out bool changed);
+        if (!changed) return;
         RefreshedAt[s] = changes;
-        ref readonly var m = ref TransformStore.World(t, changes);
         if (_kind[s] == CircleKind)
         {
             var center = Shapes.CircleAt(m, _offset[s], _size[s].X, out float radius);
