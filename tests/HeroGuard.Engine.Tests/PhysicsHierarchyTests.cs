@@ -92,6 +92,23 @@ public class PhysicsHierarchyTests
     }
 
     [Fact]
+    public void TwoCollidersOnOneChildBothFollowTheParent()
+    {
+        // The first collider's refresh makes the child's world matrix again; the second must still see the move.
+        var host = new HeadlessHost();
+        var f = new Family();
+        f.Child.GameObject.AddComponent<CircleCollider2D>().Radius = 0.25f;
+        host.Step(2);
+        Assert.Empty(f.Target.Events);
+        f.Parent.LocalPosition = new Vector3(0, 5, 0);
+        host.Step();
+        Assert.Equal(new[] { "enter:child:Untagged", "enter:child:Untagged" }, f.Target.Events);
+        f.Parent.LocalPosition = new Vector3(5, 0, 0);
+        host.Step();
+        Assert.Equal(2, f.Target.Count("exit"));
+    }
+
+    [Fact]
     public void AParentDeactivatedDropsTheContactAndActivatedAgainEntersAnew()
     {
         var host = new HeadlessHost();
