@@ -1,6 +1,4 @@
-using HeroGuard.Engine.Core;
 using HeroGuard.Engine.Rendering;
-using HeroGuard.Engine.Timing;
 
 namespace HeroGuard.Engine.Animation;
 
