@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace HeroGuard.Engine.Core;
 
@@ -119,10 +120,7 @@ internal static class TransformStore
         }
         changed = since < 0 || newest > since;
         if (!changed || (worldAt >= 0 && newest <= worldAt)) return ref e.World;
-        if (e.Parent < 0) e.World = Transform.LocalMatrix(e.Position, e.Rotation, e.Scale);
-        else e.World = Transform.LocalMatrix(e.Position, e.Rotation, e.Scale) * World(e.Parent, changes);
-        e.WorldAt = changes;
-        return ref e.World;
+        return ref Remake(ref e, changes);
     }
 
     /// <summary>
@@ -134,6 +132,13 @@ internal static class TransformStore
     {
         ref var e = ref _entries[i];
         if (e.WorldAt >= 0 && !ChangedSince(i, e.WorldAt)) return ref e.World;
+        return ref Remake(ref e, changes);
+    }
+
+    /// <summary>Makes the entry's world matrix again from its local values and its parent's (kept) matrix.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ref readonly Matrix3x2 Remake(ref Entry e, long changes)
+    {
         // Made where it is kept: a matrix built aside and copied in costs more than the product.
         if (e.Parent < 0) e.World = Transform.LocalMatrix(e.Position, e.Rotation, e.Scale);
         else e.World = Transform.LocalMatrix(e.Position, e.Rotation, e.Scale) * World(e.Parent, changes);
