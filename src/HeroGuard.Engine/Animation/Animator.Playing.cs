@@ -194,16 +194,25 @@ public sealed partial class Animator
     }
 
     /// <summary>
-    /// After a step: an animator of one layer whose transitions are quiet for now coasts until its next event or
-    /// its first exit time, when the step looks at it again; its clip's frames are put on the renderer meanwhile.
+    /// After a step: an animator whose first layer's transitions are quiet for now, its other layers in no state,
+    /// coasts until its next event or its first exit time, when the step looks at it again; its clip's frames are put
+    /// on the renderer meanwhile. One whose first layer is in no state either stands still until something wakes it.
     /// </summary>
     private void Coast()
     {
-        if (_slot < 0 || IsDestroyed || _needsRebind || _controller == null || _layers.Count != 1) return;
+        if (_slot < 0 || IsDestroyed || _needsRebind || _controller == null || _layers.Count == 0) return;
+        for (int i = 1; i < _layers.Count; i++) if (!IsInert(i)) return;
         var run = _layers[0];
         var state = run.State;
-        var clip = state?.Clip;
-        if (state == null || clip == null || clip.Frames.Length == 0 || run.Fresh) return;
+        if (state == null)
+        {
+            // Nothing to show and nothing to step until something wakes it: its clock stands still meanwhile.
+            if (!IsInert(0)) return;
+            CoastIdle();
+            return;
+        }
+        var clip = state.Clip;
+        if (clip == null || clip.Frames.Length == 0 || run.Fresh) return;
         if (run.QuietParameters != _parameterChanges || run.QuietStructure != AnimatorController.StructureVersion) return;
         var renderer = _renderer;
         if (renderer == null || renderer.IsDestroyed || renderer.GameObject != GameObject || !renderer.ShowsFrameOf(this)) return;
@@ -217,6 +226,23 @@ public sealed partial class Animator
         _slotRenderer[_slot] = renderer;
         _slotSpeed[_slot] = Speed;
         _slotStateSpeed[_slot] = state.Speed;
+        _slotStructure[_slot] = AnimatorController.StructureVersion;
+        _coasting = true;
+    }
+
+    // A layer in no state moves no clock, sends no event and shows no frame, whatever its weight; a step that found
+    // no transition for it finds none until a parameter or the controllers' structure changes, which wakes the animator.
+    private bool IsInert(int layer) => _layers[layer].State == null;
+
+    private void CoastIdle()
+    {
+        _slotTime[_slot] = _layers[0].Time;
+        _slotUntil[_slot] = double.PositiveInfinity;
+        _slotNextFrame[_slot] = double.PositiveInfinity;
+        _slotClip[_slot] = null;
+        _slotRenderer[_slot] = null;
+        _slotSpeed[_slot] = 0f;
+        _slotStateSpeed[_slot] = 0f;
         _slotStructure[_slot] = AnimatorController.StructureVersion;
         _coasting = true;
     }
