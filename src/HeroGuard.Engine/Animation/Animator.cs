@@ -173,7 +173,7 @@ public sealed partial class Animator : Component
         var run = Run(layer);
         if (run?.State == null) return 0f;
         float length = run.State.Clip?.Length ?? 1f;
-        double time = _coasting && layer == 0 ? _slotTime[_slot] : run.Time;
+        double time = _coasting && layer == 0 ? _slots[_slot].Time : run.Time;
         return (float)(time / Math.Max(length, 1e-6f));
     }
 
