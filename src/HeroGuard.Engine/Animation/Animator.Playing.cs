@@ -144,8 +144,9 @@ public sealed partial class Animator
     private static void ShowCoasting(ref Slot slot, double time)
     {
         var clip = slot.Clip!;
-        slot.Renderer!.ShowFrame(clip.FrameAt(time));
-        slot.NextFrame = NextFrameAt(clip, time);
+        double count = clip.FrameCount(time);
+        slot.Renderer!.ShowFrame(clip.FrameOfCount(count));
+        slot.NextFrame = NextFrameAfter(clip, count);
     }
 
     private static void PackSlots()
@@ -230,13 +231,15 @@ public sealed partial class Animator
     }
 
     // Below this time the clip shows the frame it shows at t (see AnimationClip.FrameAt).
-    private static double NextFrameAt(AnimationClip clip, double t)
+    private static double NextFrameAt(AnimationClip clip, double t) => NextFrameAfter(clip, clip.FrameCount(t));
+
+    // Below this time the clip shows the frame of that count.
+    private static double NextFrameAfter(AnimationClip clip, double count)
     {
         int frames = clip.Frames.Length;
         if (frames <= 1) return double.PositiveInfinity;
-        double index = Math.Floor(t * clip.FrameRate + 1e-6);
-        if (!clip.Loop && index >= frames - 1) return double.PositiveInfinity;
-        return (index + 1 - Margin) / clip.FrameRate;
+        if (!clip.Loop && count >= frames - 1) return double.PositiveInfinity;
+        return (count + 1 - Margin) / clip.FrameRate;
     }
 
     // Below this time no event of the clip falls after t (see FireEvents), counting the loop after this one.
