@@ -100,7 +100,7 @@ internal sealed class BroadPhase
     /// of them whose groups meet and whose bounds touch, the one of the lower group first (within a group, the
     /// earlier of the two in <paramref name="active"/>).
     /// </summary>
-    public void Find(ReadOnlySpan<int> active, GameObject?[] owners, ContactFilter filter, List<(int A, int B)> pairs)
+    public void Find(ReadOnlySpan<int> active, ColliderSlots.Refs[] owners, ContactFilter filter, List<(int A, int B)> pairs)
     {
         pairs.Clear();
         int n = active.Length;
@@ -298,7 +298,7 @@ internal sealed class BroadPhase
     }
 
     // Each pair of groups is looked at from one side only, and pairs within a group from the earlier collider.
-    private void InCells(int ia, ReadOnlySpan<int> active, GameObject?[] owners, List<(int, int)> pairs)
+    private void InCells(int ia, ReadOnlySpan<int> active, ColliderSlots.Refs[] owners, List<(int, int)> pairs)
     {
         var a = _boxes[ia];
         ulong groups = _looksInto[a.Group];
@@ -334,7 +334,7 @@ internal sealed class BroadPhase
     }
 
     /// <summary>Tests box a against the listed boxes of a group tested one by one (its run from start to end).</summary>
-    private void OneByOne(int ia, in Box a, int start, int end, bool first, ReadOnlySpan<int> active, GameObject?[] owners, List<(int, int)> pairs)
+    private void OneByOne(int ia, in Box a, int start, int end, bool first, ReadOnlySpan<int> active, ColliderSlots.Refs[] owners, List<(int, int)> pairs)
     {
         int k = start;
         if (Vector256.IsHardwareAccelerated)
@@ -369,7 +369,7 @@ internal sealed class BroadPhase
 
     // The listed boxes of groups tested one by one are tested from their lists, eight at a time (a skill's wide area
     // over a crowd).
-    private void AgainstAll(int ia, ReadOnlySpan<int> active, GameObject?[] owners, ContactFilter filter, List<(int, int)> pairs)
+    private void AgainstAll(int ia, ReadOnlySpan<int> active, ColliderSlots.Refs[] owners, ContactFilter filter, List<(int, int)> pairs)
     {
         var a = _boxes[ia];
         ulong meets = filter.MeetsMask(a.Group);
@@ -396,9 +396,9 @@ internal sealed class BroadPhase
         a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y;
 
     // Two shapes of one object never meet.
-    private static void Add(ReadOnlySpan<int> active, GameObject?[] owners, int ia, int ib, List<(int, int)> pairs)
+    private static void Add(ReadOnlySpan<int> active, ColliderSlots.Refs[] owners, int ia, int ib, List<(int, int)> pairs)
     {
         int a = active[ia], b = active[ib];
-        if (owners[a] != owners[b]) pairs.Add((a, b));
+        if (owners[a].Owner != owners[b].Owner) pairs.Add((a, b));
     }
 }
