@@ -157,10 +157,17 @@ public static partial class Physics2D
     // swept flags, and each taking part slot's box for the grid, swept back along its path for swept tags.
     private static void Prepare()
     {
-        var slots = Slots;
-        int n = slots.Count;
-        var order = slots.Order;
+        int n = Slots.Count;
         if (_active.Length < n) _active = new int[n * 2];
+        // A second time only when the grid guessed wrong which groups it lists only (their counts changed).
+        do AddBoxes(n);
+        while (!Grid.EndBoxes(Filter));
+    }
+
+    private static void AddBoxes(int n)
+    {
+        var slots = Slots;
+        var order = slots.Order;
         _activeCount = 0;
         Grid.BeginBoxes(n);
         var data = slots.Data;
