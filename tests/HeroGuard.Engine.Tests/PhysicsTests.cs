@@ -212,19 +212,22 @@ public class PhysicsTests
         Assert.Null(Physics2D.OverlapPoint(new Vector2(5f, 5f)));
     }
 
-    public static TheoryData<string, float, float, int> CrowdCases => new()
+    public static TheoryData<string, float, float, int, int> CrowdCases => new()
     {
         // name, distance between the crowd's clusters, share of shapes far larger than a grid cell, shapes of each
-        // hundred that are not of the crowd (none: no tags)
-        { "one crowd", 0f, 0f, 0 },
-        { "clusters too far apart for a fine grid", 50_000f, 0f, 0 },
-        { "shapes covering many cells", 0f, 0.1f, 0 },
+        // hundred that are not of the crowd (none: no tags), shapes not of the crowd disabled every other frame
+        { "one crowd", 0f, 0f, 0, 0 },
+        { "clusters too far apart for a fine grid", 50_000f, 0f, 0, 0 },
+        { "shapes covering many cells", 0f, 0.1f, 0, 0 },
         // A crowd that never meets itself, met by a few and by fewer, which also meet each other.
-        { "a crowd met by a few", 0f, 0f, 20 },
-        { "a crowd met by a few, with large shapes", 0f, 0.1f, 20 },
+        { "a crowd met by a few", 0f, 0f, 20, 0 },
+        { "a crowd met by a few, with large shapes", 0f, 0.1f, 20, 0 },
         // So few that they test the crowd's shapes one by one.
-        { "a crowd met by very few", 0f, 0f, 4 },
-        { "a crowd met by very few, with large shapes", 0f, 0.1f, 4 },
+        { "a crowd met by very few", 0f, 0f, 4, 0 },
+        { "a crowd met by very few, with large shapes", 0f, 0.1f, 4, 0 },
+        // Now just too many to test it one by one, now few enough.
+        { "a crowd met by a few coming and going", 0f, 0f, 17, 4 },
+        { "a crowd met by a few coming and going, with large shapes", 0f, 0.1f, 17, 4 },
     };
 
     private static string CrowdTag(int i, int lookers) => i % 100 < 100 - lookers ? "crowd" : i % 2 == 0 ? "few" : "fewer";
@@ -233,7 +236,7 @@ public class PhysicsTests
     // disabled and enabled again.
     [Theory]
     [MemberData(nameof(CrowdCases))]
-    public void ManyMovingCollidersMatchABruteForceCheck(string name, float clusterDistance, float largeShare, int lookers)
+    public void ManyMovingCollidersMatchABruteForceCheck(string name, float clusterDistance, float largeShare, int lookers, int leaving)
     {
         bool tagged = lookers > 0;
         var host = new HeadlessHost(7);
@@ -276,13 +279,16 @@ public class PhysicsTests
                         break;
                 }
             }
+            var lookersLeaving = colliders.Where((c, i) => CrowdTag(i, lookers) != "crowd").Take(leaving);
+            foreach (var c in lookersLeaving) c.Enabled = frame % 2 == 0;
             host.Step();
             // Geometry from the transforms as they stand, whatever the colliders kept.
             foreach (var c in colliders) c.Refresh(c.Transform.LocalToWorld2D);
             int expected = 0;
             for (int i = 0; i < colliders.Count; i++)
                 for (int j = i + 1; j < colliders.Count; j++)
-                    if ((!tagged || CrowdTag(i, lookers) != "crowd" || CrowdTag(j, lookers) != "crowd") && colliders[i].OverlapsCached(colliders[j])) expected++;
+                    if ((!tagged || CrowdTag(i, lookers) != "crowd" || CrowdTag(j, lookers) != "crowd") && colliders[i].Enabled
+                        && colliders[j].Enabled && colliders[i].OverlapsCached(colliders[j])) expected++;
             Assert.True(expected == Physics2D.ContactCount, $"{name}, frame {frame}: {Physics2D.ContactCount} contacts, {expected} overlaps");
         }
     }

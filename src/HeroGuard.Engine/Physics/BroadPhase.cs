@@ -11,7 +11,9 @@ namespace HeroGuard.Engine.Physics;
 /// cells they cover (so a crowd of shapes that never meet each other costs no more than a spread one, and a crowd
 /// that meets a few shapes is looked into by those few). A pair is reported once, from the cell where the two ranges
 /// of cells begin to overlap. A group looked into by no more than a few shapes is not bucketed: those few test its
-/// boxes one by one (the party of heroes against a crowd), which costs less than bucketing the crowd. Shapes
+/// boxes one by one (the party of heroes against a crowd), which costs less than bucketing the crowd; when such a
+/// group looks into no group itself (the crowd), its boxes take no cells at all and go straight to its list as they
+/// are added (which groups these are is last step's guess, checked once the step's boxes are counted). Shapes
 /// covering too many cells are tested against every collider instead.
 /// </summary>
 internal sealed class BroadPhase
@@ -41,14 +43,48 @@ internal sealed class BroadPhase
     private readonly ulong[] _looksInto = new ulong[ContactFilter.MaxGroups];
     private ulong _bucketed;
 
-    // The groups tested one by one, and the places of their listed boxes, a run for each group, with the boxes'
-    // edges beside them (so that eight are tested at once).
+    // The groups tested one by one, each with the places of its boxes in a list of their own, the boxes' edges beside
+    // them (so that eight are tested at once): every box of a group that looks into none (which has no cells), the
+    // listed ones of the others.
     private ulong _direct;
-    private readonly int[] _directStart = new int[ContactFilter.MaxGroups];
-    private readonly int[] _directEnd = new int[ContactFilter.MaxGroups];
-    private int[] _directItems = new int[64];
-    private float[] _directMinX = new float[64], _directMinY = new float[64], _directMaxX = new float[64], _directMaxY = new float[64];
+    private readonly DirectList[] _lists = new DirectList[ContactFilter.MaxGroups];
+
+    // The groups whose boxes go to their lists as they are added, and not to the grid: last step's groups tested one
+    // by one that look into none.
+    private ulong _listedOnly;
+
+    private sealed class DirectList
+    {
+        public int Count;
+        public int[] Items = new int[16];
+        public float[] MinX = new float[16], MinY = new float[16], MaxX = new float[16], MaxY = new float[16];
+
+        public void Add(int i, Vector2 min, Vector2 max)
+        {
+            int k = Count;
+            if (k == Items.Length) Grow(k * 2);
+            Items[k] = i;
+            MinX[k] = min.X;
+            MinY[k] = min.Y;
+            MaxX[k] = max.X;
+            MaxY[k] = max.Y;
+            Count = k + 1;
+        }
+
+        private void Grow(int size)
+        {
+            Array.Resize(ref Items, size);
+            Array.Resize(ref MinX, size);
+            Array.Resize(ref MinY, size);
+            Array.Resize(ref MaxX, size);
+            Array.Resize(ref MaxY, size);
+        }
+    }
+
+    // The boxes kept for the grid (of the groups not listed only), and their places.
     private Box[] _boxes = new Box[64];
+    private int[] _gridded = new int[64];
+    private int _griddedCount;
     private int[] _bucketStart = new int[64];
     private int[] _items = new int[64];
     private int _gridX0, _gridY0, _gridW, _gridCells;
@@ -62,6 +98,8 @@ internal sealed class BroadPhase
     public void BeginBoxes(int capacity)
     {
         if (_boxes.Length < capacity) _boxes = new Box[capacity * 2];
+        if (_gridded.Length < capacity) _gridded = new int[capacity * 2];
+        _griddedCount = 0;
         _present = 0;
         _slots = 0;
         _inv = 1f / CellSize;
@@ -76,6 +114,20 @@ internal sealed class BroadPhase
     /// <summary>The box of the active collider at place <paramref name="i"/> (the places count up from 0).</summary>
     public void AddBox(int i, Vector2 min, Vector2 max, int group)
     {
+        ulong bit = 1UL << group;
+        if ((_present & bit) == 0)
+        {
+            _slots++;
+            _groupCount[group] = 0;
+            _present |= bit;
+            if ((_listedOnly & bit) != 0) (_lists[group] ??= new DirectList()).Count = 0;
+        }
+        _groupCount[group]++;
+        if ((_listedOnly & bit) != 0)
+        {
+            _lists[group]!.Add(i, min, max);
+            return;
+        }
         ref var box = ref _boxes[i];
         box.Min = min;
         box.Max = max;
@@ -85,38 +137,50 @@ internal sealed class BroadPhase
             _x0 = Math.Min(_x0, box.X0); _y0 = Math.Min(_y0, box.Y0);
             _x1 = Math.Max(_x1, box.X1); _y1 = Math.Max(_y1, box.Y1);
         }
-        ulong bit = 1UL << group;
-        if ((_present & bit) == 0)
-        {
-            _slots++;
-            _groupCount[group] = 0;
-            _present |= bit;
-        }
-        _groupCount[group]++;
+        _gridded[_griddedCount++] = i;
     }
 
     /// <summary>
-    /// With the boxes of <paramref name="active"/> added in their order: fills <paramref name="pairs"/> with every pair
-    /// of them whose groups meet and whose bounds touch, the one of the lower group first (within a group, the
-    /// earlier of the two in <paramref name="active"/>).
+    /// Ends a step's boxes: plans which groups look into which from their counts; false when the groups whose boxes
+    /// went straight to their lists were not this step's (the boxes are then to be added again, from
+    /// <see cref="BeginBoxes"/>: the second time the guess is right).
     /// </summary>
-    public void Find(ReadOnlySpan<int> active, GameObject?[] owners, ContactFilter filter, List<(int A, int B)> pairs)
+    public bool EndBoxes(ContactFilter filter)
+    {
+        PlanLooks(filter);
+        ulong listedOnly = _direct;
+        for (ulong left = _direct; left != 0; left &= left - 1)
+        {
+            int g = BitOperations.TrailingZeroCount(left);
+            if (_looksInto[g] != 0) listedOnly &= ~(1UL << g);
+        }
+        // Groups not present keep their guess for when they come back.
+        ulong guess = _listedOnly;
+        _listedOnly = (guess & ~_present) | listedOnly;
+        return ((guess ^ listedOnly) & _present) == 0;
+    }
+
+    /// <summary>
+    /// With the boxes of <paramref name="active"/> added in their order and ended: fills <paramref name="pairs"/> with
+    /// every pair of them whose groups meet and whose bounds touch, the one of the lower group first (within a group,
+    /// the earlier of the two in <paramref name="active"/>).
+    /// </summary>
+    public void Find(ReadOnlySpan<int> active, ColliderSlots.Refs[] owners, ContactFilter filter, List<(int A, int B)> pairs)
     {
         pairs.Clear();
-        int n = active.Length;
+        var gridded = _gridded.AsSpan(0, _griddedCount);
         int slots = _slots;
-        PlanLooks(filter);
         float cell = CellSize;
-        if (!Place(n, slots))
+        if (!Place(gridded, slots))
             do
             {
                 cell *= 2f;
-                Recell(n, 1f / cell);
+                Recell(gridded, 1f / cell);
             }
-            while (!Place(n, slots));
-        ListDirect(n);
+            while (!Place(gridded, slots));
+        ListDirect(gridded);
         var looksInto = _looksInto;
-        for (int i = 0; i < n; i++)
+        foreach (int i in gridded)
         {
             ref var box = ref _boxes[i];
             if (!box.Listed) AgainstAll(i, active, owners, filter, pairs);
@@ -158,40 +222,19 @@ internal sealed class BroadPhase
     }
 
     /// <summary>
-    /// The places of the listed boxes of the groups tested one by one, by group, in the order of places: each group's
-    /// run has room for all its boxes and ends where its listed ones do.
+    /// The lists of the groups tested one by one whose boxes are gridded (those that look into a group): their listed
+    /// boxes, in the order of places.
     /// </summary>
-    private void ListDirect(int n)
+    private void ListDirect(ReadOnlySpan<int> gridded)
     {
-        if (_direct == 0) return;
-        var start = _directStart;
-        var end = _directEnd;
-        int total = 0;
-        for (ulong left = _direct; left != 0; left &= left - 1)
+        ulong lists = _direct & ~_listedOnly;
+        if (lists == 0) return;
+        for (ulong left = lists; left != 0; left &= left - 1) (_lists[BitOperations.TrailingZeroCount(left)] ??= new DirectList()).Count = 0;
+        foreach (int i in gridded)
         {
-            int g = BitOperations.TrailingZeroCount(left);
-            start[g] = end[g] = total;
-            total += _groupCount[g];
-        }
-        var boxes = _boxes.AsSpan(0, n);
-        if (_directItems.Length < total)
-        {
-            _directItems = new int[total * 2];
-            _directMinX = new float[total * 2];
-            _directMinY = new float[total * 2];
-            _directMaxX = new float[total * 2];
-            _directMaxY = new float[total * 2];
-        }
-        for (int i = 0; i < boxes.Length; i++)
-        {
-            ref var box = ref boxes[i];
-            if (!box.Listed || (_direct & (1UL << box.Group)) == 0) continue;
-            int k = end[box.Group]++;
-            _directItems[k] = i;
-            _directMinX[k] = box.Min.X;
-            _directMinY[k] = box.Min.Y;
-            _directMaxX[k] = box.Max.X;
-            _directMaxY[k] = box.Max.Y;
+            ref var box = ref _boxes[i];
+            if (!box.Listed || (lists & (1UL << box.Group)) == 0) continue;
+            _lists[box.Group]!.Add(i, box.Min, box.Max);
         }
     }
 
@@ -199,14 +242,15 @@ internal sealed class BroadPhase
     {
         _present = 0;
         _gridCells = 0;
+        _listedOnly = 0;
     }
 
     /// <summary>Sets every box's range of cells, and the rectangle they cover, at another cell size.</summary>
-    private void Recell(int n, float inv)
+    private void Recell(ReadOnlySpan<int> gridded, float inv)
     {
         _x0 = _y0 = int.MaxValue;
         _x1 = _y1 = int.MinValue;
-        for (int i = 0; i < n; i++)
+        foreach (int i in gridded)
         {
             ref var box = ref _boxes[i];
             if (!Cells(ref box, inv)) continue;
@@ -219,7 +263,7 @@ internal sealed class BroadPhase
     /// Sets the grid's rectangle from the boxes' cells and its buckets (a counting sort of the boxes' places), a run
     /// of buckets for each group looked into; false when the rectangle would take too many buckets at this cell size.
     /// </summary>
-    private bool Place(int n, int slots)
+    private bool Place(ReadOnlySpan<int> gridded, int slots)
     {
         int x0 = _x0, y0 = _y0, x1 = _x1, y1 = _y1;
         if (x0 > x1)
@@ -243,10 +287,10 @@ internal sealed class BroadPhase
         if (_bucketStart.Length < buckets + 1) _bucketStart = new int[(buckets + 1) * 2];
         var start = _bucketStart.AsSpan(0, buckets + 1);
         start.Clear();
-        var boxes = _boxes.AsSpan(0, n);
+        var boxes = _boxes;
         var runOf = _runOf;
         // Counted one place up, so the running sum leaves each bucket's start at its own index.
-        for (int i = 0; i < boxes.Length; i++)
+        foreach (int i in gridded)
         {
             ref var box = ref boxes[i];
             if (!box.Listed || (bucketed & (1UL << box.Group)) == 0) continue;
@@ -260,7 +304,7 @@ internal sealed class BroadPhase
         if (_items.Length < start[buckets]) _items = new int[start[buckets] * 2];
         var items = _items;
         // Filling moves each start on to the next bucket's; they are moved back after.
-        for (int i = 0; i < boxes.Length; i++)
+        foreach (int i in gridded)
         {
             ref var box = ref boxes[i];
             if (!box.Listed || (bucketed & (1UL << box.Group)) == 0) continue;
@@ -298,7 +342,7 @@ internal sealed class BroadPhase
     }
 
     // Each pair of groups is looked at from one side only, and pairs within a group from the earlier collider.
-    private void InCells(int ia, ReadOnlySpan<int> active, GameObject?[] owners, List<(int, int)> pairs)
+    private void InCells(int ia, ReadOnlySpan<int> active, ColliderSlots.Refs[] owners, List<(int, int)> pairs)
     {
         var a = _boxes[ia];
         ulong groups = _looksInto[a.Group];
@@ -309,7 +353,7 @@ internal sealed class BroadPhase
             bool first = a.Group <= h;
             if ((_direct & (1UL << h)) != 0)
             {
-                OneByOne(ia, a, _directStart[h], _directEnd[h], first, active, owners, pairs);
+                OneByOne(ia, a, _lists[h]!, first, active, owners, pairs);
                 continue;
             }
             int run = _runOf[h] * _gridCells;
@@ -333,10 +377,12 @@ internal sealed class BroadPhase
         }
     }
 
-    /// <summary>Tests box a against the listed boxes of a group tested one by one (its run from start to end).</summary>
-    private void OneByOne(int ia, in Box a, int start, int end, bool first, ReadOnlySpan<int> active, GameObject?[] owners, List<(int, int)> pairs)
+    /// <summary>Tests box a against the boxes in the list of a group tested one by one.</summary>
+    private static void OneByOne(int ia, in Box a, DirectList list, bool first, ReadOnlySpan<int> active, ColliderSlots.Refs[] owners, List<(int, int)> pairs)
     {
-        int k = start;
+        int k = 0, end = list.Count;
+        var items = list.Items;
+        float[] listMinX = list.MinX, listMinY = list.MinY, listMaxX = list.MaxX, listMaxY = list.MaxY;
         if (Vector256.IsHardwareAccelerated)
         {
             var minX = Vector256.Create(a.Min.X);
@@ -346,13 +392,13 @@ internal sealed class BroadPhase
             for (; k + Vector256<float>.Count <= end; k += Vector256<float>.Count)
             {
                 // The same four comparisons as Touch, eight boxes at a time.
-                var touch = Vector256.LessThanOrEqual(minX, Vector256.Create(_directMaxX, k))
-                    & Vector256.LessThanOrEqual(Vector256.Create(_directMinX, k), maxX)
-                    & Vector256.LessThanOrEqual(minY, Vector256.Create(_directMaxY, k))
-                    & Vector256.LessThanOrEqual(Vector256.Create(_directMinY, k), maxY);
+                var touch = Vector256.LessThanOrEqual(minX, Vector256.Create(listMaxX, k))
+                    & Vector256.LessThanOrEqual(Vector256.Create(listMinX, k), maxX)
+                    & Vector256.LessThanOrEqual(minY, Vector256.Create(listMaxY, k))
+                    & Vector256.LessThanOrEqual(Vector256.Create(listMinY, k), maxY);
                 for (uint bits = touch.ExtractMostSignificantBits(); bits != 0; bits &= bits - 1)
                 {
-                    int ib = _directItems[k + BitOperations.TrailingZeroCount(bits)];
+                    int ib = items[k + BitOperations.TrailingZeroCount(bits)];
                     if (first) Add(active, owners, ia, ib, pairs);
                     else Add(active, owners, ib, ia, pairs);
                 }
@@ -360,8 +406,9 @@ internal sealed class BroadPhase
         }
         for (; k < end; k++)
         {
-            int ib = _directItems[k];
-            if (!Touch(a, _boxes[ib])) continue;
+            // Touch's comparisons, from the list's edges.
+            if (!(a.Min.X <= listMaxX[k] && listMinX[k] <= a.Max.X && a.Min.Y <= listMaxY[k] && listMinY[k] <= a.Max.Y)) continue;
+            int ib = items[k];
             if (first) Add(active, owners, ia, ib, pairs);
             else Add(active, owners, ib, ia, pairs);
         }
@@ -369,12 +416,12 @@ internal sealed class BroadPhase
 
     // The listed boxes of groups tested one by one are tested from their lists, eight at a time (a skill's wide area
     // over a crowd).
-    private void AgainstAll(int ia, ReadOnlySpan<int> active, GameObject?[] owners, ContactFilter filter, List<(int, int)> pairs)
+    private void AgainstAll(int ia, ReadOnlySpan<int> active, ColliderSlots.Refs[] owners, ContactFilter filter, List<(int, int)> pairs)
     {
         var a = _boxes[ia];
         ulong meets = filter.MeetsMask(a.Group);
         ulong direct = _direct & meets;
-        for (int ib = 0; ib < active.Length; ib++)
+        foreach (int ib in _gridded.AsSpan(0, _griddedCount))
         {
             ref var b = ref _boxes[ib];
             if (ib == ia || (meets & (1UL << b.Group)) == 0) continue;
@@ -388,7 +435,7 @@ internal sealed class BroadPhase
         for (ulong left = direct; left != 0; left &= left - 1)
         {
             int h = BitOperations.TrailingZeroCount(left);
-            OneByOne(ia, a, _directStart[h], _directEnd[h], first: true, active, owners, pairs);
+            OneByOne(ia, a, _lists[h]!, first: true, active, owners, pairs);
         }
     }
 
@@ -396,9 +443,9 @@ internal sealed class BroadPhase
         a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y;
 
     // Two shapes of one object never meet.
-    private static void Add(ReadOnlySpan<int> active, GameObject?[] owners, int ia, int ib, List<(int, int)> pairs)
+    private static void Add(ReadOnlySpan<int> active, ColliderSlots.Refs[] owners, int ia, int ib, List<(int, int)> pairs)
     {
         int a = active[ia], b = active[ib];
-        if (owners[a] != owners[b]) pairs.Add((a, b));
+        if (owners[a].Owner != owners[b].Owner) pairs.Add((a, b));
     }
 }

@@ -18,7 +18,7 @@ public abstract class Collider2D : Component
     {
         Id = Interlocked.Increment(ref _nextId);
         // A renewed collider starts again before it takes part, even if it never left the physics step.
-        if (Slot >= 0) Physics2D.Slots.Started[Slot] = false;
+        if (Slot >= 0) Physics2D.Slots.Data[Slot].Started = false;
     }
 
     /// <summary>

@@ -4,59 +4,76 @@ using HeroGuard.Engine.Core;
 namespace HeroGuard.Engine.Physics;
 
 /// <summary>
-/// The registered colliders as numbered slots, with what each step works from in plain arrays by slot: the shape
-/// (kind, offset, size, written by the collider when it changes), the transform's number in the
-/// <see cref="TransformStore"/>, the world geometry (recomputed from the store only when the transform, one above it
-/// or the shape changed), last step's centre, the filter group, the place in the x order and the swept flag. The
-/// step reads the colliders themselves only until they have started and when some object's tag or components
-/// changed; refreshing, sorting, the grid and the overlap tests read the arrays.
+/// The registered colliders as numbered slots, with what each step works from in one plain array of
+/// <see cref="Slot"/>s: the shape (kind, offset, size, written by the collider when it changes), the transform's
+/// number in the <see cref="TransformStore"/>, the world geometry (recomputed from the store only when the transform,
+/// one above it or the shape changed), last step's centre, the filter group, the place in the x order and the swept
+/// flag; the references (collider, object, tag) sit beside it in <see cref="Objects"/>. The step reads the colliders
+/// themselves only until they have started and when some object's tag or components changed; refreshing, sorting,
+/// the grid and the overlap tests read the slots.
 /// </summary>
 internal sealed class ColliderSlots
 {
     private const byte CircleKind = 0, BoxKind = 1;
 
-    public Collider2D?[] Collider = new Collider2D?[64];
-    public GameObject?[] Owner = new GameObject?[64];
-    public int[] Id = new int[64];
-    public uint[] Serial = new uint[64];
-    public Vector2[] Center = new Vector2[64];
-    public Vector2[] Min = new Vector2[64];
-    public Vector2[] Max = new Vector2[64];
-    private byte[] _kind = new byte[64];
-    private float[] _radius = new float[64];
-    private Vector2[] _u = new Vector2[64];
-    private Vector2[] _v = new Vector2[64];
+    /// <summary>One slot's numbers, together, so that a pass over the slots reads one place a slot.</summary>
+    public struct Slot
+    {
+        /// <summary>The shape: offset and size in local units (a circle's radius in x), the transform it follows.</summary>
+        public Vector2 Offset;
+        public Vector2 Size;
+        public int TransformOf;
+        public byte Kind;
 
-    /// <summary>The shape: offset and size in local units (a circle's radius in x), the transform it follows.</summary>
-    private Vector2[] _offset = new Vector2[64];
-    private Vector2[] _size = new Vector2[64];
-    public int[] TransformOf = new int[64];
+        /// <summary>Whether the collider had started as of some step (a registration starts once, never again).</summary>
+        public bool Started;
 
-    /// <summary>The transform change count as of the geometry's last refresh; -1 when the shape changed since.</summary>
-    public long[] RefreshedAt = new long[64];
+        /// <summary>Whether the slot has been through a step, and whether it had as of the last one (<see cref="Previous"/> is good).</summary>
+        public bool Stepped;
+        public bool HasPrevious;
 
-    /// <summary>Whether the collider had started as of some step (a registration starts once, never again).</summary>
-    public bool[] Started = new bool[64];
+        /// <summary>This step: whether it takes part (started, active, enabled) and whether it is swept.</summary>
+        public bool Takes;
+        public bool Swept;
 
-    /// <summary>
-    /// Last step's centre as the previous one (the geometry changes only in a step's refresh, so the centre before
-    /// it is last step's), and whether the slot has been through a step.
-    /// </summary>
-    public Vector2[] Previous = new Vector2[64];
-    public bool[] HasPrevious = new bool[64];
-    public bool[] Stepped = new bool[64];
+        /// <summary>Whether the object's listeners hear stays, as of its components' version in <see cref="ListenersAt"/>.</summary>
+        public bool HearsStay;
 
-    /// <summary>This step: whether it takes part (started, active, enabled), its tag as read, group, place, swept.</summary>
-    public bool[] Takes = new bool[64];
-    public string?[] Tag = new string?[64];
-    public string?[] GroupTag = new string?[64];
-    public int[] Group = new int[64];
-    public int[] Rank = new int[64];
-    public bool[] Swept = new bool[64];
+        /// <summary>The transform change count as of the geometry's last refresh; -1 when the shape changed since.</summary>
+        public long RefreshedAt;
 
-    /// <summary>Whether the object's listeners hear stays, as of its components' version in <see cref="ListenersAt"/>.</summary>
-    public bool[] HearsStay = new bool[64];
-    public int[] ListenersAt = new int[64];
+        /// <summary>The world geometry: centre, bounds, a box's half-axes, a circle's radius.</summary>
+        public Vector2 Center;
+        public Vector2 Min;
+        public Vector2 Max;
+        public Vector2 U;
+        public Vector2 V;
+        public float Radius;
+
+        /// <summary>
+        /// Last step's centre (the geometry changes only in a step's refresh, so the centre before it is last step's).
+        /// </summary>
+        public Vector2 Previous;
+
+        /// <summary>This step's filter group and place in the x order.</summary>
+        public int Group;
+        public int Rank;
+        public int ListenersAt;
+        public int Id;
+        public uint Serial;
+    }
+
+    /// <summary>A slot's references: its collider (null: a free slot), the collider's object, its tag as read and as grouped.</summary>
+    public struct Refs
+    {
+        public Collider2D? Collider;
+        public GameObject? Owner;
+        public string? Tag;
+        public string? GroupTag;
+    }
+
+    public Slot[] Data = new Slot[64];
+    public Refs[] Objects = new Refs[64];
 
     private int[] _free = new int[64];
     private int _freeCount;
@@ -72,21 +89,23 @@ internal sealed class ColliderSlots
     public int Take(Collider2D c)
     {
         int s = _freeCount > 0 ? _free[--_freeCount] : _used++;
-        if (s >= Collider.Length) Grow(Collider.Length * 2);
-        Collider[s] = c;
-        Owner[s] = c.GameObject;
+        if (s >= Data.Length) Grow(Data.Length * 2);
+        ref var o = ref Objects[s];
+        o.Collider = c;
+        o.Owner = c.GameObject;
+        o.Tag = null;
+        o.GroupTag = null;
         c.GameObject.TagWatched = true;
-        Id[s] = c.Id;
-        Serial[s] = c.Serial;
-        TransformOf[s] = c.Transform.JoinStore();
-        RefreshedAt[s] = -1;
-        Started[s] = false;
-        Stepped[s] = false;
-        HasPrevious[s] = false;
-        Tag[s] = null;
-        GroupTag[s] = null;
-        Group[s] = 0;
-        ListenersAt[s] = -1;
+        ref var d = ref Data[s];
+        d.Id = c.Id;
+        d.Serial = c.Serial;
+        d.TransformOf = c.Transform.JoinStore();
+        d.RefreshedAt = -1;
+        d.Started = false;
+        d.Stepped = false;
+        d.HasPrevious = false;
+        d.Group = 0;
+        d.ListenersAt = -1;
         if (Count == Order.Length) Array.Resize(ref Order, Order.Length * 2);
         Order[Count++] = s;
         return s;
@@ -97,20 +116,14 @@ internal sealed class ColliderSlots
         int at = Array.IndexOf(Order, s, 0, Count);
         Array.Copy(Order, at + 1, Order, at, Count - at - 1);
         Count--;
-        Collider[s] = null;
-        Owner[s] = null;
-        Tag[s] = null;
-        GroupTag[s] = null;
+        Objects[s] = default;
         if (_freeCount == _free.Length) Array.Resize(ref _free, _free.Length * 2);
         _free[_freeCount++] = s;
     }
 
     public void Clear()
     {
-        Array.Clear(Collider);
-        Array.Clear(Owner);
-        Array.Clear(Tag);
-        Array.Clear(GroupTag);
+        Array.Clear(Objects);
         _freeCount = 0;
         _used = 0;
         Count = 0;
@@ -118,90 +131,72 @@ internal sealed class ColliderSlots
 
     private void Grow(int size)
     {
-        Array.Resize(ref Collider, size);
-        Array.Resize(ref Owner, size);
-        Array.Resize(ref Id, size);
-        Array.Resize(ref Serial, size);
-        Array.Resize(ref Center, size);
-        Array.Resize(ref Min, size);
-        Array.Resize(ref Max, size);
-        Array.Resize(ref _kind, size);
-        Array.Resize(ref _radius, size);
-        Array.Resize(ref _u, size);
-        Array.Resize(ref _v, size);
-        Array.Resize(ref _offset, size);
-        Array.Resize(ref _size, size);
-        Array.Resize(ref TransformOf, size);
-        Array.Resize(ref RefreshedAt, size);
-        Array.Resize(ref Started, size);
-        Array.Resize(ref Previous, size);
-        Array.Resize(ref HasPrevious, size);
-        Array.Resize(ref Stepped, size);
-        Array.Resize(ref Takes, size);
-        Array.Resize(ref Tag, size);
-        Array.Resize(ref GroupTag, size);
-        Array.Resize(ref Group, size);
-        Array.Resize(ref Rank, size);
-        Array.Resize(ref Swept, size);
-        Array.Resize(ref HearsStay, size);
-        Array.Resize(ref ListenersAt, size);
+        Array.Resize(ref Data, size);
+        Array.Resize(ref Objects, size);
     }
 
     public void SetCircleShape(int s, Vector2 offset, float radius)
     {
-        _kind[s] = CircleKind;
-        _offset[s] = offset;
-        _size[s] = new Vector2(radius, 0f);
-        RefreshedAt[s] = -1;
+        ref var d = ref Data[s];
+        d.Kind = CircleKind;
+        d.Offset = offset;
+        d.Size = new Vector2(radius, 0f);
+        d.RefreshedAt = -1;
     }
 
     public void SetBoxShape(int s, Vector2 offset, Vector2 size)
     {
-        _kind[s] = BoxKind;
-        _offset[s] = offset;
-        _size[s] = size;
-        RefreshedAt[s] = -1;
+        ref var d = ref Data[s];
+        d.Kind = BoxKind;
+        d.Offset = offset;
+        d.Size = size;
+        d.RefreshedAt = -1;
     }
 
     /// <summary>Recomputes the slot's world geometry when its transform, one above it or its shape changed.</summary>
-    public void Refresh(int s)
+    public static void Refresh(ref Slot d, long changes)
     {
-        long changes = Transform.Changes;
-        ref readonly var m = ref TransformStore.WorldIfChanged(TransformOf[s], RefreshedAt[s], changes, out bool changed);
+        ref readonly var m = ref TransformStore.WorldIfChanged(d.TransformOf, d.RefreshedAt, changes, out bool changed);
         if (!changed) return;
-        RefreshedAt[s] = changes;
-        if (_kind[s] == CircleKind)
+        d.RefreshedAt = changes;
+        if (d.Kind == CircleKind)
         {
-            var center = Shapes.CircleAt(m, _offset[s], _size[s].X, out float radius);
+            var center = Shapes.CircleAt(m, d.Offset, d.Size.X, out float radius);
             var r = new Vector2(radius);
-            Center[s] = center;
-            Min[s] = center - r;
-            Max[s] = center + r;
-            _radius[s] = radius;
+            d.Center = center;
+            d.Min = center - r;
+            d.Max = center + r;
+            d.Radius = radius;
         }
         else
         {
-            var center = Shapes.BoxAt(m, _offset[s], _size[s], out var u, out var v, out var extent);
-            _u[s] = u;
-            _v[s] = v;
-            Center[s] = center;
-            Min[s] = center - extent;
-            Max[s] = center + extent;
+            var center = Shapes.BoxAt(m, d.Offset, d.Size, out var u, out var v, out var extent);
+            d.U = u;
+            d.V = v;
+            d.Center = center;
+            d.Min = center - extent;
+            d.Max = center + extent;
         }
     }
 
     /// <summary>Half the shape's smallest width (asked only by swept tests).</summary>
-    public float MinHalfExtent(int s) => _kind[s] == CircleKind ? _radius[s] : MathF.Min(_u[s].Length(), _v[s].Length());
+    public float MinHalfExtent(int s)
+    {
+        ref readonly var d = ref Data[s];
+        return d.Kind == CircleKind ? d.Radius : MathF.Min(d.U.Length(), d.V.Length());
+    }
 
     /// <summary>Whether the shapes of slots a and b overlap, a moved by <paramref name="shift"/>.</summary>
     public bool Overlap(int a, int b, Vector2 shift)
     {
-        if (_kind[a] == CircleKind)
-            return _kind[b] == CircleKind
-                ? Shapes.CircleCircle(Center[a] + shift, _radius[a], Center[b], _radius[b])
-                : Shapes.BoxCircle(Center[b], _u[b], _v[b], Center[a] + shift, _radius[a]);
-        return _kind[b] == CircleKind
-            ? Shapes.BoxCircle(Center[a], _u[a], _v[a], Center[b] - shift, _radius[b])
-            : Shapes.BoxBox(_u[a], _v[a], Center[b] - (Center[a] + shift), _u[b], _v[b]);
+        ref readonly var da = ref Data[a];
+        ref readonly var db = ref Data[b];
+        if (da.Kind == CircleKind)
+            return db.Kind == CircleKind
+                ? Shapes.CircleCircle(da.Center + shift, da.Radius, db.Center, db.Radius)
+                : Shapes.BoxCircle(db.Center, db.U, db.V, da.Center + shift, da.Radius);
+        return db.Kind == CircleKind
+            ? Shapes.BoxCircle(da.Center, da.U, da.V, db.Center - shift, db.Radius)
+            : Shapes.BoxBox(da.U, da.V, db.Center - (da.Center + shift), db.U, db.V);
     }
 }

@@ -14,9 +14,9 @@ public static partial class Physics2D
         int n = _next.Count;
         if (_stayUnheard.Length < n) _stayUnheard = new byte[n * 2];
         var pairs = CollectionsMarshal.AsSpan(_next);
-        var hears = Slots.HearsStay;
+        var slots = Slots.Data;
         for (int i = 0; i < n; i++)
-            _stayUnheard[i] = (byte)(_nextKeys.Matched(i) && !hears[pairs[i].SlotA] && !hears[pairs[i].SlotB] ? 1 : 0);
+            _stayUnheard[i] = (byte)(_nextKeys.Matched(i) && !slots[pairs[i].SlotA].HearsStay && !slots[pairs[i].SlotB].HearsStay ? 1 : 0);
         (_overlaps, _next) = (_next, _overlaps);
         (_overlapOrder, _nextOrder) = (_nextOrder, _overlapOrder);
         (_overlapKeys, _nextKeys) = (_nextKeys, _overlapKeys);

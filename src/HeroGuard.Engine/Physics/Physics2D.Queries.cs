@@ -12,7 +12,7 @@ public static partial class Physics2D
         Collider2D? best = null;
         for (int s = 0; s < Slots.Used; s++)
         {
-            var c = Slots.Collider[s];
+            var c = Slots.Objects[s].Collider;
             if (c == null || !c.IsActiveAndEnabled || !c.OverlapPoint(world)) continue;
             if (best == null || DrawnOver(c, best)) best = c;
         }
@@ -25,7 +25,7 @@ public static partial class Physics2D
         var hits = new List<Collider2D>();
         for (int s = 0; s < Slots.Used; s++)
         {
-            var c = Slots.Collider[s];
+            var c = Slots.Objects[s].Collider;
             if (c != null && c.IsActiveAndEnabled && c.OverlapPoint(world)) hits.Add(c);
         }
         hits.Sort(static (x, y) => DrawnOver(x, y) ? -1 : DrawnOver(y, x) ? 1 : 0);

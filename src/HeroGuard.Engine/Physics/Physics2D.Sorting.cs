@@ -55,7 +55,7 @@ public static partial class Physics2D
         // Each key ends in its place, so the sorted keys say where each slot came from.
         for (int i = 0; i < n; i++)
         {
-            _sortKeys[i] = ((ulong)OrderedBits(Slots.Min[order[i]].X) << 32) | (uint)i;
+            _sortKeys[i] = ((ulong)OrderedBits(Slots.Data[order[i]].Min.X) << 32) | (uint)i;
             _sortItems[i] = order[i];
         }
         NumberSort.Sort(_sortKeys.AsSpan(0, n));

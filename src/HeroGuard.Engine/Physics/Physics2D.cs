@@ -92,7 +92,7 @@ public static partial class Physics2D
         RefreshAll();
         SortByMinX();
         Prepare();
-        Grid.Find(_active.AsSpan(0, _activeCount), Slots.Owner, Filter, Candidates);
+        Grid.Find(_active.AsSpan(0, _activeCount), Slots.Objects, Filter, Candidates);
         FindOverlaps();
         CollectContacts();
         Deliver();
@@ -111,75 +111,91 @@ public static partial class Physics2D
         var keys = _minX.AsSpan(0, n);
         bool tagsChanged = GameObject.TagChanges != _tagChangesAtRefresh;
         bool componentsChanged = GameObject.ComponentSetChanges != _componentSetsAtRefresh;
-        // By slot number, so that every array is read in its own order.
-        for (int s = 0, used = slots.Used; s < used; s++)
+        long changes = Transform.Changes;
+        var data = slots.Data.AsSpan(0, slots.Used);
+        var objects = slots.Objects.AsSpan(0, data.Length);
+        // By slot number, so that the slots are read in their order.
+        for (int s = 0; s < data.Length; s++)
         {
-            if (slots.Collider[s] == null) continue;
-            slots.Previous[s] = slots.Center[s];
-            slots.HasPrevious[s] = slots.Stepped[s];
-            slots.Refresh(s);
-            slots.Stepped[s] = true;
+            ref var o = ref objects[s];
+            if (o.Collider == null) continue;
+            ref var d = ref data[s];
+            d.Previous = d.Center;
+            d.HasPrevious = d.Stepped;
+            ColliderSlots.Refresh(ref d, changes);
+            d.Stepped = true;
             // A collider takes part once its object has started (one made by a touch handler waits for the next frame).
-            bool takes = slots.Started[s];
-            if (!takes) takes = slots.Started[s] = slots.Collider[s]!.Started;
-            slots.Takes[s] = takes;
+            bool takes = d.Started;
+            if (!takes) takes = d.Started = o.Collider.Started;
+            d.Takes = takes;
             if (!takes) continue;
-            if (tagsChanged || slots.Tag[s] == null)
+            if (tagsChanged || o.Tag == null)
             {
-                string tag = slots.Owner[s]!.Tag;
-                if (!ReferenceEquals(tag, slots.Tag[s])) slots.Tag[s] = tag;
+                string tag = o.Owner!.Tag;
+                if (!ReferenceEquals(tag, o.Tag)) o.Tag = tag;
             }
-            if (componentsChanged || slots.ListenersAt[s] < 0)
+            if (componentsChanged || d.ListenersAt < 0)
             {
-                var c = slots.Collider[s]!;
-                var obj = slots.Owner[s]!;
-                if (slots.ListenersAt[s] != obj.ComponentsVersion)
+                var obj = o.Owner!;
+                if (d.ListenersAt != obj.ComponentsVersion)
                 {
-                    var listeners = c.Listeners = TriggerListeners.Of(obj, c.Listeners);
-                    slots.HearsStay[s] = (listeners.Handled & TriggerListeners.Kinds.Stay) != 0;
-                    slots.ListenersAt[s] = obj.ComponentsVersion;
+                    var listeners = o.Collider.Listeners = TriggerListeners.Of(obj, o.Collider.Listeners);
+                    d.HearsStay = (listeners.Handled & TriggerListeners.Kinds.Stay) != 0;
+                    d.ListenersAt = obj.ComponentsVersion;
                 }
             }
         }
-        for (int i = 0; i < n; i++) keys[i] = slots.Min[order[i]].X;
+        var all = slots.Data;
+        for (int i = 0; i < n; i++) keys[i] = all[order[i]].Min.X;
         _componentSetsAtRefresh = GameObject.ComponentSetChanges;
         _tagChangesAtRefresh = GameObject.TagChanges;
     }
 
     private static long _tagChangesAtRefresh;
 
-    // In the x order, from the arrays: places, groups (a tag seen for the first time takes its group in this order),
+    // In the x order, from the slots: places, groups (a tag seen for the first time takes its group in this order),
     // swept flags, and each taking part slot's box for the grid, swept back along its path for swept tags.
     private static void Prepare()
     {
-        var slots = Slots;
-        int n = slots.Count;
-        var order = slots.Order;
+        int n = Slots.Count;
         if (_active.Length < n) _active = new int[n * 2];
+        // A second time only when the grid guessed wrong which groups it lists only (their counts changed).
+        do AddBoxes(n);
+        while (!Grid.EndBoxes(Filter));
+    }
+
+    private static void AddBoxes(int n)
+    {
+        var slots = Slots;
+        var order = slots.Order;
         _activeCount = 0;
         Grid.BeginBoxes(n);
+        var data = slots.Data;
+        var objects = slots.Objects;
         for (int i = 0; i < n; i++)
         {
             int s = order[i];
-            slots.Rank[s] = i;
-            if (!slots.Takes[s]) continue;
-            string tag = slots.Tag[s]!;
-            if (!ReferenceEquals(tag, slots.GroupTag[s]))
+            ref var d = ref data[s];
+            d.Rank = i;
+            if (!d.Takes) continue;
+            ref var o = ref objects[s];
+            string tag = o.Tag!;
+            if (!ReferenceEquals(tag, o.GroupTag))
             {
-                slots.GroupTag[s] = tag;
-                slots.Group[s] = Filter.GroupOf(tag);
+                o.GroupTag = tag;
+                d.Group = Filter.GroupOf(tag);
             }
-            int group = slots.Group[s];
-            var min = slots.Min[s];
-            var max = slots.Max[s];
+            int group = d.Group;
+            var min = d.Min;
+            var max = d.Max;
             // The group first: the path of a shape of a group not swept is never read.
-            bool swept = Filter.IsSwept(group) && slots.HasPrevious[s] && slots.Center[s] != slots.Previous[s];
-            slots.Swept[s] = swept;
+            bool swept = Filter.IsSwept(group) && d.HasPrevious && d.Center != d.Previous;
+            d.Swept = swept;
             if (swept)
             {
-                var back = slots.Previous[s] - slots.Center[s];
-                min = Vector2.Min(slots.Min[s], slots.Min[s] + back);
-                max = Vector2.Max(slots.Max[s], slots.Max[s] + back);
+                var back = d.Previous - d.Center;
+                min = Vector2.Min(d.Min, d.Min + back);
+                max = Vector2.Max(d.Max, d.Max + back);
             }
             Grid.AddBox(_activeCount, min, max, group);
             _active[_activeCount++] = s;
@@ -192,7 +208,7 @@ public static partial class Physics2D
         var slots = Slots;
         foreach (var (a, b) in Candidates)
         {
-            bool touching = slots.Overlap(a, b, Vector2.Zero) || ((slots.Swept[a] || slots.Swept[b]) && OverlapsOnTheWay(a, b));
+            bool touching = slots.Overlap(a, b, Vector2.Zero) || ((slots.Data[a].Swept || slots.Data[b].Swept) && OverlapsOnTheWay(a, b));
             if (touching) _next.Add(TriggerPair.Of(slots, a, b));
         }
         Candidates.Clear();
@@ -208,8 +224,10 @@ public static partial class Physics2D
     private static bool OverlapsOnTheWay(int a, int b)
     {
         var slots = Slots;
-        var motion = (slots.HasPrevious[a] ? slots.Center[a] - slots.Previous[a] : Vector2.Zero)
-            - (slots.HasPrevious[b] ? slots.Center[b] - slots.Previous[b] : Vector2.Zero);
+        ref readonly var da = ref slots.Data[a];
+        ref readonly var db = ref slots.Data[b];
+        var motion = (da.HasPrevious ? da.Center - da.Previous : Vector2.Zero)
+            - (db.HasPrevious ? db.Center - db.Previous : Vector2.Zero);
         float spacing = MathF.Max(MathF.Min(slots.MinHalfExtent(a), slots.MinHalfExtent(b)), 1e-3f);
         int steps = (int)MathF.Min(MathF.Ceiling(motion.Length() / spacing), 256f);
         for (int k = 1; k < steps; k++)
@@ -221,7 +239,7 @@ public static partial class Physics2D
     {
         for (int s = 0; s < Slots.Used; s++)
         {
-            var c = Slots.Collider[s];
+            var c = Slots.Objects[s].Collider;
             if (c == null) continue;
             c.Registered = false;
             c.Slot = -1;

@@ -13,10 +13,13 @@ internal readonly record struct TriggerPair(Collider2D A, Collider2D B, uint Ser
     /// <summary>The pair of the colliders in two slots, from this step's places in the x order.</summary>
     public static TriggerPair Of(ColliderSlots slots, int a, int b)
     {
-        if (slots.Id[a] > slots.Id[b]) (a, b) = (b, a);
-        int ra = slots.Rank[a], rb = slots.Rank[b];
+        var data = slots.Data;
+        if (data[a].Id > data[b].Id) (a, b) = (b, a);
+        ref readonly var da = ref data[a];
+        ref readonly var db = ref data[b];
+        int ra = da.Rank, rb = db.Rank;
         ulong order = ra < rb ? ((ulong)(uint)ra << 32) | (uint)rb : ((ulong)(uint)rb << 32) | (uint)ra;
-        return new TriggerPair(slots.Collider[a]!, slots.Collider[b]!, slots.Serial[a], slots.Serial[b], order, a, b);
+        return new TriggerPair(slots.Objects[a].Collider!, slots.Objects[b].Collider!, da.Serial, db.Serial, order, a, b);
     }
 
     /// <summary>Both parties are still the registered, active colliders the pair was found with.</summary>
