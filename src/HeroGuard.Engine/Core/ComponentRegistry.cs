@@ -240,12 +240,16 @@ internal static class ComponentRegistry
                 kept++;
             }
             Array.Clear(Items, kept, Count - kept);
+            Array.Clear(Stamps, kept, Count - kept);
+            Array.Clear(On, kept, Count - kept);
             Count = kept;
         }
 
         public void Clear()
         {
-            Array.Clear(Items, 0, Count);
+            Array.Clear(Items);
+            Array.Clear(Stamps);
+            Array.Clear(On);
             Count = 0;
         }
     }

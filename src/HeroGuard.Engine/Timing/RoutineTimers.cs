@@ -175,7 +175,9 @@ internal sealed class RoutineTimers
     public void Clear()
     {
         for (int i = 0; i < Count; i++) _routines[_heap[i].Place]!.Queued = false;
-        Array.Clear(_routines, 0, _placesUsed);
+        Array.Clear(_routines);
+        Array.Clear(_heap);
+        Array.Clear(_freePlaces);
         Count = 0;
         _placesUsed = 0;
         _freeCount = 0;
