@@ -79,9 +79,9 @@ public static partial class Physics2D
 
     private static void Deliver(in TriggerPair pair, ContactKind kind)
     {
-        if (!pair.Current) return;
-        Notify(pair.A, pair.B, kind);
-        if (Live(pair.A) && Live(pair.B)) Notify(pair.B, pair.A, kind);
+        if (!pair.Current(Slots, out var a, out var b)) return;
+        Notify(a, b, kind);
+        if (Live(a) && Live(b)) Notify(b, a, kind);
     }
 
     private static void Notify(Collider2D self, Collider2D other, ContactKind kind)
