@@ -71,11 +71,18 @@ public sealed class AnimationClip
     }
 
     /// <summary>The frame shown at a time of the clip (looping clips wrap, others hold the last frame).</summary>
-    public Sprite? FrameAt(double time)
+    public Sprite? FrameAt(double time) => Frames.Length == 0 ? null : FrameOfCount(FrameCount(time));
+
+    /// <summary>How many frames have begun by a time of the clip, unwrapped: the clip shows that count's frame.</summary>
+    internal double FrameCount(double time) => Math.Floor(time * FrameRate + 1e-6);
+
+    /// <summary>The frame of a count from <see cref="FrameCount"/>, for a clip with frames.</summary>
+    internal Sprite FrameOfCount(double count)
     {
-        if (Frames.Length == 0) return null;
-        int index = (int)Math.Floor(time * FrameRate + 1e-6);
-        index = Loop ? ((index % Frames.Length) + Frames.Length) % Frames.Length : Math.Clamp(index, 0, Frames.Length - 1);
+        int index = (int)count;
+        int n = Frames.Length;
+        if (Loop) index = index >= 0 ? index % n : ((index % n) + n) % n;
+        else index = Math.Clamp(index, 0, n - 1);
         return Frames[index];
     }
 

@@ -11,16 +11,21 @@ public sealed partial class Animator
     // layer's time, the time at which its state machine must be looked at again (an event, an exit time), the
     // time of its clip's next frame, its speeds, the controllers' structure it saw, its clip and renderer.
     // A slot whose animator stopped playing keeps it until the step's end, when the slots are packed.
-    private static Animator?[] _slots = new Animator?[64];
-    private static bool[] _slotLive = new bool[64];
-    private static double[] _slotTime = new double[64];
-    private static double[] _slotUntil = new double[64];
-    private static double[] _slotNextFrame = new double[64];
-    private static float[] _slotSpeed = new float[64];
-    private static float[] _slotStateSpeed = new float[64];
-    private static long[] _slotStructure = new long[64];
-    private static AnimationClip?[] _slotClip = new AnimationClip?[64];
-    private static SpriteRenderer?[] _slotRenderer = new SpriteRenderer?[64];
+    private struct Slot
+    {
+        public Animator? Animator;
+        public AnimationClip? Clip;
+        public SpriteRenderer? Renderer;
+        public double Time;
+        public double Until;
+        public double NextFrame;
+        public long Structure;
+        public float Speed;
+        public float StateSpeed;
+        public bool Live;
+    }
+
+    private static Slot[] _slots = new Slot[64];
     private static int _slotCount;
     private static int _slotsEnded;
 
@@ -42,24 +47,12 @@ public sealed partial class Animator
 
     private void TakeSlot()
     {
-        if (_slotCount == _slots.Length)
-        {
-            int size = _slotCount * 2;
-            Array.Resize(ref _slots, size);
-            Array.Resize(ref _slotLive, size);
-            Array.Resize(ref _slotTime, size);
-            Array.Resize(ref _slotUntil, size);
-            Array.Resize(ref _slotNextFrame, size);
-            Array.Resize(ref _slotClip, size);
-            Array.Resize(ref _slotRenderer, size);
-            Array.Resize(ref _slotSpeed, size);
-            Array.Resize(ref _slotStateSpeed, size);
-            Array.Resize(ref _slotStructure, size);
-        }
+        if (_slotCount == _slots.Length) Array.Resize(ref _slots, _slotCount * 2);
         _slot = _slotCount++;
-        _slots[_slot] = this;
-        _slotLive[_slot] = true;
-        _slotUntil[_slot] = double.NegativeInfinity;
+        ref var slot = ref _slots[_slot];
+        slot.Animator = this;
+        slot.Live = true;
+        slot.Until = double.NegativeInfinity;
         _coasting = false;
     }
 
@@ -67,9 +60,10 @@ public sealed partial class Animator
     {
         if (_slot < 0) return;
         Settle();
-        _slotLive[_slot] = false;
-        _slotClip[_slot] = null;
-        _slotRenderer[_slot] = null;
+        ref var slot = ref _slots[_slot];
+        slot.Live = false;
+        slot.Clip = null;
+        slot.Renderer = null;
         _slotsEnded++;
         _slot = -1;
     }
@@ -79,14 +73,14 @@ public sealed partial class Animator
     {
         if (!_coasting) return;
         _coasting = false;
-        if (_layers.Count > 0) _layers[0].Time = _slotTime[_slot];
-        _slotUntil[_slot] = double.NegativeInfinity;
+        if (_layers.Count > 0) _layers[0].Time = _slots[_slot].Time;
+        _slots[_slot].Until = double.NegativeInfinity;
     }
 
     /// <summary>Something the step depends on changed: the next step looks at everything again.</summary>
     internal void Wake()
     {
-        if (_coasting) _slotUntil[_slot] = double.NegativeInfinity;
+        if (_coasting) _slots[_slot].Until = double.NegativeInfinity;
     }
 
     /// <summary>Steps every playing animator once; the loop calls it after routines and tweens.</summary>
@@ -96,31 +90,39 @@ public sealed partial class Animator
         double dt = Time.DeltaExact;
         // The animators playing when the step begins; one that starts playing during it waits for the next frame.
         int count = _slotCount;
+        // A full step may start animators (the slots may move to a larger array) and change the structure.
+        var slots = _slots;
+        long structure = AnimatorController.StructureVersion;
         for (int i = 0; i < count; i++)
         {
-            if (_slotLive[i])
+            ref var slot = ref slots[i];
+            Animator? stepped;
+            if (slot.Live)
             {
-                if (_slotStructure[i] == AnimatorController.StructureVersion)
+                if (slot.Structure == structure)
                 {
-                    double from = _slotTime[i];
-                    double to = from + dt * _slotSpeed[i] * _slotStateSpeed[i];
-                    if (to < _slotUntil[i])
+                    double from = slot.Time;
+                    double to = from + dt * slot.Speed * slot.StateSpeed;
+                    if (to < slot.Until)
                     {
                         if (to <= from) continue;
-                        _slotTime[i] = to;
+                        slot.Time = to;
                         // The clip's next frame: what the step's last part (ShowFrame) would put on the renderer.
-                        if (to >= _slotNextFrame[i]) ShowCoasting(i, to);
+                        if (to >= slot.NextFrame) ShowCoasting(ref slot, to);
                         continue;
                     }
                 }
-                        StepGuarded(_slots[i]!);
+                stepped = slot.Animator!;
             }
             else
             {
                 // Stopped and started again during this step: it still steps in its old place, once.
-                var a = _slots[i];
-                if (a != null && a._slot != i && a.IsActiveAndEnabled) StepGuarded(a);
+                stepped = slot.Animator;
+                if (stepped == null || stepped._slot == i || !stepped.IsActiveAndEnabled) continue;
             }
+            StepGuarded(stepped);
+            slots = _slots;
+            structure = AnimatorController.StructureVersion;
         }
         if (_slotsEnded > 0) PackSlots();
 
@@ -139,11 +141,12 @@ public sealed partial class Animator
         }
     }
 
-    private static void ShowCoasting(int slot, double time)
+    private static void ShowCoasting(ref Slot slot, double time)
     {
-        var clip = _slotClip[slot]!;
-        _slotRenderer[slot]!.ShowFrame(clip.FrameAt(time));
-        _slotNextFrame[slot] = NextFrameAt(clip, time);
+        var clip = slot.Clip!;
+        double count = clip.FrameCount(time);
+        slot.Renderer!.ShowFrame(clip.FrameOfCount(count));
+        slot.NextFrame = NextFrameAfter(clip, count);
     }
 
     private static void PackSlots()
@@ -151,84 +154,92 @@ public sealed partial class Animator
         int kept = 0;
         for (int i = 0; i < _slotCount; i++)
         {
-            if (!_slotLive[i]) continue;
+            if (!_slots[i].Live) continue;
             if (kept != i)
             {
-                var a = _slots[i]!;
-                _slots[kept] = a;
-                _slotLive[kept] = true;
-                _slotTime[kept] = _slotTime[i];
-                _slotUntil[kept] = _slotUntil[i];
-                _slotNextFrame[kept] = _slotNextFrame[i];
-                _slotClip[kept] = _slotClip[i];
-                _slotRenderer[kept] = _slotRenderer[i];
-                _slotSpeed[kept] = _slotSpeed[i];
-                _slotStateSpeed[kept] = _slotStateSpeed[i];
-                _slotStructure[kept] = _slotStructure[i];
-                a._slot = kept;
+                _slots[kept] = _slots[i];
+                _slots[kept].Animator!._slot = kept;
             }
             kept++;
         }
         Array.Clear(_slots, kept, _slotCount - kept);
-        Array.Clear(_slotLive, kept, _slotCount - kept);
-        Array.Clear(_slotClip, kept, _slotCount - kept);
-        Array.Clear(_slotRenderer, kept, _slotCount - kept);
         _slotCount = kept;
         _slotsEnded = 0;
     }
 
     internal static void ResetAll()
     {
-        _slots = new Animator?[64];
-        _slotLive = new bool[64];
-        _slotTime = new double[64];
-        _slotUntil = new double[64];
-        _slotNextFrame = new double[64];
-        _slotClip = new AnimationClip?[64];
-        _slotRenderer = new SpriteRenderer?[64];
-        _slotSpeed = new float[64];
-        _slotStateSpeed = new float[64];
-        _slotStructure = new long[64];
+        _slots = new Slot[64];
         _slotCount = 0;
         _slotsEnded = 0;
     }
 
     /// <summary>
-    /// After a step: an animator of one layer whose transitions are quiet for now coasts until its next event or
-    /// its first exit time, when the step looks at it again; its clip's frames are put on the renderer meanwhile.
+    /// After a step: an animator whose first layer's transitions are quiet for now, its other layers in no state,
+    /// coasts until its next event or its first exit time, when the step looks at it again; its clip's frames are put
+    /// on the renderer meanwhile. One whose first layer is in no state either stands still until something wakes it.
     /// </summary>
     private void Coast()
     {
-        if (_slot < 0 || IsDestroyed || _needsRebind || _controller == null || _layers.Count != 1) return;
+        if (_slot < 0 || IsDestroyed || _needsRebind || _controller == null || _layers.Count == 0) return;
+        for (int i = 1; i < _layers.Count; i++) if (!IsInert(i)) return;
         var run = _layers[0];
         var state = run.State;
-        var clip = state?.Clip;
-        if (state == null || clip == null || clip.Frames.Length == 0 || run.Fresh) return;
+        if (state == null)
+        {
+            // Nothing to show and nothing to step until something wakes it: its clock stands still meanwhile.
+            if (!IsInert(0)) return;
+            CoastIdle();
+            return;
+        }
+        var clip = state.Clip;
+        if (clip == null || clip.Frames.Length == 0 || run.Fresh) return;
         if (run.QuietParameters != _parameterChanges || run.QuietStructure != AnimatorController.StructureVersion) return;
         var renderer = _renderer;
         if (renderer == null || renderer.IsDestroyed || renderer.GameObject != GameObject || !renderer.ShowsFrameOf(this)) return;
         double t = run.Time;
         double until = Math.Min(run.QuietBelow, NextEventAt(clip, t));
         if (!(until > t)) return;
-        _slotTime[_slot] = t;
-        _slotUntil[_slot] = until;
-        _slotNextFrame[_slot] = NextFrameAt(clip, t);
-        _slotClip[_slot] = clip;
-        _slotRenderer[_slot] = renderer;
-        _slotSpeed[_slot] = Speed;
-        _slotStateSpeed[_slot] = state.Speed;
-        _slotStructure[_slot] = AnimatorController.StructureVersion;
+        ref var slot = ref _slots[_slot];
+        slot.Time = t;
+        slot.Until = until;
+        slot.NextFrame = NextFrameAt(clip, t);
+        slot.Clip = clip;
+        slot.Renderer = renderer;
+        slot.Speed = Speed;
+        slot.StateSpeed = state.Speed;
+        slot.Structure = AnimatorController.StructureVersion;
+        _coasting = true;
+    }
+
+    // A layer in no state moves no clock, sends no event and shows no frame, whatever its weight; a step that found
+    // no transition for it finds none until a parameter or the controllers' structure changes, which wakes the animator.
+    private bool IsInert(int layer) => _layers[layer].State == null;
+
+    private void CoastIdle()
+    {
+        ref var slot = ref _slots[_slot];
+        slot.Time = _layers[0].Time;
+        slot.Until = double.PositiveInfinity;
+        slot.NextFrame = double.PositiveInfinity;
+        slot.Clip = null;
+        slot.Renderer = null;
+        slot.Speed = 0f;
+        slot.StateSpeed = 0f;
+        slot.Structure = AnimatorController.StructureVersion;
         _coasting = true;
     }
 
     // Below this time the clip shows the frame it shows at t (see AnimationClip.FrameAt).
-    private static double NextFrameAt(AnimationClip clip, double t)
+    private static double NextFrameAt(AnimationClip clip, double t) => NextFrameAfter(clip, clip.FrameCount(t));
+
+    // Below this time the clip shows the frame of that count.
+    private static double NextFrameAfter(AnimationClip clip, double count)
     {
         int frames = clip.Frames.Length;
         if (frames <= 1) return double.PositiveInfinity;
-        double index = Math.Floor(t * clip.FrameRate + 1e-6);
-        if (!clip.Loop && index >= frames - 1) return double.PositiveInfinity;
-        return (index + 1 - Margin) / clip.FrameRate;
+        if (!clip.Loop && count >= frames - 1) return double.PositiveInfinity;
+        return (count + 1 - Margin) / clip.FrameRate;
     }
 
     // Below this time no event of the clip falls after t (see FireEvents), counting the loop after this one.

@@ -11,9 +11,10 @@ namespace HeroGuard.Engine.Animation;
 /// <see cref="Speed"/>. Reactivating the object starts it again from the default states. A layer looks at its
 /// transitions only when something they depend on may have changed since it last took none: a parameter, its
 /// state, a controller's transitions, or (for states with exit-time transitions) the time.
-/// An animator of one layer whose step can change nothing but its clock coasts: its time is stepped in the playing
-/// animators' arrays until the time of its next change (the next frame of the clip, the next event, the first
-/// exit time), and its state machine is looked at again when that time comes or something it depends on changes.
+/// An animator whose step can change nothing but its first layer's clock (its other layers in no state) coasts: its
+/// time is stepped in the playing animators' arrays until the time of its next change (the next frame of the clip,
+/// the next event, the first exit time), and its state machine is looked at again when that time comes or something
+/// it depends on changes.
 /// </summary>
 public sealed partial class Animator : Component
 {
@@ -172,7 +173,7 @@ public sealed partial class Animator : Component
         var run = Run(layer);
         if (run?.State == null) return 0f;
         float length = run.State.Clip?.Length ?? 1f;
-        double time = _coasting && layer == 0 ? _slotTime[_slot] : run.Time;
+        double time = _coasting && layer == 0 ? _slots[_slot].Time : run.Time;
         return (float)(time / Math.Max(length, 1e-6f));
     }
 

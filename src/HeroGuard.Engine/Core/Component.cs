@@ -17,6 +17,9 @@ public abstract class Component
     internal bool StartPending;
     internal bool Started;
     internal int RegistryStamp;
+
+    // Where the component stands in the registry's lists of Update and LateUpdate components (-1: not in it).
+    internal int UpdateEntry = -1, LateUpdateEntry = -1;
     private List<Routine>? _routines;
 
     /// <summary>The routines running on this component, in start order (made on the first start).</summary>
@@ -35,6 +38,7 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
+            ComponentRegistry.EnabledChanged(this);
             if (IsDestroyed || !_awoken || !GameObject.ActiveInHierarchy) return;
             if (value) DeliverEnable();
             else DeliverDisable();

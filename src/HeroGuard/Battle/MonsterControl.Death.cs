@@ -29,7 +29,7 @@ public partial class MonsterControl
     {
         if (hp > 0 || isDead) return;
         isDead = true;
-        if (shadow != null) shadow.Enabled = true;
+        shadow?.Wake();
         if (selectArrow != null) cancelThisTarget();
         GetComponent<MonsterAttackControl>()?.StopAllRoutines();
         MakeEffect("Sound/monster_dead", Position);

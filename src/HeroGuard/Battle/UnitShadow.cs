@@ -12,22 +12,32 @@ public sealed class UnitShadow : Component
     public MonsterControl? unit;
     private SpriteRenderer? _sprite;
     private float _fade = 1f;
+    private Action? _fadeStep;
 
     protected override void Awake() => _sprite = GetComponent<SpriteRenderer>();
 
-    // Nothing to do while the unit lives: the shadow sleeps (disabled, so the late update passes it by) until the
-    // unit's death wakes it.
+    // Nothing to do while the unit lives: the shadow has no frame hook, so the frame never visits the shadows of
+    // a crowd; the unit's death starts the fade, a step a frame.
     protected override void Start()
     {
         if (unit != null) unit.shadow = this;
-        if (unit == null || !unit.isDead) Enabled = false;
+        if (unit != null && unit.isDead) Wake();
     }
 
-    protected override void LateUpdate()
+    /// <summary>The unit died: the shadow fades out over the next frames, starting now.</summary>
+    public void Wake()
+    {
+        if (_fadeStep != null) return;
+        StartEveryFrame(_fadeStep = Fade, nameof(Fade));
+    }
+
+    private void Fade()
     {
         if (_sprite == null || unit == null || !unit.isDead || _fade <= 0f) return;
         _fade = Math.Max(0f, _fade - Time.DeltaTime / FadeSeconds);
         _sprite.Alpha = _fade;
-        if (_fade <= 0f) _sprite.Enabled = false;
+        if (_fade > 0f) return;
+        _sprite.Enabled = false;
+        StopRoutine(nameof(Fade));
     }
 }
