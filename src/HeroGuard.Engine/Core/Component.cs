@@ -17,6 +17,9 @@ public abstract class Component
     internal bool StartPending;
     internal bool Started;
     internal int RegistryStamp;
+
+    /// <summary>A world drawable's place in the enabled drawables' list (see WorldDrawables); -1 when not listed.</summary>
+    internal int WorldDrawableIndex = -1;
     private List<Routine>? _routines;
 
     /// <summary>The routines running on this component, in start order (made on the first start).</summary>
