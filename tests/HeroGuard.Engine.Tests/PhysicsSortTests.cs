@@ -62,7 +62,7 @@ public class PairTableTests
         {
             uint a = (uint)random.Next(1, (int)serials), b = (uint)random.Next(1, (int)serials);
             if (a == b || !seen.Add((Math.Min(a, b), Math.Max(a, b)))) continue;
-            var pair = new TriggerPair(null!, null!, a, b, 0, 0, 0);
+            var pair = new TriggerPair(a, b, 0, 0, 0);
             int side = random.Next(3);
             if (side != 1 && last.Count < count) last.Add(pair);
             if (side != 0 && now.Count < count) now.Add(pair);

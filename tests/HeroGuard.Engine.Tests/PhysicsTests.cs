@@ -77,9 +77,12 @@ public class PhysicsTests
         Assert.Equal(1, monster.Count("enter"));
     }
 
-    // Stays that nobody hears are passed over; one made heard by a handler earlier in the same step still goes out.
-    [Fact]
-    public void AStayListenerAddedByAnEarlierHandlerHearsThatStepsStay()
+    // Stays that nobody hears are passed over; one made heard by a handler earlier in the same step still goes out,
+    // one passed over before the handler ran waits for the next step, and what had gone out does not go out again.
+    [Theory]
+    [InlineData(-20f, true)]
+    [InlineData(20f, false)]
+    public void AStayListenerAddedByAnEarlierHandlerHearsThatStepsStay(float callerAt, bool heardAtOnce)
     {
         var host = new HeadlessHost();
         var quiet = new GameObject("quiet");
@@ -90,14 +93,49 @@ public class PhysicsTests
         host.Step(3);
         Assert.Equal(1, Physics2D.ContactCount);
         Sensor? added = null;
-        var (caller, _) = Circle("caller", "Untagged", -20f, 0);
+        var (caller, _) = Circle("caller", "Untagged", callerAt, 0);
         caller.OnEnter = _ => added ??= quiet.AddComponent<Sensor>();
-        Circle("met", "Untagged", -19.5f, 0);
+        Circle("met", "Untagged", callerAt + 0.5f, 0);
+        var (early, _) = Circle("early", "Untagged", -40f, 0);
+        var (late, _) = Circle("late", "Untagged", 40f, 0);
+        Circle("early mate", "Untagged", -39.5f, 0);
+        Circle("late mate", "Untagged", 40.5f, 0);
         host.Step();
         Assert.NotNull(added);
-        Assert.Equal(new[] { "stay:other" }, added.Events);
+        Assert.Equal(heardAtOnce ? new[] { "stay:other" } : Array.Empty<string>(), added.Events);
+        Assert.Equal(new[] { "enter:met:Untagged" }, caller.Events);
+        Assert.Equal(new[] { "enter:early mate:Untagged" }, early.Events);
+        Assert.Equal(new[] { "enter:late mate:Untagged" }, late.Events);
         host.Step();
-        Assert.Equal(new[] { "stay:other", "stay:other" }, added.Events);
+        Assert.Equal(heardAtOnce ? new[] { "stay:other", "stay:other" } : new[] { "stay:other" }, added.Events);
+    }
+
+    // Pairs that end in the same step go out by the last step's left edges, not in the order they were found in (a
+    // shape finds its partners group by group: here the one on its right first).
+    [Fact]
+    public void ExitsGoOutInTheLastStepsOrder()
+    {
+        var host = new HeadlessHost(3);
+        Physics2D.IgnoreTagPair("right", "right");
+        Physics2D.IgnoreTagPair("left", "left");
+        var heard = new List<string>();
+        var (looker, _) = Circle("looker", "few", 0f, 0f);
+        looker.GameObject.AddComponent<ExitProbe>().Heard = other => heard.Add(other.GameObject.Name);
+        Circle("on the right", "right", 0.4f, 0f);
+        Circle("on the left", "left", -0.4f, 0f);
+        foreach (var tag in new[] { "right", "left" })
+            for (int i = 0; i < 2; i++) Circle($"far {tag} {i}", tag, 100f + i * 10f, 0f);
+        host.Step(2);
+        Assert.Equal(2, looker.Count("enter"));
+        looker.Transform.Position = new Vector3(50f, 0f, 0f);
+        host.Step();
+        Assert.Equal(new[] { "on the left", "on the right" }, heard);
+    }
+
+    private sealed class ExitProbe : Component, ITriggerListener
+    {
+        public Action<Collider2D>? Heard;
+        public void OnTriggerExit2D(Collider2D other) => Heard?.Invoke(other);
     }
 
     [Fact]

@@ -20,6 +20,9 @@ public abstract class Component
 
     /// <summary>A world drawable's place in the enabled drawables' list (see WorldDrawables); -1 when not listed.</summary>
     internal int WorldDrawableIndex = -1;
+
+    // Where the component stands in the registry's lists of Update and LateUpdate components (-1: not in it).
+    internal int UpdateEntry = -1, LateUpdateEntry = -1;
     private List<Routine>? _routines;
 
     /// <summary>The routines running on this component, in start order (made on the first start).</summary>
@@ -38,6 +41,7 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
+            ComponentRegistry.EnabledChanged(this);
             if (IsDestroyed || !_awoken || !GameObject.ActiveInHierarchy) return;
             if (value) DeliverEnable();
             else DeliverDisable();

@@ -86,6 +86,7 @@ public sealed class GameObject
         bool now = !_destroyed && _activeSelf && (Transform.Parent?.GameObject._inActiveHierarchy ?? true);
         if (now == _inActiveHierarchy) return;
         _inActiveHierarchy = now;
+        for (int i = 0; i < _components.Count; i++) ComponentRegistry.EnabledChanged(_components[i]);
         var children = Transform.Children;
         for (int i = 0; i < children.Count; i++) children[i].GameObject.RefreshActiveInHierarchy();
     }

@@ -29,12 +29,12 @@ public static class GameLoop
         Guard.Stage("starts", ComponentRegistry.RunPendingStarts);
         Guard.Stage("early update", RaiseEarlyUpdate);
         Guard.Stage("physics", Physics2D.Step);
-        Guard.Stage("update", RunUpdates);
+        Guard.Stage("update", ComponentRegistry.RunUpdates);
         Guard.Stage("routines", RoutineScheduler.Tick);
         Guard.Stage("delayed calls", Scheduler.Tick);
         Guard.Stage("tweens", Tweener.Step);
         Guard.Stage("animators", Animator.StepAll);
-        Guard.Stage("late update", RunLateUpdates);
+        Guard.Stage("late update", ComponentRegistry.RunLateUpdates);
         Guard.Stage("scene load", SceneManager.AdvanceAsyncLoad);
         Guard.Stage("end of frame", SceneManager.EndOfFrame);
         Guard.Stage("starts", ComponentRegistry.RunPendingStarts);
@@ -43,8 +43,6 @@ public static class GameLoop
     }
 
     private static void RaiseEarlyUpdate() => EarlyUpdate?.Invoke();
-    private static void RunUpdates() => ComponentRegistry.ForEachActive(static c => c.Update(), ComponentRegistry.Hook.Update);
-    private static void RunLateUpdates() => ComponentRegistry.ForEachActive(static c => c.LateUpdate(), ComponentRegistry.Hook.LateUpdate);
     private static void CommitStore() => Prefs.Backend.Commit();
     private static void RaiseFrameEnded() => FrameEnded?.Invoke();
 

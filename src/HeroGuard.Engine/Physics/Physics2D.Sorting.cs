@@ -83,11 +83,10 @@ public static partial class Physics2D
     // list fit in one number (places below 2^22, pairs below 2^20), so one plain array of numbers is sorted and the
     // pairs' places are read from it: the pairs themselves are never moved. Pairs as many as a quarter of the places
     // are sorted by counting, a pass for each place (the later, then the earlier one).
-    private static void SortByOrder(List<TriggerPair> pairs, ref int[] placesInOrder)
+    /// <summary>Sorts the places of pairs in the list by the pairs' delivery order (the shapes' places below <paramref name="ranks"/>).</summary>
+    private static void SortByOrder(List<TriggerPair> pairs, Span<int> places, int ranks)
     {
-        int count = pairs.Count;
-        if (placesInOrder.Length < count) placesInOrder = new int[count * 2];
-        var places = placesInOrder.AsSpan(0, count);
+        int count = places.Length;
         var list = CollectionsMarshal.AsSpan(pairs);
         if (_sortedOrder.Length < count)
         {
@@ -95,14 +94,9 @@ public static partial class Physics2D
             _byLater = new ulong[count * 2];
         }
         var order = _sortedOrder.AsSpan(0, count);
-        int ranks = Slots.Count;
-        if (ranks >= 1 << RankBits || count >= 1 << PlaceBits)
+        if (ranks >= 1 << RankBits || list.Length >= 1 << PlaceBits)
         {
-            for (int i = 0; i < count; i++)
-            {
-                order[i] = list[i].Order;
-                places[i] = i;
-            }
+            for (int i = 0; i < count; i++) order[i] = list[places[i]].Order;
             order.Sort(places); // no two pairs share an order
             return;
         }
@@ -110,16 +104,13 @@ public static partial class Physics2D
         ulong last = 0;
         for (int i = 0; i < count; i++)
         {
-            ulong o = list[i].Order;
+            int place = places[i];
+            ulong o = list[place].Order;
             inOrder &= o > last || i == 0;
             last = o;
-            order[i] = ((o >> 32) << (RankBits + PlaceBits)) | ((o & 0xFFFF_FFFF) << PlaceBits) | (uint)i;
+            order[i] = ((o >> 32) << (RankBits + PlaceBits)) | ((o & 0xFFFF_FFFF) << PlaceBits) | (uint)place;
         }
-        if (inOrder)
-        {
-            for (int i = 0; i < count; i++) places[i] = i;
-            return;
-        }
+        if (inOrder) return;
         if (4 * count >= ranks)
         {
             var later = _byLater.AsSpan(0, count);

@@ -29,11 +29,19 @@ public static partial class Physics2D
     private static readonly List<(int A, int B)> Candidates = new();
     private static List<TriggerPair> _overlaps = new();
     private static List<TriggerPair> _next = new();
-    // Each list's places in delivery order: the pairs stay where they were found.
-    [KeptAcrossRuns] // written for every pair of a step before it is read
-    private static int[] _overlapOrder = new int[64];
+    // The places in the step's list of the contacts that go out, in delivery order (the pairs stay where they were
+    // found): this step's enters and the stays someone hears, the last step's pairs that ended; and every pair's,
+    // made only when some object's components change while the contacts go out (then every stay goes out).
+    [KeptAcrossRuns] // written for the contacts of a step before they are read
+    private static int[] _heardOrder = new int[64];
+    private static int _heardCount;
     [KeptAcrossRuns]
-    private static int[] _nextOrder = new int[64];
+    private static int[] _exitOrder = new int[64];
+    private static int _exitCount;
+    [KeptAcrossRuns]
+    private static int[] _allOrder = new int[64];
+    // The shapes' places of this step and the last one (the pairs' orders are below them).
+    private static int _ranks, _lastRanks;
     // Each step's pairs by key, each with the pair's place in its list: looked up in the last step's to tell enter,
     // stay and exit apart.
     private static PairTable _overlapKeys = new();
@@ -158,6 +166,7 @@ public static partial class Physics2D
     private static void Prepare()
     {
         int n = Slots.Count;
+        _ranks = n;
         if (_active.Length < n) _active = new int[n * 2];
         // A second time only when the grid guessed wrong which groups it lists only (their counts changed).
         do AddBoxes(n);
@@ -212,7 +221,6 @@ public static partial class Physics2D
             if (touching) _next.Add(TriggerPair.Of(slots, a, b));
         }
         Candidates.Clear();
-        SortByOrder(_next, ref _nextOrder);
         _nextKeys.Fill(_next);
     }
 
@@ -255,5 +263,7 @@ public static partial class Physics2D
         _nextKeys = new PairTable();
         _componentSetsAtRefresh = 0;
         _tagChangesAtRefresh = 0;
+        _heardCount = _exitCount = 0;
+        _ranks = _lastRanks = 0;
     }
 }

@@ -81,8 +81,7 @@ internal static class RoutineScheduler
         {
             while (li < Listed.Count && (!Listed[li].Listed || Listed[li].IsDone)) li++;
             long listedNext = li < Listed.Count ? Listed[li].Order : long.MaxValue;
-            var due = Timers.First;
-            long timerNext = due != null && due.DueFrame <= frame ? due.Order : long.MaxValue;
+            long timerNext = Timers.FirstDueBy(frame);
             EveryFrameSteps? batch = null;
             long batchNext = long.MaxValue, batchSecond = long.MaxValue;
             foreach (var b in Batches)

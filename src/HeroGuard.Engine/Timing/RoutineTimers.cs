@@ -13,7 +13,19 @@ internal sealed class RoutineTimers
 
     private const long Never = long.MaxValue;
 
-    private Routine[] _heap = new Routine[64];
+    // The queue is a heap of plain entries (its order's keys and the routine's place in _routines), so that keeping
+    // it in order reads no routine and moves no reference; the routines stay where they were put until taken.
+    private struct Entry
+    {
+        public long DueFrame;
+        public long Order;
+        public int Place;
+    }
+
+    private Entry[] _heap = new Entry[64];
+    private Routine?[] _routines = new Routine?[64];
+    private int[] _freePlaces = new int[64];
+    private int _freeCount, _placesUsed;
 
     public int Count { get; private set; }
 
@@ -23,7 +35,8 @@ internal sealed class RoutineTimers
     /// <summary>The time a frame adds to scaled and to real waits, as the plans were made.</summary>
     public double Scaled, Unscaled;
 
-    public Routine? First => Count > 0 ? _heap[0] : null;
+    /// <summary>The place in the routines' order of the first routine whose wait is over by <paramref name="frame"/>, if any.</summary>
+    public long FirstDueBy(long frame) => Count > 0 && _heap[0].DueFrame <= frame ? _heap[0].Order : long.MaxValue;
 
     /// <summary>Plans a routine whose wait began at its CountedTo frame with its time so far, and queues it.</summary>
     public void Add(Routine r)
@@ -31,19 +44,40 @@ internal sealed class RoutineTimers
         Plan(r);
         r.Queued = true;
         if (Count == _heap.Length) Array.Resize(ref _heap, Count * 2);
-        _heap[Count] = r;
+        _heap[Count] = new Entry { DueFrame = r.DueFrame, Order = r.Order, Place = Put(r) };
         Up(Count++);
     }
 
     public Routine Take()
     {
-        var top = _heap[0];
+        var top = TakePlace(_heap[0].Place);
         top.Queued = false;
         _heap[0] = _heap[--Count];
-        _heap[Count] = null!;
         if (Count > 0) Down(0);
         if (top.IsDone) Ended--;
         return top;
+    }
+
+    private int Put(Routine r)
+    {
+        int place;
+        if (_freeCount > 0) place = _freePlaces[--_freeCount];
+        else
+        {
+            if (_placesUsed == _routines.Length) Array.Resize(ref _routines, _placesUsed * 2);
+            place = _placesUsed++;
+        }
+        _routines[place] = r;
+        return place;
+    }
+
+    private Routine TakePlace(int place)
+    {
+        var r = _routines[place]!;
+        _routines[place] = null;
+        if (_freeCount == _freePlaces.Length) Array.Resize(ref _freePlaces, _freeCount * 2);
+        _freePlaces[_freeCount++] = place;
+        return r;
     }
 
     /// <summary>Takes the routine out of the queue at its due frame with the time it has counted by then.</summary>
@@ -84,10 +118,12 @@ internal sealed class RoutineTimers
         int kept = 0;
         for (int i = 0; i < Count; i++)
         {
-            var r = _heap[i];
+            var entry = _heap[i];
+            var r = _routines[entry.Place]!;
             if (r.IsDone)
             {
                 r.Queued = false;
+                TakePlace(entry.Place);
                 continue;
             }
             double step = r.Timed!.Counts == WaitClock.Scaled ? Scaled : Unscaled;
@@ -101,14 +137,18 @@ internal sealed class RoutineTimers
                 r.Elapsed = sum;
                 r.CountedTo = upTo;
             }
-            _heap[kept++] = r;
+            _heap[kept++] = entry;
         }
-        Array.Clear(_heap, kept, Count - kept);
         Count = kept;
         Ended = 0;
         Scaled = scaled;
         Unscaled = unscaled;
-        for (int i = 0; i < Count; i++) Plan(_heap[i]);
+        for (int i = 0; i < Count; i++)
+        {
+            var r = _routines[_heap[i].Place]!;
+            Plan(r);
+            _heap[i].DueFrame = r.DueFrame;
+        }
         for (int i = Count / 2 - 1; i >= 0; i--) Down(i);
     }
 
@@ -118,11 +158,15 @@ internal sealed class RoutineTimers
         int kept = 0;
         for (int i = 0; i < Count; i++)
         {
-            var r = _heap[i];
-            if (r.IsDone) r.Queued = false;
-            else _heap[kept++] = r;
+            var entry = _heap[i];
+            var r = _routines[entry.Place]!;
+            if (r.IsDone)
+            {
+                r.Queued = false;
+                TakePlace(entry.Place);
+            }
+            else _heap[kept++] = entry;
         }
-        Array.Clear(_heap, kept, Count - kept);
         Count = kept;
         Ended = 0;
         for (int i = Count / 2 - 1; i >= 0; i--) Down(i);
@@ -130,41 +174,48 @@ internal sealed class RoutineTimers
 
     public void Clear()
     {
-        for (int i = 0; i < Count; i++) _heap[i].Queued = false;
-        Array.Clear(_heap, 0, Count);
+        for (int i = 0; i < Count; i++) _routines[_heap[i].Place]!.Queued = false;
+        Array.Clear(_routines);
+        Array.Clear(_heap);
+        Array.Clear(_freePlaces);
         Count = 0;
+        _placesUsed = 0;
+        _freeCount = 0;
         Ended = 0;
         Scaled = Unscaled = 0;
     }
 
-    private static bool Before(Routine a, Routine b) =>
+    private static bool Before(in Entry a, in Entry b) =>
         a.DueFrame < b.DueFrame || (a.DueFrame == b.DueFrame && a.Order < b.Order);
 
     private void Up(int i)
     {
-        var r = _heap[i];
+        var heap = _heap;
+        var e = heap[i];
         while (i > 0)
         {
             int parent = (i - 1) >> 1;
-            if (!Before(r, _heap[parent])) break;
-            _heap[i] = _heap[parent];
+            if (!Before(e, heap[parent])) break;
+            heap[i] = heap[parent];
             i = parent;
         }
-        _heap[i] = r;
+        heap[i] = e;
     }
 
     private void Down(int i)
     {
-        var r = _heap[i];
+        var heap = _heap;
+        int count = Count;
+        var e = heap[i];
         while (true)
         {
             int child = 2 * i + 1;
-            if (child >= Count) break;
-            if (child + 1 < Count && Before(_heap[child + 1], _heap[child])) child++;
-            if (!Before(_heap[child], r)) break;
-            _heap[i] = _heap[child];
+            if (child >= count) break;
+            if (child + 1 < count && Before(heap[child + 1], heap[child])) child++;
+            if (!Before(heap[child], e)) break;
+            heap[i] = heap[child];
             i = child;
         }
-        _heap[i] = r;
+        heap[i] = e;
     }
 }

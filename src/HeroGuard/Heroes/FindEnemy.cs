@@ -21,21 +21,14 @@ public partial class FindEnemy : Component
     public HeroMove? heroMove;
     public SpriteRenderer? range;
     public MonsterControl? target;
-    public Dictionary<int, float> target_dic = new();
     public bool targetEscape = true;
     public List<int> target_close = new();
     public float atkSpeed;
     public string attackTrigger = "attack";
 
-    private readonly List<KeyValuePair<int, float>> _sorted = new();
-
-    private static readonly Comparison<KeyValuePair<int, float>> ByDistanceThenIndex = static (a, b) =>
-        a.Value.CompareTo(b.Value) is var byDistance and not 0 ? byDistance : a.Key.CompareTo(b.Key);
-
     protected override void Start()
     {
         if (GameController.instance == null) return;
-        target_dic = new Dictionary<int, float>();
         target_close = new List<int>();
         StartRoutine(FindTargetMonsterAttack);
     }
@@ -70,7 +63,6 @@ public partial class FindEnemy : Component
     /// <summary>Chooses this tick's targets and fires the attack trigger when there is at least one.</summary>
     public void setTarget()
     {
-        target_dic.Clear();
         target_close.Clear();
         var battle = GameController.instance;
         if (battle == null || heroInfo == null) return;
@@ -78,6 +70,12 @@ public partial class FindEnemy : Component
         // A boss counts half a unit nearer, so nothing farther than that can be chosen: past it the distance is
         // not taken at all. The hero stands still while it looks, so its position is read once.
         float farthest = reach + 0.6f;
+        // A lone monster in range is struck whatever the hero's count; of more, the nearest as many as it strikes.
+        int count = heroInfo.getTarget();
+        int keep = Math.Max(count, 1), found = 0;
+        if (_nearest.Length < keep) _nearest = new Near[keep];
+        var nearest = _nearest;
+        int kept = 0;
         var here = Position;
         var monsters = battle.monsterList;
         for (int i = 0; i < monsters.Count; i++)
@@ -91,27 +89,41 @@ public partial class FindEnemy : Component
             if (d <= reach && m.getHp() > 0)
             {
                 if (m == mainTarget) d = 0f;
-                target_dic[i] = d;
+                found++;
+                kept = Keep(nearest, kept, keep, i, d);
             }
         }
-        if (target_dic.Count == 0)
+        if (found == 0)
         {
             target = null;
             return;
         }
-        _sorted.Clear();
-        _sorted.AddRange(target_dic);
-        // Equal distances keep the monster list's order (the entries were added by rising index).
-        _sorted.Sort(ByDistanceThenIndex);
-        var ordered = _sorted;
-        if (ordered.Count == 1) target_close.Add(ordered[0].Key);
+        if (found == 1) target_close.Add(nearest[0].Index);
         else
-        {
-            int count = heroInfo.getTarget();
-            for (int k = 0; k < ordered.Count && target_close.Count < count; k++) target_close.Add(ordered[k].Key);
-        }
+            for (int k = 0; k < kept && k < count; k++) target_close.Add(nearest[k].Index);
         heroInfo.mAnimator?.SetTrigger(attackTrigger);
         targetEscape = false;
+    }
+
+    /// <summary>A monster in range: its place in the monster list and its distance.</summary>
+    internal readonly record struct Near(int Index, float Distance);
+
+    private Near[] _nearest = new Near[4];
+
+    /// <summary>
+    /// Takes a monster into the nearest <paramref name="keep"/> (of which <paramref name="kept"/> are held, nearest
+    /// first), unless as many nearer ones are held; gives the count held after. The monsters come by rising index, so
+    /// one goes after every held one at its distance: equal distances keep the monster list's order.
+    /// </summary>
+    internal static int Keep(Near[] nearest, int kept, int keep, int index, float distance)
+    {
+        int at = kept;
+        while (at > 0 && distance.CompareTo(nearest[at - 1].Distance) < 0) at--;
+        if (at >= keep) return kept;
+        if (kept == keep) kept--;
+        for (int k = kept; k > at; k--) nearest[k] = nearest[k - 1];
+        nearest[at] = new Near(index, distance);
+        return kept + 1;
     }
 
     public float getDistance(Vector3 pos) => Vector3.Distance(Position, pos);

@@ -23,6 +23,12 @@ public class TargetingTests
         { "1.2,0,normal; 0.5,0,normal; 0.8,0,normal", -1, 2, new[] { 1, 2 } },
         // the tapped monster in range comes first
         { "0.5,0,normal; 1.2,0,normal", 1, 1, new[] { 1 } },
+        // target count 3 of five: a nearer one after the first three pushes the farthest out, ties keep list order
+        { "1.4,0,normal; 1.0,0,normal; 1.2,0,normal; 0.3,0,normal; -1.0,0,normal", -1, 3, new[] { 3, 1, 4 } },
+        // a target count above the monsters in range takes them all, nearest first
+        { "0.9,0,normal; 0.2,0,normal; 1.1,0,normal; 0.4,0,normal; 0.6,0,normal", -1, 6, new[] { 1, 3, 4, 0, 2 } },
+        // a target count of 0 takes none of two
+        { "1,0,normal; 0.5,0,normal", -1, 0, Array.Empty<int>() },
     };
 
     [Theory, MemberData(nameof(Cases))]
