@@ -201,8 +201,10 @@ internal sealed class RoutineTimers
         Scaled = Unscaled = 0;
     }
 
+    // Worked out whole, not by parts: which of two children comes first is as good as a coin toss, a guess the
+    // processor loses half the time.
     private static bool Before(in Entry a, in Entry b) =>
-        a.DueFrame < b.DueFrame || (a.DueFrame == b.DueFrame && a.Order < b.Order);
+        (a.DueFrame < b.DueFrame) | ((a.DueFrame == b.DueFrame) & (a.Order < b.Order));
 
     private void Up(int i)
     {
@@ -227,7 +229,7 @@ internal sealed class RoutineTimers
         {
             int child = 2 * i + 1;
             if (child >= count) break;
-            if (child + 1 < count && Before(heap[child + 1], heap[child])) child++;
+            if (child + 1 < count) child += Before(heap[child + 1], heap[child]) ? 1 : 0;
             if (!Before(heap[child], e)) break;
             heap[i] = heap[child];
             i = child;
