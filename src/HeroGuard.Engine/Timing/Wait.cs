@@ -13,13 +13,13 @@ public abstract class Wait
 
     private const int MaxCached = 1024;
     [KeptAcrossRuns]
-    private static readonly Dictionary<float, Wait> ScaledWaits = new();
+    private static readonly Lengths ScaledWaits = new(static s => new ScaledWait(s));
     [KeptAcrossRuns]
-    private static readonly Dictionary<float, Wait> UnscaledWaits = new();
+    private static readonly Lengths UnscaledWaits = new(static s => new UnscaledWait(s));
 
     // Waits hold nothing but their length, so one object per length serves every routine (no garbage per yield).
-    public static Wait Seconds(float seconds) => Cached(ScaledWaits, seconds, static s => new ScaledWait(s));
-    public static Wait Realtime(float seconds) => Cached(UnscaledWaits, seconds, static s => new UnscaledWait(s));
+    public static Wait Seconds(float seconds) => ScaledWaits.Of(seconds);
+    public static Wait Realtime(float seconds) => UnscaledWaits.Of(seconds);
     public static Wait Until(Func<bool> condition) => new ConditionWait(condition);
 
     /// <summary>
@@ -40,14 +40,26 @@ public abstract class Wait
     /// </summary>
     internal abstract bool IsOver(double elapsed);
 
-    private static Wait Cached(Dictionary<float, Wait> cache, float seconds, Func<float, Wait> make)
+    /// <summary>
+    /// The wait of each length, looked up without a lock: a table once handed out is never written again, and a new
+    /// length goes into a copy that replaces it (lengths are few, and a routine yields a known one many times).
+    /// </summary>
+    private sealed class Lengths(Func<float, Wait> make)
     {
-        lock (cache)
+        private volatile Dictionary<float, Wait> _table = new();
+        private readonly object _adding = new();
+
+        public Wait Of(float seconds)
         {
-            if (cache.TryGetValue(seconds, out var wait)) return wait;
-            wait = make(seconds);
-            if (cache.Count < MaxCached && !float.IsNaN(seconds)) cache[seconds] = wait;
-            return wait;
+            if (_table.TryGetValue(seconds, out var wait)) return wait;
+            lock (_adding)
+            {
+                var table = _table;
+                if (table.TryGetValue(seconds, out wait)) return wait;
+                wait = make(seconds);
+                if (table.Count < MaxCached && !float.IsNaN(seconds)) _table = new Dictionary<float, Wait>(table) { [seconds] = wait };
+                return wait;
+            }
         }
     }
 
