@@ -18,6 +18,9 @@ public abstract class Component
     internal bool Started;
     internal int RegistryStamp;
 
+    /// <summary>A world drawable's place in the enabled drawables' list (see WorldDrawables); -1 when not listed.</summary>
+    internal int WorldDrawableIndex = -1;
+
     // Where the component stands in the registry's lists of Update and LateUpdate components (-1: not in it).
     internal int UpdateEntry = -1, LateUpdateEntry = -1;
     private List<Routine>? _routines;

@@ -12,15 +12,32 @@ public sealed class Scene
 
     internal void AddRoot(GameObject obj)
     {
-        if (!_roots.Contains(obj)) _roots.Add(obj);
+        if (IndexOfRoot(obj) < 0) _roots.Add(obj);
     }
 
-    internal void RemoveRoot(GameObject obj) => _roots.Remove(obj);
+    internal void RemoveRoot(GameObject obj)
+    {
+        int i = IndexOfRoot(obj);
+        if (i >= 0) _roots.RemoveAt(i);
+    }
 
     /// <summary>Puts a root last, where a root created now goes.</summary>
     internal void MoveRootToEnd(GameObject obj)
     {
-        if (_roots.Remove(obj)) _roots.Add(obj);
+        int i = IndexOfRoot(obj);
+        if (i < 0) return;
+        _roots.RemoveAt(i);
+        _roots.Add(obj);
+    }
+
+    // Each root is listed once. The roots that come and go in a battle (the shots and effects taken back for reuse)
+    // are the newest, so the search starts at the end.
+    private int IndexOfRoot(GameObject obj)
+    {
+        var roots = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_roots);
+        for (int i = roots.Length - 1; i >= 0; i--)
+            if (ReferenceEquals(roots[i], obj)) return i;
+        return -1;
     }
 
     internal int RootIndex(GameObject obj) => _roots.IndexOf(obj);

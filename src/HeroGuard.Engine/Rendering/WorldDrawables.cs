@@ -1,3 +1,5 @@
+using HeroGuard.Engine.Core;
+
 namespace HeroGuard.Engine.Rendering;
 
 /// <summary>
@@ -10,14 +12,26 @@ internal static class WorldDrawables
 
     public static IReadOnlyList<IWorldDrawable> All => Enabled;
 
-    public static void Add(IWorldDrawable d) => Enabled.Add(d);
+    // A drawable is listed at most once (between its enable and its disable); each component drawable keeps its
+    // place in the list, so a removal finds it without a search, whatever the crowd.
+    public static void Add(IWorldDrawable d)
+    {
+        if (d is Component c) c.WorldDrawableIndex = Enabled.Count;
+        Enabled.Add(d);
+    }
 
     public static void Remove(IWorldDrawable d)
     {
-        int i = Enabled.LastIndexOf(d);
+        var c = d as Component;
+        int i = c != null && (uint)c.WorldDrawableIndex < (uint)Enabled.Count && ReferenceEquals(Enabled[c.WorldDrawableIndex], d)
+            ? c.WorldDrawableIndex
+            : Enabled.LastIndexOf(d);
         if (i < 0) return;
-        Enabled[i] = Enabled[^1];
+        var last = Enabled[^1];
+        Enabled[i] = last;
+        if (last is Component moved) moved.WorldDrawableIndex = i;
         Enabled.RemoveAt(Enabled.Count - 1);
+        if (c != null) c.WorldDrawableIndex = -1;
     }
 
     public static void Reset() => Enabled.Clear();
