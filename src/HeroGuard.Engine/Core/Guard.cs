@@ -18,18 +18,8 @@ internal static class Guard
         Log.Error($"{place} failed: {e}");
     }
 
-    /// <summary>Runs one stage of the frame; an error that escaped every inner guard ends only that stage.</summary>
-    public static void Stage(string name, Action stage)
-    {
-        try
-        {
-            stage();
-        }
-        catch (Exception e)
-        {
-            Report("Frame stage " + name, null, e);
-        }
-    }
+    /// <summary>An error that escaped every inner guard of a frame stage: it ends only that stage.</summary>
+    public static void StageFailed(string name, Exception e) => Report("Frame stage " + name, null, e);
 
     internal static void Reset() => Reported.Clear();
 }

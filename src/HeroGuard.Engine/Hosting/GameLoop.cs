@@ -26,20 +26,21 @@ public static class GameLoop
     {
         Time.Advance();
         Input.BeginFrame();
-        Guard.Stage("starts", ComponentRegistry.RunPendingStarts);
-        Guard.Stage("early update", RaiseEarlyUpdate);
-        Guard.Stage("physics", Physics2D.Step);
-        Guard.Stage("update", ComponentRegistry.RunUpdates);
-        Guard.Stage("routines", RoutineScheduler.Tick);
-        Guard.Stage("delayed calls", Scheduler.Tick);
-        Guard.Stage("tweens", Tweener.Step);
-        Guard.Stage("animators", Animator.StepAll);
-        Guard.Stage("late update", ComponentRegistry.RunLateUpdates);
-        Guard.Stage("scene load", SceneManager.AdvanceAsyncLoad);
-        Guard.Stage("end of frame", SceneManager.EndOfFrame);
-        Guard.Stage("starts", ComponentRegistry.RunPendingStarts);
-        Guard.Stage("store commit", CommitStore);
-        Guard.Stage("frame end", RaiseFrameEnded);
+        // Each stage is guarded on its own: an error that escaped every inner guard ends only that stage.
+        try { ComponentRegistry.RunPendingStarts(); } catch (Exception e) { Guard.StageFailed("starts", e); }
+        try { RaiseEarlyUpdate(); } catch (Exception e) { Guard.StageFailed("early update", e); }
+        try { Physics2D.Step(); } catch (Exception e) { Guard.StageFailed("physics", e); }
+        try { ComponentRegistry.RunUpdates(); } catch (Exception e) { Guard.StageFailed("update", e); }
+        try { RoutineScheduler.Tick(); } catch (Exception e) { Guard.StageFailed("routines", e); }
+        try { Scheduler.Tick(); } catch (Exception e) { Guard.StageFailed("delayed calls", e); }
+        try { Tweener.Step(); } catch (Exception e) { Guard.StageFailed("tweens", e); }
+        try { Animator.StepAll(); } catch (Exception e) { Guard.StageFailed("animators", e); }
+        try { ComponentRegistry.RunLateUpdates(); } catch (Exception e) { Guard.StageFailed("late update", e); }
+        try { SceneManager.AdvanceAsyncLoad(); } catch (Exception e) { Guard.StageFailed("scene load", e); }
+        try { SceneManager.EndOfFrame(); } catch (Exception e) { Guard.StageFailed("end of frame", e); }
+        try { ComponentRegistry.RunPendingStarts(); } catch (Exception e) { Guard.StageFailed("starts", e); }
+        try { CommitStore(); } catch (Exception e) { Guard.StageFailed("store commit", e); }
+        try { RaiseFrameEnded(); } catch (Exception e) { Guard.StageFailed("frame end", e); }
     }
 
     private static void RaiseEarlyUpdate() => EarlyUpdate?.Invoke();

@@ -96,6 +96,16 @@ internal sealed class RoutineTimers
             r.DueElapsed = r.Elapsed;
             return;
         }
+        var wait = r.Timed;
+        // A wait begun afresh counts the same frames to the same sum every time at the same step: worked out once
+        // a wait and a step.
+        bool fresh = r.Elapsed == 0;
+        if (fresh && wait.PlannedStep == step)
+        {
+            r.DueFrame = r.CountedTo + wait.PlannedFrames;
+            r.DueElapsed = wait.PlannedSum;
+            return;
+        }
         double sum = r.Elapsed;
         int frames = 0;
         do
@@ -103,9 +113,15 @@ internal sealed class RoutineTimers
             sum += step;
             frames++;
         }
-        while (!r.Timed.IsOver(sum) && frames < PlanFrames);
+        while (!wait.IsOver(sum) && frames < PlanFrames);
         r.DueFrame = r.CountedTo + frames;
         r.DueElapsed = sum;
+        if (fresh)
+        {
+            wait.PlannedStep = step;
+            wait.PlannedFrames = frames;
+            wait.PlannedSum = sum;
+        }
     }
 
     /// <summary>

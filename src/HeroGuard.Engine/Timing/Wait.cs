@@ -22,6 +22,15 @@ public abstract class Wait
     public static Wait Realtime(float seconds) => Cached(UnscaledWaits, seconds, static s => new UnscaledWait(s));
     public static Wait Until(Func<bool> condition) => new ConditionWait(condition);
 
+    /// <summary>
+    /// The timer queue's plan for a wait begun afresh at the frame step <see cref="PlannedStep"/> (none yet: NaN):
+    /// how many frames it lasts and the time it has counted then. The plan depends on nothing but the wait's length
+    /// and the step, so it holds for every routine and every run.
+    /// </summary>
+    internal double PlannedStep = double.NaN;
+    internal int PlannedFrames;
+    internal double PlannedSum;
+
     /// <summary>The clock a wait counts (none for a condition): the routines' timer queue plans by it.</summary>
     internal virtual WaitClock Counts => WaitClock.None;
 
