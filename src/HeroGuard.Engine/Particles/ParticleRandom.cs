@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace HeroGuard.Engine.Particles;
 
 /// <summary>
@@ -31,16 +34,22 @@ internal sealed class ParticleRandom
             if (mk < 0) mk += int.MaxValue;
             mj = s[ii];
         }
+        // Four passes of s[i] -= s[1 + (i + 30) % 55], in order, kept within [0, int.MaxValue): the index wraps at
+        // i = 25, and a negative difference takes int.MaxValue back without a branch (the values are random).
+        ref int at = ref MemoryMarshal.GetArrayDataReference(s);
         for (int k = 1; k < 5; k++)
-            for (int i = 1; i < 56; i++)
-            {
-                int n = i + 30;
-                if (n >= 55) n -= 55;
-                s[i] -= s[1 + n];
-                if (s[i] < 0) s[i] += int.MaxValue;
-            }
+        {
+            for (int i = 1; i < 25; i++) Mix(ref Unsafe.Add(ref at, i), Unsafe.Add(ref at, i + 31));
+            for (int i = 25; i < 56; i++) Mix(ref Unsafe.Add(ref at, i), Unsafe.Add(ref at, i - 24));
+        }
         _next = 0;
         _nextP = 21;
+    }
+
+    private static void Mix(ref int value, int by)
+    {
+        int v = value - by;
+        value = v + ((v >> 31) & int.MaxValue);
     }
 
     /// <summary>Uniform in [0, 1).</summary>
