@@ -1,3 +1,4 @@
+using System.Numerics;
 using HeroGuard.Engine.Physics;
 
 namespace HeroGuard.Engine.Tests;
@@ -78,5 +79,83 @@ public class PairTableTests
 
         for (int i = 0; i < now.Count; i++) Assert.Equal(lastKeys.Contains(now[i].Key), tableNow.Matched(i));
         for (int i = 0; i < last.Count; i++) Assert.Equal(nowKeys.Contains(last[i].Key), tableLast.Matched(i));
+    }
+}
+
+public class EdgeSortTests
+{
+    // Left edges of shapes that barely move (edges passed eight at a time and some moving down a few places) and of a
+    // reshuffled crowd (the key sort's side), with ties, both zeros and infinities, and with NaN edges, which stop an
+    // edge moving down past them as a float comparison does (few enough in the crowd that the key sort still takes over).
+    public static TheoryData<int, string, bool> Cases => new()
+    {
+        { 50, "nudged", false }, { 53, "nudged", true }, { 400, "nudged", false }, { 400, "nudged", true },
+        { 400, "reshuffled", false }, { 2000, "reshuffled", true }, { 300, "ties", false }, { 301, "ties", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void SortsAsAPlainInsertionSortWithItsFallbackDoes(int count, string kind, bool nans)
+    {
+        var random = new Random(count + kind.Length);
+        var data = new ColliderSlots.Slot[count + 8];
+        float[] special = { 0f, -0f, float.PositiveInfinity, float.NegativeInfinity, 1f, -1f };
+        for (int s = 0; s < data.Length; s++)
+        {
+            float x = kind switch
+            {
+                "nudged" => s * 0.5f + (random.Next(10) == 0 ? random.Next(-4, 4) : 0),
+                "reshuffled" => random.Next(-1000, 1000) * 0.25f,
+                _ => special[random.Next(special.Length)],
+            };
+            // NaNs of both signs, which the key sort puts at both ends by their bits.
+            if (nans && random.Next(kind == "reshuffled" ? 200 : 12) == 0)
+                x = BitConverter.UInt32BitsToSingle(random.Next(2) == 0 ? 0xFFC0_0000u : 0x7FC0_0001u);
+            data[s].Min = new Vector2(x, 0f);
+        }
+        // Slots in a last order of their own, a few of them left out.
+        var order = Enumerable.Range(0, data.Length).OrderBy(s => kind == "nudged" ? s : random.Next()).Take(count).ToArray();
+        var expected = order.ToArray();
+        PlainInsertionSort(expected, data);
+
+        Physics2D.SortByEdges(order, order.Select(s => data[s].Min.X).ToArray(), data);
+
+        Assert.Equal(expected, order);
+    }
+
+    // An insertion sort of the floats one by one, and past a budget of moves a sort by (bits, place).
+    private static void PlainInsertionSort(int[] items, ColliderSlots.Slot[] data)
+    {
+        int n = items.Length;
+        var keys = items.Select(s => data[s].Min.X).ToArray();
+        long budget = 8L * n + 64;
+        for (int i = 1; i < n; i++)
+        {
+            int c = items[i];
+            float x = keys[i];
+            int j = i - 1;
+            while (j >= 0 && keys[j] > x)
+            {
+                items[j + 1] = items[j];
+                keys[j + 1] = keys[j];
+                j--;
+                if (--budget < 0)
+                {
+                    items[j + 1] = c;
+                    var byBits = items.Select((s, place) => (Bits: Ordered(data[s].Min.X), Place: place, Slot: s))
+                        .OrderBy(k => k.Bits).ThenBy(k => k.Place).ToArray();
+                    for (int k = 0; k < n; k++) items[k] = byBits[k].Slot;
+                    return;
+                }
+            }
+            items[j + 1] = c;
+            keys[j + 1] = x;
+        }
+    }
+
+    private static uint Ordered(float x)
+    {
+        uint bits = BitConverter.SingleToUInt32Bits(x == 0f ? 0f : x);
+        return (bits & 0x8000_0000u) != 0 ? ~bits : bits | 0x8000_0000u;
     }
 }

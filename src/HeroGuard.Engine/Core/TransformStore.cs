@@ -141,7 +141,13 @@ internal static class TransformStore
     {
         // Made where it is kept: a matrix built aside and copied in costs more than the product.
         if (e.Parent < 0) e.World = Transform.LocalMatrix(e.Position, e.Rotation, e.Scale);
-        else e.World = Transform.LocalMatrix(e.Position, e.Rotation, e.Scale) * World(e.Parent, changes);
+        else
+        {
+            // A parent at the root whose kept matrix is good (the container of a crowd) is read where it lies.
+            ref var p = ref _entries[e.Parent];
+            if (p.Parent < 0 && p.WorldAt >= p.ChangedAt) e.World = Transform.LocalMatrix(e.Position, e.Rotation, e.Scale) * p.World;
+            else e.World = Transform.LocalMatrix(e.Position, e.Rotation, e.Scale) * World(e.Parent, changes);
+        }
         e.WorldAt = changes;
         return ref e.World;
     }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using HeroGuard.Engine.Core;
 
 namespace HeroGuard.Engine.Physics;
@@ -7,19 +9,33 @@ namespace HeroGuard.Engine.Physics;
 public static partial class Physics2D
 {
     // Stable by left edge, so ties keep last step's order. The order barely changes between frames, so an insertion
-    // sort is close to linear; when the shapes reshuffle a lot (a jostling crowd) a key sort takes over.
-    private static void SortByMinX()
+    // sort is close to linear; when the shapes reshuffle a lot (a jostling crowd) a key sort takes over. The edges
+    // that stay where they are (nearly all) are passed eight at a time: an edge moves only when the one before it is
+    // larger, as the floats compare.
+    private static void SortByMinX() => SortByEdges(Slots.Order.AsSpan(0, Slots.Count), _minX.AsSpan(0, Slots.Count), Slots.Data);
+
+    /// <summary>Sorts the slots by their left edges (<paramref name="keys"/>, one a slot as they stand), both spans alike.</summary>
+    internal static void SortByEdges(Span<int> items, Span<float> keys, ColliderSlots.Slot[] data)
     {
-        int n = Slots.Count;
-        var items = Slots.Order.AsSpan(0, n);
-        var keys = _minX.AsSpan(0, n);
+        int n = items.Length;
         long budget = 8L * n + 64;
         for (int i = 1; i < n; i++)
         {
-            int c = items[i];
+            if (Vector256.IsHardwareAccelerated)
+                for (; i + Vector256<float>.Count <= n; i += Vector256<float>.Count)
+                {
+                    uint moves = Vector256.GreaterThan(Vector256.Create(keys.Slice(i - 1, Vector256<float>.Count)),
+                        Vector256.Create(keys.Slice(i, Vector256<float>.Count))).ExtractMostSignificantBits();
+                    if (moves == 0) continue;
+                    i += BitOperations.TrailingZeroCount(moves);
+                    break;
+                }
+            if (i >= n) break;
             float x = keys[i];
             int j = i - 1;
-            while (j >= 0 && keys[j] > x)
+            if (!(keys[j] > x)) continue;
+            int c = items[i];
+            do
             {
                 items[j + 1] = items[j];
                 keys[j + 1] = keys[j];
@@ -27,10 +43,11 @@ public static partial class Physics2D
                 if (--budget < 0)
                 {
                     items[j + 1] = c;
-                    SortByKeys();
+                    SortByKeys(items, data);
                     return;
                 }
             }
+            while (j >= 0 && keys[j] > x);
             items[j + 1] = c;
             keys[j + 1] = x;
         }
@@ -43,10 +60,9 @@ public static partial class Physics2D
     private static ulong[] _sortKeys = Array.Empty<ulong>();
     private static int[] _sortItems = Array.Empty<int>();
 
-    private static void SortByKeys()
+    private static void SortByKeys(Span<int> order, ColliderSlots.Slot[] data)
     {
-        int n = Slots.Count;
-        var order = Slots.Order;
+        int n = order.Length;
         if (_sortKeys.Length < n)
         {
             _sortKeys = new ulong[n * 2];
@@ -55,7 +71,7 @@ public static partial class Physics2D
         // Each key ends in its place, so the sorted keys say where each slot came from.
         for (int i = 0; i < n; i++)
         {
-            _sortKeys[i] = ((ulong)OrderedBits(Slots.Data[order[i]].Min.X) << 32) | (uint)i;
+            _sortKeys[i] = ((ulong)OrderedBits(data[order[i]].Min.X) << 32) | (uint)i;
             _sortItems[i] = order[i];
         }
         NumberSort.Sort(_sortKeys.AsSpan(0, n));

@@ -141,6 +141,7 @@ public static partial class Physics2D
             {
                 string tag = o.Owner!.Tag;
                 if (!ReferenceEquals(tag, o.Tag)) o.Tag = tag;
+                if (!ReferenceEquals(tag, o.GroupTag)) _regroup = true;
             }
             if (componentsChanged || d.ListenersAt < 0)
             {
@@ -161,6 +162,9 @@ public static partial class Physics2D
 
     private static long _tagChangesAtRefresh;
 
+    // Whether some taking part slot's tag as read is not the one it was grouped by.
+    private static bool _regroup;
+
     // In the x order, from the slots: places, groups (a tag seen for the first time takes its group in this order),
     // swept flags, and each taking part slot's box for the grid, swept back along its path for swept tags.
     private static void Prepare()
@@ -171,6 +175,7 @@ public static partial class Physics2D
         // A second time only when the grid guessed wrong which groups it lists only (their counts changed).
         do AddBoxes(n);
         while (!Grid.EndBoxes(Filter));
+        _regroup = false;
     }
 
     private static void AddBoxes(int n)
@@ -181,18 +186,22 @@ public static partial class Physics2D
         Grid.BeginBoxes(n);
         var data = slots.Data;
         var objects = slots.Objects;
+        bool regroup = _regroup;
         for (int i = 0; i < n; i++)
         {
             int s = order[i];
             ref var d = ref data[s];
             d.Rank = i;
             if (!d.Takes) continue;
-            ref var o = ref objects[s];
-            string tag = o.Tag!;
-            if (!ReferenceEquals(tag, o.GroupTag))
+            if (regroup)
             {
-                o.GroupTag = tag;
-                d.Group = Filter.GroupOf(tag);
+                ref var o = ref objects[s];
+                string tag = o.Tag!;
+                if (!ReferenceEquals(tag, o.GroupTag))
+                {
+                    o.GroupTag = tag;
+                    d.Group = Filter.GroupOf(tag);
+                }
             }
             int group = d.Group;
             var min = d.Min;
@@ -263,6 +272,7 @@ public static partial class Physics2D
         _nextKeys = new PairTable();
         _componentSetsAtRefresh = 0;
         _tagChangesAtRefresh = 0;
+        _regroup = false;
         _heardCount = _exitCount = 0;
         _ranks = _lastRanks = 0;
     }
