@@ -194,7 +194,11 @@ public sealed partial class Animator
         }
         var clip = state.Clip;
         if (clip == null || clip.Frames.Length == 0 || run.Fresh) return;
-        if (run.QuietParameters != _parameterChanges || run.QuietStructure != AnimatorController.StructureVersion) return;
+        // A layer that entered its state in this step (or whose values changed during it) has not looked at its
+        // transitions since: the next step would look first thing, with the values and time it has now, so it
+        // looks now, taking nothing, and coasts from here when it finds nothing to take.
+        if ((run.QuietParameters != _parameterChanges || run.QuietStructure != AnimatorController.StructureVersion)
+            && LookAtTransitions(_controller.Layers[0], run, take: false)) return;
         var renderer = _renderer;
         if (renderer == null || renderer.IsDestroyed || renderer.GameObject != GameObject || !renderer.ShowsFrameOf(this)) return;
         double t = run.Time;

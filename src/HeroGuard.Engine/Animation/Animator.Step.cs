@@ -22,8 +22,19 @@ public sealed partial class Animator
 
     private void TakeTransition(AnimatorLayer layer, LayerRun run)
     {
+        if (run.QuietParameters == _parameterChanges && run.QuietStructure == AnimatorController.StructureVersion
+            && run.Time < run.QuietBelow) return;
+        LookAtTransitions(layer, run, take: true);
+    }
+
+    /// <summary>
+    /// Whether a transition of the layer can be taken now (the first one whose exit time and conditions hold), and
+    /// with <paramref name="take"/> takes it. With none, the layer is noted as quiet: the same values give the same
+    /// answer until one changes, or the time reaches an exit time.
+    /// </summary>
+    private bool LookAtTransitions(AnimatorLayer layer, LayerRun run, bool take)
+    {
         long structure = AnimatorController.StructureVersion;
-        if (run.QuietParameters == _parameterChanges && run.QuietStructure == structure && run.Time < run.QuietBelow) return;
         long parameters = _parameterChanges;
         double below = double.PositiveInfinity;
         var any = layer.AnyStateTransitions;
@@ -32,7 +43,7 @@ public sealed partial class Animator
             var t = any[i];
             below = Math.Min(below, ExitFrom(run, t));
             if (!t.CanTransitionToSelf && run.State?.Name == t.Destination) continue;
-            if (TryTake(layer, run, t)) return;
+            if (CanTake(layer, run, t, take)) return true;
         }
         if (run.State != null)
         {
@@ -40,16 +51,16 @@ public sealed partial class Animator
             for (int i = 0; i < own.Count; i++)
             {
                 below = Math.Min(below, ExitFrom(run, own[i]));
-                if (TryTake(layer, run, own[i])) return;
+                if (CanTake(layer, run, own[i], take)) return true;
             }
         }
-        // Nothing to take: the same values give the same answer until one changes, or the time reaches an exit time.
         run.QuietParameters = parameters;
         run.QuietStructure = structure;
         run.QuietBelow = below;
+        return false;
     }
 
-    // The time below which the transition's exit time surely keeps it from being taken (see TryTake); none without one.
+    // The time below which the transition's exit time surely keeps it from being taken (see CanTake); none without one.
     private static double ExitFrom(LayerRun run, AnimatorTransition t)
     {
         if (t.ExitTime is not float exit || run.State == null) return double.PositiveInfinity;
@@ -57,7 +68,7 @@ public sealed partial class Animator
         return (exit - Margin) * length;
     }
 
-    private bool TryTake(AnimatorLayer layer, LayerRun run, AnimatorTransition t)
+    private bool CanTake(AnimatorLayer layer, LayerRun run, AnimatorTransition t, bool take)
     {
         if (t.ExitTime is float exit)
         {
@@ -71,6 +82,7 @@ public sealed partial class Animator
             if (GetBool(ids[i]) != conditions[i].Value) return false;
         var dest = layer.FindState(t.Destination);
         if (dest == null) return false;
+        if (!take) return true;
         for (int i = 0; i < conditions.Count; i++)
             if (conditions[i].Value && IsTrigger(ids[i])) SetValue(ids[i], false);
         Enter(run, dest, 0);
