@@ -57,27 +57,26 @@ internal sealed class BroadPhase
     {
         public int Count;
         public int[] Items = new int[16];
-        public float[] MinX = new float[16], MinY = new float[16], MaxX = new float[16], MaxY = new float[16];
+
+        /// <summary>The edges in blocks of eight boxes: eight left edges, eight lower, eight right, eight upper.</summary>
+        public float[] Edges = new float[16 * 4];
 
         public void Add(int i, Vector2 min, Vector2 max)
         {
             int k = Count;
-            if (k == Items.Length) Grow(k * 2);
+            if (k == Items.Length)
+            {
+                Array.Resize(ref Items, k * 2);
+                Array.Resize(ref Edges, k * 2 * 4);
+            }
             Items[k] = i;
-            MinX[k] = min.X;
-            MinY[k] = min.Y;
-            MaxX[k] = max.X;
-            MaxY[k] = max.Y;
+            var block = Edges.AsSpan((k >> 3) * 32, 32);
+            int lane = k & 7;
+            block[lane] = min.X;
+            block[lane + 8] = min.Y;
+            block[lane + 16] = max.X;
+            block[lane + 24] = max.Y;
             Count = k + 1;
-        }
-
-        private void Grow(int size)
-        {
-            Array.Resize(ref Items, size);
-            Array.Resize(ref MinX, size);
-            Array.Resize(ref MinY, size);
-            Array.Resize(ref MaxX, size);
-            Array.Resize(ref MaxY, size);
         }
     }
 
@@ -380,34 +379,39 @@ internal sealed class BroadPhase
     /// <summary>Tests box a against the boxes in the list of a group tested one by one.</summary>
     private static void OneByOne(int ia, in Box a, DirectList list, bool first, ReadOnlySpan<int> active, ColliderSlots.Refs[] owners, List<(int, int)> pairs)
     {
-        int k = 0, end = list.Count;
+        int end = list.Count;
         var items = list.Items;
-        float[] listMinX = list.MinX, listMinY = list.MinY, listMaxX = list.MaxX, listMaxY = list.MaxY;
+        var edges = list.Edges;
         if (Vector256.IsHardwareAccelerated)
         {
             var minX = Vector256.Create(a.Min.X);
             var minY = Vector256.Create(a.Min.Y);
             var maxX = Vector256.Create(a.Max.X);
             var maxY = Vector256.Create(a.Max.Y);
-            for (; k + Vector256<float>.Count <= end; k += Vector256<float>.Count)
+            for (int k = 0; k < end; k += 8)
             {
-                // The same four comparisons as Touch, eight boxes at a time.
-                var touch = Vector256.LessThanOrEqual(minX, Vector256.Create(listMaxX, k))
-                    & Vector256.LessThanOrEqual(Vector256.Create(listMinX, k), maxX)
-                    & Vector256.LessThanOrEqual(minY, Vector256.Create(listMaxY, k))
-                    & Vector256.LessThanOrEqual(Vector256.Create(listMinY, k), maxY);
-                for (uint bits = touch.ExtractMostSignificantBits(); bits != 0; bits &= bits - 1)
+                // The same four comparisons as Touch, a block of eight boxes at a time (the lanes past the end left out).
+                int at = k * 4;
+                var touch = Vector256.LessThanOrEqual(minX, Vector256.Create(edges, at + 16))
+                    & Vector256.LessThanOrEqual(Vector256.Create(edges, at), maxX)
+                    & Vector256.LessThanOrEqual(minY, Vector256.Create(edges, at + 24))
+                    & Vector256.LessThanOrEqual(Vector256.Create(edges, at + 8), maxY);
+                uint bits = touch.ExtractMostSignificantBits();
+                if (end - k < 8) bits &= (1u << (end - k)) - 1;
+                for (; bits != 0; bits &= bits - 1)
                 {
                     int ib = items[k + BitOperations.TrailingZeroCount(bits)];
                     if (first) Add(active, owners, ia, ib, pairs);
                     else Add(active, owners, ib, ia, pairs);
                 }
             }
+            return;
         }
-        for (; k < end; k++)
+        for (int k = 0; k < end; k++)
         {
             // Touch's comparisons, from the list's edges.
-            if (!(a.Min.X <= listMaxX[k] && listMinX[k] <= a.Max.X && a.Min.Y <= listMaxY[k] && listMinY[k] <= a.Max.Y)) continue;
+            int at = (k >> 3) * 32 + (k & 7);
+            if (!(a.Min.X <= edges[at + 16] && edges[at] <= a.Max.X && a.Min.Y <= edges[at + 24] && edges[at + 8] <= a.Max.Y)) continue;
             int ib = items[k];
             if (first) Add(active, owners, ia, ib, pairs);
             else Add(active, owners, ib, ia, pairs);
