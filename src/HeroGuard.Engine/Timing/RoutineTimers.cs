@@ -131,17 +131,10 @@ internal sealed class RoutineTimers
     /// </summary>
     public void Replan(long frame, long passed, double scaled, double unscaled)
     {
-        int kept = 0;
+        DropEnded();
         for (int i = 0; i < Count; i++)
         {
-            var entry = _heap[i];
-            var r = _routines[entry.Place]!;
-            if (r.IsDone)
-            {
-                r.Queued = false;
-                TakePlace(entry.Place);
-                continue;
-            }
+            var r = _routines[_heap[i].Place]!;
             double step = r.Timed!.Counts == WaitClock.Scaled ? Scaled : Unscaled;
             long upTo = r.Order <= passed ? frame : frame - 1;
             if (upTo > r.CountedTo)
@@ -153,10 +146,7 @@ internal sealed class RoutineTimers
                 r.Elapsed = sum;
                 r.CountedTo = upTo;
             }
-            _heap[kept++] = entry;
         }
-        Count = kept;
-        Ended = 0;
         Scaled = scaled;
         Unscaled = unscaled;
         for (int i = 0; i < Count; i++)
@@ -170,6 +160,13 @@ internal sealed class RoutineTimers
 
     /// <summary>Drops the routines that ended, keeping the plans of the others.</summary>
     public void Sweep()
+    {
+        DropEnded();
+        for (int i = Count / 2 - 1; i >= 0; i--) Down(i);
+    }
+
+    // Takes the routines that ended out of the entries, keeping the others in their order (the heap is made again after).
+    private void DropEnded()
     {
         int kept = 0;
         for (int i = 0; i < Count; i++)
@@ -185,7 +182,6 @@ internal sealed class RoutineTimers
         }
         Count = kept;
         Ended = 0;
-        for (int i = Count / 2 - 1; i >= 0; i--) Down(i);
     }
 
     public void Clear()
